@@ -1,0 +1,31 @@
+namespace Bramli.Engine;
+
+/// <summary>An error is something the app recovers from; a fault is an exception that nobody expected, and fails any test.</summary>
+public enum LogLevel { Info, Warning, Error, Fault }
+
+public readonly record struct LogLine(LogLevel Level, string Text, Exception? Exception = null);
+
+/// <summary>The console. Any thread may write to it.</summary>
+public static class Log
+{
+    public static event Action<LogLine>? Written;
+
+    public static void Info(string text) => Written?.Invoke(new(LogLevel.Info, text));
+    public static void Warning(string text) => Written?.Invoke(new(LogLevel.Warning, text));
+    public static void Error(string text) => Written?.Invoke(new(LogLevel.Error, text));
+    public static void Fault(Exception exception) => Written?.Invoke(new(LogLevel.Fault, exception.ToString(), exception));
+
+    /// <summary>Runs a callback of the game's, so that an exception in it is logged and the frame goes on.</summary>
+    public static void Guard(Action? callback)
+    {
+        try { callback?.Invoke(); }
+        catch (Exception exception) { Fault(exception); }
+    }
+
+    /// <inheritdoc cref="Guard(Action)"/>
+    public static void Guard<T>(Action<T>? callback, T argument)
+    {
+        try { callback?.Invoke(argument); }
+        catch (Exception exception) { Fault(exception); }
+    }
+}
