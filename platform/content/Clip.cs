@@ -1,0 +1,24 @@
+namespace Bramli.Engine;
+
+/// <summary>A recording from a content package.</summary>
+public sealed class Clip
+{
+    readonly Func<byte[]> ogg;
+
+    internal Clip(string name, float length, bool isStreamed, Func<byte[]> ogg) =>
+        (Name, Length, IsStreamed, this.ogg) = (name, length, isStreamed, ogg);
+
+    /// <summary>Package, folder and file, as in "dentist/brushing/brush": no two clips of the app share one.</summary>
+    public string Name { get; }
+
+    /// <summary>In seconds, known without decoding.</summary>
+    public float Length { get; }
+
+    /// <summary>Music is decoded as it plays; everything else is short enough to be decoded whole.</summary>
+    public bool IsStreamed { get; }
+
+    /// <summary>The Ogg Vorbis file. Any thread may ask.</summary>
+    internal byte[] ReadOgg() => ogg();
+
+    public override string ToString() => Name;
+}
