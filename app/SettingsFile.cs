@@ -1,0 +1,71 @@
+using System.Text.Json;
+
+namespace Bramli.App;
+
+/// <summary>Reads settings.json. People write it by hand, so it is never moved or changed, and its values are never quoted in a log.</summary>
+static class SettingsFile
+{
+    const string Name = "settings.json";
+
+    public static Settings ReadInto(Settings settings)
+    {
+        var path = Path.Join(settings.DataFolder, Name);
+        if (!File.Exists(path)) return settings;
+        try
+        {
+            using var file = JsonDocument.Parse(File.ReadAllText(path), new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+            return file.RootElement.EnumerateObject().Aggregate(settings, (known, entry) => With(known, entry, path));
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        {
+            var problem = error switch
+            {
+                JsonException json => $"is malformed at line {json.LineNumber + 1}",
+                InvalidOperationException => "does not hold a JSON object",
+                _ => "cannot be read",
+            };
+            Log.Error($"{path} {problem}; starting with the default settings.");
+            return settings;
+        }
+    }
+
+    static Settings With(Settings settings, JsonProperty entry, string path)
+    {
+        var value = entry.Value;
+        try
+        {
+            return entry.Name switch
+            {
+                "contentServer" => settings with { ContentServer = Address(value) },
+                "thumbnails" => settings with { Thumbnails = Address(value) },
+                "packages" => settings with { Packages = Address(value) },
+                "probe" => settings with { Probe = Address(value) },
+                "adServer" => settings with { AdServer = Address(value) },
+                "ipLookup" => settings with { IpLookup = Address(value) },
+                "adAccessToken" => settings with { AdAccessToken = value.GetString() ?? settings.AdAccessToken },
+                "remoteConfig" => settings with { RemoteConfig = Values(value) },
+                "developer" => settings with { Developer = value.GetBoolean() },
+                _ => throw new FormatException("is not a setting"),
+            };
+        }
+        catch (Exception error) when (error is FormatException or InvalidOperationException)
+        {
+            Log.Error($"{path}: \"{entry.Name}\" {(error is FormatException ? error.Message : "has the wrong kind of value")}; it is ignored.");
+            return settings;
+        }
+    }
+
+    static string? Address(JsonElement value) => value.GetString() switch
+    {
+        null or "" => null,
+        var text when WebAddress.TryParseSecure(text, out var address) => address.AbsoluteUri.TrimEnd('/'),
+        _ => throw new FormatException("must be an https address, or an http address on this machine"),
+    };
+
+    static Dictionary<string, string> Values(JsonElement table)
+    {
+        Dictionary<string, string> values = [];
+        foreach (var entry in table.EnumerateObject()) values[entry.Name] = entry.Value.ToString();
+        return values;
+    }
+}

@@ -1,0 +1,122 @@
+using IOPath = System.IO.Path;
+
+namespace Bramli.Engine;
+
+/// <summary>
+/// The folder that outlives a run, and the files in it by their short paths. A file is written whole or not at all.
+/// Nothing here throws for a full, read-only or missing disk: the failure is logged and answered with false or null.
+/// </summary>
+public static class DataFolder
+{
+    /// <summary>Files are written here and renamed into place, so whatever a killed run leaves in it is rubbish.</summary>
+    const string Unfinished = ".unfinished";
+
+    /// <summary>How many damaged versions of one file are kept; after that the last is replaced.</summary>
+    const int MostSetAside = 9;
+
+    static readonly Lock queueGate = new();
+    static Task lastQueued = Task.CompletedTask;
+    static string? path;
+
+    public static string Path => path ?? throw new InvalidOperationException("The data folder has not been opened.");
+
+    public static void Open(string folder)
+    {
+        path = IOPath.TrimEndingDirectorySeparator(IOPath.GetFullPath(folder));
+        Try("open the data folder", path, () =>
+        {
+            Directory.CreateDirectory(path);
+            if (Directory.Exists(FullPath(Unfinished))) Array.ForEach(Directory.GetFiles(FullPath(Unfinished)), File.Delete);
+        });
+    }
+
+    /// <exception cref="ArgumentException">The short path leads out of the folder.</exception>
+    public static string FullPath(string shortPath)
+    {
+        var root = IOPath.EndsInDirectorySeparator(Path) ? Path : Path + IOPath.DirectorySeparatorChar;
+        var full = IOPath.GetFullPath(root + shortPath.TrimStart('/'));
+        return full.StartsWith(root, StringComparison.Ordinal) ? full : throw new ArgumentException("It lies outside the data folder.");
+    }
+
+    public static bool Exists(string shortPath)
+    {
+        var found = false;
+        Try("look for", shortPath, () => found = File.Exists(FullPath(shortPath)));
+        return found;
+    }
+
+    /// <summary>Null when the file is missing or cannot be read.</summary>
+    public static byte[]? Read(string shortPath)
+    {
+        byte[]? bytes = null;
+        if (Exists(shortPath)) Try("read", shortPath, () => bytes = File.ReadAllBytes(FullPath(shortPath)));
+        return bytes;
+    }
+
+    /// <summary>Creates or replaces a file, and the folders above it. On failure the old file is still there.</summary>
+    public static bool Write(string shortPath, byte[] bytes) => Try("write", shortPath, () => Put(shortPath, bytes, replace: true));
+
+    public static Task<byte[]?> ReadAsync(string shortPath) => Queue(() => Read(shortPath));
+
+    public static Task<bool> WriteAsync(string shortPath, byte[] bytes) => Queue(() => Write(shortPath, bytes));
+
+    /// <summary>Fails when the target exists, unless <paramref name="replace"/> is set.</summary>
+    public static bool Copy(string from, string to, bool replace = false) =>
+        Try($"copy {from} to", to, () => Put(to, File.ReadAllBytes(FullPath(from)), replace));
+
+    /// <summary>A missing file is no failure.</summary>
+    public static bool Delete(string shortPath) => !Exists(shortPath) || Try("delete", shortPath, () => File.Delete(FullPath(shortPath)));
+
+    /// <summary>Moves a damaged file out of the way, as NAME.damaged-1 and so on, where somebody may still rescue it.</summary>
+    public static bool SetAside(string shortPath, string reason)
+    {
+        var number = 1;
+        while (number < MostSetAside && Exists($"{shortPath}.damaged-{number}")) number++;
+        var aside = $"{shortPath}.damaged-{number}";
+        Log.Error($"{shortPath} is damaged and is set aside as {aside}: {reason}");
+        return Try("set aside", shortPath, () => File.Move(FullPath(shortPath), FullPath(aside), overwrite: true));
+    }
+
+    /// <summary>Runs file work off the main thread, in the order asked for, so that the later of two writes wins.</summary>
+    internal static Task<T> Queue<T>(Func<T> work)
+    {
+        lock (queueGate)
+        {
+            var before = lastQueued;
+            var task = Background.Run(() => before.ContinueWith(_ => work(), TaskScheduler.Default));
+            lastQueued = task;
+            return task;
+        }
+    }
+
+    internal static bool Try(string verb, string name, Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Log.Error($"Could not {verb} {name}: {error.Message}");
+            return false;
+        }
+    }
+
+    static void Put(string shortPath, byte[] bytes, bool replace)
+    {
+        var target = FullPath(shortPath);
+        Directory.CreateDirectory(IOPath.GetDirectoryName(target)!);
+        var temporary = IOPath.Join(Directory.CreateDirectory(FullPath(Unfinished)).FullName, IOPath.GetRandomFileName());
+        try
+        {
+            using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, target, replace);
+        }
+        finally { File.Delete(temporary); }
+    }
+}

@@ -1,0 +1,91 @@
+namespace Bramli.Engine;
+
+sealed record Reply(Outcome Outcome, string? Error, int Status = 0, byte[]? Bytes = null, string? Url = null, string? ContentType = null);
+
+/// <summary>The wire side of a <see cref="Request"/>. It follows redirects itself, so that every hop is checked like the first.</summary>
+sealed class Transfer(string method, string url, byte[]? body, IReadOnlyDictionary<string, string>? headers)
+{
+    public const string TimedOut = "Request timeout";
+
+    const int MostRedirects = 10;
+    const int MostBytes = 256 << 20;
+    const int ChunkBytes = 64 << 10;
+    static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(30);
+
+    static readonly Lazy<HttpMessageInvoker> direct = new(() => Client(useProxy: false));
+    static readonly Lazy<HttpMessageInvoker> outward = new(() => Client(useProxy: true));
+
+    public float Progress { get; private set; }
+
+    public async Task<Reply> Run(CancellationToken abandoned)
+    {
+        using var silence = CancellationTokenSource.CreateLinkedTokenSource(abandoned);
+        try { return await Follow(silence); }
+        catch (OperationCanceledException) { return Failed(TimedOut); }
+        // An exception's own text may quote the address or the reply, so only its kind is passed on.
+        catch (HttpRequestException error) { return Failed($"No answer from {WebAddress.ForLog(url)} ({error.HttpRequestError})"); }
+        catch (IOException) { return Failed($"The answer from {WebAddress.ForLog(url)} was cut short"); }
+        catch (Exception error) { return Failed($"The request to {WebAddress.ForLog(url)} failed ({error.GetType().Name})"); }
+    }
+
+    async Task<Reply> Follow(CancellationTokenSource silence)
+    {
+        if (!WebAddress.TryParseSecure(url, out var address)) return Refused(url);
+        for (var hop = 0; hop <= MostRedirects; hop++)
+        {
+            if (Network.Forced == false) return Failed("No network");
+            silence.CancelAfter(LongestSilence);
+            using var message = Message(address);
+            using var response = await (address.IsLoopback ? direct : outward).Value.SendAsync(message, silence.Token);
+            var status = (int)response.StatusCode;
+            if (status is not (301 or 302 or 303 or 307 or 308) || response.Headers.Location is not { } location)
+                return await Receive(response, address, silence);
+
+            var target = new Uri(address, location).AbsoluteUri;
+            if (!WebAddress.TryParseSecure(target, out var next) || (next.IsLoopback && !address.IsLoopback)) return Refused(target);
+            if (next.Authority != address.Authority) headers = headers?.Where(header => header.Key == "Content-Type").ToDictionary();
+            if (status < 307 && method != "HEAD") (method, body) = ("GET", null);
+            address = next;
+        }
+        return Failed("Too many redirects");
+    }
+
+    HttpRequestMessage Message(Uri address)
+    {
+        var message = new HttpRequestMessage(new HttpMethod(method), address) { Content = body is null ? null : new ByteArrayContent(body) };
+        foreach (var (name, value) in headers ?? new Dictionary<string, string>())
+            if (name.StartsWith("Content-", StringComparison.OrdinalIgnoreCase)) message.Content?.Headers.Add(name, value);
+            else message.Headers.Add(name, value);
+        return message;
+    }
+
+    async Task<Reply> Receive(HttpResponseMessage response, Uri address, CancellationTokenSource silence)
+    {
+        var expected = method == "HEAD" ? 0 : response.Content.Headers.ContentLength ?? 0;
+        if (expected > MostBytes) return TooLarge();
+
+        await using var stream = await response.Content.ReadAsStreamAsync(silence.Token);
+        var received = new MemoryStream((int)expected);
+        var chunk = new byte[ChunkBytes];
+        while (await stream.ReadAsync(chunk, silence.Token) is > 0 and var count)
+        {
+            if (Network.Forced == false) return Failed("No network");
+            if (received.Length + count > MostBytes) return TooLarge();
+            received.Write(chunk, 0, count);
+            if (expected > 0) Progress = Math.Min(1, (float)received.Length / expected);
+            silence.CancelAfter(LongestSilence);
+        }
+
+        var status = (int)response.StatusCode;
+        var bytes = received.Length == received.Capacity ? received.GetBuffer() : received.ToArray();
+        var (outcome, error) = response.IsSuccessStatusCode ? (Outcome.Success, null) : (Outcome.ProtocolError, $"HTTP status {status}");
+        return new(outcome, error, status, bytes, address.AbsoluteUri, response.Content.Headers.ContentType?.MediaType);
+    }
+
+    static HttpMessageInvoker Client(bool useProxy) =>
+        new(new SocketsHttpHandler { UseProxy = useProxy, AllowAutoRedirect = false, UseCookies = false });
+
+    static Reply Failed(string why) => new(Outcome.ConnectionError, why);
+    static Reply TooLarge() => Failed($"The answer is larger than {MostBytes >> 20} MiB");
+    static Reply Refused(string address) => Failed($"Not an address that may be requested: {WebAddress.ForLog(address)}");
+}
