@@ -1,0 +1,28 @@
+namespace Bramli.Media;
+
+/// <summary>How loud a kind of clip is. The ceilings of a voice, two effects and music add up to less than full scale.</summary>
+public sealed record Level(double Lufs, double Ceiling)
+{
+    public static readonly Level Voice = new(-19, 0.40), Effect = new(-23, 0.20), Loop = new(-27, 0.20), Music = new(-31, 0.15);
+
+    const double MostLimiting = 1.6; // beyond this a spiky clip stays quiet rather than be squashed
+    const double Attack = 0.005, Release = 0.06;
+
+    public void Apply(Wave wave)
+    {
+        double gain = Math.Min(Decibels.ToGain(Lufs - Loudness.Of(wave)), Ceiling * MostLimiting / wave.Peak);
+        int length = wave.Length;
+        double[] gains = [.. Enumerable.Repeat(gain, length)];
+        foreach (var channel in wave.Channels)
+        {
+            for (int i = 0; i < length; i++) gains[i] = Math.Min(gains[i], Ceiling / Math.Abs(channel[i]));
+        }
+
+        // The gain eases down ahead of each peak and back up after it, across the seam of a loop too.
+        int steps = wave.Loops ? 2 * length : length;
+        double down = gain / Wave.Samples(Attack), up = gain / Wave.Samples(Release);
+        for (int i = steps - 2; i >= 0; i--) gains[i % length] = Math.Min(gains[i % length], gains[(i + 1) % length] + down);
+        for (int i = 1; i < steps; i++) gains[i % length] = Math.Min(gains[i % length], gains[(i - 1) % length] + up);
+        wave.Amplify(i => gains[i]);
+    }
+}

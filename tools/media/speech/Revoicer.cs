@@ -1,0 +1,47 @@
+namespace Bramli.Media;
+
+/// <summary>Gives a reading a new melody and timing by laying its pulses out again, closer for a higher note. The vowels keep their colour.</summary>
+public static class Revoicer
+{
+    const double WidestSwing = 6; // semitones either way
+    const int Neighbours = 3;
+
+    public static float[] Apply(float[] samples, List<Pulse> pulses, Speaker speaker, Intonation intonation)
+    {
+        double usual = pulses.Where(pulse => pulse.Voiced).Select(pulse => pulse.Period).DefaultIfEmpty(1).Average();
+        var output = new List<float>();
+        double read = 0, write = 0;
+        for (int index = 0; read < pulses[^1].At;)
+        {
+            while (index + 1 < pulses.Count && pulses[index + 1].At - read < read - pulses[index].At) index++;
+            var pulse = pulses[index];
+            double time = read / Wave.Rate, step = pulse.Period;
+            if (pulse.Voiced)
+            {
+                double period = pulses.Skip(index - Neighbours).Take(2 * Neighbours + 1).Where(near => near.Voiced).Average(near => near.Period);
+                double swing = WidestSwing * Math.Tanh(12 * Math.Log2(usual / period) * speaker.Lilt / WidestSwing);
+                step = Wave.Rate / (speaker.Pitch * Math.Pow(2, (swing + intonation.Lift(time)) / 12));
+            }
+
+            // Breath is copied as it comes: repeating a slice of it would buzz.
+            Lay(samples, pulse.Voiced ? pulse.At : (int)read, output, write, Math.Min(pulse.Period, step * 1.25));
+            write += step;
+            read += pulse.Voiced ? step / intonation.Stretch(time) : step;
+        }
+
+        return [.. output];
+    }
+
+    // Lands between samples where it must, since rounding would roughen a high voice.
+    static void Lay(float[] samples, int from, List<float> output, double to, double reach)
+    {
+        while (output.Count <= to + reach) output.Add(0);
+        for (int i = Math.Max(0, (int)Math.Ceiling(to - reach)); i < to + reach; i++)
+        {
+            double source = from + i - to;
+            if (source < 0 || source >= samples.Length - 1) continue;
+            double sample = double.Lerp(samples[(int)source], samples[(int)source + 1], source % 1);
+            output[i] += (float)(sample * (0.5 + 0.5 * Math.Cos(Math.PI * (i - to) / reach)));
+        }
+    }
+}

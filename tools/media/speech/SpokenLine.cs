@@ -1,0 +1,36 @@
+using System.Text.RegularExpressions;
+
+namespace Bramli.Media;
+
+/// <summary>A line of a .lines file: the clip's name, who speaks (several, joined by +, speak together) and the words.</summary>
+public static class SpokenLine
+{
+    const double ChorusLag = 0.025, RumbleHz = 90;
+
+    public static Clip Parse(SourceLine line)
+    {
+        var speakers = line.Word(1, "the speaker").Split('+').Select(name => Speaker.Named(name, line)).ToList();
+        line.Word(2, "what to say");
+        string[] words = line.Words[2..];
+        if (words.FirstOrDefault(word => !Regex.IsMatch(word, @"^\*?[A-Za-z0-9][A-Za-z0-9'-]*~*[.,!?:;]*$")) is { } bad)
+            throw line.Error($"'{bad}' is not a word that can be spoken");
+
+        string text = string.Join(' ', words).Replace("*", "").Replace("~", "");
+        string recipe = $"{string.Join(' ', speakers)} {string.Join(' ', words)} {Festival.Entries(text)}";
+        return new Clip(line.Words[0], line, Level.Voice, recipe, () =>
+        {
+            var voices = speakers.Select(speaker => Speak(text, words, speaker)).ToList();
+            var together = Wave.Silence(voices.Max(voice => voice.Seconds) + voices.Count * ChorusLag);
+            for (int i = 0; i < voices.Count; i++) together.Mix(voices[i], at: i * ChorusLag);
+            return together.Trimmed();
+        });
+    }
+
+    static Wave Speak(string text, string[] words, Speaker speaker)
+    {
+        var (samples, phones) = Festival.Read(text, speaker);
+        var pulses = Pulses.Find(samples, speaker.Size);
+        float[] spoken = Revoicer.Apply(samples, pulses, speaker, new Intonation(words, phones));
+        return new Wave(Filter.Apply(spoken, Pass.High, RumbleHz)).Trimmed();
+    }
+}
