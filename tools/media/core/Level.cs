@@ -5,7 +5,7 @@ public sealed record Level(double Lufs, double Ceiling)
 {
     public static readonly Level Voice = new(-19, 0.40), Effect = new(-23, 0.20), Loop = new(-27, 0.20), Music = new(-31, 0.15);
 
-    const double MostLimiting = 1.6; // beyond this a spiky clip stays quiet rather than be squashed
+    const double MostLimiting = 2; // beyond this a spiky clip stays quiet rather than be squashed
     const double Attack = 0.005, Release = 0.06;
 
     public void Apply(Wave wave)

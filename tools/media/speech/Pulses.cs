@@ -6,8 +6,8 @@ public readonly record struct Pulse(int At, double Period, bool Voiced);
 /// <summary>Finds every beat of the vocal folds in a reading.</summary>
 public static class Pulses
 {
-    const double LowestHz = 125, HighestHz = 245; // of the reader, before her throat is resized
-    const double HumHz = 900, VoicedLikeness = 0.6, VoicedShare = 0.25, Slack = 0.12;
+    const double LowestHz = 125, HighestHz = 255; // of the reader, before her throat is resized
+    const double HumHz = 900, VoicedLikeness = 0.5, VoicedShare = 0.25, Slack = 0.12;
     const int Hop = 220, ShortestRun = 5, Smoothing = 3;
 
     public static List<Pulse> Find(float[] samples, double size)

@@ -5,7 +5,8 @@ namespace Bramli.Media;
 /// <summary>A line of a .lines file: the clip's name, who speaks (several, joined by +, speak together) and the words.</summary>
 public static class SpokenLine
 {
-    const double ChorusLag = 0.025, RumbleHz = 90;
+    const double ChorusLag = 0.025, Breath = 0.2; // seconds
+    const double RumbleHz = 90;
 
     public static Clip Parse(SourceLine line)
     {
@@ -15,22 +16,28 @@ public static class SpokenLine
         if (words.FirstOrDefault(word => !Regex.IsMatch(word, @"^\*?[A-Za-z0-9][A-Za-z0-9'-]*~*[.,!?:;]*$")) is { } bad)
             throw line.Error($"'{bad}' is not a word that can be spoken");
 
-        string text = string.Join(' ', words).Replace("*", "").Replace("~", "");
-        string recipe = $"{string.Join(' ', speakers)} {string.Join(' ', words)} {Festival.Entries(text)}";
+        string text = string.Join(' ', words), recipe = $"{string.Join(' ', speakers)} {text} {Festival.Entries(Plain(text))}";
         return new Clip(line.Words[0], line, Level.Voice, recipe, () =>
         {
-            var voices = speakers.Select(speaker => Speak(text, words, speaker)).ToList();
+            var voices = speakers.Select(speaker => Speak(text, speaker)).ToList();
             var together = Wave.Silence(voices.Max(voice => voice.Seconds) + voices.Count * ChorusLag);
             for (int i = 0; i < voices.Count; i++) together.Mix(voices[i], at: i * ChorusLag);
             return together.Trimmed();
         });
     }
 
-    static Wave Speak(string text, string[] words, Speaker speaker)
+    static string Plain(string text) => text.Replace("*", "").Replace("~", "");
+
+    // Festival runs sentences together unless it gets them one by one.
+    static Wave Speak(string text, Speaker speaker) => new([
+        .. Regex.Split(text, "(?<=[.!?]) ")
+            .SelectMany(sentence => SpeakSentence(sentence, speaker).Concat(new float[Wave.Samples(Breath / speaker.Pace)]))]);
+
+    static float[] SpeakSentence(string sentence, Speaker speaker)
     {
-        var (samples, phones) = Festival.Read(text, speaker);
+        var (samples, phones) = Festival.Read(Plain(sentence), speaker);
         var pulses = Pulses.Find(samples, speaker.Size);
-        float[] spoken = Revoicer.Apply(samples, pulses, speaker, new Intonation(words, phones));
-        return new Wave(Filter.Apply(spoken, Pass.High, RumbleHz)).Trimmed();
+        float[] spoken = Revoicer.Apply(samples, pulses, speaker, new Intonation(sentence.Split(' '), phones));
+        return new Wave(Filter.Apply(spoken, Pass.High, RumbleHz)).Trimmed().Channels[0];
     }
 }
