@@ -6,14 +6,23 @@ namespace Bramli.Engine;
 public static class MainThread
 {
     static readonly ConcurrentQueue<Action> queue = [];
-
-    internal static SynchronizationContext Context { get; } = new LoopContext();
+    static readonly LoopContext context = new();
 
     public static void Post(Action callback) => queue.Enqueue(callback);
 
     internal static void Drain()
     {
         for (var left = queue.Count; left > 0 && queue.TryDequeue(out var callback); left--) Log.Guard(callback);
+    }
+
+    /// <summary>While one is open, what the calling thread awaits continues in the loop.</summary>
+    public readonly ref struct Scope
+    {
+        readonly SynchronizationContext? outer = SynchronizationContext.Current;
+
+        public Scope() => SynchronizationContext.SetSynchronizationContext(context);
+
+        public void Dispose() => SynchronizationContext.SetSynchronizationContext(outer);
     }
 
     sealed class LoopContext : SynchronizationContext

@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace Bramli.Engine;
+
+/// <summary>A picture, measured in canvas units. It stays encoded until something draws it or asks for its alpha.</summary>
+public sealed partial class Picture
+{
+    // Downloaded pictures with more pixels than this are refused.
+    const long MostPixels = 4096 * 4096;
+
+    // Canvas units per sample of the alpha map.
+    const float AlphaGrain = 4;
+
+    readonly Func<byte[]> encoded;
+    AlphaMap? alpha;
+    bool destroyed;
+
+    internal Picture(string name, Vec2 size, Vec2 origin, Rect ink, Func<byte[]> encoded) =>
+        (Name, Size, Origin, Ink, this.encoded) = (name, size, origin, ink, encoded);
+
+    public string Name { get; }
+    public Vec2 Size { get; }
+
+    /// <summary>Where the drawing's own (0, 0) lies, measured from the centre.</summary>
+    public Vec2 Origin { get; }
+
+    /// <summary>What the pixels cover, measured from the centre; the rest is transparent.</summary>
+    public Rect Ink { get; }
+
+    // Packed art is made for the full logical screen and may be shrunk to the window's; a download's use is not known.
+    bool KeepsAllPixels { get; init; }
+
+    /// <summary>A picture from a PNG, JPEG or WebP file, one canvas unit to the pixel; null when the bytes are none.</summary>
+    public static Picture? Decode(byte[] file, string name = "")
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels) return null;
+        Vec2 size = (codec.Info.Width, codec.Info.Height);
+        return new Picture(name, size, Vec2.Zero, Rect.Around(Vec2.Zero, size), () => file) { KeepsAllPixels = true };
+    }
+
+    public byte[] EncodePng()
+    {
+        using var bitmap = ReadBitmap() ?? new SKBitmap(1, 1);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    /// <summary>The alpha at fractions of the width and height, counted from the lower left corner.</summary>
+    public float AlphaAt(Vec2 fraction)
+    {
+        var point = Rect.Around(Vec2.Zero, Size).At(fraction);
+        if (!Ink.Contains(point)) return 0;
+        var (width, height, samples) = alpha ??= ReadAlpha();
+        var within = Ink.FractionOf(point);
+        return samples[Math.Min((int)((1 - within.Y) * height), height - 1) * width + Math.Min((int)(within.X * width), width - 1)] / 255f;
+    }
+
+    /// <summary>Frees the picture for good, as when its package goes. It then draws nothing.</summary>
+    public void Destroy()
+    {
+        destroyed = true;
+        Release();
+    }
+
+    public override string ToString() => Name;
+
+    /// <summary>Where the ink lies when the whole picture is stretched over a rectangle.</summary>
+    internal Rect InkWithin(Rect whole)
+    {
+        Vec2 stretch = (whole.Width / Size.X, whole.Height / Size.Y);
+        return Rect.Around(whole.Centre + Ink.Centre * stretch, Ink.Size * stretch);
+    }
+
+    /// <summary>A fresh copy of the ink's pixels at full size; null when the picture is gone or damaged.</summary>
+    internal SKBitmap? ReadBitmap()
+    {
+        if (destroyed) return null;
+        using var data = SKData.CreateCopy(encoded());
+        using var codec = SKCodec.Create(data);
+        var bitmap = codec is null ? null
+            : SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (bitmap is null) Log.Error($"The picture \"{Name}\" is damaged.");
+        return bitmap;
+    }
+
+    AlphaMap ReadAlpha()
+    {
+        var (width, height) = ((int)MathF.Ceiling(Ink.Width / AlphaGrain), (int)MathF.Ceiling(Ink.Height / AlphaGrain));
+        var samples = new byte[width * height];
+        using var bitmap = ReadBitmap();
+        if (bitmap is null) return new(width, height, samples);
+        var rgba = bitmap.GetPixelSpan();
+        for (var y = 0; y < height; y++)
+            for (var x = 0; x < width; x++)
+            {
+                var (column, row) = ((2 * x + 1) * bitmap.Width / (2 * width), (2 * y + 1) * bitmap.Height / (2 * height));
+                samples[y * width + x] = rgba[row * bitmap.RowBytes + column * 4 + 3];
+            }
+        return new(width, height, samples);
+    }
+
+    sealed record AlphaMap(int Width, int Height, byte[] Samples);
+}

@@ -1,0 +1,128 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Bramli.Engine;
+
+/// <summary>What a <see cref="Graphic"/> draws with. Coordinates are the node's own, with y up.</summary>
+public sealed class Painter : IDisposable
+{
+    // Tints are rounded to 32 levels a channel, which bounds the number of filters.
+    const int TintMask = 0xf8;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    static readonly SKSamplingOptions SmoothUnscaled = new(SKFilterMode.Linear);
+
+    readonly SKPaint paint = new();
+    readonly SKRoundRect roundRect = new();
+    readonly Dictionary<uint, SKColorFilter> tints = [];
+    Matrix3x2 nodeToDevice;
+
+    internal Painter(GRContext? gpu) => Gpu = gpu;
+
+    internal SKCanvas Canvas { get; set; } = null!;
+    internal GRContext? Gpu { get; }
+    internal Matrix3x2 WorldToDevice { get; set; }
+
+    /// <summary>The alpha of the canvas groups above.</summary>
+    internal float Opacity { get; set; }
+
+    /// <summary>Stretches a picture over a rectangle.</summary>
+    public void Draw(Picture picture, Rect into, Color color) => Draw(picture, into, color, SKBlendMode.SrcOver);
+
+    /// <summary>Draws a picture at its own size with its origin at that of <paramref name="placing"/>.</summary>
+    public void Draw(Picture picture, in Matrix3x2 placing, Color color) => DrawOnDevice(picture, placing * nodeToDevice, color);
+
+    /// <summary>The same, placed in the world instead of in the node's space.</summary>
+    public void DrawInWorld(Picture picture, in Matrix3x2 placing, Color color) => DrawOnDevice(picture, placing * WorldToDevice, color);
+
+    public void Fill(Rect rect, Color color, float cornerRadius = 0)
+    {
+        if (cornerRadius > 0) Canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, Brush(color));
+        else Canvas.DrawRect(ToSkia(rect), Brush(color, smooth: false));
+    }
+
+    public void Outline(Rect rect, Color color, float width, float cornerRadius = 0) =>
+        Canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, Pen(color, width));
+
+    public void Line(Vec2 from, Vec2 to, Color color, float width) => Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Pen(color, width));
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        roundRect.Dispose();
+        foreach (var tint in tints.Values) tint.Dispose();
+    }
+
+    internal void Enter(Node node) => SetMatrix(nodeToDevice = node.Matrix * WorldToDevice);
+
+    internal void Blend(Picture picture, Rect into, SKBlendMode mode) => Draw(picture, into, Color.White, mode);
+
+    /// <summary>Stretches pixels, whose first row is the top one, over a rectangle.</summary>
+    internal void Draw(SKImage pixels, Rect into, Color color, SKBlendMode mode = SKBlendMode.SrcOver, bool mipmapped = false)
+    {
+        Brush(Color.White.WithAlpha(color.A), smooth: false).BlendMode = mode;
+        if (color.WithAlpha(1) != Color.White) paint.ColorFilter = Tint(color);
+        var upright = Canvas.Save();
+        Canvas.Scale(1, -1);
+        Canvas.DrawImage(pixels, new SKRect(into.X, -into.Max.Y, into.Max.X, -into.Y), mipmapped ? Smooth : SmoothUnscaled, paint);
+        Canvas.RestoreToCount(upright);
+    }
+
+    internal void Clip(Rect rect, float cornerRadius = 0)
+    {
+        if (cornerRadius <= 0) Canvas.ClipRect(ToSkia(rect));
+        else
+        {
+            roundRect.SetRect(ToSkia(rect), cornerRadius, cornerRadius);
+            Canvas.ClipRoundRect(roundRect, antialias: true);
+        }
+    }
+
+    /// <summary>The one shared paint, set up afresh to fill.</summary>
+    internal SKPaint Brush(Color color, bool smooth = true)
+    {
+        paint.Reset();
+        paint.ColorF = new SKColorF(color.R, color.G, color.B, Maths.Clamp01(color.A) * Opacity);
+        paint.IsAntialias = smooth;
+        return paint;
+    }
+
+    internal SKPaint Pen(Color color, float width)
+    {
+        Brush(color).Style = SKPaintStyle.Stroke;
+        (paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (width, SKStrokeCap.Round, SKStrokeJoin.Round);
+        return paint;
+    }
+
+    internal static SKRect ToSkia(Rect rect) => new(rect.X, rect.Y, rect.Max.X, rect.Max.Y);
+
+    void Draw(Picture picture, Rect into, Color color, SKBlendMode mode)
+    {
+        var ink = picture.InkWithin(into);
+        if (color.A > 0 && !Canvas.QuickReject(ToSkia(ink)) && picture.Pixels(Gpu) is { } pixels)
+            Draw(pixels, ink, color, mode, picture.IsMipmapped);
+    }
+
+    void DrawOnDevice(Picture picture, in Matrix3x2 toDevice, Color color)
+    {
+        SetMatrix(toDevice);
+        Draw(picture, Rect.Around(-picture.Origin, picture.Size), color);
+        SetMatrix(nodeToDevice);
+    }
+
+    void SetMatrix(in Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    SKColorFilter Tint(Color color)
+    {
+        var rounded = new SKColor(Level(color.R), Level(color.G), Level(color.B));
+        if (!tints.TryGetValue((uint)rounded, out var filter))
+            tints[(uint)rounded] = filter = SKColorFilter.CreateBlendMode(rounded, SKBlendMode.Modulate)!;
+        return filter;
+
+        static byte Level(float channel)
+        {
+            var level = (int)(Maths.Clamp01(channel) * 255) & TintMask;
+            return (byte)(level | level >> 5);
+        }
+    }
+}

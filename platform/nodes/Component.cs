@@ -1,0 +1,113 @@
+using System.Runtime.CompilerServices;
+
+namespace Bramli.Engine;
+
+/// <summary>Behaviour on a node. The engine calls the <c>On…</c> methods; an exception in one is logged and the frame goes on.</summary>
+public abstract class Component : IMortal
+{
+    List<Routine>? routines;
+    bool created;
+    bool destroyed;
+
+    /// <summary>Set when the component is attached.</summary>
+    public Node Node { get; private set; } = null!;
+
+    public bool IsAlive => Node is { IsAlive: true };
+
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Node is not null) Refresh();
+        }
+    } = true;
+
+    /// <summary>Enabled, on a node that is active in the tree.</summary>
+    public bool IsRunning { get; private set; }
+
+    internal bool Started { get; private set; }
+
+    /// <summary>Once, inside the node's first activation.</summary>
+    protected virtual void OnCreate() { }
+
+    protected virtual void OnEnable() { }
+
+    /// <summary>Once, after every creation that came with it and before the first update.</summary>
+    protected virtual void OnStart() { }
+
+    protected internal virtual void OnFixedStep() { }
+    protected internal virtual void OnUpdate() { }
+    protected internal virtual void OnLateUpdate() { }
+    protected internal virtual void OnPause(bool paused) { }
+    protected internal virtual void OnQuit() { }
+    protected virtual void OnDisable() { }
+
+    /// <summary>Only for a component that was created.</summary>
+    protected virtual void OnDestroy() { }
+
+    /// <summary>
+    /// Starts a routine; its first step runs inside this call. It ends silently when the node is deactivated or destroyed.
+    /// Unless given one, its name is that of the method called: <c>Run(Dry())</c> is stopped by <c>Stop(nameof(Dry))</c>.
+    /// </summary>
+    public Routine Run(IEnumerator<Wait> steps, [CallerArgumentExpression(nameof(steps))] string name = "")
+    {
+        var routine = new Routine(steps, name);
+        if (!Node.ActiveInTree) routine.Stop();
+        else
+        {
+            (routines ??= []).RemoveAll(static old => !old.IsRunning);
+            routines.Add(routine);
+            Routines.Start(routine);
+        }
+        return routine;
+    }
+
+    public void Stop(string routineName)
+    {
+        foreach (var routine in routines ?? [])
+            if (routine.IsCalled(routineName)) routine.Stop();
+    }
+
+    public void StopRoutines() => routines?.ForEach(static routine => routine.Stop());
+
+    /// <summary>A delayed call on real time, to pass a callback or to await. It is dropped when this component is destroyed.</summary>
+    public Tween After(float seconds, Action? callback = null) => Tweens.Delay(this, seconds, callback);
+
+    internal void Bind(Node node) =>
+        Node = Node is null ? node : throw new InvalidOperationException($"This {GetType().Name} is already on {Node.Path}.");
+
+    // Any callback may switch the node again, so each test reads the present state.
+    internal void Refresh()
+    {
+        if (destroyed) return;
+        if (!created && Node.ActiveInTree)
+        {
+            created = true;
+            Lifecycle.Add(this);
+            Log.Guard(static self => self.OnCreate(), this);
+        }
+        if (created && IsRunning != (Enabled && Node.ActiveInTree))
+        {
+            IsRunning = !IsRunning;
+            if (IsRunning && !Started) Lifecycle.StartLater(this);
+            Log.Guard(IsRunning ? static self => self.OnEnable() : static self => self.OnDisable(), this);
+        }
+        if (!Node.ActiveInTree) StopRoutines();
+    }
+
+    internal void Start()
+    {
+        if (Started || !IsRunning || Node.Doomed) return;
+        Started = true;
+        Log.Guard(static self => self.OnStart(), this);
+    }
+
+    internal void NotifyDestroyed()
+    {
+        if (destroyed) return;
+        destroyed = true;
+        if (created) Log.Guard(static self => self.OnDestroy(), this);
+    }
+}

@@ -1,0 +1,150 @@
+namespace Bramli.Engine;
+
+/// <summary>One thing in a scene: a named place in the tree, with a pose, a rectangle and components.</summary>
+public sealed partial class Node : IMortal
+{
+    readonly List<Node> children = [];
+    bool active;
+    bool underConstruction;
+
+    Node(string name, bool active) => (Name, this.active) = (name, active);
+
+    /// <summary>The root of everything that survives scene loads.</summary>
+    public static Node Persistent { get; } = new("Persistent", true) { ActiveInTree = true };
+
+    public string Name { get; set; }
+    public string Tag { get; set; } = "";
+    public Node? Parent { get; private set; }
+    public IReadOnlyList<Node> Children => children;
+    public bool IsAlive { get; private set; } = true;
+
+    /// <summary>Switched on, and so is every ancestor.</summary>
+    public bool ActiveInTree { get; private set; }
+
+    public bool Active
+    {
+        get => active;
+        set
+        {
+            active = value;
+            RefreshActivity();
+        }
+    }
+
+    /// <summary>The place among its siblings; later siblings are drawn over earlier ones.</summary>
+    public int SiblingIndex
+    {
+        get => Parent?.children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent is null) return;
+            Parent.children.Remove(this);
+            Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+        }
+    }
+
+    public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
+
+    internal bool Doomed { get; private set; }
+
+    /// <summary>A new last child, anchored to this node's centre.</summary>
+    public Node Add(string name, Vec2 at = default, Vec2 size = default, bool active = true)
+    {
+        var child = new Node(name, active) { Parent = this, IsAlive = IsAlive, ActiveInTree = active && ActiveInTree, sizeDelta = size };
+        children.Add(child);
+        child.AnchoredPosition = at;
+        return child;
+    }
+
+    /// <summary>A new last child whose components are not created until <paramref name="build"/> has wired them all.</summary>
+    public T Build<T>(string name, Func<Node, T> build)
+    {
+        var child = Add(name);
+        (child.underConstruction, child.ActiveInTree) = (true, false);
+        try { return build(child); }
+        finally { child.FinishConstruction(); }
+    }
+
+    /// <summary>Moves under another parent, as its last child. By default the node stays where it is in the world.</summary>
+    public void SetParent(Node parent, bool keepWorldPose = true)
+    {
+        if (!IsAlive || !parent.IsAlive || parent == Parent) return;
+        if (parent.IsWithin(this)) throw new InvalidOperationException($"{Path} cannot become a child of {parent.Path}.");
+
+        var (position, angles, scale) = (Position, Angles, WorldScale);
+        Parent?.children.Remove(this);
+        Parent = parent;
+        parent.children.Add(this);
+        Relayout();
+        if (keepWorldPose) (Position, Angles, WorldScale) = (position, angles, scale);
+        RefreshActivity();
+    }
+
+    public void BringToFront() => SiblingIndex = int.MaxValue;
+
+    /// <summary>Lets this node survive scene loads.</summary>
+    public void Persist() => SetParent(Persistent);
+
+    public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
+
+    /// <summary>This node and all below it, depth first.</summary>
+    public IEnumerable<Node> Tree(bool includeInactive = false)
+    {
+        var waiting = new Stack<Node>([this]);
+        while (waiting.TryPop(out var node))
+        {
+            if (!includeInactive && !node.ActiveInTree) continue;
+            yield return node;
+            for (var i = node.children.Count - 1; i >= 0; i--) waiting.Push(node.children[i]);
+        }
+    }
+
+    public Node? Find(string name, bool includeInactive = false) => Tree(includeInactive).FirstOrDefault(node => node.Name == name);
+
+    /// <summary>Destroys this node and all below it at the end of the frame.</summary>
+    public void Destroy()
+    {
+        if (!IsAlive || Doomed) return;
+        foreach (var node in Tree(includeInactive: true)) node.Doomed = true;
+        Lifecycle.DestroyLater(this);
+    }
+
+    public void DestroyNow()
+    {
+        if (!IsAlive) return;
+        Active = false;
+        var tree = Tree(includeInactive: true).ToArray();
+        foreach (var component in tree.SelectMany(node => node.components).ToArray()) component.NotifyDestroyed();
+        foreach (var node in tree) node.IsAlive = false;
+        Parent?.children.Remove(this);
+    }
+
+    public override string ToString() => Path;
+
+    internal static Node NewSceneRoot(string name) => new(name, true) { underConstruction = true };
+
+    internal void FinishConstruction()
+    {
+        underConstruction = false;
+        RefreshActivity();
+    }
+
+    bool ShouldBeActive => active && IsAlive && !underConstruction && (Parent?.ActiveInTree ?? true);
+
+    // The whole branch changes before anyone is told, so that no callback meets it half switched.
+    void RefreshActivity()
+    {
+        if (ShouldBeActive == ActiveInTree) return;
+        var affected = new List<Component>();
+        SpreadActivity(affected);
+        foreach (var component in affected) component.Refresh();
+    }
+
+    void SpreadActivity(List<Component> affected)
+    {
+        if (ShouldBeActive == ActiveInTree) return;
+        ActiveInTree = !ActiveInTree;
+        affected.AddRange(components);
+        foreach (var child in children) child.SpreadActivity(affected);
+    }
+}

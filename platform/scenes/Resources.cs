@@ -1,0 +1,17 @@
+namespace Bramli.Engine;
+
+/// <summary>Templates and settings assets, found by name and type. Each is made at its first use, and is then shared and mutable.</summary>
+public static class Resources
+{
+    static readonly Dictionary<string, Lazy<object>> assets = [];
+
+    public static void Register(string name, Func<object> make) => assets[name] = new(make, LazyThreadSafetyMode.None);
+
+    public static void Remove(string name) => assets.Remove(name);
+
+    /// <summary>Null when there is no such asset, or when it is of another type.</summary>
+    public static T? Load<T>(string name) where T : class => assets.GetValueOrDefault(name)?.Value as T;
+
+    /// <summary>Asks that, after the coming scene change, the pixels of pictures that the new scene does not use be freed.</summary>
+    public static void UnloadUnused() => Picture.ReleaseAfterSceneChange();
+}

@@ -1,0 +1,80 @@
+namespace Bramli.Engine;
+
+/// <summary>The known scenes and the one that is showing.</summary>
+public static class Scenes
+{
+    // An asynchronous load shows this progress for a frame before the scenes are swapped.
+    const float Ready = 0.9f;
+
+    static readonly Dictionary<string, Scene> known = [];
+    static readonly List<SceneLoad> loads = [];
+
+    static Scenes() => Enter(new Scene("", _ => { }));
+
+    /// <summary>Raised with the new scene's name after its components were created and before they start.</summary>
+    public static event Action<string>? Loaded;
+
+    public static string ActiveName => Root.Name;
+    public static Node Root { get; private set; } = null!;
+    public static bool IsLoading => loads.Count > 0;
+
+    internal static Camera Camera { get; private set; } = null!;
+
+    public static void Register(Scene scene) => known[scene.Name] = scene;
+
+    /// <summary>Replaces the scene at the start of the next frame.</summary>
+    public static void Load(string name) => loads.Add(new SceneLoad(name, Ready));
+
+    public static SceneLoad LoadAsync(string name)
+    {
+        loads.Add(new SceneLoad(name, 0));
+        return loads[^1];
+    }
+
+    /// <summary>The first node of that name in the scene, or else among those that survive scenes.</summary>
+    public static Node? Find(string name, bool includeInactive = false) =>
+        Root.Find(name, includeInactive) ?? Node.Persistent.Find(name, includeInactive);
+
+    /// <summary>Every component of a kind in the scene and among the nodes that survive scenes.</summary>
+    public static IEnumerable<T> All<T>(bool includeInactive = false) =>
+        Root.All<T>(includeInactive).Concat(Node.Persistent.All<T>(includeInactive));
+
+    internal static void Step()
+    {
+        if (loads is not [var load, ..]) return;
+        if (load.Progress < Ready)
+        {
+            load.Progress = Ready;
+            return;
+        }
+
+        loads.RemoveAt(0);
+        load.Failed = !TrySwap(load.Name);
+        (load.Progress, load.IsDone) = (1, true);
+    }
+
+    static bool TrySwap(string name)
+    {
+        if (!known.TryGetValue(name, out var scene))
+        {
+            Log.Error($"Cannot load the scene \"{name}\": {(scene is null ? "there is none of that name" : "its package is not loaded")}.");
+            return false;
+        }
+
+        Root.DestroyNow();
+        Picture.NoteSceneChange();
+        Enter(scene);
+        foreach (var listener in Delegate.EnumerateInvocationList(Loaded)) Log.Guard(listener, name);
+        Lifecycle.RunStarts();
+        return true;
+    }
+
+    static void Enter(Scene scene)
+    {
+        Root = Node.NewSceneRoot(scene.Name);
+        Camera = Root.Add("Camera").Attach(new Camera { HalfHeight = scene.HalfHeight, Background = scene.Background });
+        foreach (var canvas in Node.Persistent.All<Canvas>(includeInactive: true)) canvas.Fit();
+        Log.Guard(scene.Layout, Root);
+        Root.FinishConstruction();
+    }
+}

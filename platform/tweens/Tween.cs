@@ -1,0 +1,112 @@
+using System.Runtime.CompilerServices;
+
+namespace Bramli.Engine;
+
+public enum LoopType { Restart, Yoyo, Incremental }
+
+/// <summary>
+/// A change over time. It starts at the next update and reads its start value then, after any delay, so that ease,
+/// delay, loops and callbacks can be chained after its creation. It can be awaited in a <see cref="Timeline"/>.
+/// </summary>
+public abstract class Tween
+{
+    /// <summary>The loop count of a tween that never ends.</summary>
+    public const int Forever = -1;
+
+    Action? onStart, onUpdate, onLoop, onComplete;
+    float delay;
+    int loops = 1;
+    int loopsDone;
+    bool begun;
+    double elapsed;
+
+    private protected Tween(IMortal? target, float seconds, Ease ease)
+    {
+        (Target, Duration, Ease) = (target, float.IsFinite(seconds) ? MathF.Max(0, seconds) : 0, ease);
+        Tweens.Add(this);
+    }
+
+    /// <summary>What <see cref="Tweens.Kill"/> knows this tween by. The tween is dropped when it is destroyed.</summary>
+    public IMortal? Target { get; private set; }
+
+    /// <summary>Seconds for one loop.</summary>
+    public float Duration { get; private protected set; }
+
+    /// <summary>Neither completed nor killed; it may be paused or not yet begun.</summary>
+    public bool IsActive { get; private set; } = true;
+
+    public bool IsPaused { get; private set; }
+
+    internal bool Nested { get; set; }
+    internal bool RealTime { get; private set; }
+    internal float FullLength => delay + Duration * Math.Max(1, loops);
+    private protected Ease Ease { get; private set; }
+    private protected LoopType LoopType { get; private set; }
+
+    public Tween Eased(Ease ease) { Ease = ease; return this; }
+    public Tween Delayed(float seconds) { delay = seconds; return this; }
+    public Tween Looped(int count = Forever, LoopType type = LoopType.Restart) { (loops, LoopType) = (count == 0 ? 1 : count, type); return this; }
+    public Tween OnRealTime(bool realTime = true) { RealTime = realTime; return this; }
+    public Tween OwnedBy(IMortal target) { Target = target; return this; }
+    public Tween OnStart(Action? callback) { onStart += callback; return this; }
+    public Tween OnUpdate(Action? callback) { onUpdate += callback; return this; }
+
+    /// <summary>At the end of every loop, the last included.</summary>
+    public Tween OnLoop(Action? callback) { onLoop += callback; return this; }
+
+    public Tween OnComplete(Action? callback) { onComplete += callback; return this; }
+    public Tween Pause() { IsPaused = true; return this; }
+    public Tween Resume() { IsPaused = false; return this; }
+
+    /// <summary>Stops the tween where it is; it never completes.</summary>
+    public virtual void Kill() => IsActive = false;
+
+    public Awaiter GetAwaiter() => new(this);
+
+    /// <summary>Reads the start value.</summary>
+    private protected virtual void Begin() { }
+
+    /// <summary>Shows the state at a fraction of the given loop, counted from 0.</summary>
+    private protected virtual void Show(int loop, float fraction) { }
+
+    internal void Advance(float seconds) => Seek(elapsed + seconds);
+
+    internal void Seek(double time)
+    {
+        if (Target is { IsAlive: false }) Kill();
+        elapsed = time;
+        time -= delay;
+        if (!IsActive || time < -Clock.Tolerance) return;
+        if (!begun)
+        {
+            begun = true;
+            Log.Guard(onStart);
+            if (!IsActive) return;
+            Begin();
+        }
+
+        var passes = Duration > 0 ? (int)((time + Clock.Tolerance) / Duration) : Math.Max(loopsDone + 1, loops);
+        var finished = loops > 0 && passes >= loops;
+        if (finished) passes = loops;
+        if (passes < loopsDone) loopsDone = passes;
+        while (loopsDone < passes && IsActive)
+        {
+            Show(loopsDone++, 1);
+            Log.Guard(onLoop);
+        }
+        if (!finished && IsActive && Duration > 0) Show(passes, Maths.Clamp01((float)(time / Duration - passes)));
+        if (IsActive) Log.Guard(onUpdate);
+        if (!finished || !IsActive) return;
+
+        // A sequence may loop and play its members again.
+        IsActive = Nested;
+        Log.Guard(onComplete);
+    }
+
+    public readonly struct Awaiter(Tween tween) : INotifyCompletion
+    {
+        public bool IsCompleted => false;
+        public void GetResult() { }
+        public void OnCompleted(Action continuation) => tween.OnComplete(continuation);
+    }
+}

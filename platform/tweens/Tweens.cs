@@ -1,0 +1,62 @@
+namespace Bramli.Engine;
+
+/// <summary>All running tweens, advanced in the order of their creation: of two that drive one value, the later wins.</summary>
+public static class Tweens
+{
+    static readonly List<Tween> all = [];
+
+    public static int Count => all.Count(tween => tween is { IsActive: true, Nested: false });
+
+    /// <summary>A delayed call. It is dropped when its owner is destroyed, but not when that is merely deactivated.</summary>
+    public static Tween Delay(IMortal owner, float seconds, Action? callback = null, bool realTime = true) =>
+        new DelayedCall(owner, seconds).OnRealTime(realTime).OnComplete(callback);
+
+    public static Tween Number(IMortal? target, float from, float to, float seconds, Action<float>? set) =>
+        new ValueTween(target, seconds, () => t => set?.Invoke(Maths.Lerp(from, to, t)));
+
+    /// <summary>Drives any value, from what <paramref name="get"/> gives when the tween begins.</summary>
+    public static Tween To<T>(IMortal? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) =>
+        new ValueTween(target, seconds, () =>
+        {
+            var from = get();
+            return t => set(blend(from, to, t));
+        });
+
+    public static Tween To(IMortal? target, Func<float> get, Action<float> set, float to, float seconds) =>
+        To(target, get, set, to, seconds, Maths.Lerp);
+
+    /// <summary>Kills the tweens of one target. A node and its image are different targets; delayed calls only have an owner.</summary>
+    public static void Kill(IMortal target)
+    {
+        foreach (var tween in all)
+            if (tween.Target == target && tween is { Nested: false } and not DelayedCall) tween.Kill();
+    }
+
+    /// <summary>Kills every tween and delayed call, paused ones too. What is started afterwards is spared.</summary>
+    public static void KillAll()
+    {
+        foreach (var tween in all) tween.Kill();
+    }
+
+    internal static void Add(Tween tween) => all.Add(tween);
+
+    internal static void Step()
+    {
+        for (int i = 0, count = all.Count; i < count; i++)
+        {
+            var tween = all[i];
+            if (tween.Nested) continue;
+            if (tween.Target is { IsAlive: false }) tween.Kill();
+            if (!tween.IsActive || tween.IsPaused || (!tween.RealTime && Clock.Delta == 0 && tween.FullLength > 0)) continue;
+            try { tween.Advance(tween.RealTime ? Clock.RealDelta : Clock.Delta); }
+            catch (Exception exception)
+            {
+                Log.Fault(exception);
+                tween.Kill();
+            }
+        }
+        all.RemoveAll(static tween => !tween.IsActive || tween.Nested);
+    }
+
+    sealed class DelayedCall(IMortal owner, float seconds) : Tween(owner, seconds, Ease.Linear);
+}

@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Bramli.Engine;
+
+/// <summary>Where a partly filled image starts from. The radial forms start at twelve o'clock.</summary>
+public enum FillFrom { Left, Right, Bottom, Top, Clockwise, Anticlockwise }
+
+/// <summary>A picture stretched over the node's rectangle, or a plain rectangle of its colour while it has none.</summary>
+public class Image : Graphic
+{
+    public Picture? Picture { get; set; }
+
+    /// <summary>The part that shows, from 0 to 1.</summary>
+    public float Fill { get; set => field = Maths.Clamp01(value); } = 1;
+
+    public FillFrom FillFrom { get; set; }
+
+    /// <summary>Fits the picture into the rectangle instead of stretching it.</summary>
+    public bool KeepsAspect { get; set; }
+
+    /// <summary>Touches pass through where the picture's alpha is below this.</summary>
+    public float AlphaThreshold { get; set; }
+
+    Rect Frame => KeepsAspect && Picture is { Size: var size }
+        ? Rect.Around(Node.Rect.Centre, size * MathF.Min(Node.Size.X / size.X, Node.Size.Y / size.Y))
+        : Node.Rect;
+
+    public void SetNativeSize()
+    {
+        if (Picture is not null) Node.Size = Picture.Size;
+    }
+
+    protected internal override bool IsSolidAt(Vec2 local) =>
+        AlphaThreshold <= 0 || Picture is null || Picture.AlphaAt(Frame.FractionOf(local)) >= AlphaThreshold;
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Fill == 0) return;
+        var frame = Frame;
+        if (Fill < 1)
+        {
+            painter.Canvas.Save();
+            ClipToFill(painter, frame);
+        }
+        if (Picture is null) painter.Fill(frame, Color);
+        else painter.Draw(Picture, frame, Color);
+        if (Fill < 1) painter.Canvas.Restore();
+    }
+
+    void ClipToFill(Painter painter, Rect frame)
+    {
+        if (FillFrom < FillFrom.Clockwise)
+        {
+            var (from, to) = FillFrom switch
+            {
+                FillFrom.Left => (Vec2.Zero, new Vec2(Fill, 1)),
+                FillFrom.Right => (new Vec2(1 - Fill, 0), Vec2.One),
+                FillFrom.Bottom => (Vec2.Zero, new Vec2(1, Fill)),
+                _ => (new Vec2(0, 1 - Fill), Vec2.One),
+            };
+            painter.Clip(Rect.Between(frame.At(from), frame.At(to)));
+            return;
+        }
+
+        using var wedge = new SKPathBuilder();
+        wedge.MoveTo(frame.Centre.X, frame.Centre.Y);
+        wedge.ArcTo(Painter.ToSkia(Rect.Around(frame.Centre, frame.Size * 2)), 90, Fill * (FillFrom == FillFrom.Clockwise ? -360 : 360), false);
+        using var path = wedge.Detach();
+        painter.Canvas.ClipPath(path, antialias: true);
+    }
+}

@@ -1,0 +1,17 @@
+using System.Numerics;
+
+namespace Bramli.Engine;
+
+/// <summary>A picture outside any canvas, with its origin at the node. Give the node a <see cref="Sorting"/> to order it.</summary>
+public sealed class WorldSprite : Graphic
+{
+    public Picture? Picture { get; set; }
+
+    /// <summary>How many of the picture's units make one of the node's.</summary>
+    public float PixelsPerUnit { get; set; } = 100;
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Picture is not null) painter.Draw(Picture, Matrix3x2.CreateScale(1 / PixelsPerUnit), Color);
+    }
+}
