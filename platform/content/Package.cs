@@ -1,0 +1,92 @@
+namespace Bramli.Engine;
+
+/// <summary>One handle on a zip of pictures, rigs and sounds. Its assets are made when first asked for, and reached by typed names.</summary>
+public sealed class Package
+{
+    readonly PackageFile file;
+    readonly Dictionary<string, PictureEntry> pictures = [];
+    readonly Dictionary<string, RigEntry> rigs = [];
+    readonly Dictionary<string, ClipEntry> clips = [];
+    readonly Dictionary<AssetEntry, object> taken = new(ReferenceEqualityComparer.Instance);
+
+    internal Package(PackageFile file, bool isInstalled)
+    {
+        (this.file, IsInstalled) = (file, isInstalled);
+        foreach (var asset in file.Manifest.Assets)
+            switch (asset)
+            {
+                case PictureEntry picture: pictures[asset.Key] = picture; break;
+                case RigEntry rig: rigs[asset.Key] = rig; break;
+                case ClipEntry clip: clips[asset.Key] = clip; break;
+            }
+    }
+
+    /// <summary>From the manifest: the file may be called anything.</summary>
+    public string Name => file.Manifest.Name;
+
+    public bool IsLoaded { get; private set; } = true;
+
+    internal bool IsInstalled { get; }
+
+    /// <summary>Loads a downloaded package. Null, with a line in the log, when the file is missing, damaged, hostile or stale.</summary>
+    public static async Task<Package?> LoadAsync(string path)
+    {
+        var package = await Background.Run(() => Read(path));
+        if (package is not null) Packages.Register(package);
+        return package;
+    }
+
+    /// <summary>
+    /// Ends this handle. Unless <paramref name="destroyTaken"/>, what was taken stays usable, and typed names
+    /// go on resolving here until a newer handle of the same name takes over.
+    /// </summary>
+    public void Unload(bool destroyTaken)
+    {
+        IsLoaded = false;
+        if (!destroyTaken) return;
+        Packages.Forget(this);
+        foreach (var asset in taken.Values) (asset as Picture)?.Destroy();
+        taken.Clear();
+        file.Close();
+    }
+
+    internal bool HasPicture(string key) => pictures.ContainsKey(key);
+
+    internal Picture Picture(string key) => Take(pictures, key, static (package, entry) =>
+        new Picture(entry.Name, entry.Size, entry.Origin, entry.Ink, package.Reader(entry)));
+
+    internal Clip Clip(string key) => Take(clips, key, static (package, entry) =>
+        new Clip($"{package.Name}/{entry.Key}", entry.Length, entry.IsStreamed, package.Reader(entry)));
+
+    internal Rig Rig(string key) => Take(rigs, key, static (package, entry) => new Rig(
+        package, entry, package.file.ReadText(entry.File),
+        entry.Extends.Split(':') is [var home, var rig] ? home == package.Name ? package.Rig(rig) : Packages.Rig(home, rig) : null));
+
+    Func<byte[]> Reader(AssetEntry entry) => () => file.Read(entry.File);
+
+    TAsset Take<TEntry, TAsset>(Dictionary<string, TEntry> entries, string key, Func<Package, TEntry, TAsset> make)
+        where TEntry : AssetEntry where TAsset : class
+    {
+        if (!entries.TryGetValue(key, out var entry)) throw new InvalidOperationException($"The package \"{Name}\" has no \"{key}\".");
+        if (!taken.TryGetValue(entry, out var asset)) taken[entry] = asset = make(this, entry);
+        return (TAsset)asset;
+    }
+
+    static Package? Read(string path)
+    {
+        try
+        {
+            var file = PackageFile.ReadWhole(path);
+            if (Packages.FirstLacking(file.Manifest) is { } lacking) throw new InvalidDataException($"It is from another build: it lacks {lacking}.");
+            return new(file, isInstalled: false);
+        }
+        catch (Exception problem) when (IsBadFile(problem))
+        {
+            Log.Error($"The package {path} cannot be loaded. {problem.Message}");
+            return null;
+        }
+    }
+
+    internal static bool IsBadFile(Exception problem) =>
+        problem is IOException or InvalidDataException or FormatException or UnauthorizedAccessException or NotSupportedException or ArgumentException;
+}
