@@ -1,0 +1,13 @@
+namespace Bramli.Engine;
+
+/// <summary>Exposes the volumes of groups as named parameters: <c>new Mixer { ["SoundVol"] = sounds }</c>.</summary>
+public sealed class Mixer
+{
+    readonly Dictionary<string, MixerGroup> groups = [];
+
+    public MixerGroup this[string parameter] { get => groups[parameter]; init => groups[parameter] = value; }
+
+    public float GetDecibels(string parameter) => groups[parameter].Decibels;
+
+    public void SetDecibels(string parameter, float decibels) => groups[parameter].Decibels = decibels;
+}

@@ -1,0 +1,124 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Bramli.Engine;
+
+/// <summary>How long a frame's work took. <paramref name="Present"/> includes any wait for the display.</summary>
+public readonly record struct FrameCost(TimeSpan Update, TimeSpan Draw, TimeSpan Present);
+
+/// <summary>The desktop window: it feeds the <see cref="Loop"/> with time and input, and shows and plays what comes of it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    /// <summary>How often a minimised window looks whether a signal has asked it to quit.</summary>
+    const int DozeMilliseconds = 100;
+
+    readonly QuitSignals signals = new();
+    readonly WindowSurface surface;
+    readonly WindowInput input;
+    readonly FramePacer pacer;
+    readonly SoundDevice sound;
+    bool isMinimised, isClosed;
+
+    /// <exception cref="WindowException">There is no display.</exception>
+    public GameWindow()
+    {
+        ConnectToDisplay();
+        surface = (WindowSurface?)OpenGlSurface.TryOpen() ?? SoftwareSurface.TryOpen()
+            ?? throw new WindowException($"Cannot open a window: {SDL_GetError()}");
+        if (surface is SoftwareSurface) Log.Warning("No OpenGL, so the game draws in software.");
+        (input, pacer, sound) = (new(surface), new(), new());
+        IsOpen = true;
+    }
+
+    public static bool IsOpen { get; private set; }
+
+    public FrameCost LastFrame { get; private set; }
+
+    /// <summary>Plays until the window is closed or the game quits.</summary>
+    public void Run()
+    {
+        while (RunFrame()) { }
+    }
+
+    /// <summary>Waits until a frame is due, then updates and shows it. False once the game has quit.</summary>
+    public bool RunFrame()
+    {
+        var seconds = pacer.NextFrame();
+        TakeEvents();
+        if (WantsToQuit) Loop.Quit();
+        if (Loop.HasQuit) return false;
+
+        var start = Stopwatch.GetTimestamp();
+        Loop.Step(seconds);
+        var updated = Stopwatch.GetTimestamp();
+        surface.Draw();
+        var drawn = Stopwatch.GetTimestamp();
+        surface.Present();
+        LastFrame = new(Stopwatch.GetElapsedTime(start, updated), Stopwatch.GetElapsedTime(updated, drawn), Stopwatch.GetElapsedTime(drawn));
+        return true;
+    }
+
+    public void Dispose()
+    {
+        IsOpen = false;
+        sound.Dispose();
+        surface.Dispose();
+        SDL_Quit();
+        signals.Dispose();
+    }
+
+    bool WantsToQuit => isClosed || signals.HasArrived;
+
+    static void ConnectToDisplay()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, WindowSurface.Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
+        // Left to itself, SDL settles for a window that nobody can see when it finds no display.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "wayland,x11");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new WindowException($"Cannot open a window, as there is no display: {SDL_GetError()}");
+    }
+
+    /// <summary>Handles what has happened since the last frame, and stays here for as long as the window is minimised.</summary>
+    void TakeEvents()
+    {
+        SDL_Event happened;
+        do
+        {
+            while (!WantsToQuit && SDL_WaitEventTimeout(&happened, isMinimised ? DozeMilliseconds : 0)) Handle(happened);
+        } while (isMinimised && !WantsToQuit);
+    }
+
+    void Handle(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                isClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimised(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(false);
+                break;
+            default:
+                input.Handle(happened);
+                break;
+        }
+    }
+
+    void SetMinimised(bool minimised)
+    {
+        if (minimised == isMinimised) return;
+        isMinimised = minimised;
+        input.LetGo();
+        sound.Pause(minimised);
+        Loop.Pause(minimised);
+        pacer.Restart();
+    }
+}

@@ -1,0 +1,58 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Bramli.Engine;
+
+/// <summary>Draws through OpenGL, straight into the window's back buffer.</summary>
+sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu) : WindowSurface(window, gpu)
+{
+    const int StencilBits = 8;
+
+    /// <summary>Textures beyond this are dropped, those unused for longest first.</summary>
+    const long TextureCacheBytes = 96 << 20;
+
+    /// <summary>Null when the system has no OpenGL that will do.</summary>
+    public static OpenGlSurface? TryOpen()
+    {
+        foreach (var colour in (ReadOnlySpan<SDL_GLAttr>)[SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE, SDL_GLAttr.SDL_GL_BLUE_SIZE])
+            SDL_GL_SetAttribute(colour, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        var window = CreateWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window == null) return null;
+        var context = SDL_GL_CreateContext(window);
+        if (context != null)
+        {
+            if (GRGlInterface.Create(FindFunction) is { } functions && GRContext.CreateGl(functions) is { } gpu)
+            {
+                gpu.SetResourceCacheLimit(TextureCacheBytes);
+                SDL_GL_SetSwapInterval(1);
+                return new(window, context, gpu);
+            }
+            SDL_GL_DestroyContext(context);
+        }
+        SDL_DestroyWindow(window);
+        return null;
+    }
+
+    public override void Present() => SDL_GL_SwapWindow(Window);
+
+    protected override SKSurface CreateSurface(SKSizeI size)
+    {
+        var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, backBuffer);
+        return SKSurface.Create(Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    protected override void Release()
+    {
+        Gpu!.AbandonContext(releaseResources: true);
+        Gpu.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    // On X11 the loader invents an address for any name, and calling an invented "egl" function crashes.
+    static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+}
