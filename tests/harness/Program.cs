@@ -1,1 +1,14 @@
-return 0;
+using Bramli.Tests;
+
+return args switch
+{
+    ["tour", var flow, var folder] => Tours.Run(flow, folder),
+    ["tour", var flow, var folder, var filter] => Tours.Run(flow, folder, filter),
+    _ => Usage(),
+};
+
+static int Usage()
+{
+    Console.Error.WriteLine("Run ./dev to see the commands and their arguments.");
+    return 2;
+}

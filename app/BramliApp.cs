@@ -1,0 +1,31 @@
+using Bramli.Server;
+using YOQ;
+
+namespace Bramli.App;
+
+/// <summary>The whole app, wired and ready to be stepped by a window or by a test. Disposing it is quitting.</summary>
+public sealed class BramliApp : IDisposable
+{
+    // How long quitting waits for files that are still being written.
+    static readonly TimeSpan LastWrites = TimeSpan.FromSeconds(2);
+
+    /// <param name="desktop">Whether links and reminders reach the desktop, or are only recorded.</param>
+    public BramliApp(Settings settings, bool desktop, LocalServerOptions? serverOptions = null)
+    {
+        Server = settings.Apply(desktop, serverOptions);
+        FrameworkResources.Register();
+    }
+
+    /// <summary>Null when every service has an address of its own.</summary>
+    public LocalServer? Server { get; }
+
+    /// <summary>Asks for the first scene, which shows from the next frame.</summary>
+    public void Launch() { }
+
+    public void Dispose()
+    {
+        Loop.Quit();
+        Server?.Dispose();
+        Background.Settle(LastWrites);
+    }
+}

@@ -1,0 +1,14 @@
+using Bramli.App;
+
+namespace Bramli.Tests;
+
+/// <summary>How a run begins, where that differs from the usual.</summary>
+public sealed record Setup
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Give two runs the same <see cref="TempFolder"/> to restart the app. By default each has an empty one.</summary>
+    public string? DataFolder { get; init; }
+
+    public Func<Settings, Settings>? Settings { get; init; }
+}

@@ -1,0 +1,39 @@
+using System.Reflection;
+
+namespace Bramli.Tests;
+
+/// <summary><c>./dev tour FLOW DIR [NAME]</c>: plays the flow's stretches, or those whose class or method name contains NAME.</summary>
+static class Tours
+{
+    public static int Run(string flow, string folder, string filter = "")
+    {
+        var all = (from type in typeof(Tours).Assembly.GetTypes()
+                   from method in type.GetMethods()
+                   let tour = method.GetCustomAttribute<TourAttribute>()
+                   where tour is not null
+                   orderby tour.Order, type.Name, method.MetadataToken
+                   select (tour.Flow, Name: $"{type.Name}.{method.Name}", Method: method)).ToList();
+        var chosen = all.FindAll(tour => tour.Flow == flow && tour.Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
+        if (chosen.Count == 0)
+        {
+            Console.Error.WriteLine($"Nothing to tour. The flows are: {string.Join(", ", all.Select(tour => tour.Flow).Distinct().Order())}");
+            return 2;
+        }
+
+        foreach (var earlier in Directory.CreateDirectory(folder).GetFiles("???-*.png").Where(file => file.Name[..3].All(char.IsAsciiDigit)))
+            earlier.Delete();
+        Album.Folder = folder;
+        var failed = 0;
+        foreach (var (_, name, method) in chosen)
+        {
+            try { method.Invoke(method.IsStatic ? null : Activator.CreateInstance(method.DeclaringType!), null); }
+            catch (TargetInvocationException error)
+            {
+                failed++;
+                Console.Error.WriteLine($"{name} failed: {error.InnerException}");
+            }
+        }
+        Console.WriteLine($"{Directory.GetFiles(folder, "*.png").Length} pictures in {folder}");
+        return failed == 0 ? 0 : 1;
+    }
+}
