@@ -83,7 +83,8 @@ public sealed class ScratchCard : Graphic
 
     void DrawStrokes()
     {
-        if ((whole ??= Picture.ReadBitmap()) is null) return;
+        whole ??= Picture.ReadBitmap();
+        if (whole is null) return;
         if (surface is null)
         {
             surface = SKSurface.Create(whole.Info);
@@ -92,13 +93,13 @@ public sealed class ScratchCard : Graphic
 
         // While a snapshot of it lives, the surface would copy itself before changing.
         shown?.Dispose();
-        var ink = Picture.InkWithin(Node.Rect);
-        SKPoint Pixel(Vec2 local) => new(ink.FractionOf(local).X * whole.Width, (1 - ink.FractionOf(local).Y) * whole.Height);
+        var (ink, width, height) = (Picture.InkWithin(Node.Rect), whole.Width, whole.Height);
+        SKPoint Pixel(Vec2 local) => new(ink.FractionOf(local).X * width, (1 - ink.FractionOf(local).Y) * height);
         using var original = whole.ToShader();
         using var brush = new SKPaint { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
         foreach (var (from, to, radius, erases) in undrawn)
         {
-            brush.StrokeWidth = 2 * radius * whole.Width / ink.Width;
+            brush.StrokeWidth = 2 * radius * width / ink.Width;
             (brush.BlendMode, brush.Shader) = erases ? (SKBlendMode.Clear, null) : (SKBlendMode.Src, original);
             surface.Canvas.DrawLine(Pixel(from), Pixel(to), brush);
         }
