@@ -1,3 +1,7 @@
+using YOQ.BinaryData;
+using YOQ.CloudLib.Analytics;
+using YOQ.CloudLib.Messaging;
+
 namespace YOQ;
 
 /// <summary>The templates and settings assets that the framework's managers load by name.</summary>
@@ -5,5 +9,8 @@ public static class FrameworkResources
 {
     public static void Register()
     {
+        Resources.Register(GAManager.ResourceName, () => new GAManager());
+        Resources.Register(PushMessageManager.ResourceName, () => new PushMessageManager());
+        Resources.Register(DataManagerSample.ResourceName, () => new DataManagerSample { dataFileName = "sample_data.yoq" });
     }
 }

@@ -18,7 +18,7 @@ public static class Json
     static JsonSerializerOptions Zeroing => field ??= Options(keepDefaults: false);
     static JsonSerializerOptions Keeping => field ??= Options(keepDefaults: true);
 
-    /// <summary>Absent text is written as empty text.</summary>
+    /// <summary>Absent text and absent lists are written as empty ones.</summary>
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Zeroing);
 
     /// <summary>A missing key leaves its field zero or null; with <paramref name="keepDefaults"/>, as the constructor set it.</summary>
@@ -57,10 +57,16 @@ public static class Json
         foreach (var member in type.Properties.ToArray())
         {
             member.IsRequired = false;
+            if (member.Get is { } get && EmptyList(member.PropertyType) is { } empty) member.Get = owner => get(owner) ?? empty;
             if (member.AttributeProvider is FieldInfo field) member.Order = Depth(field.DeclaringType);
             else if (!type.Type.IsValueType || member.Set is null) type.Properties.Remove(member); // A Vec2 keeps its X and Y.
         }
     }
+
+    static object? EmptyList(Type type) =>
+        type.IsSZArray ? Array.CreateInstanceFromArrayType(type, 0)
+        : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? Activator.CreateInstance(type)
+        : null;
 
     static int Depth(Type? type) => type is null ? 0 : 1 + Depth(type.BaseType);
 

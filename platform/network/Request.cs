@@ -12,20 +12,14 @@ public sealed class Request : IDisposable
     readonly Transfer transfer;
     readonly double deadline;
 
-    /// <summary>How long a stepped clock stands still for one request. A test of a slow server shortens it.</summary>
-    public static TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(20);
-
     /// <param name="timeout">Seconds of real time for the whole request. With 0, only a long silence ends it.</param>
     public Request(string method, string? url, byte[]? body = null, IReadOnlyDictionary<string, string>? headers = null, float timeout = 0)
     {
         Url = url ?? "";
         deadline = timeout > 0 ? Clock.RealTime + timeout : double.PositiveInfinity;
         transfer = new(method, Url, body, headers);
-        Background.Run(async () =>
-        {
-            using var enough = new CancellationTokenSource(Patience);
-            await Send(timeout).WaitAsync(enough.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-        });
+        if (timeout > 0) abandoned.CancelAfter(TimeSpan.FromSeconds(timeout));
+        Background.Run(async () => ended.TrySetResult(await transfer.Run(abandoned.Token)));
     }
 
     public static Request Get(string? url, float timeout = 0, IReadOnlyDictionary<string, string>? headers = null) =>
@@ -76,12 +70,6 @@ public sealed class Request : IDisposable
 
     /// <summary>Gives up a request that is still under way. A finished one keeps its answer.</summary>
     public void Dispose() => Abandon("Request aborted");
-
-    async Task Send(float timeout)
-    {
-        if (timeout > 0) abandoned.CancelAfter(TimeSpan.FromSeconds(timeout));
-        ended.TrySetResult(await transfer.Run(abandoned.Token));
-    }
 
     void Abandon(string why)
     {

@@ -22,6 +22,7 @@ public readonly struct Wait
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
     public static Wait For(Task task) => Until(() => task.IsCompleted);
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
+    public static Wait For(Request request) => Until(() => request.IsDone);
 
     /// <summary>Until the tween has completed or been killed.</summary>
     public static Wait For(Tween tween) => Until(() => !tween.IsActive);

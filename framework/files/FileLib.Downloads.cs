@@ -1,0 +1,107 @@
+using Bramli.Services;
+using YOQ.CloudLib.Analytics;
+
+namespace YOQ.Common;
+
+// Each download is a routine of its owner's: it ends with the owner, silently.
+public static partial class FileLib
+{
+    // In pixels. The thumbnail service answers an unknown video with a small grey picture, not with an error.
+    const int LeastThumbWidth = 300, LeastThumbHeight = 150;
+
+    /// <summary>A good thumbnail and its key, just before its download completes: the hub stores and counts it.</summary>
+    public static event Action<string, Picture>? ThumbLoaded;
+
+    public static void DownloadText(Component owner, string? URL, Action<bool, string?>? onComplete, Action<float>? onProgress = null) =>
+        owner.Run(Download(URL, onProgress, request =>
+        {
+            if (Failed(request)) onComplete?.Invoke(false, null);
+            else onComplete?.Invoke(true, request.Text);
+        }));
+
+    /// <summary>An answer that is no picture is a failure too.</summary>
+    public static void DownloadTexture(
+        Component owner, string? imageURL, Action<bool, Picture?>? onComplete, Action<float>? onProgress = null) =>
+        owner.Run(Download(imageURL, onProgress, request =>
+        {
+            var sprite = Failed(request) ? null : Picture.Decode(request.Bytes, WebAddress.ForLog(imageURL));
+            if (request.Succeeded && sprite is null) Log.Error($"Error: {WebAddress.ForLog(imageURL)} is not a picture");
+            onComplete?.Invoke(sprite is not null, sprite);
+        }));
+
+    /// <summary>Completes with the full path once the video is on disk. <paramref name="beforcomplete"/> runs as the write starts.</summary>
+    public static void DownloadAndSaveVideo(
+        Component owner, string? videoURL, int IDvideo, string shortPath, Action<bool, string?>? onComplete,
+        Action<float>? onProgress = null, Action? beforcomplete = null)
+    {
+        owner.Run(Download(videoURL, onProgress, request =>
+        {
+            if (Failed(request))
+            {
+                AnalyticsTracking.LinkVideoDie(IDvideo);
+                onComplete?.Invoke(false, null);
+            }
+            else owner.Run(Save(request.Bytes));
+        }));
+
+        IEnumerator<Wait> Save(byte[] video)
+        {
+            var write = SaveFileOnDiskAsync(shortPath, video);
+            beforcomplete?.Invoke();
+            yield return Wait.For(write);
+            onComplete?.Invoke(write.Result, write.Result ? ConvertShortPathToFullPath(shortPath) : null);
+        }
+    }
+
+    /// <summary>Only a failed request is a failure: a thumbnail that is broken or too small succeeds with the default.</summary>
+    public static void DownloadTextureThumb(
+        string ID, Component owner, string? imageURL, Picture DefaultSprite, Action<bool, Picture>? onComplete,
+        Action<float>? onProgress = null) =>
+        owner.Run(Download(imageURL, onProgress, request =>
+        {
+            var ok = !Failed(request, "_" + WebAddress.ForLog(imageURL));
+            var thumb = ok ? TakeThumb(ID, request.Bytes) : null;
+            onComplete?.Invoke(ok, thumb ?? DefaultSprite);
+        }));
+
+    static Picture? TakeThumb(string ID, byte[] file)
+    {
+        try
+        {
+            // A picture is kept as its file until it is drawn, so it needs no compressing.
+            var thumb = Picture.Decode(file, ID) ?? throw new InvalidDataException("It is not a picture.");
+            if (thumb.Size.X < LeastThumbWidth || thumb.Size.Y < LeastThumbHeight)
+            {
+                Log.Info($"Loi anh!!!!!!!!!{thumb.Size.X}    {thumb.Size.Y}");
+                return null;
+            }
+            ThumbLoaded?.Invoke(ID, thumb);
+            return thumb;
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Could not use the thumbnail {WebAddress.ForLog(ID)}: {error.Message}");
+            GAManager.Instance.LogEvent("Error load thumb", new Parameter("ID_error", ID));
+            return null;
+        }
+    }
+
+    static IEnumerator<Wait> Download(string? url, Action<float>? onProgress, Action<Request> onEnd)
+    {
+        using var request = Request.Get(url);
+        // However fast the answer, the caller has returned before it is told.
+        do
+        {
+            onProgress?.Invoke(request.Progress);
+            yield return Wait.Frame;
+        }
+        while (!request.IsDone);
+        onEnd(request);
+    }
+
+    static bool Failed(Request request, string detail = "")
+    {
+        if (!request.Succeeded) Log.Error($"Error: {request.Error}{detail}");
+        return !request.Succeeded;
+    }
+}

@@ -1,0 +1,45 @@
+using System.Text.Json;
+
+namespace YOQ.BinaryData;
+
+/// <summary>Keeps one record in one file of the data folder, as indented JSON inside a <see cref="StringData"/>.</summary>
+public static class BinaryDataManager
+{
+    /// <summary>The one object in a save file. Its full name and its field's are part of the format.</summary>
+    public sealed class StringData(string st)
+    {
+        public string St = st;
+    }
+
+    static readonly Envelope envelope = new("Bramli.Framework", typeof(StringData).FullName!, nameof(StringData.St));
+
+    public static string PathFile(string fileName) => DataFolder.FullPath(fileName);
+
+    /// <summary>A missing file is created with the start values. So is a damaged one, after it has been set aside.</summary>
+    public static T LoadData<T>(string fileName) where T : BinaryData, new()
+    {
+        if (!DataFolder.Exists(fileName)) return SetupDefaultData<T>(fileName);
+        try
+        {
+            var bytes = DataFolder.Read(fileName) ?? throw new InvalidDataException("It cannot be read.");
+            return JsonTool.DeserializeObject<T>(envelope.Unwrap(bytes));
+        }
+        catch (Exception error) when (error is InvalidDataException or JsonException)
+        {
+            DataFolder.SetAside(fileName, error.Message);
+            return SetupDefaultData<T>(fileName);
+        }
+    }
+
+    /// <summary>False, with a log line, when the file could not be written; the former save is then still whole.</summary>
+    public static bool SaveData<T>(T data, string fileName) where T : BinaryData =>
+        DataFolder.Write(fileName, envelope.Wrap(JsonTool.SerializeObject(data)));
+
+    public static T SetupDefaultData<T>(string fileName) where T : BinaryData, new()
+    {
+        var record = new T();
+        record.SetupDefault();
+        SaveData(record, fileName);
+        return record;
+    }
+}
