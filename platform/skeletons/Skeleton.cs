@@ -156,7 +156,7 @@ public sealed class Skeleton : Graphic
     {
         if (!poseIsStale) return pose;
         PoseOfTrack();
-        pose.ApplyAlways(age, playing);
+        pose.ApplyAlways(age);
         if (overlay is not null) pose.Apply(overlay, overlayTime);
         pose.Solve(skin);
         poseIsStale = false;

@@ -25,12 +25,12 @@ sealed class Pose(RigData rig)
         foreach (var track in animation.Tracks) Apply(track, time);
     }
 
-    /// <summary>Adds the animations that never stop. They leave alone any slot that <paramref name="playing"/> has taken charge of.</summary>
-    public void ApplyAlways(double time, RigAnimation? playing)
+    /// <summary>Adds the animations that never stop. They leave a slot alone once it has been changed: sad eyes do not blink.</summary>
+    public void ApplyAlways(double time)
     {
         foreach (var animation in rig.Always)
             foreach (var track in animation.Tracks)
-                if (track.Channel < RigChannel.Alpha || !Drives(playing, track)) Apply(track, (float)(time % animation.Duration));
+                if (!IsChanged(track)) Apply(track, (float)(time % animation.Duration));
     }
 
     /// <summary>Takes the pose back towards an earlier one: all the way at 0, not at all at 1. Pictures cannot be mixed.</summary>
@@ -68,11 +68,10 @@ sealed class Pose(RigData rig)
         }
     }
 
-    static bool Drives(RigAnimation? animation, RigTrack like)
+    bool IsChanged(RigTrack track) => track.Channel switch
     {
-        if (animation is null) return false;
-        foreach (var track in animation.Tracks)
-            if (track.Target == like.Target && track.Channel == like.Channel) return true;
-        return false;
-    }
+        RigChannel.Alpha => Alphas[track.Target] != rig.Slots[track.Target].Alpha,
+        RigChannel.Picture => Pictures[track.Target] != rig.Slots[track.Target].Picture,
+        _ => false,
+    };
 }

@@ -99,8 +99,9 @@ sealed class RigReader
 
     Action<RigLine> Animation(RigLine heading, string name)
     {
+        float? seconds = heading.Peek == "like" ? null : heading.Number();
         var like = heading.Take("like") ? KnownAnimation(heading) : null;
-        var duration = like?.Duration ?? heading.Number();
+        var duration = seconds ?? like!.Duration;
         if (duration <= 0) throw heading.Error("An animation must last some time.");
         var animation = rig.Animations[name] = new(duration, [.. like?.Tracks ?? []], heading.Take("always"));
         return line =>
