@@ -17,7 +17,7 @@ public static class SoundMaker
         }
 
         var clips = new List<Clip>();
-        foreach (string folder in SoundFolders(Path.GetFullPath(root)))
+        foreach (string folder in SoundFolders(Path.TrimEndingDirectorySeparator(Path.GetFullPath(root))))
         {
             Try(() =>
             {
@@ -62,11 +62,13 @@ public static class SoundMaker
         return clips;
     }
 
-    public static IEnumerable<string> SoundFolders(string root) => Path.GetFileName(Path.TrimEndingDirectorySeparator(root)) switch
+    public static IEnumerable<string> SoundFolders(string root)
     {
-        "artifacts" or ".git" => [],
-        var name => [.. name == "sound" ? [root] : (string[])[], .. Directory.GetDirectories(root).Order().SelectMany(SoundFolders)],
-    };
+        string name = Path.GetFileName(root);
+        if (name is "artifacts" or ".git") return [];
+        var below = Directory.GetDirectories(root).Order().SelectMany(SoundFolders);
+        return name == "sound" ? below.Prepend(root) : below;
+    }
 
     static string Make(Clip clip)
     {

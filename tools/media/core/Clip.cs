@@ -7,7 +7,7 @@ namespace Bramli.Media;
 public sealed record Clip(string Name, SourceLine Source, Level Level, string Recipe, Func<Wave> Render)
 {
     /// <summary>Raise this when a change to the synthesis should remake every clip.</summary>
-    const int Edition = 2;
+    const int Edition = 4;
 
     public string File => Path.Combine(Path.GetDirectoryName(Source.File)!, Name + ".ogg");
 

@@ -1,11 +1,12 @@
 namespace Bramli.Media;
 
 /// <summary>How loud a kind of clip is. The ceilings of a voice, two effects and music add up to less than full scale.</summary>
-public sealed record Level(double Lufs, double Ceiling)
+/// <param name="MostLimiting">A clip whose peaks would stand further above the ceiling stays quiet rather than be squashed.</param>
+public sealed record Level(double Lufs, double Ceiling, double MostLimiting = 2)
 {
-    public static readonly Level Voice = new(-19, 0.40), Effect = new(-23, 0.20), Loop = new(-27, 0.20), Music = new(-31, 0.15);
+    public static readonly Level Voice = new(-19, 0.40, MostLimiting: 4);
+    public static readonly Level Effect = new(-23, 0.20), Loop = new(-27, 0.20), Music = new(-31, 0.15);
 
-    const double MostLimiting = 2; // beyond this a spiky clip stays quiet rather than be squashed
     const double Attack = 0.005, Release = 0.06;
 
     public void Apply(Wave wave)

@@ -22,7 +22,8 @@ public static class OggFile
         using var bench = new Workbench();
         wave.WriteRaw(bench["clip.raw"]);
         // -R fixes the stream's serial number, which makes the bytes repeatable.
-        bench.Run("sox", ["-R", .. Wave.RawFormat(wave.Channels.Length), "clip.raw", "-C", Quality, "--comment", $"SOURCE={stamp}", "clip.ogg"]);
+        string[] output = ["-C", Quality, "--comment", $"SOURCE={stamp}", "clip.ogg"];
+        bench.Run("sox", ["-R", .. Wave.RawFormat(wave.Channels.Length), "clip.raw", .. output]);
         File.Move(bench["clip.ogg"], file, overwrite: true);
     }
 }

@@ -17,6 +17,9 @@ public sealed class Wave(params float[][] channels)
 
     public static int Samples(double seconds) => (int)Math.Round(seconds * Rate);
 
+    /// <summary>A smooth hill: 1 at 0, and 0 at -1 and 1.</summary>
+    public static double Hump(double offset) => 0.5 + 0.5 * Math.Cos(Math.PI * offset);
+
     public static Wave Silence(double seconds, int channels = 1, bool loops = false) =>
         new([.. Enumerable.Range(0, channels).Select(_ => new float[Samples(seconds)])]) { Loops = loops };
 
@@ -58,7 +61,7 @@ public sealed class Wave(params float[][] channels)
 
     public void Fade(double rise, double fall)
     {
-        static double Ramp(int sample, double seconds) => Math.Pow(Math.Sin(Math.Min(1, sample / (seconds * Rate)) * Math.PI / 2), 2);
+        static double Ramp(int sample, double seconds) => Hump(Math.Max(0, 1 - sample / (seconds * Rate)));
         Amplify(i => Ramp(i, rise) * Ramp(Length - 1 - i, fall));
     }
 

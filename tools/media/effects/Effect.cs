@@ -6,7 +6,8 @@ public static class Effect
     const double RumbleHz = 50, PiercingHz = 11000;
     const double LastFade = 0.2; // of the length, so that what still rings is not cut off
 
-    public static IEnumerable<Clip> Parse(List<SourceLine> lines) => SourceLine.Blocks(lines).Select(block => Parse(block.Heading, block.Body));
+    public static IEnumerable<Clip> Parse(List<SourceLine> lines) =>
+        SourceLine.Blocks(lines).Select(block => Parse(block.Heading, block.Body));
 
     static Clip Parse(SourceLine heading, List<SourceLine> body)
     {

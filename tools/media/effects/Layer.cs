@@ -60,10 +60,12 @@ public sealed class Layer
                 samples = Filter.Apply(samples, pass, i => Math.Min(HighestHz, Glide(hz, i) * pitch), q, endless);
 
             var wave = new Wave(samples);
-            wave.Amplify(i => Curve(level, i) * Math.Exp(-i / (decay * Wave.Rate)) * (1 - tremolo.Depth * (0.5 + 0.5 * Swing(tremolo.Rate, i))));
+            wave.Amplify(i => Curve(level, i) * Math.Exp(-i / (decay * Wave.Rate)));
+            wave.Amplify(i => 1 - tremolo.Depth * (0.5 + 0.5 * Swing(tremolo.Rate, i)));
             if (!endless) wave.Fade(attack, release);
             // Every layer is brought to the same peak first, so that a gain means the same for all of them.
-            if (wave.Peak > 0) mix.Mix(wave, at + time * every + dice.NextDouble() * jitter, Decibels.ToGain(gain - time * fade) / wave.Peak);
+            double start = at + time * every + dice.NextDouble() * jitter;
+            if (wave.Peak > 0) mix.Mix(wave, start, Decibels.ToGain(gain - time * fade) / wave.Peak);
         }
     }
 
@@ -71,20 +73,24 @@ public sealed class Layer
     {
         double[] hz = settings.Numbers("hz", LowestHz, HighestHz) ?? throw line.Error("a tone needs hz");
         var (rate, semitones) = settings.Wobble("vibrato");
-        return (pitch, _) => Oscillator.Tone(shape, length, i => Glide(hz, i) * pitch * Math.Pow(2, semitones * Swing(rate, i) / 12), endless);
+        return (pitch, _) =>
+            Oscillator.Tone(shape, length, i => Glide(hz, i) * pitch * Math.Pow(2, semitones * Swing(rate, i) / 12), endless);
     }
 
     Func<double, Random, float[]> Notes(Instrument instrument, Settings settings, SourceLine line)
     {
-        string[] words = (settings.Text("notes") ?? (instrument.DrumKey is null ? throw line.Error("an instrument needs notes") : "c4")).Split(',');
+        string? written = settings.Text("notes") ?? (instrument.DrumKey is null ? null : "c4");
+        string[] words = written?.Split(',') ?? throw line.Error("an instrument needs notes");
         double step = settings.Number("step", 0.01, Longest) ?? 0.1, hold = settings.Number("hold", 0.01, Longest) ?? 0.4;
         var notes = words.Index().Where(word => word.Item != ".")
             .SelectMany(word => Note.Keys(word.Item, line).Select(key =>
                 new Note(key, word.Index * step, word.Index == words.Length - 1 ? hold : step * 0.9, Velocity)))
             .ToList();
+        if (notes.Count == 0) throw line.Error("the notes are all rests");
         return (pitch, _) =>
         {
-            var take = Synth.Play(instrument, notes.Select(note => note with { Key = Math.Clamp(note.Key + (int)Math.Round(12 * Math.Log2(pitch)), 0, 127) }));
+            int shift = (int)Math.Round(12 * Math.Log2(pitch));
+            var take = Synth.Play(instrument, notes.Select(note => note with { Key = Math.Clamp(note.Key + shift, 0, 127) }));
             var mono = Wave.Silence(seconds);
             foreach (var channel in take.Channels) mono.Mix(new Wave(channel));
             return mono.Channels[0];
@@ -92,7 +98,8 @@ public sealed class Layer
     }
 
     // In a loop a wobble is tuned to a whole number of turns.
-    double Swing(double rate, int sample) => Math.Cos(Math.Tau * (endless ? Math.Round(rate * seconds) / seconds : rate) * sample / Wave.Rate);
+    double Swing(double rate, int sample) =>
+        Math.Cos(Math.Tau * (endless ? Math.Round(rate * seconds) / seconds : rate) * sample / Wave.Rate);
 
     double Curve(double[] points, int sample) => Between(points, sample, double.Lerp);
 

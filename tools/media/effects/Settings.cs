@@ -20,7 +20,8 @@ public sealed class Settings
 
     public double? Number(string name, double min, double max) => Text(name) is { } text ? line.Number(text, min, max) : null;
 
-    public double[]? Numbers(string name, double min, double max) => Text(name)?.Split(',').Select(text => line.Number(text, min, max)).ToArray();
+    public double[]? Numbers(string name, double min, double max) =>
+        Text(name)?.Split(',').Select(text => line.Number(text, min, max)).ToArray();
 
     public (double Rate, double Depth) Wobble(string name) => Numbers(name, 0, 1000) switch
     {

@@ -12,7 +12,8 @@ public sealed record Chord(int Root, int[] Intervals)
     };
 
     public static Chord Parse(string symbol, SourceLine line) =>
-        Regex.Match(symbol, "^([A-G][#b]?)(.*)$") is { Success: true } match && Qualities.TryGetValue(match.Groups[2].Value, out var intervals)
+        Regex.Match(symbol, "^([A-G][#b]?)(.*)$") is { Success: true } match
+        && Qualities.TryGetValue(match.Groups[2].Value, out var intervals)
             ? new Chord(Note.PitchClass(match.Groups[1].Value), intervals)
             : throw line.Error($"'{symbol}' is not a chord");
 

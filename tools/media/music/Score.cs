@@ -53,7 +53,8 @@ public sealed class Score
             {
                 int accent = (Math.Round(at * beats, 6) % 1 == 0 ? BeatAccent : 0) + (at % 1 == 0 ? BarAccent : 0);
                 double from = Seconds(start + at), to = Seconds(start + at + length);
-                notes.Add((role, instrument, new Note(key, from, (to - from) * Held, Velocity + accent + touch.Next(-Looseness, Looseness))));
+                int velocity = Velocity + accent + touch.Next(-Looseness, Looseness);
+                notes.Add((role, instrument, new Note(key, from, (to - from) * Held, velocity)));
             }
 
             start += section.Bars;

@@ -21,7 +21,8 @@ public sealed class Section
     /// <summary>What is played, with times and lengths in bars.</summary>
     public IEnumerable<(Role Role, Instrument Instrument, int Key, double At, double Length)> Notes()
     {
-        foreach (var part in lines.Where(line => line.Words[0] != "chords").GroupBy(line => (Role.Of(line), line.Word(1, "the instrument"))))
+        var played = lines.Where(line => line.Words[0] != "chords");
+        foreach (var part in played.GroupBy(line => (Role.Of(line), line.Word(1, "the instrument"))))
         {
             var (role, name) = part.Key;
             var instrument = Instrument.Named(name, part.First());
@@ -34,7 +35,9 @@ public sealed class Section
                 var (word, at, _, line) = steps[i];
                 if (word is "." or "-") continue;
                 double length = steps[i].Length + steps.Skip(i + 1).TakeWhile(step => step.Word == "-").Sum(step => step.Length);
-                int[] keys = role.Lowest is int lowest ? chords.Last(chord => chord.At <= at).Chord.Keys(word, lowest, line) : Note.Keys(word, line);
+                int[] keys = role.Lowest is int lowest
+                    ? chords.Last(chord => chord.At <= at).Chord.Keys(word, lowest, line)
+                    : Note.Keys(word, line);
                 foreach (int key in instrument.DrumKey is null ? keys : keys[..1]) yield return (role, instrument, key, at, length);
             }
         }
@@ -43,7 +46,8 @@ public sealed class Section
     static List<(string[] Words, SourceLine Line)> BarsOf(IEnumerable<SourceLine> lines, int skip) =>
     [
         .. from line in lines
-           from bar in string.Join(' ', line.Words.Skip(skip)).Split('|', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+           from bar in string.Join(' ', line.Words.Skip(skip)).Split('|', StringSplitOptions.TrimEntries)
+           where bar.Length > 0
            select (bar.Split(' '), line),
     ];
 

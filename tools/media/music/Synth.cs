@@ -24,7 +24,10 @@ public static class Synth
     static byte[] Midi(Instrument instrument, IEnumerable<Note> notes)
     {
         int channel = instrument.DrumKey is null ? 0 : DrumChannel;
-        var events = new List<(double At, int[] Bytes)> { (0, [0xC0 | channel, instrument.Program]), (0, [0xB0 | channel, 91, ReverbSend]) };
+        var events = new List<(double At, int[] Bytes)>
+        {
+            (0, [0xC0 | channel, instrument.Program]), (0, [0xB0 | channel, 91, ReverbSend]),
+        };
         foreach (var note in notes)
         {
             int key = instrument.DrumKey ?? note.Key;

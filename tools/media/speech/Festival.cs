@@ -21,10 +21,10 @@ public static class Festival
     public static (float[] Samples, List<Phone> Phones) Read(string text, Speaker speaker)
     {
         using var bench = new Workbench();
-        // Playing the reading faster shrinks the throat, so it is read slower by as much.
+        // Playing it faster shrinks the throat. Only half of the time is won back here, as slow consonants hiss; see Revoicer.
         File.WriteAllText(bench["line.scm"], $"""
             (voice_cmu_us_slt_arctic_hts)
-            (set! hts_engine_params (cons '("-r" {speaker.Pace / speaker.Size:0.000}) hts_engine_params))
+            (set! hts_engine_params (cons '("-r" {Math.Sqrt(speaker.Pace / speaker.Size):0.000}) hts_engine_params))
             {Entries(text)}
             (set! utt (utt.synth (Utterance Text "{text}")))
             (utt.save.wave utt "line.wav" 'riff)
@@ -50,7 +50,8 @@ public static class Festival
             from line in report.Split('\n')
             let words = line.Split(' ')
             where words[0] == "phone"
-            select new Phone((int)Number(words[1]), words[2] == "+", words[3] != "0", Number(words[4]) / speaker.Size, Number(words[5]) / speaker.Size);
+            select new Phone((int)Number(words[1]), words[2] == "+", words[3] != "0",
+                Number(words[4]) / speaker.Size, Number(words[5]) / speaker.Size);
         return (Wave.ReadRaw(bench["line.raw"], 1).Channels[0], [.. phones]);
     }
 }

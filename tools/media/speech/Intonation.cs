@@ -8,7 +8,7 @@ public sealed class Intonation
 {
     const double Leap = 5.5, QuestionRise = 7, Landing = -2.5; // semitones
     const double RunUp = 0.16, RunDown = 0.12; // seconds
-    const double AccentStretch = 1.25, StretchPerTilde = 0.7;
+    const double AccentStretch = 1.25, StretchPerTilde = 0.7, ShortestVowel = 0.07;
 
     readonly List<(double Start, double Top, double End, double Semitones)> arches = [];
     readonly List<(Phone Phone, double Factor)> stretches = [];
@@ -20,20 +20,23 @@ public sealed class Intonation
         {
             string text = words[word.Key];
             var core = word.OrderByDescending(phone => phone.Vowel).ThenByDescending(phone => phone.Stressed).First();
-            var last = word.OrderBy(phone => phone.Vowel).Last();
+            var last = word.LastOrDefault(phone => phone.Vowel, core);
             bool accent = text[0] == '*' || (text[^1] == '!' && !starred);
 
             if (accent) arches.Add((core.Start - RunUp, core.Start + (core.End - core.Start) * 0.4, core.End + RunDown, Leap));
             if (text[^1] == '?') arches.Add((last.Start, word.Last().End, word.Last().End + RunDown, QuestionRise));
             if (text[^1] == '!') arches.Add((last.Start, word.Last().End, word.Last().End + RunDown, Landing));
             stretches.Add((core, (accent ? AccentStretch : 1) + text.Count('~') * StretchPerTilde));
+            // Someone who calls a word out does not swallow its weak syllables.
+            foreach (var vowel in word.Where(phone => accent && phone.Vowel && phone != core))
+                stretches.Add((vowel, Math.Max(1, ShortestVowel / (vowel.End - vowel.Start))));
         }
     }
 
     /// <summary>Semitones above the plain reading at a moment of it.</summary>
     public double Lift(double time) => arches
         .Where(arch => time > arch.Start && time < arch.End)
-        .Sum(arch => arch.Semitones * (0.5 + 0.5 * Math.Cos(Math.PI * (time - arch.Top) / ((time < arch.Top ? arch.Start : arch.End) - arch.Top))));
+        .Sum(arch => arch.Semitones * Wave.Hump((time - arch.Top) / ((time < arch.Top ? arch.Start : arch.End) - arch.Top)));
 
     /// <summary>How many times longer a moment of the plain reading lasts.</summary>
     public double Stretch(double time) =>

@@ -31,7 +31,8 @@ public static class Pulses
     {
         int shortest = (int)(Wave.Rate / HighestHz / size), longest = (int)(Wave.Rate / LowestHz / size);
         if (Dot(hum, at, at, longest) <= VoicedShare * VoicedShare * Dot(samples, at, at, longest)) return 0;
-        var (likeness, lag) = Enumerable.Range(shortest, longest - shortest).Max(lag => (Likeness(hum, at - lag / 2, at - lag / 2 + lag, longest), lag));
+        var (likeness, lag) = Enumerable.Range(shortest, longest - shortest)
+            .Max(lag => (Likeness(hum, at - lag / 2, at - lag / 2 + lag, longest), lag));
         return likeness > VoicedLikeness ? lag : 0;
     }
 

@@ -3,7 +3,8 @@ namespace Bramli.Media;
 /// <summary>One voice, as speakers.txt describes it.</summary>
 public sealed record Speaker(double Pitch, double Size, double Pace, double Lilt)
 {
-    static readonly Lazy<Dictionary<string, Speaker>> All = new(() => SourceLine.ReadOwn("speakers.txt").ToDictionary(line => line.Words[0], Parse));
+    static readonly Lazy<Dictionary<string, Speaker>> All =
+        new(() => SourceLine.ReadOwn("speakers.txt").ToDictionary(line => line.Words[0], Parse));
 
     public static Speaker Named(string name, SourceLine line) =>
         All.Value.GetValueOrDefault(name) ?? throw line.Error($"'{name}' is not a speaker: {string.Join(", ", All.Value.Keys)}");

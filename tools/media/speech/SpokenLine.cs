@@ -6,7 +6,8 @@ namespace Bramli.Media;
 public static class SpokenLine
 {
     const double ChorusLag = 0.025, Breath = 0.2; // seconds
-    const double RumbleHz = 90;
+    const double RumbleHz = 90, SyllableHz = 25;
+    const double Knee = 0.3, Squeeze = 0.25; // above this share of the mean power, two decibels become one
 
     public static Clip Parse(SourceLine line)
     {
@@ -38,6 +39,18 @@ public static class SpokenLine
         var (samples, phones) = Festival.Read(Plain(sentence), speaker);
         var pulses = Pulses.Find(samples, speaker.Size);
         float[] spoken = Revoicer.Apply(samples, pulses, speaker, new Intonation(sentence.Split(' '), phones));
-        return new Wave(Filter.Apply(spoken, Pass.High, RumbleHz)).Trimmed().Channels[0];
+        return Evened(Filter.Apply(spoken, Pass.High, RumbleHz)).Trimmed().Channels[0];
+    }
+
+    // Holds the loudest syllables back, so that the quiet ones carry over the music.
+    static Wave Evened(float[] samples)
+    {
+        float[] power = [.. samples.Select(sample => sample * sample)];
+        double knee = Knee * power.Average();
+        // Smoothed forwards and then backwards, so that the gain does not lag behind the voice.
+        for (int pass = 0; pass < 2; pass++) power = [.. Enumerable.Reverse(Filter.Apply(power, Pass.Low, SyllableHz))];
+        var wave = new Wave(samples);
+        wave.Amplify(i => Math.Pow(knee / (knee + Math.Abs(power[i])), Squeeze));
+        return wave;
     }
 }
