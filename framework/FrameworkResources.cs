@@ -1,3 +1,4 @@
+using YOQ.Common;
 using YOQ.BinaryData;
 using YOQ.CloudLib.Analytics;
 using YOQ.CloudLib.Messaging;
@@ -9,6 +10,7 @@ public static class FrameworkResources
 {
     public static void Register()
     {
+        Resources.Register(TweenManager.ResourceName, () => new TweenManager());
         Resources.Register(GAManager.ResourceName, () => new GAManager());
         Resources.Register(PushMessageManager.ResourceName, () => new PushMessageManager());
         Resources.Register(DataManagerSample.ResourceName, () => new DataManagerSample { dataFileName = "sample_data.yoq" });

@@ -8,6 +8,9 @@ public static class Screen
 
     public static Vec2 Size => new(Width, Height);
     public static Rect Rect => Rect.Around(Vec2.Zero, Size);
+
+    /// <summary>What no notch or rounded corner hides, measured from the lower left corner. In a window, everything.</summary>
+    public static Rect SafeArea { get; set; } = new(0, 0, Width, Height);
 }
 
 /// <summary>The scene's view of the world. Every scene has exactly one.</summary>

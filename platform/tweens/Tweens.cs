@@ -25,11 +25,11 @@ public static class Tweens
     public static Tween To(IMortal? target, Func<float> get, Action<float> set, float to, float seconds) =>
         To(target, get, set, to, seconds, Maths.Lerp);
 
-    /// <summary>Kills the tweens of one target. A node and its image are different targets; delayed calls only have an owner.</summary>
+    /// <summary>Kills the tweens of one target. A node and its image are different targets; sequences and delayed calls are spared.</summary>
     public static void Kill(IMortal target)
     {
         foreach (var tween in all)
-            if (tween.Target == target && tween is { Nested: false } and not DelayedCall) tween.Kill();
+            if (tween.Target == target && tween is { Nested: false } and not (DelayedCall or Sequence)) tween.Kill();
     }
 
     /// <summary>Kills every tween and delayed call, paused ones too. What is started afterwards is spared.</summary>

@@ -1,0 +1,7 @@
+public static class Extensions
+{
+    public static void ForEach<T>(this IEnumerable<T> sequence, Action<T> action)
+    {
+        foreach (var element in sequence) action(element);
+    }
+}
