@@ -5,7 +5,7 @@ public sealed class Clip
 {
     readonly Func<byte[]> ogg;
 
-    internal Clip(string name, float length, bool isStreamed, Func<byte[]> ogg) =>
+    public Clip(string name, float length, bool isStreamed, Func<byte[]> ogg) =>
         (Name, Length, IsStreamed, this.ogg) = (name, length, isStreamed, ogg);
 
     /// <summary>Package, folder and file, as in "dentist/brushing/brush": no two clips of the app share one.</summary>

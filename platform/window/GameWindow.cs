@@ -28,7 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
             ?? throw new WindowException($"Cannot open a window: {SDL_GetError()}");
         if (surface is SoftwareSurface) Log.Warning("No OpenGL, so the game draws in software.");
         (input, pacer, sound) = (new(surface), new(), new());
-        IsOpen = true;
+        IsOpen = Picture.DecodesAhead = true;
     }
 
     public static bool IsOpen { get; private set; }

@@ -1,9 +1,11 @@
 using Bramli.Tests;
+using Bramli.Tests.Platform;
 
 return args switch
 {
     ["tour", var flow, var folder] => Tours.Run(flow, folder),
     ["tour", var flow, var folder, var filter] => Tours.Run(flow, folder, filter),
+    [LampScene.Command] => LampScene.Run(),
     _ => Usage(),
 };
 

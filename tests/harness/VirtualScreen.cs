@@ -1,0 +1,92 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Bramli.Tests;
+
+/// <summary>An X server of a test's own, on which real programs get real pointer events. It ends them when it is disposed.</summary>
+public sealed class VirtualScreen : IDisposable
+{
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    readonly List<Process> started = [];
+    readonly string display;
+
+    public VirtualScreen(bool openGl = true)
+    {
+        string[] options = ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset"];
+        display = ":" + Start("Xvfb", [.. options, openGl ? "+extension" : "-extension", "GLX"]).StandardOutput.ReadLine();
+    }
+
+    /// <summary>The game's window, once it is there.</summary>
+    public string Window => field ??= Do("search", "--sync", "--onlyvisible", "--name", "^Bramli World$").Trim();
+
+    /// <summary>How to start a program with its output captured, with no sound output, and with no display unless given one.</summary>
+    public static ProcessStartInfo Command(string program, IEnumerable<string> arguments, string? display = null) => new(program, arguments)
+    {
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+        Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "none" },
+    };
+
+    /// <summary>The exit code, and all that the program wrote and that has not been read yet.</summary>
+    public static (int Code, string Output) Outcome(Process program)
+    {
+        var (output, errors) = (program.StandardOutput.ReadToEndAsync(), program.StandardError.ReadToEndAsync());
+        if (program.WaitForExit(Patience)) return (program.ExitCode, output.Result + errors.Result);
+        program.Kill();
+        throw new TimeoutException($"{program.StartInfo.FileName} {string.Join(' ', program.StartInfo.ArgumentList)} did not end.");
+    }
+
+    public Process Start(string program, params string[] arguments)
+    {
+        started.Add(Process.Start(Command(program, arguments, display))!);
+        return started[^1];
+    }
+
+    /// <summary>Runs xdotool.</summary>
+    public string Do(params string[] command) => Outcome(Start("xdotool", command)).Output;
+
+    public void Click(int x, int y) => Do("mousemove", "--window", Window, $"{x}", $"{y}", "click", "1");
+
+    /// <summary>The colour of a pixel of the window, as 0xRRGGBB.</summary>
+    public int ColorAt(int x, int y)
+    {
+        const int HeaderSize = 0, BytesPerLine = 12, PaletteSize = 19, PaletteEntryBytes = 12;
+        var dump = new MemoryStream();
+        Start("xwd", "-id", Window, "-nobdrs", "-silent").StandardOutput.BaseStream.CopyTo(dump);
+        var pixel = Field(HeaderSize) + Field(PaletteSize) * PaletteEntryBytes + y * Field(BytesPerLine) + x * 4;
+        return BinaryPrimitives.ReadInt32LittleEndian(dump.GetBuffer().AsSpan(pixel)) & 0xffffff;
+
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.GetBuffer().AsSpan(4 * index));
+    }
+
+    public void Expect(int color, int x, int y) =>
+        Assert.True(SpinWait.SpinUntil(() => ColorAt(x, y) == color, Patience), $"({x}, {y}) is {ColorAt(x, y):x6}, not {color:x6}.");
+
+    /// <summary>Sends what a window manager sends when its close button is pressed.</summary>
+    public void CloseWindow()
+    {
+        const int ClientMessage = 33, LongData = 32;
+        var (server, window) = (XOpenDisplay(display), nint.Parse(Window));
+        var message = new nint[24];
+        (message[0], message[4], message[6]) = (ClientMessage, window, LongData);
+        (message[5], message[7]) = (XInternAtom(server, "WM_PROTOCOLS", false), XInternAtom(server, "WM_DELETE_WINDOW", false));
+        XSendEvent(server, window, false, 0, message);
+        XCloseDisplay(server);
+    }
+
+    public void Dispose()
+    {
+        // The server is asked rather than killed, so that it removes its socket.
+        foreach (var program in started.Skip(1)) program.Kill();
+        Outcome(Start("sh", "-c", $"kill {started[0].Id}"));
+        started[0].WaitForExit(Patience);
+        started.ForEach(program => program.Dispose());
+    }
+
+    [DllImport("libX11.so.6")] static extern nint XOpenDisplay(string name);
+    [DllImport("libX11.so.6")] static extern nint XInternAtom(nint server, string name, bool onlyIfKnown);
+    [DllImport("libX11.so.6")] static extern int XSendEvent(nint server, nint window, bool propagate, nint mask, nint[] message);
+    [DllImport("libX11.so.6")] static extern int XCloseDisplay(nint server);
+}

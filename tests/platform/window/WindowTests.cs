@@ -1,0 +1,63 @@
+using System.Diagnostics;
+
+namespace Bramli.Tests.Platform;
+
+public class WindowTests
+{
+    static readonly string Game = Path.Combine(AppContext.BaseDirectory, "bramli.dll");
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task The_window_takes_clicks_at_any_size_pauses_and_closes(bool openGl)
+    {
+        using var screen = new VirtualScreen(openGl);
+        var program = screen.Start("dotnet", typeof(LampScene).Assembly.Location, LampScene.Command);
+        screen.Expect(LampScene.Off, 640, 360);
+        screen.Click(960, 180);
+        screen.Expect(LampScene.On, 640, 360);
+
+        // The picture is now 640 by 360, between two bars of 180.
+        screen.Do("windowsize", screen.Window, "640", "720");
+        screen.Expect(0x4a2c40, 320, 170);
+        screen.Click(480, 270);
+        screen.Expect(LampScene.Off, 320, 190);
+
+        screen.Do("windowunmap", screen.Window);
+        Assert.Equal("paused", await program.StandardOutput.ReadLineAsync().WaitAsync(VirtualScreen.Patience));
+        screen.Do("windowmap", screen.Window);
+        Assert.Equal("resumed", await program.StandardOutput.ReadLineAsync().WaitAsync(VirtualScreen.Patience));
+
+        screen.CloseWindow();
+        var (code, output) = VirtualScreen.Outcome(program);
+        Assert.Equal(0, code);
+        Assert.StartsWith("quit", output);
+        Assert.Equal(!openGl, output.Contains("draws in software"));
+    }
+
+    [Fact]
+    public void The_game_shows_a_picture_and_quits_cleanly_when_terminated()
+    {
+        using var folder = new TempFolder();
+        using var screen = new VirtualScreen();
+        var game = screen.Start("dotnet", Game, "--data", folder.Path);
+        Assert.True(SpinWait.SpinUntil(() => screen.ColorAt(640, 360) != 0, VirtualScreen.Patience));
+
+        screen.Start("sh", "-c", $"kill -TERM {game.Id}");
+        var (code, output) = VirtualScreen.Outcome(game);
+        Assert.DoesNotContain("Exception", output);
+        Assert.Equal(0, code);
+    }
+
+    [Theory]
+    [InlineData("--data", "no display")]
+    [InlineData("--colour", "--colour")]
+    public void When_the_game_cannot_start_it_says_why_in_one_line(string option, string reason)
+    {
+        using var folder = new TempFolder();
+        using var game = Process.Start(VirtualScreen.Command("dotnet", [Game, option, folder.Path]))!;
+        var (code, output) = VirtualScreen.Outcome(game);
+        Assert.Contains(reason, Assert.Single(output.Trim().Split('\n')));
+        Assert.NotEqual(0, code);
+    }
+}
