@@ -1,0 +1,68 @@
+namespace YOQ.Tutorial;
+
+/// <summary>The spotlight: darkens all but a rectangle around one target, and swallows touches only while it fades.</summary>
+public sealed class FocusController : Component
+{
+    const float AnimTime = 0.25f;
+
+    // Canvas units by which the clear rectangle is larger than its target when it begins to close in.
+    const float OpeningExpand = 200;
+
+    public required Node center;
+    public required Node bottomLeft, bottomRight, topRight, topLeft, left, right, top, bottom;
+    public required Node blockPanel;
+    public required CanvasGroup canvasGroup;
+    public required Node parentCanvas;
+
+    public void Execute(Node target, float alpha, bool hasAnim = true, Action? onComplete = null, int expand = 50)
+    {
+        blockPanel.Active = true;
+        SetPosition(target.WorldBounds.Centre);
+        Tweens.Kill(canvasGroup);
+        Tweens.Kill(center);
+
+        var size = target.Size + Vec2.One * expand;
+        canvasGroup.Alpha = hasAnim ? 0 : alpha;
+        SetSize(hasAnim ? target.Size + Vec2.One * OpeningExpand : size);
+        ResizeDarkness();
+        if (hasAnim)
+        {
+            canvasGroup.FadeTo(alpha, AnimTime);
+            center.SizeTo(size, AnimTime).OnUpdate(ResizeDarkness).OnComplete(() => Unblock(onComplete));
+        }
+        else Unblock(onComplete);
+    }
+
+    public void UnFocus(bool hasAnim = true, Action? onComplete = null)
+    {
+        Tweens.Kill(canvasGroup);
+        blockPanel.Active = true;
+        if (hasAnim) canvasGroup.FadeTo(0, AnimTime).OnComplete(() => Unblock(onComplete));
+        else
+        {
+            canvasGroup.Alpha = 0;
+            Unblock(onComplete);
+        }
+    }
+
+    public void SetPosition(Vec3 worldPos) => center.Position = worldPos.XY;
+    public void SetSize(Vec2 size) => center.Size = size;
+
+    void Unblock(Action? onComplete)
+    {
+        blockPanel.Active = false;
+        onComplete?.Invoke();
+    }
+
+    void ResizeDarkness()
+    {
+        var (clear, place) = (center.Size, center.AnchoredPosition);
+        var margin = (parentCanvas.Size - clear) / 2;
+        var (toLeft, toRight) = (MathF.Max(margin.X + place.X, 0), MathF.Max(margin.X - place.X, 0));
+        var (below, above) = (MathF.Max(margin.Y + place.Y, 0), MathF.Max(margin.Y - place.Y, 0));
+
+        (topLeft.Size, top.Size, topRight.Size) = ((toLeft, above), (clear.X, above), (toRight, above));
+        (left.Size, right.Size) = ((toLeft, clear.Y), (toRight, clear.Y));
+        (bottomLeft.Size, bottom.Size, bottomRight.Size) = ((toLeft, below), (clear.X, below), (toRight, below));
+    }
+}
