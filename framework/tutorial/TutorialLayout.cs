@@ -18,12 +18,13 @@ public static class TutorialLayout
         var spin = SpinningArrows(arrow);
         var hand = root.Add("Hint hand");
         var figure = hand.AddSkeleton(SharedRigs.Tutorial.Hand, name: "Hand graphic");
+        (figure.RealTime, figure.CrossFade) = (true, 0);
         return root.Attach(new TutorialManager
         {
             pointerTrans = hand,
             parTrans = hand.AddParticles(Trail, name: "Hand trail").Node,
             pointerAnim = figure.Node.Attach(new SkeletonAnimController()),
-            animName = root.Attach(new PointerAnimName { Idle = new("idle"), Hold = new("hold"), Click = new("click") }),
+            animName = root.Attach(new PointerAnimName { Idle = "idle", Hold = "hold", Click = "click" }),
             spinArrowTrans = arrow,
             spinAnimation = spin,
             arrowImage = [.. arrow.All<Image>(includeInactive: true)],

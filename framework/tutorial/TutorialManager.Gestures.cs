@@ -22,7 +22,7 @@ public sealed partial class TutorialManager
 
     void ApplySettings()
     {
-        pointerAnim.InitValue(null);
+        pointerAnim.InitValue();
         Node.MakeCanvas(Setting.SortingLayer, Setting.OrderInLayer);
         pars = [.. parTrans.All<Particles>(includeInactive: true)];
         foreach (var particles in pars) particles.Node.Attach(new Sorting { Layer = Setting.SortingLayer, Order = Setting.OrderInLayer + 1 });
@@ -38,9 +38,9 @@ public sealed partial class TutorialManager
         (shown.Active, shown.Position, shown.LocalScale) = (true, pos, (isRight ? 1 : -1, 1, 1));
         switch (gesture)
         {
-            case Gesture.Hold: pointerAnim.PlayAnimation(animName.Hold, isLoop: false, hasEvent: false, null); break;
-            case Gesture.Click: pointerAnim.PlayAnimation(animName.Click, isLoop: true, hasEvent: false, null); break;
-            case Gesture.PointAt: pointerAnim.PlayAnimation(animName.Idle, isLoop: false, hasEvent: false, null); break;
+            case Gesture.Hold: pointerAnim.PlayAnimation(animName.Hold, isLoop: false); break;
+            case Gesture.Click: pointerAnim.PlayAnimation(animName.Click, isLoop: true); break;
+            case Gesture.PointAt: pointerAnim.PlayAnimation(animName.Idle, isLoop: false); break;
             case Gesture.Spin: spinAnimation.Play(SpinClip, loop: true); break;
             case Gesture.SpinFlat: spinAnimation.Play(SpinFlatClip, loop: true); break;
         }
