@@ -13,19 +13,22 @@ public sealed class BramliApp : IDisposable
     public BramliApp(Settings settings, bool desktop, LocalServerOptions? serverOptions = null)
     {
         Server = settings.Apply(desktop, serverOptions);
+        Packages.LoadInstalled();
         FrameworkResources.Register();
+        Scenes.Register(FirstScene.Leading(nextScene: ""));
     }
 
     /// <summary>Null when every service has an address of its own.</summary>
     public LocalServer? Server { get; }
 
     /// <summary>Asks for the first scene, which shows from the next frame.</summary>
-    public void Launch() { }
+    public void Launch() => Scenes.Load(FirstScene.Name);
 
     public void Dispose()
     {
         Loop.Quit();
         Server?.Dispose();
         Background.Settle(LastWrites);
+        Packages.CloseAll();
     }
 }

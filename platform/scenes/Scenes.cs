@@ -55,7 +55,7 @@ public static class Scenes
 
     static bool TrySwap(string name)
     {
-        if (!known.TryGetValue(name, out var scene))
+        if (!known.TryGetValue(name, out var scene) || (scene.Package is { } package && !Packages.IsLoaded(package)))
         {
             Log.Error($"Cannot load the scene \"{name}\": {(scene is null ? "there is none of that name" : "its package is not loaded")}.");
             return false;

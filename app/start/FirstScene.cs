@@ -1,0 +1,22 @@
+using YOQ.Audio;
+using YOQ.Common;
+
+namespace Bramli.App;
+
+/// <summary>The splash, behind which the app starts up.</summary>
+static class FirstScene
+{
+    public const string Name = "First scene";
+
+    public static Scene Leading(string nextScene) => new(Name, root =>
+    {
+        root.AddCanvas("Splash");
+        root.Add("Start-up").Attach(new FirstSceneInit { nextScene = nextScene, onSetup = Preload });
+    });
+
+    static void Preload()
+    {
+        LoadSceneManager.Instance.Preload();
+        AudioPlayer.Instance.Preload();
+    }
+}

@@ -1,0 +1,54 @@
+using Bramli.Services;
+using YOQ.CloudLib.Analytics;
+using YOQ.CloudLib.Messaging;
+
+namespace YOQ.Common;
+
+/// <summary>The start-up, run once in the first scene: creates the managers that must exist early, then moves on.</summary>
+public sealed class FirstSceneInit : Component
+{
+    const int FramesPerSecond = 60;
+
+    // Seconds of real time, in which the splash has the machine to itself.
+    const float CloudServicesDelay = 1;
+
+    volatile bool isDone;
+
+    /// <summary>Empty to stay in the first scene.</summary>
+    public required string nextScene;
+
+    /// <summary>Invoked once, right after the persistent root exists.</summary>
+    public Action? onSetup;
+
+    public Action? OnSetup => onSetup;
+
+    protected override void OnStart()
+    {
+        Clock.FramesPerSecond = FramesPerSecond;
+        DDOL.Instance.Preload();
+        onSetup?.Invoke();
+        InitCloudServices();
+        Run(WaitInitDone());
+    }
+
+    // Whatever the check says, and even if it throws, start-up goes on.
+    void InitCloudServices() => After(CloudServicesDelay, () => Background.Run(async () =>
+    {
+        try
+        {
+            var status = await Outside.Analytics.CheckDependencies();
+            Log.Info($"Analytics dependencies: {status}");
+            if (status != DependencyStatus.Available) Log.Error($"Could not resolve the analytics dependencies: {status}");
+        }
+        catch (Exception error) { Log.Error($"Could not check the analytics dependencies: {error.Message}"); }
+        isDone = true;
+    }));
+
+    IEnumerator<Wait> WaitInitDone()
+    {
+        yield return Wait.Until(() => isDone);
+        GAManager.Instance.Preload();
+        PushMessageManager.Instance.Preload();
+        if (nextScene != "") Scenes.Load(nextScene);
+    }
+}

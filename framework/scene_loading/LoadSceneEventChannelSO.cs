@@ -1,0 +1,38 @@
+namespace YOQ.Common;
+
+/// <summary>One destination, a game or the hub: its scene and its content packages. Raising it goes there.</summary>
+public sealed class LoadSceneEventChannelSO
+{
+    /// <summary>Raised by every channel between its own listeners and the load. The hub warms its thumbnails here.</summary>
+    public static event Action? Leaving;
+
+    public event Action? OnEventRaised;
+
+    public required string SceneName { get; set; }
+    public LoadSceneManager.LoadType LoadSceneType { get; set; } = LoadSceneManager.LoadType.LoadSceneAnim;
+
+    /// <summary>Carried for the destination's own use: a load through the channel always has the default transition.</summary>
+    public Template<AnimLoadSceneBase>? AnimLoadScene { get; set; }
+
+    public Action? OnDoneDownLoad { get; set; }
+
+    /// <summary>The folder of the packages in the data folder, and the destination's key in the hub's table.</summary>
+    public string NameGame { get; init; } = "";
+
+    /// <summary>The packages' file names, in the order of their addresses. The first holds the entry scene.</summary>
+    public IReadOnlyList<string> NameFile { get; init; } = [];
+
+    public IReadOnlyList<string> UrlDownLoadAndroid { get; init; } = [];
+    public IReadOnlyList<string> UrlDownLoadIOS { get; init; } = [];
+
+    public void RaiseEvent(Action? ondone = null)
+    {
+        OnEventRaised?.Invoke();
+        Leaving?.Invoke();
+        LoadSceneManager.Instance.LoadScene(SceneName, template: null, ondone, LoadSceneType);
+    }
+
+    public void AddEvent(Action listener) => OnEventRaised += listener;
+    public void RemoveEvent(Action listener) => OnEventRaised -= listener;
+    public void RemoveAllEvents() => OnEventRaised = null;
+}
