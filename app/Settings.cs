@@ -7,7 +7,8 @@ namespace Bramli.App;
 public sealed record Settings
 {
     public string DataFolder { get; init; } = Path.Join(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "bramli-world");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "bramli-world");
 
     public string? ContentServer { get; init; }
 

@@ -2,10 +2,12 @@ using System.Text.Json;
 
 namespace Bramli.App;
 
-/// <summary>Reads settings.json. People write it by hand, so it is never moved or changed, and its values are never quoted in a log.</summary>
+/// <summary>Reads settings.json. People write it by hand, so it is never moved or changed. Its values are never logged.</summary>
 static class SettingsFile
 {
     const string Name = "settings.json";
+
+    static readonly JsonDocumentOptions handWritten = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     public static Settings ReadInto(Settings settings)
     {
@@ -13,7 +15,7 @@ static class SettingsFile
         if (!File.Exists(path)) return settings;
         try
         {
-            using var file = JsonDocument.Parse(File.ReadAllText(path), new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+            using var file = JsonDocument.Parse(File.ReadAllText(path), handWritten);
             return file.RootElement.EnumerateObject().Aggregate(settings, (known, entry) => With(known, entry, path));
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
@@ -50,7 +52,8 @@ static class SettingsFile
         }
         catch (Exception error) when (error is FormatException or InvalidOperationException)
         {
-            Log.Error($"{path}: \"{entry.Name}\" {(error is FormatException ? error.Message : "has the wrong kind of value")}; it is ignored.");
+            var problem = error is FormatException ? error.Message : "has the wrong kind of value";
+            Log.Error($"{path}: \"{entry.Name}\" {problem}; it is ignored.");
             return settings;
         }
     }

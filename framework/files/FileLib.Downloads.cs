@@ -29,7 +29,7 @@ public static partial class FileLib
             onComplete?.Invoke(sprite is not null, sprite);
         }));
 
-    /// <summary>Completes with the full path once the video is on disk. <paramref name="beforcomplete"/> runs as the write starts.</summary>
+    /// <summary>Completes with the full path once the video is on disk. <paramref name="beforcomplete"/> precedes that.</summary>
     public static void DownloadAndSaveVideo(
         Component owner, string? videoURL, int IDvideo, string shortPath, Action<bool, string?>? onComplete,
         Action<float>? onProgress = null, Action? beforcomplete = null)

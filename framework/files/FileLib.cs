@@ -15,7 +15,8 @@ public static partial class FileLib
     public static byte[]? LoadFileOnDisk(string shortPath) => DataFolder.Read(shortPath);
 
     /// <summary>Null, in place of a task, when there is no such file.</summary>
-    public static Task<byte[]?>? LoadFileOnDiskAsync(string shortPath) => CheckFileOnDisk(shortPath) ? DataFolder.ReadAsync(shortPath) : null;
+    public static Task<byte[]?>? LoadFileOnDiskAsync(string shortPath) =>
+        CheckFileOnDisk(shortPath) ? DataFolder.ReadAsync(shortPath) : null;
 
     /// <summary>Fails when the target exists.</summary>
     public static bool CopyFile(string sourceShortPath, string desShortPath) => DataFolder.Copy(sourceShortPath, desShortPath);

@@ -53,10 +53,10 @@ public static class Stored
 
     static Dictionary<string, Value> Load()
     {
-        if (DataFolder.Read(FileName) is not { } bytes) return [];
+        if (!DataFolder.Exists(FileName)) return [];
         try
         {
-            using var file = JsonDocument.Parse(bytes);
+            using var file = JsonDocument.Parse(DataFolder.Read(FileName) ?? []);
             Dictionary<string, Value> values = [];
             foreach (var key in file.RootElement.EnumerateObject())
                 foreach (var kind in key.Value.EnumerateObject())

@@ -52,7 +52,8 @@ sealed class Transfer(string method, string url, byte[]? body, IReadOnlyDictiona
 
     HttpRequestMessage Message(Uri address)
     {
-        var message = new HttpRequestMessage(new HttpMethod(method), address) { Content = body is null ? null : new ByteArrayContent(body) };
+        var message = new HttpRequestMessage(new HttpMethod(method), address);
+        if (body is not null) message.Content = new ByteArrayContent(body);
         foreach (var (name, value) in headers ?? new Dictionary<string, string>())
             if (name.StartsWith("Content-", StringComparison.OrdinalIgnoreCase)) message.Content?.Headers.Add(name, value);
             else message.Headers.Add(name, value);
