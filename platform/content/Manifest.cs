@@ -44,7 +44,8 @@ sealed record Manifest(string Name, IReadOnlyList<AssetEntry> Assets)
     public static Manifest Parse(string text)
     {
         var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        if (lines.Length == 0 || lines[0].Split(' ') is not [Heading, { Length: > 0 } name]) throw new FormatException("The manifest has no heading.");
+        if (lines.Length == 0 || lines[0].Split(' ') is not [Heading, { Length: > 0 } name])
+            throw new FormatException("The manifest has no heading.");
         return new(name, Array.ConvertAll(lines[1..], ParseEntry));
     }
 
@@ -70,5 +71,6 @@ sealed record Manifest(string Name, IReadOnlyList<AssetEntry> Assets)
     };
 
     static float Number(string word) =>
-        float.TryParse(word, out var number) && float.IsFinite(number) ? number : throw new FormatException("The manifest has a bad number.");
+        float.TryParse(word, out var number) && float.IsFinite(number) ? number
+            : throw new FormatException("The manifest has a bad number.");
 }

@@ -1,6 +1,8 @@
 namespace Bramli.Engine;
 
-/// <summary>One handle on a zip of pictures, rigs and sounds. Its assets are made when first asked for, and reached by typed names.</summary>
+/// <summary>
+/// One handle on a zip of pictures, rigs and sounds. Its assets are made when first asked for, and reached by typed names.
+/// </summary>
 public sealed class Package
 {
     readonly PackageFile file;
@@ -77,7 +79,8 @@ public sealed class Package
         try
         {
             var file = PackageFile.ReadWhole(path);
-            if (Packages.FirstLacking(file.Manifest) is { } lacking) throw new InvalidDataException($"It is from another build: it lacks {lacking}.");
+            if (Packages.FirstLacking(file.Manifest) is { } lacking)
+                throw new InvalidDataException($"It is from another build: it lacks {lacking}.");
             return new(file, isInstalled: false);
         }
         catch (Exception problem) when (IsBadFile(problem))
@@ -88,5 +91,6 @@ public sealed class Package
     }
 
     internal static bool IsBadFile(Exception problem) =>
-        problem is IOException or InvalidDataException or FormatException or UnauthorizedAccessException or NotSupportedException or ArgumentException;
+        problem is IOException or InvalidDataException or FormatException or UnauthorizedAccessException
+            or NotSupportedException or ArgumentException;
 }

@@ -17,7 +17,10 @@ public static class Packages
         if (!Directory.Exists(folder) || handles.Exists(package => package.IsInstalled)) return;
         foreach (var path in Directory.GetFiles(folder, "*.zip"))
             try { Register(new(PackageFile.OpenInstalled(path), isInstalled: true)); }
-            catch (Exception problem) when (Package.IsBadFile(problem)) { Log.Error($"The package {path} cannot be opened. {problem.Message}"); }
+            catch (Exception problem) when (Package.IsBadFile(problem))
+            {
+                Log.Error($"The package {path} cannot be opened. {problem.Message}");
+            }
     }
 
     /// <summary>Unloads every downloaded package; the installed ones stay.</summary>

@@ -37,7 +37,8 @@ public sealed class Curve
         var span = to.Time - from.Time;
         var t = (time - from.Time) / span;
         if (to.Ease is { } ease) return Maths.Lerp(from.Value, to.Value, ease.At(t));
-        return Maths.Lerp(from.Value, to.Value, t * t * (3 - 2 * t)) + span * t * (1 - t) * (Tangent(next - 1) * (1 - t) - Tangent(next) * t);
+        return Maths.Lerp(from.Value, to.Value, t * t * (3 - 2 * t))
+            + span * t * (1 - t) * (Tangent(next - 1) * (1 - t) - Tangent(next) * t);
     }
 
     /// <summary>Level at a peak and at the ends, unless the ends meet: then the curve may be a loop, and flows through them too.</summary>

@@ -10,8 +10,10 @@ public sealed class KeyframeClip
 
     public float Duration { get; private set; }
 
-    public KeyframeClip X(Node node, params Keyframe[] keys) => Drive(node, x => node.AnchoredPosition = node.AnchoredPosition with { X = x }, keys);
-    public KeyframeClip Y(Node node, params Keyframe[] keys) => Drive(node, y => node.AnchoredPosition = node.AnchoredPosition with { Y = y }, keys);
+    public KeyframeClip X(Node node, params Keyframe[] keys) =>
+        Drive(node, x => node.AnchoredPosition = node.AnchoredPosition with { X = x }, keys);
+    public KeyframeClip Y(Node node, params Keyframe[] keys) =>
+        Drive(node, y => node.AnchoredPosition = node.AnchoredPosition with { Y = y }, keys);
     public KeyframeClip Turn(Node node, params Keyframe[] keys) => Drive(node, degrees => node.Angle = degrees, keys);
     public KeyframeClip Scale(Node node, params Keyframe[] keys) => Drive(node, scale => node.LocalScale = Vec3.All(scale), keys);
     public KeyframeClip Alpha(Graphic graphic, params Keyframe[] keys) => Drive(graphic, alpha => graphic.Alpha = alpha, keys);

@@ -1,6 +1,8 @@
 namespace Bramli.Engine;
 
-/// <summary>Plays one named <see cref="KeyframeClip"/> at a time: <c>new KeyframePlayer { ["pulse"] = clip, Starting = "pulse" }</c>.</summary>
+/// <summary>
+/// Plays one named <see cref="KeyframeClip"/> at a time: <c>new KeyframePlayer { ["pulse"] = clip, Starting = "pulse" }</c>.
+/// </summary>
 public sealed class KeyframePlayer : Component
 {
     readonly Dictionary<string, KeyframeClip> clips = [];

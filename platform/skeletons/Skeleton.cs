@@ -95,7 +95,9 @@ public sealed class Skeleton : Graphic
         (Animation, held, poseIsStale) = (null, true, true);
     }
 
-    /// <summary>Drops the pose that <see cref="Clear"/> held. An animation in play starts from the set-up pose anyway, and goes on.</summary>
+    /// <summary>
+    /// Drops the pose that <see cref="Clear"/> held. An animation in play starts from the set-up pose anyway, and goes on.
+    /// </summary>
     public void ResetToSetupPose()
     {
         if (held) (playing, time, fadeLeft, poseIsStale) = (null, 0, 0, true);
@@ -104,7 +106,9 @@ public sealed class Skeleton : Graphic
     /// <summary>Loops a second animation on top of whatever plays, as "talk" moves the mouth of a walker. Null ends it.</summary>
     public void Overlay(string? animation) => (overlay, overlayTime, poseIsStale) = (animation is null ? null : Find(animation), 0, true);
 
-    /// <summary>Shows a picture in a slot whatever skin and animation say, as with a hat or a thing held. Null gives the slot back.</summary>
+    /// <summary>
+    /// Shows a picture in a slot whatever skin and animation say, as with a hat or a thing held. Null gives the slot back.
+    /// </summary>
     public void Wear(string slot, Picture? picture)
     {
         if (Rig.Data.SlotIndex(slot) is >= 0 and var index) worn[index] = picture;
@@ -134,7 +138,8 @@ public sealed class Skeleton : Graphic
     protected internal override void OnUpdate()
     {
         var step = (RealTime ? Clock.RealDelta : Clock.Delta) * TimeScale;
-        if (playing is not null && !held) time = loops ? Maths.Repeat(time + step, playing.Duration) : MathF.Min(time + step, playing.Duration);
+        if (playing is not null && !held)
+            time = loops ? Maths.Repeat(time + step, playing.Duration) : MathF.Min(time + step, playing.Duration);
         if (overlay is not null) overlayTime = Maths.Repeat(overlayTime + step, overlay.Duration);
         (age, fadeLeft, poseIsStale) = (age + step, MathF.Max(0, fadeLeft - MathF.Abs(step)), true);
     }
@@ -143,7 +148,8 @@ public sealed class Skeleton : Graphic
     {
         var (now, toNode) = (Solved(), RigToNode);
         foreach (var slot in Rig.Data.DrawOrder)
-            if (Shown(now, slot) is { } picture) painter.Draw(picture, now.SlotMatrix(slot) * toNode, Color.WithAlpha(Alpha * now.Alphas[slot]));
+            if (Shown(now, slot) is { } picture)
+                painter.Draw(picture, now.SlotMatrix(slot) * toNode, Color.WithAlpha(Alpha * now.Alphas[slot]));
     }
 
     Picture? Shown(Pose now, int slot)

@@ -28,7 +28,8 @@ sealed partial class Drawing
         foreach (var element in root.DescendantsAndSelf())
         {
             if (element.Name.Namespace == XNamespace.None) element.Name = svg + element.Name.LocalName;
-            if (element.Attribute("id") is { Value: var id } && !byId.TryAdd(id, element)) throw Error(element, $"The id \"{id}\" is used twice.");
+            if (element.Attribute("id") is { Value: var id } && !byId.TryAdd(id, element))
+                throw Error(element, $"The id \"{id}\" is used twice.");
         }
         foreach (var symbol in root.Elements(svg + "symbol"))
             pictures[symbol.Attribute("id")?.Value ?? throw Error(symbol, "A symbol needs an id.")] = symbol;
@@ -50,13 +51,17 @@ sealed partial class Drawing
         var element = pictures[name];
         var frame = Frame(element);
         var density = (element.Attribute("data-density") ?? root.Attribute("data-density"))?.Value ?? "1";
-        if (!float.TryParse(density, out var pixelsPerUnit) || pixelsPerUnit is not (> 0 and <= 8)) throw Error(element, "The density is not from 0 to 8.");
+        if (!float.TryParse(density, out var pixelsPerUnit) || pixelsPerUnit is not (> 0 and <= 8))
+            throw Error(element, "The density is not from 0 to 8.");
         try
         {
             var (entry, png) = Rasteriser.Render(source.KeyOf(name), Isolate(element, frame ?? Rasteriser.Field), frame, pixelsPerUnit);
             return new(entry, png, source.Path, LineOf(name));
         }
-        catch (Exception failure) when (failure is not SourceException) { throw Error(element, $"\"{name}\" cannot be drawn. {failure.Message}"); }
+        catch (Exception failure) when (failure is not SourceException)
+        {
+            throw Error(element, $"\"{name}\" cannot be drawn. {failure.Message}");
+        }
     }
 
     /// <summary>The renderer passes over mistakes in silence, so the likely ones are looked for here.</summary>
@@ -67,7 +72,8 @@ sealed partial class Drawing
         if (element.Name.LocalName == "path" && element.Attribute("d") is { Value: var outline })
             (SKPath.ParseSvgPathData(outline.Trim()) ?? throw Error(element, "The path's data is malformed.")).Dispose();
         foreach (var paint in element.Attributes())
-            if (paint.Name.LocalName is "fill" or "stroke" or "color" or "stop-color" && paint.Value.StartsWith('#') && !SKColor.TryParse(paint.Value, out _))
+            if (paint.Name.LocalName is "fill" or "stroke" or "color" or "stop-color"
+                && paint.Value.StartsWith('#') && !SKColor.TryParse(paint.Value, out _))
                 throw Error(element, $"\"{paint.Value}\" is not a colour.");
     }
 
@@ -76,7 +82,8 @@ sealed partial class Drawing
         var box = element.Attribute("viewBox")?.Value;
         if (box is null && element != root) return null;
         box ??= $"0 0 {root.Attribute("width")?.Value} {root.Attribute("height")?.Value}";
-        var numbers = box.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(word => float.TryParse(word, out var n) ? n : float.NaN);
+        var numbers = box.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(word => float.TryParse(word, out var n) ? n : float.NaN);
         return numbers.ToArray() is [var x, var y, > 0 and var width, > 0 and var height] && float.IsFinite(x + y)
             ? SKRect.Create(x, y, width, height) : throw Error(element, "It needs a viewBox of four numbers.");
     }
@@ -109,7 +116,8 @@ sealed partial class Drawing
     {
         if (node is not XElement element) return node;
         if (depth > DeepestUse) throw Error(element, "It uses itself.");
-        var children = element.Nodes().Where(child => child is not XElement { Name.LocalName: "defs" or "symbol" }).Select(child => Expand(child, depth));
+        var children = element.Nodes().Where(child => child is not XElement { Name.LocalName: "defs" or "symbol" })
+            .Select(child => Expand(child, depth));
         switch (element.Name.LocalName)
         {
             case "symbol":
@@ -117,7 +125,8 @@ sealed partial class Drawing
             // A clip path may hold no groups.
             case "use" when element.Parent?.Name.LocalName != "clipPath":
                 var id = Link(element) ?? throw Error(element, "A use needs an href such as \"#name\".");
-                var shift = new XAttribute("transform", $"translate({element.Attribute("x")?.Value ?? "0"} {element.Attribute("y")?.Value ?? "0"})");
+                var shift = new XAttribute("transform",
+                    $"translate({element.Attribute("x")?.Value ?? "0"} {element.Attribute("y")?.Value ?? "0"})");
                 return new XElement(svg + "g", Styling(element), new XElement(svg + "g", shift, Expand(Target(element, id), depth + 1)));
             default:
                 return new XElement(element.Name, element.Attributes().Where(attribute => attribute.Name != "id"), children);

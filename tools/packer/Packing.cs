@@ -28,7 +28,8 @@ static class Packing
         WriteWhole(Path.Combine(output, catalogue.Name + ".zip"), stream =>
         {
             using var zip = new ZipArchive(stream, ZipArchiveMode.Create);
-            Add(zip, Manifest.File, Encoding.UTF8.GetBytes(new Manifest(catalogue.Name, [.. assets.Select(asset => asset.Entry)]).ToString()));
+            Add(zip, Manifest.File,
+                Encoding.UTF8.GetBytes(new Manifest(catalogue.Name, [.. assets.Select(asset => asset.Entry)]).ToString()));
             foreach (var asset in assets) Add(zip, asset.Entry.File, asset.Bytes);
         });
     }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Bramli.Packer;
 
@@ -10,13 +11,14 @@ sealed class PictureCache(string folder)
 
     public Asset[] Pictures(Catalogue catalogue, Source source)
     {
-        byte[] inputs = [.. typeof(PictureCache).Module.ModuleVersionId.ToByteArray(), .. System.Text.Encoding.UTF8.GetBytes(source.Key), .. File.ReadAllBytes(source.Path)];
+        var inputs = Encoding.UTF8.GetBytes($"{typeof(PictureCache).Module.ModuleVersionId} {source.Key} {File.ReadAllText(source.Path)}");
         var path = Path.Combine(Directory.CreateDirectory(folder).FullName, Convert.ToHexStringLower(SHA256.HashData(inputs), 0, 12));
         used[path] = true;
         if (File.Exists(path))
         {
             using var reader = new BinaryReader(File.OpenRead(path));
-            return [.. Manifest.Parse(reader.ReadString()).Assets.Select(entry => new Asset(entry, reader.ReadBytes(reader.ReadInt32()), source.Path, reader.ReadInt32()))];
+            return [.. Manifest.Parse(reader.ReadString()).Assets
+                .Select(entry => new Asset(entry, reader.ReadBytes(reader.ReadInt32()), source.Path, reader.ReadInt32()))];
         }
 
         var pictures = catalogue.Open(source).RenderAll();

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Bramli.Packer;
 
-/// <summary>Contact sheets of the pictures under a folder and film strips of its rigs, for looking at art without building the game.</summary>
+/// <summary>
+/// Contact sheets of the pictures under a folder and film strips of its rigs, for looking at art without building the game.
+/// </summary>
 static class Proofs
 {
     const int PicturesAcross = 6, Frames = 8;
@@ -18,12 +20,15 @@ static class Proofs
 
         Parallel.ForEach(catalogue.Drawings.Where(IsInside).GroupBy(source => source.Folder), drawings =>
         {
-            var cells = drawings.AsParallel().AsOrdered().SelectMany(source => catalogue.Open(source).RenderAll()).Select(asset => new Sprite(asset))
-                .Select(sprite => new ProofCell($"{sprite.Entry.Name} {sprite.Entry.Size.X:0}×{sprite.Entry.Size.Y:0}", [new(sprite, Matrix3x2.Identity, 1)]));
+            var cells = drawings.AsParallel().AsOrdered().SelectMany(source => catalogue.Open(source).RenderAll())
+                .Select(asset => new Sprite(asset))
+                .Select(sprite => new ProofCell($"{sprite.Entry.Name} {sprite.Entry.Size.X:0}×{sprite.Entry.Size.Y:0}",
+                    [new(sprite, Matrix3x2.Identity, 1)]));
             var name = drawings.Key == "" ? catalogue.Name : drawings.Key;
             ProofSheet.Write(Path.Combine(output, $"{name}-pictures"), [.. cells], PicturesAcross, sameScale: false);
         });
-        Parallel.ForEach(catalogue.Rigs.Where(IsInside), source => Film(new(catalogue, source), Path.Combine(output, source.Key.Replace('/', '-')), skin));
+        Parallel.ForEach(catalogue.Rigs.Where(IsInside),
+            source => Film(new(catalogue, source), Path.Combine(output, source.Key.Replace('/', '-')), skin));
     }
 
     /// <summary>Unless one skin is asked for, the animations take turns with them.</summary>
@@ -46,7 +51,8 @@ static class Proofs
         }
 
         if (rig.Skins.Count > 1 || rig.Animations.Count == 0)
-            ProofSheet.Write($"{path}-skins", [.. rig.Skins.Values.Select(skin => Frame(skin.Name, skin, null, 0))], across: 4, sameScale: true);
+            ProofSheet.Write($"{path}-skins", [.. rig.Skins.Values.Select(skin => Frame(skin.Name, skin, null, 0))],
+                across: 4, sameScale: true);
         var frames = rig.Animations.DistinctBy(named => named.Value.Tracks).SelectMany((named, row) =>
             from frame in Enumerable.Range(0, Frames)
             let time = named.Value.Duration * frame / (Frames - 1)

@@ -26,12 +26,14 @@ static class Rasteriser
         var area = frame ?? RoughBounds(picture);
         using var bitmap = Draw(picture, view, area, density);
         var pixels = Inked(bitmap) ?? (frame is null ? throw new InvalidDataException("It is empty.") : SKRectI.Create(1, 1));
-        var ink = SKRect.Create(area.Left + pixels.Left / density, area.Top + pixels.Top / density, pixels.Width / density, pixels.Height / density);
+        var ink = SKRect.Create(
+            area.Left + pixels.Left / density, area.Top + pixels.Top / density, pixels.Width / density, pixels.Height / density);
 
         var (halfWidth, halfHeight) = (MathF.Max(-ink.Left, ink.Right), MathF.Max(-ink.Top, ink.Bottom));
         var box = frame ?? new(-halfWidth, -halfHeight, halfWidth, halfHeight);
         var entry = new PictureEntry(
-            key, new(box.Width, box.Height), new(0 - box.MidX, box.MidY), new(ink.Left - box.MidX, box.MidY - ink.Bottom, ink.Width, ink.Height));
+            key, new(box.Width, box.Height), new(0 - box.MidX, box.MidY),
+                new(ink.Left - box.MidX, box.MidY - ink.Bottom, ink.Width, ink.Height));
 
         using var whole = bitmap.PeekPixels();
         using var trimmed = whole.ExtractSubset(pixels)!;
@@ -44,7 +46,8 @@ static class Rasteriser
         using var rough = Draw(picture, Field, Field, 1f / RoughStep);
         var found = Inked(rough) ?? SKRectI.Create(rough.Width / 2, rough.Height / 2, 0, 0);
         found.Inflate(3, 3);
-        return SKRect.Create(Field.Left + found.Left * RoughStep, Field.Top + found.Top * RoughStep, found.Width * RoughStep, found.Height * RoughStep);
+        return SKRect.Create(
+            Field.Left + found.Left * RoughStep, Field.Top + found.Top * RoughStep, found.Width * RoughStep, found.Height * RoughStep);
     }
 
     static SKBitmap Draw(SKPicture picture, SKRect view, SKRect area, float density)

@@ -21,7 +21,8 @@ sealed class RigFile
         {
             var name = line.Word("a rig");
             if (depth > LongestLineage) throw line.Error("The rig extends itself.");
-            var (home, parent) = Find(catalogue, name) ?? Find(catalogue.Framework, name) ?? throw line.Error($"There is no rig \"{name}\".");
+            var (home, parent) = Find(catalogue, name) ?? Find(catalogue.Framework, name)
+                ?? throw line.Error($"There is no rig \"{name}\".");
             extends = new(home, parent, depth + 1);
         }
         texts = [.. extends?.texts ?? [], text];
@@ -34,7 +35,8 @@ sealed class RigFile
 
     public Asset ToAsset()
     {
-        string[] names = [.. Data.Bones.Select(bone => bone.Name), .. Data.Slots.Select(slot => slot.Name), .. Data.Skins.Keys, .. Data.Animations.Keys];
+        string[] names =
+            [.. Data.Bones.Select(bone => bone.Name), .. Data.Slots.Select(slot => slot.Name), .. Data.Skins.Keys, .. Data.Animations.Keys];
         var vocabulary = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join(' ', names.Order()))), 0, 4);
         var entry = new RigEntry(source.Key, vocabulary, extends is null ? "" : $"{extends.catalogue.Name}:{extends.source.Key}");
         return new(entry, Encoding.UTF8.GetBytes(texts[^1].Text), source.Path);
@@ -42,6 +44,7 @@ sealed class RigFile
 
     /// <summary>A neighbour of that name comes before one elsewhere in the project.</summary>
     (Catalogue, Source)? Find(Catalogue? home, string name) =>
-        home?.Rigs.Where(rig => rig != source && (rig.Name == name || rig.Key == name)).MinBy(rig => rig.Folder != source.Folder) is { } found
+        home?.Rigs.Where(rig => rig != source && (rig.Name == name || rig.Key == name)).MinBy(rig => rig.Folder != source.Folder)
+            is { } found
             ? (home, found) : null;
 }

@@ -50,7 +50,9 @@ sealed record RigAnimation(float Duration, List<RigTrack> Tracks, bool IsAlways)
 
 enum RigChannel { X, Y, Turn, ScaleX, ScaleY, Alpha, Picture }
 
-/// <summary>One number of one bone or slot over time. It comes round every <paramref name="Period"/> seconds, <paramref name="Lag"/> late.</summary>
+/// <summary>
+/// One number of one bone or slot over time. It comes round every <paramref name="Period"/> seconds, <paramref name="Lag"/> late.
+/// </summary>
 sealed record RigTrack(int Target, RigChannel Channel, Curve Curve, float Period, float Lag)
 {
     public float At(float time)
@@ -60,7 +62,9 @@ sealed record RigTrack(int Target, RigChannel Channel, Curve Curve, float Period
     }
 }
 
-/// <summary>Where a bone is in its parent, or how far an animation has taken it from there. Y is up; turns are degrees anticlockwise.</summary>
+/// <summary>
+/// Where a bone is in its parent, or how far an animation has taken it from there. Y is up; turns are degrees anticlockwise.
+/// </summary>
 record struct Placement(float X, float Y, float Turn, float ScaleX, float ScaleY)
 {
     public static Placement Identity => new(0, 0, 0, 1, 1);

@@ -79,7 +79,8 @@ sealed class RigReader
         if (!skins.TryGetValue(name, out var skin))
         {
             var like = heading.Take("like") ? heading.Word("a skin") : null;
-            skins[name] = skin = new(name, like is null ? null : skins.GetValueOrDefault(like) ?? throw heading.Error($"There is no skin \"{like}\"."));
+            skins[name] = skin = new(name, like is null ? null : skins.GetValueOrDefault(like)
+                ?? throw heading.Error($"There is no skin \"{like}\"."));
         }
         return line =>
         {
@@ -127,12 +128,15 @@ sealed class RigReader
             rig.Skins[skin.Name] = new(
                 skin.Name, [.. rig.Pictures.Select(name => Resolve(skin, name))], [.. rig.Bones.Select((_, bone) => Setup(skin, bone))]);
         for (var i = 0; i < rig.Pictures.Count; i++)
-            if (rig.Skins.Values.All(skin => skin.Pictures[i] is null)) throw firstUses[i].Error($"There is no picture \"{rig.Pictures[i]}\".");
+            if (rig.Skins.Values.All(skin => skin.Pictures[i] is null))
+                throw firstUses[i].Error($"There is no picture \"{rig.Pictures[i]}\".");
         rig.Always = [.. rig.Animations.Values.Where(animation => animation.IsAlways)];
         return rig;
     }
 
-    /// <summary>What the skin says, else the picture named after skin and name, else what the skin it is like shows, else the plain one.</summary>
+    /// <summary>
+    /// What the skin says, else the picture named after skin and name, else what the skin it is like shows, else the plain one.
+    /// </summary>
     string? Resolve(SkinDraft? skin, string name) =>
         skin is null ? hasPicture(name) ? name : null
         : skin.Pictures.TryGetValue(name, out var chosen) ? chosen
@@ -151,9 +155,11 @@ sealed class RigReader
         return rig.Pictures.Count - 1;
     }
 
-    int Bone(RigLine line, string name) => rig.BoneIndex(name) is >= 0 and var bone ? bone : throw line.Error($"There is no bone \"{name}\".");
+    int Bone(RigLine line, string name) =>
+        rig.BoneIndex(name) is >= 0 and var bone ? bone : throw line.Error($"There is no bone \"{name}\".");
 
-    int Slot(RigLine line, string name) => rig.SlotIndex(name) is >= 0 and var slot ? slot : throw line.Error($"There is no slot \"{name}\".");
+    int Slot(RigLine line, string name) =>
+        rig.SlotIndex(name) is >= 0 and var slot ? slot : throw line.Error($"There is no slot \"{name}\".");
 
     RigAnimation KnownAnimation(RigLine line)
     {

@@ -1,6 +1,8 @@
 namespace Bramli.Engine;
 
-/// <summary>Reads a line of an animation from its second word on: "turn 0 12 -12 0", "move 0:0,0 out-back .4:0,80", "picture shut open".</summary>
+/// <summary>
+/// Reads a line of an animation from its second word on: "turn 0 12 -12 0", "move 0:0,0 out-back .4:0,80", "picture shut open".
+/// </summary>
 sealed class TrackReader
 {
     readonly RigLine line;
@@ -28,7 +30,8 @@ sealed class TrackReader
         while (!line.IsDone)
         {
             if (line.Take("lag")) lag = line.Number();
-            else if (line.Take("times")) period = line.Number() is >= 1 and var times ? duration / times : throw line.Error("Too few times.");
+            else if (line.Take("times"))
+                period = line.Number() is >= 1 and var times ? duration / times : throw line.Error("Too few times.");
             else if (line.Take("smooth")) ease = null;
             else if (kind != "picture" && char.IsLetter(line.Peek![0])) ease = ReadEase();
             else
@@ -63,7 +66,8 @@ sealed class TrackReader
     Ease ReadEase()
     {
         var word = line.Word("an ease");
-        return Enum.TryParse<Ease>(word.Replace("-", ""), ignoreCase: true, out var ease) ? ease : throw line.Error($"\"{word}\" is not an ease.");
+        return Enum.TryParse<Ease>(word.Replace("-", ""), ignoreCase: true, out var ease) ? ease
+            : throw line.Error($"\"{word}\" is not an ease.");
     }
 
     /// <summary>Keys without a time are spread evenly between those with one; the first is at the start and the last at the end.</summary>

@@ -23,7 +23,8 @@ public class CastTour
                     figure.TimeScale = figure.Duration(animation) * moment / Child.FrameSeconds;
                 }
             child.Frames(1);
-            Assert.All(page.All<Skeleton>(), figure => Assert.All(["head", "body", "eyes", "mouth"], slot => Assert.NotNull(figure.PictureIn(slot))));
+            Assert.All(page.All<Skeleton>(), figure =>
+                Assert.All(["head", "body", "eyes", "mouth"], slot => Assert.NotNull(figure.PictureIn(slot))));
             child.Picture(animation);
             page.DestroyNow();
         }
