@@ -1,5 +1,6 @@
 using YOQ.Audio;
 using YOQ.Common;
+using YOQ.Tutorial;
 
 namespace Bramli.App;
 
@@ -10,7 +11,7 @@ static class FirstScene
 
     public static Scene Leading(string nextScene) => new(Name, root =>
     {
-        root.AddCanvas("Splash");
+        SplashLayout.Fill(root.AddCanvas("Splash"));
         root.Add("Start-up").Attach(new FirstSceneInit { nextScene = nextScene, onSetup = Preload });
     });
 
@@ -18,5 +19,6 @@ static class FirstScene
     {
         LoadSceneManager.Instance.Preload();
         AudioPlayer.Instance.Preload();
+        TutorialManager.Instance.Preload();
     }
 }

@@ -1,3 +1,5 @@
+using YOQ.Tutorial;
+
 namespace YOQ.Common;
 
 /// <summary>One destination, a game or the hub: its scene and its content packages. Raising it goes there.</summary>
@@ -27,6 +29,7 @@ public sealed class LoadSceneEventChannelSO
 
     public void RaiseEvent(Action? ondone = null)
     {
+        TutorialManager.Instance.Discard();
         OnEventRaised?.Invoke();
         Leaving?.Invoke();
         LoadSceneManager.Instance.LoadScene(SceneName, template: null, ondone, LoadSceneType);

@@ -5,6 +5,9 @@ public sealed class CanvasGroup : Component
 {
     public float Alpha { get; set => field = Maths.Clamp01(value); } = 1;
 
+    /// <summary>Fades the finished picture, so that no part shows through another. It costs a layer while the fade lasts.</summary>
+    public bool FadesAsOne { get; init; }
+
     /// <summary>When false, touches pass through the branch.</summary>
     public bool BlocksTouches { get; set; } = true;
 

@@ -71,15 +71,27 @@ public sealed class Renderer : IDisposable
     {
         if (!node.ActiveInTree || node.LocalScale.X == 0 || node.LocalScale.Y == 0) return;
         Mask? mask = null;
+        var asOne = false;
         foreach (var component in node.ComponentSpan)
         {
             if (!component.IsRunning) continue;
             if (component is Sorting && !sorted) return;
-            if (component is CanvasGroup group) opacity *= group.Alpha;
+            if (component is CanvasGroup group) (opacity, asOne) = (opacity * group.Alpha, group.FadesAsOne);
             mask ??= component as Mask;
         }
         if (opacity <= 0) return;
 
+        if (asOne && opacity < 1)
+        {
+            var outside = painter.Canvas.SaveLayer(Enter(node, opacity).Brush(Color.White));
+            DrawContents(node, mask, 1);
+            painter.Canvas.RestoreToCount(outside);
+        }
+        else DrawContents(node, mask, opacity);
+    }
+
+    void DrawContents(Node node, Mask? mask, float opacity)
+    {
         foreach (var component in node.ComponentSpan)
             if (component is Graphic { IsRunning: true, Alpha: > 0 } graphic) Draw(graphic, opacity);
 
