@@ -55,6 +55,8 @@ public sealed class Painter : IDisposable
 
     internal void Enter(Node node) => SetMatrix(nodeToDevice = node.Matrix * WorldToDevice);
 
+    internal void EnterWorld() => SetMatrix(nodeToDevice = WorldToDevice);
+
     internal void Blend(Picture picture, Rect into, SKBlendMode mode) => Draw(picture, into, Color.White, mode);
 
     /// <summary>Stretches pixels, whose first row is the top one, over a rectangle.</summary>
