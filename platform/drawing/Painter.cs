@@ -62,7 +62,8 @@ public sealed class Painter : IDisposable
     /// <summary>Stretches pixels, whose first row is the top one, over a rectangle.</summary>
     internal void Draw(SKImage pixels, Rect into, Color color, SKBlendMode mode = SKBlendMode.SrcOver, bool mipmapped = false)
     {
-        Brush(Color.White.WithAlpha(color.A), smooth: false).BlendMode = mode;
+        // Ink reaches the very edge of trimmed pixels, and a slanted edge would show steps. Upright ones stay hard, so that tiles meet.
+        Brush(Color.White.WithAlpha(color.A), smooth: Canvas.TotalMatrix.SkewX != 0).BlendMode = mode;
         if (color.WithAlpha(1) != Color.White) paint.ColorFilter = Tint(color);
         var upright = Canvas.Save();
         Canvas.Scale(1, -1);

@@ -2,7 +2,7 @@ namespace Bramli.Tests;
 
 public class CastTour
 {
-    const float Spacing = 308, Scale = 0.62f;
+    const float Spacing = 308, Scale = 0.56f;
 
     /// <summary>How far through the animation each row of the picture is.</summary>
     static readonly float[] moments = [0.2f, 0.45f, 0.7f];
@@ -18,7 +18,7 @@ public class CastTour
             foreach (var (row, moment) in moments.Index())
                 foreach (var (column, skin) in rig.Skins.Index())
                 {
-                    Vec2 place = ((column - (rig.Skins.Count() - 1) / 2f) * Spacing - 15, 205 - row * 405);
+                    Vec2 place = ((column - (rig.Skins.Count() - 1) / 2f) * Spacing - 15, 190 - row * 395);
                     var figure = page.AddSkeleton(rig, place, animation, skin, Scale);
                     figure.TimeScale = figure.Duration(animation) * moment / Child.FrameSeconds;
                 }
