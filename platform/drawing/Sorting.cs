@@ -11,7 +11,7 @@ public class Sorting : Component
     public Layer Layer { get; set; }
     public int Order { get; set; }
 
-    /// <summary>Back to front; among equals, the one enabled later is in front.</summary>
+    /// <summary>Back to front; among equals, sibling order decides.</summary>
     internal static List<Sorting> InOrder()
     {
         // An insertion sort is stable and has nothing to do on most frames.
@@ -24,5 +24,6 @@ public class Sorting : Component
     protected override void OnEnable() => running.Add(this);
     protected override void OnDisable() => running.Remove(this);
 
-    bool IsBehind(Sorting other) => Layer != other.Layer ? Layer < other.Layer : Order < other.Order;
+    bool IsBehind(Sorting other) =>
+        Layer != other.Layer ? Layer < other.Layer : Order != other.Order ? Order < other.Order : Node.Precedes(other.Node);
 }

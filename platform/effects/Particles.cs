@@ -29,7 +29,7 @@ public sealed class Particles : Graphic
     /// <summary>Begins to emit. Does nothing while it already does, or while the node is inactive.</summary>
     public void Play()
     {
-        if (IsEmitting || !IsRunning) return;
+        if (IsEmitting || !MayRun) return;
         (IsPlaying, IsEmitting, age, owed) = (true, true, 0, Effect.Burst + (Effect.Rate > 0 ? 1 : 0));
     }
 

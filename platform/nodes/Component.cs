@@ -27,6 +27,9 @@ public abstract class Component : IMortal
     /// <summary>Enabled, on a node that is active in the tree.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>Running, or about to be told so: in an activation, a parent's callbacks come before this component's.</summary>
+    protected bool MayRun => Enabled && Node is { ActiveInTree: true };
+
     internal bool Started { get; private set; }
 
     /// <summary>Once, inside the node's first activation.</summary>
@@ -64,13 +67,10 @@ public abstract class Component : IMortal
         return routine;
     }
 
-    public void Stop(string routineName)
-    {
-        foreach (var routine in routines ?? [])
-            if (routine.IsCalled(routineName)) routine.Stop();
-    }
+    public void Stop(string routineName) => routines?.FindAll(routine => routine.IsCalled(routineName)).ForEach(routine => routine.Stop());
 
-    public void StopRoutines() => routines?.ForEach(static routine => routine.Stop());
+    // On a copy, since a routine's finally block may start another.
+    public void StopRoutines() => routines?.ToList().ForEach(static routine => routine.Stop());
 
     /// <summary>A delayed call on real time, to pass a callback or to await. It is dropped when this component is destroyed.</summary>
     public Tween After(float seconds, Action? callback = null) => Tweens.Delay(this, seconds, callback);
@@ -106,6 +106,8 @@ public abstract class Component : IMortal
 
     internal void NotifyDestroyed()
     {
+        // Destroyed from within a callback of its own deactivation, it may not have been disabled yet.
+        Refresh();
         if (destroyed) return;
         destroyed = true;
         if (created) Log.Guard(static self => self.OnDestroy(), this);

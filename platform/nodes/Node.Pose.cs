@@ -53,15 +53,20 @@ public sealed partial class Node
         {
             if (Parent is null) LocalPosition = value;
             else if (Parent.ToLocal(value.XY) is { } local)
+            {
                 LocalPosition = new(local.X, local.Y, Undo(value.Z - Parent.WorldZ(0), Parent.WorldScale.Z, localPosition.Z));
+
+                // It reads back exactly, without the rounding of the way there and back.
+                matrix = Matrix with { M31 = value.X, M32 = value.Y };
+            }
         }
     }
 
     /// <summary>The angles in the world.</summary>
     public Vec3 Angles
     {
-        get => Parent is null ? localAngles : Wrapped(Parent.Angles + Parent.Handed(localAngles));
-        set => LocalAngles = Parent is null ? value : Parent.Handed(value - Parent.Angles);
+        get => Parent is null ? localAngles : Wrapped(SeenThrough(localAngles, Parent.Angles) + Parent.Handed(localAngles));
+        set => LocalAngles = Parent is null ? value : Parent.Handed(value - SeenThrough(value - Parent.Angles, Parent.Angles));
     }
 
     /// <summary>The local scales of this node and its ancestors, multiplied.</summary>
@@ -115,6 +120,10 @@ public sealed partial class Node
 
     // Inside a mirrored parent, a turn goes the other way round.
     Vec3 Handed(Vec3 angles) => WorldScale.X * WorldScale.Y < 0 ? angles with { Z = -angles.Z } : angles;
+
+    // To a child that is mirrored by half a turn, it is the parent's turn that goes the other way round.
+    static Vec3 SeenThrough(Vec3 child, Vec3 parent) =>
+        float.CosPi(child.X / 180) * float.CosPi(child.Y / 180) < 0 ? parent with { Z = -parent.Z } : parent;
 
     static float Undo(float value, float scale, float otherwise) => MathF.Abs(scale) < 1e-12f ? otherwise : value / scale;
 

@@ -6,6 +6,8 @@ public sealed partial class Node : IMortal
     readonly List<Node> children = [];
     bool active;
     bool underConstruction;
+    bool condemned;
+    bool dying;
 
     Node(string name, bool active) => (Name, this.active) = (name, active);
 
@@ -45,7 +47,8 @@ public sealed partial class Node : IMortal
 
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
-    internal bool Doomed { get; private set; }
+    /// <summary>Due to be destroyed at the end of the frame. A child that moves out of a doomed branch is saved.</summary>
+    internal bool Doomed => condemned || Parent is { Doomed: true };
 
     /// <summary>A new last child, anchored to this node's centre.</summary>
     public Node Add(string name, Vec2 at = default, Vec2 size = default, bool active = true)
@@ -71,12 +74,12 @@ public sealed partial class Node : IMortal
         if (!IsAlive || !parent.IsAlive || parent == Parent) return;
         if (parent.IsWithin(this)) throw new InvalidOperationException($"{Path} cannot become a child of {parent.Path}.");
 
-        var (position, angles, scale) = (Position, Angles, WorldScale);
+        var (size, position, angles, scale) = (Size, Position, Angles, WorldScale);
         Parent?.children.Remove(this);
         Parent = parent;
         parent.children.Add(this);
         Relayout();
-        if (keepWorldPose) (Position, Angles, WorldScale) = (position, angles, scale);
+        if (keepWorldPose) (Size, Position, Angles, WorldScale) = (size, position, angles, scale);
         RefreshActivity();
     }
 
@@ -104,14 +107,15 @@ public sealed partial class Node : IMortal
     /// <summary>Destroys this node and all below it at the end of the frame.</summary>
     public void Destroy()
     {
-        if (!IsAlive || Doomed) return;
-        foreach (var node in Tree(includeInactive: true)) node.Doomed = true;
+        if (!IsAlive || condemned) return;
+        condemned = true;
         Lifecycle.DestroyLater(this);
     }
 
     public void DestroyNow()
     {
-        if (!IsAlive) return;
+        if (!IsAlive || dying) return;
+        dying = true;
         Active = false;
         var tree = Tree(includeInactive: true).ToArray();
         foreach (var component in tree.SelectMany(node => node.components).ToArray()) component.NotifyDestroyed();
@@ -121,6 +125,18 @@ public sealed partial class Node : IMortal
 
     public override string ToString() => Path;
 
+    /// <summary>Whether a walk of the scene, and then of what survives scenes, meets this node before the other.</summary>
+    internal bool Precedes(Node other)
+    {
+        if (IsWithin(other)) return false;
+        if (other.IsWithin(this)) return true;
+        var mine = this;
+        while (mine.Parent is { } parent && !other.IsWithin(parent)) mine = parent;
+        if (mine.Parent is null) return mine != Persistent;
+        while (other.Parent != mine.Parent) other = other.Parent!;
+        return mine.SiblingIndex < other.SiblingIndex;
+    }
+
     internal static Node NewSceneRoot(string name) => new(name, true) { underConstruction = true };
 
     internal void FinishConstruction()
@@ -129,7 +145,7 @@ public sealed partial class Node : IMortal
         RefreshActivity();
     }
 
-    bool ShouldBeActive => active && IsAlive && !underConstruction && (Parent?.ActiveInTree ?? true);
+    bool ShouldBeActive => active && IsAlive && !dying && !underConstruction && (Parent?.ActiveInTree ?? true);
 
     // The whole branch changes before anyone is told, so that no callback meets it half switched.
     void RefreshActivity()

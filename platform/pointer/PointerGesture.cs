@@ -11,7 +11,7 @@ sealed class PointerGesture(Vec2 start)
     readonly Vec2 pressPosition = start;
     Vec2 position = start;
     Vec2 delta;
-    Node? hit, entered, pressed, clickable, draggable, dragged;
+    Node? hit, entered, releasable, clickable, draggable, dragged;
 
     public Node? FirstHit { get; private set; }
 
@@ -19,7 +19,7 @@ sealed class PointerGesture(Vec2 start)
     {
         Hover();
         FirstHit = hit;
-        (pressed, clickable, draggable) = (Handler(hit, Down, Up, Click), Handler(hit, Click), Handler(hit, BeginDrag, Drag, EndDrag));
+        (releasable, clickable, draggable) = (Handler(hit, Up), Handler(hit, Click), Handler(hit, BeginDrag, Drag, EndDrag));
         Send(Handler(hit, Down), Down);
     }
 
@@ -45,7 +45,7 @@ sealed class PointerGesture(Vec2 start)
     {
         delta = Vec2.Zero;
         var clicked = dragged is null && Handler(hit, Click) == clickable ? clickable : null;
-        Send(Handler(pressed ?? FirstHit, Up), Up);
+        Send(releasable ?? Handler(FirstHit, Up), Up);
         if (dragged is null) Send(clicked, Click);
         else Send(Handler(hit, Drop), Drop);
         Send(dragged, EndDrag);

@@ -54,7 +54,7 @@ public sealed class SoundSource : Component
     public void Play()
     {
         Stop();
-        if (Clip is not { } clip || !IsRunning) return;
+        if (Clip is not { } clip || !MayRun) return;
         (state, position, positionTaken) = (State.Playing, 0, Clock.RealTime);
         started.Add(this);
         if (Speakers.AreConnected)

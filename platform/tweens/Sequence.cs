@@ -56,13 +56,19 @@ public sealed class Sequence(IMortal? owner) : Tween(owner, 0, Ease.Linear)
         }
     }
 
+    private protected override void ShowStart()
+    {
+        shownLoop = 0;
+        Rewind(-1);
+    }
+
     // Members that lie ahead again go back to their start values, the latest first.
     void Rewind(float time)
     {
         for (var i = members.Count - 1; i >= 0 && members[i].Start > time + Clock.Tolerance; i--)
         {
             var member = members[i];
-            if (member.Entered && member.Tween.Duration > 0) member.Tween.Seek(0);
+            if (member.Entered) member.Tween.Rewind();
             (member.Entered, member.Over) = (false, false);
         }
     }

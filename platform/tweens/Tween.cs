@@ -35,6 +35,9 @@ public abstract class Tween
     /// <summary>Neither completed nor killed; it may be paused or not yet begun.</summary>
     public bool IsActive { get; private set; } = true;
 
+    /// <summary>Ran to its end, as a killed tween never does.</summary>
+    public bool IsCompleted { get; private set; }
+
     public bool IsPaused { get; private set; }
 
     internal bool Nested { get; set; }
@@ -69,6 +72,15 @@ public abstract class Tween
     /// <summary>Shows the state at a fraction of the given loop, counted from 0.</summary>
     private protected virtual void Show(int loop, float fraction) { }
 
+    /// <summary>Goes back to the start value, as a member of a sequence that will be played again.</summary>
+    internal void Rewind()
+    {
+        (loopsDone, IsCompleted) = (0, false);
+        if (begun && IsActive) ShowStart();
+    }
+
+    private protected virtual void ShowStart() => Show(0, 0);
+
     internal void Advance(float seconds) => Seek(elapsed + seconds);
 
     internal void Seek(double time)
@@ -99,13 +111,14 @@ public abstract class Tween
         if (!finished || !IsActive) return;
 
         // A sequence may loop and play its members again.
-        IsActive = Nested;
+        if (!Nested) Kill();
+        IsCompleted = true;
         Log.Guard(onComplete);
     }
 
     public readonly struct Awaiter(Tween tween) : INotifyCompletion
     {
-        public bool IsCompleted => false;
+        public bool IsCompleted => tween.IsCompleted;
         public void GetResult() { }
         public void OnCompleted(Action continuation) => tween.OnComplete(continuation);
     }
