@@ -18,10 +18,10 @@ static class SplashLayout
         canvas.AddParticles(Twinkles, at: (0, 290), play: true, name: "Twinkles");
         Logo(canvas.AddImage(SharedArt.Logo.BramliWorld, at: (0, 270)).Node);
 
-        Friend("uzo", "cheer", at: (-690, -520), scale: 0.7f);
+        Friend("uzo", "cheer", at: (-720, -520), scale: 0.7f);
         Friend("hobbo", "laugh", at: (700, -520), scale: 0.7f);
-        Friend("zuri", "wave", at: (-390, -545), scale: 0.76f);
-        Friend("tubor", "wave", at: (380, -545), scale: 0.76f).Mirrored();
+        Friend("zuri", "speak", at: (-430, -545), scale: 0.76f);
+        Friend("tubor", "idle", at: (400, -545), scale: 0.76f).Mirrored();
         Friend("bramli", "wave", at: (0, -575), scale: 0.86f);
         canvas.AddFlowers((-1030, -570), (-930, -604), (-850, -560), (900, -596), (990, -556), (1060, -606));
 

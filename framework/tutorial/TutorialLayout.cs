@@ -9,7 +9,7 @@ public static class TutorialLayout
     const float SpinSeconds = 1.6f;
 
     // The height of a ring of arrows that lies flat, as a fraction of its width.
-    const float FlatHeight = 0.5f;
+    const float FlatHeight = 0.55f;
 
     public static Template<TutorialManager> Canvas => new(TutorialManager.ResourceName, root =>
     {
@@ -34,13 +34,14 @@ public static class TutorialLayout
 
     static ParticleEffect Trail => new(SharedArt.Sparkles.Sparkle, SharedArt.Sparkles.Star, SharedArt.Sparkles.Sparkle)
     {
-        Rate = 26,
+        Rate = 18,
         Life = (0.45f, 0.7f),
-        Speed = (40, 130),
+        Speed = (200, 320),
         Direction = (20, 220),
-        Area = (50, 50),
-        Scale = (0.4f, 0.8f),
-        Growth = 0.4f,
+        Drag = 2,
+        Scale = (0.45f, 0.8f),
+        Fade = (0.4f, 0.3f),
+        Growth = 0.7f,
         Spin = (-120, 120),
         Colors = [Palette.Yellow, Palette.Yellow, Palette.Orange, Palette.Pink, Color.White],
     };
@@ -60,7 +61,7 @@ public static class TutorialLayout
         return arrow.Attach(new KeyframePlayer
         {
             [TutorialManager.SpinClip] = Spin(Vec3.One),
-            [TutorialManager.SpinFlatClip] = Spin(new Vec3(1, FlatHeight, 1) * 1.3f),
+            [TutorialManager.SpinFlatClip] = Spin((1, FlatHeight, 1)),
         });
     }
 

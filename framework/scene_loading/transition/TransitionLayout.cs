@@ -16,7 +16,7 @@ public static class TransitionLayout
         var panel = root.Stretched().Attach(new CanvasGroup { FadesAsOne = true });
         root.AddImage(SharedArt.Transition.Railway, touchable: true);
         Scenery(root);
-        root.AddImage(SharedArt.Logo.BramliWorld, at: (0, 410)).Scaled(0.52f);
+        root.AddImage(SharedArt.Logo.BramliWorld, at: (0, 400)).Scaled(0.52f);
         Train(root.Add("Train", at: (0, RailY)));
 
         var signpost = root.AddImage(SharedArt.Transition.Signpost, at: (800, -540)).Scaled(0.8f).Turned(2).Node;
@@ -39,7 +39,7 @@ public static class TransitionLayout
     {
         Car(train, SharedArt.Transition.Wagon3, x: 730, "uzo", "cheer", seat: (0, 120), wheels: [-88, 88]);
         Car(train, SharedArt.Transition.Wagon2, x: 340, "tubor", "laugh", seat: (0, 130), wheels: [-88, 88]);
-        Car(train, SharedArt.Transition.Wagon1, x: -50, "zuri", "wave", seat: (-10, 130), wheels: [-88, 88]);
+        Car(train, SharedArt.Transition.Wagon1, x: -50, "zuri", "speak", seat: (-10, 130), wheels: [-88, 88]);
         var engine = Car(train, SharedArt.Transition.Engine, x: -580, "bramli", "wave", seat: (165, 190), wheels: [-170, -50, 100, 220]);
         engine.AddParticles(Steam, at: (-176, 460), play: true, name: "Steam").Node.SiblingIndex = 0;
 

@@ -40,6 +40,18 @@ public class TransitionTests
     });
 
     [Fact]
+    public void A_group_that_fades_as_one_hides_its_lower_parts_throughout() => Play.Stage(child =>
+    {
+        child.Canvas.AddSheet("Scene", Color.Black);
+        var panel = child.Canvas.Add("Panel").Stretched().Attach(new CanvasGroup { FadesAsOne = true, Alpha = 0.5f }).Node;
+        panel.AddSheet("Behind", new Color(1, 0, 0));
+        panel.AddSheet("In front", new Color(0, 1, 0));
+        var seen = child.ColorAt(Vec2.Zero);
+        Assert.Equal(0, seen.R);
+        Assert.Equal(0.5f, seen.G, 0.01f);
+    });
+
+    [Fact]
     public void Killing_all_tweens_cannot_leave_the_panel_up() => Play.Stage(child =>
     {
         child.FramePassed += Tweens.KillAll;
