@@ -60,7 +60,8 @@ public sealed class LocalServer : IDisposable
             settings.Limits.MinResponseDataRate = null;
             var transport = new SocketTransportOptions { CreateBoundListenSocket = _ => socket, IOQueueCount = 0 };
             var silence = NullLoggerFactory.Instance;
-            var server = new KestrelServer(Options.Create(settings), new SocketTransportFactory(Options.Create(transport), silence), silence);
+            var sockets = new SocketTransportFactory(Options.Create(transport), silence);
+            var server = new KestrelServer(Options.Create(settings), sockets, silence);
             await server.StartAsync(new RequestPipeline(AllRoutes(options.Folder), options), CancellationToken.None);
             return server;
         }

@@ -12,7 +12,8 @@ sealed class RequestPipeline(Router router, LocalServerOptions options) : IHttpA
 
     public void DisposeContext(HttpContext context, Exception? exception)
     {
-        var clientLeft = exception is OperationCanceledException or BadHttpRequestException || context.RequestAborted.IsCancellationRequested;
+        var clientLeft = exception is OperationCanceledException or BadHttpRequestException
+            || context.RequestAborted.IsCancellationRequested;
         if (exception != null && !clientLeft) options.Failed?.Invoke(exception);
     }
 }

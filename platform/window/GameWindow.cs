@@ -1,6 +1,6 @@
-using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
+using static System.Diagnostics.Stopwatch;
 
 namespace Bramli.Engine;
 
@@ -49,13 +49,13 @@ public sealed unsafe class GameWindow : IDisposable
         if (WantsToQuit) Loop.Quit();
         if (Loop.HasQuit) return false;
 
-        var start = Stopwatch.GetTimestamp();
+        var start = GetTimestamp();
         Loop.Step(seconds);
-        var updated = Stopwatch.GetTimestamp();
+        var updated = GetTimestamp();
         surface.Draw();
-        var drawn = Stopwatch.GetTimestamp();
+        var drawn = GetTimestamp();
         surface.Present();
-        LastFrame = new(Stopwatch.GetElapsedTime(start, updated), Stopwatch.GetElapsedTime(updated, drawn), Stopwatch.GetElapsedTime(drawn));
+        LastFrame = new(GetElapsedTime(start, updated), GetElapsedTime(updated, drawn), GetElapsedTime(drawn));
         return true;
     }
 
@@ -80,7 +80,8 @@ public sealed unsafe class GameWindow : IDisposable
         // Left to itself, SDL settles for a window that nobody can see when it finds no display.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "wayland,x11");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new WindowException($"Cannot open a window, as there is no display: {SDL_GetError()}");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new WindowException($"Cannot open a window, as there is no display: {SDL_GetError()}");
     }
 
     /// <summary>Handles what has happened since the last frame, and stays here for as long as the window is minimised.</summary>

@@ -7,7 +7,7 @@ namespace Bramli.Engine;
 /// <summary>Draws through OpenGL, straight into the window's back buffer.</summary>
 sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu) : WindowSurface(window, gpu)
 {
-    const int StencilBits = 8;
+    const int ColorBits = 8, StencilBits = 8;
 
     /// <summary>Textures beyond this are dropped, those unused for longest first.</summary>
     const long TextureCacheBytes = 96 << 20;
@@ -15,8 +15,9 @@ sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* contex
     /// <summary>Null when the system has no OpenGL that will do.</summary>
     public static OpenGlSurface? TryOpen()
     {
-        foreach (var colour in (ReadOnlySpan<SDL_GLAttr>)[SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE, SDL_GLAttr.SDL_GL_BLUE_SIZE])
-            SDL_GL_SetAttribute(colour, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, ColorBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, ColorBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, ColorBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 

@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Bramli.Engine;
 
-/// <summary>Makes the one <see cref="Pointer"/> out of the mouse and the fingers: whichever presses first has it until it lets go.</summary>
+/// <summary>Feeds the one <see cref="Pointer"/> from mouse and fingers: whichever presses first has it until it lets go.</summary>
 sealed unsafe class WindowInput(WindowSurface surface)
 {
     /// <summary>No finger has this number.</summary>
@@ -11,6 +11,8 @@ sealed unsafe class WindowInput(WindowSurface surface)
 
     SDL_FingerID? holder;
     Vec2 point;
+
+    Vec2 Pixels => (surface.PixelSize.Width, surface.PixelSize.Height);
 
     public void Handle(in SDL_Event happened)
     {
@@ -38,7 +40,8 @@ sealed unsafe class WindowInput(WindowSurface surface)
                 LetGo();
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !happened.key.repeat:
-                if (SDL_GetKeyName(happened.key.key) is { } name && Enum.IsDefined(typeof(Key), name)) Keyboard.Press(Enum.Parse<Key>(name));
+                if (SDL_GetKeyName(happened.key.key) is { } name && Enum.IsDefined(typeof(Key), name))
+                    Keyboard.Press(Enum.Parse<Key>(name));
                 break;
         }
     }
@@ -50,7 +53,8 @@ sealed unsafe class WindowInput(WindowSurface surface)
     }
 
     /// <summary>A touch pad reports fingers too, but it is the mouse that it moves.</summary>
-    static bool IsOnScreen(in SDL_TouchFingerEvent finger) => SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
+    static bool IsOnScreen(in SDL_TouchFingerEvent finger) =>
+        SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
 
     void Press(SDL_FingerID who, Vec2 at)
     {
@@ -71,13 +75,7 @@ sealed unsafe class WindowInput(WindowSurface surface)
         Pointer.Release(at);
     }
 
-    Vec2 MousePoint(float x, float y)
-    {
-        var density = SDL_GetWindowPixelDensity(surface.Window);
-        return ScreenPoint(x * density, y * density);
-    }
+    Vec2 MousePoint(float x, float y) => Renderer.ToScreen(new Vec2(x, y) * SDL_GetWindowPixelDensity(surface.Window), Pixels);
 
-    Vec2 FingerPoint(in SDL_TouchFingerEvent finger) => ScreenPoint(finger.x * surface.PixelSize.Width, finger.y * surface.PixelSize.Height);
-
-    Vec2 ScreenPoint(float pixelX, float pixelY) => Renderer.ToScreen((pixelX, pixelY), (surface.PixelSize.Width, surface.PixelSize.Height));
+    Vec2 FingerPoint(in SDL_TouchFingerEvent finger) => Renderer.ToScreen(new Vec2(finger.x, finger.y) * Pixels, Pixels);
 }

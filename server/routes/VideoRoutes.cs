@@ -7,7 +7,8 @@ static class VideoRoutes
 {
     public static void Map(Router router, VideoShelf shelf)
     {
-        router.Get("/video/*", (context, link) => shelf.Find(link) is { } video ? context.SendText(Page(video), "text/html") : context.NotFound());
+        router.Get("/video/*", (context, link) =>
+            shelf.Find(link) is { } video ? context.SendText(Page(video), "text/html") : context.NotFound());
         router.Get("/films/*.mp4", (context, link) => context.SendFile(shelf.Film(link), "video/mp4"));
         router.Get("/vi/*/maxresdefault.jpg", (context, link) => context.SendFile(shelf.Thumbnail(link), "image/jpeg"));
     }

@@ -59,6 +59,9 @@ sealed class Voice(SoundFeed feed)
     }
 
     /// <summary>A cubic through the four frames; a straight line would add a hiss to voices recorded at a low rate.</summary>
-    Vector2 Interpolate() =>
-        from + 0.5f * between * (to - before + between * (2 * before - 5 * from + 4 * to - after + between * (3 * (from - to) + after - before)));
+    Vector2 Interpolate()
+    {
+        var (slope, bend, twist) = (to - before, 2 * before - 5 * from + 4 * to - after, 3 * (from - to) + after - before);
+        return from + 0.5f * between * (slope + between * (bend + between * twist));
+    }
 }

@@ -38,8 +38,8 @@ sealed record Film(string[] Input, SKSizeI Size, double FrameRate, float Length,
     public DecoderProcess DecodeSound(double from) => Decode(from, "-map", "0:a:0", "-ac", "2", "-ar", Text(Speakers.Rate), "-f", "f32le");
 
     // One thread decodes a cartoon many times faster than it plays; each further one only holds frames in memory.
-    DecoderProcess Decode(double from, params string[] output) =>
-        new("ffmpeg", ["-nostdin", "-threads", "1", "-filter_threads", "1", "-ss", Text(from), .. Input, "-threads", "1", .. output, "pipe:1"]);
+    DecoderProcess Decode(double from, params string[] output) => new("ffmpeg",
+        ["-nostdin", "-threads", "1", "-filter_threads", "1", "-ss", Text(from), .. Input, "-threads", "1", .. output, "pipe:1"]);
 
     static Film Describe(string[] input, JsonElement answer)
     {

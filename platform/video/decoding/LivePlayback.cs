@@ -59,7 +59,8 @@ sealed class LivePlayback(Film film) : Playback
     double Pace(double time)
     {
         var next = time + Clock.RealDelta;
-        if (sound is { HasEnded: false } && Speakers.AreConnected) return Math.Max(time, Math.Clamp(next, sound.Time - Slack, sound.Time + Slack));
+        if (sound is { HasEnded: false } && Speakers.AreConnected)
+            return Math.Max(time, Math.Clamp(next, sound.Time - Slack, sound.Time + Slack));
         var isStarved = pictures is { Ready: 0, HasEnded: false } && next > NextPictureTime + Slack;
         return isStarved ? time : next;
     }

@@ -109,7 +109,7 @@ public class VideoPlayerTests
 
     static bool IsBlue(Child child) => child.ColorAt(Vec2.Zero) is { R: < 0.1f, B: > 0.9f };
 
-    /// <summary>Steps with speakers connected, so that real decoders run, until the loudness of a frame or anything else is right.</summary>
+    /// <summary>Steps with speakers connected, so that real decoders run, until a condition on the frame's loudness holds.</summary>
     static bool ListenUntil(Child child, Func<float, bool> condition)
     {
         Speakers.AreConnected = true;
