@@ -1,0 +1,96 @@
+using YOQ.ActionLib;
+using static YOQ.ActionLib.PointDir.DirOption;
+
+namespace Bramli.Tests;
+
+public class ActionLibTests
+{
+    // Straight along to the right, then straight up; the handles make the pace even.
+    static CustomPath Corner(Node parent)
+    {
+        var path = parent.AddPath("Path", new((-600, -300), (200, 0), Right), new((0, -300), (200, 0), Up), new((0, 300), (0, 200)));
+        path.GetPoint(1).Children[1].LocalPosition = (0, 200);
+        path.Measure();
+        return path;
+    }
+
+    [Fact]
+    public void The_drop_test_is_half_open_and_clamps_to_its_edges() => Play.Stage(child =>
+    {
+        var target = child.Canvas.Add("Target", size: (100, 100));
+        var rect = new RectDetection(target, 0.01f);
+        Assert.Equal((false, true), (rect.CheckIn((0.5f, 0)), rect.CheckIn((-0.5f, -0.5f))));
+        Assert.Equal((0.5f, 0.2f, 7), rect.NearPos((3, 0.2f, 7)));
+
+        target.Position = (3, 0);
+        Assert.False(rect.CheckIn(target));
+        rect.ChangeRect(target);
+        Assert.True(rect.CheckIn(target));
+    });
+
+    [Fact]
+    public void A_dragged_thing_keeps_the_grab_offset_on_its_free_axes() => Play.Stage(child =>
+    {
+        DragObject Thing(Node node) => node.Attach(new DragObject { EventTrigger = node.AddTouchArea(200, 200), isInitOnStart = false });
+        var (free, railed) = (Thing(child.Canvas.Add("Free", at: (-500, 0))), Thing(child.Canvas.Add("Railed")));
+        railed.Vertical = false;
+        child.Canvas.Attach(new TwoDragsSample { first = free, second = railed });
+        child.Drag((-450, 50), (-350, 250));
+        child.Drag((50, 50), (350, 250));
+        railed.RemoveAllListener();
+        child.Drag((300, 0), (0, 0));
+        Near.Equal((-400, 200), free.Node.LocalPosition, 0.01f);
+        Near.Equal((300, 0), railed.Node.LocalPosition, 0.01f);
+    });
+
+    [Fact]
+    public void A_thing_follows_its_path_one_step_at_a_time_and_only_the_allowed_way() => Play.Stage(child =>
+    {
+        var (zip, reports) = (child.Canvas.Add("Zip"), new List<float>());
+        var drag = zip.Attach(new DragFollowPath { DragObject = zip.AddTouchArea(200, 200), MovePath = Corner(child.Canvas) });
+        var sample = zip.Attach(new PathProgressSample { dragFollowPath = drag, text = child.Canvas.AddLabel("", 40, Color.Black) });
+        drag.OnProgress += reports.Add;
+        child.Frames(1);
+        child.Press(zip);
+        child.MoveTo((-900, -300));
+        Near.Equal((-600, -300), zip.LocalPosition, 0.01f);
+
+        child.MoveTo((-500, -300), speed: 1e6f);
+        Near.Equal((-560, -300), zip.LocalPosition, 0.1f);
+        Assert.Equal("Progress: 3%", sample.text.Text);
+
+        child.MoveTo((1000, 600), speed: 600);
+        child.MoveTo((0, -600));
+        child.MoveTo((1000, 600), speed: 600);
+        Assert.Equal(Enumerable.Range(1, 30).Select(step => step / 30f), reports);
+        Near.Equal((0, 300), zip.LocalPosition, 0.1f);
+
+        Keyboard.Press(sample.resetKey);
+        child.Frames(1);
+        Assert.Equal((0, Right), (drag.Progress, drag.CurrentDir));
+    });
+
+    [Fact]
+    public void A_path_is_walked_by_length_and_redrawn_from_where_its_anchors_are() => Play.Stage(child =>
+    {
+        var path = Corner(child.Canvas);
+        Near.Equal(Vec3.Zero, path.GetPos(0.75f));
+        Assert.Equal((-1, 1), child.Canvas.AddPath("Dot", new PathAnchor((0, 0))).GetInforPath(0.5f));
+
+        var walker = child.Canvas.Add("Walker").Attach(new PathWalkerSample { path = path });
+        Keyboard.Press(walker.stepKey);
+        child.Frames(1);
+        Near.Equal((-560, -300), walker.Node.LocalPosition, 0.1f);
+        Keyboard.Press(walker.walkKey);
+        child.Wait(2);
+        Near.Equal((0, 300), walker.Node.LocalPosition, 0.1f);
+
+        var line = child.Canvas.AddLine("Line", Color.Black, 0.2f, inWorld: true);
+        var draw = line.Node.Attach(new DrawPath { line = line, path = path, pointNumb = 4 });
+        line.Node.Attach(new SwayingPathSample { drawPath = draw, anchor = path.GetPoint(2) });
+        child.Wait(3);
+        Assert.Equal(4, line.Points.Count);
+        Near.Equal(path.GetPoint(1).Position, line.Points[2]);
+        Near.Equal((-300, -300), Camera.Main.WorldToScreen(line.Points[3]), 0.1f);
+    });
+}

@@ -1,0 +1,100 @@
+namespace Bramli.Tests;
+
+public class DrawingTests
+{
+    static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1);
+
+    [Fact]
+    public void Layer_then_order_then_sibling_order_decide_what_is_seen_and_hit() => Play.Stage(child =>
+    {
+        Image Sheet(Node canvas, Color color) => canvas.Add("Sheet", size: (200, 200)).Attach(new Image { Color = color, Touchable = true });
+        void InFront(Image sheet)
+        {
+            Near.Equal(sheet.Color, child.ColorAt(Vec2.Zero));
+            Assert.Equal(sheet.Node, HitTest.At(Vec2.Zero));
+        }
+
+        var hint = Sheet(Scenes.Root.AddCanvas("Hint", Layer.Hint, order: -5), Color.Black);
+        var first = Sheet(child.Canvas.AddCanvas("First", order: 1), Red);
+        var second = Sheet(child.Canvas.AddCanvas("Second", order: 1), Blue);
+        Sheet(child.Canvas, Color.White).Node.Position = (0, 0, -9);
+        InFront(hint);
+
+        hint.Hidden();
+        first.Node.Parent!.Hidden().Active = true;
+        InFront(second);
+
+        first.Node.Parent!.BringToFront();
+        InFront(first);
+    });
+
+    [Fact]
+    public void A_picture_stands_upright_and_takes_mirror_tint_and_group_alpha() => Play.Stage(child =>
+    {
+        child.Canvas.AddSheet("Night", Color.Black);
+        var group = child.Canvas.Add("Group").Attach(new CanvasGroup());
+        var image = group.Node.AddImage(TestArt.Drawing.RedOverBlue);
+        Near.Equal(Red, child.ColorAt((0, 100)));
+
+        image.Node.LocalAngles = (180, 0, 0);
+        Near.Equal(Blue, child.ColorAt((0, 100)));
+
+        (image.Color, group.Alpha) = (new Color(1, 1, 0.5f), 0.5f);
+        Near.Equal(new Color(0, 0, 0.25f), child.ColorAt((0, 100)));
+    });
+
+    [Theory]
+    [InlineData(FillFrom.Left, "X..X")]
+    [InlineData(FillFrom.Right, ".XX.")]
+    [InlineData(FillFrom.Top, "XX..")]
+    [InlineData(FillFrom.Bottom, "..XX")]
+    [InlineData(FillFrom.Clockwise, ".X..")]
+    [InlineData(FillFrom.Anticlockwise, "X...")]
+    public void A_quarter_fill_shows_its_own_corners(FillFrom from, string clockwiseFromUpperLeft) => Play.Stage(child =>
+    {
+        child.Canvas.Add("Gauge", size: (400, 400)).Attach(new Image { Color = Color.Black, Fill = 0.25f, FillFrom = from });
+        Vec2[] corners = [(-150, 150), (150, 150), (150, -150), (-150, -150)];
+        Assert.Equal(clockwiseFromUpperLeft, string.Concat(corners.Select(corner => child.ColorAt(corner).R < 0.5f ? 'X' : '.')));
+    });
+
+    [Fact]
+    public void A_mask_lets_through_the_same_places_to_the_eye_and_to_the_finger() => Play.Stage(child =>
+    {
+        var disc = TestArt.Drawing.Disc;
+        Vec2[] centreCornerAndBeyond = [(0, 0), (180, 180), (300, 0)];
+        (Mask Mask, bool[] Shows)[] cases =
+        [
+            (new RectMask(), [true, true, false]),
+            (new PictureMask { Shape = disc }, [true, false, false]),
+            (new PictureMask { Shape = disc, Inverse = true }, [false, true, true]),
+        ];
+        foreach (var (mask, shows) in cases)
+        {
+            var window = child.Canvas.Add("Window", size: disc.Size).Attach(mask).Node;
+            window.Add("Sheet", size: (900, 900)).Attach(new Image { Color = Color.Black, Touchable = true });
+            Assert.Equal(shows, centreCornerAndBeyond.Select(point => child.ColorAt(point).R < 0.5f));
+            Assert.Equal(shows, centreCornerAndBeyond.Select(point => HitTest.At(point) is not null));
+            window.DestroyNow();
+        }
+    });
+
+    [Fact]
+    public void A_label_colours_its_tags_wraps_at_its_width_and_types_without_cutting_a_tag() => Play.Stage(child =>
+    {
+        var label = child.Canvas.AddLabel("I<color=#ff0000>I</color>", 600, Blue);
+        var quarter = label.TextSize.X / 4;
+        Near.Equal(Blue, child.ColorAt((-quarter, 0)));
+        Near.Equal(Red, child.ColorAt((quarter, 0)));
+
+        (label.FontSize, label.Text) = (50, "crème brûlée");
+        var oneLine = label.TextSize;
+        (label.Text, label.Node.Size) = ("crème brûlée crème brûlée crème", (oneLine.X + 20, 0));
+        Near.Equal(oneLine * new Vec2(1, 3), label.TextSize);
+        label.MostLines = 2;
+        Assert.Equal(2 * oneLine.Y, label.TextSize.Y);
+
+        label.Type("a<color=red>bcd</color>", 1);
+        child.Wait(0.5f);
+        Assert.Equal("a<color=red>b</color>", label.Text);
+    });
+}

@@ -1,0 +1,102 @@
+namespace Bramli.Tests;
+
+public class LifecycleTests
+{
+    [Fact]
+    public void Creation_runs_inside_the_first_activation_and_start_comes_once_and_later() => Play.Stage(child =>
+    {
+        var diary = new Diary();
+        var a = child.Canvas.Add("a", active: false);
+        a.Attach(new Probe(diary));
+        a.Add("b").Attach(new Probe(diary));
+        a.Add("never", active: false).Attach(new Probe(diary));
+        child.Frames(2);
+        diary.Expect("");
+
+        a.Active = true;
+        diary.Expect("create a, enable a, create b, enable b");
+        child.Frames(1);
+        diary.Expect("start a, start b");
+
+        a.Active = false;
+        a.Active = true;
+        child.Frames(1);
+        diary.Expect("disable a, disable b, enable a, enable b");
+
+        a.Destroy();
+        Assert.True(a.IsAlive);
+        child.Frames(1);
+        diary.Expect("disable a, disable b, destroy a, destroy b");
+        Assert.Null(a.Children[0].Get<Probe>().IfAlive());
+        Assert.Null(Scenes.Find("b", includeInactive: true));
+    });
+
+    [Fact]
+    public void A_template_is_wired_before_it_is_created_and_one_destroyed_at_creation_never_starts() => Play.Stage(child =>
+    {
+        var diary = new Diary();
+        new Template("twin", root =>
+        {
+            root.Attach(new Probe(diary) { Created = probe => probe.Node.Find("late")!.Parent!.Destroy() });
+            root.Add("late");
+        }).Instantiate(child.Canvas);
+        diary.Expect("create twin, enable twin");
+        child.Frames(2);
+        diary.Expect("disable twin, destroy twin");
+    });
+
+    [Fact]
+    public void A_child_that_leaves_a_doomed_branch_lives_on_and_can_still_be_destroyed() => Play.Stage(child =>
+    {
+        var diary = new Diary();
+        var tray = child.Canvas.Add("tray");
+        var tool = tray.Add("tool").Attach(new Probe(diary)).Node;
+        tray.Destroy();
+        tool.SetParent(child.Canvas);
+        child.Frames(1);
+        diary.Expect("create tool, enable tool, start tool");
+
+        tool.Destroy();
+        child.Frames(1);
+        Assert.False(tool.IsAlive);
+    });
+
+    [Fact]
+    public void Destroying_a_branch_from_its_own_disable_still_disables_everything_first() => Play.Stage(child =>
+    {
+        var diary = new Diary();
+        var a = child.Canvas.Add("a");
+        a.Attach(new Probe { Disabling = _ => a.DestroyNow() });
+        a.Add("b").Attach(new Probe(diary));
+        a.Active = false;
+        diary.Expect("create b, enable b, disable b, destroy b");
+    });
+
+    [Fact]
+    public void A_frame_runs_in_order_and_goes_on_after_an_exception() => Play.Stage(child =>
+    {
+        var diary = new Diary();
+        child.Canvas.Attach(new Probe { Updating = _ => throw new FormatException() });
+        child.Canvas.Attach(new Phases(diary));
+        Tweens.Delay(child.Canvas, 0, diary.Noting("tween"));
+        Loop.Step(Clock.FixedDelta);
+        diary.Expect("fixed, update, tween, routine, late, end");
+        Assert.IsType<FormatException>(Assert.Single(child.TakeFaults()));
+    });
+
+    sealed class Phases(Diary diary) : Component
+    {
+        protected override void OnCreate() => Run(Steps());
+        protected override void OnFixedStep() => diary.Note("fixed");
+        protected override void OnUpdate() => diary.Note("update");
+        protected override void OnLateUpdate() => diary.Note("late");
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.Frame;
+            diary.Note("routine");
+            yield return Wait.EndOfFrame;
+            diary.Note("end");
+        }
+    }
+}

@@ -1,0 +1,152 @@
+namespace Bramli.Tests;
+
+public class TweenTests
+{
+    [Fact]
+    public void A_tween_reads_its_start_after_its_delay_eases_out_and_lands_exactly() => Play.Stage(child =>
+    {
+        var node = child.Canvas.Add("Node", active: false);
+        node.MoveXTo(200, 1, Space.Local).Delayed(0.5f);
+        child.Wait(0.25f);
+        node.LocalPosition = (100, 0);
+        child.Wait(0.75f);
+        Assert.Equal(175, node.LocalPosition.X, 0.01);
+
+        var tool = child.Canvas.Add("Tray", at: (333, 77)).Turned(17).Scaled(0.7f).Add("Tool");
+        Near.Seconds(0.3f, child.Until(Ended(tool.MoveTo((1.1f, -2.3f), 0.3f))));
+        Assert.Equal((1.1f, -2.3f), tool.Position.XY);
+    });
+
+    [Fact]
+    public void Of_two_on_one_value_the_later_wins_and_both_complete_in_order() => Play.Stage(child =>
+    {
+        var (diary, node) = (new Diary(), child.Canvas.Add("Node"));
+        node.MoveTo((4, 4), 0.5f).OnComplete(diary.Noting("move"));
+        node.JumpTo((100, 0), 50, 1, 0.5f, Space.Local).OnComplete(diary.Noting("jump"));
+        node.ScaleTo(2, 0).OnComplete(diary.Noting("instant"));
+        diary.Expect("");
+        child.Frames(1);
+        diary.Expect("instant");
+        child.Frames(29);
+        diary.Expect("move, jump");
+        Assert.Equal((100, 0), node.LocalPosition.XY);
+    });
+
+    [Fact]
+    public void Killing_by_target_spares_its_image_its_sequences_and_its_delayed_calls() => Play.Stage(child =>
+    {
+        var (diary, image) = (new Diary(), child.Canvas.AddSheet("Sheet", Color.White));
+        image.Node.ScaleTo(2, 0.1f).OnComplete(diary.Noting("scale"));
+        image.FadeTo(0, 0.1f).OnComplete(diary.Noting("fade"));
+        new Sequence(image.Node).Append(image.Node.TurnTo(90, 0.1f).OnComplete(diary.Noting("member")));
+        Tweens.Delay(image.Node, 0.1f, diary.Noting("call"));
+        Tweens.Kill(image.Node);
+        child.Wait(0.2f);
+        diary.Expect("fade, member, call");
+    });
+
+    [Fact]
+    public void Killing_all_from_a_callback_takes_paused_ones_and_spares_what_starts_afterwards() => Play.Stage(child =>
+    {
+        var (diary, node) = (new Diary(), child.Canvas.Add("Node"));
+        var paused = node.ScaleTo(2, 0.1f).OnComplete(diary.Noting("paused")).Pause();
+        new Sequence(node).Interval(0.1f).Call(() =>
+        {
+            Tweens.KillAll();
+            Tweens.Delay(node, 0.1f, diary.Noting("afterwards"));
+        }).Call(diary.Noting("rest of the sequence"));
+        Tweens.Delay(node, 0.1f, diary.Noting("same frame"));
+        child.Wait(0.15f);
+        paused.Resume();
+        child.Wait(1);
+        diary.Expect("afterwards");
+        Assert.Equal(0, Tweens.Count);
+    });
+
+    [Fact]
+    public void A_delayed_call_runs_on_real_time_and_is_dropped_only_when_its_owner_is_destroyed() => Play.Stage(child =>
+    {
+        var diary = new Diary();
+        var (asleep, gone) = (child.Canvas.Add("Asleep", active: false), child.Canvas.Add("Gone"));
+        Clock.Scale = 0;
+        Tweens.Delay(asleep, 0.1f, diary.Noting("asleep"));
+        Tweens.Delay(asleep, 0.1f, diary.Noting("game time"), realTime: false);
+        Tweens.Delay(gone, 0.1f, diary.Noting("gone"));
+        gone.Destroy();
+        child.Wait(1);
+        diary.Expect("asleep");
+    });
+
+    [Fact]
+    public void Each_way_of_turning_and_looping_passes_through_its_own_angle() => Play.Stage(child =>
+    {
+        (Func<Node, Tween> Start, float Halfway, float End)[] cases =
+        [
+            (node => node.TurnTo(350, 1), 10, 350),
+            (node => node.TurnTo(350, 1, RotateMode.Beyond360), 190, 350),
+            (node => node.TurnTo(360, 1, RotateMode.AddLocal), 210, 30),
+            (node => node.TurnTo(-40, 1, RotateMode.AddWorld), 10, 350),
+            (node => node.TurnTo(90, 0.5f).Looped(2, LoopType.Yoyo), 90, 30),
+            (node => node.TurnTo(90, 0.5f).Looped(2, LoopType.Incremental), 90, 150),
+        ];
+        foreach (var (start, halfway, end) in cases)
+        {
+            var node = child.Canvas.Add("Node").Turned(30);
+            var tween = start(node).Eased(Ease.Linear);
+            child.Wait(0.5f);
+            Assert.Equal(halfway, node.Angle, 0.01);
+            child.Wait(0.5f);
+            Assert.Equal(end, node.Angle, 0.01);
+            Assert.True(tween.IsCompleted);
+        }
+    });
+
+    [Fact]
+    public void A_sequence_plays_in_order_and_a_loop_plays_all_of_it_again() => Play.Stage(child =>
+    {
+        var (diary, node) = (new Diary(), child.Canvas.Add("Node"));
+        var last = node.MoveXTo(300, 0.2f, Space.Local);
+        var inner = new Sequence(node).Call(() => diary.Note($"inner at {node.LocalPosition.X}")).Append(last);
+        var outer = new Sequence(node)
+            .Call(() => diary.Note($"begin at {node.LocalPosition.X}"))
+            .Append(node.MoveXTo(100, 0.2f, Space.Local).Delayed(0.1f))
+            .Join(node.ScaleTo(2, 0.1f).OnComplete(diary.Noting("joined")))
+            .Interval(0.1f)
+            .Append(inner)
+            .Looped(2);
+        Near.Seconds(1.2f, child.Until(Ended(outer)));
+        diary.Expect("begin at 0, joined, inner at 100, begin at 0, joined, inner at 100");
+        Assert.Equal(300, node.LocalPosition.X);
+        Assert.False(last.IsActive);
+    });
+
+    [Fact]
+    public void A_timeline_goes_on_inside_each_completion_and_ends_with_a_killed_tween() => Play.Stage(child =>
+    {
+        var (diary, node) = (new Diary(), child.Canvas.Add("Node", active: false));
+        async Timeline Together()
+        {
+            var (slow, quick) = (node.ScaleTo(2, 0.5f), node.TurnTo(90, 0.1f));
+            await slow;
+            await quick;
+        }
+        async Timeline Whole()
+        {
+            for (var round = 1; round <= 3; round++)
+            {
+                await Together();
+                diary.Note(round);
+            }
+        }
+
+        _ = Whole();
+        child.Frames(30);
+        diary.Expect("1");
+        child.Frames(31);
+        Tweens.Kill(node);
+        child.Wait(2);
+        diary.Expect("2");
+    });
+
+    static Func<bool> Ended(Tween tween) => () => !tween.IsActive;
+}
