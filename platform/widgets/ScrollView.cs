@@ -3,7 +3,7 @@ namespace Bramli.Engine;
 /// <summary>What a scroll view does when its content runs out: give a little and spring back, stop dead, or go on.</summary>
 public enum ScrollEnds { Elastic, Clamped, Open }
 
-/// <summary>Slides its content under a finger and lets it glide on, in real time. It takes only drags, so its tiles keep their clicks.</summary>
+/// <summary>Slides its content under a finger and lets it glide on, in real time. Its tiles keep their clicks.</summary>
 public sealed class ScrollView : Component, IPointerHandler
 {
     // Rates per second: at which a glide slows, an overshoot is taken back, and the measured speed follows the finger's.

@@ -6,7 +6,7 @@ public sealed partial class Child
     const float LongestScroll = 0.6f;
     const float ShortestScroll = 60;
 
-    /// <summary>Drags the scroll view or ring list that holds an item until the item's middle can be touched, and lets it come to rest.</summary>
+    /// <summary>Drags the scroll view or ring list that holds an item until it rests with that item in reach.</summary>
     public void ScrollTo(Node item, float within = Patience)
     {
         var (view, ring) = (item.LookUp<ScrollView>(), item.LookUp<RingList>());
