@@ -24,7 +24,8 @@ public static class AnimationSheetManager
     public static Routine PlayAnimationTime(
         WorldSprite spriteRenderer, IReadOnlyList<Picture> listSpriteInput, float time, bool isLoop, Component owner,
         Action<int>? onRun = null, Action? onComplete = null, bool isUsingUnscaleTime = false) =>
-        PlayAnimationFPS(spriteRenderer, listSpriteInput, listSpriteInput.Count / time, isLoop, owner, onRun, onComplete, isUsingUnscaleTime);
+        PlayAnimationFPS(
+            spriteRenderer, listSpriteInput, listSpriteInput.Count / time, isLoop, owner, onRun, onComplete, isUsingUnscaleTime);
 
     public static void StopAnimation(Component owner, Routine? handle) => handle?.Stop();
 

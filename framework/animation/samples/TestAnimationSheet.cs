@@ -8,5 +8,6 @@ public sealed class TestAnimationSheet : Component
     public required Image image;
     public required SpriteSheetSO sheet;
 
-    protected override void OnStart() => AnimationSheetManager.PlayAnimationFPS(image, sheet.ListSprites, FramesPerSecond, isLoop: true, this);
+    protected override void OnStart() =>
+        AnimationSheetManager.PlayAnimationFPS(image, sheet.ListSprites, FramesPerSecond, isLoop: true, this);
 }

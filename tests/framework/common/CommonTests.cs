@@ -12,11 +12,13 @@ public class CommonTests
     [InlineData(90_061, "1d 01:01:01", "01:01", "> 1 day")]
     [InlineData(172_800, "2d 00:00:00", "00:00", "> 2 days")]
     public void Seconds_as_text(int seconds, string clock, string minutes, string units) =>
-        Assert.Equal((clock, minutes, units), (Master.ConvertSecond(seconds), Master.ConvertSecond2(seconds), Master.ConvertSecondWithPara(seconds)));
+        Assert.Equal((clock, minutes, units),
+            (Master.ConvertSecond(seconds), Master.ConvertSecond2(seconds), Master.ConvertSecondWithPara(seconds)));
 
     [Fact]
     public void Minutes_as_text() =>
-        Assert.Equal(["59m", "1h", "1h 1m", "1d", "1d 1m", "1d 1h 1m"], Array.ConvertAll([59, 60, 61, 1440, 1441, 1501], Master.ConvertMinute));
+        Assert.Equal(["59m", "1h", "1h 1m", "1d", "1d 1m", "1d 1h 1m"],
+            Array.ConvertAll([59, 60, 61, 1440, 1441, 1501], Master.ConvertMinute));
 
     [Fact]
     public void A_new_pivot_leaves_the_rectangle_in_place_however_it_is_turned() => Play.Stage(child =>

@@ -7,7 +7,8 @@ public class DrawingTests
     [Fact]
     public void Layer_then_order_then_sibling_order_decide_what_is_seen_and_hit() => Play.Stage(child =>
     {
-        Image Sheet(Node canvas, Color color) => canvas.Add("Sheet", size: (200, 200)).Attach(new Image { Color = color, Touchable = true });
+        Image Sheet(Node canvas, Color color) =>
+            canvas.Add("Sheet", size: (200, 200)).Attach(new Image { Color = color, Touchable = true });
         void InFront(Image sheet)
         {
             Near.Equal(sheet.Color, child.ColorAt(Vec2.Zero));
