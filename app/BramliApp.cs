@@ -1,4 +1,5 @@
 using Bramli.Server;
+using Main;
 using YOQ;
 
 namespace Bramli.App;
@@ -9,17 +10,26 @@ public sealed class BramliApp : IDisposable
     // How long quitting waits for files that are still being written.
     static readonly TimeSpan LastWrites = TimeSpan.FromSeconds(2);
 
+    readonly List<HubGame> games = [];
+
     /// <param name="desktop">Whether links and reminders reach the desktop, or are only recorded.</param>
     public BramliApp(Settings settings, bool desktop, LocalServerOptions? serverOptions = null)
     {
         Server = settings.Apply(desktop, serverOptions);
         Packages.LoadInstalled();
         FrameworkResources.Register();
-        Scenes.Register(FirstScene.Leading(nextScene: ""));
+        HubResources.Register();
+        HubWiring.Connect();
+        foreach (var game in Games.All) Add(game);
+        Scenes.Register(MainSceneLayout.Showing(games));
+        Scenes.Register(FirstScene.Leading(nextScene: MainSceneManager.SceneName));
     }
 
     /// <summary>Null when every service has an address of its own.</summary>
     public LocalServer? Server { get; }
+
+    /// <summary>Gives a game its tile. It must come before the hub is first shown.</summary>
+    public void Add(GameEntry game) => games.Add(game.Install());
 
     /// <summary>Asks for the first scene, which shows from the next frame.</summary>
     public void Launch() => Scenes.Load(FirstScene.Name);

@@ -1,3 +1,4 @@
+using Main;
 using YOQ.Audio;
 using YOQ.Common;
 using YOQ.Tutorial;
@@ -12,6 +13,8 @@ static class FirstScene
     public static Scene Leading(string nextScene) => new(Name, root =>
     {
         SplashLayout.Fill(root.AddCanvas("Splash"));
+        HubResources.AddLastingObjects(root);
+        root.Add("Remote").Attach(new Remote());
         root.Add("Start-up").Attach(new FirstSceneInit { nextScene = nextScene, onSetup = Preload });
     });
 
@@ -20,5 +23,6 @@ static class FirstScene
         LoadSceneManager.Instance.Preload();
         AudioPlayer.Instance.Preload();
         TutorialManager.Instance.Preload();
+        Remote.Ins?.StartGame();
     }
 }

@@ -28,12 +28,7 @@ public sealed class DataManagerSample
     {
         var manager = LoadSource.Require<DataManagerSample>(ResourceName);
         manager.localData = BinaryDataManager.LoadData<LocalData>(manager.dataFileName);
-        DDOL.Instance.OnApplicationPauseE += paused =>
-        {
-            Log.Info($"local data {paused}");
-            if (paused) manager.SaveLocalData();
-        };
-        DDOL.Instance.OnApplicationQuitE += manager.SaveLocalData;
+        DDOL.Instance.SaveOnLeaving(manager.SaveLocalData);
         return manager;
     }
 }

@@ -14,6 +14,9 @@ public sealed class Button : Component, IPointerHandler
     /// <summary>What darkens under the finger, if anything.</summary>
     public Graphic? Face { get; init; }
 
+    /// <summary>Runs the listeners as a tap would.</summary>
+    public void Click() => Clicked?.Invoke();
+
     public void RemoveAllListeners() => Clicked = null;
 
     public bool Handles(PointerKind kind) => kind is PointerKind.Down or PointerKind.Up or PointerKind.Click;
@@ -22,7 +25,7 @@ public sealed class Button : Component, IPointerHandler
     {
         Relax();
         if (!Interactable || !CanvasGroup.AllowsInteraction(Node)) return;
-        if (pointer.Kind == PointerKind.Click) Clicked?.Invoke();
+        if (pointer.Kind == PointerKind.Click) Click();
         else if (pointer.Kind == PointerKind.Down && Face is not null) (resting, Face.Color) = (Face.Color, Face.Color * HeldShade);
     }
 

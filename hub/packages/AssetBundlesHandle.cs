@@ -1,0 +1,70 @@
+namespace Main;
+
+/// <summary>The games' content packages: fetches the missing files of a game, and keeps one package in memory at a time.</summary>
+public static partial class AssetBundlesHandle
+{
+    public static Package? CurrentAssetBundles { get; private set; }
+
+    /// <summary>The package that was current before the last load.</summary>
+    public static Package? OldAssetBundle { get; private set; }
+
+    public static string PathOf(string nameGame, string namefile) => DataFolder.FullPath(ShortPath(nameGame, namefile));
+
+    /// <summary>Calls back once the game's package whose file name contains <paramref name="namefile"/> is loaded.</summary>
+    public static void LoadSceneBundle(string nameGame, string namefile, Action? callbackLoadScene)
+    {
+        if (Scenes.ActiveName.ToLowerInvariant().Contains(namefile))
+        {
+            callbackLoadScene?.Invoke();
+            return;
+        }
+        foreach (var file in ServerDataController.DictionarySOLoadScenes[nameGame].NameFile.Where(file => file.Contains(namefile)))
+            LoadAssetBundleIntoMemory(StatusGameCheck.Ins!, PathOf(nameGame, file), callbackLoadScene);
+    }
+
+    public static void LoadAssetBundleIntoMemory(Component host, string path, Action? onComplete) =>
+        host.Run(LoadLocalAssetBundle(path, onComplete));
+
+    /// <summary>
+    /// Makes a file the current package, calls back, and then lets go of the package before it, whose objects stay usable.
+    /// A file that does not load is deleted, so that it is fetched again, and nothing else happens.
+    /// </summary>
+    public static IEnumerator<Wait> LoadLocalAssetBundle(string path, Action? onComplete)
+    {
+        Log.Info("Start Load " + path);
+        var shortPath = Path.GetRelativePath(DataFolder.Path, path);
+        if (!DataFolder.Exists(shortPath))
+        {
+            Log.Error("Do not exists file!");
+            yield break;
+        }
+
+        var load = Package.LoadAsync(path);
+        yield return Wait.For(load);
+        Log.Info("End Load " + path);
+        if (load.Result is not { } package)
+        {
+            DataFolder.Delete(shortPath);
+            yield break;
+        }
+
+        (OldAssetBundle, CurrentAssetBundles) = (CurrentAssetBundles, package);
+        Log.Guard(onComplete);
+        if (OldAssetBundle is null) yield break;
+        Log.Info("<color=red>Unload Single Bundle</color>");
+        OldAssetBundle.Unload(destroyTaken: false);
+        Resources.UnloadUnused();
+    }
+
+    /// <summary>Unloads every downloaded package, and destroys all that was taken from them.</summary>
+    public static void ReleaseAllAssetBundle()
+    {
+        OldAssetBundle?.Unload(destroyTaken: true);
+        CurrentAssetBundles?.Unload(destroyTaken: true);
+        OldAssetBundle = CurrentAssetBundles = null;
+        Packages.UnloadAll(destroyTaken: true);
+        Log.Info("UNLOAD ALLLLLL");
+    }
+
+    static string ShortPath(string nameGame, string namefile) => $"{nameGame}/{namefile}";
+}

@@ -1,0 +1,40 @@
+using Bramli.Services;
+using YOQ.CloudLib.Analytics;
+
+namespace Main;
+
+/// <summary>The remote A/B test of the menu art. It fetches once per installation, and keeps the outcome in the hub's record.</summary>
+public sealed class Remote : Component
+{
+    const string KeyArt = "TestArt";
+    const int TestedIntervalSeconds = 30;
+
+    public static Remote? Ins { get => field.IfAlive(); private set; }
+
+    public static string resultArt { get; private set; } = "";
+
+    public void StartGame()
+    {
+        GAManager.Instance.LogEvent("ABTestUI");
+        Run(Test(DataManager.Instance.LocalData));
+    }
+
+    protected override void OnCreate()
+    {
+        if (Ins is not null) Node.Destroy();
+        else Ins = this;
+    }
+
+    static IEnumerator<Wait> Test(LocalData record)
+    {
+        if (!record.HadCheckABTest)
+        {
+            record.HadCheckABTest = true;
+            yield return Wait.For(Outside.RemoteConfig.Fetch(TimeSpan.Zero));
+            yield return Wait.For(Outside.RemoteConfig.Activate());
+        }
+        resultArt = Outside.RemoteConfig.GetString(KeyArt);
+        (record.TimeIntervalVideo, record.IDArt) = (TestedIntervalSeconds, resultArt == "old" ? 0 : 1);
+        Log.Info("<color=red>ID ART : </color>" + resultArt);
+    }
+}

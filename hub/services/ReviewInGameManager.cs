@@ -1,0 +1,33 @@
+using Bramli.Services;
+
+namespace Main;
+
+/// <summary>Asks the store for a review. Whether anything is shown is the store's decision.</summary>
+public sealed class ReviewInGameManager : Component
+{
+    const float DelaySeconds = 0.5f;
+
+    public static ReviewInGameManager? Ins { get => field.IfAlive(); private set; }
+
+    public void OpenRateUs() => Run(RequestReview());
+
+    protected override void OnCreate() => (Ins = this).Node.Persist();
+
+    static IEnumerator<Wait> RequestReview()
+    {
+        yield return Wait.Seconds(DelaySeconds);
+        Log.Info("Show rate app");
+        Stored.SetInt("RateApp", 1);
+
+        var request = Outside.Review.RequestFlow();
+        yield return Wait.For(request);
+        var flow = request.IsCompletedSuccessfully ? request.Result : new(ReviewError.RequestFailed);
+        if (flow.Error != ReviewError.NoError)
+        {
+            Log.Info("requestFlowOperation Fail" + flow.Error);
+            yield break;
+        }
+        Log.Info("requestFlowOperation NOT Fail");
+        yield return Wait.For(Outside.Review.Launch(flow));
+    }
+}

@@ -1,0 +1,17 @@
+namespace Main;
+
+/// <summary>The thumbnails that have been downloaded, by their addresses. Nothing is ever removed.</summary>
+public sealed class StaticData : Component
+{
+    public static StaticData? Ins { get => field.IfAlive(); private set; }
+
+    public static Dictionary<string, Picture> Thumb { get; } = [];
+
+    public static void AddThumb(string key, Picture texture) => Thumb[key] = texture;
+
+    protected override void OnCreate()
+    {
+        if (Ins is not null) Node.Destroy();
+        else (Ins = this).Node.Persist();
+    }
+}
