@@ -18,6 +18,9 @@ public static class Addresses
     /// <summary>Ends in "/api/v1"; takes "/" and a command.</summary>
     public static string AdServer { get; set; } = "";
 
+    /// <summary>Stands in for <see cref="AdServer"/> in a developer's run.</summary>
+    public static string AdDevServer { get; set; } = "";
+
     /// <summary>Takes "/json/".</summary>
     public static string IpLookup { get; set; } = "";
 

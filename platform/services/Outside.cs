@@ -9,4 +9,5 @@ public static partial class Outside
     public static IReview Review { get; set; } = new LocalReview();
     public static INotifications Notifications { get; set; } = new LocalNotifications();
     public static ILinks Links { get; set; } = new LocalLinks();
+    public static IMobileAds Ads { get; set; } = new LocalAds();
 }

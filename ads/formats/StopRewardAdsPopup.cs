@@ -1,0 +1,11 @@
+namespace YOQ.Ads.Format;
+
+/// <summary>Asks whether to watch on or to leave without the reward.</summary>
+public sealed class StopRewardAdsPopup : Component
+{
+    public required Button ResumeBtn { get; init; }
+    public required Button StopBtn { get; init; }
+
+    public void OpenPopup() => Node.Active = true;
+    public void ClosePopUp() => Node.Active = false;
+}

@@ -1,0 +1,56 @@
+namespace YOQ.Ads;
+
+// The first complete ad of each run is kept on disk, so that the next run has one before, or without, any download.
+public sealed partial class QelAdsManager
+{
+    AdAsset? defaultAssets;
+
+    public bool IsDefaultAssetsAble => defaultAssets is not null;
+
+    /// <summary>Falling back on the default ad is the cue to ask the server again.</summary>
+    public AdAsset? GetDefaultAssetIfHas()
+    {
+        if (IsDefaultAssetsAble) RequestInforAndDownloadAdsAssets();
+        return defaultAssets;
+    }
+
+    public void LoadDefaultAssets()
+    {
+        var icon = Noted("Icon", ReadPicture(ConstValue.DefaultIconPath));
+        var banner = Noted("Banner", ReadPicture(ConstValue.DefaultBannerPath));
+        var video = Noted("Video", FileLib.CheckFileOnDisk(ConstValue.DefaultVideoClipPath)
+            ? FileLib.ConvertShortPathToFullPath(ConstValue.DefaultVideoClipPath)
+            : null);
+        var title = Noted("Title", ReadText(ConstValue.DefaultTitleKey));
+        var url = Noted("Url install", ReadText(ConstValue.DefaultUrlGameKey));
+        if (icon is null || banner is null || video is null || title is null || url is null) return;
+        defaultAssets = new(icon, banner, video, title, url);
+        Note("Load default asset success");
+
+        static Picture? ReadPicture(string path) => FileLib.LoadFileOnDisk(path) is { } bytes ? FileLib.ConvertBytesToSprite(bytes) : null;
+        static string? ReadText(string key) => Stored.Has(key) ? Stored.GetString(key) : null;
+
+        static T? Noted<T>(string name, T? part)
+        {
+            if (part is null) Note($"Load default asset fail: {name}");
+            return part;
+        }
+    }
+
+    /// <summary>Writes a complete ad as the next run's default. This run's stays as it is.</summary>
+    public void OverrideDefaultAssets(AdAsset asset, int order)
+    {
+        if (asset is not { icon: { } icon, banner: { } banner }) return;
+        Note("Override default assets");
+        Stored.SetString(ConstValue.DefaultTitleKey, asset.nameGame);
+        Stored.SetString(ConstValue.DefaultUrlGameKey, asset.urlGame);
+
+        // Encoding the banner takes several frames' time.
+        Background.Run(() =>
+        {
+            FileLib.SaveFileOnDisk(ConstValue.DefaultIconPath, FileLib.ConvertSpriteToBytes(icon));
+            FileLib.SaveFileOnDisk(ConstValue.DefaultBannerPath, FileLib.ConvertSpriteToBytes(banner));
+            DataFolder.Copy(ConstValue.GetVideoClipShortPath(order), ConstValue.DefaultVideoClipPath, replace: true);
+        });
+    }
+}

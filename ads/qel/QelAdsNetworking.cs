@@ -1,0 +1,91 @@
+using System.Globalization;
+using System.Text;
+using YOQ.CloudLib.Messaging;
+
+namespace YOQ.Ads;
+
+public enum RequestMethob { POST, GET, PUT }
+
+/// <summary>Speaks to the Qel server: builds the device record once per run, and posts it with every command.</summary>
+public static class QelAdsNetworking
+{
+    const int SuccessCode = 200;
+
+    static Component? host;
+    static bool enableLog;
+    static DataPost? dataPost;
+    static bool isLookingUp;
+
+    /// <summary>A developer's run is kept out of the server's figures, unless the settings say otherwise.</summary>
+    public static bool IsDeveloperRun { get; set; }
+
+    public static bool IsSendTracking => !IsDeveloperRun || Config.sendTrackingWhileEditor;
+
+    static QelAdsConfig Config => QelAdsManager.Config ?? new();
+    static Component Host => host ?? AdsManager.Instance.QelAdsControl;
+
+    public static void Init(Component host, bool enableLog, Action<bool, string>? onComplete)
+    {
+        (QelAdsNetworking.host, QelAdsNetworking.enableLog) = (host, enableLog);
+        PostData(ConstValue.Token, onComplete);
+    }
+
+    /// <summary>Sends one command, as soon as the device record exists. Posts that wait for it all go out, in order.</summary>
+    public static void PostData(string cmd, Action<bool, string>? onComplete = null)
+    {
+        if (cmd != ConstValue.AdGet && !IsSendTracking) onComplete?.Invoke(true, "No send tracking");
+        else Host.Run(WaitPostData(() => Host.Run(RequestServer(cmd, RequestMethob.POST, Json.Write(dataPost!), Config.ApiKey, onComplete))));
+    }
+
+    public static IEnumerator<Wait> WaitPostData(Action? onComplete)
+    {
+        if (dataPost is null)
+        {
+            if (!isLookingUp) FileLib.DownloadText(Host, Addresses.IpLookup + "/json/", BuildRecord);
+            isLookingUp = true;
+            yield return Wait.Until(() => dataPost is not null);
+        }
+        onComplete?.Invoke();
+    }
+
+    /// <param name="header">The access token.</param>
+    public static IEnumerator<Wait> RequestServer(
+        string cmd, RequestMethob requestMethob, string data, string header, Action<bool, string>? onComplete)
+    {
+        var url = $"{Config.URL}/{cmd}/";
+        AdsManager.Log($"Request-{cmd}", WithoutSecrets(data, header), Config.enableLog);
+        AdsManager.Log("URL", WebAddress.ForLog(url), Config.enableLog);
+
+        using var request = new Request(requestMethob.ToString(), $"{url}?access_token={Uri.EscapeDataString(header)}",
+            Encoding.UTF8.GetBytes(data), new Dictionary<string, string> { ["Content-Type"] = "application/json" });
+        yield return Wait.For(request);
+
+        var text = request.Outcome == Outcome.ConnectionError ? request.Error ?? "" : request.Text;
+        var shown = WithoutSecrets(text, header);
+        if (request.Succeeded) AdsManager.Log(ConstValue.QelAds, shown, enableLog);
+        else AdsManager.LogError(ConstValue.QelAds, shown);
+
+        // Callers log the text of a failure.
+        var ok = request.Succeeded && Json.TryRead<QelReply>(text, out var reply)
+            && int.TryParse(reply.code, CultureInfo.InvariantCulture, out var code) && code == SuccessCode;
+        onComplete?.Invoke(ok, ok ? text : shown);
+    }
+
+    static void BuildRecord(bool answered, string? body)
+    {
+        var place = answered && Json.TryRead<IpUser>(body, out var user) ? user : null;
+        AdsManager.Log(ConstValue.QelAds, "Get ip: " + (place is null ? "Fail" : "Success"), Config.enableLog);
+        dataPost = new()
+        {
+            country_code = place?.countryCode ?? DataPost.Unknown,
+            region_code = place?.region ?? DataPost.Unknown,
+            game_store_id = Config.GameStoreId.ToString(CultureInfo.InvariantCulture),
+            fb_token = PushMessageManager.Instance.UserToken,
+        };
+    }
+
+    // An error page may quote the address or the body that it was sent.
+    static string WithoutSecrets(string text, string accessToken) =>
+        ((string?[])[accessToken, Uri.EscapeDataString(accessToken), dataPost?.fb_token])
+        .Aggregate(text, (rest, secret) => string.IsNullOrEmpty(secret) ? rest : rest.Replace(secret, "", StringComparison.OrdinalIgnoreCase));
+}
