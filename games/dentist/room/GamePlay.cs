@@ -1,0 +1,54 @@
+using YOQ.Common;
+
+namespace vendix.dentist;
+
+/// <summary>The treatment room. Whenever it is switched on it places a level, drawn at random, under its first child.</summary>
+public sealed class GamePlay : Component
+{
+    /// <summary>Levels are drawn from this index of the list, and the five after it.</summary>
+    public const int FirstDrawn = 4;
+
+    const int Drawn = 6;
+    const float GrowSeconds = 1.5f;
+    const float BackDelay = 0.2f;
+
+    public required Template<LevelManagerBase>[] listLevel;
+    public required Button btnBack;
+    public required Node spawnPar;
+
+    /// <summary>The channel that loads the dentist's scene again.</summary>
+    public required LoadSceneEventChannelSO loadGameplay;
+
+    // False from a press of the back button until it has taken effect.
+    bool isClicked = true;
+
+    public void RandomLevel()
+    {
+        AudioManager.Ins.STOP_SFX();
+        var level = listLevel[FirstDrawn + Dice.Game.Range(0, Drawn)].Instantiate(spawnPar).Node;
+        level.SetParent(Node.Children[0], keepWorldPose: false);
+        level.LocalScale = Vec3.Zero;
+        level.ScaleTo(1, GrowSeconds).Eased(Ease.InOutQuint);
+    }
+
+    /// <summary>Abandons the level, without a medal, for the reception.</summary>
+    public void BackHome()
+    {
+        Level.Ins.Screenload = true;
+        if (!isClicked) return;
+        isClicked = false;
+        After(BackDelay, () =>
+        {
+            loadGameplay.RaiseEvent();
+            isClicked = true;
+        });
+    }
+
+    protected override void OnEnable() => RandomLevel();
+
+    protected override void OnStart()
+    {
+        AudioManager.Ins.STOP_BGM_MENU();
+        btnBack.Clicked += BackHome;
+    }
+}

@@ -1,0 +1,72 @@
+using YOQ.Common;
+
+namespace vendix.dentist;
+
+/// <summary>Runs a level's steps one after the other, with an ad after every second one, and plays the win after the last.</summary>
+public abstract class LevelManagerBase : Component
+{
+    // Seconds of real time.
+    const float StartDelay = 0.7f;
+    const float WinDelay = 2.5f;
+
+    const float FlashSeconds = 1;
+
+    // After these steps the next starts at once; after all others, behind a flash.
+    static readonly int[] Seamless = [0, 1, 3, 4, 6, 7, 9, 10];
+
+    public CheckLevel[] listLevel = [];
+
+    /// <summary>The index of the running step.</summary>
+    public int indexLevel;
+
+    protected virtual bool PlaysMusic => true;
+
+    /// <summary>What every step invokes at its end.</summary>
+    public void OnComplete()
+    {
+        if (indexLevel + 1 == listLevel.Length)
+        {
+            Win();
+            return;
+        }
+
+        if (Seamless.Contains(indexLevel)) A();
+        else FlashScene.Instance.PlayFlash(FlashSeconds, onComplete: A);
+    }
+
+    /// <summary>Moves on to the next step.</summary>
+    public void A()
+    {
+        // The flash outlives a level that the child has left meanwhile.
+        if (!IsAlive) return;
+        CountPoint();
+        listLevel[indexLevel].Node.Active = false;
+        listLevel[++indexLevel].Node.Active = true;
+    }
+
+    protected override void OnStart() => After(StartDelay, () =>
+    {
+        if (PlaysMusic) AudioManager.Ins.PLAY_BGM_GAMEPLAY_1();
+        foreach (var step in listLevel) (step.Node.Active, step.finishLevel) = (false, OnComplete);
+        listLevel[indexLevel].Node.Active = true;
+    });
+
+    // Steps count towards the score during a child's first two treatments only.
+    static void CountPoint()
+    {
+        var record = LocaDataManager.Instance.LocalData;
+        if (record.Count3game <= 1) record.Point++;
+    }
+
+    void Win()
+    {
+        CountPoint();
+        Tweens.KillAll();
+        ParticleSource.Ins.star10.PlayOn(Node.Children[0]);
+        AudioManager.Ins.STOP_SFX();
+        AudioManager.Ins.PLAY_SFX_END();
+        After(WinDelay, () => Node.LocalScale = Vec3.Zero);
+        AudioManager.Ins.PLAY_BGM_MENU();
+        Hint.Stop();
+    }
+}

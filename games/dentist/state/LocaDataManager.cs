@@ -1,0 +1,38 @@
+using YOQ.BinaryData;
+using YOQ.Common;
+
+namespace vendix.dentist;
+
+/// <summary>Loads the game's record at its first use, and saves it when the app is paused or quits.</summary>
+public sealed class LocaDataManager
+{
+    public const string ResourceName = "Vorkem_dentist_data";
+
+    static LocaDataManager? instance;
+
+    public string dataFileName = "dentist_data.yoq";
+
+    public static LocaDataManager Instance => instance ??= Setup();
+
+    public LocalData LocalData { get; private set; } = null!;
+
+    public void SaveLocalData()
+    {
+        Log.Info("Save data");
+        BinaryDataManager.SaveData(LocalData, dataFileName);
+    }
+
+    static LocaDataManager Setup()
+    {
+        var manager = LoadSource.Require<LocaDataManager>(ResourceName);
+        Log.Info(ResourceName);
+        manager.LocalData = BinaryDataManager.LoadData<LocalData>(manager.dataFileName);
+        DDOL.Instance.OnApplicationPauseE += paused =>
+        {
+            Log.Info($"local data {paused}");
+            if (paused) manager.SaveLocalData();
+        };
+        DDOL.Instance.OnApplicationQuitE += manager.SaveLocalData;
+        return manager;
+    }
+}

@@ -1,0 +1,3 @@
+namespace vendix.dentist.Brush;
+
+public sealed class BrushAnim : ToolAnim<ToothBrush.BrushAnimState>;
