@@ -29,4 +29,14 @@ public sealed partial class Child
         for (Frames(1); Hint is { } now && Vec2.Distance(from, now) > Vec2.Distance(from, to); Frames(1)) to = now;
         return (from, to);
     }
+
+    /// <summary>Waits for a hint, and checks that it takes hold of one thing and carries it to the other.</summary>
+    public void ExpectHint(Node from, Node to)
+    {
+        // The hand travels about a quarter of this in a frame.
+        const float Slack = 60;
+        var path = SeeHintPath();
+        Assert.True(HitTest.At(path.From)?.IsWithin(from), $"The hint sets out from {HitTest.At(path.From)}, not from {from}.");
+        Assert.True(Vec2.Distance(path.To, Where(to)) < Slack, $"The hint ends at {path.To}, but {to} is at {Where(to)}.");
+    }
 }

@@ -81,6 +81,21 @@ public sealed partial class Child
         return (float)(Clock.RealTime - start);
     }
 
+    /// <summary>Does something for so many seconds at most, and then breaks off wherever it is, with the finger still down.</summary>
+    public void For(float seconds, Action doing)
+    {
+        var (end, timeIsUp) = (Clock.RealTime + seconds, new TimeoutException());
+        void BreakOff()
+        {
+            if (Clock.RealTime >= end) throw timeIsUp;
+        }
+
+        FramePassed += BreakOff;
+        try { doing(); }
+        catch (TimeoutException thrown) when (thrown == timeIsUp) { }
+        finally { FramePassed -= BreakOff; }
+    }
+
     /// <summary>Waits for an active node of that name.</summary>
     public Node See(string name, float within = Patience)
     {

@@ -19,6 +19,8 @@ public abstract class LevelManagerBase : Component
     /// <summary>The index of the running step.</summary>
     public int indexLevel;
 
+    public bool IsWon { get; private set; }
+
     protected virtual bool PlaysMusic => true;
 
     /// <summary>What every step invokes at its end.</summary>
@@ -60,6 +62,7 @@ public abstract class LevelManagerBase : Component
 
     void Win()
     {
+        IsWon = true;
         CountPoint();
         Tweens.KillAll();
         ParticleSource.Ins.star10.PlayOn(Node.Children[0]);

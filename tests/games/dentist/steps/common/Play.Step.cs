@@ -1,0 +1,39 @@
+using Bramli.Tests.Dentist;
+using vendix.dentist;
+
+namespace Bramli.Tests;
+
+public static partial class Play
+{
+    /// <summary>
+    /// In the real treatment room, as a step begins: in the level where it comes soonest, after the players have played
+    /// the steps before it.
+    /// </summary>
+    public static void Step<TStep>(Action<Child> script, Setup? setup = null) where TStep : CheckLevel => Stage(child =>
+    {
+        var level = Clinic.EnterLevelWith(child, typeof(TStep));
+        var step = level.listLevel.OfType<TStep>().Single();
+        foreach (var earlier in level.listLevel.TakeWhile(other => other != step)) Clinic.Play(child, earlier);
+        child.Until(() => step.Node.ActiveInTree && step.finishLevel is not null);
+        child.Watch(step);
+        script(child);
+    }, setup);
+}
+
+public sealed partial class Child
+{
+    /// <summary>How often the step of <see cref="Play.Step"/> has reported its end.</summary>
+    public int StepsFinished { get; private set; }
+
+    /// <summary>What that step left when it reported its end: targets in the registry, and sounds that loop.</summary>
+    public List<string> LeftBehind { get; } = [];
+
+    internal void Watch(CheckLevel step) => step.finishLevel = Note + step.finishLevel;
+
+    void Note()
+    {
+        StepsFinished++;
+        LeftBehind.AddRange(CheckRect.Ins.DetectArea.Select(target => target.Name));
+        LeftBehind.AddRange(SoundSource.Sounding.Where(source => source.Loop && !source.Clip!.IsStreamed).Select(source => source.Clip!.Name));
+    }
+}
