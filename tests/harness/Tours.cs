@@ -10,7 +10,7 @@ static class Tours
         var all = (from type in typeof(Tours).Assembly.GetTypes()
                    from method in type.GetMethods()
                    let tour = method.GetCustomAttribute<TourAttribute>()
-                   where tour is not null
+                   where tour is not null && (method.IsStatic || !type.IsAbstract)
                    orderby tour.Order, type.Name, method.MetadataToken
                    select (tour.Flow, Name: $"{type.Name}.{method.Name}", Method: method)).ToList();
         var chosen = all.FindAll(tour => tour.Flow == flow && tour.Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
@@ -26,7 +26,7 @@ static class Tours
         var failed = 0;
         foreach (var (_, name, method) in chosen)
         {
-            try { method.Invoke(method.IsStatic ? null : Activator.CreateInstance(method.DeclaringType!), null); }
+            try { method.Invoke(method.IsStatic ? null : Activator.CreateInstance(method.ReflectedType!), null); }
             catch (TargetInvocationException error)
             {
                 failed++;

@@ -10,7 +10,7 @@ public abstract class StepTests<TStep> where TStep : CheckLevel
     {
         var step = child.See<TStep>();
         var player = StepPlayer.For(child, step);
-        child.Wait(seconds: 6);
+        child.Wait(seconds: 6.5f);
         child.Picture($"{step.Node.Name} start");
 
         var moments = new Queue<StepPlayer.Moment>(player.Moments);
