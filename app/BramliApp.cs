@@ -25,7 +25,6 @@ public sealed class BramliApp : IDisposable
         Scenes.Register(FirstScene.Leading(nextScene: MainSceneManager.SceneName));
         vendix.dentist.DentistGame.RegisterResources();
         Scenes.Register(vendix.dentist.DentistGame.Scene);
-        Scenes.Register(FirstScene.Leading(nextScene: ""));
     }
 
     /// <summary>Null when every service has an address of its own.</summary>
