@@ -31,16 +31,12 @@ public sealed class FirstSceneInit : Component
         Run(WaitInitDone());
     }
 
-    // Whatever the check says, and even if it throws, start-up goes on.
+    // Whatever the check says, start-up goes on.
     void InitCloudServices() => After(CloudServicesDelay, () => Background.Run(async () =>
     {
-        try
-        {
-            var status = await Outside.Analytics.CheckDependencies();
-            Log.Info($"Analytics dependencies: {status}");
-            if (status != DependencyStatus.Available) Log.Error($"Could not resolve the analytics dependencies: {status}");
-        }
-        catch (Exception error) { Log.Error($"Could not check the analytics dependencies: {error.Message}"); }
+        var status = await Outside.Analytics.CheckDependencies();
+        Log.Info($"Analytics dependencies: {status}");
+        if (status != DependencyStatus.Available) Log.Error($"Could not resolve the analytics dependencies: {status}");
         isDone = true;
     }));
 

@@ -1,0 +1,85 @@
+using YOQ.Audio;
+using YOQ.Common;
+using static YOQ.Audio.AudioGlobal;
+
+namespace Bramli.Tests;
+
+public class AudioTests
+{
+    static Clip Chime => SharedSounds.Audio.Complete;
+
+    [Theory]
+    [InlineData(false, false, 1, "second")]
+    [InlineData(false, true, 2, "first, second")]
+    [InlineData(true, false, 1, "first")]
+    public void A_clip_played_twice_restarts_stacks_or_is_ignored(bool ignore, bool stack, int sounding, string ends) => Play.Stage(child =>
+    {
+        var diary = new Diary();
+        AudioPlayer.Instance.PlaySound(Chime, onDone: diary.Noting("first"));
+        child.Frames(5);
+        AudioPlayer.Instance.PlaySound(Chime, onDone: diary.Noting("second"), ignoreIfPlaying: ignore, canStackPlay: stack);
+        Assert.Equal(sounding, SoundSource.Sounding.Count());
+
+        child.Wait(Chime.Length + 0.1f);
+        diary.Expect(ends);
+        AudioPlayer.Instance.PlaySound(Chime);
+        Assert.Equal(sounding, AudioPlayer.Instance.Node.All<SoundSource>().Count());
+    });
+
+    [Fact]
+    public void The_end_of_a_clip_is_reported_on_game_time() => Play.Stage(child =>
+    {
+        var done = false;
+        AudioPlayer.Instance.PlaySound(Chime, onDone: () => done = true);
+        Clock.Scale = 0;
+        child.Wait(Chime.Length + 1);
+        Assert.False(done || SoundSource.Sounding.Any());
+        Clock.Scale = 1;
+        Assert.Equal(Chime.Length, child.Until(() => done), tolerance: 0.02f);
+    });
+
+    [Fact]
+    public void A_scene_change_stops_what_the_settings_say_and_volumes_are_apart() => Play.Stage(child =>
+    {
+        LoadSource.Require<AudioSetting>(AudioSetting.ResourceName).IsStopMusicOnLoadScene = false;
+        AudioPlayer.Instance.PlaySound(Chime, loop: true);
+        AudioPlayer.Instance.PlayMusic(Chime);
+        AudioPlayer.Instance.ChangeSoundVol(0);
+        AudioPlayer.Instance.ChangeMusicVol(0.1f);
+        LoadSceneManager.Instance.LoadScene("Stage");
+        child.Wait(seconds: 3);
+        Assert.Equal(-20, Assert.Single(SoundSource.Sounding).Group!.Decibels, tolerance: 0.01f);
+    });
+
+    [Fact]
+    public void Every_entry_of_the_catalogue_plays_the_recording_of_its_name() => Play.Stage(_ =>
+    {
+        var played = new List<string>();
+        SoundSource.Played += source => played.Add(source.Clip!.Name.Split('/')[^1].Replace("-", ""));
+        Each<ActionOp>(option => Instance.PlayActionSound(option));
+        Each<CharacterSpecialOp>(option => Instance.PlayCharacterSpecialVoice(option));
+        Each<CheeringVoiceOp>(option => Instance.PlayCheeringlVoice(option));
+        Each<EmotionalVoiceOp>(option => Instance.PlayEmotionalVoice(option));
+        Each<CharacterSpeechOp>(option => Instance.PlayCharacterSpeech(option));
+
+        played.Clear();
+        for (var i = 0; i < 16; i++) Instance.PlayRandomNoRepeatCheeringVoice();
+        Assert.Equal(16, played.Distinct().Count());
+
+        void Each<T>(Action<T> play) where T : struct, Enum => Assert.All(Enum.GetValues<T>(), option =>
+        {
+            play(option);
+            Assert.Equal($"{option}".Replace("_", ""), played[^1], ignoreCase: true);
+        });
+    });
+
+    [Fact]
+    public void A_missing_catalogue_is_logged_and_holds_nobody_up() => Play.Stage(child =>
+    {
+        var diary = new Diary();
+        Resources.Remove(ResourceName);
+        Instance.PlayRandomNoRepeatCheeringVoice(onDone: diary.Noting("done"));
+        diary.Expect("done");
+        Assert.StartsWith("Create 'Audio global'", Assert.Single(child.Errors));
+    });
+}
