@@ -8,7 +8,7 @@ public static class HubResources
         Resources.Register(GameManager.ResourceName, () => new GameManager());
         Resources.Register(DataManager.ResourceName, () => new DataManager());
         Resources.Register(VideoStats.ResourceName, () => new VideoStats());
-        Resources.Register(DataVideo.ResourceName, () => new DataVideo { VideoData = [new() { thumbVideo = SharedArt.Buttons.Video }] });
+        Resources.Register(DataVideo.ResourceName, () => new DataVideo { VideoData = [new() { thumbVideo = Art.VideoTiles.NoThumbnail }] });
     }
 
     /// <summary>The objects that exist once per process. They take themselves out of the scene that they are added to.</summary>

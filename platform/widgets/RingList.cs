@@ -24,6 +24,9 @@ public sealed class RingList : Component, IPointerHandler
     /// <summary>From one item to the next, in canvas units.</summary>
     public required float Pitch { get; init; }
 
+    /// <summary>Moves the place where items change ends onward by so many pitches. A half keeps an even number of them clear of it.</summary>
+    public float Seam { get; init; }
+
     /// <summary>The item in the centre or on its way there; null in an empty list.</summary>
     public Node? Centre => Count == 0 ? null : Node.Children[(int)Maths.Repeat(goal, Count)];
 
@@ -63,7 +66,7 @@ public sealed class RingList : Component, IPointerHandler
         }
     }
 
-    float Nearest(float items) => Maths.Repeat(items + Count / 2f, Count) - Count / 2f;
+    float Nearest(float items) => Maths.Repeat(items + Count / 2f - Seam, Count) - Count / 2f + Seam;
 }
 
 public static class RingLayouts

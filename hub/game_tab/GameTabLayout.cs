@@ -1,0 +1,90 @@
+namespace Main;
+
+/// <summary>The Game tab: a signboard for each game, up to six. The fewer they are, the larger, and the more friends stand around them.</summary>
+static class GameTabLayout
+{
+    const float GroundY = -500;
+
+    // The middle of the room that the signboards share.
+    const float CentreY = -15;
+
+    // From one signboard to the next, at full size.
+    static readonly Vec2 Pitch = (930, 730);
+    static readonly Vec2 PictureSize = (800, 600);
+
+    public static CategoryGame Fill(Node tab, IReadOnlyList<HubGame> games)
+    {
+        var (columns, scale, centreX) = games.Count switch
+        {
+            <= 1 => (1, 1.06f, MainSceneLayout.Middle),
+            2 => (2, 0.82f, -250),
+            3 or 4 => (2, 0.56f, MainSceneLayout.Middle),
+            _ => (3, 0.56f, -250),
+        };
+        var rows = (games.Count + columns - 1) / columns;
+        var posts = tab.Add("Posts");
+        if (centreX == MainSceneLayout.Middle) Friends(tab);
+
+        List<ButtonEnterGame> tiles = [];
+        foreach (var (row, inRow) in games.Chunk(columns).Index())
+            foreach (var (column, game) in inRow.Index())
+            {
+                var place = new Vec2(centreX, CentreY) + Pitch * scale * new Vec2(column - (inRow.Length - 1) / 2f, (rows - 1) / 2f - row);
+                if (row == 0) Posts(posts, place.X, scale);
+                tiles.Add(Tile(tab.Add("Signboard", place).Scaled(scale), game));
+            }
+        return new(tiles);
+    }
+
+    static void Posts(Node posts, float x, float scale)
+    {
+        foreach (var side in (int[])[-1, 1]) posts.AddImage(Art.GameTab.Post, at: (x + side * 270 * scale, GroundY));
+    }
+
+    static void Friends(Node tab)
+    {
+        foreach (var (index, balloon) in Art.GameTab.BalloonSet.Index())
+        {
+            var (node, lean) = (tab.AddImage(balloon, at: (-850, -130 + index % 2 * 70)).Node, 20 - index * 20);
+            var seconds = 3 + index * 0.5f;
+            node.Attach(new KeyframePlayer
+            {
+                ["sway"] = new KeyframeClip().Turn(node, (0, lean - 4), (seconds / 2, lean + 4), (seconds, lean - 4)),
+                Starting = "sway",
+            });
+        }
+        tab.AddSkeleton(SharedRigs.Cast.CastRig, at: (-930, -450), skin: "tubor", scale: 0.82f, name: "Tubor").Mirrored().Doing("wave", "laugh");
+        tab.AddSkeleton(SharedRigs.Cast.CastRig, at: (-740, -520), skin: "zuri", scale: 0.62f, name: "Zuri").Mirrored().Doing("cheer", "jump");
+        tab.AddSkeleton(SharedRigs.Cast.CastRig, at: (490, -520), skin: "uzo", scale: 0.56f, name: "Uzo").Doing("jump", "cheer");
+    }
+
+    static ButtonEnterGame Tile(Node signboard, HubGame game)
+    {
+        var tile = signboard.Add(game.Channel.NameGame, size: Pitch);
+        tile.Attach(new TouchArea());
+        tile.AddImage(game.Tile()).Node.Size = PictureSize;
+
+        var panel = tile.Add("Progress", size: PictureSize).Attach(new Image { Color = Color.Clear, Enabled = false });
+        var shade = panel.Node.AddSheet("Shade", Palette.Ink.WithAlpha(0.55f));
+        shade.FillFrom = FillFrom.Top;
+        panel.Node.AddImage(Art.GameTab.ProgressDisc);
+        var spinner = panel.Node.AddImage(Art.GameTab.Spinner).Node;
+        spinner.Attach(new KeyframePlayer { ["spin"] = new KeyframeClip().Turn(spinner, (0, 0), (2.5f, -360, Ease.Linear)), Starting = "spin" });
+        var percent = panel.Node.AddLabel("", 80, Palette.Ink, name: "Percent");
+
+        tile.AddImage(Art.GameTab.Frame);
+        var play = tile.AddImage(SharedArt.Buttons.Play, at: (0, -310)).Node;
+        play.Attach(new KeyframePlayer { ["beckon"] = new KeyframeClip().Scale(play, (0, 1), (0.6f, 1.14f), (1.2f, 1)), Starting = "beckon" });
+        play.Attach(new TouchArea());
+        return tile.Attach(new ButtonEnterGame
+        {
+            ID = game.Id,
+            NameGame = game.Channel.NameGame,
+            LoadSceneSO = game.Channel,
+            Url = game.Url,
+            PanelImageDownloadProcess = panel,
+            ImageDownloadProcess = shade,
+            TextDownloadProcess = percent,
+        });
+    }
+}

@@ -1,0 +1,37 @@
+namespace Main;
+
+/// <summary>The hub's notices: a picture for the child and a line for the grown-up. None takes touches.</summary>
+static class NoticeLayout
+{
+    public static Notice Strip(Node canvas, string name, Picture picture, string text, float y)
+    {
+        var card = Card(canvas, name, size: (1060, 200), y);
+        card.AddImage(picture, at: (-390, 0));
+        card.AddLabel(text, 54, Palette.Ink, at: (100, 0), size: (780, 160));
+        return Hidden(card);
+    }
+
+    public static Notice PleaseWait(Node canvas)
+    {
+        var card = Card(canvas, "Please wait", size: (860, 600), y: -20);
+        card.AddSkeleton(SharedRigs.Cast.CastRig, at: (-170, -150), "think", "zelvo", scale: 0.7f, name: "Zelvo");
+        var glass = card.AddImage(Art.Notices.Hourglass, at: (220, 30)).Scaled(1.9f).Node;
+        glass.Attach(new KeyframePlayer
+        {
+            ["turn"] = new KeyframeClip().Turn(glass, (0, 0), (1.2f, 0), (2, -360, Ease.InOutQuad)),
+            Starting = "turn",
+        });
+        card.AddLabel("Please wait", 60, Palette.Ink, at: (0, -222));
+        return Hidden(card);
+    }
+
+    /// <summary>A cream card with the ink outline.</summary>
+    public static Node Card(Node parent, string name, Vec2 size, float y)
+    {
+        var card = parent.AddPanel(name, Palette.Cream, size, at: (MainSceneLayout.Middle, y), cornerRadius: 70);
+        (card.Outline, card.OutlineWidth) = (Palette.Ink, 9);
+        return card.Node;
+    }
+
+    static Notice Hidden(Node card) => card.Hidden().Attach(new Notice { Group = card.Attach(new CanvasGroup { BlocksTouches = false }) });
+}

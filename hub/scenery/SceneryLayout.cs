@@ -1,0 +1,65 @@
+using YOQ.Common;
+
+namespace Main;
+
+/// <summary>What lies behind both tabs: one opaque backdrop, and small things that move on it.</summary>
+static class SceneryLayout
+{
+    const float WaterY = -578;
+
+    public static void Fill(Node canvas)
+    {
+        var art = canvas.Add("Art");
+        art.Attach(new ABTestArtActive
+        {
+            ArtOld = Version(art, "Old art", old => old.AddImage(Art.Scenery.Riverside)),
+            ArtNew = Version(art, "New art", seaside => seaside.AddImage(Art.Scenery.Seaside)),
+        });
+        canvas.AddSun(at: (960, 250)).Scaled(0.75f);
+        Clouds(canvas.Add("Clouds", at: (1330, 400)));
+
+        canvas.AddSkeleton(SharedRigs.Cast.CastRig, at: (790, -470), skin: "bramli", scale: 0.92f, name: "Bramli").Doing("wave", "cheer", "jump");
+        canvas.AddSkeleton(SharedRigs.Cast.CastRig, at: (1000, -520), skin: "hobbo", scale: 0.52f, name: "Hobbo").Doing("laugh", "jump", "nod");
+        Water(canvas);
+    }
+
+    /// <summary>Has one of the cast stand about, and now and then do one of these things.</summary>
+    public static Skeleton Doing(this Skeleton figure, params string[] antics) =>
+        figure.Node.Attach(new Bystander { Figure = figure, Antics = antics }).Figure;
+
+    static Node Version(Node art, string name, Action<Node> fill) => art.Add(name, active: false).Attach(new FilledWhenShown(fill)).Node;
+
+    static void Clouds(Node sky)
+    {
+        Template<Cloud>[] clouds = [CloudOf(0.55f), CloudOf(0.75f), CloudOf(1)];
+        sky.Attach(new CloudManager { Cloud = clouds });
+
+        // The sky is not empty when the child arrives.
+        Vec2[] underWay = [(-620, 110), (-1250, -60), (-1900, 20)];
+        foreach (var (template, place) in clouds.Zip(underWay)) template.Instantiate(sky).Node.AnchoredPosition = place;
+    }
+
+    static Template<Cloud> CloudOf(float scale) => new("Cloud", cloud =>
+    {
+        cloud.AddImage(SharedArt.Outdoors.Cloud).Scaled(scale);
+        return cloud.Attach(new Cloud());
+    });
+
+    static void Water(Node canvas)
+    {
+        var duck = canvas.AddImage(Art.Scenery.Duck, at: (600, -572)).Scaled(0.8f).Node;
+        duck.Attach(new KeyframePlayer
+        {
+            ["bob"] = new KeyframeClip().Y(duck, (0, -572), (1.2f, -558), (2.4f, -572)).Turn(duck, (0, 6), (1.2f, -6), (2.4f, 6)),
+            Starting = "bob",
+        });
+        var water = canvas.AddRepeating(Art.Scenery.Wave, size: (Screen.Width, Art.Scenery.Wave.Size.Y), at: (0, WaterY));
+        water.Node.Attach(new Wave { rawImage = water, X = 0.12f });
+    }
+
+    // A picture starts decoding when it is named, and a backdrop takes 11 MB: only the version that shows may name its own.
+    sealed class FilledWhenShown(Action<Node> fill) : Component
+    {
+        protected override void OnCreate() => fill(Node);
+    }
+}
