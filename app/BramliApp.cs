@@ -23,8 +23,6 @@ public sealed class BramliApp : IDisposable
         foreach (var game in Games.All) Add(game);
         Scenes.Register(MainSceneLayout.Showing(games));
         Scenes.Register(FirstScene.Leading(nextScene: MainSceneManager.SceneName));
-        vendix.dentist.DentistGame.RegisterResources();
-        Scenes.Register(vendix.dentist.DentistGame.Scene);
     }
 
     /// <summary>Null when every service has an address of its own.</summary>

@@ -1,3 +1,5 @@
+using vendix.dentist;
+
 namespace Bramli.App;
 
 /// <summary>The games, in the order of their tiles. A game joins the app by an entry here.</summary>
@@ -5,5 +7,12 @@ static class Games
 {
     public static IReadOnlyList<GameEntry> All =>
     [
+        new(Id: 1, "Dentist")
+        {
+            Tile = () => AppArt.Tiles.Dentist,
+            Scenes = [DentistGame.Scene],
+            Packages = ["dentist.zip"],
+            RegisterResources = DentistGame.RegisterResources,
+        },
     ];
 }

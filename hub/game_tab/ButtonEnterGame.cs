@@ -1,3 +1,4 @@
+using YOQ.Ads;
 using YOQ.Common;
 
 namespace Main;
@@ -60,6 +61,8 @@ public sealed class ButtonEnterGame : TileButton
 
     public void LoadGame() =>
         AssetBundlesHandle.LoadAssetBundleIntoMemory(StatusGameCheck.Ins!, AssetBundlesHandle.PathOf(NameGame, Channel.NameFile[0]), Enter);
+
+    public void ShowAds() => AdsManager.Instance.ShowInterstitial();
 
     protected override void OnStart() => PanelImageDownloadProcess.Node.Active = false;
 

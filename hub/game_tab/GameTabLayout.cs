@@ -1,3 +1,5 @@
+using YOQ.Common;
+
 namespace Main;
 
 /// <summary>The Game tab: a signboard for each game, up to six. The fewer they are, the larger, and the more friends stand around them.</summary>

@@ -1,3 +1,4 @@
+using YOQ.Ads;
 using YOQ.Audio;
 using YOQ.Tutorial;
 
@@ -59,9 +60,10 @@ public sealed class MainSceneManager : Component
 
     static void ShowInterstitialAfterContent()
     {
+        if (CurrentContent.WasEntered) AdsManager.Instance.ShowInterstitial();
     }
 
-    static void HideBanner() { }
+    static void HideBanner() => AdsManager.Instance.HideBanner();
 
     static void RemoveHint()
     {

@@ -1,3 +1,5 @@
+using YOQ.Common;
+
 namespace Main;
 
 /// <summary>The hub's notices: a picture for the child and a line for the grown-up. None takes touches.</summary>

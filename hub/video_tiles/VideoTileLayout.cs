@@ -1,3 +1,5 @@
+using YOQ.Common;
+
 namespace Main;
 
 /// <summary>A video's tile: its thumbnail in a frame, its title and a play badge.</summary>

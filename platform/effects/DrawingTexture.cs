@@ -51,6 +51,16 @@ public sealed class DrawingTexture(int width, int height) : IDisposable
         if (undrawn.Count >= MostUndrawn) DrawStamps();
     }
 
+    /// <summary>Multiplies the red, green and blue of every pixel.</summary>
+    public void Brighten(float factor)
+    {
+        var before = Pixels;
+        using var gain = SKColorFilter.CreateColorMatrix([factor, 0, 0, 0, 0, 0, factor, 0, 0, 0, 0, 0, factor, 0, 0, 0, 0, 0, 1, 0]);
+        using var paint = new SKPaint { ColorFilter = gain, BlendMode = SKBlendMode.Src };
+        surface!.Canvas.DrawImage(before, 0, 0, SKSamplingOptions.Default, paint);
+        DrawStamps();
+    }
+
     public Color ColorAt(int x, int y)
     {
         using var pixels = Pixels.PeekPixels();
@@ -68,7 +78,7 @@ public sealed class DrawingTexture(int width, int height) : IDisposable
 
     internal void Draw(Painter painter, Rect into, Color tint)
     {
-        if (Stamps == 0) painter.Fill(into, ground * tint);
+        if (Stamps == 0 && surface is null) painter.Fill(into, ground * tint);
         else painter.Draw(Pixels, into, tint);
     }
 
