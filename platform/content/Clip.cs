@@ -18,7 +18,7 @@ public sealed class Clip
     public bool IsStreamed { get; }
 
     /// <summary>The Ogg Vorbis file. Any thread may ask.</summary>
-    internal byte[] ReadOgg() => ogg();
+    public byte[] ReadOgg() => ogg();
 
     public override string ToString() => Name;
 }
