@@ -20,6 +20,7 @@ public sealed class BramliApp : IDisposable
         FrameworkResources.Register();
         HubResources.Register();
         HubWiring.Connect();
+        AdsWiring.Connect(settings, Server);
         foreach (var game in Games.All) Add(game);
         Scenes.Register(MainSceneLayout.Showing(games));
         Scenes.Register(FirstScene.Leading(nextScene: MainSceneManager.SceneName));

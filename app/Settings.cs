@@ -18,6 +18,9 @@ public sealed record Settings
     public string? Probe { get; init; }
 
     public string? AdServer { get; init; }
+
+    /// <summary>Takes the place of <see cref="AdServer"/> in a developer's run.</summary>
+    public string? AdDevServer { get; init; }
     public string? IpLookup { get; init; }
 
     /// <summary>Unless set, a new one for every run, which only the local server knows.</summary>
@@ -53,17 +56,22 @@ public sealed record Settings
         Outside.Links = new LocalLinks(desktop ? Desktop.Browse : null);
 
         var server = ContentServer is null || AdServer is null || IpLookup is null
-            ? LocalServer.Start((serverOptions ?? new()) with { Failed = error => Log.Error($"Local server: {error.Message}") })
+            ? LocalServer.Start((serverOptions ?? new()) with
+            {
+                AdAccessToken = AdAccessToken,
+                Failed = error => Log.Error($"Local server: {error.Message}"),
+            })
             : null;
         Addresses.ContentServer = ContentServer ?? server!.Address;
         Addresses.Thumbnails = Thumbnails ?? Addresses.ContentServer;
         Addresses.Packages = Packages ?? Addresses.ContentServer + "/packages";
         Addresses.Probe = Probe ?? Addresses.ContentServer;
         Addresses.AdServer = AdServer ?? server!.Address + "/api/v1";
+        Addresses.AdDevServer = AdDevServer ?? Addresses.AdServer;
         Addresses.IpLookup = IpLookup ?? server!.Address;
         Addresses.AdAccessToken = AdAccessToken;
 
-        string?[] chosen = [ContentServer, Thumbnails, Packages, Probe, AdServer, IpLookup];
+        string?[] chosen = [ContentServer, Thumbnails, Packages, Probe, AdServer, AdDevServer, IpLookup];
         Network.ServicesAreLocal = chosen.All(address => address is null || new Uri(address).IsLoopback);
         return server;
     }

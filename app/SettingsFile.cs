@@ -43,6 +43,7 @@ static class SettingsFile
                 "packages" => settings with { Packages = Address(value) },
                 "probe" => settings with { Probe = Address(value) },
                 "adServer" => settings with { AdServer = Address(value) },
+                "adDevServer" => settings with { AdDevServer = Address(value) },
                 "ipLookup" => settings with { IpLookup = Address(value) },
                 "adAccessToken" => settings with { AdAccessToken = value.GetString() ?? settings.AdAccessToken },
                 "remoteConfig" => settings with { RemoteConfig = Values(value) },

@@ -29,6 +29,9 @@ public sealed class LocalServer : IDisposable
     /// <summary>Scheme, host and port, with no slash at the end.</summary>
     public string Address => $"http://127.0.0.1:{Port}";
 
+    /// <summary>Takes "/" and the name of a page that an ad or the special event leads to.</summary>
+    public string Pages => Address + PageRoutes.Root;
+
     /// <summary>Returns at once with the port taken. A request that comes before the server is up waits for it.</summary>
     public static LocalServer Start(LocalServerOptions? options = null) => new(options ?? new());
 
@@ -39,14 +42,17 @@ public sealed class LocalServer : IDisposable
         socket.Dispose();
     }
 
-    static Router AllRoutes(string folder)
+    static Router AllRoutes(LocalServerOptions options)
     {
-        var router = new Router();
+        var (router, folder) = (new Router(), options.Folder);
         var videos = new VideoShelf(Path.Combine(folder, "videos"));
         ProbeRoutes.Map(router);
         PackageRoutes.Map(router, Path.Combine(folder, "packages"));
         CatalogueRoutes.Map(router, videos);
         VideoRoutes.Map(router, videos);
+        QelRoutes.Map(router, Path.Combine(folder, "ads"), options.AdAccessToken);
+        IpLookupRoutes.Map(router);
+        PageRoutes.Map(router);
         return router;
     }
 
@@ -62,7 +68,7 @@ public sealed class LocalServer : IDisposable
             var silence = NullLoggerFactory.Instance;
             var sockets = new SocketTransportFactory(Options.Create(transport), silence);
             var server = new KestrelServer(Options.Create(settings), sockets, silence);
-            await server.StartAsync(new RequestPipeline(AllRoutes(options.Folder), options), CancellationToken.None);
+            await server.StartAsync(new RequestPipeline(AllRoutes(options), options), CancellationToken.None);
             return server;
         }
         catch (Exception exception)

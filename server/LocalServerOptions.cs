@@ -8,6 +8,9 @@ public sealed record LocalServerOptions
     /// <summary>0 takes any free port.</summary>
     public int Port { get; init; }
 
+    /// <summary>What a command to the ad server must carry. While it is empty, every command is refused.</summary>
+    public string AdAccessToken { get; init; } = "";
+
     /// <summary>Sees every request first, and may answer it or hand it on.</summary>
     public Func<HttpContext, RequestDelegate, Task>? Middleware { get; init; }
 

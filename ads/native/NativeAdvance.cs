@@ -3,7 +3,7 @@ namespace YOQ.Ads;
 /// <summary>One native ad of the SDK inside a screen, with a placeholder until it has loaded.</summary>
 public sealed class NativeAdvance : Component
 {
-    public required Image AdIconTexture;
+    public required RawImage AdIconTexture;
     public required Label AdHeadline;
     public required Label AdDescription;
     public required Node AdLoaded;

@@ -1,4 +1,5 @@
 using Main;
+using YOQ.Ads;
 using YOQ.Audio;
 using YOQ.Common;
 using YOQ.Tutorial;
@@ -14,6 +15,7 @@ static class FirstScene
     {
         SplashLayout.Fill(root.AddCanvas("Splash"));
         HubResources.AddLastingObjects(root);
+        root.Add("Ads").Attach(new Bootstrap());
         root.Add("Remote").Attach(new Remote());
         root.Add("Start-up").Attach(new FirstSceneInit { nextScene = nextScene, onSetup = Preload });
     });

@@ -58,6 +58,7 @@ public sealed partial class Child
             Step();
             FailOnFault();
             FramePassed?.Invoke();
+            MindAds();
         }
     }
 
@@ -70,15 +71,15 @@ public sealed partial class Child
     /// <summary>Does something over and over until it has had its effect, and returns the seconds that it took.</summary>
     public float Repeat(Action action, Func<bool> until, float within = Patience, [CallerArgumentExpression(nameof(until))] string what = "")
     {
-        var start = Clock.RealTime;
+        var start = PlayTime;
         while (!until())
         {
-            if (Clock.RealTime - start > within) throw Stuck($"{what.Replace("() => ", "")}, for {within} s");
+            if (PlayTime - start > within) throw Stuck($"{what.Replace("() => ", "")}, for {within} s");
             var frame = Clock.Frame;
             action();
             if (Clock.Frame == frame) Frames(1);
         }
-        return (float)(Clock.RealTime - start);
+        return (float)(PlayTime - start);
     }
 
     /// <summary>Does something for so many seconds at most, and then breaks off wherever it is, with the finger still down.</summary>
