@@ -8,7 +8,7 @@ namespace Bramli.Tests;
 public class AdsTour
 {
     [Fact, Tour("ads")]
-    public void Three_interstitials_come_from_the_sdk_twice_and_then_from_qel() => Play.Stage(child =>
+    public void Three_interstitials_come_from_the_sdk_twice_and_then_from_qel() => Play.Ads(child =>
     {
         var caller = Caller.Ready(child);
         for (var round = 1; round <= 2; round++)
@@ -45,7 +45,7 @@ public class AdsTour
     });
 
     [Fact, Tour("ads")]
-    public void The_sdks_rewarded_ad_pays_only_when_watched_to_its_end() => Play.Stage(child =>
+    public void The_sdks_rewarded_ad_pays_only_when_watched_to_its_end() => Play.Ads(child =>
     {
         var caller = Caller.Ready(child);
         caller.Rewarded();
@@ -63,7 +63,7 @@ public class AdsTour
     });
 
     [Fact, Tour("ads")]
-    public void Our_rewarded_video_can_be_held_resumed_stopped_and_finished() => Play.Stage(child =>
+    public void Our_rewarded_video_can_be_held_resumed_stopped_and_finished() => Play.Ads(child =>
     {
         child.SdkTrouble = AdTrouble.FailsToLoad;
         var caller = Caller.Ready(child);
@@ -94,7 +94,7 @@ public class AdsTour
     });
 
     [Fact, Tour("ads")]
-    public void The_portrait_formats_play_like_the_others() => Play.Stage(child =>
+    public void The_portrait_formats_play_like_the_others() => Play.Ads(child =>
     {
         Caller.Ready(child);
         var (asset, ends) = (Caller.Ads.QelAdsControl.GetAdAsset()!, 0);
@@ -112,7 +112,7 @@ public class AdsTour
     });
 
     [Fact, Tour("ads")]
-    public void The_native_view_the_banner_and_the_app_open_ad_show() => Play.Stage(child =>
+    public void The_native_view_the_banner_and_the_app_open_ad_show() => Play.Ads(child =>
     {
         Caller.Ready(child);
         child.Canvas.AddSheet("Wall", Color.Hex(0xc9f0e6));
@@ -145,7 +145,7 @@ public class AdsTour
     });
 
     [Fact, Tour("ads")]
-    public void The_announcement_starts_its_ad_unless_it_is_declined() => Play.Stage(child =>
+    public void The_announcement_starts_its_ad_unless_it_is_declined() => Play.Ads(child =>
     {
         foreach (var (button, expected) in ((string?, int)[])[(null, 1), ("Watch now", 1), ("No thanks", 0)])
         {

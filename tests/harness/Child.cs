@@ -48,7 +48,8 @@ public sealed partial class Child
     /// <summary>Runs one frame. The bench puts the real window here.</summary>
     public Action Step { get; set; } = () => Loop.Step(FrameSeconds);
 
-    internal LocalServerOptions ServerOptions => new() { Middleware = Server.Handle };
+    internal LocalServerOptions ServerOptions(string? folder) =>
+        new() { Middleware = Server.Handle, Folder = folder ?? new LocalServerOptions().Folder };
 
     public void Frames(int count)
     {

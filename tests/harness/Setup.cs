@@ -10,5 +10,8 @@ public sealed record Setup
     /// <summary>Give two runs the same <see cref="TempFolder"/> to restart the app. By default each has an empty one.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>What the local server serves, in place of the app's own content.</summary>
+    public string? Served { get; init; }
+
     public Func<Settings, Settings>? Settings { get; init; }
 }
