@@ -4,7 +4,7 @@ namespace YOQ.Ads.Format;
 sealed record Theatre(Picture Backdrop, Picture Marquee, Vec2 ScreenAt, Vec2 ScreenSize, Vec2 InfoAt, float InfoWidth, Vec2 HostAt)
 {
     public static Theatre Landscape =>
-        new(Art.Formats.TheatreWide, Art.Formats.MarqueeWide, (0, 34), (1312, 738), (0, -500), 1404, HostAt: (905, -490));
+        new(Art.Formats.TheatreWide, Art.Formats.MarqueeWide, (0, 34), (1312, 738), (0, -500), 1404, HostAt: (900, -470));
 
     public static Theatre Portrait =>
         new(Art.Formats.TheatreTall, Art.Formats.MarqueeTall, (0, 280), (1088, 612), (0, -930), 1180, HostAt: (250, -700));
@@ -20,8 +20,8 @@ sealed record Theatre(Picture Backdrop, Picture Marquee, Vec2 ScreenAt, Vec2 Scr
         var fit = MathF.Min(Screen.Width / Backdrop.Size.X, Screen.Height / Backdrop.Size.Y);
         var stage = root.AddImage(Backdrop, name: "Stage").Scaled(fit).Node;
         stage.AddImage(Marquee, ScreenAt);
-        stage.AddActor(SharedRigs.Cast.CastRig, HostAt * (-1, 1), "wave", "bramli", scale: 0.82f);
-        stage.AddActor(SharedRigs.Cast.CastRig, HostAt, "idle", "hobbo", scale: 0.82f);
+        stage.AddActor(SharedRigs.Cast.CastRig, HostAt * (-1, 1), "wave", "bramli", scale: 0.72f);
+        stage.AddActor(SharedRigs.Cast.CastRig, HostAt, "idle", "hobbo", scale: 0.72f);
         stage.AddAdBadge(Corner * (-1, 1) + (14, 0));
         return stage;
     }

@@ -158,4 +158,18 @@ public class AdsTour
             Assert.Equal((expected, null), (shows, Scenes.Find("Dialog")));
         }
     });
+
+    [Fact, Tour("ads")]
+    public void On_the_way_back_from_a_game_the_hubs_ad_lies_over_the_transition() => Play.App(child =>
+    {
+        child.ClosesAds = false;
+        var hub = new HubPlayer(child);
+        hub.OpenGame(SampleGame.Add(child).Name);
+        child.Tap("Home");
+        child.Until(() => child.IsAdUp);
+        child.Wait(0.2f);
+        child.Picture("Back in the hub");
+        child.CloseAd();
+        hub.WaitUntilReady();
+    });
 }

@@ -20,9 +20,9 @@ public sealed partial class Child
 
     /// <summary>
     /// Whether the child closes every ad that gets in the way, between gestures and during waits, watching rewarded ones to the end.
-    /// The time that takes is not counted in a wait or against the child's patience.
+    /// The time that takes is not counted in a wait or against the child's patience. Switch it off to look at an ad.
     /// </summary>
-    public bool ClosesAds { get; set; }
+    public bool ClosesAds { get; set; } = true;
 
     public int AdsClosed { get; private set; }
 
@@ -87,7 +87,9 @@ public sealed partial class Child
     void MindAds()
     {
         if (isAtAd) return;
-        if (!ClosesAds || !IsAdUp) adNoticedAt = Clock.RealTime;
+
+        // The flag spares every other frame a search of the tree, which the bench would measure.
+        if (!ClosesAds || !AdsManager.IsShowAds || !IsAdUp) adNoticedAt = Clock.RealTime;
         else if (!IsPressing || Clock.RealTime - adNoticedAt > GestureGrace)
         {
             var start = Clock.RealTime;
