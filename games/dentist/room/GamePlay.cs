@@ -22,6 +22,9 @@ public sealed class GamePlay : Component
     // False from a press of the back button until it has taken effect.
     bool isClicked = true;
 
+    // True from the first press of the back button on.
+    bool isLeaving;
+
     public void RandomLevel()
     {
         AudioManager.Ins.STOP_SFX();
@@ -36,12 +39,18 @@ public sealed class GamePlay : Component
     {
         Level.Ins.Screenload = true;
         if (!isClicked) return;
-        isClicked = false;
+        (isClicked, isLeaving) = (false, true);
         After(BackDelay, () =>
         {
             loadGameplay.RaiseEvent();
             isClicked = true;
         });
+    }
+
+    /// <summary>Kills every tween of the game, unless the child is leaving: the way out runs on tweens too, and would stop half-way.</summary>
+    public void KillTweens()
+    {
+        if (!isLeaving) Tweens.KillAll();
     }
 
     protected override void OnEnable() => RandomLevel();

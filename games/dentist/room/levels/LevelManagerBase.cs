@@ -64,7 +64,7 @@ public abstract class LevelManagerBase : Component
     {
         IsWon = true;
         CountPoint();
-        Tweens.KillAll();
+        Node.LookUp<GamePlay>()?.KillTweens();
         ParticleSource.Ins.star10.PlayOn(Node.Children[0]);
         AudioManager.Ins.STOP_SFX();
         AudioManager.Ins.PLAY_SFX_END();

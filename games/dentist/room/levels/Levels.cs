@@ -9,13 +9,15 @@ public static class Levels
     ]);
 
     // The breath step kills every tween, so it may follow nothing that leaves one waiting.
-    static readonly Template<LevelManagerBase> BadTooth = Treatment.Template<Level6>("Bad tooth", level =>
+    static readonly Template<LevelManagerBase> BadTooth = Treatment.Template<Level6>("Bad tooth", level => DisinfectionLayout.Link(level,
     [
-        BrushingLayout.Add(level),
-    ]);
+        TongueLayout.Add(level),
+        BreathLayout.Add(level),
+    ]));
 
     static readonly Template<LevelManagerBase> NewBraces = Treatment.Template<Level7>("Braces", level =>
     [
+        FlossLayout.Add(level),
         BrushingLayout.Add(level),
     ]);
 
@@ -28,6 +30,9 @@ public static class Levels
     // The leftovers are placed by world position, so they cannot come first, while the level is still growing.
     static readonly Template<LevelManagerBase> AfterDinner = Treatment.Template<Level9>("After dinner", level =>
     [
+        BreathLayout.Add(level),
+        LeftoversLayout.Add(level),
+        FlossLayout.Add(level),
         BrushingLayout.Add(level),
     ]);
 

@@ -1,0 +1,25 @@
+namespace vendix.dentist;
+
+/// <summary>The floss pick. The middle of its string is at its pivot, and it turns over for the upper jaw.</summary>
+public sealed class DentalFloss : DragTool
+{
+    const float HintDelay = 0.35f;
+
+    /// <summary>The way up in which it fits the tray.</summary>
+    public void StandUpright() => Node.LocalScale = Vec3.One;
+
+    protected override void Dragged()
+    {
+        Hint.Stop();
+        FollowFinger();
+        if (Pointer.World is { X: not 0, Y: not 0 and var y }) Node.LocalScale = (1, y > 0 ? -1 : 1, 1);
+        CleanTeeth.Check?.Invoke(Node);
+    }
+
+    protected override void OnPointerUp(PointerEvent pointer)
+    {
+        After(HintDelay, () => CleanTeeth.Tutorial?.Invoke());
+        StandUpright();
+        JumpHome();
+    }
+}

@@ -1,0 +1,19 @@
+using vendix.dentist;
+
+namespace Bramli.Tests.Dentist;
+
+public sealed class BreathPlayer : StepPlayer<DustController>
+{
+    public override IEnumerable<Moment> Moments =>
+    [
+        new("middle", () => Step.listDust.Count == 0, Delay: 0.75f),
+        new("end", () => Targets.Count == 0, Delay: 0.7f),
+    ];
+
+    public override void Act()
+    {
+        if (Targets is not [var cloud, ..] || !Hold(Step.freshenerSpray)) return;
+        Child.Steer(Step.freshenerSpray.Nozzle, cloud);
+        Child.Wiggle(seconds: 0.1f);
+    }
+}

@@ -1,0 +1,58 @@
+using vendix.dentist;
+
+namespace Bramli.Tests.Dentist;
+
+public class BreathTests : StepTests<DustController>
+{
+    [Fact]
+    public void The_hint_leads_to_a_cloud_that_bursts_at_the_thirtieth_drag_and_makes_room_for_the_next() => Play.Step<DustController>(child =>
+    {
+        var (from, to) = child.SeeHintPath();
+        var cloud = CheckRect.Ins.First!.Get<Dust>();
+        child.Press(from);
+        child.MoveTo(to, speed: 100_000);
+        child.Wait(seconds: 3);
+        Assert.Equal(29, cloud.TimeDrag);
+
+        for (var drag = 2; drag <= 30; drag++)
+        {
+            Assert.Contains(cloud.Node, CheckRect.Ins.DetectArea);
+            child.MoveTo(Child.Where(cloud.Node) + new Vec2(drag % 2 * 9, 0), speed: 100_000);
+        }
+        Assert.DoesNotContain(cloud.Node, CheckRect.Ins.DetectArea);
+        Assert.Equal(4, CheckRect.Ins.CountDetectArea());
+    });
+
+    [Fact]
+    public void A_press_just_after_the_last_burst_does_not_leave_the_spray_hissing() => Play.Step<DustController>(child =>
+    {
+        var spray = BurstEveryCloud(child).freshenerSpray;
+        child.Release();
+        child.Press(spray.Node);
+        Assert.Contains(SoundSource.Sounding, source => source.Loop && !source.Clip!.IsStreamed);
+
+        child.Until(() => child.StepsFinished == 1, within: 2);
+        Assert.Empty(child.LeftBehind);
+    });
+
+    // The ending kills tweens 0.8 s after the last burst: while the curtain closes, or while the press is still pending.
+    [Theory, InlineData(0.2f), InlineData(0.65f)]
+    public void Going_back_during_the_ending_still_leaves_the_room(float pause) => Play.Step<DustController>(child =>
+    {
+        var step = BurstEveryCloud(child);
+        child.Wait(pause);
+        child.Tap("Back");
+        child.Until(() => !step.IsAlive, within: 5);
+    });
+
+    static DustController BurstEveryCloud(Child child)
+    {
+        var step = child.See<DustController>();
+        child.Wait(seconds: 2);
+        child.Press(step.freshenerSpray.Node);
+        child.Repeat(
+            () => child.MoveTo(Child.Where(CheckRect.Ins.First!) + Vec2.FromAngle(Clock.Frame * 75) * 9, speed: 100_000),
+            until: () => CheckRect.Ins.First is null);
+        return step;
+    }
+}
