@@ -8,7 +8,7 @@ static class GameTabLayout
     const float GroundY = -500;
 
     // The middle of the room that the signboards share.
-    const float CentreY = -15;
+    const float CentreY = -25;
 
     // From one signboard to the next, at full size.
     static readonly Vec2 Pitch = (930, 730);
@@ -19,21 +19,26 @@ static class GameTabLayout
         var (columns, scale, centreX) = games.Count switch
         {
             <= 1 => (1, 1.06f, MainSceneLayout.Middle),
-            2 => (2, 0.82f, -250),
-            3 or 4 => (2, 0.56f, MainSceneLayout.Middle),
-            _ => (3, 0.56f, -250),
+            2 => (2, 0.82f, -255),
+            3 or 4 => (2, 0.55f, MainSceneLayout.Middle),
+            _ => (3, 0.55f, -255),
         };
         var rows = (games.Count + columns - 1) / columns;
         var posts = tab.Add("Posts");
         if (centreX == MainSceneLayout.Middle) Friends(tab);
 
+        var signboards = tab.Add("Signboards");
         List<ButtonEnterGame> tiles = [];
         foreach (var (row, inRow) in games.Chunk(columns).Index())
             foreach (var (column, game) in inRow.Index())
             {
                 var place = new Vec2(centreX, CentreY) + Pitch * scale * new Vec2(column - (inRow.Length - 1) / 2f, (rows - 1) / 2f - row);
                 if (row == 0) Posts(posts, place.X, scale);
-                tiles.Add(Tile(tab.Add("Signboard", place).Scaled(scale), game));
+                var signboard = signboards.Add("Signboard", place).Scaled(scale);
+
+                // Behind the row above, whose play buttons hang over it.
+                signboard.SiblingIndex = 0;
+                tiles.Add(Tile(signboard, game));
             }
         return new(tiles);
     }
@@ -47,7 +52,7 @@ static class GameTabLayout
     {
         foreach (var (index, balloon) in Art.GameTab.BalloonSet.Index())
         {
-            var (node, lean) = (tab.AddImage(balloon, at: (-850, -130 + index % 2 * 70)).Node, 20 - index * 20);
+            var (node, lean) = (tab.AddImage(balloon, at: (-940, -170 + index % 2 * 60)).Node, 10 - index * 20);
             var seconds = 3 + index * 0.5f;
             node.Attach(new KeyframePlayer
             {
@@ -55,9 +60,9 @@ static class GameTabLayout
                 Starting = "sway",
             });
         }
-        tab.AddSkeleton(SharedRigs.Cast.CastRig, at: (-930, -450), skin: "tubor", scale: 0.82f, name: "Tubor").Mirrored().Doing("wave", "laugh");
-        tab.AddSkeleton(SharedRigs.Cast.CastRig, at: (-740, -520), skin: "zuri", scale: 0.62f, name: "Zuri").Mirrored().Doing("cheer", "jump");
-        tab.AddSkeleton(SharedRigs.Cast.CastRig, at: (490, -520), skin: "uzo", scale: 0.56f, name: "Uzo").Doing("jump", "cheer");
+        tab.AddBystander("tubor", at: (-965, -440), scale: 0.68f, "wave", "laugh");
+        tab.AddBystander("zuri", at: (-780, -515), scale: 0.55f, "cheer", "jump");
+        tab.AddBystander("uzo", at: (460, -505), scale: 0.54f, "jump", "cheer");
     }
 
     static ButtonEnterGame Tile(Node signboard, HubGame game)
@@ -66,7 +71,7 @@ static class GameTabLayout
         tile.Attach(new TouchArea());
         tile.AddImage(game.Tile()).Node.Size = PictureSize;
 
-        var panel = tile.Add("Progress", size: PictureSize).Attach(new Image { Color = Color.Clear, Enabled = false });
+        var panel = tile.Add("Progress", size: PictureSize).Attach(new Image { Color = Color.Clear });
         var shade = panel.Node.AddSheet("Shade", Palette.Ink.WithAlpha(0.55f));
         shade.FillFrom = FillFrom.Top;
         panel.Node.AddImage(Art.GameTab.ProgressDisc);

@@ -6,7 +6,7 @@ public static class MainSceneLayout
     /// <summary>The tabs and what they show are centred here, leaving the right-hand side to Bramli.</summary>
     internal const float Middle = -130;
 
-    const float TabY = 508;
+    const float TabY = 502;
     const float TabSpread = 205;
 
     /// <param name="games">Read each time the scene is built.</param>
@@ -27,7 +27,7 @@ public static class MainSceneLayout
         var gameContent = canvas.Add("Game content").Stretched().Attach(new CanvasGroup());
         var videoContent = canvas.Add("Video content").Stretched().Attach(new CanvasGroup());
         var videoTab = new VideoTabLayout(videoContent.Node);
-        canvas.AddImage(SharedArt.Logo.BramliWorld, at: (-870, 505)).Scaled(0.34f);
+        canvas.AddImage(SharedArt.Logo.BramliWorld, at: (-890, 500)).Scaled(0.3f);
 
         var (gameButton, gameIcon) = Tab(canvas, "Game tab", Rigs.Tabs.GameIcon, Middle - TabSpread);
         var (videoButton, videoIcon) = Tab(canvas, "Video tab", Rigs.Tabs.VideoIcon, Middle + TabSpread);
@@ -58,7 +58,7 @@ public static class MainSceneLayout
     {
         var tab = canvas.AddImage(Art.Tabs.Plate, at: (x, TabY), name, touchable: true).Node;
         tab.AddImage(Art.Tabs.Marker).Hidden();
-        var figure = tab.AddSkeleton(icon, play: "Idle2");
+        var figure = tab.AddSkeleton(icon, play: "Idle2", scale: 0.92f);
         tab.AddTouchArea(400, 226);
         return (tab.Attach(new NavigationMenuButton()), figure);
     }

@@ -7,7 +7,7 @@ static class NoticeLayout
 {
     public static Notice Strip(Node canvas, string name, Picture picture, string text, float y)
     {
-        var card = Card(canvas, name, size: (1060, 200), y);
+        var card = Card(canvas, name, size: (1060, 200), at: (MainSceneLayout.Middle, y));
         card.AddImage(picture, at: (-390, 0));
         card.AddLabel(text, 54, Palette.Ink, at: (100, 0), size: (780, 160));
         return Hidden(card);
@@ -15,7 +15,7 @@ static class NoticeLayout
 
     public static Notice PleaseWait(Node canvas)
     {
-        var card = Card(canvas, "Please wait", size: (860, 600), y: -20);
+        var card = Card(canvas, "Please wait", size: (860, 600), at: (MainSceneLayout.Middle, -20));
         card.AddSkeleton(SharedRigs.Cast.CastRig, at: (-170, -150), "think", "zelvo", scale: 0.7f, name: "Zelvo");
         var glass = card.AddImage(Art.Notices.Hourglass, at: (220, 30)).Scaled(1.9f).Node;
         glass.Attach(new KeyframePlayer
@@ -28,9 +28,9 @@ static class NoticeLayout
     }
 
     /// <summary>A cream card with the ink outline.</summary>
-    public static Node Card(Node parent, string name, Vec2 size, float y)
+    public static Node Card(Node parent, string name, Vec2 size, Vec2 at)
     {
-        var card = parent.AddPanel(name, Palette.Cream, size, at: (MainSceneLayout.Middle, y), cornerRadius: 70);
+        var card = parent.AddPanel(name, Palette.Cream, size, at, cornerRadius: 70);
         (card.Outline, card.OutlineWidth) = (Palette.Ink, 9);
         return card.Node;
     }

@@ -15,17 +15,20 @@ static class SceneryLayout
             ArtOld = Version(art, "Old art", old => old.AddImage(Art.Scenery.Riverside)),
             ArtNew = Version(art, "New art", seaside => seaside.AddImage(Art.Scenery.Seaside)),
         });
-        canvas.AddSun(at: (960, 250)).Scaled(0.75f);
+        canvas.AddSun(at: (730, 175)).Scaled(0.62f);
         Clouds(canvas.Add("Clouds", at: (1330, 400)));
 
-        canvas.AddSkeleton(SharedRigs.Cast.CastRig, at: (790, -470), skin: "bramli", scale: 0.92f, name: "Bramli").Doing("wave", "cheer", "jump");
-        canvas.AddSkeleton(SharedRigs.Cast.CastRig, at: (1000, -520), skin: "hobbo", scale: 0.52f, name: "Hobbo").Doing("laugh", "jump", "nod");
+        canvas.AddBystander("bramli", at: (760, -460), scale: 0.82f, "wave", "cheer", "jump");
+        canvas.AddBystander("hobbo", at: (970, -505), scale: 0.48f, "laugh", "jump", "nod");
         Water(canvas);
     }
 
-    /// <summary>Has one of the cast stand about, and now and then do one of these things.</summary>
-    public static Skeleton Doing(this Skeleton figure, params string[] antics) =>
-        figure.Node.Attach(new Bystander { Figure = figure, Antics = antics }).Figure;
+    /// <summary>One of the cast, who stands about and now and then does one of these things.</summary>
+    public static Bystander AddBystander(this Node node, string skin, Vec2 at, float scale, params string[] antics)
+    {
+        var figure = node.AddSkeleton(SharedRigs.Cast.CastRig, at, skin: skin, scale: scale, name: skin);
+        return figure.Node.Attach(new Bystander { Figure = figure, Antics = antics });
+    }
 
     static Node Version(Node art, string name, Action<Node> fill) => art.Add(name, active: false).Attach(new FilledWhenShown(fill)).Node;
 
@@ -47,10 +50,10 @@ static class SceneryLayout
 
     static void Water(Node canvas)
     {
-        var duck = canvas.AddImage(Art.Scenery.Duck, at: (600, -572)).Scaled(0.8f).Node;
+        var duck = canvas.AddImage(Art.Scenery.Duck, at: (660, -562)).Scaled(0.75f).Node;
         duck.Attach(new KeyframePlayer
         {
-            ["bob"] = new KeyframeClip().Y(duck, (0, -572), (1.2f, -558), (2.4f, -572)).Turn(duck, (0, 6), (1.2f, -6), (2.4f, 6)),
+            ["bob"] = new KeyframeClip().Y(duck, (0, -562), (1.2f, -550), (2.4f, -562)).Turn(duck, (0, 6), (1.2f, -6), (2.4f, 6)),
             Starting = "bob",
         });
         var water = canvas.AddRepeating(Art.Scenery.Wave, size: (Screen.Width, Art.Scenery.Wave.Size.Y), at: (0, WaterY));

@@ -42,8 +42,8 @@ sealed class VideoTabLayout
     // In the last cell, which a category of three leaves free. A fourth tile hides them.
     static void Audience(Node theatre)
     {
-        theatre.AddSkeleton(SharedRigs.Cast.CastRig, at: (170, -360), skin: "zuri", scale: 0.52f, name: "Zuri").Doing("laugh", "cheer");
-        theatre.AddSkeleton(SharedRigs.Cast.CastRig, at: (430, -360), skin: "uzo", scale: 0.52f, name: "Uzo").Doing("laugh", "nod");
+        theatre.AddBystander("zuri", at: (170, -360), scale: 0.52f, "laugh", "cheer");
+        theatre.AddBystander("uzo", at: (430, -360), scale: 0.52f, "laugh", "nod");
         theatre.AddImage(Art.VideoTab.Popcorn, at: (312, -366)).Scaled(0.8f);
     }
 

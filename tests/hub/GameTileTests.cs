@@ -24,6 +24,7 @@ public class GameTileTests
         child.Until(() => HubPlayer.ShowsGames);
         Assert.Equal(["level_start location=game name=Picnic type=game", "level_end location=game name=Picnic type=game duration=3 result=Win is_errror="],
             child.Events.Where(sent => sent.Name.StartsWith("level_")).Select(sent => sent.ToString()));
+        child.Picture("home again");
 
         hub.OpenGame(game.Name);
         Assert.Equal(2, child.Server.Count("/packages/"));
@@ -60,6 +61,7 @@ public class GameTileTests
         Assert.Equal($"DownLoadBundleFail Game=Picnic File=picnic pond.zip Error={error}", child.EventsNamed("DownLoadBundleFail").Single().ToString());
         Assert.Equal([game.Files[0]], game.FilesOnDisk);
         Assert.False(tile.PanelImageDownloadProcess.Node.Active);
+        child.Picture("a download has failed");
 
         if (error == "WriteError") Directory.Delete(inTheWay);
         game.Serve(child);

@@ -24,6 +24,9 @@ public static class HubTour
             }, new() { Settings = settings => settings with { RemoteConfig = new Dictionary<string, string> { ["TestArt"] = art } } });
     }
 
+    [Tour("hub", 4)]
+    public static void A_failed_download() => new GameTileTests().After_a_failure_the_next_tap_fetches_only_what_is_missing("ProtocolError");
+
     [Tour("hub", 7)]
     public static void A_video_without_a_network() => Play.App(child =>
     {
