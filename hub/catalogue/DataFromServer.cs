@@ -40,5 +40,6 @@ public sealed class CategoryVideo
     public string Name => (title ?? "").Replace(" ", "");
 
     /// <summary>The videos that can be asked for, in their order.</summary>
-    public IReadOnlyList<ContentVideoFromServer> Playable => [.. videos?.OfType<ContentVideoFromServer>().Where(video => video.HasLink) ?? []];
+    public IReadOnlyList<ContentVideoFromServer> Playable =>
+        [.. videos?.OfType<ContentVideoFromServer>().Where(video => video.HasLink) ?? []];
 }

@@ -29,7 +29,8 @@ public sealed class ServerDataController : Component
     public static string ShortLinkUrlVideo => Addresses.ContentServer + "/video/";
 
     /// <summary>In the order in which they are shown; none until the catalogue is accepted.</summary>
-    public static IEnumerable<Catalogue.CategoryVideo> VideoCategories => isDone ? Data!.video!.category!.OfType<Catalogue.CategoryVideo>() : [];
+    public static IEnumerable<Catalogue.CategoryVideo> VideoCategories =>
+        isDone ? Data!.video!.category!.OfType<Catalogue.CategoryVideo>() : [];
 
     public IEnumerator<Wait> GetData()
     {

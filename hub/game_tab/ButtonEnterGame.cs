@@ -41,7 +41,8 @@ public sealed class ButtonEnterGame : TileButton
 
         MainSceneManager.CurrentDownload++;
         DownLoadingProcess(FirstProgress);
-        AssetBundlesHandle.LoadAssetBundles(StatusGameCheck.Ins!, NameGame, Channel.UrlDownLoadAndroid, Channel.NameFile, DownLoadingProcess, () =>
+        var (urls, files) = (Channel.UrlDownLoadAndroid, Channel.NameFile);
+        AssetBundlesHandle.LoadAssetBundles(StatusGameCheck.Ins!, NameGame, urls, files, DownLoadingProcess, () =>
         {
             MainSceneManager.CurrentDownload--;
             comnplete?.Invoke();

@@ -2,7 +2,7 @@ using YOQ.Common;
 
 namespace Main;
 
-/// <summary>The Game tab: a signboard for each game, up to six. The fewer they are, the larger, and the more friends stand around them.</summary>
+/// <summary>The Game tab: a signboard for each of up to six games, as large as they fit, with friends where there is room.</summary>
 static class GameTabLayout
 {
     const float GroundY = -500;
@@ -54,11 +54,7 @@ static class GameTabLayout
         {
             var (node, lean) = (tab.AddImage(balloon, at: (-940, -170 + index % 2 * 60)).Node, 10 - index * 20);
             var seconds = 3 + index * 0.5f;
-            node.Attach(new KeyframePlayer
-            {
-                ["sway"] = new KeyframeClip().Turn(node, (0, lean - 4), (seconds / 2, lean + 4), (seconds, lean - 4)),
-                Starting = "sway",
-            });
+            node.Looping(new KeyframeClip().Turn(node, (0, lean - 4), (seconds / 2, lean + 4), (seconds, lean - 4)));
         }
         tab.AddBystander("tubor", at: (-965, -440), scale: 0.68f, "wave", "laugh");
         tab.AddBystander("zuri", at: (-780, -515), scale: 0.55f, "cheer", "jump");
@@ -76,12 +72,12 @@ static class GameTabLayout
         shade.FillFrom = FillFrom.Top;
         panel.Node.AddImage(Art.GameTab.ProgressDisc);
         var spinner = panel.Node.AddImage(Art.GameTab.Spinner).Node;
-        spinner.Attach(new KeyframePlayer { ["spin"] = new KeyframeClip().Turn(spinner, (0, 0), (2.5f, -360, Ease.Linear)), Starting = "spin" });
+        spinner.Looping(new KeyframeClip().Turn(spinner, (0, 0), (2.5f, -360, Ease.Linear)));
         var percent = panel.Node.AddLabel("", 80, Palette.Ink, name: "Percent");
 
         tile.AddImage(Art.GameTab.Frame);
         var play = tile.AddImage(SharedArt.Buttons.Play, at: (0, -310)).Node;
-        play.Attach(new KeyframePlayer { ["beckon"] = new KeyframeClip().Scale(play, (0, 1), (0.6f, 1.14f), (1.2f, 1)), Starting = "beckon" });
+        play.Looping(new KeyframeClip().Scale(play, (0, 1), (0.6f, 1.14f), (1.2f, 1)));
         play.Attach(new TouchArea());
         return tile.Attach(new ButtonEnterGame
         {

@@ -4,7 +4,7 @@ using YOQ.Tutorial;
 
 namespace Main;
 
-/// <summary>Runs each time the hub is entered: clears away what a game left behind, reports the return and watches the connection.</summary>
+/// <summary>At each entry to the hub: clears away what a game left behind, reports the return and watches the connection.</summary>
 public sealed class MainSceneManager : Component
 {
     public const string SceneName = "Main scene";

@@ -28,6 +28,7 @@ public sealed class StatusGameCheck : Component
     {
         if (!paused || Scenes.ActiveName == MainSceneManager.SceneName || IsShowAds) return;
         CurrentContent.ReportEnd("quit");
-        Log.Info($"quit at {AnalyticsTracking.TypeCurrentContent} Time: {CurrentContent.Seconds} ID:{AnalyticsTracking.CurrentNameContent}");
+        var (type, name) = (AnalyticsTracking.TypeCurrentContent, AnalyticsTracking.CurrentNameContent);
+        Log.Info($"quit at {type} Time: {CurrentContent.Seconds} ID:{name}");
     }
 }

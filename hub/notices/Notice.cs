@@ -1,6 +1,6 @@
 namespace Main;
 
-/// <summary>A message over the hub that takes no touches. It is switched on and off, or shown for a moment by <see cref="Flash"/>.</summary>
+/// <summary>A message over the hub that takes no touches. It is switched on and off, or flashed for a moment.</summary>
 public sealed class Notice : Component
 {
     const float FadeSeconds = 0.15f;

@@ -18,11 +18,7 @@ static class NoticeLayout
         var card = Card(canvas, "Please wait", size: (860, 600), at: (MainSceneLayout.Middle, -20));
         card.AddSkeleton(SharedRigs.Cast.CastRig, at: (-170, -150), "think", "zelvo", scale: 0.7f, name: "Zelvo");
         var glass = card.AddImage(Art.Notices.Hourglass, at: (220, 30)).Scaled(1.9f).Node;
-        glass.Attach(new KeyframePlayer
-        {
-            ["turn"] = new KeyframeClip().Turn(glass, (0, 0), (1.2f, 0), (2, -360, Ease.InOutQuad)),
-            Starting = "turn",
-        });
+        glass.Looping(new KeyframeClip().Turn(glass, (0, 0), (1.2f, 0), (2, -360, Ease.InOutQuad)));
         card.AddLabel("Please wait", 60, Palette.Ink, at: (0, -222));
         return Hidden(card);
     }

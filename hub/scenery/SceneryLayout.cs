@@ -51,11 +51,7 @@ static class SceneryLayout
     static void Water(Node canvas)
     {
         var duck = canvas.AddImage(Art.Scenery.Duck, at: (660, -562)).Scaled(0.75f).Node;
-        duck.Attach(new KeyframePlayer
-        {
-            ["bob"] = new KeyframeClip().Y(duck, (0, -562), (1.2f, -550), (2.4f, -562)).Turn(duck, (0, 6), (1.2f, -6), (2.4f, 6)),
-            Starting = "bob",
-        });
+        duck.Looping(new KeyframeClip().Y(duck, (0, -562), (1.2f, -550), (2.4f, -562)).Turn(duck, (0, 6), (1.2f, -6), (2.4f, 6)));
         var water = canvas.AddRepeating(Art.Scenery.Wave, size: (Screen.Width, Art.Scenery.Wave.Size.Y), at: (0, WaterY));
         water.Node.Attach(new Wave { rawImage = water, X = 0.12f });
     }

@@ -2,7 +2,7 @@ using YOQ.Audio;
 
 namespace Main;
 
-/// <summary>A button in a ring. A click brings it to the centre, where it is large and wears a halo; at the ring's ends it shrinks away.</summary>
+/// <summary>A click brings it to its ring's centre, where it is large and wears a halo. At the ring's ends it shrinks away.</summary>
 public sealed class RingButton : Component, IPointerHandler
 {
     const float CentreScale = 1.04f, AsideScale = 0.9f;

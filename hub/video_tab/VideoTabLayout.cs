@@ -23,7 +23,8 @@ sealed class VideoTabLayout
 
         // The chosen button is the second of the four.
         var rail = tab.AddImage(Art.VideoTab.Rail, at: (-962, -70)).Node;
-        ring = rail.Add("Category ring", at: (0, RingPitch / 2)).Attach(new RingList { Axis = Axis.Vertical, Pitch = RingPitch, Seam = 0.5f });
+        ring = rail.Add("Category ring", at: (0, RingPitch / 2))
+            .Attach(new RingList { Axis = Axis.Vertical, Pitch = RingPitch, Seam = 0.5f });
 
         Add("Favorite", Rigs.VideoTab.Favorite, Color.Hex(0xffc9de));
         Add("Safety", Rigs.VideoTab.Safety, Color.Hex(0xa8e0fa));

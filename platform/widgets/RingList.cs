@@ -24,7 +24,7 @@ public sealed class RingList : Component, IPointerHandler
     /// <summary>From one item to the next, in canvas units.</summary>
     public required float Pitch { get; init; }
 
-    /// <summary>Moves the place where items change ends onward by so many pitches. A half keeps an even number of them clear of it.</summary>
+    /// <summary>Pitches by which the place where items change ends lies further on. A half keeps an even number clear of it.</summary>
     public float Seam { get; init; }
 
     /// <summary>The item in the centre or on its way there; null in an empty list.</summary>

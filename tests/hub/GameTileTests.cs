@@ -22,7 +22,9 @@ public class GameTileTests
         child.Wait(3.2f);
         child.Tap("Home");
         child.Until(() => HubPlayer.ShowsGames);
-        Assert.Equal(["level_start location=game name=Picnic type=game", "level_end location=game name=Picnic type=game duration=3 result=Win is_errror="],
+        Assert.Equal(
+            ["level_start location=game name=Picnic type=game",
+                "level_end location=game name=Picnic type=game duration=3 result=Win is_errror="],
             child.Events.Where(sent => sent.Name.StartsWith("level_")).Select(sent => sent.ToString()));
         child.Picture("home again");
 
@@ -58,7 +60,8 @@ public class GameTileTests
         var tile = hub.GameTile(game.Name);
         child.Tap(tile.Node);
         child.Wait(1);
-        Assert.Equal($"DownLoadBundleFail Game=Picnic File=picnic pond.zip Error={error}", child.EventsNamed("DownLoadBundleFail").Single().ToString());
+        Assert.Equal($"DownLoadBundleFail Game=Picnic File=picnic pond.zip Error={error}",
+            child.EventsNamed("DownLoadBundleFail").Single().ToString());
         Assert.Equal([game.Files[0]], game.FilesOnDisk);
         Assert.False(tile.PanelImageDownloadProcess.Node.Active);
         child.Picture("a download has failed");
@@ -123,9 +126,11 @@ public class GameTileTests
     {
         var game = SampleGame.Add(child);
         new HubPlayer(child).OpenGame(game.Name);
-        (bool Lawn, bool Pond) Loaded() => (Packages.IsLoaded(SampleGame.PackageOf(game.Lawn)), Packages.IsLoaded(SampleGame.PackageOf(game.Pond)));
+        (bool Lawn, bool Pond) Loaded() =>
+            (Packages.IsLoaded(SampleGame.PackageOf(game.Lawn)), Packages.IsLoaded(SampleGame.PackageOf(game.Pond)));
         List<(string, (bool, bool))> calls = [];
-        foreach (var scene in (string[])["lawn", "cave", "pond"]) AssetBundlesHandle.LoadSceneBundle(game.Name, scene, () => calls.Add((scene, Loaded())));
+        foreach (var scene in (string[])["lawn", "cave", "pond"])
+            AssetBundlesHandle.LoadSceneBundle(game.Name, scene, () => calls.Add((scene, Loaded())));
         child.Wait(0.5f);
         Assert.Equal([("lawn", (true, false)), ("pond", (true, true))], calls);
         Assert.Equal((false, true), Loaded());
@@ -138,6 +143,7 @@ public class GameTileTests
     {
         var faults = new ServerFaults();
         faults.DropHalfWay("/");
-        return faults.Handle(context, whole => whole.Response.Body.WriteAsync(new byte[(int)(whole.Response.ContentLength = 4000)]).AsTask());
+        context.Response.ContentLength = 4000;
+        return faults.Handle(context, whole => whole.Response.Body.WriteAsync(new byte[4000]).AsTask());
     }
 }

@@ -14,7 +14,8 @@ public sealed class HubPlayer(Child child)
     public static bool ShowsVideos => Screen is { VideoContent: { Node.Active: true, Alpha: 1 } };
 
     /// <summary>The name of the category whose tiles are showing.</summary>
-    public static string? Category => Screen?.CategoriesVideo.AllCategory.Find(list => list is { Node.ActiveInTree: true, Alpha: 1 })?.Node.Name;
+    public static string? Category =>
+        Screen?.CategoriesVideo.AllCategory.Find(list => list is { Node.ActiveInTree: true, Alpha: 1 })?.Node.Name;
 
     /// <summary>Those of the open category.</summary>
     public static IReadOnlyList<VideoIconUI> VideoTiles => [.. Screen?.VideoContent.Node.All<VideoIconUI>() ?? []];
@@ -44,7 +45,7 @@ public sealed class HubPlayer(Child child)
     {
         OpenCategory(category ?? OpenVideos().Settled());
         var tile = VideoTiles[index];
-        ScrollTo(tile.Node);
+        child.ScrollTo(tile.Node);
         child.Repeat(() => TapAndWait(tile.Node), () => !tile.IsAlive, what: $"the video \"{tile.nameIcon.Text}\" to open");
     }
 
@@ -57,18 +58,6 @@ public sealed class HubPlayer(Child child)
     }
 
     public ButtonEnterGame GameTile(string name) => Screen!.CategoryGame.ListGameHtml5.Single(tile => tile.NameGame == name);
-
-    /// <summary>Drags the open category's list until the middle of a tile is in view.</summary>
-    public void ScrollTo(Node tile)
-    {
-        var view = tile.LookUp<ScrollView>()!;
-        child.Repeat(() =>
-        {
-            var middle = Child.Where(view.Node);
-            child.Drag(middle, middle + new Vec2(Child.Where(tile).X > middle.X ? -400 : 400, 0), speed: 900);
-            child.Until(() => view.IsAtRest);
-        }, () => view.Node.Covers(tile.Position.XY), what: "the tile to come into view");
-    }
 
     string Settled()
     {

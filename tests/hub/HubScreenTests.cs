@@ -25,7 +25,8 @@ public class HubScreenTests
         Play.Stage(_ =>
         {
             var record = BinaryDataManager.LoadData<Main.LocalData>("data.yoq");
-            Assert.Equal((5, 30, true, 1, true), (record.CountVideo, record.TimeIntervalVideo, record.HadCheckABTest, record.IDArt, record.isGameFirst));
+            Assert.Equal((5, 30, true, 1, true),
+                (record.CountVideo, record.TimeIntervalVideo, record.HadCheckABTest, record.IDArt, record.isGameFirst));
         }, setup);
     }
 
@@ -38,7 +39,7 @@ public class HubScreenTests
         child.Wait(0.5f);
         Assert.Equal((0, 1), (Screen.BgBlurLeft!.Alpha, Screen.BgBlurRight!.Alpha));
         child.Picture("a long category");
-        hub.ScrollTo(HubPlayer.VideoTiles[6].Node);
+        child.ScrollTo(HubPlayer.VideoTiles[6].Node);
         Assert.Equal(1, Screen.BgBlurLeft.Alpha);
         child.Picture("scrolled");
 
@@ -163,7 +164,8 @@ public class HubScreenTests
         MainSceneManager.WatchedVideos = 2;
         HubChannels.MainScene.RaiseEvent();
         child.Until(() => HubPlayer.Category == "Safety" && child.ReviewsRequested == 1);
-        Assert.Equal("level_start location=Safety name=The story of safe-6 type=video", child.EventsNamed("level_start").Single().ToString());
+        Assert.Equal("level_start location=Safety name=The story of safe-6 type=video",
+            child.EventsNamed("level_start").Single().ToString());
         var end = child.EventsNamed("level_end").Single();
         Assert.Equal(("The story of safe-6", "video", "Win"), (end["name"], end["type"], end["result"]));
         Assert.Equal((1, 1), (child.Server.Count(SampleCatalogue.Path), Stored.GetInt("RateApp")));

@@ -25,7 +25,8 @@ public static class HubTour
     }
 
     [Tour("hub", 4)]
-    public static void A_failed_download() => new GameTileTests().After_a_failure_the_next_tap_fetches_only_what_is_missing("ProtocolError");
+    public static void A_failed_download() =>
+        new GameTileTests().After_a_failure_the_next_tap_fetches_only_what_is_missing("ProtocolError");
 
     [Tour("hub", 7)]
     public static void A_video_without_a_network() => Play.App(child =>

@@ -26,7 +26,8 @@ public class HubWidgetTests
         var items = Enumerable.Range(0, 7).Select(_ => grid.Node.Add("Item")).ToList();
         grid.ResetAllItems();
         Assert.Equal(vertical ? (0, 620) : (620, 0), grid.Node.SizeDelta);
-        Assert.Equal([0.1f, 0.5f, 0.9f, 0.1f, 0.5f, 0.9f, 0.5f], items.Select(item => MathF.Round(vertical ? item.AnchorMin.X : 1 - item.AnchorMin.Y, 3)));
+        Assert.Equal([0.1f, 0.5f, 0.9f, 0.1f, 0.5f, 0.9f, 0.5f],
+            items.Select(item => MathF.Round(vertical ? item.AnchorMin.X : 1 - item.AnchorMin.Y, 3)));
         Assert.Equal(vertical ? (0, -520) : (520, 0), items[6].AnchoredPosition);
     });
 

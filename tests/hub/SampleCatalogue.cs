@@ -8,8 +8,8 @@ public static class SampleCatalogue
 {
     public const string Path = "/api/v1/getAllContent";
 
-    public static string Text { get; } = Of(Category("Favorite", "fav", 3), Category("Safe ty", "safe", 7), Category("Learning", "learn", 1),
-        Category("Music", "music", 0), Category("Cooking", "cook", 2));
+    public static string Text { get; } = Of(Category("Favorite", "fav", 3), Category("Safe ty", "safe", 7),
+        Category("Learning", "learn", 1), Category("Music", "music", 0), Category("Cooking", "cook", 2));
 
     public static string Of(params object?[] categories) => JsonSerializer.Serialize(new { video = new { category = categories } });
 
@@ -22,5 +22,6 @@ public static class SampleCatalogue
         child.Server.Answer("/vi/", AppArt.Tiles.Dentist.EncodePng(), "image/png");
     }
 
-    static object Category(string title, string stem, int count) => Category(title, [.. Enumerable.Range(1, count).Select(n => $"{stem}-{n}")]);
+    static object Category(string title, string stem, int count) =>
+        Category(title, [.. Enumerable.Range(1, count).Select(n => $"{stem}-{n}")]);
 }

@@ -35,5 +35,7 @@ public static class Outdoors
         }
     }
 
-    static Node Looping(Node node, KeyframeClip clip) => node.Attach(new KeyframePlayer { ["loop"] = clip, Starting = "loop" }).Node;
+    /// <summary>Has a node play one clip over and over.</summary>
+    public static Node Looping(this Node node, KeyframeClip clip) =>
+        node.Attach(new KeyframePlayer { ["loop"] = clip, Starting = "loop" }).Node;
 }
