@@ -12,7 +12,7 @@ public sealed class State1Manager : Component
     public required List<Node> listTooth;
 
     public required Step1Brush step1Brush;
-    public required CheckLevel step2TarTar;
+    public required Step2TarTar step2TarTar;
 
     public static State1Manager? Ins { get => field.IfAlive(); private set; }
 

@@ -1,0 +1,93 @@
+namespace vendix.dentist.VirussN;
+
+/// <summary>Germ shooting: germs pop up on a tooth, two at a time, and the child sprays them until none is left.</summary>
+public sealed class KillVirus : CheckLevel
+{
+    const int AtOnce = 2;
+    const int Blinks = 4;
+
+    // A germ's scale.
+    const float Smallest = 0.45f;
+    const float Largest = 0.75f;
+
+    // Seconds.
+    const float Growing = 0.7f;
+    const float Blink = 0.3f;
+    const float UntilShine = 1.3f;
+    const float UntilLeaving = 3.5f;
+    const float Shrinking = 0.3f;
+
+    /// <summary>The germs that have not shown themselves yet.</summary>
+    public required List<Viruss> listViruss;
+
+    /// <summary>The tooth.</summary>
+    public required Node rang;
+
+    /// <summary>The stains, which blink away at the end.</summary>
+    public required IReadOnlyList<Image> listVun;
+
+    public required Pistol pistol;
+
+    // False once the ending has begun.
+    bool isCorrect = true;
+
+    public static KillVirus? Ins { get => field.IfAlive(); private set; }
+
+    public void SpawnViruss()
+    {
+        for (var i = 0; i < AtOnce; i++) SpawnVirussClone();
+    }
+
+    public void SpawnVirussClone()
+    {
+        if (listViruss.Count == 0) return;
+        var scale = Dice.Game.Range(Smallest, Largest);
+        var germ = Dice.Game.Pick(listViruss);
+        germ.Node.Active = true;
+        germ.Node.ScaleTo((scale, scale, 1), Growing);
+        Targets.Add(germ.Node);
+        listViruss.Remove(germ);
+    }
+
+    public void SpawnPistol()
+    {
+        hand.HandOver(pistol.Node, pistol.Init2);
+        Instruct(CallHint, AudioManager.Ins.PLAY_VOICE_PISTOL_VIRUSS);
+    }
+
+    public void CallHint() => Hint.Drag(pistol.Node, CheckRect.Ins.First);
+
+    /// <summary>Follows every hit.</summary>
+    public void Check(Particles par)
+    {
+        if (!isCorrect) return;
+        Hint.Stop();
+        if (Targets.Count > 0) return;
+
+        isCorrect = false;
+        pistol.Rest();
+        Praise.Complete();
+        par.Stop();
+        pistol.Remove2();
+        foreach (var stain in listVun) stain.FadeTo(0, Blink).Looped(Blinks);
+
+        After(UntilShine, () =>
+        {
+            hand.TakeBack(pistol.Node);
+            ParticleSource.Ins.shiny6.PlayOn(rang);
+        });
+        After(UntilLeaving, () => Node.ScaleTo(0, Shrinking).OnComplete(Finish));
+    }
+
+    protected override void OnCreate()
+    {
+        Ins = this;
+        hand.MoveBack();
+    }
+
+    protected override void OnStart() => Node.ScaleTo(1, Growing).OnComplete(() =>
+    {
+        SpawnViruss();
+        SpawnPistol();
+    });
+}

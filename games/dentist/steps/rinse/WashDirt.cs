@@ -1,0 +1,142 @@
+namespace vendix.dentist;
+
+/// <summary>Rinsing: the child sprays off the crumbs that the scaling left, and then sucks the water out of the mouth.</summary>
+public sealed class WashDirt : CheckLevel
+{
+    const int AllCrumbs = 32;
+
+    // The water's scale once it is drained.
+    const float Puddle = 0.3f;
+
+    // Seconds.
+    const float Rising = 7;
+    const float FillingUp = 2;
+    const float Draining = 4;
+
+    // How the tools and the crumbs reach the step while it is switched on.
+    public static Action<PistolWater>? CheckWater;
+    public static Action<Faucet>? CheckFaucet;
+    public static Action<Crumbs>? Remove;
+    public static Action? PointerUp1, PointerUp2, TutorialPistolWater, TutorialFaucet;
+
+    /// <summary>Its scale is the water level.</summary>
+    public required Node water;
+
+    /// <summary>Where the faucet's tip drains the water.</summary>
+    public required Node check;
+
+    public required PistolWater pistolWater;
+    public required Faucet faucet;
+
+    /// <summary>The crumbs that are still to wash away.</summary>
+    public required List<Crumbs> listCrumbs;
+
+    Tween scale = null!, scaleIn = null!;
+    int count;
+
+    public void SpawnPistolWater() =>
+        hand.HandOver(pistolWater.Node, pistolWater.Init, whenOut: () => Instruct(CallHint, AudioManager.Ins.PLAY_VOICE_WashDirt1));
+
+    public void SpawnFaucet() => hand.HandOver(faucet.Node, faucet.Init, whenOut: () =>
+    {
+        pistolWater.Node.Destroy();
+        Instruct(CallHint2, AudioManager.Ins.PLAY_VOICE_WashDirt2);
+    });
+
+    // These are asked for before a tool that was let go has landed, so they set out from where it will lie.
+    public void CallHint() => Hint.Drag(hand.Slot, listCrumbs.FirstOrDefault()?.Tooth);
+    public void CallHint2() => Hint.Drag(hand.Slot, scaleIn.IsActive ? water : null);
+
+    public void CheckCrumbs(PistolWater obj)
+    {
+        scale.Pause();
+        foreach (var crumb in listCrumbs)
+        {
+            if (CheckRect.Touches(obj.Tip, crumb.Tooth))
+            {
+                crumb.isPlaying();
+                scale.Resume();
+            }
+            else crumb.isPause();
+        }
+    }
+
+    public void CrumbsPointerUp()
+    {
+        foreach (var crumb in listCrumbs) crumb.isPause();
+        scale.Pause();
+    }
+
+    public void RemoveCrumbs(Crumbs obj)
+    {
+        listCrumbs.Remove(obj);
+        if (++count != AllCrumbs) return;
+
+        AudioManager.Ins.STOP_SFX_PISTOL_WATER();
+        pistolWater.Remove();
+        pistolWater.Win();
+        Hint.Stop();
+        scale.Kill();
+        water.ScaleTo(1, FillingUp).OnComplete(SpawnFaucet);
+        hand.Recall(pistolWater.Node);
+    }
+
+    public void CheckScaleIn(Faucet obj)
+    {
+        if (!CheckRect.Touches(obj.Tip, check))
+        {
+            WaterPointerUp();
+            return;
+        }
+
+        AudioManager.Ins.PLAY_SFX_FAUCET();
+        faucet.bubbles.Play();
+        scaleIn.Resume();
+    }
+
+    public void WaterPointerUp()
+    {
+        scaleIn.Pause();
+        faucet.bubbles.Stop();
+        AudioManager.Ins.STOP_SFX_FAUCET();
+    }
+
+    public async Timeline WinGame()
+    {
+        WaterPointerUp();
+        Hint.Stop();
+        faucet.Remove();
+        faucet.Straighten();
+
+        await hand.Recall(faucet.Node);
+        await hand.MoveBack();
+        faucet.Node.Destroy();
+        Finish();
+    }
+
+    protected override void OnCreate() => hand.MoveBack();
+
+    protected override void OnEnable()
+    {
+        CheckWater += CheckCrumbs;
+        CheckFaucet += CheckScaleIn;
+        Remove += RemoveCrumbs;
+        PointerUp1 += CrumbsPointerUp;
+        PointerUp2 += WaterPointerUp;
+        TutorialPistolWater += CallHint;
+        TutorialFaucet += CallHint2;
+    }
+
+    protected override void OnDisable()
+    {
+        (CheckWater, CheckFaucet, Remove) = (null, null, null);
+        PointerUp1 = PointerUp2 = TutorialPistolWater = TutorialFaucet = null;
+    }
+
+    protected override void OnStart()
+    {
+        scale = water.ScaleTo(1, Rising).Pause();
+        scaleIn = water.ScaleTo(Puddle, Draining).OnComplete(() => WinGame()).Pause();
+        SpawnPistolWater();
+    }
+}

@@ -1,0 +1,3 @@
+namespace vendix.dentist.Tar;
+
+public sealed class TarTarMachineAnim : ToolAnim<TartarMachine.TartarAnimState>;
