@@ -100,20 +100,33 @@ public static class NodeTweens
             new ValueTween(node, seconds, ease: Ease.Linear, begin: () =>
             {
                 var home = node.LocalPosition;
-                var stops = new Vec2[Math.Max(2, (int)(vibrato * seconds)) + 1];
-                var angle = Dice.Looks.Range(0f, 360);
-                for (var i = 1; i < stops.Length - 1; i++)
-                {
-                    angle += 180 + Dice.Looks.Range(-randomness, randomness);
-                    stops[i] = Vec2.FromAngle(angle) * strength * (fadeOut ? 1 - (i - 1f) / (stops.Length - 1) : 1);
-                }
-                return t =>
-                {
-                    var place = Maths.Clamp01(t) * (stops.Length - 1);
-                    var stop = Math.Min((int)place, stops.Length - 2);
-                    var offset = Vec2.Lerp(stops[stop], stops[stop + 1], place - stop);
-                    node.LocalPosition = home + (snapping ? new Vec2(MathF.Round(offset.X), MathF.Round(offset.Y)) : offset);
-                };
+                return Rattle(seconds, strength, vibrato, randomness, fadeOut,
+                    offset => node.LocalPosition = home + (snapping ? new Vec2(MathF.Round(offset.X), MathF.Round(offset.Y)) : offset));
             });
+
+        /// <summary>Rattles the width and the height, and ends where it began.</summary>
+        public Tween ShakeScale(float seconds, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
+            new ValueTween(node, seconds, ease: Ease.Linear, begin: () =>
+            {
+                var home = node.LocalScale;
+                return Rattle(seconds, strength, vibrato, randomness, fadeOut, offset => node.LocalScale = home + offset);
+            });
+    }
+
+    static Action<float> Rattle(float seconds, float strength, int vibrato, float randomness, bool fadeOut, Action<Vec2> show)
+    {
+        var stops = new Vec2[Math.Max(2, (int)(vibrato * seconds)) + 1];
+        var angle = Dice.Looks.Range(0f, 360);
+        for (var i = 1; i < stops.Length - 1; i++)
+        {
+            angle += 180 + Dice.Looks.Range(-randomness, randomness);
+            stops[i] = Vec2.FromAngle(angle) * strength * (fadeOut ? 1 - (i - 1f) / (stops.Length - 1) : 1);
+        }
+        return t =>
+        {
+            var place = Maths.Clamp01(t) * (stops.Length - 1);
+            var stop = Math.Min((int)place, stops.Length - 2);
+            show(Vec2.Lerp(stops[stop], stops[stop + 1], place - stop));
+        };
     }
 }

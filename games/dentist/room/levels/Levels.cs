@@ -6,6 +6,9 @@ public static class Levels
     static readonly Template<LevelManagerBase> ScaleAndPolish = Treatment.Template<Level5>("Scale and polish", level =>
     [
         BrushingLayout.Add(level),
+        TartarLayout.Add(level),
+        RinseLayout.Add(level),
+        GumsLayout.Add(level),
     ]);
 
     // The breath step kills every tween, so it may follow nothing that leaves one waiting.
@@ -24,7 +27,7 @@ public static class Levels
     // The pulp step comes second so that it never starts under the ad that follows the second step.
     static readonly Template<LevelManagerBase> Cavities = Treatment.Template<Level8>("Cavities", level =>
     [
-        BrushingLayout.Add(level),
+        GermsLayout.Add(level),
     ]);
 
     // The leftovers are placed by world position, so they cannot come first, while the level is still growing.
@@ -38,7 +41,8 @@ public static class Levels
 
     static readonly Template<LevelManagerBase> SoreMouth = Treatment.Template<Level10>("Sore mouth", level =>
     [
-        BrushingLayout.Add(level),
+        GermsLayout.Add(level),
+        GumsLayout.Add(level),
     ]);
 
     public static IReadOnlyList<Template<LevelManagerBase>> All { get; } = [ScaleAndPolish, BadTooth, NewBraces, Cavities, AfterDinner, SoreMouth];

@@ -29,7 +29,7 @@ public class BrushingTests : StepTests<Step1Brush>
     public void Marked_teeth_keep_the_brushing_from_ending_and_lead_on_to_the_scaler() => Play.Step<Step1Brush>(child =>
     {
         var brushing = child.See<Step1Brush>();
-        var scaling = child.Canvas.Add("Scaling", active: false).Attach(new IdleStep { hand = brushing.hand });
+        var scaling = Clinic.RunningLevel!.listLevel.OfType<Step2TarTar>().Single();
         List<Node> tartar = [.. Enumerable.Range(0, 3).Select(_ => child.Canvas.Add("Tooth").Add("Tartar", active: false))];
         var marks = child.Canvas.Attach(new State1Manager
         {
@@ -45,6 +45,4 @@ public class BrushingTests : StepTests<Step1Brush>
         marks.Check();
         Assert.Equal((0, true, true), (child.StepsFinished, scaling.Node.Active, tartar.TrueForAll(mark => mark.Active)));
     });
-
-    sealed class IdleStep : CheckLevel;
 }

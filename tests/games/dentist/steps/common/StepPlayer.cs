@@ -49,6 +49,14 @@ public abstract class StepPlayer
         return Pointer.Pressed?.IsWithin(tool.Node) == true;
     }
 
+    /// <summary>Does as a hint shows: carries the tool to the target, and keeps it there for a moment.</summary>
+    protected void HoldOver(DragTool tool, Node target)
+    {
+        if (!Hold(tool)) return;
+        Child.MoveTo(target);
+        Child.Wiggle(seconds: 0.1f);
+    }
+
     /// <summary>A picture, taken <paramref name="Delay"/> seconds after something has become so.</summary>
     public sealed record Moment(string Title, Func<bool> Reached, float Delay = 0);
 }
