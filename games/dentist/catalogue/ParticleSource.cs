@@ -43,7 +43,8 @@ public sealed class ParticleSource : Component
     });
 
     /// <summary>Goes on until it is stopped.</summary>
-    public readonly Template vong = Make("Look here", Ripple(Palette.Yellow, 2) with { Burst = 0, Rate = 0.9f, Life = 1, FollowsNode = true });
+    public readonly Template vong = Make("Look here",
+        Ripple(Palette.Cream, 1.5f) with { Burst = 0, Rate = 0.9f, Life = 0.9f, Scale = 1.3f, Fade = (0.1f, 0.4f), FollowsNode = true });
 
     /// <summary>There is one whenever the game's scene is showing.</summary>
     public static ParticleSource Ins { get => field.IfAlive()!; private set; } = null!;

@@ -8,8 +8,8 @@ static class GermsLayout
 {
     // A germ is as easy to hit whatever size it comes in.
     static readonly Vec2 Reach = (240, 240);
-    static readonly Vec2[] GermPlaces = [(-250, 200), (0, 250), (250, 200), (-270, -70), (270, -70), (0, -250)];
-    static readonly Vec2[] StainPlaces = [(-170, 160), (165, 150), (-150, -130), (150, -140)];
+    static readonly Vec2[] GermPlaces = [(-250, 200), (0, 250), (250, 200), (-270, -70), (270, -70), (0, -230)];
+    static readonly Vec2[] StainPlaces = [(-170, 160), (165, 150), (-160, -120), (165, -125)];
     static readonly string[] Skins = ["slimy", "spiky", "horned"];
 
     static ParticleEffect Suds => new(SharedArt.Sparkles.Bubble)
@@ -24,14 +24,15 @@ static class GermsLayout
         var tooth = glass.AddImage(Art.Germs.Tooth, name: "Big tooth").Node;
 
         // The frown is painted over a smile, and blinks away with the stains.
-        Image[] stains = [tooth.AddImage(Art.Germs.Frown), .. StainPlaces.Select((at, i) => tooth.AddImage(Art.Germs.StainSet[i % 2], at).Turned(i * 80))];
+        var frown = tooth.AddImage(Art.Germs.Frown);
+        var stains = StainPlaces.Select((at, i) => tooth.AddImage(Art.Germs.StainSet[i % 2], at).Turned(i * 80));
         return step.Attach(new KillVirus
         {
             hand = level.Tray,
             rang = tooth,
-            listVun = stains,
+            listVun = [frown, .. stains],
             listViruss = [.. GermPlaces.Select((at, i) => Germ(glass, at, i))],
-            pistol = PistolLayout.Add(step, "Germ blaster", Art.Germs.Blaster, Art.Germs.Suds, tip: (-50, 56), Suds),
+            pistol = PistolLayout.Add(step, "Germ blaster", Art.Germs.Blaster, Art.Germs.Suds, tip: (-40, 40), Suds),
         });
     }
 

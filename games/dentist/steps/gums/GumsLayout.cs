@@ -1,3 +1,5 @@
+using YOQ.Common;
+
 namespace vendix.dentist;
 
 static class GumsLayout

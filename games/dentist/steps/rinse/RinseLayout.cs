@@ -18,7 +18,7 @@ static class RinseLayout
     public static WashDirt Add(Treatment level)
     {
         var step = level.AddStep("Rinsing");
-        var water = step.Add("Water", at: (0, -84)).Scaled(0.3f);
+        var water = step.Add("Water", at: (0, -88)).Scaled(0.3f);
         water.AddSkeleton(Rigs.Rinse.Water, play: "lap");
         return step.Attach(new WashDirt
         {
@@ -48,7 +48,7 @@ static class RinseLayout
     static Faucet Tube(Node step)
     {
         var tube = step.Add("Suction tube", active: false);
-        var tip = tube.Add("Tip", at: (-50, -20));
+        var tip = tube.Add("Tip", at: (-62, -10));
         tube.AddImage(Art.Rinse.Tube, tip.AnchoredPosition);
         return tube.Attach(new Faucet
         {

@@ -1,5 +1,6 @@
 using vendix.dentist.Tar;
 using YOQ.Animation;
+using YOQ.Common;
 
 namespace vendix.dentist;
 

@@ -56,7 +56,7 @@ public class RinseTests : StepTests<WashDirt>
         child.Wait(seconds: 1.5f);
         child.Release();
         child.Wait(seconds: 5);
-        Assert.DoesNotContain(SoundSource.Sounding, source => source.Clip == AudioManager.Ins.faucet);
+        Assert.DoesNotContain(SoundSource.Sounding, source => source is { Loop: true, Clip.IsStreamed: false });
 
         child.PickUp("Suction tube");
         child.Leap(step.water);
