@@ -69,7 +69,13 @@ public sealed class Renderer : IDisposable
 
     void DrawBranch(Node node, float opacity, bool sorted = false)
     {
-        if (!node.ActiveInTree || node.LocalScale.X == 0 || node.LocalScale.Y == 0) return;
+        if (!node.ActiveInTree) return;
+        if (node.LocalScale.X == 0 || node.LocalScale.Y == 0)
+        {
+            DrawLooseParticles(node, opacity);
+            return;
+        }
+
         Mask? mask = null;
         var asOne = false;
         foreach (var component in node.ComponentSpan)
@@ -88,6 +94,15 @@ public sealed class Renderer : IDisposable
             painter.Canvas.RestoreToCount(outside);
         }
         else DrawContents(node, mask, opacity);
+    }
+
+    // All that is seen of something shrunk to nothing: the burst with which it went.
+    void DrawLooseParticles(Node node, float opacity)
+    {
+        if (!node.ActiveInTree) return;
+        foreach (var component in node.ComponentSpan)
+            if (component is Particles { IsRunning: true, Count: > 0, Effect.FollowsNode: false } particles) Draw(particles, opacity);
+        foreach (var child in node.ChildSpan) DrawLooseParticles(child, opacity);
     }
 
     void DrawContents(Node node, Mask? mask, float opacity)

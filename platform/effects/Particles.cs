@@ -91,6 +91,7 @@ public sealed class Particles : Graphic
     {
         var (dice, matrix) = (Dice.Looks, Node.Matrix);
         Vec2 right = new Vec2(matrix.M11, matrix.M12).Normalized, up = new Vec2(matrix.M21, matrix.M22).Normalized;
+        if (right == Vec2.Zero || up == Vec2.Zero) (right, up) = ((1, 0), (0, 1));
         Vec2 Turned(Vec2 local) => right * local.X + up * local.Y;
 
         var offset = Vec2.FromAngle(dice.Range(0f, 360)) * MathF.Sqrt(dice.Range(0f, 1)) * Effect.Area / 2;

@@ -27,6 +27,14 @@ public class ParticleTests
     });
 
     [Fact]
+    public void A_burst_spreads_and_shows_on_something_shrunk_to_nothing() => Play.Stage(child =>
+    {
+        child.Canvas.Add("Gone").Scaled(0).AddParticles(Still with { Burst = 1, Speed = 1200, Direction = 0 }, play: true);
+        child.Wait(0.5f);
+        Near.Equal(Color.Black, child.ColorAt((600, 0)));
+    });
+
+    [Fact]
     public void A_parent_can_play_particles_and_sound_as_it_is_enabled() => Play.Stage(child =>
     {
         var step = child.Canvas.Add("Step", active: false);
