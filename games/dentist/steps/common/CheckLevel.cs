@@ -21,6 +21,6 @@ public abstract class CheckLevel : Component
 
     protected void Finish() => finishLevel?.Invoke();
 
-    /// <summary>In a moment, arms the hint and says the line.</summary>
-    protected void Instruct(Action? hint, Action? voice) => After(InstructionDelay, hint + voice);
+    /// <summary>In a moment, arms the hint and says the line. On game time, like the tray: under an ad the tool has not come yet.</summary>
+    protected void Instruct(Action? hint, Action? voice) => Tweens.Delay(this, InstructionDelay, hint + voice, realTime: false);
 }
