@@ -28,6 +28,8 @@ public static class Levels
     static readonly Template<LevelManagerBase> Cavities = Treatment.Template<Level8>("Cavities", level =>
     [
         GermsLayout.Add(level),
+        PulpLayout.Add(level),
+        GrindingLayout.Add(level),
     ]);
 
     // The leftovers are placed by world position, so they cannot come first, while the level is still growing.
@@ -43,6 +45,7 @@ public static class Levels
     [
         GermsLayout.Add(level),
         GumsLayout.Add(level),
+        MouthGuardLayout.Add(level),
     ]);
 
     public static IReadOnlyList<Template<LevelManagerBase>> All { get; } = [ScaleAndPolish, BadTooth, NewBraces, Cavities, AfterDinner, SoreMouth];

@@ -1,0 +1,3 @@
+namespace vendix.dentist.Grinding;
+
+public sealed class GrindingAnim : ToolAnim<GrindingMachine.GrindingAnimState>;
