@@ -38,6 +38,8 @@ public sealed class HeatMouth : CheckLevel
     public required Node soresUp, soresDown;
 
     public required MouthGuard mouthGuard;
+
+    /// <summary>The outline of the guard's place. It is off whenever a hint is due, so its parent lies in the same spot.</summary>
     public required Image mouthGuardCheck;
 
     /// <summary>The panels of the two halves. The second child of each is its middle.</summary>
@@ -124,7 +126,7 @@ public sealed class HeatMouth : CheckLevel
 
     public void CallHintMouth()
     {
-        if (mouthGuard.IsHooked) Hint.Drag(mouthGuard.Node, mouthGuardCheck.Node.Position);
+        if (mouthGuard.IsHooked) Hint.Drag(mouthGuard.Node, mouthGuardCheck.Node.Parent);
     }
 
     /// <summary>Leads to the open panel's first spot or, as a half ends only with one more drag, to its middle when it has none left.</summary>

@@ -5,20 +5,21 @@ static class MouthGuardLayout
     static readonly Vec2 BetweenTheJaws = (0, -56);
 
     // On the upper panel; the lower one is its mirror image.
-    static readonly Vec2[] SpotPlaces = [(-450, 10), (-275, 105), (-90, 35), (90, 115), (275, 35), (450, 70)];
+    static readonly Vec2[] SpotPlaces = [(-455, 50), (-275, 120), (-90, 40), (90, 125), (275, 45), (455, 85)];
 
     public static HeatMouth Add(Treatment level)
     {
         var step = level.AddStep("Mouth guard");
         var (soresUp, soresDown) = (step.AddImage(Art.MouthGuard.SoresUpper).Node, step.AddImage(Art.MouthGuard.SoresLower).Node);
         var (cheeks, lips) = (step.AddImage(Art.MouthGuard.Cheeks), step.AddImage(Art.MouthGuard.Lips));
-        var outline = step.AddImage(Art.MouthGuard.Outline, BetweenTheJaws, "Guard place").Hidden();
-        var (upper, upperGum) = Panel(step, "Upper panel", Art.MouthGuard.UpperSore, y: 80, flip: 1);
+        var outline = step.Add("Guard place", BetweenTheJaws).AddImage(Art.MouthGuard.Outline).Hidden();
+        var (upper, upperGum) = Panel(step, "Upper panel", Art.MouthGuard.UpperSore, y: 48, flip: 1);
         var (lower, lowerGum) = Panel(step, "Lower panel", Art.MouthGuard.LowerSore, y: -230, flip: -1);
         lower.Active = false;
 
         var holder = step.Add("Pick holder", active: false);
-        var (first, second) = (Pick(holder, "First pick", Art.MouthGuard.PickYellow, x: -42), Pick(holder, "Second pick", Art.MouthGuard.PickPurple, x: 42));
+        var first = Pick(holder, "First pick", Art.MouthGuard.PickYellow, x: -42);
+        var second = Pick(holder, "Second pick", Art.MouthGuard.PickPurple, x: 42);
         second.grip.Touchable = false;
         holder.AddImage(Art.MouthGuard.Jar, at: (0, -150));
 
