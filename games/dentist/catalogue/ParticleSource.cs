@@ -38,7 +38,7 @@ public sealed class ParticleSource : Component
 
     public readonly Template vegetable = Make("Greens", new(ConfettiSet)
     {
-        Burst = 12, Speed = (250, 600), Direction = (20, 160), Gravity = 1800, Scale = (0.4f, 0.7f), Spin = (-500, 500),
+        Burst = 16, Speed = (350, 850), Direction = (20, 160), Gravity = 1800, Scale = (0.6f, 1), Spin = (-500, 500),
         Colors = [Palette.Green, Color.Hex(0x4fae45)],
     });
 

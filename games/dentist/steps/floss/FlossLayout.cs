@@ -30,7 +30,7 @@ static class FlossLayout
     static DentalFloss Pick(Node step)
     {
         var floss = step.Add("Dental floss", active: false);
-        floss.AddImage(Art.Floss.Pick);
-        return floss.Attach(new DentalFloss { eventTrigger = floss.AddTouchArea(320, 640, at: (0, -150)) });
+        var figure = floss.AddImage(Art.Floss.Pick).Node;
+        return floss.Attach(new DentalFloss { figure = figure, eventTrigger = figure.AddTouchArea(320, 640, at: (0, -150)) });
     }
 }

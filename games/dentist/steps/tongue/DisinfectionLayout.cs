@@ -7,6 +7,7 @@ static class DisinfectionLayout
     {
         var tongue = steps.OfType<TongueCleaning>().Single();
         var mouth = level.Root.AddImage(Art.Tongue.ShutMouth).Node;
+        tongue.backgr.BringToFront();
         tongue.Node.BringToFront();
         level.Root.Add("Disinfection").Attach(new Disinfection
         {

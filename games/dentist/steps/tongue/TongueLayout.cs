@@ -13,8 +13,9 @@ static class TongueLayout
 
     public static TongueCleaning Add(Treatment level)
     {
+        // The mouth is outside the step: growing with it, it would show as a small mouth inside the face's own.
+        var mouth = level.Root.AddImage(Art.Tongue.WideMouth).Hidden();
         var step = level.AddStep("Tongue cleaning").Scaled(0);
-        var mouth = step.AddImage(Art.Tongue.WideMouth).Hidden();
         var tongue = step.AddImage(Art.Tongue.Clean, at: (0, -190), name: "Tongue").Node;
         var coat = tongue.AddImage(Art.Tongue.Coat);
         var sweets = tongue.Add("Sweets");

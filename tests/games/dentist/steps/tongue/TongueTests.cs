@@ -36,7 +36,7 @@ public class TongueTests : StepTests<TongueCleaning>
     });
 
     [Fact]
-    public void The_mouth_stays_shut_until_the_tongue_is_fully_out() => Play.Step<TongueCleaning>(child =>
+    public void The_shut_mouth_goes_only_when_the_tongue_is_fully_out() => Play.Step<TongueCleaning>(child =>
     {
         var link = child.See<Disinfection>();
         child.Wait(seconds: 1.1f);
