@@ -6,9 +6,11 @@ public static class AdFunnel
     /// <summary>Tells how the present content was entered, "Game" or "Video". Only the hub knows.</summary>
     public static Func<string?> EnterMode { get; set; } = () => "";
 
+    static string Location => AnalyticsTracking.CurrentNameContent;
+
     internal static void Inter(string eventName, string? qelGame = null) =>
-        AnalyticsTracking.TrackingInterAds(eventName, EnterMode(), AnalyticsTracking.CurrentNameContent, qelGame is not null, qelGame ?? "null");
+        AnalyticsTracking.TrackingInterAds(eventName, EnterMode(), Location, qelGame is not null, qelGame ?? "null");
 
     internal static void Reward(string eventName, string? qelGame = null, string? reward = null) => AnalyticsTracking.TrackingRewardAds(
-        eventName, EnterMode(), AnalyticsTracking.CurrentNameContent, reward ?? AnalyticsTracking.NameCurrentReward, qelGame is not null, qelGame);
+        eventName, EnterMode(), Location, reward ?? AnalyticsTracking.NameCurrentReward, qelGame is not null, qelGame);
 }

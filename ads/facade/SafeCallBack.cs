@@ -1,6 +1,6 @@
 namespace YOQ.Ads;
 
-/// <summary>A queue that any thread may add to and the main thread drains every frame, and delays that no kill of tweens can drop.</summary>
+/// <summary>A queue that any thread may add to, drained every frame, and delays that no kill of tweens can drop.</summary>
 public abstract class SafeCallBack : Component
 {
     readonly Queue<Action> safeCallback = [];

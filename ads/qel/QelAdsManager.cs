@@ -87,7 +87,8 @@ public sealed partial class QelAdsManager : SafeCallBack
         if (isRequestingAdsAssets || IsAdsAssetsAble) return;
         Note("Requesting ads assets ...");
         isRequestingAdsAssets = true;
-        ListAdAssets = [.. (AdsStats?.data ?? []).Select((infor, i) => new AdAsset(infor ?? new(), i, this, EnableLog, () => OnAssetAble(i)))];
+        var list = AdsStats?.data ?? [];
+        ListAdAssets = [.. list.Select((infor, i) => new AdAsset(infor ?? new(), i, this, EnableLog, () => OnAssetAble(i)))];
         foreach (var asset in ListAdAssets) asset.Download();
     }
 

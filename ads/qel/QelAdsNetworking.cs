@@ -34,7 +34,9 @@ public static class QelAdsNetworking
     public static void PostData(string cmd, Action<bool, string>? onComplete = null)
     {
         if (cmd != ConstValue.AdGet && !IsSendTracking) onComplete?.Invoke(true, "No send tracking");
-        else Host.Run(WaitPostData(() => Host.Run(RequestServer(cmd, RequestMethob.POST, Json.Write(dataPost!), Config.ApiKey, onComplete))));
+        else Host.Run(WaitPostData(Send));
+
+        void Send() => Host.Run(RequestServer(cmd, RequestMethob.POST, Json.Write(dataPost!), Config.ApiKey, onComplete));
     }
 
     public static IEnumerator<Wait> WaitPostData(Action? onComplete)
@@ -85,7 +87,10 @@ public static class QelAdsNetworking
     }
 
     // An error page may quote the address or the body that it was sent.
-    static string WithoutSecrets(string text, string accessToken) =>
-        ((string?[])[accessToken, Uri.EscapeDataString(accessToken), dataPost?.fb_token])
-        .Aggregate(text, (rest, secret) => string.IsNullOrEmpty(secret) ? rest : rest.Replace(secret, "", StringComparison.OrdinalIgnoreCase));
+    static string WithoutSecrets(string text, string accessToken)
+    {
+        foreach (var secret in (string?[])[accessToken, Uri.EscapeDataString(accessToken), dataPost?.fb_token])
+            if (!string.IsNullOrEmpty(secret)) text = text.Replace(secret, "", StringComparison.OrdinalIgnoreCase);
+        return text;
+    }
 }

@@ -52,9 +52,10 @@ static class QelRoutes
     {
         ["code"] = 200,
         ["ad_count"] = AdCount,
-        ["data"] = new JsonArray([
-            .. Ads.Where(name => Parts.All(part => File.Exists(Path.Combine(folder, name + part.Ending)))).Select(name => Entry(name, origin))]),
+        ["data"] = new JsonArray([.. Ads.Where(name => IsWhole(folder, name)).Select(name => Entry(name, origin))]),
     };
+
+    static bool IsWhole(string folder, string name) => Parts.All(part => File.Exists(Path.Combine(folder, name + part.Ending)));
 
     static JsonObject Entry(string name, string origin)
     {

@@ -139,7 +139,8 @@ public class ContractTests
         child.Tap("Download");
         Assert.Equal((false, false, true), (music.IsPlaying, Child.CanTouch(game), child.IsAdUp));
         Assert.Equal(
-            "ad_inter_click type=Game location=null is_qel_ads=True game_qel_ads=Bramli Dentist", $"{child.EventsNamed("ad_inter_click")[0]}");
+            "ad_inter_click type=Game location=null is_qel_ads=True game_qel_ads=Bramli Dentist",
+            $"{child.EventsNamed("ad_inter_click")[0]}");
 
         using var page = Request.Get(child.LinksOpened[1]);
         child.CloseAd();

@@ -6,7 +6,9 @@ public static partial class Play
     {
         using var folder = new TempFolder();
         string[] files =
-            [Ffmpeg.RedThenBlue(folder, "dentist.mp4"), Ffmpeg.Still(folder, "dentist-icon.png"), Ffmpeg.Still(folder, "dentist-banner.jpg")];
+        [
+            Ffmpeg.RedThenBlue(folder, "dentist.mp4"), Ffmpeg.Still(folder, "dentist-icon.png"), Ffmpeg.Still(folder, "dentist-banner.jpg"),
+        ];
         return files.ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
     });
 

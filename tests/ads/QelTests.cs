@@ -132,7 +132,8 @@ public class QelTests
     {
         var ad = $"{child.App.Server!.Address}/ads/dentist";
         child.Server.Answer("ad-get", $$"""
-            {"code":200,"data":[{"icon":"{{ad}}-icon.png","banner":"{{ad}}-icon.png","video_url":"{{ad}}-icon.png.mp4","install_url":"file:///bin/sh"}]}
+            {"code":200,"data":[{"icon":"{{ad}}-icon.png","banner":"{{ad}}-icon.png","video_url":"{{ad}}.mp4",
+            "install_url":"file:///bin/sh"}]}
             """);
         child.Server.Answer(".mp4", "not a film");
         child.SdkTrouble = AdTrouble.FailsToLoad;

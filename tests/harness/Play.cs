@@ -43,7 +43,8 @@ public static partial class Play
 
         var child = new Child();
         var settings = new Settings { DataFolder = setup.DataFolder ?? emptyFolder.Path };
-        using (child.App = new BramliApp(setup.Settings?.Invoke(settings) ?? settings, desktop: false, child.ServerOptions(setup.Served))) script(child);
+        settings = setup.Settings?.Invoke(settings) ?? settings;
+        using (child.App = new BramliApp(settings, desktop: false, child.ServerOptions(setup.Served))) script(child);
         child.FailOnFault();
     }
 }

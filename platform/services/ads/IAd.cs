@@ -27,7 +27,7 @@ public interface IFullScreenAd : IAd
 
     bool CanShow { get; }
 
-    /// <summary>Ends in <see cref="IAd.Closed"/> or <see cref="FailedToShow"/>. A reward, with its amount, comes before the close.</summary>
+    /// <summary>Ends in <see cref="IAd.Closed"/> or <see cref="FailedToShow"/>. A reward comes before the close.</summary>
     void Show(Action<int>? onReward = null);
 }
 

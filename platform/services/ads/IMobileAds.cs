@@ -16,7 +16,7 @@ public interface IMobileAds
     /// <summary>Completes with the state of each mediation adapter, by its class name.</summary>
     void Initialize(string appId, Action<IReadOnlyDictionary<string, string>> onComplete);
 
-    /// <summary>Loads an interstitial, rewarded or app-open ad. Completes with the ad or an error; a careless network gives neither.</summary>
+    /// <summary>Loads an interstitial, rewarded or app-open ad. Completes with the ad, an error, or at worst neither.</summary>
     void Load(AdFormat format, string unitId, Action<IFullScreenAd?, string?> onComplete);
 
     /// <summary>Completes like <see cref="Load"/>.</summary>
