@@ -89,7 +89,7 @@ static class FormatsLayout
         var popup = root.AddShade("Stop popup").Hidden();
         var board = popup.AddBoard("Board", (1160, 1040), cornerRadius: 90).Scaled(scale);
         board.AddActor(Rigs.Formats.Prize, (220, 250), scale: 0.92f);
-        board.AddActor(SharedRigs.Cast.CastRig, (-240, 30), "think", "bramli", scale: 0.8f);
+        board.AddActor(SharedRigs.Cast.CastRig, (-270, 26), "think", "bramli", scale: 0.73f);
         board.AddLabel("Stop the video?", 76, Palette.Ink, (0, -50));
         board.AddLabel("You will lose your reward.", 48, Palette.Ink, (0, -130)).Bold = false;
         return popup.Attach(new StopRewardAdsPopup

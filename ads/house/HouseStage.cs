@@ -65,7 +65,7 @@ public sealed class HouseStage(string? pages) : IAdStage
         window.Attach(new RectMask { CornerRadius = 48 });
         window.AddImage(spot.Poster);
         window.AddActor(spot.Mascots, (220, -320));
-        window.AddActor(SharedRigs.Cast.CastRig, (-580, -340), spot.Acting, spot.Presenter);
+        window.AddActor(SharedRigs.Cast.CastRig, (-560, -345), spot.Acting, spot.Presenter, scale: 0.9f);
         card.AddAdBadge((-836, 436));
     }
 

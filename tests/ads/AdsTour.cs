@@ -160,16 +160,34 @@ public class AdsTour
     });
 
     [Fact, Tour("ads")]
-    public void On_the_way_back_from_a_game_the_hubs_ad_lies_over_the_transition() => Play.App(child =>
+    public void Back_from_a_game_the_hub_waits_under_our_ad_and_then_goes_on() => Play.App(child =>
     {
         child.ClosesAds = false;
         var hub = new HubPlayer(child);
         hub.OpenGame(SampleGame.Add(child).Name);
+        Stored.SetInt(ConstValue.ShowAdCountKey, 2);
         child.Tap("Home");
-        child.Until(() => child.IsAdUp);
-        child.Wait(0.2f);
+        child.Until(() => child.IsOwnAdUp);
+        child.Wait(1);
         child.Picture("Back in the hub");
         child.CloseAd();
         hub.WaitUntilReady();
+    });
+
+    [Fact, Tour("ads")]
+    public void The_server_has_three_ads_whose_videos_play() => Play.Stage(child =>
+    {
+        Caller.Ready(child);
+        var qel = Caller.Ads.QelAdsControl;
+        Assert.Equal([true, true, true], qel.ListAdAssets.Select(asset => asset.able));
+        foreach (var asset in qel.ListAdAssets)
+        {
+            qel.VideoRewardAds.Show(asset);
+            child.Wait(4);
+            child.Picture($"Video for {asset.nameGame}");
+            Assert.True(child.See<VideoPlayer>() is { IsPlaying: true, Time: > 3 });
+            child.StopAdEarly();
+        }
+        Assert.Empty(child.Errors);
     });
 }
