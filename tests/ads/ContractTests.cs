@@ -48,6 +48,18 @@ public class ContractTests
     });
 
     [Fact]
+    public void When_it_is_qels_turn_but_its_ads_are_gone_nothing_shows_and_nothing_counts() => Play.Ads(child =>
+    {
+        var caller = Caller.Ready(child);
+        Stored.SetInt("show_ads_count", 2);
+        Caller.Ads.QelAdsControl.ListAdAssets = [];
+        caller.Interstitial();
+        Assert.Equal(("finished(True)", false), (caller.Heard(), Caller.Ads.HasInters));
+        caller.Rewarded();
+        Assert.Equal(("fail closed", (2, 0), false), (caller.Heard(), Caller.Counts, AdsManager.IsShowAds));
+    });
+
+    [Fact]
     public void Even_a_rewarded_video_that_never_showed_holds_interstitials_back() => Play.Ads(child =>
     {
         Resources.Load<AdsSdkConfig>(AdsSdkConfig.ResourceName)!.useRewardVideoAd = false;
