@@ -9,7 +9,7 @@ static class GumsLayout
 
     static ParticleEffect Mist => new(SharedArt.Sparkles.Dot, SharedArt.Sparkles.Dot, SharedArt.Sparkles.Heart)
     {
-        Rate = 36, Life = (0.3f, 0.55f), Speed = (180, 380), Direction = (135, 225), Drag = 2, Scale = (0.2f, 0.45f),
+        Rate = 36, Life = (0.3f, 0.55f), Speed = (180, 380), Direction = (110, 190), Drag = 2, Scale = (0.2f, 0.45f),
         Colors = [Palette.Mint, Color.White],
     };
 
@@ -20,7 +20,7 @@ static class GumsLayout
         {
             hand = level.Tray,
             listLoi = [.. Places.Select((at, i) => Sore(step, at, i))],
-            pistol = PistolLayout.Add(step, "Gum spray", Art.Gums.Sprayer, Art.Gums.Mist, tip: (-56, 0), Mist),
+            pistol = PistolLayout.Add(step, "Gum spray", Art.Gums.Sprayer, Art.Gums.Mist, tip: (-26, -36), Mist),
         });
     }
 
