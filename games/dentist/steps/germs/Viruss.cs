@@ -21,7 +21,7 @@ public sealed class Viruss : PistolTarget
 
     public void Die()
     {
-        ParticleSource.Ins.star5.PlayOn(Node);
+        ParticleSource.Ins.star5.PlayOver(Node);
         Node.ScaleTo(0, ShrinkSeconds).Eased(Ease.InBack);
         Praise.Correct();
     }

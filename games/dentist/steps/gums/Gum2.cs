@@ -8,7 +8,7 @@ public sealed class Gum2 : PistolTarget
     public void CorrectGums()
     {
         if (!TakeHit()) return;
-        ParticleSource.Ins.star5.PlayOn(Node);
+        ParticleSource.Ins.star5.PlayOver(Node);
         TweenManager.Instance.ScaleToHide(Node);
         Praise.Correct();
         CheckRect.Ins.DetectArea.Remove(Node);
