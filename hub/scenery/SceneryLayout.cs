@@ -56,7 +56,7 @@ static class SceneryLayout
         water.Node.Attach(new Wave { rawImage = water, X = 0.12f });
     }
 
-    // A picture starts decoding when it is named, and a backdrop takes 11 MB: only the version that shows may name its own.
+    // A picture starts decoding when it is named, and a backdrop takes megabytes: only the version that shows may name its own.
     sealed class FilledWhenShown(Action<Node> fill) : Component
     {
         protected override void OnCreate() => fill(Node);
