@@ -26,6 +26,7 @@ public class GameTileTests
             ["level_start location=game name=Picnic type=game",
                 "level_end location=game name=Picnic type=game duration=3 result=Win is_errror="],
             child.Events.Where(sent => sent.Name.StartsWith("level_")).Select(sent => sent.ToString()));
+        hub.WaitUntilReady();
         child.Picture("home again");
 
         hub.OpenGame(game.Name);
