@@ -50,6 +50,7 @@ public sealed record Settings
     /// <returns>The local server, for the caller to dispose at quit.</returns>
     public LocalServer? Apply(bool desktop, LocalServerOptions? serverOptions = null)
     {
+        Device.IsDevelopers = Developer;
         Engine.DataFolder.Open(DataFolder);
         Outside.RemoteConfig = new LocalRemoteConfig(RemoteConfig);
         Outside.Notifications = new LocalNotifications(desktop ? Desktop.Notify : null);

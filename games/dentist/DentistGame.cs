@@ -11,7 +11,7 @@ public static class DentistGame
     public static Scene Scene { get; } = new(SceneName, Layout) { Package = "dentist" };
 
     /// <summary>The channel by which the game starts itself afresh.</summary>
-    public static LoadSceneEventChannelSO Reload { get; } = new() { SceneName = SceneName };
+    public static LoadSceneEventChannelSO Reload { get; } = new() { SceneName = SceneName, AnimLoadScene = CurtainLayout.Curtain };
 
     public static void RegisterResources() => Resources.Register(LocaDataManager.ResourceName, () => new LocaDataManager());
 
@@ -22,9 +22,34 @@ public static class DentistGame
         root.Add("Sounds").Attach(new AudioManager());
         root.Add("Effects").Attach(new ParticleSource());
 
+        // From the back to the front.
         var canvas = root.AddCanvas(CanvasName);
         var reception = canvas.Add("Reception").Stretched();
+        var chairScene = canvas.Add("Chair scene", active: false).Stretched();
         var room = RoomLayout.Add(canvas);
-        canvas.Attach(new MasterUI { MainMenu = reception, Gameplay = room.Node });
+        var fade = canvas.AddSheet("Fade", Palette.Cream.WithAlpha(0));
+
+        var menu = ReceptionLayout.Fill(reception, ChairLayout.Fill(chairScene, room), fade);
+        root.Add("Test keys").Attach(new GameTestManager { spawnDiamond = ShowerLayout.Add(canvas, menu, room) });
+
+        var (poster, close) = PosterPopup(canvas);
+        canvas.Attach(new MasterUI
+        {
+            MainMenu = reception,
+            Gameplay = room.Node,
+            popUp = poster,
+            btnExit = close,
+            listTransMenu1 = [reception.Find(ReceptionLayout.Plant, includeInactive: true)!.Get<Image>()],
+            listImgMenu1 = [Art.Reception.PlantInBloom],
+            listTransMenu2 = [chairScene.Find(ChairLayout.Poster, includeInactive: true)!.Get<Image>()],
+            listImgMenu2 = [Art.Chair.PosterSpecial],
+        });
+    }
+
+    static (Node Popup, BtnExitPopUp Close) PosterPopup(Node canvas)
+    {
+        var popup = canvas.Add("Poster popup").Scaled(0);
+        popup.AddImage(Art.Chair.PosterSpecial, touchable: true).Scaled(2);
+        return (popup, popup.AddPressButton("Close poster", SharedArt.Buttons.Close, (300, 360), t => new BtnExitPopUp { eventTrigger = t }));
     }
 }

@@ -18,6 +18,9 @@ public static class Device
         }
     }
 
+    /// <summary>Whether this is a developer's machine, on which test keys work.</summary>
+    public static bool IsDevelopers { get; set; }
+
     public static string Type => OperatingSystem.IsAndroid() || OperatingSystem.IsIOS() ? "Handheld" : "Desktop";
 
     public static string SystemDescription => RuntimeInformation.OSDescription;

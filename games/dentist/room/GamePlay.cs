@@ -1,3 +1,4 @@
+using YOQ.Ads;
 using YOQ.Common;
 
 namespace vendix.dentist;
@@ -25,8 +26,19 @@ public sealed class GamePlay : Component
     // True from the first press of the back button on.
     bool isLeaving;
 
+    /// <summary>The level's object; null while the room is empty.</summary>
+    public Node? PlacedLevel => Node.Children[0].Children is [var level, ..] ? level : null;
+
+    /// <summary>Destroys the level, if there is one, and switches the room off.</summary>
+    public void Close()
+    {
+        PlacedLevel?.Destroy();
+        Node.Active = false;
+    }
+
     public void RandomLevel()
     {
+        AdsManager.Instance.ShowBanner();
         AudioManager.Ins.STOP_SFX();
         var level = listLevel[FirstDrawn + Dice.Game.Range(0, Drawn)].Instantiate(spawnPar).Node;
         level.SetParent(Node.Children[0], keepWorldPose: false);
@@ -54,6 +66,8 @@ public sealed class GamePlay : Component
     }
 
     protected override void OnEnable() => RandomLevel();
+
+    protected override void OnDisable() => AdsManager.Instance.HideBanner();
 
     protected override void OnStart()
     {

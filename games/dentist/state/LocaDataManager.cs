@@ -14,6 +14,9 @@ public sealed class LocaDataManager
 
     public static LocaDataManager Instance => instance ??= Setup();
 
+    /// <summary>Short for the instance's record.</summary>
+    public static LocalData Record => Instance.LocalData;
+
     public LocalData LocalData { get; private set; } = null!;
 
     public void SaveLocalData()
@@ -27,6 +30,7 @@ public sealed class LocaDataManager
         var manager = LoadSource.Require<LocaDataManager>(ResourceName);
         Log.Info(ResourceName);
         manager.LocalData = BinaryDataManager.LoadData<LocalData>(manager.dataFileName);
+        manager.LocalData.Repair();
         DDOL.Instance.OnApplicationPauseE += paused =>
         {
             Log.Info($"local data {paused}");

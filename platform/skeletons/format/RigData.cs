@@ -53,11 +53,11 @@ enum RigChannel { X, Y, Turn, ScaleX, ScaleY, Alpha, Picture }
 /// <summary>
 /// One number of one bone or slot over time. It comes round every <paramref name="Period"/> seconds, <paramref name="Lag"/> late.
 /// </summary>
-sealed record RigTrack(int Target, RigChannel Channel, Curve Curve, float Period, float Lag)
+sealed record RigTrack(int Target, RigChannel Channel, Curve Curve, float Period, float Lag, float Pace = 1)
 {
     public float At(float time)
     {
-        time -= Lag;
+        time = time * Pace - Lag;
         return Curve.At(time < 0 || time > Period ? Maths.Repeat(time, Period) : time);
     }
 }

@@ -102,9 +102,11 @@ sealed class RigReader
     {
         float? seconds = heading.Peek == "like" ? null : heading.Number();
         var like = heading.Take("like") ? KnownAnimation(heading) : null;
-        var duration = seconds ?? like!.Duration;
-        if (duration <= 0) throw heading.Error("An animation must last some time.");
-        var animation = rig.Animations[name] = new(duration, [.. like?.Tracks ?? []], heading.Take("always"));
+        var slowed = like is not null && heading.Take("slowed") ? heading.Number() : 1;
+        var duration = seconds ?? like!.Duration * slowed;
+        if (duration <= 0 || slowed <= 0) throw heading.Error("An animation must last some time.");
+        var taken = like?.Tracks.Select(track => track with { Pace = track.Pace / slowed });
+        var animation = rig.Animations[name] = new(duration, [.. taken ?? []], heading.Take("always"));
         return line =>
         {
             var targets = line.Word("a bone or a slot").Split(',');

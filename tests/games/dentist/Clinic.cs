@@ -22,15 +22,23 @@ public static partial class Clinic
     /// <summary>Has the room draw one level only, from now on.</summary>
     public static void Prescribe(Template<LevelManagerBase> level) => Array.Fill(Scenes.All<GamePlay>(includeInactive: true).Single().listLevel, level);
 
+    /// <summary>Orders the pool, before anybody has walked in, so that this patient will stand at the front.</summary>
+    public static void CallUp(Level.CharEnum who)
+    {
+        const int FirstAtTheFront = 2;
+        var pool = Menu.Ins!.listCharacters;
+        var place = pool.FindIndex(patient => patient.CharEnum == who);
+        (pool[place], pool[FirstAtTheFront]) = (pool[FirstAtTheFront], pool[place]);
+    }
+
     /// <summary>Opens the game and goes into the level in which a step comes soonest.</summary>
     public static LevelManagerBase EnterLevelWith(Child child, Type step)
     {
         Open(child);
         Prescribe(Levels.All.Select(level => (Level: level, Place: Array.IndexOf(StepsOf(level), step))).Where(found => found.Place >= 0)
             .MinBy(found => found.Place).Level);
-        Level.Ins.CurrentEnum = (Level.CharEnum)(step.Name.Length % 5);
-        MasterUI.Ins.Gameplay.Active = true;
-        return child.See<LevelManagerBase>();
+        CallUp((Level.CharEnum)(step.Name.Length % 5));
+        return SendInFrontPatient(child);
     }
 
     /// <summary>Waits for a step's turn and plays it to its end.</summary>

@@ -1,3 +1,4 @@
+using YOQ.Ads;
 using YOQ.Common;
 
 namespace vendix.dentist;
@@ -32,6 +33,7 @@ public abstract class LevelManagerBase : Component
             return;
         }
 
+        if (indexLevel % 2 == 1) AdsManager.Instance.ShowInterstitial();
         if (Seamless.Contains(indexLevel)) A();
         else FlashScene.Instance.PlayFlash(FlashSeconds, onComplete: A);
     }
@@ -56,7 +58,7 @@ public abstract class LevelManagerBase : Component
     // Steps count towards the score during a child's first two treatments only.
     static void CountPoint()
     {
-        var record = LocaDataManager.Instance.LocalData;
+        var record = LocaDataManager.Record;
         if (record.Count3game <= 1) record.Point++;
     }
 
@@ -68,8 +70,14 @@ public abstract class LevelManagerBase : Component
         ParticleSource.Ins.star10.PlayOn(Node.Children[0]);
         AudioManager.Ins.STOP_SFX();
         AudioManager.Ins.PLAY_SFX_END();
-        After(WinDelay, () => Node.LocalScale = Vec3.Zero);
+        After(WinDelay, HandOver);
         AudioManager.Ins.PLAY_BGM_MENU();
         Hint.Stop();
+    }
+
+    void HandOver()
+    {
+        // The child may have pressed Back since the win, and then the scene is on its way out.
+        if (!Level.Ins.Screenload) Menu.Ins?.AfterWinGame(() => Node.LocalScale = Vec3.Zero);
     }
 }
