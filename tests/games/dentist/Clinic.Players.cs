@@ -8,7 +8,13 @@ public static partial class Clinic
     // Seconds in which any treatment can be played to its end.
     const float LongestTreatment = 600;
 
+    // The step that was played last. It stays on for a while after its end when a flash follows it.
+    static CheckLevel? finished;
+
     public static LocalData Record => LocaDataManager.Record;
+
+    /// <summary>The names of the pictures that hang on the wall, such as "bronze-1", in the order of their places.</summary>
+    public static string[] Wall => [.. Menu.Ins!.listMedal.Where(place => place.Node.Active).Select(place => place.Img.Picture!.Name)];
 
     /// <summary>The queue stands, and a tap would reach its front patient.</summary>
     public static bool IsAtReception => Menu.Ins is { IsQueueReady: true, IsPopUpOpen: false } menu && Child.CanTouch(menu.FrontPatient.Node);
@@ -76,9 +82,6 @@ public static partial class Clinic
         }
         else ClearTheWay(child);
     }
-
-    // A step stays on for a while after its end when a flash follows it.
-    static CheckLevel? finished;
 
     static void ClearTheWay(Child child)
     {
