@@ -9,9 +9,8 @@ public static class CurtainLayout
     /// <summary>Its pictures are in the game's package, so it can cover a load only while that is loaded.</summary>
     public static Template<AnimLoadSceneBase> Curtain { get; } = new("Dentist curtain", root =>
     {
-        var panel = root.Stretched().Add("Panel").Stretched();
-        var (bar, runner, end) = Fill(panel);
-        var group = panel.Attach(new CanvasGroup { FadesAsOne = true });
+        var (bar, runner, end) = Fill(root.Stretched());
+        var group = root.Attach(new CanvasGroup { FadesAsOne = true });
         return root.Attach(new AnimLoadScene { panelCanvas = group, fill = bar, charac = runner, endPos = end });
     });
 

@@ -33,6 +33,8 @@ public abstract class Character(Level.CharEnum charEnum) : Figure
     public Node BubblePlace => Node.Children[1];
     public Node Bubble => Node.Children[2];
 
+    protected override string Talk => character.CurrentAnim == toothache.animName ? "moan" : base.Talk;
+
     /// <summary>Lets the patient and its bubble be tapped. However often this is called, one tap counts once.</summary>
     public void Init()
     {

@@ -15,6 +15,9 @@ public abstract class Figure : Component
 
     protected Skeleton Skeleton => character.Skeleton;
 
+    /// <summary>The animation of the mouth for a line that starts now.</summary>
+    protected virtual string Talk => "talk";
+
     /// <summary>Runs something that plays a line, and moves the mouth for as long as that line sounds.</summary>
     public void Say(Action playLine)
     {
@@ -48,6 +51,6 @@ public abstract class Figure : Component
     void Follow(SoundSource source)
     {
         (voice, line) = (source, source.Clip);
-        Skeleton.Overlay("talk");
+        Skeleton.Overlay(Talk);
     }
 }

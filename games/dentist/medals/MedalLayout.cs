@@ -29,10 +29,10 @@ static class MedalLayout
 
     public static PopupParts Popup(Node reception)
     {
-        var dimmer = reception.AddSheet("Dimmer", Palette.Ink.WithAlpha(0));
+        var dimmer = reception.AddSheet("Dimmer", Color.Hex(0x3f2a8c).WithAlpha(0));
         var card = reception.AddImage(Art.Medals.Card, name: "Medal popup").Scaled(0).Node;
         var stars = card.AddParticles(Stars, at: (0, 90));
-        var medal = card.AddImage(Art.Medals.Bronze1, at: (0, 125), name: "Shown medal");
+        var medal = card.AddImage(Art.Medals.Bronze1, at: (0, 108), name: "Shown medal").Scaled(1.08f);
         var glitter = card.AddParticles(Glitter, at: (0, 90));
         var grade = card.AddLabel("", 74, Palette.Cream, at: (0, 462), name: "Grade");
         (grade.Outline, grade.OutlineWidth) = (Palette.Ink, 7);

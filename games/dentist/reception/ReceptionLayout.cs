@@ -10,6 +10,9 @@ static class ReceptionLayout
     const float FloorY = -280, QueueY = -490;
     const float DoorX = 600;
 
+    // The first to walk in is the back patient, who starts this far behind so as not to be overtaken.
+    const float BackGap = 500;
+
     static readonly Vec2 Doorway = (420, 620);
 
     static readonly Template<Dialog>[] Bubbles =
@@ -41,6 +44,7 @@ static class ReceptionLayout
         var queue = reception.Add("Queue");
         var wings = queue.Add("Wings", at: (-1330, QueueY));
         var patients = FigureLayout.Patients(queue, wings.AnchoredPosition, PatientScale);
+        patients[0].Node.AnchoredPosition -= (BackGap, 0);
         var leaving = reception.Add("Leaving");
         var home = reception.AddButton("Home", SharedArt.Buttons.Home, at: (120, -120)).Anchored(0, 1);
         var popup = MedalLayout.Popup(reception);

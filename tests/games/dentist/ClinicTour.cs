@@ -17,6 +17,16 @@ public class ClinicTour
         Pictures(child, (2.2f, "To the door"), (1.4f, "Through the door"), (5.4f, "Hello doctor"), (3.4f, "In the chair"));
     });
 
+    [Tour("dentist", order: 2)]
+    public void The_complaints() => Play.Stage(child =>
+    {
+        Clinic.Open(child);
+        var sheet = child.Canvas.AddSheet("Complaints", Palette.Mint).Node;
+        foreach (var (i, bubble) in Menu.Ins!.listDiaLogClone.Index())
+            bubble.Instantiate(sheet.Add("Place", at: (i % 5 * 420 - 840, 220 - i / 5 * 440)).Scaled(1.4f));
+        Pictures(child, (0.5f, "Complaints"));
+    });
+
     [Tour("dentist", order: 20)]
     public void From_the_win_to_the_reception() => Play.Stage(child =>
     {
@@ -24,8 +34,8 @@ public class ClinicTour
         Clinic.CallUp(Level.CharEnum.uzo);
         Clinic.SendInFrontPatient(child);
         Clinic.FinishLevel(child);
-        Pictures(child, (0.7f, "Win"), (5.8f, "Cheer"), (3.2f, "Medal"), (2.35f, "Medal is stowed"), (2.9f, "Thank you"));
-        Pictures(child, (4.2f, "Back through the door"), (1.6f, "Goodbye"), (4.4f, "Next patient"));
+        Pictures(child, (0.7f, "Win"), (5.8f, "Cheer"), (3.2f, "Medal"), (1.7f, "Medal is stowed"), (3.55f, "Thank you"));
+        Pictures(child, (3.65f, "Back through the door"), (1.5f, "Goodbye"), (5, "Next patient"));
     });
 
     [Tour("dentist", order: 21)]
@@ -46,6 +56,8 @@ public class ClinicTour
     [Tour("dentist", order: 22)]
     public void The_shower_and_the_curtain() => Play.Stage(child =>
     {
+        Clinic.Record.MedalUnlock2(0);
+        Clinic.Record.AddScore();
         Clinic.Open(child);
         Clinic.CallUp(Level.CharEnum.drumo);
         Clinic.ReachReception(child);

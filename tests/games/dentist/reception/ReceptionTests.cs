@@ -56,7 +56,7 @@ public class ReceptionTests
     public void Patients_speak_in_their_own_voices_and_move_their_mouths(string who, string lines) => AtReception((child, menu) =>
     {
         List<string> heard = [];
-        SoundSource.Played += source => heard.Add(source.Clip!.Name);
+        SoundSource.Played += source => heard.Add(Path.GetFileName(source.Clip!.Name));
         Clinic.CallUp(Enum.Parse<Level.CharEnum>(who));
         Clinic.ReachReception(child);
         child.Until(() => menu.FrontPatient.IsSpeaking);
