@@ -16,6 +16,7 @@ public static class Levels
     [
         TongueLayout.Add(level),
         BreathLayout.Add(level),
+        ExtractionLayout.Add(level),
     ]));
 
     static readonly Template<LevelManagerBase> NewBraces = Treatment.Template<Level7>("Braces", level =>

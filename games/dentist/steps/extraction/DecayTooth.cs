@@ -1,0 +1,15 @@
+namespace vendix.dentist;
+
+/// <summary>Holds the bad teeth while they are in the mouth, and then the new ones.</summary>
+public sealed class DecayTooth : Component
+{
+    public required Node[] list;
+
+    public static DecayTooth Ins { get => field.IfAlive()!; private set; } = null!;
+
+    public void AddDecayTooth() => CheckRect.Ins.DetectArea.AddRange(list);
+
+    public void Correct(Node trans) => trans.SetParent(Node);
+
+    protected override void OnCreate() => Ins = this;
+}
