@@ -23,6 +23,8 @@ public static class Levels
     [
         FlossLayout.Add(level),
         BrushingLayout.Add(level),
+        GlueLayout.Add(level),
+        BracesLayout.Add(level),
     ]);
 
     // The pulp step comes second so that it never starts under the ad that follows the second step.

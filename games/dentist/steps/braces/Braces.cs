@@ -1,0 +1,91 @@
+using YOQ.Common;
+
+namespace vendix.dentist;
+
+/// <summary>
+/// The braces: the child matches twelve brackets to their teeth, threads a wire along each jaw, which straightens it,
+/// and stretches two rubber bands. Every list is used up from the front, so its first entry belongs to the present task.
+/// </summary>
+public sealed partial class Braces : CheckLevel
+{
+    // How a place pulses while the thing for it is held.
+    const float PulseAlpha = 0.5f;
+    const float PulseScale = 0.98f;
+
+    // Seconds.
+    const float PulseSeconds = 0.3f;
+    const float FirstBracketDelay = 1;
+    const float FirstHintDelay = 2;
+    const float HintDelay = 1;
+    const float SlideHintDelay = 0.5f;
+
+    // World units from its place within which a wire or a band is taken.
+    const float DropReach = 2;
+
+    public static Braces Ins { get => field.IfAlive()!; private set; } = null!;
+
+    public void VoiceRan() => Praise.CheerAt(0, 2, 4, 6, 8, 10);
+
+    /// <summary>Hints come due late, so this one shows nothing unless something there is still waiting to be picked up.</summary>
+    public void TutorialClick(Node startPos)
+    {
+        if (startPos.All<DragTool>().Any(tool => tool.IsHooked)) Hint.Click(startPos, isRight: false);
+    }
+
+    protected override void OnCreate()
+    {
+        Ins = this;
+        RotateTooth();
+        hand.MoveBack();
+    }
+
+    protected override void OnStart()
+    {
+        hand.Move();
+        new Sequence(this).Interval(FirstBracketDelay).Call(() =>
+        {
+            Spawn(item, hand, listSpriteShape, listShape2);
+            AddShape();
+        });
+        foreach (var slider in sliderTooth) slider.Changed += OnValueSliderChange;
+        foreach (var slider in sliderRubber) slider.Changed += OnValueSliderRubber;
+        After(FirstHintDelay, () => TutorialClick(hand.Slot));
+    }
+
+    static bool IsNear(Node tool, Node place) => Vec2.Distance(tool.Position.XY, place.Position.XY) < DropReach;
+
+    static async Timeline Pulse(Image image, Action done)
+    {
+        image.Node.ScaleTo(PulseScale, PulseSeconds);
+        await image.FadeTo(PulseAlpha, PulseSeconds);
+        await image.FadeTo(1, PulseSeconds);
+        done();
+    }
+
+    static void Restore(Image image)
+    {
+        image.FadeTo(1, PulseSeconds);
+        image.Node.ScaleTo(1, PulseSeconds);
+    }
+
+    // The tool turns into the slider's handle.
+    static void Lay(Node tool, Node place, Slider slider)
+    {
+        Hint.Stop();
+        tool.Active = place.Get<Image>().Enabled = false;
+        slider.Node.Active = slider.Handle!.Active = true;
+        TweenManager.Instance.ScaleConfirm(slider.Node);
+    }
+
+    static void Retire(Slider slider) => slider.Interactable = slider.Handle!.Active = false;
+
+    static bool AwaitsSlide(List<Slider> sliders) => sliders is [{ Handle.Active: true }, ..];
+
+    static void Celebrate(Template particles, Slider slider)
+    {
+        AudioManager.Ins.PLAY_SFX_BRACES();
+        particles.PlayOn(slider.Node.Parent!).Node.Position = slider.Node.Position;
+    }
+
+    void PointAtNext(Node tool) => After(HintDelay, () => TutorialClick(tool));
+}
