@@ -43,9 +43,9 @@ public class MouthGuardTests : StepTests<HeatMouth>
         }
     });
 
-    // This child lets go at the end of every hint, the sixth and the twelfth spot's too, and does nothing that it is not shown.
-    [Fact]
-    public void The_hints_alone_lead_to_the_end() => Play.Step<HeatMouth>(child =>
+    // This child does only what it is shown, and lets go after every spot, the sixth and the twelfth too: before it heals, or after.
+    [Theory, InlineData(0), InlineData(2.6f)]
+    public void The_hints_alone_lead_to_the_end(float holdSeconds) => Play.Step<HeatMouth>(child =>
     {
         const int Guard = 1, Spots = 12, Halves = 2;
         for (var move = 0; move < Guard + Spots + Halves; move++)
@@ -53,6 +53,7 @@ public class MouthGuardTests : StepTests<HeatMouth>
             var (from, to) = child.SeeHintPath();
             child.Press(from);
             child.MoveTo(to, speed: 1e6f);
+            child.Wait(holdSeconds);
         }
         child.Until(() => child.StepsFinished == 1, within: 5);
     });
@@ -63,6 +64,8 @@ public class MouthGuardTests : StepTests<HeatMouth>
         var step = FitGuard(child);
         child.Press(step.toothPick.Node);
         Pointer.Move((0, -550));
+        Pointer.Release((0, -550));
+        child.Frames(1);
         child.ExpectHint(from: step.toothPick.Node, to: step.listHeat[0].Node);
     });
 
