@@ -129,7 +129,7 @@ public sealed class HeatMouth : CheckLevel
         if (mouthGuard.IsHooked) Hint.Drag(mouthGuard.Node, mouthGuardCheck.Node.Parent);
     }
 
-    /// <summary>Leads to the open panel's first spot or, as a half ends only with one more drag, to its middle when it has none left.</summary>
+    /// <summary>Leads to the open panel's first spot, or to its middle when none is left: a half ends with one more drag.</summary>
     public void CallHint1()
     {
         if (!toothPick.IsHooked && !toothPick2.IsHooked) return;

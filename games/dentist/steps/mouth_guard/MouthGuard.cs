@@ -1,6 +1,6 @@
 namespace vendix.dentist;
 
-/// <summary>The mouth guard. It lies small in the tray and grows to the mouth's size in the hand; the step judges where it is dropped.</summary>
+/// <summary>The mouth guard. It lies small in the tray and grows in the hand; the step judges where it is dropped.</summary>
 public sealed class MouthGuard : DragTool
 {
     public const float TrayScale = 0.25f;

@@ -12,6 +12,7 @@ public sealed class GrindingPlayer : StepPlayer<GrindingTeeth>
 
     public override void Act()
     {
-        if (Targets is [var patch, ..] && Hold(Step.grindingMachine)) Child.Scrub(patch, rowHeight: 80, until: () => !Targets.Contains(patch));
+        if (Targets is [var patch, ..] && Hold(Step.grindingMachine))
+            Child.Scrub(patch, rowHeight: 80, until: () => !Targets.Contains(patch));
     }
 }

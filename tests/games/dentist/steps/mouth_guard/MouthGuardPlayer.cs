@@ -25,7 +25,7 @@ public sealed class MouthGuardPlayer : StepPlayer<HeatMouth>
 
         var pick = Step.toothPick.IsHooked ? Step.toothPick : Step.toothPick2;
         if (!Hold(pick)) return;
-        if (Step.listHeat.Find(spot => spot.IsRunning) is not { } spot) Child.MoveTo(Child.Finger + (Vec2.Zero - Child.Finger).Normalized * 40);
+        if (Step.listHeat.Find(spot => spot.IsRunning) is not { } spot) Child.MoveTo(Child.Finger - Child.Finger.Normalized * 40);
         else if (!spot.Inside) Child.Steer(pick.Tip, spot.Rect);
     }
 }

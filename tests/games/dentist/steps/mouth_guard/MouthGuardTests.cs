@@ -90,5 +90,6 @@ public class MouthGuardTests : StepTests<HeatMouth>
     }
 
     static void DropGuard(Child child, HeatMouth step, float worldUnitsOff) =>
-        child.Drag(child.Aim(step.mouthGuard.Node), Camera.Main.WorldToScreen(step.mouthGuardCheck.Node.Position + new Vec3(worldUnitsOff, 0, 0)));
+        child.Drag(child.Aim(step.mouthGuard.Node),
+            Camera.Main.WorldToScreen(step.mouthGuardCheck.Node.Position + new Vec3(worldUnitsOff, 0, 0)));
 }
