@@ -8,12 +8,14 @@ public sealed class Disinfection : Component
     const float Growing = 1;
 
     public required DustController dustControl;
+    public required ToothExtraction toothExtraction;
     public required Node mouth;
     public required TongueCleaning tongue;
 
     public static Disinfection? Ins { get => field.IfAlive(); private set; }
 
     public void SpawnDust() => dustControl.Spawn();
+    public void ToothExtra() => toothExtraction.Node.Active = true;
 
     protected override void OnCreate() => Ins = this;
     protected override void OnStart() => Open();

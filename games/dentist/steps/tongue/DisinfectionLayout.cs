@@ -12,6 +12,7 @@ static class DisinfectionLayout
         level.Root.Add("Disinfection").Attach(new Disinfection
         {
             dustControl = steps.OfType<DustController>().Single(),
+            toothExtraction = steps.OfType<ToothExtraction>().Single(),
             mouth = mouth,
             tongue = tongue,
         });
