@@ -43,7 +43,12 @@ public sealed partial class Menu2
     async Timeline Present(MedalData earned)
     {
         var copy = medal.Instantiate(backgr);
-        var pictures = earned.Grade switch { MedalEnum.Bronze => listsprMedalBronze, MedalEnum.Silver => listsprMedalSilver, _ => listsprMedal };
+        var pictures = earned.Grade switch
+        {
+            MedalEnum.Bronze => listsprMedalBronze,
+            MedalEnum.Silver => listsprMedalSilver,
+            _ => listsprMedal,
+        };
         copy.Picture = pictures[earned.id];
         copy.SetNativeSize();
         medalSp?.Destroy();

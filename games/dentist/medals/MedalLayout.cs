@@ -36,8 +36,10 @@ static class MedalLayout
         var glitter = card.AddParticles(Glitter, at: (0, 90));
         var grade = card.AddLabel("", 74, Palette.Cream, at: (0, 462), name: "Grade");
         (grade.Outline, grade.OutlineWidth) = (Palette.Ink, 7);
+        var plaque = card.AddPanel("Upgrade", Palette.Cream, size: (490, 88), at: (0, -232), cornerRadius: 22).Node;
+        var upgrade = plaque.Attach(new Label { Text = "Make it shine!", FontSize = 50, Color = Palette.Purple });
         return new(
-            dimmer, card, medal, grade, card.AddLabel("Make it shine!", 50, Palette.Purple, at: (0, -232), name: "Upgrade"), glitter, stars,
+            dimmer, card, medal, grade, upgrade, glitter, stars,
             card.AddPressButton("Play", SharedArt.Buttons.Play, (-160, -400), t => new BtnPlay { eventTrigger = t }).Scaled(1.25f),
             card.AddPressButton("Reward", SharedArt.Buttons.Gift, (160, -400), t => new BtnReward { eventTrigger = t }).Scaled(1.25f),
             reception.AddPressButton("Close", SharedArt.Buttons.Close, (560, 440), t => new BtnExit { eventTrigger = t }).Scaled(0));

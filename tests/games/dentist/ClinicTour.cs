@@ -34,8 +34,8 @@ public class ClinicTour
         Clinic.CallUp(Level.CharEnum.uzo);
         Clinic.SendInFrontPatient(child);
         Clinic.FinishLevel(child);
-        Pictures(child, (0.7f, "Win"), (5.8f, "Cheer"), (3.2f, "Medal"), (1.7f, "Medal is stowed"), (3.55f, "Thank you"));
-        Pictures(child, (3.65f, "Back through the door"), (1.5f, "Goodbye"), (5, "Next patient"));
+        Pictures(child, (0.7f, "Win"), (5.8f, "Cheer"), (3.2f, "Medal"), (1.95f, "Medal is stowed"), (3.3f, "Thank you"));
+        Pictures(child, (4.1f, "Back through the door"), (1.05f, "Goodbye"), (5, "Next patient"));
     });
 
     [Tour("dentist", order: 21)]
