@@ -50,6 +50,7 @@ public static class DentistGame
     {
         var popup = canvas.Add("Poster popup").Scaled(0);
         popup.AddImage(Art.Chair.PosterSpecial, touchable: true).Scaled(2);
-        return (popup, popup.AddPressButton("Close poster", SharedArt.Buttons.Close, (300, 360), t => new BtnExitPopUp { eventTrigger = t }));
+        var close = popup.AddPressButton("Close poster", SharedArt.Buttons.Close, (300, 360), t => new BtnExitPopUp { eventTrigger = t });
+        return (popup, close);
     }
 }

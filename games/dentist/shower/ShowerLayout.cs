@@ -18,7 +18,7 @@ static class ShowerLayout
             et = diamond.Attach(new EventTrigger()),
             bubblePar = diamond.AddParticles(new(Ring) { Burst = 1, Life = 0.4f, Speed = 0, Scale = 1.4f, Growth = 2.2f }),
             bubblePar1 = diamond.AddParticles(new(Bubble) { Burst = 8, Scale = (0.3f, 0.6f), Drag = 2 }),
-            bubblePar2 = diamond.AddParticles(new(Star) { Burst = 9, Speed = (300, 600), Scale = 0.5f, Drag = 2, Colors = Palette.Rainbow }),
+            bubblePar2 = diamond.AddParticles(new(Star) { Burst = 9, Speed = (300, 500), Scale = 0.5f, Colors = Palette.Rainbow }),
         });
     });
 

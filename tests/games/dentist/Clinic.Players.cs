@@ -17,7 +17,8 @@ public static partial class Clinic
     public static string[] Wall => [.. Menu.Ins!.listMedal.Where(place => place.Node.Active).Select(place => place.Img.Picture!.Name)];
 
     /// <summary>The queue stands, and a tap would reach its front patient.</summary>
-    public static bool IsAtReception => Menu.Ins is { IsQueueReady: true, IsPopUpOpen: false } menu && Child.CanTouch(menu.FrontPatient.Node);
+    public static bool IsAtReception =>
+        Menu.Ins is { IsQueueReady: true, IsPopUpOpen: false } menu && Child.CanTouch(menu.FrontPatient.Node);
 
     /// <summary>From wherever the game is, gets a level running: the one that is under way, or else that of the front patient.</summary>
     public static LevelManagerBase SendInFrontPatient(Child child)

@@ -20,7 +20,8 @@ public static partial class Clinic
     }
 
     /// <summary>Has the room draw one level only, from now on.</summary>
-    public static void Prescribe(Template<LevelManagerBase> level) => Array.Fill(Scenes.All<GamePlay>(includeInactive: true).Single().listLevel, level);
+    public static void Prescribe(Template<LevelManagerBase> level) =>
+        Array.Fill(Scenes.All<GamePlay>(includeInactive: true).Single().listLevel, level);
 
     /// <summary>Orders the pool, before anybody has walked in, so that this patient will stand at the front.</summary>
     public static void CallUp(Level.CharEnum who)

@@ -1,4 +1,5 @@
 using vendix.dentist;
+using YOQ.Common;
 using static Bramli.Tests.Dentist.QuickLevel;
 
 namespace Bramli.Tests.Dentist;
@@ -100,7 +101,7 @@ public class ReceptionTests
         Assert.Null(child.Hint);
     }, grades: new int[9]);
 
-    [Theory, InlineData(-1), InlineData(0), InlineData(1.5f), InlineData(2.4f)]
+    [Theory, InlineData(-1), InlineData(0), InlineData(1.5f), InlineData(2.3f)]
     public void Back_leads_to_a_fresh_reception_without_a_medal(float secondsAfterWin) => AtReception((child, menu) =>
     {
         Clinic.SendInFrontPatient(child);
@@ -109,11 +110,13 @@ public class ReceptionTests
             Clinic.FinishLevel(child);
             child.Wait(secondsAfterWin);
         }
+        var flashes = 0;
+        FlashScene.OnLoadComplete += () => flashes++;
         child.Tap("Back");
         child.Tap(child.Finger);
         child.Until(() => !menu.IsAlive);
         Clinic.ReachReception(child);
-        Assert.Equal((0, 0), (Clinic.Wall.Length, Clinic.Record.Count3game));
+        Assert.Equal((0, 0, 0), (Clinic.Wall.Length, Clinic.Record.Count3game, flashes));
 
         Clinic.Prescribe(QuickLevel.Template);
         Clinic.Treat(child);

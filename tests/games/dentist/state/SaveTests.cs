@@ -35,7 +35,8 @@ public class SaveTests
     [InlineData("""{"lists":null}""", "bronze-1", "")]
     [InlineData("""{"count":-4,"lists":[null,{"id":0,"medalEnum":1}]}""", "silver-1 bronze-2", "")]
     [InlineData("""{"count":99,"lists":[{"id":4,"medalEnum":7},{"id":40,"ran":3}]}""", "bronze-1 gold-5", "\"id\":40,\"ran\":3")]
-    [InlineData("""{"count":2,"lists":[{"id":-1},{"id":2,"medalEnum":2},{"id":2},{"id":1,"medalEnum":-3}]}""", "silver-2 gold-3", "\"id\":-1")]
+    [InlineData("""{"count":2,"lists":[{"id":-1},{"id":2,"medalEnum":2},{"id":2},{"id":1,"medalEnum":-3}]}""",
+        "silver-2 gold-3", "\"id\":-1")]
     public void An_odd_record_can_be_played_with_and_loses_nothing(string json, string wall, string kept)
     {
         using var folder = new TempFolder();
