@@ -10,9 +10,10 @@ static class Recorder
     const int LongestSeconds = 60;
     const int FramesPerPanel = 54;
 
-    // Players take small films for the colours of old television unless they are told, so those are the ones to write.
-    const string Picture = "-c:v libx264 -preset fast -tune animation -crf 27 -g 90 -threads 2 -pix_fmt yuv420p -colorspace smpte170m";
-    const string Joining = "-c:v copy -c:a aac -b:a 80k -movflags +faststart";
+    // The cap on the bit rate is for confetti: the twelve cartoons share 20 MB.
+    const string Picture = "-c:v libx264 -preset medium -tune animation -crf 29 -maxrate 1400k -bufsize 2800k -g 150 -threads 2 "
+        + "-pix_fmt yuv420p -colorspace smpte170m";
+    const string Joining = "-c:v copy -c:a aac -b:a 64k -movflags +faststart";
 
     /// <summary>Makes the film and its stills, and returns its length in seconds.</summary>
     public static double Record(Film film)

@@ -2,7 +2,7 @@ namespace Bramli.Studio;
 
 abstract partial class Film
 {
-    const float IrisWidth = 3000, IrisOpen = 2400, IrisOnFace = 330;
+    const float IrisWidth = 3000, IrisOpen = 2400, IrisOnFace = 280;
     const int IrisCorners = 120;
 
     /// <summary>Moves the camera as near to a point as it can go without seeing past the set.</summary>
@@ -39,13 +39,14 @@ abstract partial class Film
     {
         var ring = Scenes.Root.AddLine("Iris", Palette.Ink, IrisWidth);
         ring.Node.Position = on.Face;
+        var onFace = IrisOnFace * on.Node.WorldScale.Y;
         void Open(float radius) => ring.SetPoints(
             Enumerable.Range(0, IrisCorners + 1).Select(i => Vec2.FromAngle(360f * i / IrisCorners) * (radius + IrisWidth / 2)));
 
         Sound(Sounds.Stock.TheEnd);
-        await Tweens.Number(ring, IrisOpen, IrisOnFace, 0.6f, Open).Eased(Ease.OutCubic);
+        await Tweens.Number(ring, IrisOpen, onFace, 0.6f, Open).Eased(Ease.OutCubic);
         await Beat(0.45f);
-        await Tweens.Number(ring, IrisOnFace, -4, 0.3f, Open).Eased(Ease.InBack);
+        await Tweens.Number(ring, onFace, -4, 0.3f, Open).Eased(Ease.InBack);
         await Beat(0.2f);
     }
 }

@@ -43,9 +43,9 @@ sealed class GreenLight() : Cartoon("Wait for Green", Category.Safety, 1)
         await Narrate("Look right.");
         Narrate("Now we *walk, together.");
         zuri.WalkTo(Wings);
-        tubor.WalkTo(520, -480, then: "cheer");
-        Beat(0.75f).OnComplete(() => Thumbnail(-70, -10, 1.08f));
-        await bramli.WalkTo(850);
+        tubor.WalkTo(490, -470, then: "happy");
+        Beat(0.75f).OnComplete(() => Thumbnail(-140, -15, 1.14f));
+        await bramli.WalkTo(820);
         Sound(SharedSounds.Audio.Complete);
         await bramli.Say("Safe and *sound! Let's *play!", "happy");
         await IrisOut(bramli);
@@ -54,8 +54,8 @@ sealed class GreenLight() : Cartoon("Wait for Green", Category.Safety, 1)
         {
             var car = road.AddImage(picture, (0, 40)).Node.Scaled(0.1f);
             Sound(Sounds.GreenLight.CarPasses);
-            car.ScaleTo(1.9f, 1.4f).Eased(Ease.InQuad);
-            await car.Glide(0, -1400, 1.4f, Ease.InCubic);
+            car.ScaleTo(1.9f, 1.8f).Eased(Ease.InQuad);
+            await car.Glide(0, -1400, 1.8f, Ease.InCubic);
             car.Destroy();
         }
     }
