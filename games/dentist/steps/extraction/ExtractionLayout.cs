@@ -47,7 +47,7 @@ static class ExtractionLayout
 
     static Node BadTooth(Node row, int i)
     {
-        var tooth = row.AddSkeleton(Rigs.Extraction.BadTooth, Face.UpperPlaces[Bad[i]], "grumble", $"rot{i + 1}", name: $"Bad tooth {i + 1}");
+        var tooth = row.AddSkeleton(Rigs.Extraction.BadTooth, Face.UpperPlaces[Bad[i]], play: "grumble", skin: $"rot{i + 1}");
         (tooth.Node.Size, tooth.TimeScale) = ((180, 220), 1 + 0.13f * i);
         return tooth.Turned(Lean[i]).Node;
     }
@@ -87,8 +87,8 @@ static class ExtractionLayout
     static Tube Tube(Node step)
     {
         var tube = step.Add("Tube", active: false);
-        tube.Add("Nozzle", at: (0, -76));
-        tube.AddImage(Art.Extraction.Tube);
+        tube.Add("Nozzle", at: (0, -78));
+        tube.AddImage(Art.Extraction.Tube, at: (0, -10)).Scaled(0.88f);
         return tube.Attach(new Tube { eventTrigger = tube.AddTouchArea(320, 560, at: (0, 20)) });
     }
 }

@@ -69,7 +69,7 @@ static class GlueLayout
         dryer.AddSkeleton(Rigs.Glue.Dryer, play: "blow");
         return dryer.Attach(new DescalingMachine
         {
-            dragCue = DragCue(dryer, at: (-270, 0)),
+            dragCue = DragCue(dryer, at: (-220, 110)),
             eventTrigger = dryer.AddTouchArea(360, 520, at: (0, -90)),
         });
     }

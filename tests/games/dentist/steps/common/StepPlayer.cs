@@ -15,6 +15,8 @@ public abstract class StepPlayer
     protected Child Child { get; private set; } = null!;
     private protected CheckLevel Subject { get; private set; } = null!;
 
+    protected bool TrayIsIn => Subject.hand.Node.AnchoredPosition.Y == Hand.ShownY;
+
     /// <summary>What a tour pictures after the step's start, in order.</summary>
     public abstract IEnumerable<Moment> Moments { get; }
 

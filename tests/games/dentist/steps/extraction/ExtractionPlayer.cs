@@ -7,7 +7,7 @@ public sealed class ExtractionPlayer : StepPlayer<ToothExtraction>
     public override IEnumerable<Moment> Moments =>
     [
         new("pulling", () => Step.ListTray.Count == 2 && Step.pliers.IsCarrying, Delay: 1.15f),
-        new("tube", () => Step.tube.IsHooked, Delay: 0.45f),
+        new("tube", () => Step.tube.IsHooked && TrayIsIn),
         new("gel", () => Step.tube.IsHooked && Targets.Count == 2, Delay: 0.3f),
         new("new teeth", () => Step.listTeeth[0].IsHooked, Delay: 0.3f),
         new("end", () => Targets.Count == 0, Delay: 0.9f),
@@ -26,7 +26,7 @@ public sealed class ExtractionPlayer : StepPlayer<ToothExtraction>
         }
         else if (target.Parent == Gum.Ins.Node)
         {
-            if (!Hold(Step.tube)) return;
+            if (!TrayIsIn || !Hold(Step.tube)) return;
             Child.Steer(Step.tube.Nozzle, target);
             Child.Wait(0.7f);
         }

@@ -7,7 +7,7 @@ public sealed class GluePlayer : StepPlayer<BracesGlue>
     public override IEnumerable<Moment> Moments =>
     [
         new("middle", () => Step.listMedicines.Count == 5 && Step.needle.pressCue.Active),
-        new("dryer", () => Step.descalingMachine.IsHooked, Delay: 0.5f),
+        new("dryer", () => Step.descalingMachine.IsHooked && TrayIsIn),
         new("drying", () => Step.listMedicines2.Count == 6, Delay: 0.6f),
         new("end", () => Step.listMedicines2.Count == 0, Delay: 1.5f),
     ];
@@ -19,6 +19,7 @@ public sealed class GluePlayer : StepPlayer<BracesGlue>
             if (needle.pressCue.Active) Child.Tap(needle.Node);
             else if (Hold(needle)) Child.MoveTo(Child.Finger + (-100, 0));
         }
-        else if (Step.listMedicines2 is [var spot, ..] && Hold(Step.descalingMachine)) Child.Steer(Step.descalingMachine.Tip, spot.Node);
+        else if (Step.listMedicines2 is [var spot, ..] && TrayIsIn && Hold(Step.descalingMachine))
+            Child.Steer(Step.descalingMachine.Tip, spot.Node);
     }
 }
