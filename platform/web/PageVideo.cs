@@ -1,0 +1,68 @@
+namespace Bramli.Engine;
+
+/// <summary>The pictures and the colour of a page's video controls.</summary>
+public sealed record VideoLook(Picture Play, Picture Pause, Picture Replay, Color Progress);
+
+/// <summary>A page's video. It starts by itself, and a tap anywhere on it pauses, resumes or replays; a picture says which.</summary>
+public sealed class PageVideo : Component
+{
+    const float LargeSign = 1.5f;
+    const float PopSeconds = 0.25f;
+    const float BarHeight = 12;
+
+    // From the video's lower right corner.
+    static readonly Vec2 PausePlace = (-118, 110);
+    static readonly Color Dimmed = new(0.7f, 0.7f, 0.7f);
+
+    PageVideo() { }
+
+    public required VideoPlayer Player { get; init; }
+    public required VideoView Picture { private get; init; }
+    public required Image Bar { private get; init; }
+    public required Node PauseSign { private get; init; }
+    public required Node PlaySign { private get; init; }
+    public required Node ReplaySign { private get; init; }
+
+    internal static VideoPlayer Fill(Node screen, string url, VideoLook look)
+    {
+        var player = screen.Attach(new VideoPlayer { Url = url });
+        var picture = screen.Attach(new VideoView { Player = player, Touchable = true });
+        var bar = screen.Add("Progress", size: (screen.Size.X, BarHeight)).Anchored(0.5f, 0).Pivoted(0.5f, 0);
+        var video = screen.Attach(new PageVideo
+        {
+            Player = player,
+            Picture = picture,
+            Bar = bar.Attach(new Image { Color = look.Progress, Fill = 0 }),
+            PauseSign = screen.AddImage(look.Pause, PausePlace, "Pause").Anchored(1, 0).Hidden().Node,
+            PlaySign = screen.AddImage(look.Play, name: "Play").Hidden().Node,
+            ReplaySign = screen.AddImage(look.Replay, name: "Replay").Hidden().Node,
+        });
+        screen.Attach(new Button()).Clicked += video.Toggle;
+        player.Play();
+        return player;
+    }
+
+    protected internal override void OnLateUpdate()
+    {
+        var rests = Player is { IsPrepared: true, IsPlaying: false };
+        var ended = rests && Player.Time >= Player.Length;
+        Show(PauseSign, Player.IsPlaying, scale: 0.9f);
+        Show(PlaySign, rests && !ended, LargeSign);
+        Show(ReplaySign, ended, LargeSign);
+        Picture.Color = rests ? Dimmed : Color.White;
+        Bar.Fill = Player.Length > 0 ? (float)(Player.Time / Player.Length) : 0;
+    }
+
+    void Toggle()
+    {
+        if (Player.IsPlaying) Player.Pause();
+        else Player.Play();
+    }
+
+    static void Show(Node sign, bool shown, float scale)
+    {
+        if (sign.Active == shown) return;
+        sign.Active = shown;
+        if (shown) sign.Scaled(scale / 2).ScaleTo(scale, PopSeconds).Eased(Ease.OutBack).OnRealTime();
+    }
+}
