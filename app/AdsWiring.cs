@@ -15,5 +15,6 @@ static class AdsWiring
         Outside.Ads = new LocalAds(new HouseStage(server?.Pages));
         AdFunnel.EnterMode = () => StatusGameCheck.CurrentEnterMode;
         AdsManager.ShowAdsChanged += shown => StatusGameCheck.IsShowAds = shown;
+        AdsManager.RewardVideoEnded += () => UIManagerInWebView.Ins?.tempSec = 0;
     }
 }

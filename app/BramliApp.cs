@@ -1,5 +1,6 @@
 using Bramli.Server;
 using Main;
+using Main.VideoPlayer;
 using YOQ;
 
 namespace Bramli.App;
@@ -23,6 +24,8 @@ public sealed class BramliApp : IDisposable
         AdsWiring.Connect(settings, Server);
         foreach (var game in Games.All) Add(game);
         Scenes.Register(MainSceneLayout.Showing(games));
+        Scenes.Register(WebViewLayout.Scene);
+        Scenes.Register(PlayerLayout.Scene);
         Scenes.Register(FirstScene.Leading(nextScene: MainSceneManager.SceneName));
     }
 

@@ -7,5 +7,5 @@ public static class HubChannels
 {
     public static LoadSceneEventChannelSO MainScene { get; } = new() { SceneName = MainSceneManager.SceneName };
 
-    public static LoadSceneEventChannelSO WebViewScene { get; } = new() { SceneName = "WebViewScene" };
+    public static LoadSceneEventChannelSO WebViewScene { get; } = new() { SceneName = UIManagerInWebView.SceneName };
 }

@@ -42,6 +42,7 @@ public sealed partial class WatchVideoPlayer : Component
     public void VideoError()
     {
         NotiVideoError.Active = true;
+        UpdatePlayBtn();
         Spin();
     }
 
@@ -93,7 +94,7 @@ public sealed partial class WatchVideoPlayer : Component
     {
         Tweens.Kill(LoadingProcess);
         LoadingProcess.Active = true;
-        LoadingProcess.TurnTo(-360, SpinSeconds, RotateMode.LocalAdd).Eased(Ease.Linear).Looped();
+        LoadingProcess.TurnTo(-360, SpinSeconds, RotateMode.AddLocal).Eased(Ease.Linear).Looped();
     }
 
     void OnProbe(bool connected)

@@ -19,6 +19,7 @@ public static class VideoTileLayout
         var title = face.AddLabel("", 34, Palette.Ink, at: (-42, -143), size: (410, 56), name: "Title");
         title.MostLines = 1;
         var play = face.AddImage(Art.VideoTiles.PlayBadge, at: (208, -120));
-        return tile.Attach(new VideoIconUI { type = type, ThumbImage = thumbnail, nameIcon = title, IconPlay = play });
+        var marker = type == VideoIconUI.TypeBtn.Webview ? face.AddImage(Art.VideoTiles.NowPlaying).Hidden().Node : null;
+        return tile.Attach(new VideoIconUI { type = type, ThumbImage = thumbnail, nameIcon = title, IconPlay = play, IconPlayNew = marker });
     });
 }

@@ -8,7 +8,7 @@ public static class WebViewLayout
 {
     const float TileScale = 0.8f;
     const float FigureScale = 0.43f;
-    const float Floor = -592;
+    const float Floor = -592, Cushions = -552;
 
     // A video of 16 by 9, and one line of heading below it.
     static readonly Vec2 ViewSize = (1440, 930), ViewPlace = (250, 50);
@@ -23,8 +23,9 @@ public static class WebViewLayout
         list.Ends = ScrollEnds.Clamped;
         var shades = canvas.Add("Edge shades", ListPlace);
 
-        canvas.AddBystander("zuri", at: (990, Floor), FigureScale, "laugh", "nod");
-        canvas.AddImage(Art.VideoTab.Popcorn, at: (868, Floor)).Scaled(0.66f);
+        canvas.AddSkeleton(SharedRigs.Cast.CastRig, at: (-224, Cushions), "sit", "uzo", FigureScale, name: "Uzo");
+        canvas.AddSkeleton(SharedRigs.Cast.CastRig, at: (836, Cushions), "sit", "zuri", FigureScale, name: "Zuri").TimeScale = 0.85f;
+        canvas.AddImage(Art.VideoTab.Popcorn, at: (676, Floor)).Scaled(0.66f);
         var start = canvas.Add("Mascot's start", at: (-478, Floor));
 
         var screen = canvas.Attach(new UIManagerInWebView

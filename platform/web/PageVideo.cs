@@ -12,32 +12,36 @@ public sealed class PageVideo : Component
 
     // From the video's lower right corner.
     static readonly Vec2 PausePlace = (-118, 110);
-    static readonly Color Dimmed = new(0.7f, 0.7f, 0.7f);
+    static readonly Color Dimmed = new(0.8f, 0.8f, 0.8f);
 
     PageVideo() { }
 
     public required VideoPlayer Player { get; init; }
     public required VideoView Picture { private get; init; }
+    public required Image Poster { private get; init; }
     public required Image Bar { private get; init; }
     public required Node PauseSign { private get; init; }
     public required Node PlaySign { private get; init; }
     public required Node ReplaySign { private get; init; }
 
-    internal static VideoPlayer Fill(Node screen, string url, VideoLook look)
+    internal static VideoPlayer Fill(Node screen, VideoBlock block, VideoLook look)
     {
-        var player = screen.Attach(new VideoPlayer { Url = url });
+        var player = screen.Attach(new VideoPlayer { Url = block.Url });
         var picture = screen.Attach(new VideoView { Player = player, Touchable = true });
+        var poster = screen.Add("Poster", active: false).Stretched().Attach(new Image { KeepsAspect = true });
         var bar = screen.Add("Progress", size: (screen.Size.X, BarHeight)).Anchored(0.5f, 0).Pivoted(0.5f, 0);
         var video = screen.Attach(new PageVideo
         {
             Player = player,
             Picture = picture,
+            Poster = poster,
             Bar = bar.Attach(new Image { Color = look.Progress, Fill = 0 }),
             PauseSign = screen.AddImage(look.Pause, PausePlace, "Pause").Anchored(1, 0).Hidden().Node,
             PlaySign = screen.AddImage(look.Play, name: "Play").Hidden().Node,
             ReplaySign = screen.AddImage(look.Replay, name: "Replay").Hidden().Node,
         });
         screen.Attach(new Button()).Clicked += video.Toggle;
+        if (block.Poster is { } address) video.Run(video.FetchPoster(address));
         player.Play();
         return player;
     }
@@ -49,8 +53,23 @@ public sealed class PageVideo : Component
         Show(PauseSign, Player.IsPlaying, scale: 0.9f);
         Show(PlaySign, rests && !ended, LargeSign);
         Show(ReplaySign, ended, LargeSign);
-        Picture.Color = rests ? Dimmed : Color.White;
+        Poster.Node.Active = ended && Poster.Picture is not null;
+        Poster.Color = Picture.Color = rests ? Dimmed : Color.White;
         Bar.Fill = Player.Length > 0 ? (float)(Player.Time / Player.Length) : 0;
+    }
+
+    protected override void OnDestroy() => Poster.Picture?.Destroy();
+
+    // For the end, since a film's last frame is often a blank one.
+    IEnumerator<Wait> FetchPoster(string url)
+    {
+        using var request = Request.Get(url);
+        yield return Wait.For(request);
+        if (!request.Succeeded) yield break;
+        var file = request.Bytes;
+        var decoding = Background.Run(() => Engine.Picture.Decode(file, "Poster"));
+        yield return Wait.For(decoding);
+        Poster.Picture = decoding.Result;
     }
 
     void Toggle()

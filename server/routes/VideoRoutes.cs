@@ -22,7 +22,7 @@ static class VideoRoutes
           <meta charset="utf-8">
           <title>{{WebUtility.HtmlEncode(video.Title)}}</title>
           <style>
-            body { margin: 0; background-color: #000000; color: #ffffff; font-family: sans-serif; text-align: center; }
+            body { margin: 0; background-color: #3b2a63; color: #fff6e5; font-family: sans-serif; text-align: center; }
             video { width: 100%; }
           </style>
         </head>

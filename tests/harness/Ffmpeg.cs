@@ -18,6 +18,9 @@ public static class Ffmpeg
         "-f lavfi -i color=red:64x64:r=24:d=2[a];color=blue:64x64:r=24:d=2[b];[a][b]concat "
         + "-f lavfi -i aevalsrc=0.5*sin(2*PI*441*t)*floor(t/2):d=4 -pix_fmt yuv420p -movflags +faststart");
 
+    /// <summary>Half a minute of a silent test card.</summary>
+    public static string TestCard(TempFolder folder) => Make(folder, "card.mp4", "-f lavfi -i testsrc=s=160x90:r=5:d=30 -pix_fmt yuv420p");
+
     /// <summary>A green picture, in the format that its name ends in.</summary>
     public static string Still(TempFolder folder, string name) => Make(folder, name, "-f lavfi -i color=green:64x36 -frames:v 1");
 

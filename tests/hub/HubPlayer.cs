@@ -3,7 +3,7 @@ using Main;
 namespace Bramli.Tests;
 
 /// <summary>Plays the hub from whatever state it is in, the splash and a transition included.</summary>
-public sealed class HubPlayer(Child child)
+public sealed partial class HubPlayer(Child child)
 {
     public static UIManger? Screen => UIManger.Ins;
 

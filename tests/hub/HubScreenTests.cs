@@ -154,8 +154,7 @@ public class HubScreenTests
     [Fact]
     public void A_video_is_reported_and_the_hub_returns_to_its_category() => Play.App(child =>
     {
-        Scenes.Register(new Scene("Cinema", root => root.AddCanvas("UICanvas")));
-        HubChannels.WebViewScene.SceneName = "Cinema";
+        child.Server.Answer("/video/", "<h1>A page</h1>");
         var hub = Start(child);
         hub.OpenVideo(5, "Safety");
         Assert.EndsWith("/video/safe-6", DataUrl.URL);

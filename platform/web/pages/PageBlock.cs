@@ -9,4 +9,4 @@ sealed record BoxBlock(PageStyle Style, IReadOnlyList<PageBlock> Children) : Pag
 /// <summary>A heading, a paragraph or, with an address to go to, a link.</summary>
 sealed record TextBlock(PageStyle Style, string Text, string? Link) : PageBlock;
 
-sealed record VideoBlock(string Url) : PageBlock;
+sealed record VideoBlock(string Url, string? Poster) : PageBlock;

@@ -73,7 +73,7 @@ sealed class PageLayout(WebView view)
     {
         var screen = Hang(parent, "Video", top, parent.Size.X);
         screen.Size = screen.Size with { Y = MathF.Min(Room.Y, screen.Size.X * VideoShape) };
-        PageVideo.Fill(screen, block.Url, view.Look).Failed += view.Fail;
+        PageVideo.Fill(screen, block, view.Look).Failed += view.Fail;
         return screen.Size.Y;
     }
 

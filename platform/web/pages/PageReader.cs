@@ -74,7 +74,7 @@ sealed class PageReader
         var source = video.GetAttribute("src") ?? video.Children.FirstOrDefault(child => child.LocalName == "source")?.GetAttribute("src");
         if (hasVideo || Resolve(source) is not { } url) return null;
         hasVideo = true;
-        return new(url);
+        return new(url, Resolve(video.GetAttribute("poster")));
     }
 
     // Web addresses only: a page must not reach a file, nor one from outside reach this machine.
