@@ -1,4 +1,5 @@
 using YOQ.Ads.Format;
+using YOQ.Gate;
 
 namespace YOQ.Ads;
 
@@ -17,6 +18,7 @@ public static class AdsResources
         Register(VideoRewardAdsFormat.LandscapeName, name => FormatsLayout.VideoReward(name, Theatre.Landscape));
         Register(VideoRewardAdsFormat.PortraitName, name => FormatsLayout.VideoReward(name, Theatre.Portrait));
         Resources.Register(RewardInterstitialPopup.ResourceName, () => FormatsLayout.Announcement);
+        Resources.Register(ParentGateManager.ResourceName, () => GateLayout.Gate);
     }
 
     static void Register(string name, Func<string, object> make) => Resources.Register(name, () => make(name));

@@ -26,7 +26,7 @@ public sealed class BramliApp : IDisposable
         Scenes.Register(MainSceneLayout.Showing(games));
         Scenes.Register(WebViewLayout.Scene);
         Scenes.Register(PlayerLayout.Scene);
-        Scenes.Register(FirstScene.Leading(nextScene: MainSceneManager.SceneName));
+        Scenes.Register(FirstScene.Leading(nextScene: MainSceneManager.SceneName, Server?.Pages));
     }
 
     /// <summary>Null when every service has an address of its own.</summary>

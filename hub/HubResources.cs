@@ -12,11 +12,12 @@ public static class HubResources
     }
 
     /// <summary>The objects that exist once per process. They take themselves out of the scene that they are added to.</summary>
-    public static void AddLastingObjects(Node root)
+    /// <param name="pages">Where the promoted games have their pages.</param>
+    public static void AddLastingObjects(Node root, string? pages)
     {
         root.Add("Status game check").Attach(new StatusGameCheck());
         root.Add("Static data").Attach(new StaticData());
-        root.Add("Lazy loading").Attach(new LazyLoading());
+        root.Add("Lazy loading").Attach(PromotionsLayout.Listing(pages));
         root.Add("Review").Attach(new ReviewInGameManager());
         root.Add("Reminders").Attach(new LocalNotiController());
     }

@@ -11,10 +11,10 @@ static class FirstScene
 {
     public const string Name = "First scene";
 
-    public static Scene Leading(string nextScene) => new(Name, root =>
+    public static Scene Leading(string nextScene, string? pages) => new(Name, root =>
     {
         SplashLayout.Fill(root.AddCanvas("Splash"));
-        HubResources.AddLastingObjects(root);
+        HubResources.AddLastingObjects(root, pages);
         root.Add("Ads").Attach(new Bootstrap());
         root.Add("Remote").Attach(new Remote());
         root.Add("Start-up").Attach(new FirstSceneInit { nextScene = nextScene, onSetup = Preload });

@@ -1,6 +1,8 @@
+using YOQ.SpecialEvent;
+
 namespace Main;
 
-/// <summary>The hub: scenery, two tabs and the notices over them. The upper right corner is kept free for promotions.</summary>
+/// <summary>The hub: scenery, two tabs, the promotions and the notices over them.</summary>
 public static class MainSceneLayout
 {
     /// <summary>The tabs and what they show are centred here, leaving the right-hand side to Bramli.</summary>
@@ -20,6 +22,7 @@ public static class MainSceneLayout
         root.Add("Main scene manager").Attach(new MainSceneManager());
         root.Add("Server data").Attach(new ServerDataController { SOLoadScenes = [.. games.Select(game => game.Channel)] });
         root.Add("Push").Attach(new PushNoti());
+        root.AddEventManager();
     });
 
     static void Screen(Node canvas, IReadOnlyList<HubGame> games)
@@ -32,6 +35,7 @@ public static class MainSceneLayout
         var (gameButton, gameIcon) = Tab(canvas, "Game tab", Rigs.Tabs.GameIcon, Middle - TabSpread);
         var (videoButton, videoIcon) = Tab(canvas, "Video tab", Rigs.Tabs.VideoIcon, Middle + TabSpread);
         canvas.Attach(new AnimIconControl { IconGame = gameIcon, IconVideo = videoIcon });
+        PromotionsLayout.Fill(canvas, gameContent.Node, videoContent.Node);
 
         var screen = canvas.Attach(new UIManger
         {

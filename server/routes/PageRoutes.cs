@@ -13,6 +13,11 @@ static class PageRoutes
     public static IReadOnlyDictionary<string, Page> All { get; } = new Dictionary<string, Page>
     {
         ["dentist"] = new("Bramli Dentist", "Brush, rinse and mend the friends' teeth, on the Game tab.", "/ads/dentist-banner.jpg"),
+        ["party"] = new("Bramli's Birthday Party", "Get everything ready for the big day, in Bramli World."),
+        ["school"] = new("Bramli School Repair", "Help the friends to tidy and mend their school, in Bramli World."),
+        ["houses"] = new("Bramli Handmade Houses", "Make little houses with your own hands, in Bramli World."),
+        ["camping"] = new("Bramli Camping", "Pack up and go camping with the friends, in Bramli World."),
+        ["pre-school"] = new("Bramli Pre-school", "Spend a day playing and learning with the friends, in Bramli World."),
         ["cartoons"] = new("Bramli Cartoons", "Little stories and songs, on the Video tab.", "/ads/cartoons-banner.jpg"),
         ["friends"] = new("Bramli World", "Play and watch with Bramli and all his friends.", "/ads/friends-banner.jpg"),
         ["event"] = new("A special day in Bramli World", "Bramli and his friends are celebrating. Come along!", "/ads/friends-banner.jpg"),

@@ -22,7 +22,7 @@ public sealed partial class HubPlayer(Child child)
 
     public HubPlayer WaitUntilReady()
     {
-        child.Until(() => IsReady, what: "the hub to be ready");
+        child.Repeat(DismissPopups, () => IsReady, what: "the hub to be ready");
         return this;
     }
 
@@ -55,6 +55,7 @@ public sealed partial class HubPlayer(Child child)
         var tile = OpenGames().GameTile(name);
         child.Repeat(() => TapAndWait(tile.Node), () => !tile.IsAlive, what: $"the game {name} to open");
         child.Until(() => !Scenes.All<YOQ.Common.AnimLoadSceneBase>().Any(), what: "the transition to lift");
+        child.Repeat(DismissPopups, () => !IsPopupOpen);
     }
 
     public ButtonEnterGame GameTile(string name) => Screen!.CategoryGame.ListGameHtml5.Single(tile => tile.NameGame == name);

@@ -1,0 +1,59 @@
+using YOQ.Ads;
+
+namespace YOQ.Gate;
+
+/// <summary>The gate: Zelvo with the key at a garden gate, and a slate with the sum and its answers.</summary>
+public static class GateLayout
+{
+    public const string CloseName = "Close gate";
+
+    // So many that tapping at random seldom gets through.
+    const int Columns = 4, Rows = 2;
+
+    static readonly Vec2 Board = (270, 50);
+    static readonly Vec2 OptionPitch = (236, 196);
+
+    public static Template<ParentGateManager> Gate { get; } = new(ParentGateManager.ResourceName, root =>
+    {
+        root.MakeCanvas();
+        var shade = root.AddSheet("Gate shade", Palette.Ink.WithAlpha(0.92f), touchable: true).Node;
+        var notice = root.AddImage(Art.Gate.Notice, at: (0, -528), name: "Gate notice");
+        var text = notice.Node.AddLabel("", 48, Palette.Ink, at: (55, 2), size: (1400, 120));
+        return root.Attach(new ParentGateManager
+        {
+            _parentGatePopup = new("Gate popup", Popup),
+            _sortingLayer = Layer.Gate,
+            _blockArea = shade,
+            _noticeText = notice.Node.Attach(new NoticeText { _bg = notice, _text = text }),
+        });
+    });
+
+    static ParentGatePopup Popup(Node root)
+    {
+        var dialog = root.Add("Gate dialog");
+        dialog.AddImage(Art.Gate.Garden, at: (0, -380));
+        dialog.AddActor(SharedRigs.Cast.CastRig, at: (-520, -385), skin: "zelvo", scale: 0.95f).Wear("held-l", Art.Gate.Key);
+        var board = dialog.AddImage(Art.Gate.Board, Board);
+        return root.Attach(new ParentGatePopup
+        {
+            Dialog = dialog,
+            PopUpImage = board,
+            CalculationText = board.Node.AddLabel("", 150, Palette.Cream, at: (-140, 190), name: "Calculation"),
+            AnswerText = board.Node.AddLabel("", 130, Palette.Yellow, at: (280, 190), name: "Answer"),
+            Options = Options(board.Node.Add("Options", at: (0, -185))),
+            CloseBtn = board.Node.AddButton(CloseName, SharedArt.Buttons.Close, at: (540, 410)).Scaled(1.15f),
+        });
+    }
+
+    static Node Options(Node options)
+    {
+        for (var i = 0; i < Columns * Rows; i++)
+        {
+            var place = OptionPitch * new Vec2(i % Columns - (Columns - 1) / 2f, (Rows - 1) / 2f - i / Columns);
+            var tile = options.AddImage(Art.Gate.Option, place, touchable: true);
+            tile.Node.AddLabel("", 92, Palette.Ink, at: (0, 8));
+            tile.Node.Attach(new Button { Face = tile });
+        }
+        return options;
+    }
+}
