@@ -59,7 +59,7 @@ public class FullScreenPlayerTests
         Assert.NotEqual(angle, watch.LoadingProcess.Angle);
     });
 
-    [Tour("hub", 9)]
+    [Fact, Tour("hub", 9)]
     public static void The_full_screen_player() => Play.Stage(child =>
     {
         var watch = Open(child, Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "served/videos"), "*.mp4").Min()!);

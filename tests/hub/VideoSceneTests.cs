@@ -135,7 +135,7 @@ public class VideoSceneTests
         Assert.Equal((-15, true), (Cinema.Bramli.Node.LocalScale.X, Cinema.WebViewPanel.Node.ActiveInTree));
     }, ads: true);
 
-    [Tour("hub", 8)]
+    [Fact, Tour("hub", 8)]
     public static void A_cartoon() => Play.App(child =>
     {
         var hub = new HubPlayer(child);
