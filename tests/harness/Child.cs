@@ -84,12 +84,13 @@ public sealed partial class Child
     }
 
     /// <summary>Does something for so many seconds at most, and then breaks off wherever it is, with the finger still down.</summary>
-    public void For(float seconds, Action doing)
+    /// <param name="unless">Breaks it off sooner.</param>
+    public void For(float seconds, Action doing, Func<bool>? unless = null)
     {
         var (end, timeIsUp) = (Clock.RealTime + seconds, new TimeoutException());
         void BreakOff()
         {
-            if (Clock.RealTime >= end) throw timeIsUp;
+            if (Clock.RealTime >= end || unless?.Invoke() == true) throw timeIsUp;
         }
 
         FramePassed += BreakOff;

@@ -5,6 +5,7 @@ return args switch
 {
     ["tour", var flow, var folder] => Tours.Run(flow, folder),
     ["tour", var flow, var folder, var filter] => Tours.Run(flow, folder, filter),
+    ["monkey", var flow, "--seeds", var seeds] => Troop.Run(flow, seeds),
     [LampScene.Command] => LampScene.Run(),
     _ => Usage(),
 };

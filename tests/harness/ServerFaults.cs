@@ -16,6 +16,8 @@ public sealed class ServerFaults
     /// <summary>Every request so far, as "GET /path".</summary>
     public IReadOnlyCollection<string> Requests => requests;
 
+    public bool IsFaulty => !faults.IsEmpty;
+
     public int Count(string text) => requests.Count(request => request.Contains(text));
 
     public void Refuse(string path, int status = 404) => Answer(path, "", status: status);

@@ -13,7 +13,7 @@ public sealed partial class HubPlayer
 
     public static bool ShowsErrorPage => Cinema?.WebViewPanel.Node.All<Label>().Any(label => label.Text.Contains("is unavailable")) == true;
 
-    static bool IsUncovered => !Scenes.IsLoading && !Scenes.All<AnimLoadSceneBase>().Any();
+    public static bool IsUncovered => !Scenes.IsLoading && !Scenes.All<AnimLoadSceneBase>().Any();
 
     /// <summary>Waits until a video is playing in plain sight.</summary>
     public VideoPlayer Watch()
@@ -38,6 +38,7 @@ public sealed partial class HubPlayer
         child.Repeat(() =>
         {
             child.Release();
+            DismissPopups();
             if (Cinema is { } cinema) TapAndWait(cinema.btnback.Node);
         }, () => IsUncovered && IsReady, what: "the way back to the hub");
         return this;

@@ -72,8 +72,8 @@ public static partial class Clinic
         }, until: () => Scenes.ActiveName == Main.MainSceneManager.SceneName, within: 90, "the hub");
     }
 
-    // One move towards the reception.
-    static void PlayOn(Child child)
+    /// <summary>One move towards the reception.</summary>
+    public static void PlayOn(Child child)
     {
         if (RunningLevel is { IsWon: false } level && !Level.Ins.Screenload
             && level.listLevel[level.indexLevel] is { Node.ActiveInTree: true, finishLevel: not null } step && step != finished)

@@ -1,0 +1,56 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Bramli.Tests;
+
+/// <summary><c>./dev monkey FLOW --seeds A-B</c>: a process for each seed, so that even a crash or an endless loop names its seed.</summary>
+static class Troop
+{
+    static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(15);
+
+    public static int Run(string flow, string seeds)
+    {
+        var ends = seeds.Split('-').Select(end => int.TryParse(end, out var seed) ? seed : -1).ToArray();
+        if (MonkeyFlow.All.TryGetValue(flow, out var kind))
+        {
+            if (ends is [>= 0 and var seed]) return RunOne((MonkeyFlow)Activator.CreateInstance(kind)!, seed);
+            if (ends is [>= 0 and var first, var last] && first <= last) return RunMany(flow, first, last);
+        }
+        Console.Error.WriteLine($"Seeds are a range such as 1-200, or one number. The flows are: {string.Join(", ", MonkeyFlow.All.Keys)}");
+        return 2;
+    }
+
+    static int RunOne(MonkeyFlow flow, int seed)
+    {
+        try { Monkey.Run(flow, seed, note: Console.WriteLine); }
+        catch (Exception fault)
+        {
+            Console.Error.WriteLine($"Seed {seed}: {fault}");
+            return 1;
+        }
+        return 0;
+    }
+
+    static int RunMany(string flow, int first, int last)
+    {
+        var (met, failed) = (new ConcurrentBag<string>(), new ConcurrentBag<int>());
+        Parallel.For(first, last + 1, new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, seed =>
+        {
+            string[] arguments = [typeof(Troop).Assembly.Location, "monkey", flow, "--seeds", $"{seed}"];
+            using var run = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+            var trail = run.StandardOutput.ReadToEndAsync();
+            if (!run.WaitForExit(LongestRun)) run.Kill(entireProcessTree: true);
+            run.WaitForExit();
+            foreach (var situation in trail.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries).Distinct()) met.Add(situation);
+            if (run.ExitCode != 0) failed.Add(seed);
+        });
+
+        var counts = met.CountBy(situation => situation).ToDictionary();
+        Console.WriteLine($"{"Seeds that made mischief in",-32}{"at all",8}{"as it ends",12}");
+        foreach (var situation in counts.Keys.Where(situation => !situation.EndsWith(Monkey.Ended)).Order())
+            Console.WriteLine($"{situation,-32}{counts[situation],8}{counts.GetValueOrDefault(situation + Monkey.Ended),12}");
+        Console.WriteLine($"{last - first + 1 - failed.Count} clean, {failed.Count} with a fault");
+        foreach (var seed in failed.Order()) Console.Error.WriteLine($"To repeat a fault: ./dev monkey {flow} --seeds {seed}");
+        return failed.IsEmpty ? 0 : 1;
+    }
+}
