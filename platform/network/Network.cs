@@ -14,6 +14,9 @@ public static class Network
     /// <summary>Overrules the device. While this is false, every request fails as a connection error.</summary>
     public static bool? Forced { get; set; }
 
+    /// <summary>Seconds of real time for which every answer is held back: a slow network that a stepped clock can repeat.</summary>
+    public static float Lag { get; set; }
+
     /// <summary>Services on this machine can be reached with no network.</summary>
     public static bool ServicesAreLocal { get; set; } = true;
 

@@ -11,6 +11,7 @@ public sealed class Request : IDisposable
     readonly CancellationTokenSource abandoned = new();
     readonly Transfer transfer;
     readonly double deadline;
+    double heldUntil = Clock.RealTime + Network.Lag;
 
     /// <param name="timeout">Seconds of real time for the whole request. With 0, only a long silence ends it.</param>
     public Request(string method, string? url, byte[]? body = null, IReadOnlyDictionary<string, string>? headers = null, float timeout = 0)
@@ -40,7 +41,7 @@ public sealed class Request : IDisposable
         get
         {
             if (Clock.RealTime >= deadline) Abandon(Transfer.TimedOut);
-            return ended.Task.IsCompleted;
+            return ended.Task.IsCompleted && Clock.RealTime >= heldUntil;
         }
     }
 
@@ -73,6 +74,7 @@ public sealed class Request : IDisposable
 
     void Abandon(string why)
     {
+        heldUntil = 0;
         if (!ended.Task.IsCompleted && ended.TrySetResult(new(Outcome.ConnectionError, why))) _ = abandoned.CancelAsync();
     }
 }

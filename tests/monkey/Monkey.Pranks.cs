@@ -14,6 +14,9 @@ public sealed partial class Monkey
     // That a touch which would hit a way out is made. Half of the runs never leave, so nothing wipes out a dead end in them.
     static readonly float[] LeavingChances = [0, 0, 0.03f, 0.3f];
 
+    // Seconds that the network takes to answer.
+    static readonly float[] Lags = [0, 0.1f, 0.5f, 1.5f, 4];
+
     readonly float leavingChance;
 
     (int Weight, Action Play)[] Pranks => field ??=
@@ -27,6 +30,7 @@ public sealed partial class Monkey
         (12, () => child.Wait(dice.Range(0, 1f))),
         (5, PauseAndResume),
         (4, UpsetNetwork),
+        (3, () => Network.Lag = dice.Pick(Lags)),
         (2, () => child.SdkTrouble = dice.Chance(0.5f) ? AdTrouble.None : dice.Pick(Enum.GetValues<AdTrouble>())),
         (1, () => AdsManager.Instance.ShowInterstitial()),
 

@@ -13,8 +13,8 @@ public sealed partial class Monkey
     // Seconds. Turns are short, so that mischief meets every stage of a step and every animation between two.
     const float ShortestTurn = 0.2f, LongestPlay = 8, LongestMischief = 5;
 
-    // Seconds in which whatever the last touch has set off shows itself.
-    const float Calm = 2;
+    // Seconds in which whatever the last touch has set off shows itself, on the slowest network.
+    const float Calm = 5;
 
     readonly MonkeyFlow flow;
     readonly Child child;
@@ -46,6 +46,7 @@ public sealed partial class Monkey
     void Romp(float seconds)
     {
         var end = Clock.RealTime + seconds;
+        Network.Lag = dice.Pick(Lags);
         MakeMischief();
         while (Clock.RealTime < end)
         {
@@ -53,7 +54,7 @@ public sealed partial class Monkey
             MakeMischief();
         }
 
-        (child.IsOnline, child.SdkTrouble) = (true, AdTrouble.None);
+        (child.IsOnline, Network.Lag, child.SdkTrouble) = (true, 0, AdTrouble.None);
         child.Server.Mend();
         child.Release();
         child.Wait(Calm);
