@@ -85,7 +85,4 @@ public static class ParticlePlays
 {
     /// <summary>Plays a pooled copy of a particle template at a node, as its child.</summary>
     public static ParticleObj PlayOn(this Template template, Node place) => ParticleSystemCallMaster.Instance.PlayParticle(place, template)!;
-
-    /// <summary>Plays it at a node that is about to shrink away, beside it: nothing under a node at scale 0 is drawn.</summary>
-    public static void PlayOver(this Template template, Node place) => template.PlayOn(place.Parent!).Node.Position = place.Position;
 }

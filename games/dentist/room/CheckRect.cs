@@ -1,5 +1,3 @@
-using YOQ.ActionLib;
-
 namespace vendix.dentist;
 
 /// <summary>The running level's targets that are still to treat. Nobody clears it: each step must remove all that it added.</summary>
@@ -31,12 +29,6 @@ public sealed class CheckRect : Component
         if (isFirstTime) DetectArea = [];
         DetectArea.Add(newDetectArea);
     }
-
-    /// <summary>The first registered target that a tool's tip lies on, or null.</summary>
-    public Node? Under(Node tip) => DetectArea.Find(target => Touches(tip, target));
-
-    /// <summary>Whether a tip lies on a target's rectangle, registered or not. The target's scale and turn do not count.</summary>
-    public static bool Touches(Node tip, Node target) => new RectDetection(target).CheckIn(tip);
 
     protected override void OnCreate() => Ins = this;
     protected override void OnStart() => GameplayCanvas = Scenes.Find(DentistGame.CanvasName)?.Look<Canvas>();

@@ -30,9 +30,8 @@ public sealed partial class Braces
     public void Spawn(Template<Shape> item, Hand par, List<Picture> listSprite, List<Shape> listTrans)
     {
         var (bracket, picture) = (item.Instantiate(par.Slot), Dice.Game.Pick(listSprite));
-        var image = bracket.Node.Get<Image>();
-        (image.Picture, bracket.Node.Name) = (picture, picture.Name);
-        image.SetNativeSize();
+        bracket.Node.Get<Image>().Show(picture);
+        bracket.Node.Name = picture.Name;
         bracket.Node.ScaleTo(1, GrowSeconds);
         bracket.Init();
         listSprite.Remove(picture);

@@ -6,7 +6,7 @@ namespace vendix.dentist;
 /// The braces: the child matches twelve brackets to their teeth, threads a wire along each jaw, which straightens it,
 /// and stretches two rubber bands. Every list is used up from the front, so its first entry belongs to the present task.
 /// </summary>
-public sealed partial class Braces : CheckLevel
+public sealed partial class Braces : CheckLevel<Braces>
 {
     // How a place pulses while the thing for it is held.
     const float PulseAlpha = 0.5f;
@@ -22,8 +22,6 @@ public sealed partial class Braces : CheckLevel
     // World units from its place within which a wire or a band is taken.
     const float DropReach = 2;
 
-    public static Braces Ins { get => field.IfAlive()!; private set; } = null!;
-
     public void VoiceRan() => Praise.CheerAt(0, 2, 4, 6, 8, 10);
 
     /// <summary>Hints come due late, so this one shows nothing unless something there is still waiting to be picked up.</summary>
@@ -34,9 +32,8 @@ public sealed partial class Braces : CheckLevel
 
     protected override void OnCreate()
     {
-        Ins = this;
+        base.OnCreate();
         RotateTooth();
-        hand.MoveBack();
     }
 
     protected override void OnStart()

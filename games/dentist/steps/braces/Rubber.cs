@@ -5,5 +5,7 @@ public sealed class Rubber : SlidingTool
 {
     protected override void Beckon() => Braces.Ins.ScaleFadeRubber();
 
-    protected override void OnEndDrag(PointerEvent pointer) => Braces.Ins.CheckRubber(Node, Braces.Ins.ScaleRubber);
+    protected override void Dragged() => FollowFinger();
+
+    protected override void OnEndDrag(PointerEvent eventData) => Braces.Ins.CheckRubber(Node, Braces.Ins.ScaleRubber);
 }

@@ -15,23 +15,22 @@ public sealed class Shape : DropTool
     const float SettleSeconds = 0.3f;
     const float ClickSeconds = 0.2f;
 
-    protected override void OnPointerDown(PointerEvent pointer)
+    public override void Rest() => Node.ScaleTo(1, SettleSeconds);
+
+    protected override void OnPointerDown(PointerEvent eventData)
     {
         Hint.Stop();
         Tweens.Kill(Node);
         Node.ScaleTo(HeldScale, ClickSeconds);
     }
 
-    protected override void OnPointerUp(PointerEvent pointer)
-    {
-        After(HintDelay, () => Braces.Ins.TutorialClick(Node));
-        JumpHome();
-        Node.ScaleTo(1, SettleSeconds);
-    }
+    protected override void Dragged() => FollowFinger();
 
-    protected override void OnEndDrag(PointerEvent pointer)
+    protected override void OnPointerUp(PointerEvent eventData) => LetGo(HintDelay, () => Braces.Ins.TutorialClick(Node));
+
+    protected override void OnEndDrag(PointerEvent eventData)
     {
-        foreach (var slot in CheckRect.Ins.DetectArea.FindAll(slot => CheckRect.Touches(Node, slot)))
+        foreach (var slot in TargetsUnder())
         {
             if (slot.Name == Node.Name)
             {

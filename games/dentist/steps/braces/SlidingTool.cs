@@ -10,20 +10,12 @@ public abstract class SlidingTool : DropTool
     const float ShrinkSeconds = 0.1f;
     const float HintDelay = 0.5f;
 
-    /// <summary>Makes its place on the teeth pulse.</summary>
-    protected abstract void Beckon();
-
-    protected override void OnPointerDown(PointerEvent pointer)
+    protected override void OnPointerDown(PointerEvent eventData)
     {
-        Run(Check(Beckon));
+        base.OnPointerDown(eventData);
         Hint.Stop();
         Node.ScaleTo(Swell, SwellSeconds).OnComplete(() => Node.ScaleTo(1, ShrinkSeconds));
     }
 
-    protected override void OnPointerUp(PointerEvent pointer)
-    {
-        Stop(nameof(Check));
-        After(HintDelay, () => Braces.Ins.TutorialClick(Node));
-        JumpHome();
-    }
+    protected override void OnPointerUp(PointerEvent eventData) => LetGo(HintDelay, () => Braces.Ins.TutorialClick(Node));
 }

@@ -5,17 +5,11 @@ public sealed class Wire : SlidingTool
 {
     protected override void Beckon() => Braces.Ins.ScaleFadeSlider();
 
-    protected override void Dragged()
+    protected override void OnPointerUp(PointerEvent eventData)
     {
-        Hint.Stop();
-        FollowFinger();
-    }
-
-    protected override void OnPointerUp(PointerEvent pointer)
-    {
-        base.OnPointerUp(pointer);
+        base.OnPointerUp(eventData);
         Braces.Ins.ScaleFade();
     }
 
-    protected override void OnEndDrag(PointerEvent pointer) => Braces.Ins.CheckWire(Node, Braces.Ins.ScaleSlider);
+    protected override void OnEndDrag(PointerEvent eventData) => Braces.Ins.CheckWire(Node, Braces.Ins.ScaleSlider);
 }

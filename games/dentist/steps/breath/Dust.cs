@@ -1,8 +1,10 @@
 namespace vendix.dentist;
 
 /// <summary>A cloud of bad breath. It drifts to and fro until it has been sprayed enough.</summary>
-public sealed class Dust : Component
+public sealed class Dust() : ToughTarget(Drags)
 {
+    const float Drags = 30;
+
     // World units along each axis.
     const float FarthestDrift = 1.15f;
 
@@ -19,9 +21,6 @@ public sealed class Dust : Component
     /// <summary>How it looks from the first whiff of mint on.</summary>
     public required Picture sprayed;
 
-    /// <summary>The drags with the nozzle on it that it can still stand.</summary>
-    public float TimeDrag { get; set; } = 30;
-
     public void ScaleOn() => Node.ScaleTo(1, Growing).Eased(Ease.InBounce).OnComplete(Move);
 
     public void Move() => Node.MoveTo(Node.Position.XY + new Vec2(Drift(), Drift()), Drifting).Looped(type: LoopType.Yoyo);
@@ -31,14 +30,14 @@ public sealed class Dust : Component
     {
         image.Picture = sprayed;
         Node.ScaleTo((SprayedScale, SprayedScale, 1), Shrinking);
-        if (TimeDrag != 0) return;
+        if (!IsBeaten) return;
 
         VoiceRan();
         ParticleSource.Ins.dust.PlayOn(Node);
         Node.ScaleTo(0, Bursting).Eased(Ease.InBack);
         image.FadeTo(0, Bursting);
-        CheckRect.Ins.DetectArea.Remove(Node);
-        DustController.Ins?.SpawnClone();
+        Unregister();
+        DustController.Ins.SpawnClone();
     }
 
     public void VoiceRan() => Praise.CheerAt(1, 3);

@@ -1,12 +1,11 @@
 namespace vendix.dentist;
 
 /// <summary>Bad breath: the child sprays the smelly clouds away. Each that bursts makes room for the next.</summary>
-public sealed class DustController : CheckLevel
+public sealed class DustController : CheckLevel<DustController>
 {
     const int AtOnce = 4;
 
     // Seconds.
-    const float HintDelay = 1;
     const float TakeBackDelay = 0.5f;
     const float FinishDelay = 0.3f;
 
@@ -14,8 +13,6 @@ public sealed class DustController : CheckLevel
     public required List<Dust> listDust;
 
     public required FreshenerSpray freshenerSpray;
-
-    public static DustController? Ins { get => field.IfAlive(); private set; }
 
     public void Spawn()
     {
@@ -31,26 +28,15 @@ public sealed class DustController : CheckLevel
         listDust.Remove(cloud);
     }
 
-    public void SpawnFreshenerSpray()
-    {
-        hand.HandOver(freshenerSpray.Node, freshenerSpray.Init);
-        Instruct(CallHint, AudioManager.Ins.PLAY_VOICE_SPRAY);
-    }
+    public void SpawnFreshenerSpray() => HandOver(freshenerSpray, CallHint, AudioManager.Ins.PLAY_VOICE_SPRAY);
 
     public void CallHint() => Hint.Drag(freshenerSpray.Node, CheckRect.Ins.First);
 
     /// <summary>Follows every hit.</summary>
     public void CountWin(Node trans, Particles particle)
     {
-        Hint.Stop();
-        if (Targets.Count > 0) After(HintDelay, CallHint);
-        else End(trans, particle);
-    }
-
-    protected override void OnCreate()
-    {
-        Ins = this;
-        hand.MoveBack();
+        RestartHint(CallHint);
+        if (Targets.Count == 0) End(trans, particle);
     }
 
     protected override void OnStart()
@@ -67,10 +53,7 @@ public sealed class DustController : CheckLevel
 
         await After(TakeBackDelay);
         mist.Stop();
-        freshenerSpray.Remove();
-
-        // A press in the last moment has set it hissing again, and its release will not be heard.
-        freshenerSpray.Rest();
+        freshenerSpray.Retire();
 
         await hand.Recall(spray);
         Node.LookUp<GamePlay>()?.KillTweens();

@@ -14,7 +14,6 @@ public sealed class FreshenerSpray : DragTool
 
     Routine? pumping;
 
-    public Node Nozzle => Node.Children[0];
     public Node Head => Node.Children[1];
 
     public IEnumerator<Wait> LoopMove()
@@ -27,8 +26,7 @@ public sealed class FreshenerSpray : DragTool
         }
     }
 
-    /// <summary>Stops the sound, the pump and the mist, and stands the bottle upright.</summary>
-    public void Rest()
+    public override void Rest()
     {
         AudioManager.Ins.STOP_SFX_SPRAY();
         pumping?.Stop();
@@ -37,7 +35,13 @@ public sealed class FreshenerSpray : DragTool
         particle.Stop();
     }
 
-    protected override void OnPointerDown(PointerEvent pointer)
+    protected override void OnStart()
+    {
+        base.OnStart();
+        particle.Quieten();
+    }
+
+    protected override void OnPointerDown(PointerEvent eventData)
     {
         AudioManager.Ins.PLAY_SFX_SPRAY();
         Spray();
@@ -47,16 +51,9 @@ public sealed class FreshenerSpray : DragTool
     {
         Spray();
         FollowFinger();
-        if (CheckRect.Ins.Under(Nozzle)?.Get<Dust>() is not { } cloud) return;
-        cloud.TimeDrag--;
+        if (Hit<Dust>() is not { } cloud) return;
         cloud.Fade();
-        DustController.Ins?.CountWin(Node, particle);
-    }
-
-    protected override void OnPointerUp(PointerEvent pointer)
-    {
-        Rest();
-        JumpHome();
+        DustController.Ins.CountWin(Node, particle);
     }
 
     void Spray()

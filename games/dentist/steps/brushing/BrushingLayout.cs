@@ -1,5 +1,4 @@
 using vendix.dentist.Brush;
-using YOQ.Animation;
 
 namespace vendix.dentist;
 
@@ -28,12 +27,12 @@ static class BrushingLayout
     {
         var brush = step.Add("Tooth brush", active: false);
         var foam = brush.AddParticles(Foam);
-        var figure = brush.AddSkeleton(Rigs.Brushing.ToothBrush, play: "idle").Node;
+        var figure = brush.AddSkeleton(Rigs.Brushing.ToothBrush, play: "idle");
         return brush.Attach(new ToothBrush
         {
             eventTrigger = brush.AddTouchArea(320, 700, at: (0, -130)),
             particle = foam,
-            anim = figure.Attach(new BrushAnim { skeletonAnimController = figure.Attach(new SkeletonAnimController()) }),
+            anim = figure.Animated<BrushAnim>(),
         });
     }
 

@@ -14,6 +14,12 @@ public sealed class State1Manager : Component
     public required Step1Brush step1Brush;
     public required Step2TarTar step2TarTar;
 
+    // Spare.
+    public List<Node> listTar = [];
+    public Picture[] textureSheet = [];
+    public Image? tar;
+    public Routine? imageCorou;
+
     public static State1Manager? Ins { get => field.IfAlive(); private set; }
 
     public void Check()

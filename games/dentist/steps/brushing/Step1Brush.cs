@@ -3,7 +3,7 @@ using vendix.dentist.Brush;
 namespace vendix.dentist;
 
 /// <summary>Brushing: the child scrubs the dirt off both jaws.</summary>
-public sealed class Step1Brush : CheckLevel
+public sealed class Step1Brush : CheckLevel<Step1Brush>
 {
     // The share of a jaw's dirt that must go before the rest vanishes by itself.
     const float CleanEnough = 0.87f;
@@ -21,8 +21,6 @@ public sealed class Step1Brush : CheckLevel
     // False while the ending runs.
     bool isWin = true;
 
-    public static Step1Brush? Ins { get => field.IfAlive(); private set; }
-
     public void ScarSetUp()
     {
         foreach (var card in (ScratchCard[])[card1, card2])
@@ -36,19 +34,9 @@ public sealed class Step1Brush : CheckLevel
 
     public void AddRectGoldTooth() => Targets.AddRange(card1.Node, card2.Node);
 
-    public void SpawnToothBrush()
-    {
-        hand.HandOver(toothBrush.Node, toothBrush.Init, BrushGrowth);
-        Instruct(CallHint, AudioManager.Ins.PLAY_VOICE_BRUSH_TEETH);
-    }
+    public void SpawnToothBrush() => HandOver(toothBrush, CallHint, AudioManager.Ins.PLAY_VOICE_BRUSH_TEETH, growSeconds: BrushGrowth);
 
     public void CallHint() => Hint.Drag(toothBrush.Node, CheckRect.Ins.First);
-
-    protected override void OnCreate()
-    {
-        Ins = this;
-        hand.MoveBack();
-    }
 
     protected override void OnStart() => After(StartDelay, () =>
     {
@@ -59,8 +47,8 @@ public sealed class Step1Brush : CheckLevel
         SpawnToothBrush();
     });
 
-    void OnEraseProgress(float progress) => Scrubbed(card1, progress);
-    void OnEraseProgress2(float progress) => Scrubbed(card2, progress);
+    void OnEraseProgress(float progress1) => Scrubbed(card1, progress1);
+    void OnEraseProgress2(float progress1) => Scrubbed(card2, progress1);
 
     void Scrubbed(ScratchCard jaw, float progress)
     {
@@ -80,9 +68,8 @@ public sealed class Step1Brush : CheckLevel
         isWin = false;
         Praise.Cheer();
         Hint.Stop();
-        toothBrush.Rest();
         Praise.Complete();
-        toothBrush.Remove();
+        toothBrush.Retire();
 
         await hand.TakeBack(toothBrush.Node);
         ParticleSource.Ins.shiny6.PlayOn(Node);

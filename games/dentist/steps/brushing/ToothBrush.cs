@@ -10,14 +10,19 @@ public sealed class ToothBrush : DragTool
 
     public enum BrushAnimState { None, Animation, Idle }
 
-    /// <summary>Stops the sound, the foam and the scrubbing.</summary>
-    public void Rest()
+    public override void Rest()
     {
         AudioManager.Ins.STOP_SFX_TOOTHBRUSH();
         StopFoaming();
     }
 
-    protected override void OnPointerDown(PointerEvent pointer)
+    protected override void OnStart()
+    {
+        base.OnStart();
+        particle.Quieten();
+    }
+
+    protected override void OnPointerDown(PointerEvent eventData)
     {
         anim.SetAnimation(BrushAnimState.Animation);
         AudioManager.Ins.PLAY_SFX_TOOTHBRUSH();
@@ -26,21 +31,15 @@ public sealed class ToothBrush : DragTool
 
     protected override void Dragged()
     {
-        Hint.Stop();
         FoamWhileDirty();
-        FollowFinger();
+        Carry();
     }
 
-    protected override void OnPointerUp(PointerEvent pointer)
-    {
-        After(HintDelay, () => Step1Brush.Ins?.CallHint());
-        Rest();
-        JumpHome();
-    }
+    protected override void OnPointerUp(PointerEvent eventData) => LetGo(HintDelay, Step1Brush.Ins.CallHint);
 
     void FoamWhileDirty()
     {
-        if (CheckRect.Ins.CountDetectArea() > 0) particle.Play();
+        if (HasTargets) particle.Play();
         else StopFoaming();
     }
 

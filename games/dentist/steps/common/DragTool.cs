@@ -1,8 +1,10 @@
+using YOQ.ActionLib;
 using YOQ.Common;
+using Handler = System.Action<Bramli.Engine.PointerEvent>;
 
 namespace vendix.dentist;
 
-/// <summary>A tool that the child drags: parked until <see cref="Init"/> hooks its handlers, and again after <see cref="Remove"/>.</summary>
+/// <summary>A tool to drag: parked until <see cref="Init"/> hooks its handlers, and again after <see cref="Remove"/>.</summary>
 public abstract class DragTool : Component
 {
     // The hop home: its height in the slot's units, and its seconds.
@@ -11,16 +13,30 @@ public abstract class DragTool : Component
 
     public required EventTrigger eventTrigger;
 
+    Vec3 defaultPos;
+    bool move = true, moveDefault = true;
+    RectDetection[] rectDetect = [];
+
     /// <summary>The local position at the tool's start, to which it goes home.</summary>
-    public Vec3 DefaultPos { get; set; }
+    public Vec3 DefaultPos { get => defaultPos; set => defaultPos = value; }
 
     /// <summary>While false, the tool ignores drags.</summary>
-    public bool Move { get; set; } = true;
+    public bool Move { get => move; set => move = value; }
 
-    public bool MoveDefault { get; set; } = true;
+    public bool MoveDefault { get => moveDefault; set => moveDefault = value; }
+
+    /// <summary>The registered targets' rectangles, as they lay when the tool last looked for one.</summary>
+    public RectDetection[] RectDetect { get => rectDetect; set => rectDetect = value; }
+
+    /// <summary>The point that must meet a target.</summary>
+    public virtual Node Tip => Node.Children[0];
 
     /// <summary>Whether a drag would be heard now.</summary>
     public bool IsHooked => eventTrigger.Handles(PointerKind.Drag);
+
+    protected static bool HasTargets => CheckRect.Ins.CountDetectArea() > 0;
+
+    Node rectTransform => Node;
 
     /// <summary>Hooks the handlers. Called twice, each runs twice for every event.</summary>
     public virtual void Init() => Hook(OnDrag, OnPointerUp, OnPointerDown);
@@ -28,30 +44,77 @@ public abstract class DragTool : Component
     /// <summary>Unhooks every copy of the handlers.</summary>
     public virtual void Remove() => Unhook(OnDrag, OnPointerUp, OnPointerDown);
 
-    protected override void OnStart() => DefaultPos = Node.LocalPosition;
+    /// <summary>Undoes what holding the tool set going: its sound, its particles, its pose.</summary>
+    public virtual void Rest() { }
 
-    protected virtual void OnPointerDown(PointerEvent pointer) { }
-    protected virtual void OnPointerUp(PointerEvent pointer) => JumpHome();
-
-    /// <summary>A drag event that the tool may act on. It usually begins with <see cref="FollowFinger"/>.</summary>
-    protected virtual void Dragged() => FollowFinger();
-
-    protected void OnDrag(PointerEvent pointer)
+    /// <summary>Takes the tool out of the child's hand for good. It will not hear the release, so it is brought to rest here.</summary>
+    public void Retire()
     {
-        if (Move) Dragged();
+        Remove();
+        Rest();
+    }
+
+    protected override void OnStart() => defaultPos = rectTransform.LocalPosition;
+
+    protected virtual void OnPointerDown(PointerEvent eventData) { }
+    protected virtual void OnPointerUp(PointerEvent eventData) => LetGo();
+
+    /// <summary>A drag event that the tool may act on.</summary>
+    protected virtual void Dragged() => Carry();
+
+    protected void OnDrag(PointerEvent eventData)
+    {
+        if (move) Dragged();
+    }
+
+    /// <summary>Follows the finger of a child who no longer needs the hint.</summary>
+    protected void Carry()
+    {
+        Hint.Stop();
+        FollowFinger();
     }
 
     protected void FollowFinger() => Node.Position = (Pointer.World.X, Pointer.World.Y, Node.Position.Z);
 
-    protected Tween JumpHome(float seconds = HomeSeconds) => Node.JumpTo(DefaultPos, HomeJump, hops: 1, seconds, Space.Local);
+    /// <summary>Comes to rest and jumps home.</summary>
+    protected Tween LetGo(float seconds = HomeSeconds)
+    {
+        Rest();
+        return Node.JumpTo(defaultPos, HomeJump, hops: 1, seconds, Space.Local);
+    }
 
-    protected void Hook(Action<PointerEvent>? drag, Action<PointerEvent>? up, Action<PointerEvent>? down, Action<PointerEvent>? endDrag = null) =>
+    /// <summary>Comes to rest, jumps home, and asks for a hint in a while.</summary>
+    protected void LetGo(float hintDelay, Action? hint)
+    {
+        LetGo();
+        After(hintDelay, hint);
+    }
+
+    /// <summary>The registered targets that a point, by default the tip, lies on, in the order of their registration.</summary>
+    protected IEnumerable<Node> TargetsUnder(Node? point = null)
+    {
+        var (targets, scale) = (CheckRect.Ins.DetectArea, CheckRect.Ins.GameplayCanvas!.Node.LocalScale.X);
+        rectDetect = [.. targets.Select(target => new RectDetection(target, scale))];
+        return targets.Where((_, i) => rectDetect[i].CheckIn(point ?? Tip));
+    }
+
+    protected Node? TargetUnder(Node? point = null) => TargetsUnder(point).FirstOrDefault();
+
+    /// <summary>Counts a hit on the first registered target under a point, and returns that target.</summary>
+    protected T? Hit<T>(Node? point = null) where T : ToughTarget
+    {
+        if (TargetUnder(point)?.Get<T>() is not { } target) return null;
+        target.TimeDrag--;
+        return target;
+    }
+
+    protected void Hook(Handler? drag, Handler? up, Handler? down, Handler? endDrag = null) =>
         ForEach(Master.AddEventTriggerListener, drag, up, down, endDrag);
 
-    protected void Unhook(Action<PointerEvent>? drag, Action<PointerEvent>? up, Action<PointerEvent>? down, Action<PointerEvent>? endDrag = null) =>
+    protected void Unhook(Handler? drag, Handler? up, Handler? down, Handler? endDrag = null) =>
         ForEach(Master.RemoveEventTriggerListener, drag, up, down, endDrag);
 
-    void ForEach(Action<EventTrigger, PointerKind, Action<PointerEvent>> change, params Action<PointerEvent>?[] handlers)
+    void ForEach(Action<EventTrigger, PointerKind, Handler> change, params Handler?[] handlers)
     {
         PointerKind[] kinds = [PointerKind.Drag, PointerKind.Up, PointerKind.Down, PointerKind.EndDrag];
         foreach (var (kind, handler) in kinds.Zip(handlers))

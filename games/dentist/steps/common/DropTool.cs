@@ -3,20 +3,27 @@ namespace vendix.dentist;
 /// <summary>Something that the child carries to a place and lets go of. It has already set off home when its drop is tested.</summary>
 public abstract class DropTool : DragTool
 {
-    const float PulseGap = 0.05f;
+    const float BeckonGap = 0.05f;
+
+    public override Node Tip => Node;
 
     public override void Init() => Hook(OnDrag, OnPointerUp, OnPointerDown, OnEndDrag);
     public override void Remove() => Unhook(OnDrag, OnPointerUp, OnPointerDown, OnEndDrag);
+    public override void Rest() => Stop(nameof(Check));
 
-    protected abstract void OnEndDrag(PointerEvent pointer);
+    /// <summary>Asks its place to show itself. Called again and again while the tool is held.</summary>
+    protected virtual void Beckon() { }
 
-    /// <summary>The routine that, while the tool is held, keeps asking its place to show itself.</summary>
-    protected static IEnumerator<Wait> Check(Action pulse)
+    protected override void OnPointerDown(PointerEvent eventData) => Run(Check());
+
+    protected abstract void OnEndDrag(PointerEvent eventData);
+
+    IEnumerator<Wait> Check()
     {
         while (true)
         {
-            pulse();
-            yield return Wait.Seconds(PulseGap);
+            Beckon();
+            yield return Wait.Seconds(BeckonGap);
         }
     }
 }

@@ -6,11 +6,12 @@ namespace vendix.dentist;
 /// <summary>The three loops of a tool's skeleton, which is on the same node. <typeparamref name="TState"/> counts them from 0.</summary>
 public abstract class ToolAnim<TState> : Component where TState : struct, Enum
 {
-    public required SkeletonAnimController skeletonAnimController;
-
     public SkeletonAnim NONE = "none";
     public SkeletonAnim ANIMATION = "work";
     public SkeletonAnim IDLE = "idle";
+
+    public SkeletonAnimController skeletonAnimController => field ??= Node.Get<SkeletonAnimController>();
+    public Skeleton skeletonGraphic => skeletonAnimController.Skeleton;
 
     public virtual void SetAnimation(TState anim)
     {

@@ -38,7 +38,7 @@ static class ExtractionLayout
             pliers = Pliers(step),
             tube = Tube(step),
             Tray = dish,
-            ListTray = places,
+            listTray = places,
             Tray2 = cushion,
             listTeeth = [.. Bad.Select((_, i) => NewTooth(cushion, i))],
             listTeethPos = [.. Bad.Select((_, i) => Gap(gaps, i))],

@@ -7,6 +7,9 @@ public sealed class Gum : Component
 {
     const float HealSeconds = 0.3f;
 
+    // Spare.
+    public List<Node> listGum = [];
+
     public static Gum Ins { get => field.IfAlive()!; private set; } = null!;
 
     public void AddGum() => CheckRect.Ins.DetectArea.AddRange(Node.Children);

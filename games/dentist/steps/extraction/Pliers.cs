@@ -3,7 +3,7 @@ using YOQ.Common;
 namespace vendix.dentist;
 
 /// <summary>The pliers. Brought to a bad tooth they pull it by themselves, and the child then carries it to the dish.</summary>
-public sealed class Pliers : DragTool
+public sealed class Pliers : TwoModeTool
 {
     // Degrees.
     const float GripAngle = -33;
@@ -28,55 +28,41 @@ public sealed class Pliers : DragTool
     /// <summary>Where the jaws lie in the pliers' rectangle.</summary>
     public static readonly Vec2 JawTip = (0.05f, 0.84f);
 
+    bool isCorrect = true;
+
     /// <summary>False while a tooth is falling into the dish.</summary>
-    public bool IsCorrect { get; set; } = true;
+    public bool IsCorrect { get => isCorrect; set => isCorrect = value; }
 
-    public bool IsCarrying => Jaws.Children.Count > 0;
+    public bool IsCarrying => Tip.Children.Count > 0;
 
-    /// <summary>The tip. It has no child but the tooth that it holds; before and after it come the two handles.</summary>
-    public Node Jaws => Node.Children[1];
+    /// <summary>The jaws. They have no child but the tooth that they hold; before and after them come the two handles.</summary>
+    public override Node Tip => Node.Children[1];
 
     static ToothExtraction Step => ToothExtraction.Ins;
 
-    /// <summary>Hooks the handlers for carrying a tooth.</summary>
-    public void Init2() => Hook(OnDrag2, OnPointerUp2, OnPointerDown);
-
-    public override void Remove()
-    {
-        base.Remove();
-        Unhook(OnDrag2, OnPointerUp2, down: null);
-    }
+    public override void Rest() => Master.SetPivot(Node, Vec2.Half);
 
     protected override void Dragged()
     {
         Follow();
-        if (CheckRect.Ins.Under(Jaws) is { } tooth) Pull(tooth);
+        if (TargetUnder() is { } tooth) Pull(tooth);
     }
 
-    protected override void OnPointerUp(PointerEvent pointer) => GoHome(HintAfterRelease, Step.CallHint);
+    protected override void OnPointerUp(PointerEvent eventData) => LetGo(HintAfterRelease, Step.CallHint);
 
-    void OnPointerUp2(PointerEvent pointer) => GoHome(HintAfterCarrying, Step.CallHint2);
+    protected override void OnPointerUp2(PointerEvent eventData) => LetGo(HintAfterCarrying, Step.CallHint2);
 
-    void OnDrag2(PointerEvent pointer)
+    protected override void Dragged2()
     {
-        if (!Move) return;
         Follow();
-        if (IsCorrect && Step.ListTray[0] is { Parent: { } dish } place && Vec3.Distance(Jaws.Position, dish.Position) < DishReach)
+        if (IsCorrect && Step.ListTray[0] is { Parent: { } dish } place && Vec3.Distance(Tip.Position, dish.Position) < DishReach)
             Drop(place, dish);
     }
 
     void Follow()
     {
-        Hint.Stop();
         Master.SetPivot(Node, Vec2.Half);
-        FollowFinger();
-    }
-
-    void GoHome(float hintDelay, Action hint)
-    {
-        Master.SetPivot(Node, Vec2.Half);
-        JumpHome();
-        After(hintDelay, hint);
+        Carry();
     }
 
     async Timeline Pull(Node tooth)
@@ -98,7 +84,7 @@ public sealed class Pliers : DragTool
 
         // The tooth already belongs to the jaws, so it is put back in its place after every move of theirs.
         var place = tooth.Position;
-        tooth.SetParent(Jaws);
+        tooth.SetParent(Tip);
         tooth.Get<Skeleton>().Play("pulled");
         var closing = Node.MoveTo(place, GripSeconds).OnUpdate(() => tooth.Position = place);
         tooth.RotateTo(Vec3.Zero, GripSeconds, local: false);
@@ -123,7 +109,7 @@ public sealed class Pliers : DragTool
         Step.Mouth();
         new Sequence(this).Interval(RehookDelay).Call(Init);
 
-        var tooth = Jaws.Children[0];
+        var tooth = Tip.Children[0];
         tooth.SetParent(place);
         await tooth.JumpTo(place.Position, DropHop, hops: 1, DropSeconds);
         tooth.Get<Skeleton>().Play("asleep", loop: true);

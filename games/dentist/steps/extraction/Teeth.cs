@@ -8,25 +8,17 @@ public sealed class Teeth : DropTool
 
     static ToothExtraction Step => ToothExtraction.Ins;
 
-    protected override void OnPointerDown(PointerEvent pointer) => Run(Check(() => Step.TeethAnim(Node)));
+    protected override void Beckon() => Step.TeethAnim(Node);
 
-    protected override void Dragged()
+    protected override void OnPointerUp(PointerEvent eventData)
     {
-        Hint.Stop();
-        FollowFinger();
-    }
-
-    protected override void OnPointerUp(PointerEvent pointer)
-    {
-        Stop(nameof(Check));
         Step.TeethAnimOff(Node);
-        JumpHome();
-        After(HintDelay, Step.CallHintTeeth);
+        LetGo(HintDelay, Step.CallHintTeeth);
     }
 
-    protected override void OnEndDrag(PointerEvent pointer)
+    protected override void OnEndDrag(PointerEvent eventData)
     {
-        if (CheckRect.Ins.DetectArea.Find(gap => gap.Name == Node.Name && CheckRect.Touches(Node, gap)) is not { } mine) return;
+        if (TargetsUnder().FirstOrDefault(gap => gap.Name == Node.Name) is not { } mine) return;
         Remove();
         mine.Get<Image>().Alpha = 0;
         Node.MoveTo(mine.Position, SettleSeconds).OnComplete(() =>

@@ -36,8 +36,7 @@ public sealed partial class ToothExtraction
     /// <summary>A new tooth is in its gap.</summary>
     public void EndStep(Node rectTransform)
     {
-        Hint.Stop();
-        After(HintDelay, CallHintTeeth);
+        RestartHint(CallHintTeeth, HintDelay);
         VoiceRan();
         Praise.Correct();
         Targets.Remove(rectTransform);

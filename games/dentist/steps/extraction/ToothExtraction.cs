@@ -3,7 +3,7 @@ using YOQ.Common;
 namespace vendix.dentist;
 
 /// <summary>Extraction: the child pulls three bad teeth, soothes the holes with gel and puts new teeth in.</summary>
-public sealed partial class ToothExtraction : CheckLevel
+public sealed partial class ToothExtraction : CheckLevel<ToothExtraction>
 {
     // World x of the trays that come in from the left.
     const float DishX = -4;
@@ -13,7 +13,6 @@ public sealed partial class ToothExtraction : CheckLevel
     const float StartDelay = 0.5f;
     const float TraySeconds = 0.7f;
     const float RiseDelay = 0.5f;
-    const float NextToothHint = 1;
     const float HintDelay = 2;
 
     /// <summary>Shown while a tooth is being pulled.</summary>
@@ -25,10 +24,13 @@ public sealed partial class ToothExtraction : CheckLevel
     /// <summary>The dish for the pulled teeth.</summary>
     public required Node Tray;
 
-    public static ToothExtraction Ins { get => field.IfAlive()!; private set; } = null!;
-
     /// <summary>The dish's free places.</summary>
-    public required List<Node> ListTray { get; set; }
+    public required List<Node> listTray;
+
+    // Spare.
+    public Node? tooth;
+
+    public List<Node> ListTray { get => listTray; set => listTray = value; }
 
     public async Timeline SpawnPliers()
     {
@@ -49,12 +51,8 @@ public sealed partial class ToothExtraction : CheckLevel
         VoiceRan();
         Praise.Correct();
         ListTray.RemoveAt(0);
-        Hint.Stop();
-        if (ListTray.Count > 0)
-        {
-            After(NextToothHint, CallHint);
-            return;
-        }
+        RestartHint(CallHint);
+        if (ListTray.Count > 0) return;
 
         Praise.Complete();
         TrayMove2();
@@ -70,8 +68,7 @@ public sealed partial class ToothExtraction : CheckLevel
         await hand.PutAway(pliers.Node);
         Instruct(hint: null, AudioManager.Ins.PLAY_VOICE_TUBE_GUM);
         await Bring(tube);
-        Hint.Stop();
-        After(HintDelay, CallHintGum);
+        RestartHint(CallHintGum, HintDelay);
     }
 
     /// <summary>A hole has had its gel.</summary>
@@ -82,8 +79,7 @@ public sealed partial class ToothExtraction : CheckLevel
         // A second squeeze on the last hole may arrive while the tube is already on its way back.
         if (Targets.Count > 0 || !tube.IsHooked) return;
         Hint.Stop();
-        tube.Remove();
-        tube.StandUp();
+        tube.Retire();
         Praise.Complete();
         await hand.TakeBack(tube.Node);
         await BringNewTeeth();
@@ -103,12 +99,6 @@ public sealed partial class ToothExtraction : CheckLevel
     public void CallHintGum()
     {
         if (tube.IsHooked) Hint.Drag(hand.Slot, CheckRect.Ins.First);
-    }
-
-    protected override void OnCreate()
-    {
-        Ins = this;
-        hand.MoveBack();
     }
 
     protected override void OnStart() => After(StartDelay, () =>

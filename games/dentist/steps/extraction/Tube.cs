@@ -15,24 +15,16 @@ public sealed class Tube : DragTool
     // False during the first half of a squeeze.
     bool isCorrect = true;
 
-    public Node Nozzle => Node.Children[0];
-
-    public void StandUp() => Node.TurnTo(0, TurnSeconds);
+    public override void Rest() => Node.TurnTo(0, TurnSeconds);
 
     protected override void Dragged()
     {
-        Hint.Stop();
         Node.TurnTo(PouringAngle, TurnSeconds);
-        FollowFinger();
-        if (isCorrect && CheckRect.Ins.Under(Nozzle) is { } hole) Squeeze(hole);
+        Carry();
+        if (isCorrect && TargetUnder() is { } hole) Squeeze(hole);
     }
 
-    protected override void OnPointerUp(PointerEvent pointer)
-    {
-        StandUp();
-        JumpHome();
-        After(HintDelay, ToothExtraction.Ins.CallHintGum);
-    }
+    protected override void OnPointerUp(PointerEvent eventData) => LetGo(HintDelay, ToothExtraction.Ins.CallHintGum);
 
     async Timeline Squeeze(Node hole)
     {

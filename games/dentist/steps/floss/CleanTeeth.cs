@@ -18,24 +18,23 @@ public sealed class CleanTeeth : CheckLevel
 
     public required DentalFloss dentalFloss;
 
-    /// <summary>Raised by the floss, with its node, at every drag.</summary>
-    public static Action<Node>? Check { get; private set; }
+    /// <summary>Raised by the floss at every drag.</summary>
+    public static Action<DentalFloss>? Check { get; private set; }
 
     /// <summary>Raised by the floss soon after it is let go.</summary>
     public static Action? Tutorial { get; private set; }
 
-    public void SpawnDentalFloss() =>
-        hand.HandOver(dentalFloss.Node, dentalFloss.Init, whenOut: () => Instruct(CallHint, AudioManager.Ins.PLAY_VOICE_CleanTeeth));
+    public void SpawnDentalFloss() => SwapIn(dentalFloss, CallHint, AudioManager.Ins.PLAY_VOICE_CleanTeeth);
 
     public void SpawnVegetable()
     {
         foreach (var bit in listVegetable.Take(Shown)) bit.Node.Active = true;
     }
 
-    public void CheckVegetable(Node obj)
+    public void CheckVegetable(DentalFloss obj)
     {
         foreach (var bit in listVegetable)
-            if (CheckRect.Touches(obj, bit.Node)) Floss(bit, obj);
+            if (Touches(obj, bit.Node)) Floss(bit, obj.Node);
     }
 
     public void CallHint() => Hint.Drag(dentalFloss.Node, listVegetable.FirstOrDefault()?.Node);
@@ -44,8 +43,7 @@ public sealed class CleanTeeth : CheckLevel
     {
         if (listVegetable.Count > 0) return;
         Praise.Complete();
-        dentalFloss.Remove();
-        dentalFloss.StandUpright();
+        dentalFloss.Retire();
         Hint.Stop();
 
         await hand.Recall(dentalFloss.Node);

@@ -1,5 +1,4 @@
 using vendix.dentist.VirussN;
-using YOQ.Animation;
 
 namespace vendix.dentist;
 
@@ -43,7 +42,7 @@ static class GermsLayout
         return germ.Attach(new Viruss
         {
             figure = figure,
-            anim = figure.Node.Attach(new VirussAnim { skeletonAnimController = figure.Node.Attach(new SkeletonAnimController()) }),
+            anim = figure.Animated<VirussAnim>(),
         });
     }
 }

@@ -1,7 +1,7 @@
 namespace vendix.dentist.VirussN;
 
 /// <summary>Germ shooting: germs pop up on a tooth, two at a time, and the child sprays them until none is left.</summary>
-public sealed class KillVirus : CheckLevel
+public sealed class KillVirus : CheckLevel<KillVirus>
 {
     const int AtOnce = 2;
     const int Blinks = 4;
@@ -28,10 +28,12 @@ public sealed class KillVirus : CheckLevel
 
     public required Pistol pistol;
 
+    // Spare.
+    public Tween? fade;
+    public int count;
+
     // False once the ending has begun.
     bool isCorrect = true;
-
-    public static KillVirus? Ins { get => field.IfAlive(); private set; }
 
     public void SpawnViruss()
     {
@@ -49,11 +51,7 @@ public sealed class KillVirus : CheckLevel
         listViruss.Remove(germ);
     }
 
-    public void SpawnPistol()
-    {
-        hand.HandOver(pistol.Node, pistol.Init2);
-        Instruct(CallHint, AudioManager.Ins.PLAY_VOICE_PISTOL_VIRUSS);
-    }
+    public void SpawnPistol() => HandOver(pistol, CallHint, AudioManager.Ins.PLAY_VOICE_PISTOL_VIRUSS, ready: pistol.Init2);
 
     public void CallHint() => Hint.Drag(pistol.Node, CheckRect.Ins.First);
 
@@ -77,12 +75,6 @@ public sealed class KillVirus : CheckLevel
             ParticleSource.Ins.shiny6.PlayOn(rang);
         });
         After(UntilLeaving, () => Node.ScaleTo(0, Shrinking).OnComplete(Finish));
-    }
-
-    protected override void OnCreate()
-    {
-        Ins = this;
-        hand.MoveBack();
     }
 
     protected override void OnStart() => Node.ScaleTo(1, Growing).OnComplete(() =>

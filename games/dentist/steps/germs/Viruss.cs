@@ -9,20 +9,24 @@ public sealed class Viruss : PistolTarget
 
     public enum VirussAnimState { None, Animation, Idle, Die }
 
+    public static Viruss? Ins { get => field.IfAlive(); private set; }
+
     public void CorrectViruss()
     {
         if (!TakeHit()) return;
-        KillVirus.Ins?.SpawnVirussClone();
+        KillVirus.Ins.SpawnVirussClone();
         figure.Overlay(null);
         anim.SetDie(Die);
-        CheckRect.Ins.DetectArea.Remove(Node);
+        Unregister();
         Praise.CheerAt(0, 2, 4, 6);
     }
 
     public void Die()
     {
-        ParticleSource.Ins.star5.PlayOver(Node);
+        ParticleSource.Ins.star5.PlayOn(Node);
         Node.ScaleTo(0, ShrinkSeconds).Eased(Ease.InBack);
         Praise.Correct();
     }
+
+    protected override void OnCreate() => Ins = this;
 }

@@ -1,8 +1,12 @@
+using YOQ.ActionLib;
+
 namespace vendix.dentist;
 
 /// <summary>The glue for the braces: the child presses the needle over twelve teeth, and then dries every drop.</summary>
 public sealed class BracesGlue : CheckLevel
 {
+    const int Spots = 12;
+
     // World units.
     const float RefillX = 20;
     const float NeedleHop = 1;
@@ -19,11 +23,6 @@ public sealed class BracesGlue : CheckLevel
     const float Shine = 1;
     const float EndDelay = 2;
 
-    // How the tools and the spots reach the running step.
-    public static Action? CheckNeedle, Remove, Move, PointerUp, Change;
-    public static Action<DescalingMachine>? CheckDescaling;
-    public static Action<Medicine>? Remove2;
-
     public required Needle needle;
     public required DescalingMachine descalingMachine;
 
@@ -39,22 +38,38 @@ public sealed class BracesGlue : CheckLevel
     /// <summary>What lets the teeth shine through the shade at the end.</summary>
     public required Component[] UnsMask;
 
-    public void SpawnNeedle() => hand.HandOver(needle.Node, needle.InitMove,
-        whenOut: () => Instruct(hint: null, AudioManager.Ins.PLAY_VOICE_BracesGlue1));
+    // Spare.
+    public RectDetection[] rectDetections = [];
+
+    // The spots glued, and the spots dried.
+    int count, countRemove;
+
+    // How the tools and the spots reach the step, while one is switched on.
+    public static Action? CheckNeedle { get; private set; }
+    public static Action? Remove { get; private set; }
+    public static Action<DescalingMachine>? CheckDescaling { get; private set; }
+    public static Action? Move { get; private set; }
+    public static Action? PointerUp { get; private set; }
+    public static Action? Change { get; private set; }
+    public static Action<Medicine>? Remove2 { get; private set; }
+
+    public void SpawnNeedle() => SwapIn(needle, hint: null, AudioManager.Ins.PLAY_VOICE_BracesGlue1, ready: needle.InitMove);
 
     /// <summary>Sends the needle on to the next spot, by way of a refill when it is empty.</summary>
     public async Timeline NeedleMove()
     {
-        if (needle.IsEmpty)
+        var refills = needle.IsEmpty;
+        if (refills)
         {
             needle.Remove();
             await needle.Node.MoveXTo(RefillX, RefillSeconds);
             needle.Count = 0;
             needle.SetDefaultAnim();
-            if (listMedicines.Count == 0) return;
-            await needle.Node.MoveTo(listMedicines[0].Node.Position + AboveSpot, RefillSeconds);
         }
-        else await needle.Node.JumpTo(listMedicines[0].Node.Position + AboveSpot, NeedleHop, hops: 1, HopSeconds);
+        if (listMedicines is not [var spot, ..]) return;
+
+        var place = spot.Node.Position + AboveSpot;
+        await (refills ? needle.Node.MoveTo(place, RefillSeconds) : needle.Node.JumpTo(place, NeedleHop, hops: 1, HopSeconds));
         needle.Init();
     }
 
@@ -69,7 +84,7 @@ public sealed class BracesGlue : CheckLevel
     public void RemoveMedicine()
     {
         listMedicines.RemoveAt(0);
-        if (listMedicines.Count == 0)
+        if (++count == Spots)
         {
             needle.Remove();
             hand.Recall(needle.Node);
@@ -78,22 +93,15 @@ public sealed class BracesGlue : CheckLevel
         NeedleMove();
     }
 
-    public void SpawnDescalingMachine() => hand.HandOver(descalingMachine.Node, descalingMachine.Init, whenOut: () =>
-    {
-        needle.Node.Destroy();
-        shade.FadeTo(1, Shine);
-        Instruct(hint: null, AudioManager.Ins.PLAY_VOICE_BracesGlue2);
-    });
+    public void SpawnDescalingMachine() =>
+        SwapIn(descalingMachine, hint: null, AudioManager.Ins.PLAY_VOICE_BracesGlue2, spent: needle, ready: () =>
+        {
+            descalingMachine.Init();
+            shade.FadeTo(1, Shine);
+        });
 
-    public void CheckDescal(DescalingMachine obj)
-    {
-        foreach (var spot in listMedicines2) spot.Inside = CheckRect.Touches(obj.Tip, spot.Node);
-    }
-
-    public void DescalPointerUp()
-    {
-        foreach (var spot in listMedicines2) spot.Inside = false;
-    }
+    public void CheckDescal(DescalingMachine obj) => Aim(obj, listMedicines2);
+    public void DescalPointerUp() => LiftOff(listMedicines2);
 
     /// <summary>The dryer stays where it is while a spot dries.</summary>
     public void RemoveEvent() => descalingMachine.Remove();
@@ -102,6 +110,7 @@ public sealed class BracesGlue : CheckLevel
     public void RemoveList(Medicine medicine)
     {
         descalingMachine.Node.Shake(ShakeSeconds, ShakeStrength);
+        countRemove++;
         listMedicines2.Remove(medicine);
         Win();
         After(ShakeSeconds, descalingMachine.Init);
@@ -110,7 +119,7 @@ public sealed class BracesGlue : CheckLevel
     /// <summary>Ends the step if every spot is dry.</summary>
     public async Timeline Win()
     {
-        if (listMedicines2.Count > 0) return;
+        if (countRemove != Spots) return;
         ParticleSource.Ins.shiny6.PlayOn(Node);
         await After(Shine);
 
@@ -133,11 +142,8 @@ public sealed class BracesGlue : CheckLevel
         Remove2 += RemoveList;
     }
 
-    protected override void OnDisable()
-    {
-        CheckNeedle = Remove = Move = PointerUp = Change = null;
-        (CheckDescaling, Remove2) = (null, null);
-    }
+    protected override void OnDisable() =>
+        (CheckNeedle, Remove, CheckDescaling, Move, PointerUp, Change, Remove2) = (null, null, null, null, null, null, null);
 
     protected override void OnStart() => SpawnNeedle();
 }

@@ -6,8 +6,6 @@ public sealed class DescalingMachine : DragTool
     /// <summary>Shows which way to drag, while the dryer lies in the tray.</summary>
     public required Node dragCue;
 
-    public Node Tip => Node.Children[0];
-
     protected override void Dragged()
     {
         dragCue.Active = false;
@@ -15,9 +13,9 @@ public sealed class DescalingMachine : DragTool
         BracesGlue.CheckDescaling?.Invoke(this);
     }
 
-    protected override void OnPointerUp(PointerEvent pointer)
+    protected override void OnPointerUp(PointerEvent eventData)
     {
         BracesGlue.PointerUp?.Invoke();
-        JumpHome().OnComplete(() => dragCue.Active = IsHooked && Node.LocalPosition == DefaultPos);
+        LetGo().OnComplete(() => dragCue.Active = IsHooked && Node.LocalPosition == DefaultPos);
     }
 }

@@ -1,5 +1,3 @@
-using YOQ.Animation;
-
 namespace vendix.dentist;
 
 static class GlueLayout
@@ -51,10 +49,10 @@ static class GlueLayout
     {
         var needle = step.Add("Needle", active: false);
         var pressCue = needle.AddSkeleton(Rigs.Glue.PressMe, at: (0, 90), play: "beckon").Hidden().Node;
-        var figure = needle.AddSkeleton(Rigs.Glue.Needle, play: "full").Node;
+        var figure = needle.AddSkeleton(Rigs.Glue.Needle, play: "full");
         return needle.Attach(new Needle
         {
-            needle = figure.Attach(new SkeletonAnimController()),
+            needle = figure.Controlled(),
             listSkeletonAnimControllers = ["press-1", "after-1", "press-2", "after-2", "press-3", "after-3", "full"],
             dragCue = DragCue(needle, at: (-150, 60)),
             pressCue = pressCue,

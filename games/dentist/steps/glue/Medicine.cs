@@ -1,7 +1,7 @@
 namespace vendix.dentist;
 
 /// <summary>A drop of glue: it swirls onto its tooth when it is switched on, and shrinks away under the dryer.</summary>
-public sealed class Medicine : Component
+public sealed class Medicine : TipTarget
 {
     const float Swollen = 1.3f;
     const float Faint = 0.2f;
@@ -18,11 +18,10 @@ public sealed class Medicine : Component
     /// <summary>What the drop looks like once it has settled.</summary>
     public required Picture img;
 
-    Sequence? showing;
-    bool isScale;
+    /// <summary>The times that the dryer has hit it.</summary>
+    public int count;
 
-    /// <summary>The dryer's tip is over the drop.</summary>
-    public bool Inside { get; set; }
+    Sequence? showing;
 
     public void ActiveOgj()
     {
@@ -43,7 +42,7 @@ public sealed class Medicine : Component
     {
         AudioManager.Ins.PLAY_SFX_Descaling_Machine();
         BracesGlue.Change?.Invoke();
-        isScale = true;
+        _isScale = true;
 
         // The last drop may still be settling, and would swell again.
         showing?.Kill();
@@ -61,6 +60,8 @@ public sealed class Medicine : Component
 
     protected override void OnFixedStep()
     {
-        if (Inside && !isScale) Correct();
+        if (!FeelsTheTip) return;
+        count++;
+        Correct();
     }
 }

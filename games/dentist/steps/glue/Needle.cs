@@ -17,8 +17,13 @@ public sealed class Needle : DragTool
     /// <summary>This step has no hint hand, so the needle itself shows what it is waiting for.</summary>
     public required Node dragCue, pressCue;
 
+    int count;
+
+    // Its one drag is still to come.
+    bool a;
+
     /// <summary>Presses since the last refill.</summary>
-    public int Count { get; set; }
+    public int Count { get => count; set => count = value; }
 
     public bool IsEmpty => Count == DropsPerFilling;
 
@@ -26,7 +31,7 @@ public sealed class Needle : DragTool
     public void InitMove()
     {
         Hook(OnDrag, up: null, down: null);
-        dragCue.Active = true;
+        dragCue.Active = a = true;
     }
 
     /// <summary>Waits for a press.</summary>
@@ -42,10 +47,10 @@ public sealed class Needle : DragTool
         dragCue.Active = pressCue.Active = false;
     }
 
-    public void SetDefaultAnim() => Rest(6);
-    public void Anim1() => Rest(1);
-    public void Anim3() => Rest(3);
-    public void Anim5() => Rest(5);
+    public void SetDefaultAnim() => Loop(6);
+    public void Anim1() => Loop(1);
+    public void Anim3() => Loop(3);
+    public void Anim5() => Loop(5);
 
     protected override void OnStart()
     {
@@ -55,12 +60,14 @@ public sealed class Needle : DragTool
 
     protected override void Dragged()
     {
+        if (!a) return;
+        a = false;
         FollowFinger();
         Remove();
         BracesGlue.Move?.Invoke();
     }
 
-    protected override void OnPointerDown(PointerEvent pointer)
+    protected override void OnPointerDown(PointerEvent eventData)
     {
         Remove();
         After(SoundDelay, AudioManager.Ins.PLAY_SFX_Needle);
@@ -71,7 +78,7 @@ public sealed class Needle : DragTool
     }
 
     // It stays over its tooth.
-    protected override void OnPointerUp(PointerEvent pointer) { }
+    protected override void OnPointerUp(PointerEvent eventData) { }
 
-    void Rest(int record) => needle.PlayAnimation(listSkeletonAnimControllers[record], isLoop: true);
+    void Loop(int record) => needle.PlayAnimation(listSkeletonAnimControllers[record], isLoop: true);
 }

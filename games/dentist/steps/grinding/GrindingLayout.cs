@@ -1,5 +1,4 @@
 using vendix.dentist.Grinding;
-using YOQ.Animation;
 
 namespace vendix.dentist;
 
@@ -52,12 +51,12 @@ static class GrindingLayout
     {
         var machine = step.Add("Grinder", active: false);
         var grit = machine.AddParticles(Grit, name: "Tip");
-        var figure = machine.AddSkeleton(Rigs.Grinding.Grinder, play: "idle").Node;
+        var figure = machine.AddSkeleton(Rigs.Grinding.Grinder, play: "idle");
         return machine.Attach(new GrindingMachine
         {
             eventTrigger = machine.AddTouchArea(320, 700, at: (0, -130)),
             particle = grit,
-            anim = figure.Attach(new GrindingAnim { skeletonAnimController = figure.Attach(new SkeletonAnimController()) }),
+            anim = figure.Animated<GrindingAnim>(),
         });
     }
 }

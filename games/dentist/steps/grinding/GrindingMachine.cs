@@ -12,43 +12,35 @@ public sealed class GrindingMachine : DragTool
 
     public enum GrindingAnimState { None, Animation, Idle }
 
-    Node Tip => Node.Children[0];
-
     /// <summary>Ends the dragging only, so that a release still brings the machine to rest.</summary>
     public override void Remove() => Master.RemoveAllEventTriggerListener(eventTrigger, PointerKind.Drag);
 
-    /// <summary>Stops the sound, the sparks and the wheel.</summary>
-    public void Rest()
+    public override void Rest()
     {
         AudioManager.Ins.STOP_SFX_Grrinding();
         particle.Stop();
         anim.SetAnimation(GrindingAnimState.Idle);
     }
 
-    protected override void OnPointerDown(PointerEvent pointer)
+    protected override void OnStart()
+    {
+        base.OnStart();
+        particle.Quieten();
+    }
+
+    protected override void OnPointerDown(PointerEvent eventData)
     {
         anim.SetAnimation(GrindingAnimState.Animation);
         AudioManager.Ins.PLAY_SFX_Grrinding();
-        StopSparksWhenSmooth();
+        if (!HasTargets) particle.Stop();
     }
 
     protected override void Dragged()
     {
-        StopSparksWhenSmooth();
-        Hint.Stop();
-        FollowFinger();
-        if (CheckRect.Ins.Under(Tip) is not null) particle.Play();
+        if (!HasTargets) particle.Stop();
+        Carry();
+        if (TargetUnder() is not null) particle.Play();
     }
 
-    protected override void OnPointerUp(PointerEvent pointer)
-    {
-        After(HintDelay, () => GrindingTeeth.Ins?.CallHint());
-        Rest();
-        JumpHome();
-    }
-
-    void StopSparksWhenSmooth()
-    {
-        if (CheckRect.Ins.CountDetectArea() == 0) particle.Stop();
-    }
+    protected override void OnPointerUp(PointerEvent eventData) => LetGo(HintDelay, GrindingTeeth.Ins.CallHint);
 }

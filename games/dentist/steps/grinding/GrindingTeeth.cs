@@ -3,7 +3,7 @@ using vendix.dentist.Grinding;
 namespace vendix.dentist;
 
 /// <summary>Grinding: the child rubs a rough patch off each of the twelve teeth.</summary>
-public sealed class GrindingTeeth : CheckLevel
+public sealed class GrindingTeeth : CheckLevel<GrindingTeeth>
 {
     // The share of a patch that must go before the rest vanishes by itself.
     const float SmoothEnough = 0.9f;
@@ -24,8 +24,6 @@ public sealed class GrindingTeeth : CheckLevel
     // False once the last patch has gone.
     bool isCorrect = true;
 
-    public static GrindingTeeth? Ins { get => field.IfAlive(); private set; }
-
     Action<float>[] Handlers => field ??=
     [
         OnEraseProgress, OnEraseProgress2, OnEraseProgress3, OnEraseProgress4, OnEraseProgress5, OnEraseProgress6,
@@ -39,11 +37,7 @@ public sealed class GrindingTeeth : CheckLevel
 
     public void AddCardDetect() => Targets.AddRange(listCard.Select(card => card.Node));
 
-    public void SpawnGrindingMachine()
-    {
-        hand.HandOver(grindingMachine.Node, grindingMachine.Init);
-        Instruct(CallHint, AudioManager.Ins.PLAY_VOICE_GRINDING);
-    }
+    public void SpawnGrindingMachine() => HandOver(grindingMachine, CallHint, AudioManager.Ins.PLAY_VOICE_GRINDING);
 
     public void CallHint() => Hint.Drag(grindingMachine.Node, CheckRect.Ins.First);
 
@@ -70,12 +64,6 @@ public sealed class GrindingTeeth : CheckLevel
     }
 
     public void VoiceRan() => Praise.CheerAt(0, 2, 4, 6, 8, 10);
-
-    protected override void OnCreate()
-    {
-        Ins = this;
-        hand.MoveBack();
-    }
 
     protected override void OnStart()
     {

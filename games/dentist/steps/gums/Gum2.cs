@@ -5,13 +5,17 @@ namespace vendix.dentist;
 /// <summary>A sore spot on the gums.</summary>
 public sealed class Gum2 : PistolTarget
 {
+    public static Gum2? Ins { get => field.IfAlive(); private set; }
+
     public void CorrectGums()
     {
         if (!TakeHit()) return;
-        ParticleSource.Ins.star5.PlayOver(Node);
+        ParticleSource.Ins.star5.PlayOn(Node);
         TweenManager.Instance.ScaleToHide(Node);
         Praise.Correct();
-        CheckRect.Ins.DetectArea.Remove(Node);
+        Unregister();
         Praise.CheerAt(0, 1, 3, 5);
     }
+
+    protected override void OnCreate() => Ins = this;
 }

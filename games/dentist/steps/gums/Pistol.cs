@@ -3,10 +3,10 @@ using vendix.dentist.VirussN;
 namespace vendix.dentist;
 
 /// <summary>
-/// The spray pistol, which treats gums after <see cref="DragTool.Init"/> and germs after <see cref="Init2"/>.
+/// The spray pistol, which treats gums after <see cref="DragTool.Init"/> and germs after <see cref="TwoModeTool.Init2"/>.
 /// Its first child is the tip for gums; its third is the cloud of spray, which is the tip for germs.
 /// </summary>
-public sealed class Pistol : DragTool
+public sealed class Pistol : TwoModeTool
 {
     const float SprayAlpha = 0.85f;
 
@@ -22,24 +22,9 @@ public sealed class Pistol : DragTool
     // False while it cools down after a hit.
     bool isCorrect = true;
 
-    public Node Tip => Node.Children[0];
     public Image Spray => Node.Children[2].Get<Image>();
 
-    static bool HasTargets => CheckRect.Ins.CountDetectArea() > 0;
-
-    public void Init2() => Hook(OnDrag2, OnPointerUp2, OnPointerDown2);
-
-    public override void Remove()
-    {
-        base.Remove();
-        Unhook(OnDrag2, null, null);
-    }
-
-    public void Remove2()
-    {
-        Unhook(OnDrag2, OnPointerUp2, OnPointerDown2);
-        Unhook(OnDrag, null, null);
-    }
+    public void Remove2() => Remove();
 
     public void FadePistol() => Spray.FadeTo(SprayAlpha, SprayFade);
 
@@ -50,8 +35,7 @@ public sealed class Pistol : DragTool
         Spray.Alpha = 0;
     }
 
-    /// <summary>Stops the sound, the spray and the hits.</summary>
-    public void Rest()
+    public override void Rest()
     {
         AudioManager.Ins.STOP_SFX_PISTOL();
         Fade();
@@ -59,7 +43,13 @@ public sealed class Pistol : DragTool
         StopRoutines();
     }
 
-    protected override void OnPointerDown(PointerEvent pointer)
+    protected override void OnStart()
+    {
+        base.OnStart();
+        particle.Quieten();
+    }
+
+    protected override void OnPointerDown(PointerEvent eventData)
     {
         Squeeze();
         particle.Play();
@@ -68,28 +58,26 @@ public sealed class Pistol : DragTool
 
     protected override void Dragged()
     {
-        MistWhileNeeded();
-        Hint.Stop();
-        FollowFinger();
+        particle.PlayIf(HasTargets);
+        Carry();
         SprayGums();
     }
 
-    protected override void OnPointerUp(PointerEvent pointer) => LetGo(() => Gingivitis.Ins?.CallHint());
+    protected override void OnPointerUp(PointerEvent eventData) => LetGo(HintDelay, Gingivitis.Ins.CallHint);
 
-    void OnPointerDown2(PointerEvent pointer)
+    protected override void OnPointerDown2(PointerEvent eventData)
     {
         Squeeze();
         Run(CheckViruss());
     }
 
-    void OnDrag2(PointerEvent pointer)
+    protected override void Dragged2()
     {
-        if (!Move) return;
-        MistWhileNeeded();
+        particle.PlayIf(HasTargets);
         FollowFinger();
     }
 
-    void OnPointerUp2(PointerEvent pointer) => LetGo(() => KillVirus.Ins?.CallHint());
+    protected override void OnPointerUp2(PointerEvent eventData) => LetGo(HintDelay, KillVirus.Ins.CallHint);
 
     IEnumerator<Wait> Check()
     {
@@ -112,25 +100,24 @@ public sealed class Pistol : DragTool
 
     void SprayGums()
     {
-        if (Hit<Gum2>(Tip) is not { } sore) return;
+        if (Shoot<Gum2>(Tip) is not { } sore) return;
         sore.CorrectGums();
-        Gingivitis.Ins?.Check();
+        Gingivitis.Ins.Check();
     }
 
     void SprayGerms()
     {
-        if (Hit<Viruss>(Spray.Node) is not { } germ) return;
+        if (Shoot<Viruss>(Spray.Node) is not { } germ) return;
         germ.CorrectViruss();
-        After(GermCheckDelay, () => KillVirus.Ins?.Check(particle));
+        After(GermCheckDelay, () => KillVirus.Ins.Check(particle));
     }
 
     /// <summary>Counts a hit on the first target under a tip, unless the pistol is cooling down.</summary>
-    T? Hit<T>(Node tip) where T : PistolTarget
+    T? Shoot<T>(Node tip) where T : PistolTarget
     {
-        if (!isCorrect || CheckRect.Ins.Under(tip)?.Get<T>() is not { } target) return null;
+        if (!isCorrect || Hit<T>(tip) is not { } target) return null;
         isCorrect = false;
         After(CoolDown, () => isCorrect = true);
-        target.TimeDrag--;
         return target;
     }
 
@@ -138,18 +125,5 @@ public sealed class Pistol : DragTool
     {
         AudioManager.Ins.PLAY_SFX_PISTOL();
         FadePistol();
-    }
-
-    void MistWhileNeeded()
-    {
-        if (HasTargets) particle.Play();
-        else particle.Stop();
-    }
-
-    void LetGo(Action hint)
-    {
-        Rest();
-        After(HintDelay, hint);
-        JumpHome();
     }
 }

@@ -1,8 +1,9 @@
 namespace vendix.dentist;
 
 /// <summary>What the pistol is aimed at: a sore or a germ. It wobbles and pulls a face when hit, and goes at the last hit.</summary>
-public abstract class PistolTarget : Component
+public abstract class PistolTarget() : ToughTarget(Hits)
 {
+    const float Hits = 2;
     const float ShakeSeconds = 0.3f;
     const float ShakeStrength = 0.2f;
     const float CheerChance = 0.25f;
@@ -10,8 +11,7 @@ public abstract class PistolTarget : Component
     /// <summary>Its rig has a "sprayed" overlay.</summary>
     public required Skeleton figure;
 
-    /// <summary>The hits that it still takes.</summary>
-    public float TimeDrag { get; set; } = 2;
+    Tween? tweenScale;
 
     public static void VoiceRan()
     {
@@ -21,9 +21,9 @@ public abstract class PistolTarget : Component
     /// <summary>Shows a hit that the pistol has already counted, and tells whether it was the last.</summary>
     protected bool TakeHit()
     {
-        var wasLast = TimeDrag == 0;
-        if (!wasLast) Node.ShakeScale(ShakeSeconds, ShakeStrength);
+        tweenScale = Node.ShakeScale(ShakeSeconds, ShakeStrength);
+        if (IsBeaten) tweenScale.Kill();
         figure.Overlay("sprayed");
-        return wasLast;
+        return IsBeaten;
     }
 }

@@ -3,7 +3,7 @@ using YOQ.Audio;
 namespace vendix.dentist;
 
 /// <summary>Leftovers: the child picks five bits of dinner from between the teeth and drops them into a dish.</summary>
-public sealed class Leftovers : CheckLevel
+public sealed class Leftovers : CheckLevel<Leftovers>
 {
     const int Bits = 5;
 
@@ -17,7 +17,6 @@ public sealed class Leftovers : CheckLevel
     // Seconds.
     const float TraySlide = 0.7f;
     const float Settling = 0.3f;
-    const float HintDelay = 1;
     const float ClearAwayDelay = 0.6f;
     const float FinishDelay = 2;
 
@@ -33,8 +32,6 @@ public sealed class Leftovers : CheckLevel
 
     int countCorrect;
 
-    public static Leftovers? Ins { get => field.IfAlive(); private set; }
-
     public Node Tray => tray;
 
     public void RandomLeftoversInTooth()
@@ -43,25 +40,20 @@ public sealed class Leftovers : CheckLevel
         {
             var (place, picture) = (Dice.Game.Pick(listToothPos), Dice.Game.Pick(listLeftovers));
             var bit = food.Instantiate(parFood);
-            (bit.Picture, bit.Node.Position) = (picture, place.Position);
-            bit.SetNativeSize();
+            bit.Show(picture);
+            bit.Node.Position = place.Position;
             listToothPos.Remove(place);
             listLeftovers.Remove(picture);
             Targets.Add(bit.Node);
         }
     }
 
-    public void SpawnTongs()
-    {
-        hand.HandOver(tongs.Node, tongs.Init);
-        Instruct(CallHint, voice: null);
-    }
+    public void SpawnTongs() => HandOver(tongs, CallHint, voice: null);
 
     /// <summary>A bit has been picked.</summary>
     public void CheckLeftovers(Node rect)
     {
-        Hint.Stop();
-        After(HintDelay, CallHint2);
+        RestartHint(CallHint2);
         Targets.Remove(rect);
         rect.Get<Fidget>().Enabled = false;
     }
@@ -78,8 +70,7 @@ public sealed class Leftovers : CheckLevel
     /// <summary>A bit has landed.</summary>
     public void CheckWin()
     {
-        Hint.Stop();
-        After(HintDelay, CallHint);
+        RestartHint(CallHint);
         Praise.Correct();
         if (++countCorrect is 2 or 4) AudioGlobal.Instance.PlayRandomNoRepeatCheeringVoice();
         if (countCorrect == Bits) End();
@@ -92,12 +83,6 @@ public sealed class Leftovers : CheckLevel
     public void CallHint() => Hint.Drag(tongs.Node, tongs.Held is null ? CheckRect.Ins.First : null);
     public void CallHint2() => Hint.Drag(tongs.Node, tongs.Held is null ? null : tray);
 
-    protected override void OnCreate()
-    {
-        Ins = this;
-        hand.MoveBack();
-    }
-
     protected override void OnStart()
     {
         RandomLeftoversInTooth();
@@ -107,7 +92,7 @@ public sealed class Leftovers : CheckLevel
     async Timeline End()
     {
         Praise.Complete();
-        tongs.Remove();
+        tongs.Retire();
 
         await After(ClearAwayDelay);
         Hint.Stop();

@@ -3,7 +3,7 @@ using YOQ.Common;
 namespace vendix.dentist;
 
 /// <summary>The tongs. They pick with one drag handler and carry with another, and have none while they close or let go.</summary>
-public sealed class Tongs : DragTool
+public sealed class Tongs : TwoModeTool
 {
     /// <summary>Where in the tongs' rectangle the tip is.</summary>
     public static readonly Vec2 TipPivot = (0.16f, 0.03f);
@@ -24,36 +24,30 @@ public sealed class Tongs : DragTool
     const float PickAgainDelay = 0.02f;
     const float CountDelay = 0.4f;
 
+    bool isCorrect = true;
+
+    public bool IsCorrect { get => isCorrect; set => isCorrect = value; }
+
     /// <summary>The bit that the tongs have, from the touch until they let it fall.</summary>
     public Node? Held { get; private set; }
 
-    public Node Tip => Node.Children[1];
+    public override Node Tip => Node.Children[1];
 
-    static Leftovers Step => Leftovers.Ins!;
+    static Leftovers Step => Leftovers.Ins;
 
     Node Arm => Node.Children[2];
 
-    /// <summary>Hooks the handlers for carrying.</summary>
-    public void Init2() => Hook(OnDrag2, OnPointerUp, OnPointerDown);
-
-    public override void Remove()
-    {
-        base.Remove();
-        Unhook(OnDrag2, up: null, down: null);
-    }
-
-    protected override void OnPointerDown(PointerEvent pointer) =>
+    protected override void OnPointerDown(PointerEvent eventData) =>
         Node.ScaleTo((PressedScale, PressedScale, 1), Pulse).OnComplete(() => Node.ScaleTo(1, Pulse));
 
     protected override void Dragged()
     {
         Follow();
-        if (CheckRect.Ins.Under(Tip) is { } bit) Pick(bit);
+        if (TargetUnder() is { } bit) Pick(bit);
     }
 
-    void OnDrag2(PointerEvent pointer)
+    protected override void Dragged2()
     {
-        if (!Move) return;
         Follow();
         if (Held is { } bit && Vec3.Distance(Tip.Position, Step.Tray.Position) < DropReach) Drop(bit);
     }

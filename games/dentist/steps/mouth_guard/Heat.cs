@@ -1,7 +1,7 @@
 namespace vendix.dentist;
 
 /// <summary>A sore spot. The pick's first touch leaves a dab of medicine; once that has soaked in, the next takes the spot away.</summary>
-public sealed class Heat : Component
+public sealed class Heat : TipTarget
 {
     const float SoothedScale = 0.6f;
 
@@ -10,23 +10,19 @@ public sealed class Heat : Component
     const float ShrinkSeconds = 1;
     const float SoakSeconds = 1;
 
+    public required Node _rect;
+
     // The touches that have counted.
     int count;
 
-    // Busy with the last touch, or gone.
-    bool isScale;
-
-    public Node Rect => Node;
-
-    /// <summary>A pick's tip lay on the spot when it was last dragged.</summary>
-    public bool Inside { get; set; }
+    public override Node Rect => _rect;
 
     Node Dab => Node.Children[0];
 
     protected override void OnFixedStep()
     {
-        if (!Inside || isScale) return;
-        isScale = true;
+        if (!FeelsTheTip) return;
+        _isScale = true;
         AudioManager.Ins.PLAY_SFX_HEAT_MOUTH();
         if (++count == 1) Soothe();
         else Heal();
@@ -38,7 +34,7 @@ public sealed class Heat : Component
         await Dab.ScaleTo(1, DabSeconds);
         await Node.ScaleTo(SoothedScale, ShrinkSeconds);
         await After(SoakSeconds);
-        isScale = false;
+        _isScale = false;
     }
 
     void Heal()

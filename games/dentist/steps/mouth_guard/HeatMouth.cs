@@ -1,3 +1,4 @@
+using YOQ.ActionLib;
 using YOQ.Common;
 
 namespace vendix.dentist;
@@ -53,9 +54,14 @@ public sealed class HeatMouth : CheckLevel
     /// <summary>The spots that are left, the upper ones first.</summary>
     public required List<Heat> listHeat;
 
+    // Spare.
+    public RectDetection? rectDetection;
+
     Picture? currentImglip, currentImgda;
     int countRemove;
-    bool upperEnded, lowerEnded;
+
+    // How often the upper and the lower half have ended: once at most.
+    int count, count2;
 
     // How the tools and the spots reach the step, while one is switched on.
     public static Action<Node>? CheckMouth { get; private set; }
@@ -103,16 +109,14 @@ public sealed class HeatMouth : CheckLevel
     public void CheckCorrectHeat(ToothPick pick)
     {
         NextStep(pick.Node);
-
-        // A spot of the closed panel would remember the touch, and heal by itself when that opens.
-        foreach (var spot in listHeat) spot.Inside = spot.IsRunning && CheckRect.Touches(pick.Tip, spot.Rect);
+        Aim(pick, listHeat);
     }
 
     /// <summary>Ends a half whose spots have all gone.</summary>
     public void NextStep(Node trans)
     {
-        if (countRemove == 2 * SpotsPerHalf && !lowerEnded) EndLowerHalf();
-        else if (countRemove == SpotsPerHalf && !upperEnded) EndUpperHalf();
+        if (countRemove == 2 * SpotsPerHalf && count2 == 0) EndLowerHalf();
+        else if (countRemove == SpotsPerHalf && count == 0) EndUpperHalf();
     }
 
     public void RemoveList(Heat heat)
@@ -133,7 +137,7 @@ public sealed class HeatMouth : CheckLevel
     public void CallHint1()
     {
         if (!toothPick.IsHooked && !toothPick2.IsHooked) return;
-        Hint.Drag(lo, listHeat.Find(spot => spot.IsRunning)?.Rect ?? MiddleOf(upperEnded ? stepDown : stepUp));
+        Hint.Drag(lo, listHeat.Find(spot => spot.IsRunning)?.Rect ?? MiddleOf(count > 0 ? stepDown : stepUp));
     }
 
     public void CallHint2() => CallHint1();
@@ -141,13 +145,17 @@ public sealed class HeatMouth : CheckLevel
     protected override void OnCreate()
     {
         (currentImglip, currentImgda) = (lip.Picture, da.Picture);
-        hand.MoveBack();
+        base.OnCreate();
     }
 
     protected override void OnEnable()
     {
-        (CheckMouth, CheckHeat, RemoveHeat) = (CheckMouthGuard, CheckCorrectHeat, RemoveList);
-        (TutorialMouth, TutorialToothPick1, TutorialToothPick2) = (CallHintMouth, CallHint1, CallHint2);
+        CheckMouth += CheckMouthGuard;
+        CheckHeat += CheckCorrectHeat;
+        RemoveHeat += RemoveList;
+        TutorialMouth += CallHintMouth;
+        TutorialToothPick1 += CallHint1;
+        TutorialToothPick2 += CallHint2;
     }
 
     protected override void OnDisable() =>
@@ -157,16 +165,10 @@ public sealed class HeatMouth : CheckLevel
 
     static Node MiddleOf(Node panel) => panel.Children[1];
 
-    static void Show(Image image, Picture? picture)
-    {
-        image.Picture = picture;
-        image.SetNativeSize();
-    }
-
     static void Celebrate(Node panel, Image gum, Picture healed, Node sores, ToothPick pick)
     {
         Hint.Stop();
-        Show(gum, healed);
+        gum.Show(healed);
         sores.Active = false;
         pick.Remove();
         pick.Node.MoveXTo(PickExitX, PickExitSeconds);
@@ -185,8 +187,8 @@ public sealed class HeatMouth : CheckLevel
             .Append(guard.ScaleTo(Squeezed, 0.1f))
             .Append(guard.ScaleTo(1, 0.2f));
         guard.SetParent(mouthGuardCheck.Node);
-        Show(da, imgda);
-        Show(lip, imglip);
+        da.Show(imgda);
+        lip.Show(imglip);
 
         await After(OpenDelay);
         await StepUp();
@@ -201,7 +203,7 @@ public sealed class HeatMouth : CheckLevel
 
     async Timeline EndUpperHalf()
     {
-        upperEnded = true;
+        count++;
         Celebrate(stepUp, profit1, imgprofit1, soresUp, toothPick);
 
         await After(UpperShine);
@@ -212,7 +214,7 @@ public sealed class HeatMouth : CheckLevel
 
     async Timeline EndLowerHalf()
     {
-        lowerEnded = true;
+        count2++;
         Celebrate(stepDown, profit2, imgprofit2, soresDown, toothPick2);
 
         await After(LowerShine);
@@ -224,8 +226,8 @@ public sealed class HeatMouth : CheckLevel
         await guard.ScaleTo(Squeezed, 0.1f);
         await guard.ScaleTo(1, FitSeconds).Eased(Ease.OutBack);
         lo.Destroy();
-        Show(da, currentImgda);
-        Show(lip, currentImglip);
+        da.Show(currentImgda);
+        lip.Show(currentImglip);
 
         await guard.MoveYTo(GuardExitY, GuardExitSeconds);
         Finish();

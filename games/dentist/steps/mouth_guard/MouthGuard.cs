@@ -11,24 +11,16 @@ public sealed class MouthGuard : DragTool
     public required Node check;
 
     /// <summary>Shrinks and jumps back into the tray.</summary>
-    public Tween GoHome()
-    {
-        Node.ScaleTo(TrayScale, ResizeSeconds);
-        return JumpHome();
-    }
+    public Tween GoHome() => LetGo();
 
-    protected override void OnPointerDown(PointerEvent pointer)
+    public override void Rest() => Node.ScaleTo(TrayScale, ResizeSeconds);
+
+    protected override void OnPointerDown(PointerEvent eventData)
     {
         check.Active = true;
         Node.ScaleTo(1, ResizeSeconds);
         Hint.Stop();
     }
 
-    protected override void Dragged()
-    {
-        Hint.Stop();
-        FollowFinger();
-    }
-
-    protected override void OnPointerUp(PointerEvent pointer) => HeatMouth.CheckMouth?.Invoke(Node);
+    protected override void OnPointerUp(PointerEvent eventData) => HeatMouth.CheckMouth?.Invoke(Node);
 }

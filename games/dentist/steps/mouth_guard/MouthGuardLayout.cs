@@ -63,7 +63,7 @@ static class MouthGuardLayout
             var spot = panel.AddSkeleton(Rigs.MouthGuard.Spot, at: (place.X, place.Y * flip), play: "throb");
             (spot.Node.Size, spot.TimeScale) = ((170, 170), Dice.Looks.Range(0.8f, 1.2f));
             spot.Node.AddImage(Art.MouthGuard.Dab).Scaled(0).Hidden();
-            spot.Node.Attach(new Heat());
+            spot.Node.Attach(new Heat { _rect = spot.Node });
         }
         return (panel, gum);
     }

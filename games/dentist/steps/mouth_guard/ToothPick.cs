@@ -12,11 +12,15 @@ public sealed class ToothPick : DragTool
     /// <summary>What takes the touches.</summary>
     public required Graphic grip;
 
-    public Node Tip => Node.Children[0];
+    public void OnPointerClick(PointerEvent eventData) { }
 
-    public void OnPointerClick(PointerEvent pointer) { }
+    public override void Rest()
+    {
+        Node.TurnTo(RestAngle, TurnSeconds);
+        Node.SiblingIndex = 0;
+    }
 
-    protected override void OnPointerDown(PointerEvent pointer)
+    protected override void OnPointerDown(PointerEvent eventData)
     {
         Node.BringToFront();
         Node.TurnTo(WorkAngle, TurnSeconds);
@@ -25,16 +29,13 @@ public sealed class ToothPick : DragTool
 
     protected override void Dragged()
     {
-        Hint.Stop();
-        FollowFinger();
+        Carry();
         HeatMouth.CheckHeat?.Invoke(this);
     }
 
-    protected override void OnPointerUp(PointerEvent pointer)
+    protected override void OnPointerUp(PointerEvent eventData)
     {
         // Not at once: a last drag in this same frame has stopped the hints, and would take the new one with it.
-        JumpHome().OnComplete(() => HeatMouth.TutorialToothPick1?.Invoke());
-        Node.TurnTo(RestAngle, TurnSeconds);
-        Node.SiblingIndex = 0;
+        LetGo().OnComplete(() => HeatMouth.TutorialToothPick1?.Invoke());
     }
 }

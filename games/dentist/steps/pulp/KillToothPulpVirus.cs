@@ -33,29 +33,25 @@ public sealed class KillToothPulpVirus : CheckLevel
     public static Action<VirusToothPulp>? Tree2 { get; private set; }
     public static Action? Tutorial { get; private set; }
 
-    public void SpawnPistol() =>
-        hand.HandOver(pistolVirus.Node, pistolVirus.Init, whenOut: () => Instruct(CallHint, AudioManager.Ins.PLAY_VOICE_KillVirussLaser));
+    public void SpawnPistol() => SwapIn(pistolVirus, CallHint, AudioManager.Ins.PLAY_VOICE_KillVirussLaser);
 
     // A dying germ stays in the list for a while, and will be gone by the time that the hand shows.
     public void CallHint() => Hint.Drag(pistolVirus.Node, listVirusToothPulps.Find(germ => !germ.IsDying)?.Node);
 
-    public void Check(PistolVirus laser)
-    {
-        foreach (var germ in listVirusToothPulps) germ.Inside = CheckRect.Touches(laser.Tip, germ.Node);
-    }
-
-    public void GunPointerUp()
-    {
-        foreach (var germ in listVirusToothPulps) germ.Inside = false;
-    }
+    public void Check(PistolVirus laser) => Aim(laser, listVirusToothPulps);
+    public void GunPointerUp() => LiftOff(listVirusToothPulps);
 
     public void CheckTree1(VirusToothPulp germ) => Count(germ, --tree1, tree1Trans, TrayPause, EndPause);
     public void CheckTree2(VirusToothPulp germ) => Count(germ, --tree2, tree2Trans, trayPause: 0, endPause: 0);
 
-    protected override void OnCreate() => hand.MoveBack();
-
-    protected override void OnEnable() =>
-        (CheckViruss, Tree1, Tree2, PointerUp, Tutorial) = (Check, CheckTree1, CheckTree2, GunPointerUp, CallHint);
+    protected override void OnEnable()
+    {
+        CheckViruss += Check;
+        Tree1 += CheckTree1;
+        Tree2 += CheckTree2;
+        PointerUp += GunPointerUp;
+        Tutorial += CallHint;
+    }
 
     protected override void OnDisable() => (CheckViruss, Tree1, Tree2, PointerUp, Tutorial) = (null, null, null, null, null);
 
@@ -77,8 +73,7 @@ public sealed class KillToothPulpVirus : CheckLevel
         Praise.Complete();
         Praise.Cheer();
         Hint.Stop();
-        var sparkle = ParticleSource.Ins.shiny6.PlayOn(teeth).Node;
-        (sparkle.AnchorMin, sparkle.AnchorMax, sparkle.AnchoredPosition) = (teeth.AnchorMax, teeth.AnchorMax, teeth.AnchoredPosition);
+        ParticleSource.Ins.shiny6.PlayOn(teeth);
 
         new Sequence(this)
             .Interval(trayPause)

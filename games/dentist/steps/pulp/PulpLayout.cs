@@ -1,5 +1,3 @@
-using YOQ.Animation;
-
 namespace vendix.dentist;
 
 static class PulpLayout
@@ -39,12 +37,12 @@ static class PulpLayout
     static PistolVirus Laser(Node step)
     {
         var laser = step.Add("Laser", active: false);
-        var figure = laser.Add("Tip", at: (-15, 35)).AddSkeleton(Rigs.Pulp.Laser, play: "rest").Node;
+        var figure = laser.Add("Tip", at: (-15, 35)).AddSkeleton(Rigs.Pulp.Laser, play: "rest");
         return laser.Attach(new PistolVirus
         {
             eventTrigger = laser.AddTouchArea(320, 700, at: (0, -130)),
-            Pistol = figure.Attach(new SkeletonAnimController()),
-            ListSkeletonAnimControllers = ["shine", "rest"],
+            pistol = figure.Controlled(),
+            listSkeletonAnimControllers = ["shine", "rest"],
         });
     }
 }

@@ -3,11 +3,8 @@ using YOQ.Animation;
 namespace vendix.dentist;
 
 /// <summary>A germ in the pulp. It drifts in a small circle, and dies once the laser has been on it for a second in all.</summary>
-public sealed class VirusToothPulp : Component
+public sealed class VirusToothPulp : TipTarget
 {
-    // World units.
-    const float Radius = 0.07f;
-
     // Canvas units.
     const float ShakeStrength = 2;
 
@@ -31,23 +28,26 @@ public sealed class VirusToothPulp : Component
     /// <summary>Seconds of laser still needed.</summary>
     public float countDie = 1;
 
+    /// <summary>Of its drift, in world units.</summary>
+    public float radius = 0.07f;
+
+    // Spare.
+    public float speed2 = Dice.Looks.Range(10f, 20);
+
     // Radians a second.
     float speed;
     Vec3? center;
     Routine? imageCorou;
     Tween? flicker, shake;
 
-    /// <summary>The laser's tip is on the germ.</summary>
-    public bool Inside { get; set; }
-
-    public bool IsDying { get; private set; }
+    public bool IsDying => _isScale;
 
     Node Holder => glow.Node;
 
     /// <summary>The germ's death.</summary>
     public async Timeline Correct()
     {
-        IsDying = true;
+        _isScale = true;
         Holder.ScaleTo(0, ShrinkSeconds);
         await Node.ScaleTo(0, ShrinkSeconds);
         ParticleSource.Ins.correct.PlayOn(Node);
@@ -73,7 +73,7 @@ public sealed class VirusToothPulp : Component
     protected override void OnUpdate()
     {
         if (!Inside) Drift();
-        else if (!IsDying) Sizzle();
+        else if (FeelsTheTip) Sizzle();
     }
 
     protected override void OnLateUpdate()
@@ -87,7 +87,7 @@ public sealed class VirusToothPulp : Component
         flicker?.Kill();
         glow.Alpha = 0;
         var (sin, cos) = Math.SinCos(Clock.Time * speed);
-        Holder.Position = middle + new Vec3((float)sin, (float)cos, 0) * Radius;
+        Holder.Position = middle + new Vec3((float)sin, (float)cos, 0) * radius;
     }
 
     void Sizzle()

@@ -18,15 +18,13 @@ public sealed class Faucet : DragTool
     Vec2 _currentMousePos;
     Tween? turn;
 
-    public Node Tip => Node.Children[0];
-
     /// <summary>Leaning, it would not fit the tray.</summary>
-    public void Straighten() => TurnTo(0, Straightening);
+    public override void Rest() => TurnTo(0, Straightening);
 
     protected override void OnStart()
     {
-        Init();
         base.OnStart();
+        Init();
     }
 
     protected override void Dragged()
@@ -44,11 +42,9 @@ public sealed class Faucet : DragTool
         WashDirt.CheckFaucet?.Invoke(this);
     }
 
-    protected override void OnPointerUp(PointerEvent pointer)
+    protected override void OnPointerUp(PointerEvent eventData)
     {
-        After(HintDelay, () => WashDirt.TutorialFaucet?.Invoke());
-        JumpHome();
-        Straighten();
+        LetGo(HintDelay, () => WashDirt.TutorialFaucet?.Invoke());
         WashDirt.PointerUp2?.Invoke();
     }
 

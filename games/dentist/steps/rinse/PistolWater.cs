@@ -1,56 +1,43 @@
-using YOQ.Animation;
-using static YOQ.Animation.SkeletonAnimController;
-
 namespace vendix.dentist;
 
 /// <summary>The water pistol. It hooks itself as well as being hooked by the tray, so every handler must bear running twice.</summary>
-public sealed class PistolWater : DragTool
+public sealed class PistolWater : JetTool
 {
-    const int Spraying = 0, Resting = 1;
-
-    public required SkeletonAnimController pistol;
     public required Particles splash;
 
-    /// <summary>The spraying animation, then the resting one.</summary>
-    public required IReadOnlyList<SkeletonAnim> ListSkeletonAnimControllers { get; init; }
+    /// <summary>The last crumb has gone.</summary>
+    public void Win() => Retire();
 
-    /// <summary>Where the jet lands.</summary>
-    public Node Tip => Node.Children[0];
-
-    /// <summary>Turns the jet off.</summary>
-    public void Win()
+    public override void Rest()
     {
-        pistol.PlayAnimation(ListSkeletonAnimControllers[Resting], isLoop: true);
+        base.Rest();
+        AudioManager.Ins.STOP_SFX_PISTOL_WATER();
         splash.Stop();
     }
 
     protected override void OnStart()
     {
-        Init();
-        pistol.InitValue();
         base.OnStart();
+        Init();
     }
 
-    protected override void OnPointerDown(PointerEvent pointer)
+    protected override void OnPointerDown(PointerEvent eventData)
     {
         AudioManager.Ins.PLAY_SFX_PISTOL_WATER();
-        pistol.PlayAnimation(ListSkeletonAnimControllers[Spraying], isLoop: true);
+        Fire();
         splash.Play();
     }
 
     protected override void Dragged()
     {
-        Hint.Stop();
-        FollowFinger();
+        Carry();
         WashDirt.CheckWater?.Invoke(this);
     }
 
-    protected override void OnPointerUp(PointerEvent pointer)
+    protected override void OnPointerUp(PointerEvent eventData)
     {
-        AudioManager.Ins.STOP_SFX_PISTOL_WATER();
+        LetGo();
         WashDirt.TutorialPistolWater?.Invoke();
-        Win();
-        JumpHome();
         WashDirt.PointerUp1?.Invoke();
     }
 }

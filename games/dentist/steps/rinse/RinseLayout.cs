@@ -1,5 +1,3 @@
-using YOQ.Animation;
-
 namespace vendix.dentist;
 
 static class RinseLayout
@@ -35,13 +33,13 @@ static class RinseLayout
     {
         var pistol = step.Add("Water pistol", active: false);
         var tip = pistol.Add("Tip", at: (-36, 16));
-        var figure = pistol.AddSkeleton(Rigs.Rinse.WaterPistol, play: "rest").Node;
+        var figure = pistol.AddSkeleton(Rigs.Rinse.WaterPistol, play: "rest");
         return pistol.Attach(new PistolWater
         {
             eventTrigger = pistol.AddTouchArea(340, 680, at: (0, -100)),
-            pistol = figure.Attach(new SkeletonAnimController()),
+            pistol = figure.Controlled(),
             splash = pistol.AddParticles(Splash, tip.AnchoredPosition),
-            ListSkeletonAnimControllers = ["spray", "rest"],
+            listSkeletonAnimControllers = ["spray", "rest"],
         });
     }
 

@@ -13,12 +13,6 @@ public sealed class WashDirt : CheckLevel
     const float FillingUp = 2;
     const float Draining = 4;
 
-    // How the tools and the crumbs reach the step while it is switched on.
-    public static Action<PistolWater>? CheckWater;
-    public static Action<Faucet>? CheckFaucet;
-    public static Action<Crumbs>? Remove;
-    public static Action? PointerUp1, PointerUp2, TutorialPistolWater, TutorialFaucet;
-
     /// <summary>Its scale is the water level.</summary>
     public required Node water;
 
@@ -34,14 +28,18 @@ public sealed class WashDirt : CheckLevel
     Tween scale = null!, scaleIn = null!;
     int count;
 
-    public void SpawnPistolWater() =>
-        hand.HandOver(pistolWater.Node, pistolWater.Init, whenOut: () => Instruct(CallHint, AudioManager.Ins.PLAY_VOICE_WashDirt1));
+    // How the tools and the crumbs reach the step, while one is switched on.
+    public static Action<PistolWater>? CheckWater { get; private set; }
+    public static Action<Faucet>? CheckFaucet { get; private set; }
+    public static Action<Crumbs>? Remove { get; private set; }
+    public static Action? PointerUp1 { get; private set; }
+    public static Action? PointerUp2 { get; private set; }
+    public static Action? TutorialPistolWater { get; private set; }
+    public static Action? TutorialFaucet { get; private set; }
 
-    public void SpawnFaucet() => hand.HandOver(faucet.Node, faucet.Init, whenOut: () =>
-    {
-        pistolWater.Node.Destroy();
-        Instruct(CallHint2, AudioManager.Ins.PLAY_VOICE_WashDirt2);
-    });
+    public void SpawnPistolWater() => SwapIn(pistolWater, CallHint, AudioManager.Ins.PLAY_VOICE_WashDirt1);
+
+    public void SpawnFaucet() => SwapIn(faucet, CallHint2, AudioManager.Ins.PLAY_VOICE_WashDirt2, spent: pistolWater);
 
     // These are asked for before a tool that was let go has landed, so they set out from where it will lie.
     public void CallHint() => Hint.Drag(hand.Slot, listCrumbs.FirstOrDefault()?.Tooth);
@@ -52,7 +50,7 @@ public sealed class WashDirt : CheckLevel
         scale.Pause();
         foreach (var crumb in listCrumbs)
         {
-            if (CheckRect.Touches(obj.Tip, crumb.Tooth))
+            if (Touches(obj, crumb.Tooth))
             {
                 crumb.isPlaying();
                 scale.Resume();
@@ -72,8 +70,6 @@ public sealed class WashDirt : CheckLevel
         listCrumbs.Remove(obj);
         if (++count != AllCrumbs) return;
 
-        AudioManager.Ins.STOP_SFX_PISTOL_WATER();
-        pistolWater.Remove();
         pistolWater.Win();
         Hint.Stop();
         scale.Kill();
@@ -83,7 +79,7 @@ public sealed class WashDirt : CheckLevel
 
     public void CheckScaleIn(Faucet obj)
     {
-        if (!CheckRect.Touches(obj.Tip, check))
+        if (!Touches(obj, check))
         {
             WaterPointerUp();
             return;
@@ -105,16 +101,13 @@ public sealed class WashDirt : CheckLevel
     {
         WaterPointerUp();
         Hint.Stop();
-        faucet.Remove();
-        faucet.Straighten();
+        faucet.Retire();
 
         await hand.Recall(faucet.Node);
         await hand.MoveBack();
         faucet.Node.Destroy();
         Finish();
     }
-
-    protected override void OnCreate() => hand.MoveBack();
 
     protected override void OnEnable()
     {
@@ -127,11 +120,9 @@ public sealed class WashDirt : CheckLevel
         TutorialFaucet += CallHint2;
     }
 
-    protected override void OnDisable()
-    {
-        (CheckWater, CheckFaucet, Remove) = (null, null, null);
-        PointerUp1 = PointerUp2 = TutorialPistolWater = TutorialFaucet = null;
-    }
+    protected override void OnDisable() =>
+        (CheckWater, CheckFaucet, Remove, PointerUp1, PointerUp2, TutorialPistolWater, TutorialFaucet) =
+            (null, null, null, null, null, null, null);
 
     protected override void OnStart()
     {

@@ -3,7 +3,7 @@ using vendix.dentist.Tar;
 namespace vendix.dentist;
 
 /// <summary>Scaling: the child holds the scaler on four lumps of tartar until each has crumbled away.</summary>
-public sealed class Step2TarTar : CheckLevel
+public sealed class Step2TarTar : CheckLevel<Step2TarTar>
 {
     const int Lumps = 4;
 
@@ -12,10 +12,10 @@ public sealed class Step2TarTar : CheckLevel
     const float Shine = 2;
 
     /// <summary>Raised on every drag of the scaler, with what to do if it touches tartar.</summary>
-    public static Action<TartarMachine, Action>? CheckTar;
+    public static Action<TartarMachine, Action>? CheckTar { get; private set; }
 
     /// <summary>Raised by a lump when it is gone.</summary>
-    public static Action<TarTar>? CheckWin;
+    public static Action<TarTar>? CheckWin { get; private set; }
 
     public required TartarMachine tartarMachine;
 
@@ -24,8 +24,6 @@ public sealed class Step2TarTar : CheckLevel
 
     /// <summary>The lumps that are still to remove.</summary>
     public required List<TarTar> listTarTar;
-
-    public static Step2TarTar? Ins { get => field.IfAlive(); private set; }
 
     /// <summary>Shows the lumps of the first four teeth.</summary>
     public void RandomTarTarInTooth()
@@ -38,11 +36,7 @@ public sealed class Step2TarTar : CheckLevel
         listTooth.RemoveRange(0, Lumps);
     }
 
-    public void SpawnTartarMachine()
-    {
-        hand.HandOver(tartarMachine.Node, tartarMachine.Init);
-        Instruct(CallHint, AudioManager.Ins.PLAY_VOICE_TARTAR);
-    }
+    public void SpawnTartarMachine() => HandOver(tartarMachine, CallHint, AudioManager.Ins.PLAY_VOICE_TARTAR);
 
     public void CallHint() => Hint.Drag(tartarMachine.Node, listTarTar.FirstOrDefault()?.Node);
 
@@ -51,7 +45,7 @@ public sealed class Step2TarTar : CheckLevel
     {
         foreach (var lump in listTarTar)
         {
-            if (CheckRect.Touches(obj.Tip, lump.Tooth))
+            if (Touches(obj, lump.Tooth))
             {
                 action();
                 lump.PlayTween();
@@ -72,12 +66,6 @@ public sealed class Step2TarTar : CheckLevel
         else if (!Pointer.Held) After(HintDelay, CallHint); // No release is to come that would bring the hint back.
     }
 
-    protected override void OnCreate()
-    {
-        Ins = this;
-        hand.MoveBack();
-    }
-
     protected override void OnEnable()
     {
         CheckTar += Check;
@@ -96,8 +84,7 @@ public sealed class Step2TarTar : CheckLevel
     {
         ParticleSource.Ins.shiny6.PlayOn(Node);
         Praise.Complete();
-        tartarMachine.Remove();
-        tartarMachine.Rest();
+        tartarMachine.Retire();
 
         await hand.TakeBack(tartarMachine.Node);
         await After(Shine);

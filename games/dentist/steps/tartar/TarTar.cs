@@ -43,8 +43,7 @@ public sealed class TarTar : Component
     {
         Shed(0);
         Shed(1);
-        image.Picture = smaller;
-        image.SetNativeSize();
+        image.Show(smaller);
     }
 
     void Vanish()

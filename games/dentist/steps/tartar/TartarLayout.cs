@@ -1,5 +1,4 @@
 using vendix.dentist.Tar;
-using YOQ.Animation;
 using YOQ.Common;
 
 namespace vendix.dentist;
@@ -67,13 +66,13 @@ static class TartarLayout
         scaler.Add("Tip", Tip);
         var mist = scaler.AddParticles(Mist, Tip);
         var chips = scaler.AddParticles(Chips, Tip);
-        var figure = scaler.AddSkeleton(Rigs.Tartar.Scaler, Tip, play: "idle").Node;
+        var figure = scaler.AddSkeleton(Rigs.Tartar.Scaler, Tip, play: "idle");
         return scaler.Attach(new TartarMachine
         {
             eventTrigger = scaler.AddTouchArea(340, 700, at: (0, -130)),
             particle = mist,
             particle2 = chips,
-            anim = figure.Attach(new TarTarMachineAnim { skeletonAnimController = figure.Attach(new SkeletonAnimController()) }),
+            anim = figure.Animated<TarTarMachineAnim>(),
         });
     }
 }

@@ -11,17 +11,17 @@ public sealed class TartarMachine : DragTool
 
     public enum TartarAnimState { None, Animation, Idle }
 
-    public Node Tip => Node.Children[0];
+    public Particles Particle => particle;
+    public Particles Particle2 => particle2;
 
-    /// <summary>Stops the mist, the chips and the buzzing.</summary>
-    public void Rest()
+    public override void Rest()
     {
         particle.Stop();
         particle2.Stop();
         anim.SetAnimation(TartarAnimState.Idle);
     }
 
-    protected override void OnPointerDown(PointerEvent pointer)
+    protected override void OnPointerDown(PointerEvent eventData)
     {
         anim.SetAnimation(TartarAnimState.Animation);
         particle.Play();
@@ -29,15 +29,9 @@ public sealed class TartarMachine : DragTool
 
     protected override void Dragged()
     {
-        Hint.Stop();
-        FollowFinger();
+        Carry();
         Step2TarTar.CheckTar?.Invoke(this, particle2.Play);
     }
 
-    protected override void OnPointerUp(PointerEvent pointer)
-    {
-        Rest();
-        After(HintDelay, () => Step2TarTar.Ins?.CallHint());
-        JumpHome();
-    }
+    protected override void OnPointerUp(PointerEvent eventData) => LetGo(HintDelay, Step2TarTar.Ins.CallHint);
 }

@@ -7,12 +7,14 @@ public sealed class SpawnFood : Component
 {
     const int Bits = 8;
 
+    static SpawnFood? ins;
+
     public required Template<Image> food;
     public required Node foodPar;
     public required Node[] listPos;
     public required Picture[] listSprite;
 
-    public static SpawnFood? Ins { get => field.IfAlive(); private set; }
+    public static SpawnFood? Ins => ins.IfAlive();
 
     public void SpawnFoodInPos()
     {
@@ -20,8 +22,8 @@ public sealed class SpawnFood : Component
         foreach (var place in listPos.Take(Bits))
         {
             var bit = food.Instantiate(foodPar);
-            (bit.Picture, bit.Node.Position) = (bag.Random(), place.Position);
-            bit.SetNativeSize();
+            bit.Show(bag.Random());
+            bit.Node.Position = place.Position;
             TweenManager.Instance.ScaleToShow(bit.Node);
             CheckRect.Ins.DetectArea.Add(bit.Node);
         }
@@ -29,7 +31,7 @@ public sealed class SpawnFood : Component
 
     protected override void OnCreate()
     {
-        if (Ins is null) Ins = this;
+        if (Ins is null) ins = this;
         else Node.Destroy();
     }
 }

@@ -10,8 +10,6 @@ public sealed class TongueCleaner : DragTool
     const float Swing = 0.3f;
     const float HintDelay = 0.5f;
 
-    public Node Edge => Node.Children[0];
-
     protected override void OnStart()
     {
         base.OnStart();
@@ -20,28 +18,26 @@ public sealed class TongueCleaner : DragTool
 
     protected override void Dragged()
     {
-        Hint.Stop();
         eventTrigger.Node.TurnTo(WorkDegrees, Swing);
-        FollowFinger();
-        if (CheckRect.Ins.Under(Edge)?.Get<Food>() is not { } bit) return;
+        Carry();
+        if (Hit<Food>() is not { } bit) return;
 
-        bit.TimeDrag--;
         bit.CheckTime();
-        if (CheckRect.Ins.CountDetectArea() == 0)
+        if (!HasTargets)
         {
             Remove();
-            GoHome();
+            SlideHome();
         }
-        TongueCleaning.Ins?.RemoveHand();
+        TongueCleaning.Ins.RemoveHand();
     }
 
-    protected override void OnPointerUp(PointerEvent pointer)
+    protected override void OnPointerUp(PointerEvent eventData)
     {
-        After(HintDelay, () => TongueCleaning.Ins?.CallHint());
-        GoHome();
+        After(HintDelay, TongueCleaning.Ins.CallHint);
+        SlideHome();
     }
 
-    void GoHome()
+    void SlideHome()
     {
         Node.MoveTo(DefaultPos, Swing, Space.Local);
         Node.TurnTo(RestDegrees, Swing);

@@ -3,7 +3,7 @@ using YOQ.Common;
 namespace vendix.dentist;
 
 /// <summary>Tongue cleaning: the patient sticks the tongue right out, and the child scrapes eight sweets off it.</summary>
-public sealed class TongueCleaning : CheckLevel
+public sealed class TongueCleaning : CheckLevel<TongueCleaning>
 {
     /// <summary>The wide-open mouth behind the tongue.</summary>
     public required Node backgr;
@@ -16,15 +16,9 @@ public sealed class TongueCleaning : CheckLevel
 
     public required TongueCleaner tongueCleaner;
 
-    public static TongueCleaning? Ins { get => field.IfAlive(); private set; }
+    public void SpawnTongueCleaner() => HandOver(tongueCleaner, CallHint, AudioManager.Ins.PLAY_VOICE_TONGUE);
 
-    public void SpawnTongueCleaner()
-    {
-        hand.HandOver(tongueCleaner.Node, tongueCleaner.Init);
-        Instruct(CallHint, AudioManager.Ins.PLAY_VOICE_TONGUE);
-    }
-
-    public void CallHint() => Hint.Drag(tongueCleaner.Node, Targets.Count > 0 ? luoi : null);
+    public void CallHint() => Hint.Drag(tongueCleaner.Node, CheckRect.Ins.First);
 
     /// <summary>Ends the step, if the tongue is clean.</summary>
     public void RemoveHand()
@@ -41,12 +35,6 @@ public sealed class TongueCleaning : CheckLevel
             .Interval(seconds: 0.2f).Call(() => TweenManager.Instance.ScaleToHide(tongueCleaner.Node))
             .Interval(seconds: 0.1f).Append(Node.ScaleTo(0, seconds: 0.3f)).Call(() => hand.MoveBack())
             .Interval(seconds: 1).Call(Finish);
-    }
-
-    protected override void OnCreate()
-    {
-        Ins = this;
-        hand.MoveBack();
     }
 
     protected override void OnStart() => new Sequence(this)

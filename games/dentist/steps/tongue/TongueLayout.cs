@@ -2,7 +2,7 @@ namespace vendix.dentist;
 
 static class TongueLayout
 {
-    // From the middle of the tongue. The hint leads to the first.
+    // From the middle of the tongue.
     static readonly Vec2[] Places = [(0, 0), (290, 20), (-290, 20), (-160, 185), (160, 185), (-205, -165), (205, -165), (0, -245)];
 
     static readonly Template<Image> Sweet = new("Sweet", root =>

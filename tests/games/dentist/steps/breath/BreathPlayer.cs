@@ -13,7 +13,7 @@ public sealed class BreathPlayer : StepPlayer<DustController>
     public override void Act()
     {
         if (Targets is not [var cloud, ..] || !Hold(Step.freshenerSpray)) return;
-        Child.Steer(Step.freshenerSpray.Nozzle, cloud);
+        Child.Steer(Step.freshenerSpray.Tip, cloud);
         Child.Wiggle(seconds: 0.1f);
     }
 }

@@ -17,17 +17,17 @@ public sealed class ExtractionPlayer : StepPlayer<ToothExtraction>
     {
         if (Step.pliers.IsCarrying)
         {
-            if (Hold(Step.pliers)) Child.Steer(Step.pliers.Jaws, Step.ListTray[0]);
+            if (Hold(Step.pliers)) Child.Steer(Step.pliers.Tip, Step.ListTray[0]);
         }
         else if (Targets is not [var target, ..]) return;
         else if (DecayTooth.Ins.list.Contains(target))
         {
-            if (Hold(Step.pliers)) Child.Steer(Step.pliers.Jaws, target);
+            if (Hold(Step.pliers)) Child.Steer(Step.pliers.Tip, target);
         }
         else if (target.Parent == Gum.Ins.Node)
         {
             if (!TrayIsIn || !Hold(Step.tube)) return;
-            Child.Steer(Step.tube.Nozzle, target);
+            Child.Steer(Step.tube.Tip, target);
             Child.Wait(0.7f);
         }
         else if (Hold(Step.listTeeth.Single(tooth => tooth.Node.Name == target.Name)))

@@ -30,7 +30,7 @@ public class ExtractionTests : StepTests<ToothExtraction>
 
         // While game time stands still the squeezes pile up, and they all arrive together.
         Clock.Scale = 0;
-        child.Steer(step.tube.Nozzle, Targets[0]);
+        child.Steer(step.tube.Tip, Targets[0]);
         child.Wiggle(seconds: 1);
         Clock.Scale = 1;
         child.Wait(seconds: 3);

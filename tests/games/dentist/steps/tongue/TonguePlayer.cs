@@ -13,7 +13,7 @@ public sealed class TonguePlayer : StepPlayer<TongueCleaning>
     public override void Act()
     {
         if (Targets is not [var sweet, ..] || !Hold(Step.tongueCleaner)) return;
-        Child.Steer(Step.tongueCleaner.Edge, sweet);
+        Child.Steer(Step.tongueCleaner.Tip, sweet);
         Child.Wiggle(seconds: 0.1f);
     }
 }
