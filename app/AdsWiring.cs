@@ -3,6 +3,7 @@ using Bramli.Services;
 using Main;
 using YOQ.Ads;
 using YOQ.Ads.House;
+using YOQ.SpecialEvent;
 
 namespace Bramli.App;
 
@@ -16,5 +17,14 @@ static class AdsWiring
         AdFunnel.EnterMode = () => StatusGameCheck.CurrentEnterMode;
         AdsManager.ShowAdsChanged += shown => StatusGameCheck.IsShowAds = shown;
         AdsManager.RewardVideoEnded += () => UIManagerInWebView.Ins?.tempSec = 0;
+        SpecialEvent_PopupBase.SwitchWebView = SwitchWebView;
+    }
+
+    static bool SwitchWebView(bool on)
+    {
+        if (UIManagerInWebView.Ins is not { } screen) return false;
+        if (on) screen.TurnOnWebView();
+        else screen.TurnOffWebView();
+        return true;
     }
 }

@@ -16,6 +16,7 @@ public abstract class AdsFormatBase : Component
     public required Button closeBtn;
 
     string? urlGame;
+    bool isInit;
 
     public static bool IsGamePaused => pausing.Count > 0;
 
@@ -61,10 +62,13 @@ public abstract class AdsFormatBase : Component
         QelAdsNetworking.PostData(ConstValue.AdClick);
     }
 
-    protected override void OnCreate() => downloadBtn.Clicked += Callback_OpenStore;
+    /// <summary>Wires the buttons and the timer, at the first showing.</summary>
+    protected virtual void Init() => downloadBtn.Clicked += Callback_OpenStore;
 
     protected void Open(AdAsset asset, KeepRatio banner)
     {
+        if (!isInit) Init();
+        isInit = true;
         (urlGame, iconImage.Picture, nameText.Text) = (asset.urlGame, asset.icon, asset.nameGame);
         Node.Active = true;
         banner.Node.Get<Image>().Picture = asset.banner;

@@ -94,9 +94,9 @@ static class FormatsLayout
         board.AddLabel("You will lose your reward.", 48, Palette.Ink, (0, -130)).Bold = false;
         return popup.Attach(new StopRewardAdsPopup
         {
-            StopBtn = Choice("Stop", SharedArt.Buttons.Close, -240),
-            ResumeBtn = Choice("Resume", SharedArt.Buttons.Play, 220),
-            Plea = popup.Attach(new SoundSource { Clip = Sounds.Formats.KeepWatching }),
+            stopBtn = Choice("Stop", SharedArt.Buttons.Close, -240),
+            resumeBtn = Choice("Resume", SharedArt.Buttons.Play, 220),
+            plea = popup.Attach(new SoundSource { Clip = Sounds.Formats.KeepWatching }),
         });
 
         Button Choice(string caption, Picture picture, float x)

@@ -6,7 +6,8 @@ public sealed class InterstitialsAdsFormat : AdsFormatBase
     public const string LandscapeName = "Interstitials ads landscape";
     public const string PortraitName = "Interstitials ads portrait";
 
-    const int CloseSeconds = 5;
+    // Seconds.
+    const int closeTime = 5;
 
     public required KeepRatio bannerImage;
     public required Label closeText;
@@ -24,7 +25,7 @@ public sealed class InterstitialsAdsFormat : AdsFormatBase
     {
         Open(asset, bannerImage);
         onInterSuccess = onComplete;
-        closeAdsTimer.Start(CloseSeconds, isUsingUnScaleTime: true);
+        closeAdsTimer.Start(closeTime, isUsingUnScaleTime: true);
     }
 
     public override void Callback_OpenStore()
@@ -33,9 +34,9 @@ public sealed class InterstitialsAdsFormat : AdsFormatBase
         base.Callback_OpenStore();
     }
 
-    protected override void OnCreate()
+    protected override void Init()
     {
-        base.OnCreate();
+        base.Init();
         bannerImage.Node.Get<Button>().Clicked += Callback_OpenStore;
         closeBtn.Clicked += OnClose;
         closeAdsTimer.OnStart += PauseGame;

@@ -3,16 +3,19 @@ namespace YOQ.Ads.Format;
 /// <summary>Asks whether to watch on or to leave without the reward.</summary>
 public sealed class StopRewardAdsPopup : Component
 {
-    public required Button ResumeBtn { get; init; }
-    public required Button StopBtn { get; init; }
+    public required Button resumeBtn;
+    public required Button stopBtn;
 
     /// <summary>Says what the text says, for a child who cannot read it.</summary>
-    public required SoundSource Plea { get; init; }
+    public required SoundSource plea;
+
+    public Button ResumeBtn => resumeBtn;
+    public Button StopBtn => stopBtn;
 
     public void OpenPopup()
     {
         Node.Active = true;
-        Plea.Play();
+        plea.Play();
     }
 
     public void ClosePopUp() => Node.Active = false;

@@ -8,8 +8,9 @@ public sealed class VideoRewardAdsFormat : AdsFormatBase
     public const string LandscapeName = "Video reward ads landscape";
     public const string PortraitName = "Video reward ads portrait";
 
+    // Seconds before it can be stopped.
+    const int closeTime = 5;
     const int WatchSeconds = 30;
-    const int CloseableAtSecondsLeft = 25;
     const float LockedCloseAlpha = 0.33f;
     const float BannerFadeSeconds = 0.25f;
     const float CoverSeconds = 0.15f;
@@ -51,9 +52,9 @@ public sealed class VideoRewardAdsFormat : AdsFormatBase
         base.Callback_OpenStore();
     }
 
-    protected override void OnCreate()
+    protected override void Init()
     {
-        base.OnCreate();
+        base.Init();
         bannerVideo_VideoPlayer.Node.Get<Button>().Clicked += Callback_OpenStore;
         closeBtn.Clicked += OnClose;
         stopAdsPopup.ResumeBtn.Clicked += () => Hold(false);
@@ -86,7 +87,7 @@ public sealed class VideoRewardAdsFormat : AdsFormatBase
     void OnTick(int left)
     {
         close_RemainText.Text = $"{left} Seconds Remaining";
-        if (left == CloseableAtSecondsLeft) (close_XIcon.Alpha, state) = (1, RewardVideoState.Closeable);
+        if (left == WatchSeconds - closeTime) (close_XIcon.Alpha, state) = (1, RewardVideoState.Closeable);
     }
 
     void OnTimerDone()

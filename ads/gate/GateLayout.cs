@@ -36,12 +36,12 @@ public static class GateLayout
         var board = dialog.AddImage(Art.Gate.Board, Board);
         return root.Attach(new ParentGatePopup
         {
-            Dialog = dialog,
-            PopUpImage = board,
-            CalculationText = board.Node.AddLabel("", 150, Palette.Cream, at: (-140, 190), name: "Calculation"),
-            AnswerText = board.Node.AddLabel("", 130, Palette.Yellow, at: (280, 190), name: "Answer"),
-            Options = Options(board.Node.Add("Options", at: (0, -185))),
-            CloseBtn = board.Node.AddButton(CloseName, SharedArt.Buttons.Close, at: (540, 410)).Scaled(1.15f),
+            _dialog = dialog,
+            _popUpImage = board,
+            _calculationText = board.Node.AddLabel("", 150, Palette.Cream, at: (-140, 190), name: "Calculation"),
+            _answerText = board.Node.AddLabel("", 130, Palette.Yellow, at: (280, 190), name: "Answer"),
+            _options = Options(board.Node.Add("Options", at: (0, -185))),
+            _closeBtn = board.Node.AddButton(CloseName, SharedArt.Buttons.Close, at: (540, 410)).Scaled(1.15f),
         });
     }
 

@@ -27,6 +27,7 @@ public sealed class ParentGateManager : Component
 
     static ParentGateManager? instance;
 
+    ParentGatePopup _popUp = null!;
     Action? _onSuccess;
     int _currentCorrectAnswer;
     bool _blockBtn;
@@ -42,7 +43,7 @@ public sealed class ParentGateManager : Component
         }
     }
 
-    public ParentGatePopup PopUp { get; private set; } = null!;
+    public ParentGatePopup PopUp => _popUp;
 
     /// <summary>While the gate is locked, this only shows a notice, which covers nothing.</summary>
     public void OpenDialog(Action? onSuccess)
@@ -89,7 +90,7 @@ public sealed class ParentGateManager : Component
 
     void Setup()
     {
-        PopUp = _parentGatePopup.Instantiate(Node);
+        _popUp = _parentGatePopup.Instantiate(Node);
         CloseDialog();
         _noticeText.Setup(this);
         _noticeText.Node.BringToFront();

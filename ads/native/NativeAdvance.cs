@@ -11,13 +11,15 @@ public sealed class NativeAdvance : Component
 
     readonly Retry retry = new();
     INativeAd? nativeAd;
+    bool isRequesting;
     bool isLoading;
 
     public bool IsInternetAvailable => InternetManager.IsInternetAvailable;
 
     public void RequestNativeAd()
     {
-        if (!IsRunning || !retry.Begin()) return;
+        if (!IsRunning || isRequesting) return;
+        isRequesting = true;
         DelayCallback(retry.Delay, () =>
         {
             if (IsInternetAvailable) DoRequestNative();
@@ -44,7 +46,7 @@ public sealed class NativeAdvance : Component
     protected override void OnDisable()
     {
         StopRoutines();
-        retry.isRequesting = isLoading;
+        isRequesting = isLoading;
     }
 
     protected override void OnDestroy() => nativeAd?.Destroy();
@@ -56,8 +58,8 @@ public sealed class NativeAdvance : Component
         Outside.Ads.LoadNative(sdk.Config?.NativeID ?? "", (ad, error) => sdk.SafeCallback(() =>
         {
             if (!IsAlive) return;
-            isLoading = false;
-            retry.End(succeeded: ad is not null);
+            isRequesting = isLoading = false;
+            retry.Note(succeeded: ad is not null);
             if (ad is not null) OnLoaded(ad);
             else
             {
@@ -78,14 +80,14 @@ public sealed class NativeAdvance : Component
         ad.Closed += () => Log.Info($"Native ad Close: {ad.Content.Headline}");
 
         (AdIconTexture.Picture, AdHeadline.Text, AdDescription.Text) = (ad.Content.Icon, ad.Content.Headline, ad.Content.Body);
-        Register(AdIconTexture, "icon");
-        Register(AdHeadline, "headline");
-        Register(AdDescription, "description");
+        Register(AdIconTexture, "error registering icon");
+        Register(AdHeadline, "error registering headline");
+        Register(AdDescription, "error registering description");
 
-        void Register(Graphic element, string name)
+        void Register(Graphic element, string complaint)
         {
             element.Node.Active = ad.Register(element.Node);
-            if (!element.Node.Active) Log.Info($"error registering {name}");
+            if (!element.Node.Active) Log.Info(complaint);
         }
     }
 

@@ -13,7 +13,9 @@ public sealed class AdAsset
     public bool able;
     public bool isDownloading;
 
-    readonly DownloadAssets[] downloads = [];
+    readonly bool[] checks = new bool[3];
+    readonly DownloadTex? downloadIcon, downloadBanner;
+    readonly DownloadVideoClip? downloadVideoClip;
     readonly Action? OnAble;
 
     /// <summary>An ad whose parts are at hand.</summary>
@@ -25,26 +27,25 @@ public sealed class AdAsset
     public AdAsset(AdsInfor infor, int order, SafeCallBack control, bool enableLog, Action? onAble)
     {
         (nameGame, urlGame, OnAble) = (infor.title ?? "", infor.install_url ?? "", onAble);
-        downloads =
-        [
-            new DownloadTex("icon", infor.icon, sprite => Take(ref icon, sprite), control, enableLog),
-            new DownloadTex("banner", infor.banner, sprite => Take(ref banner, sprite), control, enableLog),
-            new DownloadVideoClip(
-                infor.video_url, ConstValue.GetVideoClipShortPath(order), path => Take(ref fullPathVideoClip, path), control, enableLog),
-        ];
+        downloadIcon = new("icon", infor.icon, sprite => Take(0, out icon, sprite), control, enableLog);
+        downloadBanner = new("banner", infor.banner, sprite => Take(1, out banner, sprite), control, enableLog);
+        downloadVideoClip = new(
+            infor.video_url, ConstValue.GetVideoClipShortPath(order), path => Take(2, out fullPathVideoClip, path), control, enableLog);
     }
 
     public void Download()
     {
         if (isDownloading || able) return;
         isDownloading = true;
-        foreach (var download in downloads) download.Request();
+        downloadIcon?.Request();
+        downloadBanner?.Request();
+        downloadVideoClip?.Request();
     }
 
-    void Take<T>(ref T? slot, T part)
+    void Take<T>(int check, out T? slot, T part)
     {
-        slot = part;
-        if (!downloads.All(download => download.isDownloaded)) return;
+        (slot, checks[check]) = (part, true);
+        if (checks.Contains(false)) return;
         (able, isDownloading) = (true, false);
         OnAble?.Invoke();
     }

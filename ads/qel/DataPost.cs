@@ -19,7 +19,7 @@ public sealed record DataPost
     public string os_version = Unknown;
     public string screen_resolution = $"{Screen.Width:0}x{Screen.Height:0}";
     public required string game_store_id;
-    public required string? fb_token;
+    public required string fb_token;
     public string fb_topic = "Game";
 
     public static string GetRatioScreen()

@@ -4,14 +4,15 @@ namespace YOQ.Ads;
 abstract class DownloadAssets(string assetName, SafeCallBack safeCallBackControl, bool enableLog)
 {
     readonly Retry retryTurn = new();
-
-    public bool isDownloaded;
+    bool isRequesting;
+    bool isDownloaded;
 
     protected Component Host => safeCallBackControl;
 
     public void Request()
     {
-        if (!retryTurn.Begin()) return;
+        if (isRequesting || isDownloaded) return;
+        isRequesting = true;
         AdsManager.Log(ConstValue.QelAds, $"Will Request after {retryTurn.Delay}s, retry={retryTurn.Turn}, name={assetName}", enableLog);
         safeCallBackControl.LoadAfter(retryTurn.Delay, DoRequestDownload,
             onOffline: () => AdsManager.LogError(ConstValue.QelAds, $"Request {assetName}: Waiting for internet..."));
@@ -21,8 +22,8 @@ abstract class DownloadAssets(string assetName, SafeCallBack safeCallBackControl
 
     protected void End<T>(T? part, Action<T> onComplete) where T : class
     {
-        isDownloaded = part is not null;
-        retryTurn.End(isDownloaded);
+        (isRequesting, isDownloaded) = (false, part is not null);
+        retryTurn.Note(isDownloaded);
         if (part is null)
         {
             AdsManager.LogError(ConstValue.QelAds, $"Download fail: {assetName}");

@@ -4,8 +4,9 @@ namespace YOQ.Ads;
 public sealed partial class QelAdsManager
 {
     AdAsset? defaultAssets;
+    bool isDefaultAssetsAble;
 
-    public bool IsDefaultAssetsAble => defaultAssets is not null;
+    public bool IsDefaultAssetsAble => isDefaultAssetsAble;
 
     /// <summary>Falling back on the default ad is the cue to ask the server again.</summary>
     public AdAsset? GetDefaultAssetIfHas()
@@ -16,23 +17,22 @@ public sealed partial class QelAdsManager
 
     public void LoadDefaultAssets()
     {
-        var icon = Noted("Icon", ReadPicture(ConstValue.DefaultIconPath));
-        var banner = Noted("Banner", ReadPicture(ConstValue.DefaultBannerPath));
-        var video = Noted("Video", FileLib.CheckFileOnDisk(ConstValue.DefaultVideoClipPath)
-            ? FileLib.ConvertShortPathToFullPath(ConstValue.DefaultVideoClipPath)
-            : null);
-        var title = Noted("Title", ReadText(ConstValue.DefaultTitleKey));
-        var url = Noted("Url install", ReadText(ConstValue.DefaultUrlGameKey));
+        var icon = Noted("Load default asset fail: Icon", ReadPicture(ConstValue.DefaultIconPath));
+        var banner = Noted("Load default asset fail: Banner", ReadPicture(ConstValue.DefaultBannerPath));
+        var video = Noted("Load default asset fail: Video", FindFile(ConstValue.DefaultVideoClipPath));
+        var title = Noted("Load default asset fail: Title", ReadText(ConstValue.DefaultTitleKey));
+        var url = Noted("Load default asset fail: Url install", ReadText(ConstValue.DefaultUrlGameKey));
         if (icon is null || banner is null || video is null || title is null || url is null) return;
-        defaultAssets = new(icon, banner, video, title, url);
+        (defaultAssets, isDefaultAssetsAble) = (new(icon, banner, video, title, url), true);
         Note("Load default asset success");
 
         static Picture? ReadPicture(string path) => FileLib.LoadFileOnDisk(path) is { } bytes ? FileLib.ConvertBytesToSprite(bytes) : null;
+        static string? FindFile(string path) => FileLib.CheckFileOnDisk(path) ? FileLib.ConvertShortPathToFullPath(path) : null;
         static string? ReadText(string key) => Stored.Has(key) ? Stored.GetString(key) : null;
 
-        static T? Noted<T>(string name, T? part)
+        static T? Noted<T>(string complaint, T? part)
         {
-            if (part is null) Note($"Load default asset fail: {name}");
+            if (part is null) Note(complaint);
             return part;
         }
     }

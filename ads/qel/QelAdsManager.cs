@@ -5,23 +5,26 @@ namespace YOQ.Ads;
 /// <summary>The client of Qel, our own ad network: registers the device, fetches the list of ads, downloads them and shows them.</summary>
 public sealed partial class QelAdsManager : SafeCallBack
 {
-    bool isRequestingInfor;
-    bool isRequestingAdsAssets;
+    AdGetData? adsStats;
+    AdAsset[] listAdAssets = [];
+    Action? updateAdsAssets;
+    bool isRequestingInfor, isInforAdsAble;
+    bool isRequestingAdsAssets, isAdsAssetsAble;
 
     /// <summary>Null when the settings are missing.</summary>
     public static QelAdsConfig? Config => field ??= LoadSource.LoadObject<QelAdsConfig>(QelAdsConfig.ResourceName);
 
     /// <summary>The server's list, once it is there.</summary>
-    public AdGetData? AdsStats { get; private set; }
+    public AdGetData? AdsStats => adsStats;
 
     /// <summary>One for each ad of <see cref="AdsStats"/>, complete or not.</summary>
-    public AdAsset[] ListAdAssets { get; set; } = [];
+    public AdAsset[] ListAdAssets { get => listAdAssets; set => listAdAssets = value; }
 
     /// <summary>Raised once, when the run's first ad from the server is complete.</summary>
-    public Action? UpdateAdsAssets { get; set; }
+    public Action? UpdateAdsAssets { get => updateAdsAssets; set => updateAdsAssets = value; }
 
-    public bool IsInforAdsAble => AdsStats is not null;
-    public bool IsAdsAssetsAble { get; set; }
+    public bool IsInforAdsAble => isInforAdsAble;
+    public bool IsAdsAssetsAble { get => isAdsAssetsAble; set => isAdsAssetsAble = value; }
     public bool HasAdsFromServer => !IsBlocked && IsAdsAssetsAble;
     public bool HasAds => IsDefaultAssetsAble || HasAdsFromServer;
 
@@ -75,7 +78,7 @@ public sealed partial class QelAdsManager : SafeCallBack
             if (ok && Json.TryRead<AdGetData>(reply, out var list))
             {
                 Note("Requested ads infor");
-                AdsStats = list;
+                (adsStats, isInforAdsAble) = (list, true);
                 onComplete();
             }
             else Note($"Requesting ads infor fail: {(ok ? "the reply is not a list of ads" : reply)}");

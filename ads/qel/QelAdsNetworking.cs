@@ -14,7 +14,8 @@ public static class QelAdsNetworking
     static Component? host;
     static bool enableLog;
     static DataPost? dataPost;
-    static bool isLookingUp;
+    static bool isDataPostable;
+    static Routine? waitPostDataCorou;
 
     /// <summary>A developer's run is kept out of the server's figures, unless the settings say otherwise.</summary>
     public static bool IsDeveloperRun { get; set; }
@@ -34,18 +35,18 @@ public static class QelAdsNetworking
     public static void PostData(string cmd, Action<bool, string>? onComplete = null)
     {
         if (cmd != ConstValue.AdGet && !IsSendTracking) onComplete?.Invoke(true, "No send tracking");
-        else Host.Run(WaitPostData(Send));
+        else waitPostDataCorou = Host.Run(WaitPostData(Send));
 
         void Send() => Host.Run(RequestServer(cmd, RequestMethob.POST, Json.Write(dataPost!), Config.ApiKey, onComplete));
     }
 
     public static IEnumerator<Wait> WaitPostData(Action? onComplete)
     {
-        if (dataPost is null)
+        if (!isDataPostable)
         {
-            if (!isLookingUp) FileLib.DownloadText(Host, Addresses.IpLookup + "/json/", BuildRecord);
-            isLookingUp = true;
-            yield return Wait.Until(() => dataPost is not null);
+            // A post that already waits has started the lookup.
+            if (waitPostDataCorou is not { IsRunning: true }) FileLib.DownloadText(Host, Addresses.IpLookup + "/json/", BuildRecord);
+            yield return Wait.Until(() => isDataPostable);
         }
         onComplete?.Invoke();
     }
@@ -54,12 +55,12 @@ public static class QelAdsNetworking
     public static IEnumerator<Wait> RequestServer(
         string cmd, RequestMethob requestMethob, string data, string header, Action<bool, string>? onComplete)
     {
-        var url = $"{Config.URL}/{cmd}/";
+        var url = $"{Config.URL}/{cmd}/?access_token={Uri.EscapeDataString(header)}";
         AdsManager.Log($"Request-{cmd}", WithoutSecrets(data, header), Config.enableLog);
         AdsManager.Log("URL", WebAddress.ForLog(url), Config.enableLog);
 
-        using var request = new Request(requestMethob.ToString(), $"{url}?access_token={Uri.EscapeDataString(header)}",
-            Encoding.UTF8.GetBytes(data), new Dictionary<string, string> { ["Content-Type"] = "application/json" });
+        using var request = new Request(requestMethob.ToString(), url, Encoding.UTF8.GetBytes(data),
+            new Dictionary<string, string> { ["Content-Type"] = "application/json" });
         yield return Wait.For(request);
 
         var text = request.Outcome == Outcome.ConnectionError ? request.Error ?? "" : request.Text;
@@ -82,8 +83,9 @@ public static class QelAdsNetworking
             country_code = place?.countryCode ?? DataPost.Unknown,
             region_code = place?.region ?? DataPost.Unknown,
             game_store_id = Config.GameStoreId.ToString(CultureInfo.InvariantCulture),
-            fb_token = PushMessageManager.Instance.UserToken,
+            fb_token = PushMessageManager.Instance.UserToken ?? "",
         };
+        isDataPostable = true;
     }
 
     // An error page may quote the address or the body that it was sent.

@@ -5,7 +5,7 @@ public sealed partial class AdsSdk
     const string AppOpenTitle = "AppOpen";
 
     IFullScreenAd? appOpenAd;
-    Action? onAOASuccess;
+    Action? onAOASuccess, onAOAFailed;
 
     public bool IsAOAAvailable => appOpenAd is { CanShow: true };
 
@@ -22,7 +22,7 @@ public sealed partial class AdsSdk
     /// <param name="onClosed">Never runs.</param>
     public void ShowAppOpenAd(Action? onSuccess = null, Action? onClosed = null)
     {
-        onAOASuccess = onSuccess;
+        (onAOASuccess, onAOAFailed) = (onSuccess, onClosed);
         if (appOpenAd is not { CanShow: true })
         {
             LogError(AppOpenTitle, "App open ad is not ready yet.");

@@ -4,12 +4,14 @@ public sealed partial class AdsSdk
 {
     readonly Retry retryBanner = new();
     IBannerView? bannerView;
+    bool isRequestingBanner;
     bool waitToShowBanner;
     bool isBannerShowing;
 
     public float BannerHeight => bannerView?.Height ?? 0;
 
-    public void RequestBanner() => Request(retryBanner, config.useBannerAd, ConstValue.Banner, "Will Request", DoRequestBanner);
+    public void RequestBanner() =>
+        Request(ref isRequestingBanner, retryBanner, config.useBannerAd, ConstValue.Banner, "Will Request", DoRequestBanner);
 
     /// <summary>Shows the banner, or asks for one and shows that when it comes.</summary>
     public void ShowBanner()
@@ -56,7 +58,7 @@ public sealed partial class AdsSdk
     void OnBannerLoaded()
     {
         Log(ConstValue.Banner, "OnAdLoaded.");
-        retryBanner.End(succeeded: true);
+        EndRequest(out isRequestingBanner, retryBanner, succeeded: true);
         AnalyticsTracking.TrackingBannerAds("ad_banner_request", AnalyticsTracking.CurrentCategoryContent);
         if (config.autoShowBanner || waitToShowBanner) ShowBanner();
     }
@@ -64,7 +66,7 @@ public sealed partial class AdsSdk
     void OnBannerFailedToLoad(string error)
     {
         LogError(ConstValue.Banner, $"OnAdFailedToLoad: {error}.");
-        retryBanner.End(succeeded: false);
+        EndRequest(out isRequestingBanner, retryBanner, succeeded: false);
         RequestBanner();
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class AdsSdk
 
     readonly Retry retryInters = new();
     IFullScreenAd? inter;
+    bool isRequestingInter;
     Action<bool>? onInterSuccess;
 
     /// <summary>Asking while none is loaded starts a request.</summary>
@@ -40,7 +41,8 @@ public sealed partial class AdsSdk
         inter = null;
     }
 
-    void RequestInterstitial() => Request(retryInters, config.useInterstitialAd, InterTitle, "Will Request", DoRequestInterstitial);
+    void RequestInterstitial() =>
+        Request(ref isRequestingInter, retryInters, config.useInterstitialAd, InterTitle, "Will Request", DoRequestInterstitial);
 
     void DoRequestInterstitial() => Load(AdFormat.Interstitial, config.InterID, OnInterLoaded, OnInterFailedToLoad);
 
@@ -48,7 +50,7 @@ public sealed partial class AdsSdk
     {
         if (error is null) Log(InterTitle, "Interstitial ad failed to load.");
         else LogError(InterTitle, $"OnAdFailedToLoad: {error}.");
-        retryInters.End(succeeded: false);
+        EndRequest(out isRequestingInter, retryInters, succeeded: false);
         if (config.requestOnLoadFailed) RequestInterstitial();
     }
 
@@ -58,10 +60,10 @@ public sealed partial class AdsSdk
         inter = ad;
         AdFunnel.Inter("ad_inter_request");
         Log(InterTitle, "OnAdLoaded.");
-        retryInters.End(succeeded: true);
+        EndRequest(out isRequestingInter, retryInters, succeeded: true);
 
         ad.Opened += Logs(InterTitle, "Interstitial ad opening.", "OnAdOpened...");
-        ad.Paid += Queued<AdValue>(value => Log(InterTitle, PaidLine("Interstitial", value)));
+        ad.Paid += Queued<AdValue>(value => Log(InterTitle, PaidLine("Interstitial ad received a paid event.", value)));
         ad.ImpressionRecorded += Queued(() =>
         {
             Log(InterTitle, "Interstitial ad recorded an impression.");

@@ -8,6 +8,7 @@ public sealed partial class AdsSdk
 
     readonly Retry retryRewardItem = new();
     IFullScreenAd? rewardVideo;
+    bool isRequestingRewardVideo;
     Action? onRewardSuccess;
     Action? onRewardClose;
 
@@ -41,7 +42,8 @@ public sealed partial class AdsSdk
         }
     }
 
-    void RequestRewardVideo() => Request(retryRewardItem, config.useRewardVideoAd, RewardTitle, "Request", DoRequestReward);
+    void RequestRewardVideo() =>
+        Request(ref isRequestingRewardVideo, retryRewardItem, config.useRewardVideoAd, RewardTitle, "Request", DoRequestReward);
 
     void DoRequestReward() => Load(AdFormat.Rewarded, config.RewardVideoID, OnRewardLoaded, OnRewardFailedToLoad);
 
@@ -49,7 +51,7 @@ public sealed partial class AdsSdk
     {
         Log(RewardTitle, error is null ? "Rewarded ad failed to load." : $"Rewarded ad failed to load with error: {error}");
         if (error is not null) LogError(RewardTitle, $"RewardedVideoOnAdFailedToLoad: {error}");
-        retryRewardItem.End(succeeded: false);
+        EndRequest(out isRequestingRewardVideo, retryRewardItem, succeeded: false);
         if (config.requestOnLoadFailed) RequestRewardVideo();
     }
 
@@ -58,13 +60,13 @@ public sealed partial class AdsSdk
         Log(RewardTitle, "Rewarded ad loaded.");
         Log(RewardTitle, "OnAdLoaded.");
         SafeCallback(() => OnRewardAdLoaded?.Invoke());
-        retryRewardItem.End(succeeded: true);
+        EndRequest(out isRequestingRewardVideo, retryRewardItem, succeeded: true);
         rewardVideo = ad;
         AdFunnel.Reward("ad_rv_requets", reward: "");
 
         ad.Opened += Logs(RewardTitle, "Rewarded ad opening.", "OnAdOpening...") + Queued(() => Info("Here OnRewardOpening"));
         ad.ImpressionRecorded += Logs(RewardTitle, "Rewarded ad recorded an impression.");
-        ad.Paid += Queued<AdValue>(value => Log(RewardTitle, PaidLine("Rewarded", value)));
+        ad.Paid += Queued<AdValue>(value => Log(RewardTitle, PaidLine("Rewarded ad received a paid event.", value)));
         ad.Clicked += Queued(() =>
         {
             AdFunnel.Reward("ad_rv_click");

@@ -57,8 +57,7 @@ public sealed partial class AdsSdk : SafeCallBack
         if (used && id == "") AdsManager.LogError(title, "slot id was not config!");
     }
 
-    static string PaidLine(string what, AdValue value) =>
-        $"{what} ad received a paid event. (currency: {value.Currency}, value: {value.Micros}";
+    static string PaidLine(string news, AdValue value) => $"{news} (currency: {value.Currency}, value: {value.Micros}";
 
     void OnInitialized(IReadOnlyDictionary<string, string> adapters)
     {
@@ -69,15 +68,22 @@ public sealed partial class AdsSdk : SafeCallBack
         if (config.useAOA) LoadAppOpenAd();
     }
 
-    void Request(Retry retry, bool used, string title, string wording, Action load)
+    void Request(ref bool isRequesting, Retry retry, bool used, string title, string wording, Action load)
     {
-        if (config.isBlockAds || !used || !retry.Begin()) return;
+        if (config.isBlockAds || !used || isRequesting) return;
+        isRequesting = true;
         Log(title, $"{wording} after {retry.Delay}s, retry={retry.Turn}");
         LoadAfter(retry.Delay, () =>
         {
             Log(title, "Request starting...");
             load();
         }, onOffline: () => LogError(title, "Request: Waiting for internet..."));
+    }
+
+    static void EndRequest(out bool isRequesting, Retry retry, bool succeeded)
+    {
+        isRequesting = false;
+        retry.Note(succeeded);
     }
 
     bool IsReady(IFullScreenAd? ad, Action request)

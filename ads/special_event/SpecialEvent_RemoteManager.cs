@@ -16,12 +16,14 @@ public sealed class SpecialEvent_RemoteManager : Component
     public required Canvas _thisCanvas;
     public required IReadOnlyList<Template<SpecialEvent_PopupBase>> _eventPopupGO;
 
+    Node? currentEventGO;
+
     public static event Action<int>? OnCompleteCheckEventID;
     public static event Action? OnShowPopup;
 
     public static SpecialEvent_RemoteManager? Instance { get => field.IfAlive(); private set; }
 
-    public Node? CurrentEventGO { get; set; }
+    public Node? CurrentEventGO { get => currentEventGO; set => currentEventGO = value; }
 
     public static void RaiseShowPopup() => OnShowPopup?.Invoke();
 
@@ -54,12 +56,12 @@ public sealed class SpecialEvent_RemoteManager : Component
 
         var number = config.GetLong(_eventKey_ID);
         Event_URL = config.GetString(_eventKey_URL);
-        Log.Info($"Fetch: {number} // {WebAddress.ForLog(Event_URL)}");
+        Log.Info($"Fetch: {number} // {Event_URL}");
         if (number >= 0 && number <= _eventPopupGO.Count) Event_ID = (int)number;
         else Log.Warning($"This version has no event number {number}.");
 
         OnCompleteCheckEventID?.Invoke(Event_ID);
-        if (Event_ID != 0) CurrentEventGO = _eventPopupGO[Event_ID - 1].Instantiate(Node).Node;
+        if (Event_ID != 0) currentEventGO = _eventPopupGO[Event_ID - 1].Instantiate(Node).Node;
     }
 
     void PlaceCanvas() => (_thisCanvas.Layer, _thisCanvas.Order) = (Layer.EventPopup, SortingOrder);

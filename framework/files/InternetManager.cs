@@ -3,7 +3,7 @@ namespace YOQ.Common;
 /// <summary>Whether the device has a network. That does not prove that any server can be reached.</summary>
 public static class InternetManager
 {
-    static readonly Wait untilReachable = Wait.Until(() => IsInternetAvailable);
+    static readonly Wait ieWaitInternet = Wait.Until(() => IsInternetAvailable);
 
     public static bool IsInternetAvailable => Network.IsReachable;
 
@@ -12,7 +12,7 @@ public static class InternetManager
 
     static IEnumerator<Wait> CallWhenReachable(Action? callback)
     {
-        yield return untilReachable;
+        yield return ieWaitInternet;
         callback?.Invoke();
     }
 }
