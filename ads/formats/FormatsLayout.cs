@@ -15,6 +15,7 @@ static class FormatsLayout
         var info = theatre.AddInfo(stage);
         var close = stage.AddCountdownClose(theatre.Corner);
         var cover = Cover(close.Button, (250, 95));
+        cover.Get<Panel>().Touchable = true;
         return root.Attach(new InterstitialsAdsFormat
         {
             inforBtn = info.Board,

@@ -16,14 +16,14 @@ public static class GateLayout
     public static Template<ParentGateManager> Gate { get; } = new(ParentGateManager.ResourceName, root =>
     {
         root.MakeCanvas();
-        var shade = root.AddSheet("Gate shade", Palette.Ink.WithAlpha(0.92f), touchable: true).Node;
+        var garden = root.AddImage(Art.Gate.Garden, name: "Gate garden", touchable: true).Node;
         var notice = root.AddImage(Art.Gate.Notice, at: (0, -528), name: "Gate notice");
         var text = notice.Node.AddLabel("", 48, Palette.Ink, at: (55, 2), size: (1400, 120));
         return root.Attach(new ParentGateManager
         {
             _parentGatePopup = new("Gate popup", Popup),
             _sortingLayer = Layer.Gate,
-            _blockArea = shade,
+            _blockArea = garden,
             _noticeText = notice.Node.Attach(new NoticeText { _bg = notice, _text = text }),
         });
     });
@@ -31,8 +31,7 @@ public static class GateLayout
     static ParentGatePopup Popup(Node root)
     {
         var dialog = root.Add("Gate dialog");
-        dialog.AddImage(Art.Gate.Garden, at: (0, -380));
-        dialog.AddActor(SharedRigs.Cast.CastRig, at: (-520, -385), skin: "zelvo", scale: 0.95f).Wear("held-l", Art.Gate.Key);
+        dialog.AddActor(SharedRigs.Cast.CastRig, at: (-510, -415), skin: "zelvo", scale: 0.95f).Wear("held-l", Art.Gate.Key);
         var board = dialog.AddImage(Art.Gate.Board, Board);
         return root.Attach(new ParentGatePopup
         {

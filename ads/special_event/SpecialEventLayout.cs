@@ -52,7 +52,10 @@ public static class SpecialEventLayout
     static SpecialEvent_PopupBase Popup(Node root, Festival festival)
     {
         root.Stretched().AddShade("Event shade");
-        var panel = root.Add("Event panel", at: (0, 5));
+        var frame = root.Add("Event panel");
+
+        // Clear of the foot of the screen, where the gate's notices show.
+        var panel = frame.Add("Party", at: (0, 62)).Scaled(0.9f);
         panel.AddImage(festival.Scenery);
         Image[] lamps = [.. Enumerable.Range(0, Lamps).Select(index => Lamp(panel, index))];
         foreach (var (skin, (at, scale, antic)) in festival.Guests.Zip(Places))
@@ -60,9 +63,9 @@ public static class SpecialEventLayout
 
         return root.Attach(new SpecialEvent_BramliBirthdayPopup
         {
-            _popupTrans = panel,
+            _popupTrans = frame,
             _confettiParticle = panel.AddParticles(festival.Confetti, at: (0, 620), name: "Confetti"),
-            _closeButton = panel.AddButton(CloseName, SharedArt.Buttons.Close, at: (750, 450)).Scaled(1.15f),
+            _closeButton = panel.AddButton(CloseName, SharedArt.Buttons.Close, at: (750, 450)).Scaled(1.25f),
             _openLinkButton = panel.AddButton(LinkName, Art.SpecialEvent.Join, at: (0, -480)),
             _lightOnImage = lamps,
             _SFX_ShowPopup = festival.Fanfare,

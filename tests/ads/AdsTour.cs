@@ -1,4 +1,6 @@
 using Bramli.Services;
+using Bramli.Tests.Dentist;
+using vendix.dentist;
 using YOQ.Ads;
 using YOQ.Ads.Format;
 
@@ -38,7 +40,7 @@ public class AdsTour
         Assert.True(child.IsOwnAdUp);
         child.Wait(0.2f);
         child.Picture("Own interstitial, closable");
-        child.Tap(AdWidgets.CloseName);
+        child.Tap(child.See("Close text").Parent!);
         child.Wait(1);
         Assert.Equal(("finished(True)", (3, 1), 0.5f, false), (caller.Heard(), Caller.Counts, Clock.Scale, AdsManager.IsShowAds));
         Assert.Equal(["False", "False", "True"], child.EventsNamed("ad_inter_success").Select(sent => sent["is_qel_ads"]));
@@ -172,6 +174,44 @@ public class AdsTour
         child.Picture("Back in the hub");
         child.CloseAd();
         hub.WaitUntilReady();
+    });
+
+    [Fact, Tour("ads")]
+    public void With_a_server_that_talks_rubbish_and_no_sdk_ad_the_child_plays_on() => Play.App(child =>
+    {
+        child.Server.Answer("/api/", "<html>Oops</html>");
+        child.SdkTrouble = AdTrouble.FailsToLoad;
+        var (hub, caller) = (new HubPlayer(child), new Caller());
+        hub.OpenGame(SampleGame.Add(child).Name);
+        caller.Rewarded();
+        child.Tap("Home");
+        hub.WaitUntilReady();
+        caller.Interstitial();
+        child.Picture("No ad to be had, and the hub goes on");
+        Assert.Equal(("closed fail finished(True)", 0), (caller.Heard(), child.AdsClosed));
+    });
+
+    [Fact, Tour("ads")]
+    public void Both_sources_come_between_the_steps_of_a_treatment_and_cover_it() => Play.App(child =>
+    {
+        new HubPlayer(child).OpenGame("Dentist");
+        Clinic.Prescribe(Levels.All[0]);
+        Stored.SetInt(ConstValue.ShowAdCountKey, 1);
+        foreach (var source in (string[])["SDK", "Own"])
+        {
+            var level = Clinic.SendInFrontPatient(child);
+            child.ClosesAds = false;
+            Caller.Ads.AddNextTimeInter(-1);
+            foreach (var step in level.listLevel.Take(2)) Clinic.Play(child, step);
+            child.Wait(1.5f);
+            child.Picture($"{source} ad in a treatment");
+            Assert.Equal((true, source == "Own", false), (child.IsAdUp, child.IsOwnAdUp, Child.CanTouch(child.See("Back"))));
+            child.CloseAd();
+            child.Wait(1.5f);
+            child.Picture("The treatment goes on");
+            Clinic.ReachReception(child);
+        }
+        Assert.Equal(((3, 1), 2), (Caller.Counts, Clinic.Wall.Length));
     });
 
     [Fact, Tour("ads")]

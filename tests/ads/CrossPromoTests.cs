@@ -48,6 +48,23 @@ public class CrossPromoTests
         Assert.Contains(AdsManager.Instance.QelAdsControl.ListAdAssets, ad => ad.banner == banner.icon.Picture);
     });
 
+    [Fact]
+    public void Spare_taps_on_an_ads_cross_do_not_follow_the_promotion_beneath_it() => Play.App(child =>
+    {
+        child.ClosesAds = false;
+        new HubPlayer(child).OpenVideos();
+        new Caller().Interstitial();
+        var cross = child.Aim(child.See(AdWidgets.CloseName));
+        child.Repeat(() => child.Tap(cross), until: () => !child.IsAdUp);
+        child.Wait(0.5f);
+        child.Tap(cross);
+        Assert.Empty(child.LinksOpened);
+
+        child.Wait(1.5f);
+        child.Tap(cross);
+        Assert.Single(child.LinksOpened);
+    });
+
     [Theory]
     [InlineData(5, 0)]
     [InlineData(6, 3)]

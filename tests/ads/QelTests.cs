@@ -14,7 +14,7 @@ public class QelTests
     static string[] Commands(Child child) =>
         [.. child.Server.Requests.Where(request => request.StartsWith("POST /api/v1/")).Select(request => request.Split('/')[3])];
 
-    [Fact]
+    [Fact, Tour("ads")]
     public void After_a_restart_with_no_server_and_no_sdk_ad_the_kept_ad_shows()
     {
         using var data = new TempFolder();
@@ -27,8 +27,9 @@ public class QelTests
             var caller = Caller.Ready(child);
             caller.Rewarded();
             child.Wait(1);
-            Assert.Equal("Bramli Dentist", child.See("Name").Get<Label>().Text);
-            Assert.True(child.ColorAt(Vec2.Zero) is { R: > 0.9f, B: < 0.1f });
+            child.Picture("The kept ad, after a restart with no server");
+            Assert.Equal((Stored.GetString("default_title_qel"), false), (child.See("Name").Get<Label>().Text, Qel.HasAdsFromServer));
+            Assert.True(child.See<VideoPlayer>() is { Time: > 0.5 } video && video.Url.EndsWith("default_video.mp4"));
 
             // Each use of the kept ad asks the server again.
             child.Server.Mend();
@@ -102,6 +103,17 @@ public class QelTests
         QelAdsNetworking.PostData(ConstValue.AdClick);
         child.Until(() => Qel.HasAdsFromServer, within: 1);
         Assert.Equal(["ad-click", "ad-get", "token"], Commands(child).Order());
+    });
+
+    [Fact]
+    public void A_record_made_before_the_push_token_has_come_still_holds_only_text() => Play.Ads(child =>
+    {
+        ConcurrentQueue<string> bodies = [];
+        Resources.Remove(PushMessageManager.ResourceName);
+        child.Server.Set("ad-click", async (context, _) => bodies.Enqueue(await new StreamReader(context.Request.Body).ReadToEndAsync()));
+        QelAdsNetworking.PostData(ConstValue.AdClick);
+        child.Wait(0.5f);
+        Assert.Contains("\"fb_token\":\"\"", Assert.Single(bodies));
     });
 
     [Fact]

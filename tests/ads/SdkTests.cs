@@ -31,6 +31,20 @@ public class SdkTests
     });
 
     [Fact]
+    public void The_sdk_reports_off_the_main_thread_and_callers_hear_on_it() => Play.Ads(child =>
+    {
+        List<bool> onMainThread = [];
+        var main = Environment.CurrentManagedThreadId;
+        Caller.Ready(child);
+        Outside.Ads.Load(AdFormat.Interstitial, "unit", (_, _) => Note());
+        Caller.Ads.ShowRewardVideo(onSuccess: Note, onClosed: Note);
+        child.CloseAd();
+        Assert.Equal([false, true, true], onMainThread);
+
+        void Note() => onMainThread.Add(Environment.CurrentManagedThreadId == main);
+    });
+
+    [Fact]
     public void Offline_a_request_waits_for_the_network() => Play.Ads(child =>
     {
         child.IsOnline = false;

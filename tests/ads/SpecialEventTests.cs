@@ -41,6 +41,7 @@ public class SpecialEventTests
         child.Wait(0.5f);
         Assert.Equal([Page], child.LinksOpened);
         Assert.True(HubPlayer.IsReady);
+        child.Picture("after the right answer");
     }, Event("1"));
 
     [Fact, Tour("ads", 3)]
@@ -94,6 +95,20 @@ public class SpecialEventTests
         OpenPopup(child);
         Assert.Single(Scenes.All<SpecialEvent_PopupBase>(includeInactive: true));
         Assert.Single(child.EventsNamed("check_special_event"));
+    }, Event("1"));
+
+    [Fact]
+    public void Over_the_video_scene_the_popup_turns_the_web_view_off_until_it_closes() => Play.App(child =>
+    {
+        var hub = new HubPlayer(child);
+        child.See(ButtonName);
+        hub.OpenVideo();
+        hub.Watch();
+        SpecialEvent_RemoteManager.RaiseShowPopup();
+        child.Wait(1);
+        Assert.Equal((true, false), (HubPlayer.IsPopupOpen, HubPlayer.Cinema!.WebViewPanel.Node.Active));
+        hub.DismissPopups();
+        hub.Watch();
     }, Event("1"));
 
     [Fact]
