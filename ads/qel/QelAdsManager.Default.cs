@@ -42,15 +42,16 @@ public sealed partial class QelAdsManager
     {
         if (asset is not { icon: { } icon, banner: { } banner }) return;
         Note("Override default assets");
+
+        // An ad without an icon is never shown. So that goes first and comes last, and no kill leaves half of one ad and half of another.
+        var isAnother = Stored.GetString(ConstValue.DefaultTitleKey) != asset.nameGame;
+        if (isAnother && !FileLib.DeleteFile(ConstValue.DefaultIconPath)) return;
         Stored.SetString(ConstValue.DefaultTitleKey, asset.nameGame);
         Stored.SetString(ConstValue.DefaultUrlGameKey, asset.urlGame);
 
         // Encoding the banner takes several frames' time.
-        Background.Run(() =>
-        {
-            FileLib.SaveFileOnDisk(ConstValue.DefaultIconPath, FileLib.ConvertSpriteToBytes(icon));
-            FileLib.SaveFileOnDisk(ConstValue.DefaultBannerPath, FileLib.ConvertSpriteToBytes(banner));
-            DataFolder.Copy(ConstValue.GetVideoClipShortPath(order), ConstValue.DefaultVideoClipPath, replace: true);
-        });
+        Background.Run(() => FileLib.SaveFileOnDisk(ConstValue.DefaultBannerPath, FileLib.ConvertSpriteToBytes(banner))
+            && DataFolder.Copy(ConstValue.GetVideoClipShortPath(order), ConstValue.DefaultVideoClipPath, replace: true)
+            && FileLib.SaveFileOnDisk(ConstValue.DefaultIconPath, FileLib.ConvertSpriteToBytes(icon)));
     }
 }

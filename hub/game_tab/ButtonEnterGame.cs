@@ -72,6 +72,11 @@ public sealed class ButtonEnterGame : TileButton
     void Enter()
     {
         DownLoadingProcess(1);
+        if (Scenes.LacksPackage(LoadSceneSO.SceneName))
+        {
+            AssetBundlesHandle.Reject(NameGame, Channel.NameFile[0]);
+            return;
+        }
 
         // The child has gone elsewhere meanwhile, or is on the way.
         if (!IsAlive || Scenes.IsLoading) return;

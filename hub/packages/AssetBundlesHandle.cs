@@ -56,6 +56,13 @@ public static partial class AssetBundlesHandle
         Resources.UnloadUnused();
     }
 
+    /// <summary>Deletes a file that loads but is some other package, so that it is fetched again.</summary>
+    public static void Reject(string nameGame, string namefile)
+    {
+        Log.Error($"{ShortPath(nameGame, namefile)} is not this game's package.");
+        DataFolder.Delete(ShortPath(nameGame, namefile));
+    }
+
     /// <summary>Unloads every downloaded package, and destroys all that was taken from them.</summary>
     public static void ReleaseAllAssetBundle()
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using IOPath = System.IO.Path;
 
 namespace Bramli.Engine;
@@ -5,6 +6,7 @@ namespace Bramli.Engine;
 /// <summary>
 /// The folder that outlives a run, and the files in it by their short paths. A file is written whole or not at all.
 /// Nothing here throws for a full, read-only or missing disk: the failure is logged and answered with false or null.
+/// A failure that goes on is logged once, and again only after the same thing has worked in between.
 /// </summary>
 public static class DataFolder
 {
@@ -15,6 +17,7 @@ public static class DataFolder
     const int MostSetAside = 9;
 
     static readonly Lock queueGate = new();
+    static readonly ConcurrentDictionary<(string Verb, string Name), bool> failing = [];
     static Task lastQueued = Task.CompletedTask;
     static string? path;
 
@@ -68,14 +71,8 @@ public static class DataFolder
     public static bool Delete(string shortPath) => !Exists(shortPath) || Try("delete", shortPath, () => File.Delete(FullPath(shortPath)));
 
     /// <summary>Moves a damaged file out of the way, as NAME.damaged-1 and so on, where somebody may still rescue it.</summary>
-    public static bool SetAside(string shortPath, string reason)
-    {
-        var number = 1;
-        while (number < MostSetAside && Exists($"{shortPath}.damaged-{number}")) number++;
-        var aside = $"{shortPath}.damaged-{number}";
-        Log.Error($"{shortPath} is damaged and is set aside as {aside}: {reason}");
-        return Try("set aside", shortPath, () => File.Move(FullPath(shortPath), FullPath(aside), overwrite: true));
-    }
+    public static bool SetAside(string shortPath, string reason) =>
+        Try("set aside the damaged", shortPath, () => MoveAside(FullPath(shortPath), reason));
 
     /// <summary>Runs file work off the main thread, in the order asked for, so that the later of two writes wins.</summary>
     internal static Task<T> Queue<T>(Func<T> work)
@@ -94,20 +91,43 @@ public static class DataFolder
         try
         {
             work();
+            failing.TryRemove((verb, name), out _);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            Log.Error($"Could not {verb} {name}: {error.Message}");
+            if (failing.TryAdd((verb, name), true)) Log.Error($"Could not {verb} {name}: {error.Message}");
             return false;
         }
     }
 
+    /// <summary>The full path of a file about to be written. Whatever would block it for good is set aside first.</summary>
+    internal static string MakeWayFor(string shortPath)
+    {
+        var target = IOPath.TrimEndingDirectorySeparator(FullPath(shortPath));
+        if (target == Path) throw new ArgumentException("It is the data folder itself.");
+        var parent = IOPath.GetDirectoryName(target)!;
+        for (var folder = parent; folder.Length > Path.Length; folder = IOPath.GetDirectoryName(folder)!)
+            if (File.Exists(folder)) MoveAside(folder, "It is a file where a folder belongs.");
+        if (Directory.Exists(target)) MoveAside(target, "It is a folder where a file belongs.");
+        Directory.CreateDirectory(parent);
+        return target;
+    }
+
+    static void MoveAside(string damaged, string reason)
+    {
+        var number = 1;
+        while (number < MostSetAside && IOPath.Exists($"{damaged}.damaged-{number}")) number++;
+        var aside = $"{damaged}.damaged-{number}";
+        if (Directory.Exists(damaged)) Directory.Move(damaged, aside);
+        else File.Move(damaged, aside, overwrite: true);
+        Log.Error($"{IOPath.GetRelativePath(Path, damaged)} is damaged and is set aside as {IOPath.GetRelativePath(Path, aside)}: {reason}");
+    }
+
     static void Put(string shortPath, byte[] bytes, bool replace)
     {
-        var target = FullPath(shortPath);
-        Directory.CreateDirectory(IOPath.GetDirectoryName(target)!);
-        var temporary = IOPath.Join(Directory.CreateDirectory(FullPath(Unfinished)).FullName, IOPath.GetRandomFileName());
+        var target = MakeWayFor(shortPath);
+        var temporary = MakeWayFor($"{Unfinished}/{IOPath.GetFileName(target)}.{Guid.NewGuid():N}");
         try
         {
             using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))

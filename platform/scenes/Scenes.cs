@@ -22,6 +22,9 @@ public static class Scenes
 
     public static void Register(Scene scene) => known[scene.Name] = scene;
 
+    /// <summary>Whether a known scene cannot be loaded now for want of its package.</summary>
+    public static bool LacksPackage(string name) => known.GetValueOrDefault(name)?.Package is { } package && !Packages.IsLoaded(package);
+
     /// <summary>Replaces the scene at the start of the next frame.</summary>
     public static void Load(string name) => loads.Add(new SceneLoad(name, Ready));
 
@@ -55,7 +58,7 @@ public static class Scenes
 
     static bool TrySwap(string name)
     {
-        if (!known.TryGetValue(name, out var scene) || (scene.Package is { } package && !Packages.IsLoaded(package)))
+        if (!known.TryGetValue(name, out var scene) || LacksPackage(name))
         {
             Log.Error($"Cannot load the scene \"{name}\": {(scene is null ? "there is none of that name" : "its package is not loaded")}.");
             return false;

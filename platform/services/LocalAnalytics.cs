@@ -51,7 +51,7 @@ public sealed class LocalAnalytics : IAnalytics
     {
         var present = new FileInfo(DataFolder.FullPath(FileName));
         var hasRoom = !present.Exists || present.Length + line.Length < MostBytes
-            || DataFolder.Try("rename", FileName, () => present.MoveTo(DataFolder.FullPath(OlderFileName), overwrite: true));
+            || DataFolder.Try("rename", FileName, () => present.MoveTo(DataFolder.MakeWayFor(OlderFileName), overwrite: true));
         return hasRoom && WithFile(file =>
         {
             // A run that was killed may have left half a line, which must not spoil this one.
@@ -63,7 +63,7 @@ public sealed class LocalAnalytics : IAnalytics
 
     static bool WithFile(Action<FileStream> work) => DataFolder.Try("write", FileName, () =>
     {
-        using var file = new FileStream(DataFolder.FullPath(FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
+        using var file = File.Open(DataFolder.MakeWayFor(FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
         work(file);
     });
 }

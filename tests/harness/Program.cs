@@ -1,4 +1,6 @@
 using Bramli.Tests;
+using Bramli.Tests.Disk;
+using Bramli.Tests.Kills;
 using Bramli.Tests.Platform;
 
 return args switch
@@ -6,6 +8,11 @@ return args switch
     ["tour", var flow, var folder] => Tours.Run(flow, folder),
     ["tour", var flow, var folder, var filter] => Tours.Run(flow, folder, filter),
     ["monkey", var flow, "--seeds", var seeds] => Troop.Run(flow, seeds),
+    ["kill"] => KillCommand.Run(KillCommand.UsualTimes),
+    ["kill", "--times", var text] when int.TryParse(text, out var times) && times > 0 => KillCommand.Run(times),
+    ["damage"] => DamageTests.EveryHarmToEveryFile(),
+    [Victim.Command, var folder, .. var kill] => Victim.Run(folder, kill),
+    [UnwritableFolderTests.Command, var folder] => UnwritableFolderTests.PlayIn(folder),
     [LampScene.Command] => LampScene.Run(),
     _ => Usage(),
 };

@@ -30,10 +30,10 @@ public sealed class VirtualScreen : IDisposable
     };
 
     /// <summary>The exit code, and all that the program wrote and that has not been read yet.</summary>
-    public static (int Code, string Output) Outcome(Process program)
+    public static (int Code, string Output) Outcome(Process program, TimeSpan? patience = null)
     {
         var (output, errors) = (program.StandardOutput.ReadToEndAsync(), program.StandardError.ReadToEndAsync());
-        if (program.WaitForExit(Patience)) return (program.ExitCode, output.Result + errors.Result);
+        if (program.WaitForExit(patience ?? Patience)) return (program.ExitCode, output.Result + errors.Result);
         program.Kill();
         throw new TimeoutException($"{program.StartInfo.FileName} {string.Join(' ', program.StartInfo.ArgumentList)} did not end.");
     }

@@ -52,10 +52,10 @@ public class GameTileTests
     public void After_a_failure_the_next_tap_fetches_only_what_is_missing(string error) => Play.App(child =>
     {
         var game = SampleGame.Add(child);
-        var (second, inTheWay) = ("/packages/" + game.Files[1], DataFolder.FullPath($"{game.Name}/{game.Files[1]}"));
+        var second = "/packages/" + game.Files[1];
         if (error == "ProtocolError") child.Server.Refuse(second);
         if (error == "ConnectionError") child.Server.Set(second, Dropping);
-        if (error == "WriteError") Directory.CreateDirectory(inTheWay);
+        if (error == "WriteError") child.FramePassed += FillDisk;
 
         var hub = new HubPlayer(child).OpenGames();
         var tile = hub.GameTile(game.Name);
@@ -67,10 +67,17 @@ public class GameTileTests
         Assert.False(tile.PanelImageDownloadProcess.Node.Active);
         child.Picture("a download has failed");
 
-        if (error == "WriteError") Directory.Delete(inTheWay);
+        child.FramePassed -= FillDisk;
+        child.SavingFails = false;
         game.Serve(child);
         hub.OpenGame(game.Name);
         Assert.Equal((1, 2), (child.Server.Count(game.Files[0]), child.Server.Count(game.Files[1])));
+
+        void FillDisk()
+        {
+            Background.Settle(VirtualScreen.Patience);
+            child.SavingFails = game.FilesOnDisk.Any();
+        }
     });
 
     [Fact]

@@ -47,7 +47,7 @@ public sealed class SampleGame
     })
     { Package = PackageOf(name) };
 
-    static byte[] Zip(string package)
+    public static byte[] Zip(string package)
     {
         var bytes = new MemoryStream();
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))

@@ -52,11 +52,11 @@ public class FileLibTests
         (bool, string?) Save(string path, string file) =>
             Told<string?>(child, done => FileLib.DownloadAndSaveVideo(owner, Url(path), 7, file, done));
         child.Server.Answer("/film", [1, 2, 3]);
-        Directory.CreateDirectory(DataFolder.FullPath("blocked.mp4"));
 
         Assert.Equal((true, DataFolder.FullPath("ad.mp4")), Save("/film", "ad.mp4"));
-        Assert.Equal((false, null), Save("/film", "blocked.mp4"));
         Assert.Equal((false, null), Save("/nothing", "ad.mp4"));
+        child.SavingFails = true;
+        Assert.Equal((false, null), Save("/film", "blocked.mp4"));
 
         Assert.Equal([1, 2, 3], FileLib.LoadFileOnDisk("ad.mp4"));
         Assert.Equal("Link_video_die_ID_7", Assert.Single(child.Events).Name);

@@ -52,8 +52,7 @@ public class SaveFileTests
     public void A_save_that_fails_says_so_and_leaves_the_former_one() => Play.Stage(child =>
     {
         BinaryDataManager.LoadData<LocalData>(Name);
-        Directory.Delete(DataFolder.FullPath(".unfinished"));
-        File.WriteAllText(DataFolder.FullPath(".unfinished"), "No temporary file can be made now.");
+        child.SavingFails = true;
 
         Assert.False(BinaryDataManager.SaveData(new LocalData { sampleInt = 5 }, Name));
         Assert.Equal(10, BinaryDataManager.LoadData<LocalData>(Name).SampleInt);

@@ -12,7 +12,7 @@ public class DataFolderTests
 
         Assert.True(DataFolder.Write("/game/one", [1]));
         Assert.False(DataFolder.Write("../data-beside/two", [2]));
-        Assert.False(DataFolder.Write("game", [3])); // A folder is in the way.
+        Assert.False(DataFolder.Write("", [3]));
         Assert.False(DataFolder.Copy("game/one", "game/one"));
 
         Assert.Equal(3, child.Errors.Count());
@@ -20,6 +20,14 @@ public class DataFolderTests
 
         for (byte i = 0; i < 20; i++) DataFolder.WriteAsync("game/one", [i]);
         Assert.Equal([19], DataFolder.ReadAsync("game/one").Result!);
+    });
+
+    [Fact]
+    public void What_stands_in_the_way_of_a_file_is_set_aside() => Play.Stage(_ =>
+    {
+        Assert.True(DataFolder.Write("game", [1]) && DataFolder.Write("game/one", [2]) && DataFolder.Write("game", [3]));
+        Assert.Equal(["game=3", "game.damaged-1=1", "game.damaged-2/one=2"],
+            PlayedIn.Read(DataFolder.Path).Select(file => $"{file.Key}={file.Value[0]}"));
     });
 
     [Fact]

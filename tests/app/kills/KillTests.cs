@@ -1,0 +1,17 @@
+namespace Bramli.Tests.Kills;
+
+public class KillTests
+{
+    [Fact]
+    public void After_a_kill_inside_a_write_the_next_start_finds_the_old_or_the_new()
+    {
+        using var lifeline = new Lifeline();
+        Assert.Contains("data.yoq", lifeline.Suffer(new(Cue.HubRecord, Trip.Modified)));
+        Assert.Contains("dentist_data.yoq", lifeline.Suffer(new(Cue.DentistRecord, Trip.Created)));
+        Assert.Contains("dentist.zip", lifeline.Suffer(new(Cue.Download, Trip.Created))); // Its folder was made by the run before.
+        Assert.Contains("stored.json", lifeline.Suffer(new(Cue.StoredValue, Trip.Created)));
+        lifeline.Suffer(new(Cue.KeptAd, Trip.Renamed));
+        Assert.NotEmpty(lifeline.Suffer(new(Cue.Minimise, Trip.Created)));
+        lifeline.Start();
+    }
+}
