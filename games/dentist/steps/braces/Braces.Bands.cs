@@ -9,7 +9,7 @@ public sealed partial class Braces
 
     // Seconds.
     const float NextBandDelay = 0.3f;
-    const float EndDelay = 1.5f;
+    const float FinishDelay = 1.5f;
 
     public required Template<Rubber> rubber;
     public required List<Slider> sliderRubber;
@@ -107,7 +107,7 @@ public sealed partial class Braces
         Praise.Complete();
         Hint.Stop();
         hand.MoveBack();
-        After(EndDelay, Finish);
+        After(FinishDelay, Finish);
     }
 
     public void CallHintRubber()

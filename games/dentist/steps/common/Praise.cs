@@ -13,6 +13,7 @@ public static class Praise
     public static void Complete() => Give(ActionOp.Complete);
     public static void Wrong() => AudioGlobal.Instance.PlayActionSound(ActionOp.Wrong);
     public static void Cheer() => AudioGlobal.Instance.PlayRandomCheeringVoice();
+    public static void CheerAfresh() => AudioGlobal.Instance.PlayRandomNoRepeatCheeringVoice();
 
     /// <summary>Cheers when the registry holds one of these numbers of targets.</summary>
     public static void CheerAt(params ReadOnlySpan<int> targetsLeft)

@@ -8,7 +8,7 @@ public sealed partial class ToothExtraction
     // Seconds.
     const float BlinkSeconds = 0.3f;
     const float ServeSeconds = 1;
-    const float EndDelay = 2;
+    const float FinishDelay = 2;
 
     /// <summary>The tray that the new teeth lie on.</summary>
     public required Node Tray2;
@@ -44,7 +44,7 @@ public sealed partial class ToothExtraction
 
         Tray2.MoveXTo(AwayX, TraySeconds);
         Praise.Complete();
-        After(EndDelay, Finish);
+        After(FinishDelay, Finish);
     }
 
     public void CallHintTeeth()

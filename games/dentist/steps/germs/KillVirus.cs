@@ -14,7 +14,7 @@ public sealed class KillVirus : CheckLevel<KillVirus>
     const float Growing = 0.7f;
     const float Blink = 0.3f;
     const float UntilShine = 1.3f;
-    const float UntilLeaving = 3.5f;
+    const float Shine = 2.2f;
     const float Shrinking = 0.3f;
 
     /// <summary>The germs that have not shown themselves yet.</summary>
@@ -60,21 +60,7 @@ public sealed class KillVirus : CheckLevel<KillVirus>
     {
         if (!isCorrect) return;
         Hint.Stop();
-        if (Targets.Count > 0) return;
-
-        isCorrect = false;
-        pistol.Rest();
-        Praise.Complete();
-        par.Stop();
-        pistol.Remove2();
-        foreach (var stain in listVun) stain.FadeTo(0, Blink).Looped(Blinks);
-
-        After(UntilShine, () =>
-        {
-            hand.TakeBack(pistol.Node);
-            ParticleSource.Ins.shiny6.PlayOn(rang);
-        });
-        After(UntilLeaving, () => Node.ScaleTo(0, Shrinking).OnComplete(Finish));
+        if (Targets.Count == 0) End(par);
     }
 
     protected override void OnStart() => Node.ScaleTo(1, Growing).OnComplete(() =>
@@ -82,4 +68,22 @@ public sealed class KillVirus : CheckLevel<KillVirus>
         SpawnViruss();
         SpawnPistol();
     });
+
+    async Timeline End(Particles suds)
+    {
+        isCorrect = false;
+        pistol.Rest();
+        Praise.Complete();
+        suds.Stop();
+        pistol.Remove2();
+        foreach (var stain in listVun) stain.FadeTo(0, Blink).Looped(Blinks);
+
+        await After(UntilShine);
+        hand.TakeBack(pistol.Node);
+        ParticleSource.Ins.shiny6.PlayOn(rang);
+
+        await After(Shine);
+        await Node.ScaleTo(0, Shrinking);
+        Finish();
+    }
 }

@@ -21,7 +21,7 @@ public sealed class BracesGlue : CheckLevel
     const float DryerDelay = 2;
     const float ShakeSeconds = 0.3f;
     const float Shine = 1;
-    const float EndDelay = 2;
+    const float FinishDelay = 2;
 
     public required Needle needle;
     public required DescalingMachine descalingMachine;
@@ -123,7 +123,7 @@ public sealed class BracesGlue : CheckLevel
         ParticleSource.Ins.shiny6.PlayOn(Node);
         await After(Shine);
 
-        After(EndDelay, Finish);
+        After(FinishDelay, Finish);
         await hand.Recall(descalingMachine.Node);
         foreach (var part in UnsMask) part.Enabled = true;
         descalingMachine.Remove();

@@ -10,7 +10,7 @@ public sealed class GrindingTeeth : CheckLevel<GrindingTeeth>
 
     // Seconds.
     const float CheckDelay = 0.01f;
-    const float EndDelay = 1.5f;
+    const float FinishDelay = 1.5f;
 
     /// <summary>Where each card's stars burst.</summary>
     public required Node[] yellowTooth;
@@ -92,7 +92,7 @@ public sealed class GrindingTeeth : CheckLevel<GrindingTeeth>
         hand.TakeBack(grindingMachine.Node);
         card1.Active = card2.Active = false;
 
-        await After(EndDelay);
+        await After(FinishDelay);
 
         // The child may never have let go.
         grindingMachine.Rest();

@@ -1,5 +1,3 @@
-using YOQ.Audio;
-
 namespace vendix.dentist;
 
 /// <summary>Leftovers: the child picks five bits of dinner from between the teeth and drops them into a dish.</summary>
@@ -72,7 +70,7 @@ public sealed class Leftovers : CheckLevel<Leftovers>
     {
         RestartHint(CallHint);
         Praise.Correct();
-        if (++countCorrect is 2 or 4) AudioGlobal.Instance.PlayRandomNoRepeatCheeringVoice();
+        if (++countCorrect is 2 or 4) Praise.CheerAfresh();
         if (countCorrect == Bits) End();
     }
 

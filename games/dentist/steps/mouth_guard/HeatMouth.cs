@@ -19,6 +19,8 @@ public sealed class HeatMouth : CheckLevel
 
     // Seconds.
     const float FitSeconds = 0.3f;
+    const float SqueezeSeconds = 0.1f;
+    const float RelaxSeconds = 0.2f;
     const float OpenDelay = 1;
     const float PickExitSeconds = 0.5f;
     const float UpperShine = 1;
@@ -184,8 +186,8 @@ public sealed class HeatMouth : CheckLevel
         guard.JumpTo(mouthGuardCheck.Node.Position, FitJump, hops: 1, FitSeconds);
         await new Sequence(guard)
             .Append(guard.ScaleTo(1, FitSeconds).Eased(Ease.OutBack))
-            .Append(guard.ScaleTo(Squeezed, 0.1f))
-            .Append(guard.ScaleTo(1, 0.2f));
+            .Append(guard.ScaleTo(Squeezed, SqueezeSeconds))
+            .Append(guard.ScaleTo(1, RelaxSeconds));
         guard.SetParent(mouthGuardCheck.Node);
         da.Show(imgda);
         lip.Show(imglip);
@@ -223,7 +225,7 @@ public sealed class HeatMouth : CheckLevel
         await hand.MoveBack();
 
         var guard = mouthGuard.Node;
-        await guard.ScaleTo(Squeezed, 0.1f);
+        await guard.ScaleTo(Squeezed, SqueezeSeconds);
         await guard.ScaleTo(1, FitSeconds).Eased(Ease.OutBack);
         lo.Destroy();
         da.Show(currentImgda);

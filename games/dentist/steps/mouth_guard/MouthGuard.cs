@@ -10,7 +10,7 @@ public sealed class MouthGuard : DragTool
     /// <summary>The outline on the mouth, shown when the guard is picked up.</summary>
     public required Node check;
 
-    /// <summary>Shrinks and jumps back into the tray.</summary>
+    /// <summary>For a miss, which only the step can tell from a hit.</summary>
     public Tween GoHome() => LetGo();
 
     public override void Rest() => Node.ScaleTo(TrayScale, ResizeSeconds);

@@ -6,11 +6,11 @@ namespace vendix.dentist;
 public sealed class KillToothPulpVirus : CheckLevel
 {
     // Seconds.
-    const float ScaleIn = 0.4f;
+    const float Growing = 0.4f;
     const float NestShrink = 0.5f;
     const float Shine = 2.5f;
 
-    // The closing after the first group pauses before the tray leaves, and again before the end.
+    // The ending after the first group pauses before the tray leaves, and again before the finish.
     const float TrayPause = 0.35f;
     const float EndPause = 0.5f;
 
@@ -24,7 +24,7 @@ public sealed class KillToothPulpVirus : CheckLevel
     /// <summary>The germs that each group has left.</summary>
     public int tree1 = 3, tree2 = 5;
 
-    bool isClosing;
+    bool isEnding;
 
     // How the laser and the germs reach the step, while one is switched on.
     public static Action<PistolVirus>? CheckViruss { get; private set; }
@@ -55,19 +55,19 @@ public sealed class KillToothPulpVirus : CheckLevel
 
     protected override void OnDisable() => (CheckViruss, Tree1, Tree2, PointerUp, Tutorial) = (null, null, null, null, null);
 
-    protected override void OnStart() => Node.ScaleTo(1, ScaleIn).Eased(Ease.OutBack).OnComplete(SpawnPistol);
+    protected override void OnStart() => Node.ScaleTo(1, Growing).Eased(Ease.OutBack).OnComplete(SpawnPistol);
 
     async Timeline Count(VirusToothPulp germ, int left, Node nest, float trayPause, float endPause)
     {
         listVirusToothPulps.Remove(germ);
         if (left != 0) return;
         await nest.ScaleTo(0, NestShrink);
-        if (tree1 == 0 && tree2 == 0 && !isClosing) Close(trayPause, endPause);
+        if (tree1 == 0 && tree2 == 0 && !isEnding) End(trayPause, endPause);
     }
 
-    void Close(float trayPause, float endPause)
+    void End(float trayPause, float endPause)
     {
-        isClosing = true;
+        isEnding = true;
         pistolVirus.Remove();
         hand.Recall(pistolVirus.Node);
         Praise.Complete();

@@ -5,6 +5,10 @@ namespace vendix.dentist;
 /// <summary>Tongue cleaning: the patient sticks the tongue right out, and the child scrapes eight sweets off it.</summary>
 public sealed class TongueCleaning : CheckLevel<TongueCleaning>
 {
+    // Seconds, in the order of the opening and of the ending.
+    const float Growing = 0.6f, UntilSweets = 0.6f, UntilCleaner = 0.3f;
+    const float Shine = 3.5f, UntilCleanerGoes = 0.2f, UntilShrinking = 0.1f, Shrinking = 0.3f, FinishDelay = 1;
+
     /// <summary>The wide-open mouth behind the tongue.</summary>
     public required Node backgr;
 
@@ -31,14 +35,14 @@ public sealed class TongueCleaning : CheckLevel<TongueCleaning>
         ParticleSource.Ins.shiny6.PlayOn(luoi);
 
         new Sequence(this)
-            .Interval(seconds: 3.5f).Call(() => backgr.Active = false)
-            .Interval(seconds: 0.2f).Call(() => TweenManager.Instance.ScaleToHide(tongueCleaner.Node))
-            .Interval(seconds: 0.1f).Append(Node.ScaleTo(0, seconds: 0.3f)).Call(() => hand.MoveBack())
-            .Interval(seconds: 1).Call(Finish);
+            .Interval(Shine).Call(() => backgr.Active = false)
+            .Interval(UntilCleanerGoes).Call(() => TweenManager.Instance.ScaleToHide(tongueCleaner.Node))
+            .Interval(UntilShrinking).Append(Node.ScaleTo(0, Shrinking)).Call(() => hand.MoveBack())
+            .Interval(FinishDelay).Call(Finish);
     }
 
     protected override void OnStart() => new Sequence(this)
-        .Append(Node.ScaleTo(1, seconds: 0.6f)).Call(() => backgr.Active = true)
-        .Interval(seconds: 0.6f).Call(() => SpawnFood.Ins?.SpawnFoodInPos())
-        .Interval(seconds: 0.3f).Call(SpawnTongueCleaner);
+        .Append(Node.ScaleTo(1, Growing)).Call(() => backgr.Active = true)
+        .Interval(UntilSweets).Call(() => SpawnFood.Ins?.SpawnFoodInPos())
+        .Interval(UntilCleaner).Call(SpawnTongueCleaner);
 }
