@@ -107,6 +107,11 @@ public sealed partial class Child
         MoveTo(Finger + Where(target) - Where(part), speed);
     }
 
+    /// <summary>Moves the finger in a single frame, touching nothing on the way.</summary>
+    public void Leap(Vec2 point) => MoveTo(point, float.MaxValue);
+
+    public void Leap(Node target) => Leap(Where(target));
+
     /// <summary>Keeps the held finger trembling on the spot: one drag event every frame.</summary>
     public void Wiggle(float seconds, float reach = 8)
     {

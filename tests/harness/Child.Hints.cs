@@ -30,6 +30,14 @@ public sealed partial class Child
         return (from, to);
     }
 
+    /// <summary>Watches a travelling hint and does the same, but keeps the finger down at its end.</summary>
+    public void FollowHint(float speed = FingerSpeed)
+    {
+        var (from, to) = SeeHintPath();
+        Press(from);
+        MoveTo(to, speed);
+    }
+
     /// <summary>Waits for a hint, and checks that it takes hold of one thing and carries it to the other.</summary>
     public void ExpectHint(Node from, Node to)
     {

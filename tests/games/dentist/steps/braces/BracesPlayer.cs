@@ -21,15 +21,14 @@ public sealed class BracesPlayer : StepPlayer<Braces>
             Child.Wait(0.3f);
             Child.Slide(laid, to: 1);
         }
-        else if (Step.hand.Slot.All<DropTool>().FirstOrDefault(tool => tool.IsHooked) is { } tool && Hold(tool))
+        else if (Step.hand.Slot.All<DropTool>().FirstOrDefault(tool => tool.IsHooked) is { } tool)
         {
-            Child.MoveTo(tool switch
+            Drop(tool, tool switch
             {
                 Wire => Step.listWirePos[0],
                 Rubber => Step.listRubberPos[0],
                 _ => Targets.Single(slot => slot.Name == tool.Node.Name),
             });
-            Child.Release();
         }
     }
 }

@@ -4,8 +4,6 @@ namespace Bramli.Tests.Dentist;
 
 public class BracesTests : StepTests<Braces>
 {
-    static List<Node> Targets => CheckRect.Ins.DetectArea;
-
     [Fact]
     public void A_bracket_fits_only_its_own_slot_and_sits_upright_on_it() => Play.Step<Braces>(child =>
     {
@@ -24,16 +22,15 @@ public class BracesTests : StepTests<Braces>
     });
 
     [Fact]
-    public void Sliding_as_the_hand_shows_straightens_each_jaw_and_stretches_each_band() => Play.Step<Braces>(child =>
+    public void Sliding_as_the_hand_shows_straightens_each_jaw_and_stretches_each_band() => Play.Step<Braces>((child, step) =>
     {
-        var step = child.See<Braces>();
         Node[] teeth = [.. step.listTooth];
         foreach (var (slider, crooked) in step.sliderTooth.Concat(step.sliderRubber).ToArray().Zip([12, 6, 0, 0]))
         {
             PlayUntilLaid(child, slider);
             Assert.Equal(crooked, teeth.Count(tooth => tooth.Angle != 0));
-            var (from, to) = child.SeeHintPath();
-            child.Drag(from, to);
+            child.FollowHint();
+            child.Release();
             Assert.False(slider.Interactable);
         }
         child.Until(() => child.StepsFinished == 1, within: 2.2f);
@@ -41,9 +38,8 @@ public class BracesTests : StepTests<Braces>
     });
 
     [Fact]
-    public void Sliding_before_the_hint_is_due_leaves_no_hint_on_the_finished_work() => Play.Step<Braces>(child =>
+    public void Sliding_before_the_hint_is_due_leaves_no_hint_on_the_finished_work() => Play.Step<Braces>((child, step) =>
     {
-        var step = child.See<Braces>();
         foreach (var slider in step.sliderTooth.Concat(step.sliderRubber).ToArray())
         {
             PlayUntilLaid(child, slider);
@@ -54,10 +50,9 @@ public class BracesTests : StepTests<Braces>
     });
 
     [Fact]
-    public void A_band_taken_again_straight_after_a_miss_is_seen_on_the_teeth() => Play.Step<Braces>(child =>
+    public void A_band_taken_again_straight_after_a_miss_is_seen_on_the_teeth() => Play.Step<Braces>((child, step) =>
     {
-        var step = child.See<Braces>();
-        child.Repeat(StepPlayer.For(child, step).Act, until: () => step.listRubberTrans.Count > 0, within: 60);
+        PlayUntil(child, () => step.listRubberTrans.Count > 0);
         var (band, onTeeth) = (step.listRubberTrans[0].Node, step.listRubber[0].Node);
         child.Drag(Child.Where(band), Child.Where(band) + (0, 40));
         child.Wait(seconds: 0.32f);
@@ -65,6 +60,5 @@ public class BracesTests : StepTests<Braces>
         Assert.Equal((false, true), (band.Active, onTeeth.ActiveInTree));
     });
 
-    static void PlayUntilLaid(Child child, Slider slider) =>
-        child.Repeat(StepPlayer.For(child, child.See<Braces>()).Act, until: () => slider.Handle!.ActiveInTree, within: 60);
+    static void PlayUntilLaid(Child child, Slider slider) => PlayUntil(child, () => slider.Handle!.ActiveInTree);
 }

@@ -12,8 +12,6 @@ public sealed class BreathPlayer : StepPlayer<DustController>
 
     public override void Act()
     {
-        if (Targets is not [var cloud, ..] || !Hold(Step.freshenerSpray)) return;
-        Child.Steer(Step.freshenerSpray.Tip, cloud);
-        Child.Wiggle(seconds: 0.1f);
+        if (Targets is [var cloud, ..]) HoldOver(Step.freshenerSpray, cloud);
     }
 }

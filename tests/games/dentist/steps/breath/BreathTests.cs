@@ -2,26 +2,27 @@ using vendix.dentist;
 
 namespace Bramli.Tests.Dentist;
 
-public class BreathTests : StepTests<DustController>
+public class BreathTests : HintedStepTests<DustController>
 {
     [Fact]
-    public void The_hint_leads_to_a_cloud_that_bursts_at_the_thirtieth_drag_and_makes_room_for_the_next() => Play.Step<DustController>(child =>
-    {
-        var (from, to) = child.SeeHintPath();
-        var cloud = CheckRect.Ins.First!.Get<Dust>();
-        child.Press(from);
-        child.MoveTo(to, speed: 100_000);
-        child.Wait(seconds: 3);
-        Assert.Equal(29, cloud.TimeDrag);
-
-        for (var drag = 2; drag <= 30; drag++)
+    public void The_hint_leads_to_a_cloud_that_bursts_at_the_thirtieth_drag_and_makes_room_for_the_next() =>
+        Play.Step<DustController>(child =>
         {
-            Assert.Contains(cloud.Node, CheckRect.Ins.DetectArea);
-            child.MoveTo(Child.Where(cloud.Node) + new Vec2(drag % 2 * 9, 0), speed: 100_000);
-        }
-        Assert.DoesNotContain(cloud.Node, CheckRect.Ins.DetectArea);
-        Assert.Equal(4, CheckRect.Ins.CountDetectArea());
-    });
+            var (from, to) = child.SeeHintPath();
+            var cloud = Targets[0].Get<Dust>();
+            child.Press(from);
+            child.Leap(to);
+            child.Wait(seconds: 3);
+            Assert.Equal(29, cloud.TimeDrag);
+
+            for (var drag = 2; drag <= 30; drag++)
+            {
+                Assert.Contains(cloud.Node, Targets);
+                child.Leap(Child.Where(cloud.Node) + new Vec2(drag % 2 * 9, 0));
+            }
+            Assert.DoesNotContain(cloud.Node, Targets);
+            Assert.Equal(4, Targets.Count);
+        });
 
     [Fact]
     public void A_press_just_after_the_last_burst_does_not_leave_the_spray_hissing() => Play.Step<DustController>(child =>
@@ -29,7 +30,7 @@ public class BreathTests : StepTests<DustController>
         var spray = BurstEveryCloud(child).freshenerSpray;
         child.Release();
         child.Press(spray.Node);
-        Assert.Contains(SoundSource.Sounding, source => source.Loop && !source.Clip!.IsStreamed);
+        Assert.NotEmpty(Child.LoopingSounds);
 
         child.Until(() => child.StepsFinished == 1, within: 2);
         Assert.Empty(child.LeftBehind);
@@ -50,9 +51,7 @@ public class BreathTests : StepTests<DustController>
         var step = child.See<DustController>();
         child.Wait(seconds: 2);
         child.Press(step.freshenerSpray.Node);
-        child.Repeat(
-            () => child.MoveTo(Child.Where(CheckRect.Ins.First!) + Vec2.FromAngle(Clock.Frame * 75) * 9, speed: 100_000),
-            until: () => CheckRect.Ins.First is null);
+        child.Repeat(() => Nudge(child), until: () => Targets.Count == 0);
         return step;
     }
 }

@@ -10,8 +10,5 @@ public sealed class BrushingPlayer : StepPlayer<Step1Brush>
         new("end", () => Step.card2.Progress == 1, Delay: 1.4f),
     ];
 
-    public override void Act()
-    {
-        if (Targets is [var dirt, ..] && Hold(Step.toothBrush)) Child.Scrub(dirt, rowHeight: 80, until: () => !Targets.Contains(dirt));
-    }
+    public override void Act() => RubAway(Step.toothBrush);
 }

@@ -13,9 +13,4 @@ public sealed partial class Child
         Wait(Settling);
         Press(tool);
     }
-
-    /// <summary>Moves the finger in a single frame, touching nothing on the way.</summary>
-    public void Leap(Vec2 point) => MoveTo(point, float.MaxValue);
-
-    public void Leap(Node target) => Leap(Where(target));
 }

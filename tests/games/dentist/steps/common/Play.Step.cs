@@ -18,6 +18,10 @@ public static partial class Play
         child.Watch(step);
         script(child);
     }, setup);
+
+    /// <summary>The same, for a script that looks at the step.</summary>
+    public static void Step<TStep>(Action<Child, TStep> script, Setup? setup = null) where TStep : CheckLevel =>
+        Step<TStep>(child => script(child, child.See<TStep>()), setup);
 }
 
 public sealed partial class Child
@@ -28,12 +32,16 @@ public sealed partial class Child
     /// <summary>What that step left when it reported its end: targets in the registry, and sounds that loop.</summary>
     public List<string> LeftBehind { get; } = [];
 
+    /// <summary>The names of the sounds, music aside, that are going round and round.</summary>
+    public static IEnumerable<string> LoopingSounds =>
+        SoundSource.Sounding.Where(source => source is { Loop: true, Clip.IsStreamed: false }).Select(source => source.Clip!.Name);
+
     internal void Watch(CheckLevel step) => step.finishLevel = Note + step.finishLevel;
 
     void Note()
     {
         StepsFinished++;
         LeftBehind.AddRange(CheckRect.Ins.DetectArea.Select(target => target.Name));
-        LeftBehind.AddRange(SoundSource.Sounding.Where(source => source.Loop && !source.Clip!.IsStreamed).Select(source => source.Clip!.Name));
+        LeftBehind.AddRange(LoopingSounds);
     }
 }

@@ -15,6 +15,8 @@ public abstract class StepPlayer
     protected Child Child { get; private set; } = null!;
     private protected CheckLevel Subject { get; private set; } = null!;
 
+    protected static List<Node> Targets => CheckRect.Ins.DetectArea;
+
     protected bool TrayIsIn => Subject.hand.Node.AnchoredPosition.Y == Hand.ShownY;
 
     /// <summary>What a tour pictures after the step's start, in order.</summary>
@@ -51,12 +53,32 @@ public abstract class StepPlayer
         return Pointer.Pressed?.IsWithin(tool.Node) == true;
     }
 
-    /// <summary>Does as a hint shows: carries the tool to the target, and keeps it there for a moment.</summary>
+    /// <summary>Brings a tool's tip to a target. False while the tool is not there to be used.</summary>
+    protected bool Bring(DragTool tool, Node target)
+    {
+        if (!Hold(tool)) return false;
+        Child.Steer(tool.Tip, target);
+        return true;
+    }
+
+    /// <summary>Brings a tool's tip to a target, and keeps it trembling there for a moment.</summary>
     protected void HoldOver(DragTool tool, Node target)
     {
+        if (Bring(tool, target)) Child.Wiggle(seconds: 0.1f);
+    }
+
+    /// <summary>Carries something to its place and lets go.</summary>
+    protected void Drop(DragTool tool, Node place)
+    {
         if (!Hold(tool)) return;
-        Child.MoveTo(target);
-        Child.Wiggle(seconds: 0.1f);
+        Child.MoveTo(place);
+        Child.Release();
+    }
+
+    /// <summary>Rubs at the first registered target until it is gone.</summary>
+    protected void RubAway(DragTool tool)
+    {
+        if (Targets is [var card, ..] && Hold(tool)) Child.Scrub(card, rowHeight: 80, until: () => !Targets.Contains(card));
     }
 
     /// <summary>A picture, taken <paramref name="Delay"/> seconds after something has become so.</summary>
@@ -67,6 +89,4 @@ public abstract class StepPlayer
 public abstract class StepPlayer<TStep> : StepPlayer where TStep : CheckLevel
 {
     protected TStep Step => (TStep)Subject;
-
-    protected static List<Node> Targets => CheckRect.Ins.DetectArea;
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using vendix.dentist;
 
 namespace Bramli.Tests.Dentist;
@@ -5,10 +6,11 @@ namespace Bramli.Tests.Dentist;
 /// <summary>What every step must do. Each step's tests derive from this and add what is its own.</summary>
 public abstract class StepTests<TStep> where TStep : CheckLevel
 {
+    protected static List<Node> Targets => CheckRect.Ins.DetectArea;
+
     [Fact, Tour("dentist", order: 10)]
-    public void Is_finished_by_pointer_alone() => Play.Step<TStep>(child =>
+    public void Is_finished_by_pointer_alone() => Play.Step<TStep>((child, step) =>
     {
-        var step = child.See<TStep>();
         var player = StepPlayer.For(child, step);
         child.Wait(seconds: 6.5f);
         child.Picture($"{step.Node.Name} start");
@@ -40,6 +42,13 @@ public abstract class StepTests<TStep> where TStep : CheckLevel
         }
         FinishesOnceAndCleanly(child, player);
     }, new() { Seed = seed });
+
+    /// <summary>Has the step's player play up to a point, and leaves the finger as it is.</summary>
+    protected static void PlayUntil(Child child, Func<bool> reached, [CallerArgumentExpression(nameof(reached))] string what = "") =>
+        child.Repeat(StepPlayer.For(child, child.See<TStep>()).Act, reached, within: 120, what);
+
+    /// <summary>One drag event on the first registered target.</summary>
+    protected static void Nudge(Child child) => child.Leap(Child.Where(Targets[0]) + Vec2.FromAngle(Clock.Frame * 75) * 9);
 
     static void FinishesOnceAndCleanly(Child child, StepPlayer player)
     {

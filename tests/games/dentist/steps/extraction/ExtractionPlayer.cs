@@ -15,25 +15,10 @@ public sealed class ExtractionPlayer : StepPlayer<ToothExtraction>
 
     public override void Act()
     {
-        if (Step.pliers.IsCarrying)
-        {
-            if (Hold(Step.pliers)) Child.Steer(Step.pliers.Tip, Step.ListTray[0]);
-        }
+        if (Step.pliers.IsCarrying) Bring(Step.pliers, Step.ListTray[0]);
         else if (Targets is not [var target, ..]) return;
-        else if (DecayTooth.Ins.list.Contains(target))
-        {
-            if (Hold(Step.pliers)) Child.Steer(Step.pliers.Tip, target);
-        }
-        else if (target.Parent == Gum.Ins.Node)
-        {
-            if (!TrayIsIn || !Hold(Step.tube)) return;
-            Child.Steer(Step.tube.Tip, target);
-            Child.Wait(0.7f);
-        }
-        else if (Hold(Step.listTeeth.Single(tooth => tooth.Node.Name == target.Name)))
-        {
-            Child.MoveTo(target);
-            Child.Release();
-        }
+        else if (DecayTooth.Ins.list.Contains(target)) Bring(Step.pliers, target);
+        else if (target.Parent != Gum.Ins.Node) Drop(Step.listTeeth.Single(tooth => tooth.Node.Name == target.Name), target);
+        else if (TrayIsIn && Bring(Step.tube, target)) Child.Wait(0.7f);
     }
 }

@@ -4,17 +4,13 @@ namespace Bramli.Tests.Dentist;
 
 public class ExtractionTests : StepTests<ToothExtraction>
 {
-    static List<Node> Targets => CheckRect.Ins.DetectArea;
-
     [Fact]
     public void A_child_who_only_copies_the_hand_gets_through_all_three_stages() => Play.Step<ToothExtraction>(child =>
     {
         // Three pulls, three trips to the dish, three holes and three new teeth.
         for (var move = 0; move < 12; move++)
         {
-            var (from, to) = child.SeeHintPath();
-            child.Press(from);
-            child.MoveTo(to, speed: 6000);
+            child.FollowHint(speed: 6000);
             child.Wiggle(0.2f);
             child.Release();
             child.Wait(seconds: 3);
@@ -23,10 +19,9 @@ public class ExtractionTests : StepTests<ToothExtraction>
     });
 
     [Fact]
-    public void A_second_squeeze_on_the_last_hole_does_not_end_the_stage_twice() => Play.Step<ToothExtraction>(child =>
+    public void A_second_squeeze_on_the_last_hole_does_not_end_the_stage_twice() => Play.Step<ToothExtraction>((child, step) =>
     {
-        var step = child.See<ToothExtraction>();
-        child.Repeat(StepPlayer.For(child, step).Act, until: () => step.tube.IsHooked && Targets.Count == 1, within: 60);
+        PlayUntil(child, () => step.tube.IsHooked && Targets.Count == 1);
 
         // While game time stands still the squeezes pile up, and they all arrive together.
         Clock.Scale = 0;
@@ -38,11 +33,10 @@ public class ExtractionTests : StepTests<ToothExtraction>
     });
 
     [Fact]
-    public void A_new_tooth_goes_home_from_the_gap_of_another() => Play.Step<ToothExtraction>(child =>
+    public void A_new_tooth_goes_home_from_the_gap_of_another() => Play.Step<ToothExtraction>((child, step) =>
     {
-        var step = child.See<ToothExtraction>();
         var tooth = step.listTeeth[0];
-        child.Repeat(StepPlayer.For(child, step).Act, until: () => tooth.IsHooked, within: 60);
+        PlayUntil(child, () => tooth.IsHooked);
 
         child.Drag(tooth.Node, step.listTeethPos[1].Node);
         child.Wait(seconds: 1);

@@ -12,6 +12,6 @@ public sealed class FlossPlayer : StepPlayer<CleanTeeth>
 
     public override void Act()
     {
-        if (Step.listVegetable is [var bit, ..] && Hold(Step.dentalFloss)) Child.Steer(Step.dentalFloss.Node, bit.Node);
+        if (Step.listVegetable is [var bit, ..]) Bring(Step.dentalFloss, bit.Node);
     }
 }

@@ -5,14 +5,11 @@ namespace Bramli.Tests.Dentist;
 public class FlossTests : StepTests<CleanTeeth>
 {
     [Fact]
-    public void Following_the_hints_flosses_all_four_bits() => Play.Step<CleanTeeth>(child =>
+    public void Following_the_hints_flosses_all_four_bits() => Play.Step<CleanTeeth>((child, step) =>
     {
-        var step = child.See<CleanTeeth>();
         for (var left = 4; left > 0; left--)
         {
-            var (from, to) = child.SeeHintPath();
-            child.Press(from);
-            child.MoveTo(to);
+            child.FollowHint();
             child.Until(() => step.listVegetable.Count == left - 1, within: 1.3f);
         }
         Near.Seconds(1, child.Until(() => child.StepsFinished == 1));
@@ -34,9 +31,8 @@ public class FlossTests : StepTests<CleanTeeth>
     });
 
     [Fact]
-    public void Let_go_during_its_stroke_the_floss_finishes_it_and_waits_at_the_teeth() => Play.Step<CleanTeeth>(child =>
+    public void Let_go_during_its_stroke_the_floss_finishes_it_and_waits_at_the_teeth() => Play.Step<CleanTeeth>((child, step) =>
     {
-        var step = child.See<CleanTeeth>();
         child.Wait(seconds: 3);
         var bit = step.listVegetable[0];
         child.Drag(step.dentalFloss.Node, bit.Node);

@@ -3,19 +3,18 @@ using vendix.dentist.VirussN;
 
 namespace Bramli.Tests.Dentist;
 
-public class GermsTests : StepTests<KillVirus>
+public class GermsTests : HintedStepTests<KillVirus>
 {
     [Fact]
-    public void Six_germs_come_two_at_a_time_and_then_the_stains_go() => Play.Step<KillVirus>(child =>
+    public void Six_germs_come_two_at_a_time_and_then_the_stains_go() => Play.Step<KillVirus>((child, step) =>
     {
-        var step = child.See<KillVirus>();
         List<int> left = [];
         child.PickUp("Germ blaster");
         while (CheckRect.Ins.First is { } germ)
         {
             child.Leap(germ);
             child.Until(() => CheckRect.Ins.First != germ, within: 1);
-            left.Add(CheckRect.Ins.CountDetectArea());
+            left.Add(Targets.Count);
         }
         Assert.Equal([2, 2, 2, 2, 1, 0], left);
 
@@ -27,7 +26,7 @@ public class GermsTests : StepTests<KillVirus>
     public void Sweeping_past_a_germ_does_not_hit_it_but_following_the_hint_does() => Play.Step<KillVirus>(child =>
     {
         var blaster = child.Touchable("Germ blaster");
-        var germ = CheckRect.Ins.First!.Get<Viruss>();
+        var germ = Targets[0].Get<Viruss>();
         child.ExpectHint(from: blaster, to: germ.Node);
 
         child.Press(blaster);
@@ -38,6 +37,6 @@ public class GermsTests : StepTests<KillVirus>
         child.PickUp("Germ blaster");
         child.Leap(germ.Node);
         child.Until(() => germ.TimeDrag == 0, within: 1);
-        child.ExpectHint(from: blaster, to: CheckRect.Ins.First!);
+        child.ExpectHint(from: blaster, to: Targets[0]);
     });
 }

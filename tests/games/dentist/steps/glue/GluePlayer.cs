@@ -19,7 +19,6 @@ public sealed class GluePlayer : StepPlayer<BracesGlue>
             if (needle.pressCue.Active) Child.Tap(needle.Node);
             else if (Hold(needle)) Child.MoveTo(Child.Finger + (-100, 0));
         }
-        else if (Step.listMedicines2 is [var spot, ..] && TrayIsIn && Hold(Step.descalingMachine))
-            Child.Steer(Step.descalingMachine.Tip, spot.Node);
+        else if (Step.listMedicines2 is [var spot, ..] && TrayIsIn) Bring(Step.descalingMachine, spot.Node);
     }
 }

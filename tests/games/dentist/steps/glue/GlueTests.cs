@@ -5,9 +5,8 @@ namespace Bramli.Tests.Dentist;
 public class GlueTests : StepTests<BracesGlue>
 {
     [Fact]
-    public void The_needle_gives_one_drop_a_press_and_is_refilled_after_three() => Play.Step<BracesGlue>(child =>
+    public void The_needle_gives_one_drop_a_press_and_is_refilled_after_three() => Play.Step<BracesGlue>((child, step) =>
     {
-        var step = child.See<BracesGlue>();
         var needle = step.needle;
         child.Wait(seconds: 3);
         child.Tap(needle.Node);
@@ -28,10 +27,9 @@ public class GlueTests : StepTests<BracesGlue>
     });
 
     [Fact]
-    public void The_step_ends_three_seconds_after_the_last_drop_is_dry_whatever_the_child_does() => Play.Step<BracesGlue>(child =>
+    public void The_step_ends_three_seconds_after_the_last_drop_is_dry_whatever_the_child_does() => Play.Step<BracesGlue>((child, step) =>
     {
-        var step = child.See<BracesGlue>();
-        child.Repeat(StepPlayer.For(child, step).Act, until: () => step.listMedicines2.Count == 0, within: 120);
+        PlayUntil(child, () => step.listMedicines2.Count == 0);
         var seconds = child.Repeat(() => child.Wiggle(Child.FrameSeconds, reach: 30), until: () => child.StepsFinished == 1);
         Assert.InRange(seconds, 2.8f, 3.2f);
     });

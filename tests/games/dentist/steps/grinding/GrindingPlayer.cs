@@ -10,9 +10,5 @@ public sealed class GrindingPlayer : StepPlayer<GrindingTeeth>
         new("end", () => !Step.card1.Active, Delay: 0.4f),
     ];
 
-    public override void Act()
-    {
-        if (Targets is [var patch, ..] && Hold(Step.grindingMachine))
-            Child.Scrub(patch, rowHeight: 80, until: () => !Targets.Contains(patch));
-    }
+    public override void Act() => RubAway(Step.grindingMachine);
 }

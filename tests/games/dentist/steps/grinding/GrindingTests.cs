@@ -10,7 +10,7 @@ public class GrindingTests : StepTests<GrindingTeeth>
         var patch = child.See<GrindingTeeth>().listCard[0];
         List<(float Share, bool Registered)> reports = [];
         child.Wait(seconds: 3);
-        patch.Progressed += share => reports.Add((share, CheckRect.Ins.DetectArea.Contains(patch.Node)));
+        patch.Progressed += share => reports.Add((share, Targets.Contains(patch.Node)));
         child.Press(Child.Where(patch.Node));
         child.Scrub(patch.Node);
         Assert.Empty(reports);
@@ -32,10 +32,9 @@ public class GrindingTests : StepTests<GrindingTeeth>
     });
 
     [Fact]
-    public void A_grinder_that_is_never_let_go_is_silent_at_the_end() => Play.Step<GrindingTeeth>(child =>
+    public void A_grinder_that_is_never_let_go_is_silent_at_the_end() => Play.Step<GrindingTeeth>((child, step) =>
     {
-        var step = child.See<GrindingTeeth>();
-        child.Repeat(StepPlayer.For(child, step).Act, until: () => child.StepsFinished == 1);
+        PlayUntil(child, () => child.StepsFinished == 1);
         Assert.True(child.IsPressing);
         Assert.Empty(child.LeftBehind);
         Assert.False(step.card1.Active || step.card2.Active);

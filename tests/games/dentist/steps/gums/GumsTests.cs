@@ -2,7 +2,7 @@ using vendix.dentist;
 
 namespace Bramli.Tests.Dentist;
 
-public class GumsTests : StepTests<Gingivitis>
+public class GumsTests : HintedStepTests<Gingivitis>
 {
     [Theory, InlineData(true), InlineData(false)]
     public void A_sore_heals_at_the_second_hit_whether_the_hand_trembles_or_not(bool trembles) => Play.Step<Gingivitis>(child =>
@@ -14,7 +14,7 @@ public class GumsTests : StepTests<Gingivitis>
 
         var seconds = child.Repeat(() => child.Leap(child.Finger + (trembles ? 1 : 0, 0)), until: () => sore.TimeDrag == 0);
         Assert.InRange(seconds, 0.28f, trembles ? 0.35f : 0.55f);
-        Assert.Equal(5, CheckRect.Ins.CountDetectArea());
+        Assert.Equal(5, Targets.Count);
     });
 
     [Fact]
@@ -29,14 +29,13 @@ public class GumsTests : StepTests<Gingivitis>
     });
 
     [Fact]
-    public void No_cloud_is_left_hanging_after_a_tap_or_after_the_last_sore() => Play.Step<Gingivitis>(child =>
+    public void No_cloud_is_left_hanging_after_a_tap_or_after_the_last_sore() => Play.Step<Gingivitis>((child, step) =>
     {
-        var step = child.See<Gingivitis>();
         child.Tap("Gum spray");
         child.Wait(seconds: 1);
         Assert.Equal(0, step.pistol.Spray.Alpha);
 
-        child.Repeat(StepPlayer.For(child, step).Act, until: () => CheckRect.Ins.CountDetectArea() == 0);
+        PlayUntil(child, () => Targets.Count == 0);
         Assert.Equal(0, step.pistol.Spray.Alpha);
         Assert.Equal(2, child.Until(() => child.StepsFinished == 1), tolerance: 0.2f);
     });

@@ -5,13 +5,12 @@ namespace Bramli.Tests.Dentist;
 public class LeftoversTests : StepTests<Leftovers>
 {
     [Fact]
-    public void Following_the_hints_takes_five_different_bits_to_the_dish() => Play.Step<Leftovers>(child =>
+    public void Following_the_hints_takes_five_different_bits_to_the_dish() => Play.Step<Leftovers>((child, step) =>
     {
-        var step = child.See<Leftovers>();
         for (var move = 0; move < 10; move++)
         {
-            var (from, to) = child.SeeHintPath();
-            child.Drag(from, to);
+            child.FollowHint();
+            child.Release();
             Assert.Equal(move % 2 == 0, step.tongs.Held is not null);
         }
         child.Until(() => child.StepsFinished == 1, within: 3);
@@ -19,11 +18,10 @@ public class LeftoversTests : StepTests<Leftovers>
     });
 
     [Fact]
-    public void A_bit_rides_home_in_the_tongs_and_falls_only_near_the_dish() => Play.Step<Leftovers>(child =>
+    public void A_bit_rides_home_in_the_tongs_and_falls_only_near_the_dish() => Play.Step<Leftovers>((child, step) =>
     {
-        var step = child.See<Leftovers>();
         var tongs = step.tongs;
-        child.Repeat(StepPlayer.For(child, step).Act, until: () => tongs.Held is not null);
+        PlayUntil(child, () => tongs.Held is not null);
 
         // The hint comes due while the tongs are still out, and must not set out from there.
         child.Wait(seconds: 1.5f);

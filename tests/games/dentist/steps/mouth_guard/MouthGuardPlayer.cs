@@ -16,12 +16,7 @@ public sealed class MouthGuardPlayer : StepPlayer<HeatMouth>
 
     public override void Act()
     {
-        if (Hold(Step.mouthGuard))
-        {
-            Child.MoveTo(Step.mouthGuardCheck.Node);
-            Child.Release();
-            return;
-        }
+        Drop(Step.mouthGuard, Step.mouthGuardCheck.Node);
 
         var pick = Step.toothPick.IsHooked ? Step.toothPick : Step.toothPick2;
         if (!Hold(pick)) return;

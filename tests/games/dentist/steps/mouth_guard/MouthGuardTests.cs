@@ -5,9 +5,8 @@ namespace Bramli.Tests.Dentist;
 public class MouthGuardTests : StepTests<HeatMouth>
 {
     [Fact]
-    public void A_guard_dropped_too_far_off_goes_home_and_is_hinted_again() => Play.Step<HeatMouth>(child =>
+    public void A_guard_dropped_too_far_off_goes_home_and_is_hinted_again() => Play.Step<HeatMouth>((child, step) =>
     {
-        var step = child.See<HeatMouth>();
         var (guard, place) = (step.mouthGuard.Node, step.mouthGuardCheck.Node);
         child.ExpectHint(from: guard, to: place);
 
@@ -37,9 +36,9 @@ public class MouthGuardTests : StepTests<HeatMouth>
 
         void Touch()
         {
-            child.MoveTo(spot.Node, speed: 1e6f);
+            child.Leap(spot.Node);
             child.Wait(seconds: 0.1f);
-            child.MoveTo((0, -550), speed: 1e6f);
+            child.Leap((0, -550));
         }
     });
 
@@ -50,9 +49,7 @@ public class MouthGuardTests : StepTests<HeatMouth>
         const int Guard = 1, Spots = 12, Halves = 2;
         for (var move = 0; move < Guard + Spots + Halves; move++)
         {
-            var (from, to) = child.SeeHintPath();
-            child.Press(from);
-            child.MoveTo(to, speed: 1e6f);
+            child.FollowHint(speed: float.MaxValue);
             child.Wait(holdSeconds);
         }
         child.Until(() => child.StepsFinished == 1, within: 5);
@@ -73,8 +70,8 @@ public class MouthGuardTests : StepTests<HeatMouth>
     public void The_lower_spots_feel_nothing_while_their_panel_is_closed() => Play.Step<HeatMouth>(child =>
     {
         var step = FitGuard(child);
-        child.Repeat(StepPlayer.For(child, step).Act, until: () => step.listHeat.Count == 6);
-        child.MoveTo(step.listHeat[0].Node, speed: 1e6f);
+        PlayUntil(child, () => step.listHeat.Count == 6);
+        child.Leap(step.listHeat[0].Node);
         child.Release();
         child.Wait(seconds: 8);
         Assert.Equal((true, 6), (step.stepDown.Active, step.listHeat.Count));

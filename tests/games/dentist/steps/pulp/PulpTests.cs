@@ -2,7 +2,7 @@ using vendix.dentist;
 
 namespace Bramli.Tests.Dentist;
 
-public class PulpTests : StepTests<KillToothPulpVirus>
+public class PulpTests : HintedStepTests<KillToothPulpVirus>
 {
     [Fact]
     public void Only_time_under_the_light_counts_and_it_adds_up() => Play.Step<KillToothPulpVirus>(child =>
@@ -18,16 +18,14 @@ public class PulpTests : StepTests<KillToothPulpVirus>
     });
 
     [Fact]
-    public void Following_the_hint_kills_a_germ_and_the_next_hint_passes_over_the_dying_one() => Play.Step<KillToothPulpVirus>(child =>
-    {
-        var step = child.See<KillToothPulpVirus>();
-        var (first, second) = (step.listVirusToothPulps[0], step.listVirusToothPulps[1]);
-        var (from, to) = child.SeeHintPath();
-        child.Press(from);
-        child.MoveTo(to);
-        child.Until(() => first.IsDying, within: 1.1f);
-        child.ExpectHint(from: step.pistolVirus.Node, to: second.Node);
-    });
+    public void Following_the_hint_kills_a_germ_and_the_next_hint_passes_over_the_dying_one() =>
+        Play.Step<KillToothPulpVirus>((child, step) =>
+        {
+            var (first, second) = (step.listVirusToothPulps[0], step.listVirusToothPulps[1]);
+            child.FollowHint();
+            child.Until(() => first.IsDying, within: 1.1f);
+            child.ExpectHint(from: step.pistolVirus.Node, to: second.Node);
+        });
 
     [Theory, InlineData(Tree.Tree1, 5.75f), InlineData(Tree.Tree2, 4.9f)]
     public void Ends_when_both_groups_are_gone(Tree last, float seconds) => Play.Step<KillToothPulpVirus>(child =>
@@ -74,7 +72,7 @@ public class PulpTests : StepTests<KillToothPulpVirus>
     {
         child.Wait(seconds: 0.5f);
         child.Press("Laser");
-        child.MoveTo(germ.Node, speed: 1e6f);
+        child.Leap(germ.Node);
         child.Wait(seconds);
         child.Release();
     }

@@ -2,12 +2,11 @@ using vendix.dentist;
 
 namespace Bramli.Tests.Dentist;
 
-public class RinseTests : StepTests<WashDirt>
+public class RinseTests : HintedStepTests<WashDirt>
 {
     [Fact]
-    public void Only_the_sprayed_tooth_is_washed_and_only_while_the_pistol_is_held() => Play.Step<WashDirt>(child =>
+    public void Only_the_sprayed_tooth_is_washed_and_only_while_the_pistol_is_held() => Play.Step<WashDirt>((child, step) =>
     {
-        var step = child.See<WashDirt>();
         var tooth = step.listCrumbs[0].Tooth;
         child.PickUp("Water pistol");
         child.Leap(tooth);
@@ -27,9 +26,8 @@ public class RinseTests : StepTests<WashDirt>
     });
 
     [Fact]
-    public void The_hints_set_out_from_the_tray_wherever_a_tool_was_dropped() => Play.Step<WashDirt>(child =>
+    public void The_hints_set_out_from_the_tray_wherever_a_tool_was_dropped() => Play.Step<WashDirt>((child, step) =>
     {
-        var step = child.See<WashDirt>();
         child.PickUp("Water pistol");
         child.MoveTo((-800, -400));
         child.ExpectHint(from: step.pistolWater.Node, to: step.listCrumbs[0].Tooth);
@@ -41,9 +39,8 @@ public class RinseTests : StepTests<WashDirt>
     });
 
     [Fact]
-    public void The_tube_keeps_to_its_box_and_drains_for_four_seconds_in_all() => Play.Step<WashDirt>(child =>
+    public void The_tube_keeps_to_its_box_and_drains_for_four_seconds_in_all() => Play.Step<WashDirt>((child, step) =>
     {
-        var step = child.See<WashDirt>();
         PickUpTube(child, step);
         child.Leap((600, 200));
         child.Leap((100, 600));
@@ -56,7 +53,7 @@ public class RinseTests : StepTests<WashDirt>
         child.Wait(seconds: 1.5f);
         child.Release();
         child.Wait(seconds: 5);
-        Assert.DoesNotContain(SoundSource.Sounding, source => source is { Loop: true, Clip.IsStreamed: false });
+        Assert.Empty(Child.LoopingSounds);
 
         child.PickUp("Suction tube");
         child.Leap(step.water);
@@ -65,7 +62,7 @@ public class RinseTests : StepTests<WashDirt>
 
     static void PickUpTube(Child child, WashDirt step)
     {
-        child.Repeat(StepPlayer.For(child, step).Act, until: () => step.listCrumbs.Count == 0);
+        PlayUntil(child, () => step.listCrumbs.Count == 0);
         child.PickUp("Suction tube");
     }
 }

@@ -2,7 +2,7 @@ using vendix.dentist;
 
 namespace Bramli.Tests.Dentist;
 
-public class TartarTests : StepTests<Step2TarTar>
+public class TartarTests : HintedStepTests<Step2TarTar>
 {
     [Fact]
     public void A_lump_crumbles_only_under_the_tip_and_goes_on_where_it_left_off() => Play.Step<Step2TarTar>(child =>
@@ -35,10 +35,9 @@ public class TartarTests : StepTests<Step2TarTar>
     });
 
     [Fact]
-    public void The_scaler_stops_when_it_is_taken_from_the_childs_hand() => Play.Step<Step2TarTar>(child =>
+    public void The_scaler_stops_when_it_is_taken_from_the_childs_hand() => Play.Step<Step2TarTar>((child, step) =>
     {
-        var step = child.See<Step2TarTar>();
-        child.Repeat(StepPlayer.For(child, step).Act, until: () => step.listTarTar.Count == 0);
+        PlayUntil(child, () => step.listTarTar.Count == 0);
         Assert.DoesNotContain(step.tartarMachine.Node.All<Particles>(), particles => particles.IsEmitting);
         Assert.Equal(2.3f, child.Until(() => child.StepsFinished == 1), tolerance: 0.2f);
     });

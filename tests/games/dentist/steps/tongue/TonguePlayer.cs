@@ -12,8 +12,6 @@ public sealed class TonguePlayer : StepPlayer<TongueCleaning>
 
     public override void Act()
     {
-        if (Targets is not [var sweet, ..] || !Hold(Step.tongueCleaner)) return;
-        Child.Steer(Step.tongueCleaner.Tip, sweet);
-        Child.Wiggle(seconds: 0.1f);
+        if (Targets is [var sweet, ..]) HoldOver(Step.tongueCleaner, sweet);
     }
 }

@@ -2,35 +2,33 @@ using vendix.dentist;
 
 namespace Bramli.Tests.Dentist;
 
-public class TongueTests : StepTests<TongueCleaning>
+public class TongueTests : HintedStepTests<TongueCleaning>
 {
     [Fact]
     public void The_hint_leads_to_a_sweet_that_falls_at_the_fifth_drag() => Play.Step<TongueCleaning>(child =>
     {
         var (from, to) = child.SeeHintPath();
-        var sweet = CheckRect.Ins.First!.Get<Food>();
+        var sweet = Targets[0].Get<Food>();
         child.Press(from);
         for (var drag = 1; drag <= 5; drag++)
         {
-            Assert.Contains(sweet.Node, CheckRect.Ins.DetectArea);
-            child.MoveTo(to + new Vec2(-drag, 0), speed: 100_000);
+            Assert.Contains(sweet.Node, Targets);
+            child.Leap(to + new Vec2(-drag, 0));
             Assert.Equal(10 - 2 * drag, sweet.TimeDrag);
         }
-        Assert.Equal(7, CheckRect.Ins.CountDetectArea());
+        Assert.Equal(7, Targets.Count);
     });
 
     [Fact]
-    public void A_release_just_before_the_last_sweet_brings_no_hint_to_the_clean_tongue() => Play.Step<TongueCleaning>(child =>
+    public void A_release_just_before_the_last_sweet_brings_no_hint_to_the_clean_tongue() => Play.Step<TongueCleaning>((child, step) =>
     {
-        var step = child.See<TongueCleaning>();
         child.Wait(seconds: 4);
         child.Press(step.tongueCleaner.Node);
-        void Scrape() => child.MoveTo(Child.Where(CheckRect.Ins.First!) + Vec2.FromAngle(Clock.Frame * 75) * 9, speed: 100_000);
-        child.Repeat(Scrape, until: () => CheckRect.Ins.DetectArea is [var last] && last.Get<Food>().TimeDrag == 2);
+        child.Repeat(() => Nudge(child), until: () => Targets is [var last] && last.Get<Food>().TimeDrag == 2);
         child.Wait(seconds: 1);
         child.Release();
         child.Press(step.tongueCleaner.Node);
-        child.Repeat(Scrape, until: () => CheckRect.Ins.First is null, within: 0.4f);
+        child.Repeat(() => Nudge(child), until: () => Targets.Count == 0, within: 0.4f);
 
         Near.Seconds(5.1f, child.Repeat(() => Assert.Null(child.Hint), until: () => child.StepsFinished == 1));
     });
