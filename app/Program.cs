@@ -7,6 +7,7 @@ try
     var settings = Settings.Load(args);
     using var window = new GameWindow();
     using var app = new BramliApp(settings, desktop: true);
+    window.SetIcon(SharedArt.Cast.AppIcon);
     app.Launch();
     window.Run();
     return 0;

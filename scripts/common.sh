@@ -12,8 +12,7 @@ need() {
   command -v dpkg-query >/dev/null || return 0
   local missing=() package sudo=()
   for package in "$@"; do
-    [[ $(dpkg-query -W -f '${db:Status-Status}\n' "$package" 2>/dev/null) == *installed* &&
-      $(dpkg-query -W -f '${db:Status-Status}\n' "$package") != not-installed ]] || missing+=("$package")
+    [[ $(dpkg-query -W -f '<${db:Status-Status}>' "$package" 2>/dev/null) == *'<installed>'* ]] || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
   echo "Installing with apt-get: ${missing[*]}" >&2

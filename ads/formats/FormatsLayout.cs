@@ -108,7 +108,7 @@ static class FormatsLayout
     }
 
     static KeepRatio Fitted(Node screen, string name) =>
-        screen.Add(name, size: screen.Size).Attach(new KeepRatio { SampleRect = screen, Mode1 = KeepRatio.Mode.FullObject });
+        screen.Add(name, size: screen.Size).Attach(new KeepRatio { sampleRect = screen, Mode1 = KeepRatio.Mode.FullObject });
 
     /// <summary>The ribbon to the left of a close button, which grows away from it.</summary>
     static Node Cover(Button close, Vec2 size)

@@ -11,11 +11,12 @@ public sealed class CustomPath : Component
     const int division = 5;
 
     float[] pathLengths = [];
+    float totalLength;
 
     /// <summary>In world units.</summary>
     public IReadOnlyList<float> PathLengths => pathLengths;
 
-    public float TotalLength { get; private set; }
+    public float TotalLength => totalLength;
 
     public static Vec3 GetPos(Node startPoint, Node endPoint, float delta)
     {
@@ -51,6 +52,6 @@ public sealed class CustomPath : Component
         for (var order = 0; order < pathLengths.Length; order++)
             for (var chord = 0f; chord < chords; chord++)
                 pathLengths[order] += Vec3.Distance(GetPos(order, chord / chords), GetPos(order, (chord + 1) / chords));
-        TotalLength = pathLengths.Sum();
+        totalLength = pathLengths.Sum();
     }
 }

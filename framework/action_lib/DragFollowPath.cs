@@ -6,24 +6,28 @@ namespace YOQ.ActionLib;
 /// <summary>Lets the child drag a thing along a path, one small step at a time and only the way that the path allows there.</summary>
 public sealed class DragFollowPath : Component
 {
+    public required EventTrigger dragObject;
+    public required CustomPath movePath;
+
     /// <summary>The number of equal steps that the path is cut into.</summary>
     public int breakPoint = 30;
 
     int currentPoint;
-    Vec3 endPos;
+    DirOption currentDir;
+    Vec3 endPos, currentConvertDragVt;
     Vec2 currentMoveVt, lastPos;
     bool isInit;
 
     /// <summary>Raised once after each step.</summary>
     public event Action<float>? OnProgress;
 
-    public required EventTrigger DragObject { get; set; }
-    public required CustomPath MovePath { get; set; }
+    public EventTrigger DragObject { get => dragObject; set => dragObject = value; }
+    public CustomPath MovePath { get => movePath; set => movePath = value; }
 
     /// <summary>The last drag, turned into a movement along the path.</summary>
-    public Vec3 CurrentDragVt { get; private set; }
+    public Vec3 CurrentDragVt => currentConvertDragVt;
 
-    public DirOption CurrentDir { get; private set; }
+    public DirOption CurrentDir => currentDir;
     public float Progress => Maths.Clamp01((float)currentPoint / breakPoint);
 
     public void Init()
@@ -46,17 +50,18 @@ public sealed class DragFollowPath : Component
     {
         if (Progress == 1) return;
         var dir = MovePath.GetPoint(MovePath.GetInforPath(Progress).PathOrder).Get<PointDir>().Dir;
-        if (dir != DirOption.None) CurrentDir = dir;
+        if (dir != DirOption.None) currentDir = dir;
+        var startPos = MovePath.GetPos(Progress);
         endPos = MovePath.GetPos((currentPoint + 1f) / breakPoint);
-        currentMoveVt = (endPos - MovePath.GetPos(Progress)).XY;
+        currentMoveVt = (endPos - startPos).XY;
     }
 
     void Follow(PointerEvent pointer)
     {
-        var drag = pointer.World - lastPos;
+        var currentDragVt = pointer.World - lastPos;
         lastPos = pointer.World;
-        if (!IsAllowed(drag)) return;
-        CurrentDragVt = AlongStep(drag);
+        if (!IsAllowed(currentDragVt)) return;
+        currentConvertDragVt = AlongStep(currentDragVt);
         if (CurrentDragVt == Vec3.Zero || Progress == 1) return;
 
         var dragged = DragObject.Node;

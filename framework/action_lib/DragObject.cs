@@ -5,15 +5,17 @@ namespace YOQ.ActionLib;
 /// <summary>Makes its node follow the finger, held by the point at which it was pressed.</summary>
 public sealed class DragObject : Component
 {
+    public required EventTrigger eventTrigger;
     public bool isInitOnStart = true;
 
+    bool isDragable = true, horizontal = true, vertical = true;
     bool isInit;
     Vec2 deltaVt;
 
-    public required EventTrigger EventTrigger { get; init; }
-    public bool IsDragable { get; set; } = true;
-    public bool Horizontal { get; set; } = true;
-    public bool Vertical { get; set; } = true;
+    public EventTrigger EventTrigger => eventTrigger;
+    public bool IsDragable { get => isDragable; set => isDragable = value; }
+    public bool Horizontal { get => horizontal; set => horizontal = value; }
+    public bool Vertical { get => vertical; set => vertical = value; }
 
     public void Init()
     {

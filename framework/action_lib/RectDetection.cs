@@ -4,6 +4,7 @@ namespace YOQ.ActionLib;
 public sealed class RectDetection
 {
     readonly float canvasScaler;
+    Rect rect;
 
     /// <param name="canvasScaler">World units per canvas unit: the x of the canvas's local scale.</param>
     public RectDetection(Node rectTrans, float canvasScaler)
@@ -15,12 +16,12 @@ public sealed class RectDetection
     /// <summary>For a rectangle on a canvas that covers the camera's view.</summary>
     public RectDetection(Node rectTrans) : this(rectTrans, Camera.Main.WorldUnitsPerCanvasUnit) { }
 
-    public Rect Rect { get; private set; }
+    public Rect Rect => rect;
 
     /// <summary>The node's own scale, turn and pivot do not count.</summary>
     public Rect ConvertRect(Node rectTrans) => Rect.Around(rectTrans.Position.XY, rectTrans.SizeDelta * canvasScaler);
 
-    public void ChangeRect(Node rectTrans) => Rect = ConvertRect(rectTrans);
+    public void ChangeRect(Node rectTrans) => rect = ConvertRect(rectTrans);
 
     public bool CheckIn(Node trans) => CheckIn(trans.Position);
 

@@ -24,7 +24,7 @@ public static class AnalyticsTracking
     public static void ABTestIntervalVideo() => Send("AB_IntervalVideo");
     public static void ABtestVideo() => Send("AB_Video");
     public static void ButtonClick(string value) => Send(value);
-    public static void LinkVideoDie(int ID) => Send($"Link_video_die_ID_{ID}");
+    public static void LinkVideoDie(int ID) => Send(string.Format("Link_video_die_ID_{0}", ID));
 
     public static void LevelStart(string? type, string? name) =>
         Send("level_start", new("location", CurrentCategoryContent), new("name", name), new("type", type));

@@ -9,8 +9,9 @@ public sealed class SkeletonAnimController : Component
     /// <summary>Speeds the skeleton, not the timers; it is applied by <see cref="PauseAnim"/>.</summary>
     public float timeScaleDefault = 1;
 
-    Component? runner;
-    bool isPause;
+    Component runner = null!;
+    string currentAnim = "";
+    bool isInit, isPause, loop;
 
     // Goes up at every stop, which ends the timers of what was playing, even from inside one of their own events.
     int turn;
@@ -26,35 +27,35 @@ public sealed class SkeletonAnimController : Component
     public Skeleton Skeleton { get => field ??= Node.Get<Skeleton>(); set; }
 
     /// <summary>Empty while nothing plays.</summary>
-    public string CurrentAnim { get; private set; } = "";
+    public string CurrentAnim => currentAnim;
 
     /// <summary>Nothing plays before this. The timers run on <paramref name="runner"/>, or here. Only the first call counts.</summary>
     public void InitValue(Component? runner = null)
     {
-        if (this.runner is not null) return;
-        (this.runner, isPause) = (runner ?? this, false);
+        if (isInit) return;
+        (isInit, isPause, this.runner) = (true, false, runner ?? this);
         Skeleton.Started += _ => Skeleton.ResetToSetupPose();
     }
 
     /// <summary><paramref name="onComplete"/> is called only when a one-shot runs to its end.</summary>
     public void PlayAnimation(SkeletonAnim anim, bool isLoop = false, bool hasEvent = false, Action? onComplete = null)
     {
-        if (runner is null) return;
+        if (!isInit) return;
         StopCurrentAnimation();
         var mine = ++turn;
-        CurrentAnim = anim.animName;
-        Skeleton.Play(anim.animName, isLoop);
+        (currentAnim, loop) = (anim.animName, isLoop);
+        Skeleton.Play(anim.animName, loop);
         OnStartAnim?.Invoke(anim.animName);
         if (hasEvent) runner.Run(RaiseEvents(anim, mine));
-        if (!isLoop) runner.Run(AwaitEnd(anim.animName, onComplete, mine));
+        if (!loop) runner.Run(AwaitEnd(anim.animName, onComplete, mine));
     }
 
     /// <summary>Ends the timers. The animation goes on showing until another replaces it.</summary>
     public void StopCurrentAnimation()
     {
-        if (CurrentAnim is not { Length: > 0 } stopped) return;
+        if (currentAnim is not { Length: > 0 } stopped) return;
         turn++;
-        CurrentAnim = "";
+        currentAnim = "";
         OnEndAnim?.Invoke(stopped, true);
     }
 
@@ -67,10 +68,10 @@ public sealed class SkeletonAnimController : Component
     public void SetSkin(string skin) => Skeleton.Skin = skin;
 
     /// <summary>Takes the skeleton out of sibling order; without an order it keeps the one it has.</summary>
-    public void SetAnimOrder(Layer layer, int? sortingOrder = null)
+    public void SetAnimOrder(Layer layerName, int? sortingOrder = null)
     {
         var sorting = Node.Look<Sorting>() ?? Node.Attach(new Sorting());
-        (sorting.Layer, sorting.Order) = (layer, sortingOrder ?? sorting.Order);
+        (sorting.Layer, sorting.Order) = (layerName, sortingOrder ?? sorting.Order);
     }
 
     float Tick => isPause ? 0 : Clock.Delta;
@@ -91,7 +92,7 @@ public sealed class SkeletonAnimController : Component
         var duration = Skeleton.Duration(name);
         for (var count = Tick; count < duration - Slack && mine == turn; count += Tick) yield return Wait.Frame;
         if (mine != turn || !IsAlive) yield break;
-        CurrentAnim = "";
+        currentAnim = "";
         Skeleton.Clear();
         OnEndAnim?.Invoke(name, false);
         onComplete?.Invoke();

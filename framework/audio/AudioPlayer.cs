@@ -13,29 +13,41 @@ public sealed class AudioPlayer : Component
     const string SoundVol = "SoundVol";
     const string MusicVol = "MusicVol";
 
+    // Places in the mixers and in their groups.
+    const int Sound = 0, Music = 1;
+
     static AudioPlayer? instance;
+
+    public required Mixer[] audioMixer;
+    public required MixerGroup[] audioMixerGroups;
 
     readonly AudioSetting setting = LoadSource.Require<AudioSetting>(AudioSetting.ResourceName);
     readonly List<Audio> listCurrentSound = [];
     readonly List<Audio> listCurrentMusic = [];
     readonly Queue<Audio> listAvailableAud = [];
 
-    public static Template<AudioPlayer> Template { get; } = new(ResourceName, root => root.Attach(new AudioPlayer()));
+    public static Template<AudioPlayer> Template { get; } = new(ResourceName, root =>
+    {
+        MixerGroup sound = new("Sound"), music = new("Music");
+        return root.Attach(new AudioPlayer
+        {
+            audioMixer = [new() { [SoundVol] = sound }, new() { [MusicVol] = music }],
+            audioMixerGroups = [sound, music],
+        });
+    });
 
     public static AudioPlayer Instance => instance = instance.IfAlive() ?? DDOL.Spawn<AudioPlayer>(ResourceName);
-
-    public Mixer AudioMixer { get; } = new() { [SoundVol] = new("Sound"), [MusicVol] = new("Music") };
 
     /// <summary>Does nothing: reaching it through <see cref="Instance"/> is what creates the player.</summary>
     public void Preload() { }
 
     public void PlaySound(Clip audioClip, bool loop = false, bool stopAllSound = false, Action? onDone = null,
         bool ignoreIfPlaying = false, bool canStackPlay = false) =>
-        Play(listCurrentSound, AudioMixer[SoundVol], audioClip, loop, stopAllSound, onDone, ignoreIfPlaying, canStackPlay);
+        Play(listCurrentSound, audioMixerGroups[Sound], audioClip, loop, stopAllSound, onDone, ignoreIfPlaying, canStackPlay);
 
     public void PlayMusic(Clip audioClip, bool loop = true, bool stopAllMusic = false, Action? onDone = null,
         bool ignoreIfPlaying = false, bool canStackPlay = false) =>
-        Play(listCurrentMusic, AudioMixer[MusicVol], audioClip, loop, stopAllMusic, onDone, ignoreIfPlaying, canStackPlay);
+        Play(listCurrentMusic, audioMixerGroups[Music], audioClip, loop, stopAllMusic, onDone, ignoreIfPlaying, canStackPlay);
 
     public void StopSoundList() => Release(listCurrentSound);
     public void StopMusicList() => Release(listCurrentMusic);
@@ -48,10 +60,10 @@ public sealed class AudioPlayer : Component
     public bool CheckMusicPlay(Clip clip) => IsAmong(listCurrentMusic, clip);
 
     /// <param name="value">A linear volume: 1 leaves the sounds as they are, 0 is silence.</param>
-    public void ChangeSoundVol(float value) => AudioMixer.SetDecibels(SoundVol, Decibels(value));
+    public void ChangeSoundVol(float value) => audioMixer[Sound].SetDecibels(SoundVol, Decibels(value));
 
     /// <inheritdoc cref="ChangeSoundVol"/>
-    public void ChangeMusicVol(float value) => AudioMixer.SetDecibels(MusicVol, Decibels(value));
+    public void ChangeMusicVol(float value) => audioMixer[Music].SetDecibels(MusicVol, Decibels(value));
 
     protected override void OnCreate() => LoadSceneManager.BeforeExitScene += StopBeforeSceneChange;
     protected override void OnDestroy() => LoadSceneManager.BeforeExitScene -= StopBeforeSceneChange;
@@ -66,7 +78,8 @@ public sealed class AudioPlayer : Component
         if (setting.IsStopMusicOnLoadScene) StopMusicList();
     }
 
-    void Play(List<Audio> current, MixerGroup group, Clip clip, bool loop, bool stopAll, Action? onDone, bool ignoreIfPlaying, bool canStack)
+    void Play(List<Audio> current, MixerGroup group, Clip clip, bool loop, bool stopAll, Action? onDone, bool ignoreIfPlaying,
+        bool canStack)
     {
         if (stopAll) Release(current);
         if (ignoreIfPlaying && IsAmong(current, clip)) return;

@@ -5,8 +5,10 @@ public sealed class AudioSetting
 {
     public const string ResourceName = "Audio setting";
 
-    public bool IsStopSoundOnLoadScene { get; set; } = true;
-    public bool IsStopMusicOnLoadScene { get; set; } = true;
+    public bool isStopSoundOnLoadScene = true, isStopMusicOnLoadScene = true;
+
+    public bool IsStopSoundOnLoadScene => isStopSoundOnLoadScene;
+    public bool IsStopMusicOnLoadScene => isStopMusicOnLoadScene;
 
     public void Preload() => AudioPlayer.Instance.Preload();
 }

@@ -24,9 +24,10 @@ public sealed class DDOL : Component
     /// <summary>A copy, under the root, of the template of that resource name.</summary>
     public static T Spawn<T>(string resourceName) => LoadSource.Require<Template<T>>(resourceName).Instantiate(Instance.Node);
 
-    protected override void OnPause(bool paused) => OnApplicationPauseE?.Invoke(paused);
-    protected override void OnQuit() => OnApplicationQuitE?.Invoke();
-    protected override void OnUpdate() => OnUpdateE?.Invoke();
+    // Guarded one by one: a manager that fails must not keep the others from saving.
+    protected override void OnPause(bool paused) => Log.Guard(OnApplicationPauseE, paused);
+    protected override void OnQuit() => Log.Guard(OnApplicationQuitE);
+    protected override void OnUpdate() => Log.Guard(OnUpdateE);
 
     static void Setup() => instance = instance.IfAlive() ?? Node.Persistent.Add("DDOL").Attach(new DDOL());
 }

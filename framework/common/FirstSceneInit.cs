@@ -26,7 +26,7 @@ public sealed class FirstSceneInit : Component
     {
         Clock.FramesPerSecond = FramesPerSecond;
         DDOL.Instance.Preload();
-        onSetup?.Invoke();
+        Log.Guard(onSetup);
         InitCloudServices();
         Run(WaitInitDone());
     }
@@ -34,7 +34,9 @@ public sealed class FirstSceneInit : Component
     // Whatever the check says, start-up goes on.
     void InitCloudServices() => After(CloudServicesDelay, () => Background.Run(async () =>
     {
-        var status = await Outside.Analytics.CheckDependencies();
+        var status = DependencyStatus.Unavailable;
+        try { status = await Outside.Analytics.CheckDependencies(); }
+        catch (Exception error) { Log.Warning($"The analytics back end did not answer: {error.Message}"); }
         Log.Info($"Analytics dependencies: {status}");
         if (status != DependencyStatus.Available) Log.Error($"Could not resolve the analytics dependencies: {status}");
         isDone = true;

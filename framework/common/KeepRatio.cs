@@ -6,9 +6,14 @@ public sealed class KeepRatio : Component
     /// <summary><see cref="FullSample"/> covers the sample; <see cref="FullObject"/> fits inside it.</summary>
     public enum Mode { FullSample, FullObject, FullWidth, FullHeight }
 
-    public required Node SampleRect { get; set; }
-    public Mode Mode1 { get; set; }
-    public Vec2 Size { get; set; } = Vec2.One;
+    public required Node sampleRect;
+
+    Mode mode;
+    Vec2 size = Vec2.One;
+
+    public Node SampleRect { get => sampleRect; set => sampleRect = value; }
+    public Mode Mode1 { get => mode; set => mode = value; }
+    public Vec2 Size { get => size; set => size = value; }
     public bool InitOnStart { get; set; } = true;
     public Node RectTrans => Node;
 

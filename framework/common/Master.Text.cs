@@ -18,8 +18,8 @@ public static partial class Master
     public static string ConvertSecondWithPara(int second) => TimeSpan.FromSeconds(second) switch
     {
         { TotalMinutes: < 1 } => $"{second}s",
-        { TotalHours: < 1 } time => $"{time.Minutes:D2}m {time.Seconds:D2}s",
-        { TotalDays: < 1 } time => $"{time.Hours:D2}h {time.Minutes:D2}m {time.Seconds:D2}s",
+        { TotalHours: < 1 } time => string.Format("{0:D2}m {1:D2}s", time.Minutes, time.Seconds),
+        { TotalDays: < 1 } time => string.Format("{0:D2}h {1:D2}m {2:D2}s", time.Hours, time.Minutes, time.Seconds),
         { TotalDays: < 2 } => "> 1 day",
         _ => "> 2 days",
     };

@@ -16,6 +16,7 @@ public sealed class ObjectPool(Template<Node> template, Node spawnerTrans)
     public Node GetObjInPool()
     {
         // A copy that was lent to a scene may have gone with it.
+        listCurrent.RemoveAll(static lent => !lent.IsAlive);
         listAvailable.RemoveAll(static idle => !idle.IsAlive);
         if (listAvailable.Count == 0) InitantiateObj();
         var copy = listAvailable[0];

@@ -9,7 +9,7 @@ public static class DrawLayout
     public static DrawTex AddDrawingSheet(this Node node, string name, Vec2 size, BrushStats brush, Vec2 at = default)
     {
         var image = node.AddRawImage(name, size, at, touchable: true);
-        var sheet = new DrawTex { DrawImage = image, BlitMaterial = new Brush { Tip = brush.BrushTex[0] } };
+        var sheet = new DrawTex { drawImage = image, blitMaterial = new Brush { Tip = brush.BrushTex[0] } };
         sheet.Setup(size, brush);
 
         var trigger = image.Node.Attach(new EventTrigger());

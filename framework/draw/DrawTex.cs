@@ -3,21 +3,25 @@ namespace YOQ.Draw;
 /// <summary>A white sheet to paint on. Its owner starts a stroke at a press, and updates it while the finger moves.</summary>
 public sealed class DrawTex
 {
+    /// <summary>A brush with a single texture paints with the tip that this already has.</summary>
+    public required Brush blitMaterial;
+
+    public required RawImage drawImage;
+
+    DrawingTexture renderTexture = null!;
     BrushStats? brushStats;
     Vec2 lastMPos;
     Color currentColor = Color.Black;
-    float diameterRatio = 1;
+    float dimensity = 3, diameterRatio = 1;
 
-    /// <summary>A brush with a single texture paints with the tip that this already has.</summary>
-    public required Brush BlitMaterial { get; set; }
-
-    public required RawImage DrawImage { get; set; }
+    public Brush BlitMaterial { get => blitMaterial; set => blitMaterial = value; }
+    public RawImage DrawImage { get => drawImage; set => drawImage = value; }
 
     /// <summary>Canvas units to a pixel of the painting.</summary>
-    public float Dimensity { get; set; } = 3;
+    public float Dimensity { get => dimensity; set => dimensity = value; }
 
     /// <summary>The painting, once set up. It outlives the sheet's scene for whoever keeps it.</summary>
-    public DrawingTexture CurrentTex { get; private set; } = null!;
+    public DrawingTexture CurrentTex => renderTexture;
 
     public Vec2 TextureDimensions => CurrentTex.Size;
 
@@ -29,7 +33,7 @@ public sealed class DrawTex
     public void Setup(Vec2 imageSize, BrushStats brush)
     {
         DrawImage.Node.Size = imageSize;
-        DrawImage.Texture = CurrentTex = new((int)(imageSize.X / Dimensity), (int)(imageSize.Y / Dimensity));
+        DrawImage.Texture = renderTexture = new((int)(imageSize.X / Dimensity), (int)(imageSize.Y / Dimensity));
         ResetImage();
         (currentColor, diameterRatio) = (Color.Black, 1);
         SetBrush(brush);

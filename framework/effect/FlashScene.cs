@@ -9,6 +9,9 @@ public sealed class FlashScene : Component
 
     public required Image image;
 
+    // One for each flash under way.
+    readonly List<Tween> fades = [];
+
     public static event Action? OnLoadComplete;
 
     public static Template<FlashScene> Template { get; } = new(ResourceName, root =>
@@ -26,11 +29,25 @@ public sealed class FlashScene : Component
     public async Timeline PlayFlash(float time, Action? onFadeIn = null, Action? onComplete = null)
     {
         (image.Node.Active, image.Alpha) = (true, 0);
-        await image.FadeTo(1, time).Eased(Ease.OutSine);
+        await Fade(1, time, Ease.OutSine);
         Log.Guard(onFadeIn);
-        await image.FadeTo(0, time).Eased(Ease.InSine);
-        image.Node.Active = false;
+        await Fade(0, time, Ease.InSine);
+        HideWhenOver();
         Log.Guard(onComplete);
         OnLoadComplete?.Invoke();
+    }
+
+    // A flash whose tween was killed never completes, and must not go on blocking the screen.
+    protected override void OnLateUpdate() => HideWhenOver();
+
+    Tween Fade(float alpha, float time, Ease ease)
+    {
+        fades.Add(image.FadeTo(alpha, time).Eased(ease));
+        return fades[^1];
+    }
+
+    void HideWhenOver()
+    {
+        if (fades.RemoveAll(static fade => !fade.IsActive) > 0 && fades.Count == 0) image.Node.Active = false;
     }
 }

@@ -6,12 +6,17 @@ public sealed class ParticleObj : Component
     /// <summary>Called when the last particle is gone.</summary>
     public Action? OnStop;
 
+    bool able;
+
     public required Template Sample { get; init; }
 
     /// <summary>Handed out: from the play until the copy is taken back.</summary>
-    public bool Able { get; set; }
+    public bool Able { get => able; set => able = value; }
 
     public Particles Par => Node.Get<Particles>();
+
+    /// <summary>The wait for the end of the frame in which it was handed out.</summary>
+    internal Routine? Starting { get; set; }
 
     /// <summary>A template that plays the given effects together. The first must be the last to end: it decides when the copy goes back.</summary>
     public static Template Template(string name, ParticleEffect effect, params ParticleEffect[] alongside) => new(name, root =>

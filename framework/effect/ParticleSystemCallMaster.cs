@@ -55,7 +55,7 @@ public sealed class ParticleSystemCallMaster : Component
             (copy.LocalPosition, copy.LocalScale, copy.LocalAngles) = (Vec3.Zero, Vec3.One, Vec3.Zero);
 
             // The caller may still move the copy in this frame.
-            DDOL.Instance.Run(DelayCallMaster.WaitForEndOfFrame(() =>
+            parObj.Starting = DDOL.Instance.Run(DelayCallMaster.WaitForEndOfFrame(() =>
             {
                 foreach (var particles in copy.All<Particles>()) particles.Play();
                 parObj.OnStop = () => Remove(parObj);
@@ -66,7 +66,11 @@ public sealed class ParticleSystemCallMaster : Component
         public void Stop(ParticleObj parObj)
         {
             if (parObj is not { IsAlive: true, Able: true }) return;
+            parObj.Starting?.Stop();
             foreach (var particles in parObj.Node.All<Particles>()) particles.Stop();
+
+            // One that has not begun, or was switched off with its parent, has no last particle to wait for.
+            if (!parObj.Par.IsPlaying) Remove(parObj);
         }
 
         public void Remove(ParticleObj parObj)

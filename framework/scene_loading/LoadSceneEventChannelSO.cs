@@ -5,16 +5,20 @@ namespace YOQ.Common;
 /// <summary>One destination, a game or the hub: its scene and its content packages. Raising it goes there.</summary>
 public sealed class LoadSceneEventChannelSO
 {
+    string sceneName = "";
+    LoadSceneManager.LoadType loadSceneType = LoadSceneManager.LoadType.LoadSceneAnim;
+    Template<AnimLoadSceneBase>? animLoadScene;
+
     /// <summary>Raised by every channel between its own listeners and the load. The hub warms its thumbnails here.</summary>
     public static event Action? Leaving;
 
     public event Action? OnEventRaised;
 
-    public required string SceneName { get; set; }
-    public LoadSceneManager.LoadType LoadSceneType { get; set; } = LoadSceneManager.LoadType.LoadSceneAnim;
+    public required string SceneName { get => sceneName; set => sceneName = value; }
+    public LoadSceneManager.LoadType LoadSceneType { get => loadSceneType; set => loadSceneType = value; }
 
     /// <summary>Carried for the destination's own use: a load through the channel always has the default transition.</summary>
-    public Template<AnimLoadSceneBase>? AnimLoadScene { get; set; }
+    public Template<AnimLoadSceneBase>? AnimLoadScene { get => animLoadScene; set => animLoadScene = value; }
 
     public Action? OnDoneDownLoad { get; set; }
 
@@ -30,8 +34,8 @@ public sealed class LoadSceneEventChannelSO
     public void RaiseEvent(Action? ondone = null)
     {
         TutorialManager.Instance.Discard();
-        OnEventRaised?.Invoke();
-        Leaving?.Invoke();
+        Log.Guard(OnEventRaised);
+        Log.Guard(Leaving);
         LoadSceneManager.Instance.LoadScene(SceneName, template: null, ondone, LoadSceneType);
     }
 

@@ -51,22 +51,25 @@ public sealed class LoadSceneManager : Component
         if (loadSceneType == LoadType.Default) LoadSceneDefault(sceneName, onDone);
         if (loadSceneType != LoadType.LoadSceneAnim) return;
 
-        var anim = template is null ? animDefault = animDefault.IfAlive() ?? SpawnAnim(setting.LoadSceneAnimDefault) : SpawnAnim(template);
-        anim.BeforeLoad(sceneName, () => Run(LoadSceneAnimIE(sceneName, anim, onDone)));
+        var anim = (template is null ? null : SpawnAnim(template)) ?? DefaultAnim();
+        if (anim is null) LoadSceneDefault(sceneName, onDone);
+        else anim.BeforeLoad(sceneName, () => Run(LoadSceneAnimIE(sceneName, anim, onDone)));
     }
 
-    /// <summary>A hidden copy of a transition, under the loader.</summary>
-    public AnimLoadSceneBase SpawnAnim(Template<AnimLoadSceneBase> template)
+    /// <summary>A hidden copy of a transition, under the loader. Null when the template gives none; a load then does without it.</summary>
+    public AnimLoadSceneBase? SpawnAnim(Template<AnimLoadSceneBase> template)
     {
-        var anim = template.Instantiate(Node);
-        anim.SetupDefault();
+        var anim = template.Instantiate(Node).IfAlive();
+        if (anim is null) Log.Error(string.Format("Cannot spawn anim {0}", anim));
+        anim?.SetupDefault();
         return anim;
     }
 
     /// <summary>The one cached copy of a transition, for callers that show it themselves.</summary>
-    public AnimLoadSceneBase GetAnim(Template<AnimLoadSceneBase> template)
+    public AnimLoadSceneBase? GetAnim(Template<AnimLoadSceneBase> template)
     {
-        if (!listAnim.Exists(cached => cached.Template == template)) listAnim.Add((template, SpawnAnim(template)));
+        listAnim.RemoveAll(cached => !cached.Copy.IsAlive);
+        if (!listAnim.Exists(cached => cached.Template == template) && SpawnAnim(template) is { } copy) listAnim.Add((template, copy));
         return listAnim.Find(cached => cached.Template == template).Copy;
     }
 
@@ -82,7 +85,7 @@ public sealed class LoadSceneManager : Component
     {
         instance = DDOL.Spawn<LoadSceneManager>(ResourceName);
         instance.SettingCanvas();
-        instance.animDefault = instance.SpawnAnim(instance.setting.LoadSceneAnimDefault);
+        instance.DefaultAnim();
         Scenes.Loaded += instance.OnSceneLoaded;
         return instance;
     }
@@ -95,16 +98,18 @@ public sealed class LoadSceneManager : Component
 
     static void LoadSceneDefault(string sceneName, Action? onDone)
     {
-        BeforeExitScene?.Invoke();
+        Log.Guard(BeforeExitScene);
+        var load = Scenes.Load(sceneName);
         Scenes.Loaded += Once;
-        Scenes.Load(sceneName);
 
         void Once(string _)
         {
             Scenes.Loaded -= Once;
-            onDone?.Invoke();
+            if (!load.Failed) onDone?.Invoke();
         }
     }
+
+    AnimLoadSceneBase? DefaultAnim() => animDefault = animDefault.IfAlive() ?? SpawnAnim(setting.LoadSceneAnimDefault);
 
     // A listener that throws must not leave the transition up for good, hence the guards.
     IEnumerator<Wait> LoadSceneAnimIE(string sceneName, AnimLoadSceneBase anim, Action? onDone)
@@ -127,17 +132,18 @@ public sealed class LoadSceneManager : Component
         }
 
         Log.Guard(onDone);
-        anim.EndLoad(sceneName, () =>
+        Action finish = () =>
         {
             Log.Guard(OnSceneReady, sceneName);
             if (anim != animDefault) anim.Node.Destroy();
-        });
+        };
+        anim.EndLoad(sceneName, finish);
     }
 
     void OnSceneLoaded(string sceneName)
     {
         SettingCanvas();
-        OnLoadSceneDone?.Invoke(sceneName);
+        Log.Guard(OnLoadSceneDone, sceneName);
     }
 
     void SettingCanvas()

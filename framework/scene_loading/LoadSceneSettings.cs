@@ -5,9 +5,13 @@ public sealed class LoadSceneSettings
 {
     public const string ResourceName = "Load scene settings";
 
-    public Layer Layer { get; init; } = Layer.Loader;
-    public int OrderInLayer { get; init; }
-    public required Template<AnimLoadSceneBase> LoadSceneAnimDefault { get; init; }
+    public Layer layer = Layer.Loader;
+    public int orderInLayer;
+    public required Template<AnimLoadSceneBase> loadSceneAnimDefault;
+
+    public Layer Layer => layer;
+    public int OrderInLayer => orderInLayer;
+    public Template<AnimLoadSceneBase> LoadSceneAnimDefault => loadSceneAnimDefault;
 
     public void Preload() => LoadSceneManager.Instance.Preload();
 }

@@ -4,6 +4,7 @@ namespace YOQ.Common;
 public sealed class Timer(Component owner)
 {
     Routine? routine;
+    int currentTime;
 
     // Goes up at every stop, so that a count notices when one of its own listeners has stopped or replaced it.
     int turn;
@@ -19,7 +20,7 @@ public sealed class Timer(Component owner)
     public bool PauseClock { get; set; }
 
     public bool IsRunning { get; private set; }
-    public int CurrentTime { get; private set; }
+    public int CurrentTime => currentTime;
 
     public void Start(int time, bool isUsingUnScaleTime = false)
     {
@@ -32,12 +33,12 @@ public sealed class Timer(Component owner)
     public void Stop(bool callDone = false)
     {
         turn++;
-        (IsRunning, CurrentTime) = (false, 0);
+        (IsRunning, currentTime) = (false, 0);
         routine?.Stop();
         if (callDone) OnDone?.Invoke();
     }
 
-    IEnumerator<Wait> Count(int time, bool realTime, int mine)
+    IEnumerator<Wait> Count(int time, bool unscaled, int mine)
     {
         try
         {
@@ -45,14 +46,14 @@ public sealed class Timer(Component owner)
             OnStart?.Invoke();
             for (var left = time; mine == turn; left--)
             {
-                CurrentTime = left;
+                currentTime = left;
                 OnTimeChange?.Invoke(left);
                 if (left <= 0) break;
 
-                yield return Wait.Seconds(1, realTime);
+                yield return Wait.Seconds(1, unscaled);
                 if (!PauseClock) continue;
                 yield return Wait.Until(() => !PauseClock);
-                yield return Wait.Seconds(1, realTime);
+                yield return Wait.Seconds(1, unscaled);
             }
         }
         finally

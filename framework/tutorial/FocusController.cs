@@ -3,7 +3,7 @@ namespace YOQ.Tutorial;
 /// <summary>The spotlight: darkens all but a rectangle around one target, and swallows touches only while it fades.</summary>
 public sealed class FocusController : Component
 {
-    const float AnimTime = 0.25f;
+    const float animTime = 0.25f;
 
     // Canvas units by which the clear rectangle is larger than its target when it begins to close in.
     const float OpeningExpand = 200;
@@ -27,8 +27,8 @@ public sealed class FocusController : Component
         ResizeDarkness();
         if (hasAnim)
         {
-            canvasGroup.FadeTo(alpha, AnimTime);
-            center.SizeTo(size, AnimTime).OnUpdate(ResizeDarkness).OnComplete(() => Unblock(onComplete));
+            canvasGroup.FadeTo(alpha, animTime);
+            center.SizeTo(size, animTime).OnUpdate(ResizeDarkness).OnComplete(() => Unblock(onComplete));
         }
         else Unblock(onComplete);
     }
@@ -37,7 +37,7 @@ public sealed class FocusController : Component
     {
         Tweens.Kill(canvasGroup);
         blockPanel.Active = true;
-        if (hasAnim) canvasGroup.FadeTo(0, AnimTime).OnComplete(() => Unblock(onComplete));
+        if (hasAnim) canvasGroup.FadeTo(0, animTime).OnComplete(() => Unblock(onComplete));
         else
         {
             canvasGroup.Alpha = 0;

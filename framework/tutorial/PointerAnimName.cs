@@ -5,7 +5,9 @@ namespace YOQ.Tutorial;
 /// <summary>The hand's three animations.</summary>
 public sealed class PointerAnimName : Component
 {
-    public required SkeletonAnim Idle { get; init; }
-    public required SkeletonAnim Hold { get; init; }
-    public required SkeletonAnim Click { get; init; }
+    public required SkeletonAnim idle, hold, click;
+
+    public SkeletonAnim Idle => idle;
+    public SkeletonAnim Hold => hold;
+    public SkeletonAnim Click => click;
 }

@@ -24,7 +24,7 @@ public static class TutorialLayout
             pointerTrans = hand,
             parTrans = hand.AddParticles(Trail, name: "Hand trail").Node,
             pointerAnim = figure.Node.Attach(new SkeletonAnimController()),
-            animName = root.Attach(new PointerAnimName { Idle = "idle", Hold = "hold", Click = "click" }),
+            animName = root.Attach(new PointerAnimName { idle = "idle", hold = "hold", click = "click" }),
             spinArrowTrans = arrow,
             spinAnimation = spin,
             arrowImage = [.. arrow.All<Image>(includeInactive: true)],

@@ -23,7 +23,7 @@ public sealed partial class TutorialManager
     void ApplySettings()
     {
         pointerAnim.InitValue();
-        Node.MakeCanvas(Setting.SortingLayer, Setting.OrderInLayer);
+        Node.Attach(new Canvas { Layer = Setting.SortingLayer, Order = Setting.OrderInLayer, UnitsAcross = Setting.ReferenceResolution.X });
         pars = [.. parTrans.All<Particles>(includeInactive: true)];
         foreach (var particles in pars) particles.Node.Attach(new Sorting { Layer = Setting.SortingLayer, Order = Setting.OrderInLayer + 1 });
         pointerTrans.Children[0].Scaled(Setting.PointerScale);

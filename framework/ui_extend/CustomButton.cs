@@ -11,6 +11,12 @@ public sealed class CustomButton : Component
     const float PressSeconds = 0.25f;
     const float ReleaseSeconds = 0.1f;
 
+    /// <summary>Unless given, those on this node.</summary>
+    public EventTrigger? et;
+
+    /// <inheritdoc cref="et"/>
+    public Image? image;
+
     public Color normalColor = Color.White;
     public Color disableColor = new(0.7843137f, 0.7843137f, 0.7843137f, 0.5f);
 
@@ -19,32 +25,28 @@ public sealed class CustomButton : Component
 
     Vec3? scale;
     Tween? currentTweener;
-    bool hasStarted;
+    bool scaleWhenClick = true, stopTutorial = true, playSound = true;
+    bool scaleLoop, hasStarted;
 
     /// <summary>Raised first on every click of any button.</summary>
     public static event Action<CustomButton>? OnClickBtn;
 
     public event Action? OnClick, OnPointerDown, OnPointerUp;
 
-    /// <summary>Unless given, the trigger on this node.</summary>
-    public EventTrigger Trigger { get => field ??= Node.Look<EventTrigger>() ?? Node.Attach(new EventTrigger()); init; }
-
-    /// <summary>Unless given, the image on this node.</summary>
-    public Image Image { get => field ??= Node.Get<Image>(); init; }
-
-    public bool ScaleWhenClick { get; set; } = true;
-    public bool StopTutorial { get; set; } = true;
-    public bool PlaySound { get; set; } = true;
+    public Image Image => image ??= Node.Get<Image>();
+    public bool ScaleWhenClick { get => scaleWhenClick; set => scaleWhenClick = value; }
+    public bool StopTutorial { get => stopTutorial; set => stopTutorial = value; }
+    public bool PlaySound { get => playSound; set => playSound = value; }
 
     /// <summary>The scale at rest: that of the first frame, unless it is written.</summary>
     public Vec3 Scale { get => scale ??= Node.LocalScale; set => scale = value; }
 
     public bool ScaleLoop
     {
-        get;
+        get => scaleLoop;
         set
         {
-            field = value;
+            scaleLoop = value;
             if (!hasStarted) return;
             if (value) Pulse();
             else
@@ -84,9 +86,10 @@ public sealed class CustomButton : Component
 
     protected override void OnCreate()
     {
-        Master.AddEventTriggerListener(Trigger, PointerKind.Click, _ => InvokeClickManual());
-        Master.AddEventTriggerListener(Trigger, PointerKind.Down, _ => InvokeDownManual());
-        Master.AddEventTriggerListener(Trigger, PointerKind.Up, _ => InvokeUpManual());
+        et ??= Node.Look<EventTrigger>() ?? Node.Attach(new EventTrigger());
+        Master.AddEventTriggerListener(et, PointerKind.Click, _ => InvokeClickManual());
+        Master.AddEventTriggerListener(et, PointerKind.Down, _ => InvokeDownManual());
+        Master.AddEventTriggerListener(et, PointerKind.Up, _ => InvokeUpManual());
     }
 
     protected override void OnStart()

@@ -36,19 +36,22 @@ public abstract class ScrollInfinityBase : Component
     public bool initOnCreate;
 
     readonly List<ScrollItemBase> listItem = [];
-    Node litmitPoint = null!;
+    Node maskTrans = null!, litmitPoint = null!;
+    Node? blockObj;
+    float velocity = 1;
+    State currentState = State.None;
     Vec2 lastPos;
     Component? host;
     Routine? autoMove;
 
     public abstract Axis Axis { get; }
-    public Node MaskTrans { get; private set; } = null!;
+    public Node MaskTrans => maskTrans;
 
     /// <summary>In the order of their making, wherever they are now.</summary>
     public IReadOnlyList<ScrollItemBase> ListItem => listItem;
 
-    public float Velocity { get; set; } = 1;
-    public State CurrentState { get; set; } = State.None;
+    public float Velocity { get => velocity; set => velocity = value; }
+    public State CurrentState { get => currentState; set => currentState = value; }
     public bool IsInit { get; set; }
 
     /// <summary>Builds the strip, the first time only, and starts the drift on the host, or else on the strip itself.</summary>
@@ -58,7 +61,7 @@ public abstract class ScrollInfinityBase : Component
         PlayAutoMove();
     }
 
-    public void BlockInput(bool block) => Child(BlockName).Active = block;
+    public void BlockInput(bool block) => (blockObj ??= Child(BlockName)).Active = block;
 
     public void StopAutoMove()
     {
@@ -154,7 +157,7 @@ public abstract class ScrollInfinityBase : Component
 
     void Build(int count, Component? runner)
     {
-        (MaskTrans, litmitPoint) = (Child(MaskName), Child(LimitName));
+        (maskTrans, litmitPoint) = (Child(MaskName), Child(LimitName));
         (host, itemCount, CurrentState) = (runner, count, State.None);
         listItem.Clear();
         for (var i = 0; i < count; i++)

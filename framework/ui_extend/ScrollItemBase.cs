@@ -10,30 +10,33 @@ public abstract class ScrollItemBase : Component
     const float deltaDetectDir = 0.5f;
     const float deltaBreak = 2;
 
+    public required EventTrigger eventTrigger;
+
     ScrollInfinityBase scrollInfinity = null!;
-    int lastSibling;
+    int order, lastSibling;
     Vec2 firstTouchPos, lastTouchPos;
-    Vec3 deltaVt;
+    Vec3 deltaVt, startDragPos;
+    bool canBePulledOut = true, returnAfterUnselect = true;
     bool isInit, isAddListener, isDrag;
 
-    public required EventTrigger EventTrigger { get; init; }
-    public bool CanBePulledOut { get; set; } = true;
+    public EventTrigger EventTrigger => eventTrigger;
+    public bool CanBePulledOut { get => canBePulledOut; set => canBePulledOut = value; }
 
     /// <summary>When false, a dropped item stays where it is, and blocks the strip, until <see cref="Continue"/>.</summary>
-    public bool ReturnAfterUnselect { get; set; } = true;
+    public bool ReturnAfterUnselect { get => returnAfterUnselect; set => returnAfterUnselect = value; }
 
     public Node RectTrans => Node;
-    public int Order { get; private set; }
+    public int Order => order;
 
     /// <summary>Where in the world it was pulled out.</summary>
-    public Vec3 StartDragPos { get; private set; }
+    public Vec3 StartDragPos => startDragPos;
 
     public bool IsPulledOut => isInit && Node.Parent != scrollInfinity.MaskTrans;
 
     public void Init(int order, ScrollInfinityBase scrollInfinity)
     {
         if (isInit) return;
-        (isInit, Order, this.scrollInfinity) = (true, order, scrollInfinity);
+        (isInit, this.order, this.scrollInfinity) = (true, order, scrollInfinity);
         Setup(order);
         AddEventTriggerListener();
     }
@@ -129,14 +132,14 @@ public abstract class ScrollItemBase : Component
     void PullOut()
     {
         OnStartDragOut();
-        (lastSibling, StartDragPos) = (Node.SiblingIndex, Node.Position);
+        (lastSibling, startDragPos) = (Node.SiblingIndex, Node.Position);
         Node.SetParent(scrollInfinity.Node);
     }
 
     void GoBack()
     {
         Node.SetParent(scrollInfinity.MaskTrans);
-        (Node.SiblingIndex, Node.Position) = (lastSibling, StartDragPos);
+        (Node.SiblingIndex, Node.Position) = (lastSibling, startDragPos);
         scrollInfinity.PlayAutoMove();
     }
 }

@@ -15,7 +15,7 @@ public static class ScrollSampleLayout
             colours = SharedArt.UiExtend.BallSet,
             image = ball.AddImage(SharedArt.UiExtend.Ball1),
             number = ball.AddLabel("", 72, Palette.Ink),
-            EventTrigger = ball.AddTouchArea(BallSize, BallSize),
+            eventTrigger = ball.AddTouchArea(BallSize, BallSize),
         });
     });
 

@@ -32,7 +32,7 @@ public static class PlayerLayout
         {
             player = player,
             Rawimages = picture.Attach(new VideoView { Player = player }),
-            KeepRatioVideo = picture.Attach(new KeepRatio { SampleRect = canvas, Mode1 = KeepRatio.Mode.FullObject }),
+            KeepRatioVideo = picture.Attach(new KeepRatio { sampleRect = canvas, Mode1 = KeepRatio.Mode.FullObject }),
             ScreenUI = controls.Attach(new CanvasGroup()),
             backBtn = controls.AddButton("Back", SharedArt.Buttons.Back, at: (-985, TopRow)),
             titleText = title,

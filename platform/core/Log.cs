@@ -15,17 +15,19 @@ public static class Log
     public static void Error(string text) => Written?.Invoke(new(LogLevel.Error, text));
     public static void Fault(Exception exception) => Written?.Invoke(new(LogLevel.Fault, exception.ToString(), exception));
 
-    /// <summary>Runs a callback of the game's, so that an exception in it is logged and the frame goes on.</summary>
+    /// <summary>Runs a callback of the game's. An exception is logged; the frame goes on, and so do the other listeners.</summary>
     public static void Guard(Action? callback)
     {
-        try { callback?.Invoke(); }
-        catch (Exception exception) { Fault(exception); }
+        foreach (var listener in Delegate.EnumerateInvocationList(callback))
+            try { listener(); }
+            catch (Exception exception) { Fault(exception); }
     }
 
     /// <inheritdoc cref="Guard(Action)"/>
     public static void Guard<T>(Action<T>? callback, T argument)
     {
-        try { callback?.Invoke(argument); }
-        catch (Exception exception) { Fault(exception); }
+        foreach (var listener in Delegate.EnumerateInvocationList(callback))
+            try { listener(argument); }
+            catch (Exception exception) { Fault(exception); }
     }
 }

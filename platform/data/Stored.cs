@@ -36,12 +36,6 @@ public static class Stored
         if (Values.Remove(key)) Save();
     }
 
-    public static void DeleteAll()
-    {
-        Values.Clear();
-        Save();
-    }
-
     static string? Get(string key, string kind) => Values.TryGetValue(key, out var value) && value.Kind == kind ? value.Text : null;
 
     static void Set(string key, Value value)

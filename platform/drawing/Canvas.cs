@@ -6,6 +6,9 @@ namespace Bramli.Engine;
 /// </summary>
 public sealed class Canvas : Sorting
 {
+    /// <summary>How many of its units span the screen's width. With fewer, everything on it is larger.</summary>
+    public float UnitsAcross { get; set; } = Screen.Width;
+
     protected internal override void OnLateUpdate() => Fit();
 
     protected override void OnEnable()
@@ -17,8 +20,9 @@ public sealed class Canvas : Sorting
     internal void Fit()
     {
         if (Node.Parent?.LookUp<Canvas>() is not null) return;
-        var (centre, scale) = ((Vec3)Camera.Main.Node.Position.XY, Vec3.All(Camera.Main.WorldUnitsPerCanvasUnit));
-        if (Node.Size != Screen.Size) Node.Size = Screen.Size;
+        var zoom = Screen.Width / UnitsAcross;
+        var (centre, scale) = ((Vec3)Camera.Main.Node.Position.XY, Vec3.All(Camera.Main.WorldUnitsPerCanvasUnit * zoom));
+        if (Node.Size != Screen.Size / zoom) Node.Size = Screen.Size / zoom;
         if (Node.WorldScale != scale) Node.WorldScale = scale;
         if (Node.Position != centre) Node.Position = centre;
     }

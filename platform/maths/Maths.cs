@@ -5,9 +5,6 @@ public static class Maths
     /// <summary>Not clamped, so that eases may overshoot, and exact at both ends.</summary>
     public static float Lerp(float from, float to, float t) => t == 1 ? to : from + (to - from) * t;
 
-    /// <summary>Where <paramref name="value"/> lies between the two, clamped to 0..1.</summary>
-    public static float Fraction(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
-
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>Wraps into [0, length).</summary>
@@ -24,6 +21,4 @@ public static class Maths
         var turn = Repeat(to - from, 360);
         return turn > 180 ? turn - 360 : turn;
     }
-
-    public static float MoveTowards(float from, float to, float step) => MathF.Abs(to - from) <= step ? to : from + MathF.Sign(to - from) * step;
 }

@@ -71,7 +71,7 @@ public sealed partial class Node : IMortal
     /// <summary>Moves under another parent, as its last child. By default the node stays where it is in the world.</summary>
     public void SetParent(Node parent, bool keepWorldPose = true)
     {
-        if (!IsAlive || !parent.IsAlive || parent == Parent) return;
+        if (!IsAlive || dying || !parent.IsAlive || parent == Parent) return;
         if (parent.IsWithin(this)) throw new InvalidOperationException($"{Path} cannot become a child of {parent.Path}.");
 
         var (size, position, angles, scale) = (Size, Position, Angles, WorldScale);
@@ -118,8 +118,11 @@ public sealed partial class Node : IMortal
         dying = true;
         Active = false;
         var tree = Tree(includeInactive: true).ToArray();
+        foreach (var node in tree) node.dying = true;
         foreach (var component in tree.SelectMany(node => node.components).ToArray()) component.NotifyDestroyed();
-        foreach (var node in tree) node.IsAlive = false;
+
+        // Walked anew, since those callbacks may have added to it.
+        foreach (var node in Tree(includeInactive: true)) node.IsAlive = false;
         Parent?.children.Remove(this);
     }
 

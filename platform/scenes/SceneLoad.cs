@@ -9,4 +9,6 @@ public sealed class SceneLoad
     public float Progress { get; internal set; }
     public bool IsDone { get; internal set; }
     public bool Failed { get; internal set; }
+
+    internal long AskedInFrame { get; } = Clock.Frame;
 }

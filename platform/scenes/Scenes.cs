@@ -26,13 +26,9 @@ public static class Scenes
     public static bool LacksPackage(string name) => known.GetValueOrDefault(name)?.Package is { } package && !Packages.IsLoaded(package);
 
     /// <summary>Replaces the scene at the start of the next frame.</summary>
-    public static void Load(string name) => loads.Add(new SceneLoad(name, Ready));
+    public static SceneLoad Load(string name) => Queue(new(name, Ready));
 
-    public static SceneLoad LoadAsync(string name)
-    {
-        loads.Add(new SceneLoad(name, 0));
-        return loads[^1];
-    }
+    public static SceneLoad LoadAsync(string name) => Queue(new(name, 0));
 
     /// <summary>The first node of that name in the scene, or else among those that survive scenes.</summary>
     public static Node? Find(string name, bool includeInactive = false) =>
@@ -44,7 +40,8 @@ public static class Scenes
 
     internal static void Step()
     {
-        if (loads is not [var load, ..]) return;
+        // Task continuations run earlier in the frame than this, and their loads must wait for the next one like any other.
+        if (loads is not [var load, ..] || load.AskedInFrame == Clock.Frame) return;
         if (load.Progress < Ready)
         {
             load.Progress = Ready;
@@ -54,6 +51,12 @@ public static class Scenes
         loads.RemoveAt(0);
         load.Failed = !TrySwap(load.Name);
         (load.Progress, load.IsDone) = (1, true);
+    }
+
+    static SceneLoad Queue(SceneLoad load)
+    {
+        loads.Add(load);
+        return load;
     }
 
     static bool TrySwap(string name)
@@ -67,7 +70,7 @@ public static class Scenes
         Root.DestroyNow();
         Picture.NoteSceneChange();
         Enter(scene);
-        foreach (var listener in Delegate.EnumerateInvocationList(Loaded)) Log.Guard(listener, name);
+        Log.Guard(Loaded, name);
         Lifecycle.RunStarts();
         return true;
     }

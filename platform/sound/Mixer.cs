@@ -7,7 +7,5 @@ public sealed class Mixer
 
     public MixerGroup this[string parameter] { get => groups[parameter]; init => groups[parameter] = value; }
 
-    public float GetDecibels(string parameter) => groups[parameter].Decibels;
-
     public void SetDecibels(string parameter, float decibels) => groups[parameter].Decibels = decibels;
 }

@@ -27,7 +27,7 @@ public abstract class Tween
     }
 
     /// <summary>What <see cref="Tweens.Kill"/> knows this tween by. The tween is dropped when it is destroyed.</summary>
-    public IMortal? Target { get; private set; }
+    public IMortal? Target { get; }
 
     /// <summary>Seconds for one loop.</summary>
     public float Duration { get; private protected set; }
@@ -50,7 +50,6 @@ public abstract class Tween
     public Tween Delayed(float seconds) { delay = seconds; return this; }
     public Tween Looped(int count = Forever, LoopType type = LoopType.Restart) { (loops, LoopType) = (count == 0 ? 1 : count, type); return this; }
     public Tween OnRealTime(bool realTime = true) { RealTime = realTime; return this; }
-    public Tween OwnedBy(IMortal target) { Target = target; return this; }
     public Tween OnStart(Action? callback) { onStart += callback; return this; }
     public Tween OnUpdate(Action? callback) { onUpdate += callback; return this; }
 

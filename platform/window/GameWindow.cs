@@ -35,6 +35,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public FrameCost LastFrame { get; private set; }
 
+    /// <summary>What the desktop shows for the window, in its title bar and its task bar.</summary>
+    public void SetIcon(Picture picture) => WindowIcon.Set(surface.Window, picture);
+
     /// <summary>Plays until the window is closed or the game quits.</summary>
     public void Run()
     {

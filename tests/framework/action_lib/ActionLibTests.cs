@@ -31,7 +31,7 @@ public class ActionLibTests
     [Fact]
     public void A_dragged_thing_keeps_the_grab_offset_on_its_free_axes() => Play.Stage(child =>
     {
-        DragObject Thing(Node node) => node.Attach(new DragObject { EventTrigger = node.AddTouchArea(200, 200), isInitOnStart = false });
+        DragObject Thing(Node node) => node.Attach(new DragObject { eventTrigger = node.AddTouchArea(200, 200), isInitOnStart = false });
         var (free, railed) = (Thing(child.Canvas.Add("Free", at: (-500, 0))), Thing(child.Canvas.Add("Railed")));
         railed.Vertical = false;
         child.Canvas.Attach(new TwoDragsSample { first = free, second = railed });
@@ -47,7 +47,7 @@ public class ActionLibTests
     public void A_thing_follows_its_path_one_step_at_a_time_and_only_the_allowed_way() => Play.Stage(child =>
     {
         var (zip, reports) = (child.Canvas.Add("Zip"), new List<float>());
-        var drag = zip.Attach(new DragFollowPath { DragObject = zip.AddTouchArea(200, 200), MovePath = Corner(child.Canvas) });
+        var drag = zip.Attach(new DragFollowPath { dragObject = zip.AddTouchArea(200, 200), movePath = Corner(child.Canvas) });
         var sample = zip.Attach(new PathProgressSample { dragFollowPath = drag, text = child.Canvas.AddLabel("", 40, Color.Black) });
         drag.OnProgress += reports.Add;
         child.Frames(1);

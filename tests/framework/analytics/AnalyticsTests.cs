@@ -24,6 +24,18 @@ public class AnalyticsTests
     });
 
     [Fact]
+    public void Ad_positions_are_part_of_the_event_names() => Play.Stage(child =>
+    {
+        GAManager.Instance.TrackPosInterAds("hub");
+        GAManager.Instance.TrackDisplayRewardVideoAds("map");
+        GAManager.Instance.TrackShowRewardVideoAds("map", "qel_ads");
+        GAManager.Instance.TrackPosRewardInterAds("shop");
+        GAManager.Instance.TrackShowRewardInterAds("shop");
+        Assert.Equal(["inter_pos_hub", "rv_display_map", "rv_show_qel_ads_map", "ri_pos_shop", "ri_show_shop"],
+            child.Events.Select(sent => sent.Name));
+    });
+
+    [Fact]
     public void Printing_and_sending_switch_apart_and_a_missing_asset_mutes_both() => Play.Stage(child =>
     {
         Resources.Remove(GAManager.ResourceName);

@@ -51,7 +51,7 @@ public class AnimationTests
     public void A_sheet_shows_each_frame_for_its_time() => Play.Stage(child =>
     {
         var (diary, first) = (new Diary(), Clock.Frame);
-        var sheet = new SpriteSheetSO { ListSprites = [TestArt.Drawing.Disc, TestArt.Drawing.LeftHalf, TestArt.Drawing.RedOverBlue] };
+        var sheet = new SpriteSheetSO { listSprites = [TestArt.Drawing.Disc, TestArt.Drawing.LeftHalf, TestArt.Drawing.RedOverBlue] };
         var (once, looping) = (child.Canvas.AddSheet("Once", Color.White), child.Canvas.AddSheet("Looping", Color.White));
         looping.Node.Attach(new TestAnimationSheet { image = looping, sheet = sheet });
         void At(object what) => diary.Note($"{what}@{Clock.Frame - first}");

@@ -41,7 +41,7 @@ public class AudioTests
     [Fact]
     public void A_scene_change_stops_what_the_settings_say_and_volumes_are_apart() => Play.Stage(child =>
     {
-        LoadSource.Require<AudioSetting>(AudioSetting.ResourceName).IsStopMusicOnLoadScene = false;
+        LoadSource.Require<AudioSetting>(AudioSetting.ResourceName).isStopMusicOnLoadScene = false;
         AudioPlayer.Instance.PlaySound(Chime, loop: true);
         AudioPlayer.Instance.PlayMusic(Chime);
         AudioPlayer.Instance.ChangeSoundVol(0);

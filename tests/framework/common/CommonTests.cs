@@ -84,7 +84,7 @@ public class CommonTests
     public void A_square_is_fitted_to_a_wide_frame(KeepRatio.Mode mode, float side) => Play.Stage(child =>
     {
         var frame = child.Canvas.Add("Frame", size: (200, 100));
-        var fit = frame.Add("Picture").Stretched().Attach(new KeepRatio { SampleRect = frame, Mode1 = mode, Size = (64, 64) });
+        var fit = frame.Add("Picture").Stretched().Attach(new KeepRatio { sampleRect = frame, Mode1 = mode, Size = (64, 64) });
         fit.Resize();
         Assert.Equal((side, side), fit.Node.Size);
     });

@@ -27,13 +27,13 @@ public class EffectTests
         Assert.Equal(left, Copies);
     });
 
-    [Fact]
-    public void An_endless_effect_goes_back_after_its_last_particle_once_stopped() => Play.Stage(child =>
+    [Theory, InlineData(5, 1), InlineData(0, 0)]
+    public void An_endless_effect_goes_back_after_its_last_particle_once_stopped(float played, float left) => Play.Stage(child =>
     {
         var copy = Master.PlayParticle(child.Canvas, ParticleObj.Template("Rain", new(SharedArt.Sparkles.Drop) { Rate = 60, Life = 1 }))!;
-        child.Wait(seconds: 5);
+        child.Wait(played);
         Master.StopParticle(copy);
-        Assert.InRange(child.Until(() => !copy.Able), 0.95f, 1.05f);
+        Assert.Equal(left, child.Until(() => !copy.Able), 0.05f);
     });
 
     [Fact]
@@ -48,6 +48,20 @@ public class EffectTests
         Assert.Equal((Color.White, false), (child.ColorAt(Vec2.Zero), Child.CanTouch(bell)));
         child.Wait(seconds: 0.5f);
         diary.Expect("over, raised");
+        Assert.True(Child.CanTouch(bell));
+    });
+
+    [Fact]
+    public void The_screen_is_blocked_until_the_last_flash_has_ended_or_been_killed() => Play.Stage(child =>
+    {
+        var bell = child.Canvas.AddButton("Bell", SharedArt.Buttons.Play).Node;
+        FlashScene.Instance.PlayFlash(0.2f);
+        FlashScene.Instance.PlayFlash(2);
+        child.Wait(seconds: 1);
+        Assert.False(Child.CanTouch(bell));
+
+        Tweens.KillAll();
+        child.Frames(1);
         Assert.True(Child.CanTouch(bell));
     });
 }

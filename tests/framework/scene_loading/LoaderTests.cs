@@ -27,7 +27,7 @@ public class LoaderTests
         var channel = new LoadSceneEventChannelSO { SceneName = "Garden" };
         channel.AddEvent(diary.Noting("raised"));
         LoadSceneEventChannelSO.Leaving += diary.Noting("leaving");
-        channel.RaiseEvent(diary.Noting("done"));
+        MainThread.Post(() => channel.RaiseEvent(diary.Noting("done"))); // As after a package has loaded.
         child.Wait(seconds: 3);
         diary.Expect("raised, leaving, exit, half-way, created, loaded Garden, done, ready Garden");
     });
@@ -41,6 +41,26 @@ public class LoaderTests
         child.Wait(seconds: 3);
         Assert.True(Child.CanTouch(bell));
         Assert.Contains("its package is not loaded", Assert.Single(child.Errors));
+    });
+
+    [Fact]
+    public void A_plain_load_that_failed_is_not_reported_done_with_the_next_scene() => Play.Stage(child =>
+    {
+        var diary = Listen();
+        foreach (var scene in (string[])["Nowhere", "Garden"])
+        {
+            Instance.LoadScene(scene, onDone: diary.Noting($"done {scene}"), loadSceneType: LoadType.Default);
+            child.Frames(1);
+        }
+        diary.Expect("exit, exit, created, loaded Garden, done Garden");
+    });
+
+    [Fact]
+    public void A_template_without_a_transition_gives_way_to_the_default_one() => Play.Stage(child =>
+    {
+        Instance.LoadScene("Stage", new("Empty", _ => null!));
+        child.See<LoadSceneAnimDefault>(within: 0);
+        Assert.StartsWith("Cannot spawn anim", Assert.Single(child.Errors));
     });
 
     [Fact]

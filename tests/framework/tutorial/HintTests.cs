@@ -27,6 +27,15 @@ public class HintTests
     });
 
     [Fact]
+    public void A_coarser_reference_resolution_gives_a_larger_hand_in_the_same_place() => Play.Stage(child =>
+    {
+        Resources.Load<TutorialSettings>(TutorialSettings.ResourceName)!.referenceResolution = Screen.Size / 2;
+        Hints.StartPointer(Bell(child, (300, -200)), Gesture.Click);
+        Near((300, -200), child.SeeHint());
+        Assert.Equal(2 * child.Canvas.WorldScale.X, Hints.pointerTrans.WorldScale.X);
+    });
+
+    [Fact]
     public void A_busy_child_is_left_alone() => Play.Stage(child =>
     {
         Hints.StartPointer(Vec3.Zero, Gesture.Click);

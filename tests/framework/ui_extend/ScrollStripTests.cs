@@ -113,7 +113,7 @@ public class ScrollStripTests
 
     static ScrollInfinityBase Strip(Child child, Axis axis, bool drifts = true)
     {
-        var tile = new Template<ScrollItemBase>("Tile", node => node.Attach(new Tile { EventTrigger = node.AddTouchArea(160, 160) }));
+        var tile = new Template<ScrollItemBase>("Tile", node => node.Attach(new Tile { eventTrigger = node.AddTouchArea(160, 160) }));
         var strip = child.Canvas.AddStrip("Strip", axis, (800, 800), tile, longestItem: 220, Spacing);
         strip.isAutoMove = drifts;
         strip.Setup(7, strip);

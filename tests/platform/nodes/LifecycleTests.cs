@@ -73,6 +73,17 @@ public class LifecycleTests
     });
 
     [Fact]
+    public void Once_a_branch_is_being_destroyed_nothing_leaves_it_and_what_is_added_goes_too() => Play.Stage(child =>
+    {
+        var tray = child.Canvas.Add("tray");
+        var (tool, late) = (tray.Add("tool"), tray);
+        tray.Attach(new Probe { Destroying = _ => { tool.SetParent(child.Canvas); late = tray.Add("late"); } });
+        tray.DestroyNow();
+        Assert.Empty(child.Canvas.Children);
+        Assert.False(late.IsAlive);
+    });
+
+    [Fact]
     public void A_frame_runs_in_order_and_goes_on_after_an_exception() => Play.Stage(child =>
     {
         var diary = new Diary();
