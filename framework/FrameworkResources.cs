@@ -16,7 +16,8 @@ public static class FrameworkResources
         Resources.Register(TutorialSettings.ResourceName, () => new TutorialSettings());
         Resources.Register(TutorialManager.ResourceName, () => TutorialLayout.Canvas);
         Resources.Register(LoadSceneManager.ResourceName, () => LoadSceneManager.Template);
-        Resources.Register(LoadSceneSettings.ResourceName, () => new LoadSceneSettings { loadSceneAnimDefault = TransitionLayout.Template });
+        Resources.Register(LoadSceneSettings.ResourceName,
+            () => new LoadSceneSettings { loadSceneAnimDefault = TransitionLayout.Template });
         Resources.Register(FlashScene.ResourceName, () => FlashScene.Template);
         Resources.Register(AudioPlayer.ResourceName, () => AudioPlayer.Template);
         Resources.Register(AudioSetting.ResourceName, () => new AudioSetting());

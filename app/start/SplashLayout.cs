@@ -2,7 +2,7 @@ using YOQ.Common;
 
 namespace Bramli.App;
 
-/// <summary>The app's first picture: the logo under a rainbow, and Bramli and his friends saying hello. It is whole from its first frame.</summary>
+/// <summary>The app's first picture, whole from its first frame: the logo under a rainbow, and the friends saying hello.</summary>
 static class SplashLayout
 {
     public static void Fill(Node canvas)
@@ -25,7 +25,8 @@ static class SplashLayout
         Friend("bramli", "wave", at: (0, -575), scale: 0.86f);
         canvas.AddFlowers((-1030, -570), (-930, -604), (-850, -560), (900, -596), (990, -556), (1060, -606));
 
-        Skeleton Friend(string skin, string doing, Vec2 at, float scale) => canvas.AddSkeleton(SharedRigs.Cast.CastRig, at, doing, skin, scale, skin);
+        Skeleton Friend(string skin, string doing, Vec2 at, float scale) =>
+            canvas.AddSkeleton(SharedRigs.Cast.CastRig, at, doing, skin, scale, skin);
     }
 
     static void Logo(Node logo) => logo.Attach(new KeyframePlayer

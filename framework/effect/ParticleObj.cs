@@ -18,7 +18,7 @@ public sealed class ParticleObj : Component
     /// <summary>The wait for the end of the frame in which it was handed out.</summary>
     internal Routine? Starting { get; set; }
 
-    /// <summary>A template that plays the given effects together. The first must be the last to end: it decides when the copy goes back.</summary>
+    /// <summary>Plays the given effects together. The first must be the last to end: it decides when the copy goes back.</summary>
     public static Template Template(string name, ParticleEffect effect, params ParticleEffect[] alongside) => new(name, root =>
     {
         root.Attach(new Particles { Effect = effect });

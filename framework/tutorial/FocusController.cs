@@ -14,6 +14,8 @@ public sealed class FocusController : Component
     public required CanvasGroup canvasGroup;
     public required Node parentCanvas;
 
+    Tween? fade;
+
     public void Execute(Node target, float alpha, bool hasAnim = true, Action? onComplete = null, int expand = 50)
     {
         blockPanel.Active = true;
@@ -27,7 +29,7 @@ public sealed class FocusController : Component
         ResizeDarkness();
         if (hasAnim)
         {
-            canvasGroup.FadeTo(alpha, animTime);
+            fade = canvasGroup.FadeTo(alpha, animTime);
             center.SizeTo(size, animTime).OnUpdate(ResizeDarkness).OnComplete(() => Unblock(onComplete));
         }
         else Unblock(onComplete);
@@ -37,7 +39,7 @@ public sealed class FocusController : Component
     {
         Tweens.Kill(canvasGroup);
         blockPanel.Active = true;
-        if (hasAnim) canvasGroup.FadeTo(0, animTime).OnComplete(() => Unblock(onComplete));
+        if (hasAnim) fade = canvasGroup.FadeTo(0, animTime).OnComplete(() => Unblock(onComplete));
         else
         {
             canvasGroup.Alpha = 0;
@@ -47,6 +49,12 @@ public sealed class FocusController : Component
 
     public void SetPosition(Vec3 worldPos) => center.Position = worldPos.XY;
     public void SetSize(Vec2 size) => center.Size = size;
+
+    // A fade that was killed never completes, and must not go on swallowing touches.
+    protected override void OnLateUpdate()
+    {
+        if (fade is { IsActive: false }) (fade, blockPanel.Active) = (null, false);
+    }
 
     void Unblock(Action? onComplete)
     {

@@ -25,7 +25,8 @@ public sealed partial class TutorialManager
         pointerAnim.InitValue();
         Node.Attach(new Canvas { Layer = Setting.SortingLayer, Order = Setting.OrderInLayer, UnitsAcross = Setting.ReferenceResolution.X });
         pars = [.. parTrans.All<Particles>(includeInactive: true)];
-        foreach (var particles in pars) particles.Node.Attach(new Sorting { Layer = Setting.SortingLayer, Order = Setting.OrderInLayer + 1 });
+        foreach (var particles in pars)
+            particles.Node.Attach(new Sorting { Layer = Setting.SortingLayer, Order = Setting.OrderInLayer + 1 });
         pointerTrans.Children[0].Scaled(Setting.PointerScale);
         pointerTrans.Active = spinArrowTrans.Active = false;
         foreach (var image in arrowImage) image.Picture = Setting.SpinArrowSprite ?? image.Picture;

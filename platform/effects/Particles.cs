@@ -79,7 +79,8 @@ public sealed class Particles : Graphic
         var (swell, fade) = Effect.Fade;
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(live))
         {
-            var size = particle.Scale * Maths.Lerp(1, Effect.Growth, particle.Age) * (swell > 0 ? Ease.OutQuad.At(particle.Age / swell) : 1);
+            var size = particle.Scale * Maths.Lerp(1, Effect.Growth, particle.Age)
+                * (swell > 0 ? Ease.OutQuad.At(particle.Age / swell) : 1);
             var alpha = fade > 0 ? Maths.Clamp01((1 - particle.Age) / fade) : 1;
             var placing = Matrix3x2.CreateScale(size * Unit) * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle));
             placing.Translation = new(origin.X + particle.Place.X, origin.Y + particle.Place.Y);
@@ -109,11 +110,13 @@ public sealed class Particles : Graphic
     }
 
     // The place is in world units and the age a fraction of the life.
-    record struct Particle(Picture Picture, Color Color, Vec2 Place, Vec2 Velocity, float Life, float Age, float Scale, float Angle, float Spin);
+    record struct Particle(
+        Picture Picture, Color Color, Vec2 Place, Vec2 Velocity, float Life, float Age, float Scale, float Angle, float Spin);
 }
 
 public static class ParticleLayouts
 {
-    public static Particles AddParticles(this Node node, ParticleEffect effect, Vec2 at = default, bool play = false, string name = "Particles") =>
+    public static Particles AddParticles(
+        this Node node, ParticleEffect effect, Vec2 at = default, bool play = false, string name = "Particles") =>
         node.Add(name, at).Attach(new Particles { Effect = effect, PlaysOnEnable = play });
 }

@@ -16,7 +16,7 @@ public sealed class ScratchCard : Graphic
     SKSurface? surface;
     SKImage? shown;
 
-    /// <summary>Raised with <see cref="Progress"/> when a stroke has changed it; never by <see cref="Fill"/> or <see cref="Clear"/>.</summary>
+    /// <summary>Raised with the progress when a stroke has changed it; never by <see cref="Fill"/> or <see cref="Clear"/>.</summary>
     public event Action<float>? Progressed;
 
     public required Picture Picture { get; init; }

@@ -14,7 +14,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color? Parse(string text)
     {
         if (!text.StartsWith('#'))
-            return System.Drawing.Color.FromName(text) is { IsKnownColor: true } named ? Hex(named.ToArgb()).WithAlpha(named.A / 255f) : null;
+            return System.Drawing.Color.FromName(text) is { IsKnownColor: true } named
+                ? Hex(named.ToArgb()).WithAlpha(named.A / 255f) : null;
         if (!uint.TryParse(text.AsSpan(1), System.Globalization.NumberStyles.AllowHexSpecifier, null, out var bits)) return null;
         return text.Length switch
         {

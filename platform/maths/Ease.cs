@@ -53,7 +53,13 @@ public static class Easing
 
     static float Bounce(float t)
     {
-        var (centre, floor) = (t * 2.75f) switch { < 1 => (0f, 0f), < 2 => (1.5f, 0.75f), < 2.5f => (2.25f, 0.9375f), _ => (2.625f, 0.984375f) };
+        var (centre, floor) = (t * 2.75f) switch
+        {
+            < 1 => (0f, 0f),
+            < 2 => (1.5f, 0.75f),
+            < 2.5f => (2.25f, 0.9375f),
+            _ => (2.625f, 0.984375f),
+        };
         var offset = t * 2.75f - centre;
         return offset * offset + floor;
     }

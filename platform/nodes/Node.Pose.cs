@@ -80,7 +80,8 @@ public sealed partial class Node
         set
         {
             var outer = Parent?.WorldScale ?? Vec3.One;
-            LocalScale = new(Undo(value.X, outer.X, localScale.X), Undo(value.Y, outer.Y, localScale.Y), Undo(value.Z, outer.Z, localScale.Z));
+            LocalScale = new(
+                Undo(value.X, outer.X, localScale.X), Undo(value.Y, outer.Y, localScale.Y), Undo(value.Z, outer.Z, localScale.Z));
         }
     }
 

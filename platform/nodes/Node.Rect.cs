@@ -5,7 +5,7 @@ public sealed partial class Node
     Vec2 anchoredPosition;
     Vec2 sizeDelta;
 
-    /// <summary>The anchors, as fractions of the parent's rectangle. Changing them keeps the anchored position and the size delta.</summary>
+    /// <summary>Fractions of the parent's rectangle. Changing the anchors keeps the anchored position and the size delta.</summary>
     public Vec2 AnchorMin { get; set { field = value; Relayout(); } } = Vec2.Half;
 
     /// <inheritdoc cref="AnchorMin"/>

@@ -15,7 +15,7 @@ public static class Resources
     /// <summary>Asks that, after the coming scene change, the pixels of pictures that the new scene does not use be freed.</summary>
     public static void UnloadUnused() => Picture.ReleaseAfterSceneChange();
 
-    /// <summary>Collects garbage now, while a pause goes unseen. Without a window nobody sees one at any time, so it does nothing.</summary>
+    /// <summary>Collects garbage now, while a pause goes unseen. Without a window none is ever seen, so it does nothing.</summary>
     public static void CollectGarbage()
     {
         if (Picture.DecodesAhead) GC.Collect();

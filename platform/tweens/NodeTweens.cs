@@ -74,7 +74,8 @@ public static class NodeTweens
 
         /// <summary>A local turn about z.</summary>
         public Tween TurnTo(float degrees, float seconds, RotateMode mode = RotateMode.Shortest) =>
-            node.RotateTo(mode is RotateMode.AddWorld or RotateMode.AddLocal ? (0, 0, degrees) : node.LocalAngles with { Z = degrees }, seconds, mode);
+            node.RotateTo(mode is RotateMode.AddWorld or RotateMode.AddLocal ? (0, 0, degrees) : node.LocalAngles with { Z = degrees },
+                seconds, mode);
 
         public Tween RotateTo(Vec3 angles, float seconds, RotateMode mode = RotateMode.Shortest, bool local = true)
         {
@@ -96,7 +97,8 @@ public static class NodeTweens
         }
 
         /// <summary>Rattles the local position <paramref name="vibrato"/> times a second, and ends where it began.</summary>
-        public Tween Shake(float seconds, float strength, int vibrato = 10, float randomness = 90, bool snapping = false, bool fadeOut = true) =>
+        public Tween Shake(
+            float seconds, float strength, int vibrato = 10, float randomness = 90, bool snapping = false, bool fadeOut = true) =>
             new ValueTween(node, seconds, ease: Ease.Linear, begin: () =>
             {
                 var home = node.LocalPosition;

@@ -48,8 +48,14 @@ public abstract class Tween
 
     public Tween Eased(Ease ease) { Ease = ease; return this; }
     public Tween Delayed(float seconds) { delay = seconds; return this; }
-    public Tween Looped(int count = Forever, LoopType type = LoopType.Restart) { (loops, LoopType) = (count == 0 ? 1 : count, type); return this; }
     public Tween OnRealTime(bool realTime = true) { RealTime = realTime; return this; }
+
+    public Tween Looped(int count = Forever, LoopType type = LoopType.Restart)
+    {
+        (loops, LoopType) = (count == 0 ? 1 : count, type);
+        return this;
+    }
+
     public Tween OnStart(Action? callback) { onStart += callback; return this; }
     public Tween OnUpdate(Action? callback) { onUpdate += callback; return this; }
 

@@ -25,7 +25,7 @@ public static class Tweens
     public static Tween To(IMortal? target, Func<float> get, Action<float> set, float to, float seconds) =>
         To(target, get, set, to, seconds, Maths.Lerp);
 
-    /// <summary>Kills the tweens of one target. A node and its image are different targets; sequences and delayed calls are spared.</summary>
+    /// <summary>Kills one target's tweens, but not its sequences and delayed calls. A node and its image are different targets.</summary>
     public static void Kill(IMortal target)
     {
         foreach (var tween in all)

@@ -14,7 +14,8 @@ sealed class TextLayout : IDisposable
     public TextLayout(Input source)
     {
         Source = source;
-        using var font = new SKFont((source.Bold ? Heavy : Regular).Value, source.FontSize) { Subpixel = true, Hinting = SKFontHinting.None };
+        using var font =
+            new SKFont((source.Bold ? Heavy : Regular).Value, source.FontSize) { Subpixel = true, Hinting = SKFontHinting.None };
         var runs = RichText.Parse(source.Text);
         var text = string.Concat(runs.Select(run => run.Text));
         var tags = runs.SelectMany(run => Enumerable.Repeat(run.Tag, run.Text.Length)).ToArray();

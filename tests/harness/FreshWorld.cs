@@ -42,12 +42,14 @@ sealed class FreshWorld() : AssemblyLoadContext("Fresh world")
     protected override Assembly? Load(AssemblyName name) =>
         IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
 
-    static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Bramli", StringComparison.OrdinalIgnoreCase) && name.Name != "Bramli.Server";
+    static bool IsOurs(AssemblyName name) =>
+        name.Name!.StartsWith("Bramli", StringComparison.OrdinalIgnoreCase) && name.Name != "Bramli.Server";
 
     Delegate Import(Delegate callback)
     {
         var method = callback.Method;
-        var twin = Twin(method.DeclaringType!).GetMethods(OwnFields | BindingFlags.Static).Single(other => other.MetadataToken == method.MetadataToken);
+        var twin = Twin(method.DeclaringType!).GetMethods(OwnFields | BindingFlags.Static)
+            .Single(other => other.MetadataToken == method.MetadataToken);
         if (method.IsGenericMethod) twin = twin.MakeGenericMethod([.. method.GetGenericArguments().Select(Twin)]);
         return Delegate.CreateDelegate(Twin(callback.GetType()), Import(callback.Target), twin);
     }

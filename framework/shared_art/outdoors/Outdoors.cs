@@ -21,7 +21,8 @@ public static class Outdoors
         public Node AddCloud(Vec2 at, float scale = 1)
         {
             var cloud = node.AddImage(SharedArt.Outdoors.Cloud, at).Scaled(scale).Node;
-            return Looping(cloud, new KeyframeClip().X(cloud, (0, at.X), (CloudSwaySeconds / 2, at.X + CloudSway * scale), (CloudSwaySeconds, at.X)));
+            return Looping(cloud,
+                new KeyframeClip().X(cloud, (0, at.X), (CloudSwaySeconds / 2, at.X + CloudSway * scale), (CloudSwaySeconds, at.X)));
         }
 
         public void AddFlowers(params Vec2[] places)

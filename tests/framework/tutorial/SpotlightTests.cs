@@ -24,6 +24,11 @@ public class SpotlightTests
         hints.StopFocus(onComplete: () => shownAtEnd = spotlight.Node.Active);
         Assert.Equal(0.25f, child.Until(() => Child.CanTouch(target)), 0.02f);
         Assert.False(shownAtEnd);
+
+        hints.StartFocus(target);
+        Tweens.KillAll();
+        child.Frames(1);
+        Assert.True(Child.CanTouch(target));
     });
 
     [Fact]
