@@ -21,16 +21,19 @@ public sealed class MasterUI : Component
     /// <summary>The images that get them, index for index.</summary>
     public required Image[] listTransMenu1, listTransMenu2;
 
+    bool medalChoose;
+    int medalChooseAmount, _medalUnlock;
+
     public static MasterUI Ins { get => field.IfAlive()!; private set; } = null!;
 
     /// <summary>True from the choice of a medal to play for again until that medal is raised.</summary>
-    public bool MedalChoose { get; set; }
+    public bool MedalChoose { get => medalChoose; set => medalChoose = value; }
 
     /// <summary>The wall place of that medal.</summary>
-    public int MedalChooseAmount { get; set; }
+    public int MedalChooseAmount { get => medalChooseAmount; set => medalChooseAmount = value; }
 
     /// <summary>The wall place of the medal that the last treatment made or raised.</summary>
-    public int MedalUnlock { get; set; }
+    public int MedalUnlock { get => _medalUnlock; set => _medalUnlock = value; }
 
     public void CheckData()
     {

@@ -20,7 +20,7 @@ static class ChairLayout
     {
         var surgery = scene.Add("Surgery").Stretched();
         surgery.AddImage(Art.Chair.Surgery, touchable: true);
-        surgery.AddImage(Art.Chair.Poster, at: (-800, 300), name: Poster);
+        surgery.AddImage(Art.Chair.Poster, at: (-700, 300), name: Poster);
         surgery.AddImage(Art.Chair.Lamp, at: (0, 0));
         var chair = surgery.AddImage(Art.Chair.DentalChair, at: (0, -215), name: "Chair").Node;
         var zelvo = FigureLayout.Zelvo(surgery, at: (770, -520), scale: 1.08f, play: "idle");
@@ -31,7 +31,8 @@ static class ChairLayout
         var award = scene.Add("Award", active: false).Scaled(AwardScale);
         var curtain = award.Attach(new CanvasGroup());
         award.Attach(new FadeIn { group = curtain });
-        award.AddImage(Art.Chair.Celebration).Scaled(1 / AwardScale);
+        var party = award.AddImage(Art.Chair.Celebration).Scaled(1 / AwardScale).Node;
+        var medalCase = party.AddImage(Art.Medals.MedalCase, at: (860, 200), name: "Medal button").Scaled(0).Node;
         award.AddSkeleton(Rigs.Chair.Glory, play: "shine");
         var stars = award.AddParticles(MedalLayout.Stars with { Burst = 24, Duration = 2, Speed = (350, 650), Scale = (0.5f, 0.9f) });
         var glitter = award.AddParticles(MedalLayout.Glitter with { Rate = 16, Duration = 2.5f, Area = (950, 950) });
@@ -51,7 +52,7 @@ static class ChairLayout
             gamePlay = room,
             backgr = award,
             medal = ShownMedal,
-            btnMedal = scene.AddImage(Art.Medals.MedalCase, at: (900, 260), name: "Medal button").Scaled(0).Node,
+            btnMedal = medalCase,
             listsprMedal = Art.Medals.GoldSet,
             listsprMedalBronze = Art.Medals.BronzeSet,
             listsprMedalSilver = Art.Medals.SilverSet,

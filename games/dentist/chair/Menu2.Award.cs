@@ -11,7 +11,7 @@ public sealed partial class Menu2
 
     public required Template<Image> medal;
 
-    /// <summary>What the shown medal flies to.</summary>
+    /// <summary>What the shown medal flies to, and goes away in.</summary>
     public required Node btnMedal;
 
     /// <summary>The Gold, Bronze and Silver pictures, by wall place.</summary>
@@ -59,7 +59,8 @@ public sealed partial class Menu2
         await After(ShowSeconds);
         medalSp.ScaleTo(StowedScale, FlightSeconds);
         await medalSp.JumpTo(btnMedal.Position, 1, 1, FlightSeconds);
-        btnMedal.ScaleTo(0, FlightSeconds).Eased(Ease.InOutBack);
+        medalSp.SetParent(btnMedal);
+        await btnMedal.ScaleTo(0, FlightSeconds).Eased(Ease.InOutBack);
         medalSp.Active = false;
     }
 }

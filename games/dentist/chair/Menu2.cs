@@ -53,6 +53,9 @@ public sealed partial class Menu2 : Component
         gamePlay.Node.Active = true;
     }
 
+    /// <summary>Lets the swelling go, before the patient is seen in the chair again.</summary>
+    public void Cure() => Patient.SetSore(false);
+
     /// <summary>The departure.</summary>
     public async Timeline AfterWinGameMenu2(Action callback)
     {
@@ -75,7 +78,7 @@ public sealed partial class Menu2 : Component
         zelvo.Hi();
         patient.Run();
         Thankiu();
-        await patient.Node.MoveXTo(pos.Position.X, 4).Eased(Ease.InSine);
+        await patient.Node.MoveXTo(pos.Position.X, 4).Eased(Ease.Linear);
         patient.Fliptrue();
         callback();
     }
@@ -96,7 +99,11 @@ public sealed partial class Menu2 : Component
 
     public void Thankiu() => Patient.Thank();
 
-    protected override void OnEnable() => HoldHints();
+    protected override void OnEnable()
+    {
+        HoldHints();
+        Patient.SetSore(true);
+    }
 
     static void HoldHints()
     {

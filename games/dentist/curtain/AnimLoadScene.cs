@@ -17,8 +17,8 @@ public sealed class AnimLoadScene : AnimLoadSceneBase
     public override void BeforeLoad(string sceneName, Action? onComplete)
     {
         Log.Info("load game");
-        (panelCanvas.Node.Active, panelCanvas.Alpha, charac.LocalPosition) = (true, 0, defaultPos);
-        panelCanvas.FadeTo(1, 1).OnComplete(onComplete);
+        (panelCanvas.Node.Active, charac.LocalPosition) = (true, defaultPos);
+        TweenManager.Instance.TweenChangeAlphaCanvasGroup(panelCanvas, start: 0, to: 1, duration: 1).OnComplete(onComplete);
     }
 
     public override void StartLoad(string sceneName) { }
@@ -31,8 +31,7 @@ public sealed class AnimLoadScene : AnimLoadSceneBase
 
     public async Timeline FadeLoadScene(Action? onComplete)
     {
-        panelCanvas.Alpha = 1;
-        await panelCanvas.FadeTo(0, 0.5f);
+        await TweenManager.Instance.TweenChangeAlphaCanvasGroup(panelCanvas, start: 1, to: 0, duration: 0.5f);
         panelCanvas.Node.Active = false;
         onComplete?.Invoke();
     }

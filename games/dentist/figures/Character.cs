@@ -18,17 +18,26 @@ public abstract class Character(Level.CharEnum charEnum) : Figure
     /// <summary>The body's trigger.</summary>
     public required EventTrigger eventTrigger2;
 
+    public required Picture swollenCheek;
+
+    /// <summary>The reception; null for the chair scene's figures, which take no taps.</summary>
+    public Menu? menu;
+
+    readonly Level.CharEnum _charEnum = charEnum;
+
     // The bubble's trigger.
     EventTrigger? eventTrigger;
+    int id;
+    Node? defaultPos;
 
-    public Level.CharEnum CharEnum => charEnum;
+    public Level.CharEnum CharEnum => _charEnum;
     public bool IsGirl => CharEnum == Level.CharEnum.uzo;
 
     /// <summary>The place in the queue: 0 at the back, 1 at the front.</summary>
-    public int Id { get; set; }
+    public int Id { get => id; set => id = value; }
 
     /// <summary>The queue's mark to which the patient first walked.</summary>
-    public Node? DefaultPos { get; private set; }
+    public Node? DefaultPos => defaultPos;
 
     public Node BubblePlace => Node.Children[1];
     public Node Bubble => Node.Children[2];
@@ -52,7 +61,7 @@ public abstract class Character(Level.CharEnum charEnum) : Figure
 
     public void OnPointerDown(PointerEvent data)
     {
-        if (Id == Front) Menu.Ins!.SendIn(this);
+        if (Id == Front) menu!.SendIn(this);
         else
         {
             Remove();
@@ -64,7 +73,7 @@ public abstract class Character(Level.CharEnum charEnum) : Figure
     {
         Toothache();
         // The front patient may have been sent in during the refusal, and then nobody takes taps until the queue has moved up.
-        if (Menu.Ins is { IsQueueReady: true }) Init();
+        if (menu is { IsQueueReady: true }) Init();
     }
 
     public void InCorrect() => Once(inCorrect, Toothache2);
@@ -89,7 +98,10 @@ public abstract class Character(Level.CharEnum charEnum) : Figure
     /// <summary>Faces right.</summary>
     public void Fliptrue() => Skeleton.IsMirrored = true;
 
-    public void SetDefaultPos(Node t) => DefaultPos = t;
+    public void SetDefaultPos(Node t) => defaultPos = t;
+
+    /// <summary>Swells the cheek, whatever the patient does, or lets the swelling go.</summary>
+    public void SetSore(bool isSore) => Skeleton.Wear("cheek", isSore ? swollenCheek : null);
 
     public void Thank() => Say(() => AudioGlobal.Instance.PlayCharacterSpeech(IsGirl ? Thankiu_G : Thankiu_B));
 }

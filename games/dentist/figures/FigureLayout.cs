@@ -1,5 +1,6 @@
 using vendix.dentist.CharacterAnim;
 using YOQ.Animation;
+using static vendix.dentist.Content.Art.Figures;
 
 namespace vendix.dentist;
 
@@ -10,11 +11,12 @@ static class FigureLayout
     {
         return
         [
-            Patient("Tubor", "tubor", (figure, body) => new Tubor { character = figure, eventTrigger2 = body }),
-            Patient("Uzo", "uzo", (figure, body) => new Uzo { character = figure, eventTrigger2 = body }),
-            Patient("Bramli", "bramli", (figure, body) => new CharacterAnim.Bramli { character = figure, eventTrigger2 = body }),
-            Patient("Drumo", "drumo", (figure, body) => new Drumo { character = figure, eventTrigger2 = body }),
-            Patient("Hobbe", "hobbo", (figure, body) => new Hobbe { character = figure, eventTrigger2 = body }),
+            Patient("Tubor", "tubor", (figure, body) => new Tubor { character = figure, eventTrigger2 = body, swollenCheek = TuborCheek }),
+            Patient("Uzo", "uzo", (figure, body) => new Uzo { character = figure, eventTrigger2 = body, swollenCheek = UzoCheek }),
+            Patient("Bramli", "bramli", (figure, body) =>
+                new CharacterAnim.Bramli { character = figure, eventTrigger2 = body, swollenCheek = BramliCheek }),
+            Patient("Drumo", "drumo", (figure, body) => new Drumo { character = figure, eventTrigger2 = body, swollenCheek = DrumoCheek }),
+            Patient("Hobbe", "hobbo", (figure, body) => new Hobbe { character = figure, eventTrigger2 = body, swollenCheek = HobboCheek }),
         ];
 
         Character Patient(string name, string skin, Func<SkeletonAnimController, EventTrigger, Character> make)

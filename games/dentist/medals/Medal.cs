@@ -4,10 +4,19 @@ namespace vendix.dentist;
 public sealed class Medal : Pressable
 {
     /// <summary>The place's pictures, by grade.</summary>
-    public required Picture[] ListSpr { get; init; }
+    public required Picture[] listSpr;
 
-    public required Image Img { get; init; }
-    public Vec3 DefaultPos { get; private set; }
+    public required Image img;
+
+    /// <summary>A caption for a number, which the wall's places do without.</summary>
+    public Label? txtAmount;
+
+    Vec3 defaultPos;
+
+    public Picture[] ListSpr => listSpr;
+    public Image Img => img;
+    public Label? TxtAmount => txtAmount;
+    public Vec3 DefaultPos => defaultPos;
 
     /// <summary>Shows a medal of the save record, or nothing.</summary>
     public void Show(MedalData? medal)
@@ -23,7 +32,7 @@ public sealed class Medal : Pressable
 
     public override void OnPointerDown(PointerEvent data) => Menu.Ins!.Move(this);
 
-    protected override void OnStart() => DefaultPos = Node.LocalPosition;
+    protected override void OnStart() => defaultPos = Node.LocalPosition;
 }
 
 /// <summary>Marks the medal that the chair scene shows.</summary>

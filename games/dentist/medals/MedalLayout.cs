@@ -20,8 +20,8 @@ static class MedalLayout
             var place = board.Add($"Medal {id}", new Vec2(id % Columns - 2, 0.5f - id / Columns) * PlaceSize, SizeOnWall, active: false);
             return place.Attach(new Medal
             {
-                Img = place.Attach(new Image()),
-                ListSpr = [Art.Medals.BronzeSet[id], Art.Medals.SilverSet[id], Art.Medals.GoldSet[id]],
+                img = place.Attach(new Image()),
+                listSpr = [Art.Medals.BronzeSet[id], Art.Medals.SilverSet[id], Art.Medals.GoldSet[id]],
                 eventTrigger = place.AddTouchArea(PlaceSize.X, PlaceSize.Y),
             });
         }
@@ -36,12 +36,12 @@ static class MedalLayout
         var glitter = card.AddParticles(Glitter, at: (0, 90));
         var grade = card.AddLabel("", 74, Palette.Cream, at: (0, 462), name: "Grade");
         (grade.Outline, grade.OutlineWidth) = (Palette.Ink, 7);
-        var plaque = card.AddPanel("Upgrade", Palette.Cream, size: (490, 88), at: (0, -232), cornerRadius: 22).Node;
+        var plaque = card.AddPanel("Upgrade", Palette.Cream, size: (490, 88), at: (0, -246), cornerRadius: 22).Node;
         var upgrade = plaque.Attach(new Label { Text = "Make it shine!", FontSize = 50, Color = Palette.Purple });
         return new(
             dimmer, card, medal, grade, upgrade, glitter, stars,
-            card.AddPressButton("Play", SharedArt.Buttons.Play, (-160, -400), t => new BtnPlay { eventTrigger = t }).Scaled(1.25f),
-            card.AddPressButton("Reward", SharedArt.Buttons.Gift, (160, -400), t => new BtnReward { eventTrigger = t }).Scaled(1.25f),
+            card.AddPressButton("Play", SharedArt.Buttons.Play, (-160, -420), t => new BtnPlay { eventTrigger = t }).Scaled(1.25f),
+            card.AddPressButton("Reward", SharedArt.Buttons.Gift, (160, -420), t => new BtnReward { eventTrigger = t }).Scaled(1.25f),
             reception.AddPressButton("Close", SharedArt.Buttons.Close, (560, 440), t => new BtnExit { eventTrigger = t }).Scaled(0));
     }
 

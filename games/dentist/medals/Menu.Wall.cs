@@ -5,6 +5,8 @@ public sealed partial class Menu
 {
     const float DimmerAlpha = 0.6f;
 
+    static readonly string[] GradeCaptions = ["Bronze Medal", "Silver Medal", "Gold Medal"];
+
     /// <summary>The wall's places.</summary>
     public required Medal[] listMedal;
 
@@ -23,9 +25,10 @@ public sealed partial class Menu
 
     // The popup's opening or closing. Each cuts the other short, or a quick tap would leave the dimmer behind.
     Sequence? popUpMotion;
+    int medalStt;
 
     /// <summary>The wall place that the popup shows, or showed last.</summary>
-    public int MedalStt { get; private set; }
+    public int MedalStt => medalStt;
 
     public bool IsPopUpOpen => parMove.Touchable;
 
@@ -47,7 +50,7 @@ public sealed partial class Menu
     /// <summary>Opens the popup.</summary>
     public void Move(Medal medal)
     {
-        MedalStt = Array.IndexOf(listMedal, medal);
+        medalStt = Array.IndexOf(listMedal, medal);
         Hint.Stop();
         ShowGrade();
         parMove.Touchable = true;
@@ -90,7 +93,7 @@ public sealed partial class Menu
 
     void ShowGrade()
     {
-        txtMedal.Text = $"{Shown.Grade} Medal";
+        txtMedal.Text = GradeCaptions[(int)Shown.Grade];
         txtMedalUp.Node.Active = btnPlay.Node.Active = btnReward.Node.Active = Shown.Grade != MedalEnum.Gold;
         MedalPopUp.Picture = listMedal[MedalStt].Img.Picture;
     }

@@ -7,7 +7,9 @@ public sealed class Dialog : Component
 
     const float PopSeconds = 0.35f;
 
-    public required Level.LevelEnum LevelEnum { get; init; }
+    public required Level.LevelEnum levelEnum;
+
+    public Level.LevelEnum LevelEnum => levelEnum;
 
     protected override void OnCreate() => Node.Scaled(0).ScaleTo(RestScale, PopSeconds).Eased(Ease.OutBack);
 }

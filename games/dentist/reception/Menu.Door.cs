@@ -97,7 +97,8 @@ public sealed partial class Menu
     });
 
     /// <param name="callback">Runs while the flash covers the screen.</param>
-    public void AfterWinGame(Action callback) => After(0.01f, () => FlashScene.Instance.PlayFlash(1, callback, Menu2On));
+    public void AfterWinGame(Action callback) =>
+        After(0.01f, () => FlashScene.Instance.PlayFlash(1, callback + menu2.Cure, Menu2On));
 
     public void Menu2On()
     {
@@ -108,22 +109,23 @@ public sealed partial class Menu
     /// <summary>The treated patient comes back and leaves, and the queue moves up.</summary>
     public void OutRoom()
     {
-        var patient = Chosen;
+        var charac2 = Chosen;
         Level.Ins.Screenload = true;
         GetData2();
-        listCharClone.Add(patient);
+        listCharClone.Add(charac2);
         RefillBubbles();
         After(0.01f, () => FlashScene.Instance.PlayFlash(1, onFadeIn: () => menu2.Node.Active = false));
 
         SlideDoor(DoorOpenX);
         zelvo.Hi();
-        patient.WalkIdle();
-        patient.Flip();
-        patient.Node.MoveTo(roomPos.Position, 0.2f);
-        After(0.6f, () => patient.Node.SetParent(character));
+        charac2.SetSore(false);
+        charac2.WalkIdle();
+        charac2.Flip();
+        charac2.Node.MoveTo(roomPos.Position, 0.2f);
+        After(0.6f, () => charac2.Node.SetParent(character));
         After(0.9f, () => zelvo.Say(AudioManager.Ins.PLAY_VOICE_DOCTOR2_SMILE));
-        After(1, () => WalkOff(patient));
-        After(1.3f, () => patient.Say(() => AudioGlobal.Instance.PlayCharacterSpeech(AudioGlobal.CharacterSpeechOp.Goodbye)));
+        After(1, () => WalkOff(charac2));
+        After(1.3f, () => charac2.Say(() => AudioGlobal.Instance.PlayCharacterSpeech(AudioGlobal.CharacterSpeechOp.Goodbye)));
         After(3, () => MoveQueueUp());
     }
 

@@ -1,4 +1,5 @@
 using vendix.dentist.CharacterAnim;
+using YOQ.Common;
 using static vendix.dentist.Level.CharEnum;
 
 namespace vendix.dentist;
@@ -48,6 +49,7 @@ public sealed partial class Menu
             var patient = listCharacters[i];
             patient.Node.MoveXTo(listPos[i].Position.X, WalkInSeconds).Eased(Ease.Linear).Delayed(0.2f * i).OnComplete(patient.Toothache);
             patient.SetDefaultPos(listPos[i]);
+            patient.SetSore(true);
             patient.Walk();
             patient.Id = i;
             listChar.Add(patient);
@@ -61,6 +63,7 @@ public sealed partial class Menu
         var newcomer = listCharacters[0];
         listCharacters.RemoveAt(0);
         listChar.Insert(0, newcomer);
+        newcomer.SetSore(true);
         WalkToMark(0, NewcomerSpeed);
         WalkToMark(1, WalkSpeed);
 
@@ -87,7 +90,7 @@ public sealed partial class Menu
     }
 
     static Tween WalkToX(Character patient, float x, float speed) =>
-        patient.Node.MoveAtSpeed(patient.Node.Position with { X = x }, speed).Eased(Ease.Linear);
+        TweenManager.Instance.TweenMoveVelocityX(patient.Node, x, speed, isLocal: false).Eased(Ease.Linear);
 
     void OpenQueue()
     {

@@ -51,7 +51,7 @@ static class ReceptionLayout
         var blocker = reception.AddBlocker().Hidden();
         var skip = reception.AddPressButton("Skip", SharedArt.Buttons.Next, (984, 501), t => new BtnSkip { eventTrigger = t }).Scaled(0);
 
-        return reception.Attach(new Menu
+        var menu = reception.Attach(new Menu
         {
             loadMainScene = HubChannels.MainScene,
             btnHome = home,
@@ -86,6 +86,8 @@ static class ReceptionLayout
             btnReward = popup.Reward,
             btnExit = popup.Close,
         });
+        foreach (var patient in patients) patient.menu = menu;
+        return menu;
     }
 
     // The door slides into the wall. Only what is in the doorway shows, and the frame rounds its corners.
@@ -105,6 +107,6 @@ static class ReceptionLayout
         var cloud = bubble.AddImage(Art.Reception.Bubble, touchable: true).Scaled(1 / Dialog.RestScale);
         cloud.Node.AddImage(picture());
         bubble.Attach(new EventTrigger());
-        return bubble.Attach(new Dialog { LevelEnum = complaint });
+        return bubble.Attach(new Dialog { levelEnum = complaint });
     });
 }

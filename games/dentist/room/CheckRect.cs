@@ -3,13 +3,16 @@ namespace vendix.dentist;
 /// <summary>The running level's targets that are still to treat. Nobody clears it: each step must remove all that it added.</summary>
 public sealed class CheckRect : Component
 {
+    List<Node> detectArea = [];
+    Canvas? _gameplayCanvas;
+
     /// <summary>There is one whenever a level is running.</summary>
     public static CheckRect Ins { get => field.IfAlive()!; private set; } = null!;
 
     /// <summary>In the order of registration.</summary>
-    public List<Node> DetectArea { get; private set; } = [];
+    public List<Node> DetectArea => detectArea;
 
-    public Canvas? GameplayCanvas { get; private set; }
+    public Canvas? GameplayCanvas => _gameplayCanvas;
 
     /// <summary>What a hint points at; null when nothing is left.</summary>
     public Node? First => DetectArea.FirstOrDefault();
@@ -21,15 +24,15 @@ public sealed class CheckRect : Component
     /// <summary>Replaces the targets, unless there are no new ones.</summary>
     public void AddAllDetectAreas(IReadOnlyList<Node> detectAreaList)
     {
-        if (detectAreaList.Count > 0) DetectArea = [.. detectAreaList];
+        if (detectAreaList.Count > 0) detectArea = [.. detectAreaList];
     }
 
     public void AddDetectAreaAtOnce(Node newDetectArea, bool isFirstTime)
     {
-        if (isFirstTime) DetectArea = [];
+        if (isFirstTime) detectArea = [];
         DetectArea.Add(newDetectArea);
     }
 
     protected override void OnCreate() => Ins = this;
-    protected override void OnStart() => GameplayCanvas = Scenes.Find(DentistGame.CanvasName)?.Look<Canvas>();
+    protected override void OnStart() => _gameplayCanvas = Scenes.Find(DentistGame.CanvasName)?.Look<Canvas>();
 }

@@ -42,5 +42,6 @@ public sealed class Face
         _ => Art.Room.FaceBramli,
     };
 
-    Image[] Teeth(string jaw, Picture picture, Vec2[] places) => [.. places.Select((at, i) => Node.AddImage(picture, at, $"{jaw} tooth {i + 1}"))];
+    Image[] Teeth(string jaw, Picture picture, Vec2[] places) =>
+        [.. places.Select((at, i) => Node.AddImage(picture, at, $"{jaw} tooth {i + 1}"))];
 }

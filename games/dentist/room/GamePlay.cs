@@ -23,9 +23,6 @@ public sealed class GamePlay : Component
     // False from a press of the back button until it has taken effect.
     bool isClicked = true;
 
-    // True from the first press of the back button on.
-    bool isLeaving;
-
     /// <summary>The level's object; null while the room is empty.</summary>
     public Node? PlacedLevel => Node.Children[0].Children is [var level, ..] ? level : null;
 
@@ -42,8 +39,7 @@ public sealed class GamePlay : Component
         AudioManager.Ins.STOP_SFX();
         var level = listLevel[FirstDrawn + Dice.Game.Range(0, Drawn)].Instantiate(spawnPar).Node;
         level.SetParent(Node.Children[0], keepWorldPose: false);
-        level.LocalScale = Vec3.Zero;
-        level.ScaleTo(1, GrowSeconds).Eased(Ease.InOutQuint);
+        TweenManager.Instance.TweenScaleTime(level, start: Vec3.Zero, to: Vec3.One, GrowSeconds).Eased(Ease.InOutQuint);
     }
 
     /// <summary>Abandons the level, without a medal, for the reception.</summary>
@@ -51,7 +47,7 @@ public sealed class GamePlay : Component
     {
         Level.Ins.Screenload = true;
         if (!isClicked) return;
-        (isClicked, isLeaving) = (false, true);
+        isClicked = false;
         After(BackDelay, () =>
         {
             loadGameplay.RaiseEvent();
@@ -59,10 +55,10 @@ public sealed class GamePlay : Component
         });
     }
 
-    /// <summary>Kills every tween of the game, unless the child is leaving: the way out runs on tweens too, and would stop half-way.</summary>
+    /// <summary>Kills every tween of the game, unless Back has just been pressed: its delay would be killed too.</summary>
     public void KillTweens()
     {
-        if (!isLeaving) Tweens.KillAll();
+        if (isClicked) Tweens.KillAll();
     }
 
     protected override void OnEnable() => RandomLevel();

@@ -32,7 +32,7 @@ static class ShowerLayout
         {
             pos0 = shower.Add("Left end", at: (-Reach, -BeyondEdge)),
             pos1 = shower.Add("Right end", at: (Reach, -BeyondEdge)),
-            Pos2 = shower.Add("Top", at: (0, BeyondEdge)),
+            pos2 = shower.Add("Top", at: (0, BeyondEdge)),
             tuong = statue,
             load = CurtainLayout.LoadingPanel(canvas),
             menu = menu,

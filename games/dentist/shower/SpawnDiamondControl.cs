@@ -9,8 +9,13 @@ public sealed class SpawnDiamondControl : Component
     const float ShowerSeconds = 8;
     const int FewestLater = 25, MostLater = 34;
 
+    static SpawnDiamondControl? ins;
+
     /// <summary>The left and right ends of the line on which diamonds appear.</summary>
     public required Node pos0, pos1;
+
+    /// <summary>The height to which diamonds rise.</summary>
+    public required Node pos2;
 
     /// <summary>A statue, for <see cref="Spawn"/> to show.</summary>
     public required Node tuong;
@@ -27,10 +32,9 @@ public sealed class SpawnDiamondControl : Component
 
     ObjectPool pool = null!;
 
-    public static SpawnDiamondControl? Ins { get => field.IfAlive(); private set; }
+    public static SpawnDiamondControl? Ins => ins.IfAlive();
 
-    /// <summary>The height to which diamonds rise.</summary>
-    public required Node Pos2 { get; init; }
+    public Node Pos2 => pos2;
 
     public async Timeline SpawnDiamondEndGame()
     {
@@ -66,7 +70,7 @@ public sealed class SpawnDiamondControl : Component
     protected override void OnCreate()
     {
         pool = new(diamondTemplate, Node);
-        if (Ins is null) Ins = this;
+        if (Ins is null) ins = this;
         else Node.Destroy();
         Node.Active = false;
     }

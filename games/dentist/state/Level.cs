@@ -11,20 +11,25 @@ public sealed class Level : Component
     /// </summary>
     public enum LevelEnum { caorang, viemloi, danhrang, niengrang, lamsachluoi, hoimieng, nhorang, banvikhuan, mairang, gapthucan }
 
-    /// <summary>There is one from the first load of the scene on.</summary>
-    public static Level Ins { get => field.IfAlive()!; private set; } = null!;
+    static Level? ins;
 
-    public CharEnum CurrentEnum { get; set; }
+    CharEnum _currentEnum;
+    bool screenload = true;
+
+    /// <summary>There is one from the first load of the scene on.</summary>
+    public static Level Ins => ins.IfAlive()!;
+
+    public CharEnum CurrentEnum { get => _currentEnum; set => _currentEnum = value; }
 
     /// <summary>True opens the scene on the reception, false on the treatment room.</summary>
-    public bool Screenload { get; set; } = true;
+    public bool Screenload { get => screenload; set => screenload = value; }
 
     protected override void OnCreate()
     {
         if (Ins is not null) Node.Destroy();
         else
         {
-            Ins = this;
+            ins = this;
             Node.Persist();
         }
     }

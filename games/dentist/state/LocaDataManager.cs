@@ -12,29 +12,31 @@ public sealed class LocaDataManager
 
     public string dataFileName = "dentist_data.yoq";
 
+    LocalData localData = null!;
+
     public static LocaDataManager Instance => instance ??= Setup();
 
     /// <summary>Short for the instance's record.</summary>
     public static LocalData Record => Instance.LocalData;
 
-    public LocalData LocalData { get; private set; } = null!;
+    public LocalData LocalData => localData;
 
     public void SaveLocalData()
     {
         Log.Info("Save data");
-        BinaryDataManager.SaveData(LocalData, dataFileName);
+        BinaryDataManager.SaveData(localData, dataFileName);
     }
 
     static LocaDataManager Setup()
     {
         var manager = LoadSource.Require<LocaDataManager>(ResourceName);
         Log.Info(ResourceName);
-        manager.LocalData = BinaryDataManager.LoadData<LocalData>(manager.dataFileName);
-        manager.LocalData.Repair();
-        DDOL.Instance.OnApplicationPauseE += paused =>
+        manager.localData = BinaryDataManager.LoadData<LocalData>(manager.dataFileName);
+        manager.localData.Repair();
+        DDOL.Instance.OnApplicationPauseE += pause =>
         {
-            Log.Info($"local data {paused}");
-            if (paused) manager.SaveLocalData();
+            Log.Info($"local data {pause}");
+            if (pause) manager.SaveLocalData();
         };
         DDOL.Instance.OnApplicationQuitE += manager.SaveLocalData;
         return manager;

@@ -51,7 +51,8 @@ public static class Levels
         MouthGuardLayout.Add(level),
     ]);
 
-    public static IReadOnlyList<Template<LevelManagerBase>> All { get; } = [ScaleAndPolish, BadTooth, NewBraces, Cavities, AfterDinner, SoreMouth];
+    public static IReadOnlyList<Template<LevelManagerBase>> All { get; } =
+        [ScaleAndPolish, BadTooth, NewBraces, Cavities, AfterDinner, SoreMouth];
 
     /// <summary>The room's list, of which only the last six places are ever drawn.</summary>
     public static Template<LevelManagerBase>[] ListLevel() => [.. All.Take(GamePlay.FirstDrawn), .. All];

@@ -9,6 +9,8 @@ public sealed class Treatment
     Treatment(Node root)
     {
         Root = root.Stretched();
+        // What waits beyond the screen's edge would be seen while the level is still growing.
+        root.Attach(new RectMask());
         Face = new Face(root);
         var tray = root.Add("Tool tray", at: (TrayX, Hand.HiddenY), Art.Room.Tray.Size).Anchored(0.5f, 1);
         tray.Attach(new Image { Picture = Art.Room.Tray });
