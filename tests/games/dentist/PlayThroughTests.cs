@@ -16,11 +16,13 @@ public class PlayThroughTests
         Enter(child);
         Clinic.Prescribe(Levels.All[index]);
         var steps = Clinic.SendInFrontPatient(child).listLevel.Length;
+        Clinic.FinishLevel(child);
+        Assert.Empty(CheckRect.Ins.DetectArea);
         Clinic.ReachReception(child);
 
         Assert.Equal((1, 1, steps), (Clinic.Record.Count, Clinic.Record.Count3game, Clinic.Record.Point));
         Assert.Equal(["bronze-1"], Clinic.Wall);
-        Assert.Equal((steps > 2 ? 1 : 0, 0), (child.AdsClosed, videos));
+        Assert.Equal((1, 0), (child.AdsClosed, videos));
         Assert.Null(Clinic.RunningLevel);
     }, new() { Seed = index });
 

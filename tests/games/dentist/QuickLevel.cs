@@ -1,16 +1,27 @@
 using vendix.dentist;
+using YOQ.Ads;
 
 namespace Bramli.Tests.Dentist;
 
-/// <summary>A level whose one step ends by itself, for tests of what happens around levels.</summary>
+/// <summary>A level whose steps end by themselves, for tests of what happens around levels.</summary>
 public static class QuickLevel
 {
-    public static Template<LevelManagerBase> Template { get; } =
-        Treatment.Template<Level1>("Check-up", level => [level.AddStep("Look").Attach(new Look { hand = level.Tray })]);
+    public static Template<LevelManagerBase> Template { get; } = With(steps: 1);
+
+    public static Template<LevelManagerBase> With(int steps) => Treatment.Template<Level1>("Check-up", level =>
+        [.. Enumerable.Range(0, steps).Select(_ => level.AddStep("Look").Attach(new Look { hand = level.Tray }))]);
 
     public sealed class Look : CheckLevel
     {
-        protected override void OnEnable() => After(1, () => finishLevel?.Invoke());
+        public const float Seconds = 1;
+
+        protected override void OnEnable() => After(Seconds, EndUnlessUnderAnAd);
+
+        void EndUnlessUnderAnAd()
+        {
+            if (AdsManager.IsShowAds) After(Seconds, EndUnlessUnderAnAd);
+            else Finish();
+        }
     }
 
     public sealed class LookPlayer : StepPlayer<Look>

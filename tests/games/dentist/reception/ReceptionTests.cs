@@ -33,10 +33,12 @@ public class ReceptionTests
     {
         var pool = menu.listCharacters.ToList();
         List<string> queues = [];
+        List<int> complaints = [];
         for (var turn = 0; turn < 12; turn++)
         {
             Clinic.ReachReception(child);
             queues.Add(string.Concat(menu.listChar.Select(patient => (char)('A' + pool.IndexOf(patient)))));
+            complaints.Add((int)menu.listDiaLog2[1].LevelEnum);
             Assert.All(menu.listChar, (patient, place) =>
             {
                 Assert.True(Vec2.Distance(Child.Where(patient.Node), Child.Where(menu.listPos[place])) < 1);
@@ -46,6 +48,7 @@ public class ReceptionTests
             Clinic.SendInFrontPatient(child);
         }
         Assert.Equal(["AC", "BA", "DB", "ED", "CE", "AC"], queues.Take(6));
+        Assert.Equal([2, 0, 1, 3, 4, 5, 6, 7, 8, 0, 1, 2], complaints);
         Assert.Equal("silver-1", Clinic.Wall[0]);
         Assert.Equal(2, Clinic.Record.Point);
     });
@@ -121,6 +124,37 @@ public class ReceptionTests
         Clinic.Prescribe(QuickLevel.Template);
         Clinic.Treat(child);
         Assert.Single(Clinic.Wall);
+    });
+
+    [Fact]
+    public void Back_pressed_just_before_the_win_still_leaves() => AtReception((child, menu) =>
+    {
+        var level = Clinic.SendInFrontPatient(child);
+        child.Until(() => level.listLevel[0].Node.Active);
+        child.Wait(Look.Seconds - 0.15f);
+        child.Tap("Back");
+        child.Until(() => level.IsWon, within: 0.2f);
+        child.Until(() => !menu.IsAlive, within: 1);
+    });
+
+    [Fact]
+    public void A_cheek_is_swollen_until_the_treatment_and_not_after() => AtReception((child, menu) =>
+    {
+        Clinic.ReachReception(child);
+        var waiting = menu.FrontPatient;
+        child.Tap(waiting.Node);
+        StaysSwollen(true, until: () => Clinic.IsWon);
+        child.Until(() => Clinic.RunningLevel!.Node.LocalScale == Vec3.Zero);
+        StaysSwollen(false, until: () => menu.IsQueueReady);
+        Assert.All(menu.listChar, patient => Assert.True(IsSwollen(patient)));
+
+        static bool IsSwollen(Figure patient) => patient.character.Skeleton.PictureIn("cheek") is not null;
+
+        void StaysSwollen(bool expected, Func<bool> until) => child.Repeat(() =>
+        {
+            Assert.Equal(expected, IsSwollen(menu.menu2.Node.Active ? menu.menu2.Patient : waiting));
+            child.Frames(1);
+        }, until);
     });
 
     [Fact]
