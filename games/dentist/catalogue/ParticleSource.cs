@@ -7,7 +7,8 @@ namespace vendix.dentist;
 /// <summary>The game's particle templates.</summary>
 public sealed class ParticleSource : Component
 {
-    public readonly Template star8 = Make("Band stars", Stars(16, 700, Palette.Pink, Palette.Yellow, Palette.Purple), Ripple(Palette.Pink, 4));
+    public readonly Template star8 = Make("Band stars",
+        Stars(16, 700, Palette.Pink, Palette.Yellow, Palette.Purple), Ripple(Palette.Pink, 4));
     public readonly Template star6 = Make("Bracket stars", Stars(7, 380, Palette.Yellow, Palette.Sky));
     public readonly Template star5 = Make("Gold stars", Stars(9, 520) with { Pictures = [GoldStar] }, Ripple(Color.White, 2.5f));
     public readonly Template star = Make("Yellow stars", Stars(9, 460, Palette.Yellow));
@@ -34,7 +35,8 @@ public sealed class ParticleSource : Component
         Puffs(Palette.Orange, Palette.Yellow, Palette.Cream) with { Direction = (60, 120), Gravity = -300, Scale = (0.25f, 0.45f) });
 
     public readonly Template dust = Make("Fresh air", Puffs(Color.White, Color.Hex(0xd9f6ee)), Stars(7, 520, Palette.Mint, Color.White));
-    public readonly Template storm = Make("Poof", Puffs(Color.White, Color.Hex(0xe3d5fb)) with { Scale = (0.3f, 0.55f), Spin = (200, 400) });
+    public readonly Template storm = Make("Poof",
+        Puffs(Color.White, Color.Hex(0xe3d5fb)) with { Scale = (0.3f, 0.55f), Spin = (200, 400) });
 
     public readonly Template vegetable = Make("Greens", new(ConfettiSet)
     {
@@ -55,7 +57,8 @@ public sealed class ParticleSource : Component
         else Node.Destroy();
     }
 
-    static Template Make(string name, ParticleEffect effect, params ParticleEffect[] alongside) => ParticleObj.Template(name, effect, alongside);
+    static Template Make(string name, ParticleEffect effect, params ParticleEffect[] alongside) =>
+        ParticleObj.Template(name, effect, alongside);
 
     static ParticleEffect Stars(int count, float speed, params Color[] colors) => new(Star)
     {
@@ -76,13 +79,14 @@ public sealed class ParticleSource : Component
 
     static ParticleEffect Puffs(params Color[] colors) => new(Puff)
     {
-        Burst = 9, Life = (0.9f, 1), Speed = (150, 380), Drag = 2.5f, Scale = (0.5f, 0.9f), Growth = 1.5f, Angle = (0, 360), Colors = colors,
-        Fade = (0.1f, 0.6f),
+        Burst = 9, Life = (0.9f, 1), Speed = (150, 380), Drag = 2.5f, Scale = (0.5f, 0.9f), Growth = 1.5f, Angle = (0, 360),
+        Colors = colors, Fade = (0.1f, 0.6f),
     };
 }
 
 public static class ParticlePlays
 {
     /// <summary>Plays a pooled copy of a particle template at a node, as its child.</summary>
-    public static ParticleObj PlayOn(this Template template, Node place) => ParticleSystemCallMaster.Instance.PlayParticle(place, template)!;
+    public static ParticleObj PlayOn(this Template template, Node place) =>
+        ParticleSystemCallMaster.Instance.PlayParticle(place, template)!;
 }

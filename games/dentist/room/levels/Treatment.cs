@@ -1,6 +1,6 @@
 namespace vendix.dentist;
 
-/// <summary>A level while it is being laid out: the face at the back, the tool tray in front, and between them what the steps add.</summary>
+/// <summary>A level being laid out: the face at the back, the tool tray in front, and between them what the steps add.</summary>
 public sealed class Treatment
 {
     // The tray stands at the right edge, clear of the mouth.
