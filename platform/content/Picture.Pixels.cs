@@ -15,6 +15,9 @@ public sealed partial class Picture
     static bool releaseWanted;
     static long? releaseBefore;
 
+    // Without a GPU to make mipmaps: the pixels at a half, a quarter and so on, as far as they have been wanted.
+    readonly List<SKImage> halves = [];
+
     Task<SKImage?>? decoding;
     SKImage? pixels;
     float shrink;
@@ -27,6 +30,9 @@ public sealed partial class Picture
     internal static float ScreenDensity { get; set; } = 720 / Screen.Height;
 
     internal bool IsMipmapped => Ink.Width * Ink.Height < BackdropArea;
+
+    /// <summary>Whether the ink has no pixel that is not opaque. False while it is not decoded.</summary>
+    internal bool IsOpaque => (pixels ?? (decoding is { IsCompletedSuccessfully: true } ? decoding.Result : null))?.AlphaType == SKAlphaType.Opaque;
 
     float WantedShrink => KeepsAllPixels ? 1 : MathF.Min(1, ScreenDensity * (IsMipmapped ? Headroom : 1));
 
@@ -46,7 +52,7 @@ public sealed partial class Picture
         if (decoding is null && (!resident.Contains(this) || WantedShrink > shrink * 1.1f)) StartDecoding();
         if (decoding is null || (pixels is not null && !decoding.IsCompleted && DecodesAhead)) return pixels;
 
-        pixels?.Dispose();
+        DropPixels();
         (pixels, decoding) = (decoding.Result, null);
         if (gpu is not null && pixels?.ToTextureImage(gpu, IsMipmapped) is { } texture)
         {
@@ -54,6 +60,22 @@ public sealed partial class Picture
             pixels = texture;
         }
         return pixels;
+    }
+
+    /// <summary>Stands in for <see cref="Pixels"/> when they are to be drawn at a scale at which some would be skipped.</summary>
+    internal SKImage Reduced(float scale)
+    {
+        var reduced = pixels!;
+        for (var level = 0; scale <= 0.5f && reduced is { Width: >= 4, Height: >= 4 }; level++, scale *= 2)
+        {
+            if (level == halves.Count)
+            {
+                using var larger = reduced.PeekPixels();
+                halves.Add(Shrunk(larger, 0.5f));
+            }
+            reduced = halves[level];
+        }
+        return reduced;
     }
 
     internal static void ReleaseAfterSceneChange() => releaseWanted = true;
@@ -88,7 +110,13 @@ public sealed partial class Picture
         using var full = ReadBitmap();
         if (full is null) return null;
         using var source = full.PeekPixels();
-        var info = full.Info.WithSize((int)MathF.Ceiling(full.Width * factor), (int)MathF.Ceiling(full.Height * factor));
+        return Shrunk(source, factor);
+    }
+
+    static SKImage Shrunk(SKPixmap source, float factor)
+    {
+        // Rounding, so that a backdrop comes out at exactly the window's size and can be copied.
+        var info = source.Info.WithSize(Math.Max(1, (int)(source.Width * factor + 0.5f)), Math.Max(1, (int)(source.Height * factor + 0.5f)));
         using var small = new SKBitmap(source.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info);
         using var target = small.PeekPixels();
         source.ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear, factor < 0.5f ? SKMipmapMode.Linear : SKMipmapMode.None));
@@ -100,7 +128,15 @@ public sealed partial class Picture
     {
         resident.Remove(this);
         decoding?.ContinueWith(static ended => ended.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        decoding = null;
+        DropPixels();
+    }
+
+    void DropPixels()
+    {
+        halves.ForEach(half => half.Dispose());
+        halves.Clear();
         pixels?.Dispose();
-        (pixels, decoding) = (null, null);
+        pixels = null;
     }
 }

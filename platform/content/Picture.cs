@@ -80,7 +80,7 @@ public sealed partial class Picture
         using var data = SKData.CreateCopy(encoded());
         using var codec = SKCodec.Create(data);
         var bitmap = codec is null ? null
-            : SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            : SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         if (bitmap is null) Log.Error($"The picture \"{Name}\" is damaged.");
         return bitmap;
     }
@@ -91,12 +91,12 @@ public sealed partial class Picture
         var samples = new byte[width * height];
         using var bitmap = ReadBitmap();
         if (bitmap is null) return new(width, height, samples);
-        var rgba = bitmap.GetPixelSpan();
+        var bgra = bitmap.GetPixelSpan();
         for (var y = 0; y < height; y++)
             for (var x = 0; x < width; x++)
             {
                 var (column, row) = ((2 * x + 1) * bitmap.Width / (2 * width), (2 * y + 1) * bitmap.Height / (2 * height));
-                samples[y * width + x] = rgba[row * bitmap.RowBytes + column * 4 + 3];
+                samples[y * width + x] = bgra[row * bitmap.RowBytes + column * 4 + 3];
             }
         return new(width, height, samples);
     }

@@ -14,6 +14,9 @@ public abstract class Graphic : Component
     /// <summary>Draws in the node's own space. It must change nothing: without a window it is never called.</summary>
     protected internal abstract void Draw(Painter painter);
 
+    /// <summary>A rectangle in the node's space through which nothing shows, if it knows of one.</summary>
+    internal virtual Rect? OpaquePart => null;
+
     /// <summary>Whether a point inside the rectangle counts as a hit.</summary>
     protected internal virtual bool IsSolidAt(Vec2 local) => true;
 }

@@ -8,17 +8,29 @@ public abstract class Mask : Component
     /// <summary>Called in the node's space before its children are drawn. The renderer restores the canvas afterwards.</summary>
     internal abstract void Begin(Painter painter);
 
-    internal virtual void End(Painter painter) { }
+    internal abstract void End(Painter painter);
 
     internal abstract bool Admits(Vec2 local);
 }
 
-/// <summary>Shows the children only inside the node's rectangle. Cheap, especially with square corners.</summary>
+/// <summary>Shows the children only inside the node's rectangle. Round corners cost a layer.</summary>
 public sealed class RectMask : Mask
 {
     public float CornerRadius { get; init; }
 
-    internal override void Begin(Painter painter) => painter.Clip(Node.Rect, CornerRadius);
+    internal override void Begin(Painter painter)
+    {
+        painter.Clip(Node.Rect);
+        if (CornerRadius > 0) painter.BeginLayer();
+    }
+
+    internal override void End(Painter painter)
+    {
+        if (CornerRadius <= 0) return;
+        painter.WipeAround(Node.Rect, CornerRadius);
+        painter.EndLayer();
+    }
+
     internal override bool Admits(Vec2 local) => Node.Rect.Contains(local);
 }
 
@@ -32,17 +44,23 @@ public sealed class PictureMask : Mask
     {
         // The pixels stop at the ink's edge, and nothing beyond it would be wiped.
         if (!Inverse) painter.Clip(Shape.InkWithin(Node.Rect).Grown(-1));
-        painter.Canvas.SaveLayer();
+        painter.BeginLayer();
     }
 
-    internal override void End(Painter painter) => painter.Blend(Shape, Node.Rect, Inverse ? SKBlendMode.DstOut : SKBlendMode.DstIn);
+    internal override void End(Painter painter)
+    {
+        painter.Blend(Shape, Node.Rect, Inverse ? SKBlendMode.DstOut : SKBlendMode.DstIn);
+        painter.EndLayer();
+    }
+
     internal override bool Admits(Vec2 local) => Shape.AlphaAt(Node.Rect.FractionOf(local)) > 0.5f != Inverse;
 }
 
 /// <summary>A sheet with holes: each <see cref="Cutout"/> among the children wipes out what its earlier siblings drew.</summary>
 public sealed class CutoutMask : Mask
 {
-    internal override void Begin(Painter painter) => painter.Canvas.SaveLayer();
+    internal override void Begin(Painter painter) => painter.BeginLayer();
+    internal override void End(Painter painter) => painter.EndLayer();
 
     internal override bool Admits(Vec2 local) => !Node.All<Cutout>().Any(hole => hole.Node.Covers(Node.ToWorld(local)));
 }

@@ -12,14 +12,15 @@ public sealed class Painter : IDisposable
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     static readonly SKSamplingOptions SmoothUnscaled = new(SKFilterMode.Linear);
 
+    readonly Blitter blitter = new();
     readonly SKPaint paint = new();
     readonly SKRoundRect roundRect = new();
     readonly Dictionary<uint, SKColorFilter> tints = [];
-    Matrix3x2 nodeToDevice;
+    Matrix3x2 nodeToDevice, matrix;
 
     internal Painter(GRContext? gpu) => Gpu = gpu;
 
-    internal SKCanvas Canvas { get; set; } = null!;
+    internal SKCanvas Canvas { get; private set; } = null!;
     internal GRContext? Gpu { get; }
     internal Matrix3x2 WorldToDevice { get; set; }
 
@@ -48,9 +49,16 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
+        blitter.Dispose();
         paint.Dispose();
         roundRect.Dispose();
         foreach (var tint in tints.Values) tint.Dispose();
+    }
+
+    internal void AimAt(SKSurface surface)
+    {
+        Canvas = surface.Canvas;
+        blitter.AimAt(surface);
     }
 
     internal void Enter(Node node) => SetMatrix(nodeToDevice = node.Matrix * WorldToDevice);
@@ -62,8 +70,11 @@ public sealed class Painter : IDisposable
     /// <summary>Stretches pixels, whose first row is the top one, over a rectangle.</summary>
     internal void Draw(SKImage pixels, Rect into, Color color, SKBlendMode mode = SKBlendMode.SrcOver, bool mipmapped = false)
     {
+        if (blitter.IsAimed && mode is SKBlendMode.SrcOver or SKBlendMode.DstOut && Canvas.IsClipRect && blitter.TryDraw(
+            pixels, ToDevice(pixels, into), Canvas.DeviceClipBounds, color.WithAlpha(color.A * Opacity), mode == SKBlendMode.DstOut)) return;
+
         // Ink reaches the very edge of trimmed pixels, and a slanted edge would show steps. Upright ones stay hard, so that tiles meet.
-        Brush(Color.White.WithAlpha(color.A), smooth: Canvas.TotalMatrix.SkewX != 0).BlendMode = mode;
+        Brush(Color.White.WithAlpha(color.A), smooth: matrix.M21 != 0).BlendMode = mode;
         if (color.WithAlpha(1) != Color.White) paint.ColorFilter = Tint(color);
         var upright = Canvas.Save();
         Canvas.Scale(1, -1);
@@ -71,14 +82,38 @@ public sealed class Painter : IDisposable
         Canvas.RestoreToCount(upright);
     }
 
-    internal void Clip(Rect rect, float cornerRadius = 0)
+    internal void Clip(Rect rect) => Canvas.ClipRect(ToSkia(rect));
+
+    /// <summary>What is drawn until <see cref="EndLayer"/> goes on a clear sheet, which is then laid over the frame.</summary>
+    internal void BeginLayer()
     {
-        if (cornerRadius <= 0) Canvas.ClipRect(ToSkia(rect));
-        else
-        {
-            roundRect.SetRect(ToSkia(rect), cornerRadius, cornerRadius);
-            Canvas.ClipRoundRect(roundRect, antialias: true);
-        }
+        if (blitter.IsAimed) blitter.BeginLayer(Canvas.DeviceClipBounds, Opacity);
+        else Canvas.SaveLayer(Brush(Color.White));
+    }
+
+    internal void EndLayer()
+    {
+        if (blitter.IsAimed) blitter.EndLayer();
+        else Canvas.Restore();
+    }
+
+    /// <summary>Wipes out what the layer holds outside a rounded rectangle.</summary>
+    internal void WipeAround(Rect rect, float cornerRadius)
+    {
+        roundRect.SetRect(ToSkia(rect), cornerRadius, cornerRadius);
+        Canvas.Save();
+        Canvas.ClipRoundRect(roundRect, SKClipOperation.Difference, antialias: true);
+        Canvas.Clear();
+        Canvas.Restore();
+    }
+
+    /// <summary>Whether an upright rectangle of a node leaves nothing of the view uncovered.</summary>
+    internal bool IsFilledBy(Node node, Rect rect)
+    {
+        var toDevice = node.Matrix * WorldToDevice;
+        var (from, to) = (Vector2.Transform(new(rect.X, rect.Y), toDevice), Vector2.Transform(new(rect.Max.X, rect.Max.Y), toDevice));
+        return toDevice is { M12: 0, M21: 0 }
+            && SKRectI.Round(new SKRect(from.X, from.Y, to.X, to.Y).Standardized).Contains(Canvas.DeviceClipBounds);
     }
 
     /// <summary>The one shared paint, set up afresh to fill.</summary>
@@ -102,9 +137,17 @@ public sealed class Painter : IDisposable
     void Draw(Picture picture, Rect into, Color color, SKBlendMode mode)
     {
         var ink = picture.InkWithin(into);
-        if (color.A > 0 && !Canvas.QuickReject(ToSkia(ink)) && picture.Pixels(Gpu) is { } pixels)
-            Draw(pixels, ink, color, mode, picture.IsMipmapped);
+        if (color.A <= 0 || Canvas.QuickReject(ToSkia(ink)) || picture.Pixels(Gpu) is not { } pixels) return;
+        if (Gpu is null)
+        {
+            var toDevice = ToDevice(pixels, ink);
+            pixels = picture.Reduced(MathF.Max(toDevice.X.Length(), toDevice.Y.Length()));
+        }
+        Draw(pixels, ink, color, mode, Gpu is not null && picture.IsMipmapped);
     }
+
+    Matrix3x2 ToDevice(SKImage pixels, Rect into) =>
+        new Matrix3x2(into.Width / pixels.Width, 0, 0, -into.Height / pixels.Height, into.X, into.Max.Y) * matrix;
 
     void DrawOnDevice(Picture picture, in Matrix3x2 toDevice, Color color)
     {
@@ -113,7 +156,11 @@ public sealed class Painter : IDisposable
         SetMatrix(nodeToDevice);
     }
 
-    void SetMatrix(in Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    void SetMatrix(in Matrix3x2 m)
+    {
+        matrix = m;
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
 
     SKColorFilter Tint(Color color)
     {

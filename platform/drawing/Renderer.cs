@@ -3,12 +3,15 @@ using SkiaSharp;
 
 namespace Bramli.Engine;
 
-/// <summary>Draws the world as it stands, letterboxed. The one drawing path: on the GPU in the window, else in software.</summary>
+/// <summary>Draws the world as it stands, letterboxed. The one drawing path, to a GPU or to memory.</summary>
 public sealed class Renderer : IDisposable
 {
     static readonly SKColor Bars = new(0x4a, 0x2c, 0x40);
 
     readonly Painter painter;
+
+    // The frontmost graphic that hides the whole view, until the drawing has reached it. Nothing before it is drawn.
+    Graphic? backdrop;
 
     internal Renderer(GRContext? gpu = null) => painter = new(gpu);
 
@@ -32,13 +35,13 @@ public sealed class Renderer : IDisposable
 
     public void Dispose() => painter.Dispose();
 
-    internal void Draw(SKCanvas canvas, int width, int height)
+    internal void Draw(SKSurface surface, int width, int height)
     {
-        var (camera, density) = (Camera.Main, Density((width, height)));
+        var (canvas, camera, density) = (surface.Canvas, Camera.Main, Density((width, height)));
         var zoom = density / camera.WorldUnitsPerCanvasUnit;
         var view = Painter.ToSkia(Rect.Around((width / 2f, height / 2f), Screen.Size * density));
         Picture.ScreenDensity = density;
-        painter.Canvas = canvas;
+        painter.AimAt(surface);
         painter.WorldToDevice = Matrix3x2.CreateTranslation(-camera.Node.Position.X, -camera.Node.Position.Y)
             * Matrix3x2.CreateScale(zoom, -zoom) * Matrix3x2.CreateTranslation(width / 2f, height / 2f);
 
@@ -48,7 +51,8 @@ public sealed class Renderer : IDisposable
             canvas.Clear(Bars);
             canvas.ClipRect(view);
         }
-        canvas.Clear(new SKColorF(camera.Background.R, camera.Background.G, camera.Background.B));
+        backdrop = FindBackdrop();
+        if (backdrop is null) canvas.Clear(new SKColorF(camera.Background.R, camera.Background.G, camera.Background.B));
         DrawBranch(Scenes.Root, 1);
         DrawBranch(Node.Persistent, 1);
         foreach (var sorting in Sorting.InOrder()) DrawBranch(sorting.Node, CanvasGroup.AlphaAt(sorting.Node.Parent), sorted: true);
@@ -60,11 +64,36 @@ public sealed class Renderer : IDisposable
 
     static SKBitmap Snapshot(int width, int height)
     {
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var renderer = new Renderer();
-        renderer.Draw(canvas, width, height);
+        renderer.Draw(surface, width, height);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         return bitmap;
+    }
+
+    Graphic? FindBackdrop()
+    {
+        var sortings = Sorting.InOrder();
+        for (var i = sortings.Count - 1; i >= 0; i--)
+            if (CanvasGroup.AlphaAt(sortings[i].Node) >= 1 && FindBackdrop(sortings[i].Node, sorted: true) is { } found) return found;
+        return null;
+    }
+
+    Graphic? FindBackdrop(Node node, bool sorted = false)
+    {
+        if (!node.ActiveInTree) return null;
+        var (own, isMasked) = ((Graphic?)null, false);
+        foreach (var component in node.ComponentSpan)
+        {
+            if (!component.IsRunning) continue;
+            if (component is CanvasGroup { Alpha: < 1 } || (component is Sorting && !sorted)) return null;
+            isMasked |= component is Mask;
+            if (component is Graphic { OpaquePart: { } part } graphic && painter.IsFilledBy(node, part)) own = graphic;
+        }
+        for (var i = node.ChildSpan.Length - 1; i >= 0 && !isMasked; i--)
+            if (FindBackdrop(node.ChildSpan[i]) is { } found) return found;
+        return own;
     }
 
     void DrawBranch(Node node, float opacity, bool sorted = false)
@@ -87,11 +116,11 @@ public sealed class Renderer : IDisposable
         }
         if (opacity <= 0) return;
 
-        if (asOne && opacity < 1)
+        if (asOne && opacity < 1 && backdrop is null)
         {
-            var outside = painter.Canvas.SaveLayer(Enter(node, opacity).Brush(Color.White));
+            Enter(node, opacity).BeginLayer();
             DrawContents(node, mask, 1);
-            painter.Canvas.RestoreToCount(outside);
+            painter.EndLayer();
         }
         else DrawContents(node, mask, opacity);
     }
@@ -110,6 +139,7 @@ public sealed class Renderer : IDisposable
         foreach (var component in node.ComponentSpan)
             if (component is Graphic { IsRunning: true, Alpha: > 0 } graphic) Draw(graphic, opacity);
 
+        if (mask is not null && backdrop is not null) return;
         var unmasked = mask is null ? 0 : painter.Canvas.Save();
         if (mask is not null) mask.Begin(Enter(node, 1));
         foreach (var child in node.ChildSpan) DrawBranch(child, opacity);
@@ -120,6 +150,8 @@ public sealed class Renderer : IDisposable
 
     void Draw(Graphic graphic, float opacity)
     {
+        if (graphic == backdrop) backdrop = null;
+        if (backdrop is not null) return;
         try { graphic.Draw(Enter(graphic.Node, opacity)); }
         catch (Exception exception) { Log.Fault(exception); }
     }

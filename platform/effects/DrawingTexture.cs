@@ -88,7 +88,7 @@ public sealed class DrawingTexture(int width, int height) : IDisposable
     {
         if (surface is null)
         {
-            surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
             surface.Canvas.Clear(ToSkia(ground));
         }
 

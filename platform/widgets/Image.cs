@@ -25,6 +25,9 @@ public class Image : Graphic
         ? Rect.Around(Node.Rect.Centre, size * MathF.Min(Node.Size.X / size.X, Node.Size.Y / size.Y))
         : Node.Rect;
 
+    internal override Rect? OpaquePart =>
+        Fill < 1 || Alpha < 1 ? null : Picture is null ? Frame : Picture.IsOpaque ? Picture.InkWithin(Frame) : null;
+
     public void SetNativeSize()
     {
         if (Picture is not null) Node.Size = Picture.Size;

@@ -26,12 +26,14 @@ public sealed unsafe class GameWindow : IDisposable
         ConnectToDisplay();
         surface = (WindowSurface?)OpenGlSurface.TryOpen() ?? SoftwareSurface.TryOpen()
             ?? throw new WindowException($"Cannot open a window: {SDL_GetError()}");
-        if (surface is SoftwareSurface) Log.Warning("No OpenGL, so the game draws in software.");
+        if (surface is SoftwareSurface) Log.Info("No graphics card with OpenGL, so the game draws in software.");
         (input, pacer, sound) = (new(surface), new(), new());
         IsOpen = Picture.DecodesAhead = true;
     }
 
     public static bool IsOpen { get; private set; }
+
+    public bool UsesOpenGl => surface is OpenGlSurface;
 
     public FrameCost LastFrame { get; private set; }
 
@@ -45,9 +47,11 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Waits until a frame is due, then updates and shows it. False once the game has quit.</summary>
-    public bool RunFrame()
+    public bool RunFrame() => RunFrame(pacer.NextFrame());
+
+    /// <summary>Updates and shows a frame at once, as if so many seconds had passed.</summary>
+    public bool RunFrame(float seconds)
     {
-        var seconds = pacer.NextFrame();
         TakeEvents();
         if (WantsToQuit) Loop.Quit();
         if (Loop.HasQuit) return false;

@@ -12,9 +12,23 @@ sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* contex
     /// <summary>Textures beyond this are dropped, those unused for longest first.</summary>
     const long TextureCacheBytes = 96 << 20;
 
-    /// <summary>Null when the system has no OpenGL that will do.</summary>
+    const uint RendererName = 0x1f01;
+
+    /// <summary>Set to 1, this environment variable has the game take an OpenGL that is only imitated in software too.</summary>
+    const string AnyOpenGl = "BRAMLI_ANY_OPENGL";
+
+    static readonly string[] CardDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
+    static readonly string[] Imitations = ["llvmpipe", "softpipe", "Software"];
+
+    /// <summary>
+    /// Null when the system has no OpenGL that will do. One without a graphics card behind it does not: it takes several times as long
+    /// as the <see cref="Blitter"/>, and merely loading it costs 50 MiB.
+    /// </summary>
     public static OpenGlSurface? TryOpen()
     {
+        var takesAny = Environment.GetEnvironmentVariable(AnyOpenGl) == "1";
+        if (!takesAny && OperatingSystem.IsLinux() && !CardDevices.Any(Path.Exists)) return null;
+
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, ColorBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, ColorBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, ColorBits);
@@ -26,7 +40,7 @@ sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* contex
         var context = SDL_GL_CreateContext(window);
         if (context != null)
         {
-            if (GRGlInterface.Create(FindFunction) is { } functions && GRContext.CreateGl(functions) is { } gpu)
+            if ((takesAny || !IsImitation()) && GRGlInterface.Create(FindFunction) is { } functions && GRContext.CreateGl(functions) is { } gpu)
             {
                 gpu.SetResourceCacheLimit(TextureCacheBytes);
                 SDL_GL_SetSwapInterval(1);
@@ -52,6 +66,12 @@ sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* contex
         Gpu!.AbandonContext(releaseResources: true);
         Gpu.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    static bool IsImitation()
+    {
+        var name = new string(((delegate* unmanaged<uint, sbyte*>)FindFunction("glGetString"))(RendererName));
+        return Imitations.Any(name.Contains);
     }
 
     // On X11 the loader invents an address for any name, and calling an invented "egl" function crashes.

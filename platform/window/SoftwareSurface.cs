@@ -4,14 +4,14 @@ using static SDL.SDL3;
 
 namespace Bramli.Engine;
 
-/// <summary>Draws into memory and copies that to the window: slower, but it needs nothing of the system.</summary>
+/// <summary>Draws into memory and copies that to the window: it needs nothing of the system.</summary>
 sealed unsafe class SoftwareSurface(SDL_Window* window) : WindowSurface(window, null)
 {
     SDL_Surface* pixels;
 
     public static SoftwareSurface? TryOpen()
     {
-        // X11 takes plain pixels, where SDL would first try the OpenGL that has just failed.
+        // X11 takes plain pixels, where SDL would first try the OpenGL that has just been turned down.
         if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         var window = CreateWindow();
         return window == null ? null : new(window);

@@ -39,7 +39,7 @@ abstract unsafe class WindowSurface(SDL_Window* window, GRContext? gpu) : IDispo
             surface?.Dispose();
             surface = CreateSurface(size = PixelSize);
         }
-        renderer.Draw(surface.Canvas, size.Width, size.Height);
+        renderer.Draw(surface, size.Width, size.Height);
         gpu?.Flush();
     }
 

@@ -11,22 +11,27 @@ public sealed class VirtualScreen : IDisposable
 
     readonly List<Process> started = [];
     readonly string display;
+    readonly bool openGl;
 
-    public VirtualScreen(bool openGl = true)
+    /// <param name="openGl">Whether the game is told to take the screen's software OpenGL, which it would turn down.</param>
+    public VirtualScreen(bool openGl = false)
     {
+        this.openGl = openGl;
         string[] options = ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset"];
-        display = ":" + Start("Xvfb", [.. options, openGl ? "+extension" : "-extension", "GLX"]).StandardOutput.ReadLine();
+        display = ":" + Start("Xvfb", [.. options, "+extension", "GLX"]).StandardOutput.ReadLine();
     }
+
+    public string Display => display;
 
     /// <summary>The game's window, once it is there.</summary>
     public string Window => field ??= Do("search", "--sync", "--onlyvisible", "--name", "^Bramli World$").Trim();
 
-    /// <summary>How to start a program with its output captured, with no sound output, and with no display unless given one.</summary>
-    public static ProcessStartInfo Command(string program, IEnumerable<string> arguments, string? display = null) => new(program, arguments)
+    /// <summary>How to start a program with its output captured, with no sound output and with no display.</summary>
+    public static ProcessStartInfo Command(string program, IEnumerable<string> arguments) => new(program, arguments)
     {
         RedirectStandardOutput = true,
         RedirectStandardError = true,
-        Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "none" },
+        Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "none" },
     };
 
     /// <summary>The exit code, and all that the program wrote and that has not been read yet.</summary>
@@ -38,9 +43,12 @@ public sealed class VirtualScreen : IDisposable
         throw new TimeoutException($"{program.StartInfo.FileName} {string.Join(' ', program.StartInfo.ArgumentList)} did not end.");
     }
 
-    public Process Start(string program, params string[] arguments)
+    public Process Start(string program, params string[] arguments) => Start(Command(program, arguments));
+
+    public Process Start(ProcessStartInfo command)
     {
-        started.Add(Process.Start(Command(program, arguments, display))!);
+        (command.Environment["DISPLAY"], command.Environment["BRAMLI_ANY_OPENGL"]) = (display, openGl ? "1" : null);
+        started.Add(Process.Start(command)!);
         return started[^1];
     }
 

@@ -11,7 +11,7 @@ sealed record Film(string[] Input, SKSizeI Size, double FrameRate, float Length,
     const double UsualFrameRate = 30, HighestFrameRate = 60;
     const string Questions = "format=duration:stream=codec_type,width,height,avg_frame_rate,duration:stream_side_data=rotation";
 
-    public SKImageInfo FrameInfo => new(Size.Width, Size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+    public SKImageInfo FrameInfo => new(Size.Width, Size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
 
     /// <summary>Blocks while the decoder has a look at the video.</summary>
     /// <exception cref="VideoException">It cannot be played.</exception>
@@ -32,7 +32,7 @@ sealed record Film(string[] Input, SKSizeI Size, double FrameRate, float Length,
 
     /// <summary>Raw frames of <see cref="FrameInfo"/>, evenly spaced at <see cref="FrameRate"/>.</summary>
     public DecoderProcess DecodePictures(double from) => Decode(from,
-        "-map", "0:v:0", "-vf", $"fps={Text(FrameRate)},scale={Size.Width}:{Size.Height}", "-pix_fmt", "rgba", "-f", "rawvideo");
+        "-map", "0:v:0", "-vf", $"fps={Text(FrameRate)},scale={Size.Width}:{Size.Height}", "-pix_fmt", "bgra", "-f", "rawvideo");
 
     /// <summary>Raw samples as the <see cref="Speakers"/> take them.</summary>
     public DecoderProcess DecodeSound(double from) => Decode(from, "-map", "0:a:0", "-ac", "2", "-ar", Text(Speakers.Rate), "-f", "f32le");

@@ -1,0 +1,40 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using SkiaSharp;
+
+namespace Bramli.Engine;
+
+// Skia does not show the pixels of its layers. So a layer is drawn in the frame itself, while what was there is kept aside.
+sealed unsafe partial class Blitter
+{
+    readonly Stack<(SKRectI Area, uint[] Behind, float Opacity)> layers = [];
+
+    public void BeginLayer(SKRectI area, float opacity)
+    {
+        var behind = ArrayPool<uint>.Shared.Rent(area.Width * area.Height);
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            frame.Row(y, area).CopyTo(behind.AsSpan((y - area.Top) * area.Width));
+            frame.Row(y, area).Clear();
+        }
+        layers.Push((area, behind, opacity));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void EndLayer()
+    {
+        var (area, kept, opacity) = layers.Pop();
+        var fade = EightPixels.Weights(Color.White.WithAlpha(opacity));
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var row = frame.Row(y, area);
+            var behind = kept.AsSpan((y - area.Top) * area.Width);
+            var x = 0;
+            for (; x + EightPixels.Count <= row.Length; x += EightPixels.Count)
+                (EightPixels.Unpack(Vector256.Create<uint>(row[x..])) * fade).Over(Vector256.Create<uint>(behind[x..])).CopyTo(row[x..]);
+            for (; x < row.Length; x++) row[x] = (EightPixels.Unpack(Vector256.Create(row[x])) * fade).Over(Vector256.Create(behind[x]))[0];
+        }
+        ArrayPool<uint>.Shared.Return(kept);
+    }
+}
