@@ -25,6 +25,9 @@ public static partial class Play
         script(child);
     }, setup);
 
+    /// <summary>With the statics as they are, so once in a process. The script launches the app.</summary>
+    internal static void Here(Action<Child> script) => Run(script, new(), album: null);
+
     static void Isolated(Action<Child> script, Setup? setup)
     {
         var album = Album.Folder;

@@ -2,6 +2,7 @@ using Bramli.Tests;
 using Bramli.Tests.Disk;
 using Bramli.Tests.Kills;
 using Bramli.Tests.Platform;
+using Bramli.Tests.Speed;
 
 return args switch
 {
@@ -13,6 +14,8 @@ return args switch
     ["damage"] => DamageTests.EveryHarmToEveryFile(),
     [Victim.Command, var folder, .. var kill] => Victim.Run(folder, kill),
     [UnwritableFolderTests.Command, var folder] => UnwritableFolderTests.PlayIn(folder),
+    ["bench", .. var options] => Bench.Run(options),
+    [Bench.PlayCommand, var part] => Bench.Play(part),
     [LampScene.Command] => LampScene.Run(),
     _ => Usage(),
 };

@@ -12,6 +12,7 @@ public sealed class VirtualScreen : IDisposable
     readonly List<Process> started = [];
     readonly string display;
     readonly bool openGl;
+    nint watcher;
 
     /// <param name="openGl">Whether the game is told to take the screen's software OpenGL, which it would turn down.</param>
     public VirtualScreen(bool openGl = false)
@@ -20,8 +21,6 @@ public sealed class VirtualScreen : IDisposable
         string[] options = ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset"];
         display = ":" + Start("Xvfb", [.. options, "+extension", "GLX"]).StandardOutput.ReadLine();
     }
-
-    public string Display => display;
 
     /// <summary>The game's window, once it is there.</summary>
     public string Window => field ??= Do("search", "--sync", "--onlyvisible", "--name", "^Bramli World$").Trim();
@@ -69,6 +68,17 @@ public sealed class VirtualScreen : IDisposable
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.GetBuffer().AsSpan(4 * index));
     }
 
+    /// <summary>The colours of one row of the whole screen. It is quick enough to time things by.</summary>
+    public int[] Row(int y)
+    {
+        const int Width = 1280, ColorPlanes = 0xffffff, WholePixels = 2;
+        if (watcher == 0) watcher = XOpenDisplay(display);
+        var image = XGetImage(watcher, XDefaultRootWindow(watcher), 0, y, Width, 1, ColorPlanes, WholePixels);
+        int[] row = [.. Enumerable.Range(0, Width).Select(x => (int)XGetPixel(image, x, 0))];
+        XDestroyImage(image);
+        return row;
+    }
+
     public void Expect(int color, int x, int y) =>
         Assert.True(SpinWait.SpinUntil(() => ColorAt(x, y) == color, Patience), $"({x}, {y}) is {ColorAt(x, y):x6}, not {color:x6}.");
 
@@ -86,6 +96,7 @@ public sealed class VirtualScreen : IDisposable
 
     public void Dispose()
     {
+        if (watcher != 0) XCloseDisplay(watcher);
         // The server is asked rather than killed, so that it removes its socket.
         foreach (var program in started.Skip(1)) program.Kill();
         Outcome(Start("sh", "-c", $"kill {started[0].Id}"));
@@ -96,5 +107,9 @@ public sealed class VirtualScreen : IDisposable
     [DllImport("libX11.so.6")] static extern nint XOpenDisplay(string name);
     [DllImport("libX11.so.6")] static extern nint XInternAtom(nint server, string name, bool onlyIfKnown);
     [DllImport("libX11.so.6")] static extern int XSendEvent(nint server, nint window, bool propagate, nint mask, nint[] message);
+    [DllImport("libX11.so.6")] static extern nint XDefaultRootWindow(nint server);
+    [DllImport("libX11.so.6")] static extern nint XGetImage(nint server, nint window, int x, int y, int w, int h, nint planes, int format);
+    [DllImport("libX11.so.6")] static extern nint XGetPixel(nint image, int x, int y);
+    [DllImport("libX11.so.6")] static extern int XDestroyImage(nint image);
     [DllImport("libX11.so.6")] static extern int XCloseDisplay(nint server);
 }

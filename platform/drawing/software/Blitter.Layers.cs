@@ -1,6 +1,6 @@
 using System.Buffers;
+using System.Numerics;
 using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Bramli.Engine;
@@ -25,15 +25,15 @@ sealed unsafe partial class Blitter
     public void EndLayer()
     {
         var (area, kept, opacity) = layers.Pop();
-        var fade = EightPixels.Weights(Color.White.WithAlpha(opacity));
+        var fade = PixelBatch.Weights(Color.White.WithAlpha(opacity));
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var row = frame.Row(y, area);
             var behind = kept.AsSpan((y - area.Top) * area.Width);
             var x = 0;
-            for (; x + EightPixels.Count <= row.Length; x += EightPixels.Count)
-                (EightPixels.Unpack(Vector256.Create<uint>(row[x..])) * fade).Over(Vector256.Create<uint>(behind[x..])).CopyTo(row[x..]);
-            for (; x < row.Length; x++) row[x] = (EightPixels.Unpack(Vector256.Create(row[x])) * fade).Over(Vector256.Create(behind[x]))[0];
+            for (; x + PixelBatch.Count <= row.Length; x += PixelBatch.Count)
+                (PixelBatch.Unpack(Vector.Create<uint>(row[x..])) * fade).Over(Vector.Create<uint>(behind[x..])).CopyTo(row[x..]);
+            for (; x < row.Length; x++) row[x] = (PixelBatch.Unpack(Vector.Create(row[x])) * fade).Over(Vector.Create(behind[x]))[0];
         }
         ArrayPool<uint>.Shared.Return(kept);
     }

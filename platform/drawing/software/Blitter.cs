@@ -1,7 +1,5 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics;
-using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Bramli.Engine;
@@ -18,12 +16,12 @@ sealed unsafe partial class Blitter : IDisposable
     readonly SKPixmap pixmap = new();
     PixelGrid frame;
 
-    /// <summary>Whether the last surface aimed at lies in memory, and the processor has the instructions.</summary>
+    /// <summary>Whether the last surface aimed at lies in memory, and the processor has vector instructions.</summary>
     public bool IsAimed { get; private set; }
 
     public void AimAt(SKSurface surface)
     {
-        IsAimed = Avx2.IsSupported && surface.PeekPixels(pixmap) && pixmap.Width >= EightPixels.Count;
+        IsAimed = PixelGrid.IsSupported && surface.PeekPixels(pixmap) && pixmap.Width >= PixelBatch.Count;
         if (IsAimed) frame = new(pixmap);
     }
 
@@ -63,8 +61,8 @@ sealed unsafe partial class Blitter : IDisposable
     void Sample(PixelGrid source, Matrix3x2 toSource, SKRectI area, Color tint, bool erases)
     {
         // Ink reaches the very edge of trimmed pixels, and a slanted edge would show steps. Upright ones stay hard, so that tiles meet.
-        var isSlanted = toSource.M21 != 0;
-        var (isTinted, tints) = (tint != Color.White, EightPixels.Weights(tint));
+        var isSlanted = toSource.M21 != 0 || toSource.M12 != 0;
+        var (isTinted, tints) = (tint != Color.White, PixelBatch.Weights(tint));
         Vector2 pixel = new(new Vector2(toSource.M11, toSource.M21).Length(), new Vector2(toSource.M12, toSource.M22).Length());
         var fringe = isSlanted ? pixel / 2 : Vector2.Zero;
 
@@ -74,22 +72,23 @@ sealed unsafe partial class Blitter : IDisposable
             var (from, to) = Narrow((area.Left, area.Right), start.X, toSource.M11, -fringe.X, source.Width + fringe.X);
             (from, to) = Narrow((from, to), start.Y, toSource.M12, -fringe.Y, source.Height + fringe.Y);
             var row = frame.Row(y);
-            for (var x = from; x < to; x += EightPixels.Count)
+            for (var x = from; x < to; x += PixelBatch.Count)
             {
-                // The last eight of a row are moved left, to stay inside the frame. Those outside the run are made transparent.
-                var first = Math.Min(x, frame.Width - EightPixels.Count);
-                var columns = Vector256.Create(first) + Vector256<int>.Indices;
-                var u = Vector256.Create(start.X) + Vector256.ConvertToSingle(columns) * toSource.M11;
-                var v = Vector256.Create(start.Y) + Vector256.ConvertToSingle(columns) * toSource.M12;
-                if (!TryRead(source, u, v, out var colors)) continue;
+                // The last batch of a row are moved left, to stay inside the frame. Those outside the run are made transparent.
+                var first = Math.Min(x, frame.Width - PixelBatch.Count);
+                var columns = Vector.Create(first) + Vector<int>.Indices;
+                var u = Vector.Create(start.X) + Vector.ConvertToSingle(columns) * toSource.M11;
+                var v = Vector.Create(start.Y) + Vector.ConvertToSingle(columns) * toSource.M12;
+                if (!source.TryRead(u, v, out var colors)) continue;
 
-                var cover = isSlanted
-                    ? Avx.ConvertToVector256Int32(Cover(u, source.Width, pixel.X) * Cover(v, source.Height, pixel.Y) * EightPixels.Whole)
-                    : Vector256.Create(EightPixels.Whole);
-                cover &= Vector256.GreaterThanOrEqual(columns, Vector256.Create(x)) & Vector256.LessThan(columns, Vector256.Create(to));
-                colors *= EightPixels.Weights(cover);
+                if (isSlanted || x + PixelBatch.Count > to)
+                {
+                    var cover = isSlanted ? Cover(u, source.Width, pixel.X) * Cover(v, source.Height, pixel.Y) : Vector<float>.One;
+                    var inRun = Vector.GreaterThanOrEqual(columns, Vector.Create(x)) & Vector.LessThan(columns, Vector.Create(to));
+                    colors *= PixelBatch.Weights(Vector.ConvertToInt32Native(cover * PixelBatch.Whole) & inRun);
+                }
                 if (isTinted) colors *= tints;
-                var behind = Vector256.Load(row + first);
+                var behind = Vector.Load(row + first);
                 (erases ? colors.Dim(behind) : colors.Over(behind)).Store(row + first);
             }
         }
@@ -106,52 +105,6 @@ sealed unsafe partial class Blitter : IDisposable
 
     /// <summary>How much of each frame pixel lies between a picture's two opposite edges.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector256<float> Cover(Vector256<float> at, float length, float pixel) =>
-        Clamp(Avx.Min(at, Vector256.Create(length) - at) * (1 / pixel) + Vector256.Create(0.5f), 1);
-
-    /// <summary>Blends the four pixels around each of eight points. False when all of them are transparent.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static bool TryRead(PixelGrid source, Vector256<float> u, Vector256<float> v, out EightPixels colors)
-    {
-        var (left, rightWeight) = Split(u, source.Width);
-        var (top, lowerWeight) = Split(v, source.Height);
-        var offsets = top * source.Stride + left;
-        var (upperLeft, upperRight) = ReadPairs(source.First, offsets);
-        var (lowerLeft, lowerRight) = ReadPairs(source.First + source.Stride, offsets);
-        colors = default;
-        if ((upperLeft | upperRight | lowerLeft | lowerRight) == Vector256<uint>.Zero) return false;
-
-        var across = EightPixels.Weights(rightWeight);
-        colors = EightPixels.Lerp(
-            EightPixels.Lerp(EightPixels.Unpack(upperLeft), EightPixels.Unpack(upperRight), across),
-            EightPixels.Lerp(EightPixels.Unpack(lowerLeft), EightPixels.Unpack(lowerRight), across),
-            EightPixels.Weights(lowerWeight));
-        return true;
-    }
-
-    /// <summary>The pixel before each point and the weight of the one after it. Both pixels exist, wherever the point is.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static (Vector256<int> Pixel, Vector256<int> Weight) Split(Vector256<float> at, int length)
-    {
-        var fine = Avx.ConvertToVector256Int32(Clamp(at - Vector256.Create(0.5f), length - 1) * EightPixels.Whole);
-        var pixel = Vector256.Min(fine >>> 8, Vector256.Create(length - 2));
-        return (pixel, fine - (pixel << 8));
-    }
-
-    /// <summary>The pixel at each offset and its neighbour, which come in one read.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static (Vector256<uint> Left, Vector256<uint> Right) ReadPairs(uint* pixels, Vector256<int> offsets)
-    {
-        // Shuffles keep to the halves of a vector, so the pairs are fetched in the order 0 1 4 5 and 2 3 6 7.
-        const byte MiddleSwapped = 0b11_01_10_00, Evens = 0b10_00_10_00, Odds = 0b11_01_11_01;
-        offsets = Avx2.Permute4x64(offsets.AsInt64(), MiddleSwapped).AsInt32();
-        var first = Avx2.GatherVector256((long*)pixels, offsets.GetLower(), sizeof(uint)).AsSingle();
-        var second = Avx2.GatherVector256((long*)pixels, offsets.GetUpper(), sizeof(uint)).AsSingle();
-        return (Avx.Shuffle(first, second, Evens).AsUInt32(), Avx.Shuffle(first, second, Odds).AsUInt32());
-    }
-
-    /// <summary>To between 0 and a limit. What is not a number becomes 0, so no read can leave the picture.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector256<float> Clamp(Vector256<float> value, float most) =>
-        Avx.Min(Avx.Max(value, Vector256<float>.Zero), Vector256.Create(most));
+    static Vector<float> Cover(Vector<float> at, float length, float pixel) => Vector.ClampNative(
+        Vector.MinNative(at, Vector.Create(length) - at) * (1 / pixel) + Vector.Create(0.5f), Vector<float>.Zero, Vector<float>.One);
 }

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+
+namespace Bramli.Tests.Speed;
+
+/// <summary>
+/// <c>./dev bench [launch | flows | rounds] [--opengl]</c>. It runs in a published folder: launches are those of the <c>bramli</c> there,
+/// and the flows are played on its assemblies and with its runtime settings, in a second process that also holds the players.
+/// </summary>
+static class Bench
+{
+    public const string PlayCommand = "bench-play";
+
+    const string Launch = "launch", Flows = "flows", Rounds = "rounds", OpenGl = "--opengl";
+
+    public static int Run(string[] options)
+    {
+        string[] known = [Launch, Flows, Rounds], asked = [.. options.Where(option => option != OpenGl)];
+        if (asked.Except(known).FirstOrDefault() is { } unknown)
+        {
+            Console.Error.WriteLine($"Unknown option {unknown}");
+            return 2;
+        }
+
+        using var screen = new VirtualScreen(openGl: options.Contains(OpenGl));
+        Console.WriteLine($"{Environment.ProcessorCount} cores, load {File.ReadAllText("/proc/loadavg").Split(' ')[0]} before the run.");
+        var failed = false;
+        foreach (var part in asked is [] ? known : asked)
+        {
+            if (part == Launch) Launches.Measure(screen);
+            else failed |= !PlayApart(screen, part);
+        }
+        return failed || Figure.AnyMissed ? 1 : 0;
+    }
+
+    /// <summary>The second process.</summary>
+    public static int Play(string part)
+    {
+        using var window = new GameWindow();
+        Tests.Play.Here(child =>
+        {
+            var flows = new BenchFlows(child, new(child, window));
+            Console.WriteLine($"\nThe published app with the players in its process, drawing {(window.UsesOpenGl ? "with OpenGL" : "in memory")}:");
+            child.App.Launch();
+            if (part == Flows) flows.PlayEverything();
+            else flows.PlayRounds();
+        });
+        return Figure.AnyMissed ? 1 : 0;
+    }
+
+    /// <summary>Sound is decoded and mixed as for a real output.</summary>
+    public static ProcessStartInfo Command(string program, params string[] arguments)
+    {
+        var command = VirtualScreen.Command(program, arguments);
+        command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        return command;
+    }
+
+    static bool PlayApart(VirtualScreen screen, string part)
+    {
+        var settings = Path.Combine(AppContext.BaseDirectory, "bramli.runtimeconfig.json");
+        var command = Command("dotnet", "exec", "--runtimeconfig", settings, typeof(Bench).Assembly.Location, PlayCommand, part);
+        command.RedirectStandardOutput = command.RedirectStandardError = false;
+        var players = screen.Start(command);
+        players.WaitForExit();
+        return players.ExitCode == 0;
+    }
+}

@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using Bramli.Services;
+using Bramli.Tests.Dentist;
+using vendix.dentist;
+
+namespace Bramli.Tests.Speed;
+
+/// <summary>What the bench plays, from the splash on.</summary>
+sealed class BenchFlows(Child child, FrameLog frames)
+{
+    const int Rounds = 20;
+    const int RoundsDrawOneIn = 20;
+
+    readonly HubPlayer hub = new(child);
+
+    public void PlayEverything()
+    {
+        hub.WaitUntilReady();
+        child.Wait(3);
+        var onHub = frames.IdleBytesPerFrame();
+        Browse();
+        WatchCartoons();
+
+        hub.OpenGame(Round.Game);
+        Clinic.ReachReception(child);
+        var atReception = frames.IdleBytesPerFrame();
+        frames.Hurries = true;
+        foreach (var level in Levels.All)
+        {
+            Clinic.Prescribe(level);
+            Clinic.Treat(child);
+        }
+        Clinic.OpenMedal(child, 0);
+        child.Wait(2);
+        Clinic.GoHome(child);
+        var peak = Process.GetCurrentProcess().PeakWorkingSet64 / Figure.MiB;
+
+        frames.Hurries = false;
+        hub.WaitUntilReady();
+        WatchAds();
+
+        frames.Print();
+        Figure.Print("Allocation per frame, hub", onHub, 1000, "B", "idle, all threads");
+        Figure.Print("Allocation per frame, reception", atReception, 1000, "B", "idle, all threads");
+        Figure.Print("Resident memory, peak", peak, 300, "MiB", "from the launch through hub, cartoons and every level; without ffmpeg");
+    }
+
+    public void PlayRounds()
+    {
+        frames.Skim(RoundsDrawOneIn);
+        foreach (var level in Levels.All) Round.Play(child, level);
+        var (census, resident) = (Census.Take(child), Resident());
+        for (var i = 0; i < Rounds; i++) Round.Play(child, Levels.All[i % Levels.All.Count]);
+        var (leftOver, residentNow) = (Census.Take(child).Beyond(census), Resident());
+
+        Figure.Print($"Growth over {Rounds} rounds", (residentNow / resident - 1) * 100, 5, "%",
+            $"resident {resident:0} to {residentNow:0} MiB, after one round of each level; one frame in {RoundsDrawOneIn} drawn");
+        Figure.Print("Left over", leftOver.Count, 0, "", leftOver is [] ? "nodes, tweens, routines, handlers" : string.Join(", ", leftOver));
+
+        static double Resident() => Environment.WorkingSet / Figure.MiB;
+    }
+
+    void Browse()
+    {
+        hub.OpenVideos();
+        foreach (var category in HubPlayer.Screen!.CategoriesVideo.ButtonCategory.ToList())
+        {
+            hub.OpenCategory(category.Node.Name);
+            child.ScrollTo(HubPlayer.VideoTiles[^1].Node);
+        }
+        hub.OpenGames();
+        child.Wait(2);
+    }
+
+    void WatchCartoons()
+    {
+        hub.OpenVideo();
+        hub.Watch();
+        child.Wait(6);
+        hub.SwitchVideo(1);
+        child.Wait(6);
+        hub.LeaveVideo();
+    }
+
+    void WatchAds()
+    {
+        var caller = Caller.Ready(child);
+        child.ClosesAds = false;
+        Watch("ads: the SDK's rewarded", caller.Rewarded);
+        child.SdkTrouble = AdTrouble.FailsToLoad;
+        var qel = Caller.Ads.QelAdsControl;
+        Watch("ads: our rewarded video", () => qel.VideoRewardAds.Show(qel.ListAdAssets[0]));
+
+        void Watch(string title, Action show)
+        {
+            frames.Title = title;
+            show();
+            child.Wait(6);
+            child.StopAdEarly();
+            frames.Title = null;
+            child.Wait(1);
+        }
+    }
+}

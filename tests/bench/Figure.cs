@@ -1,0 +1,22 @@
+namespace Bramli.Tests.Speed;
+
+/// <summary>Prints what was measured beside what it should reach.</summary>
+static class Figure
+{
+    public const double MiB = 1 << 20;
+
+    public static bool AnyMissed { get; private set; }
+
+    public static void Print(string name, double value, double reach, string unit, string covers)
+    {
+        var missed = !(value <= reach);
+        AnyMissed |= missed;
+        Console.WriteLine($"  {name,-32}{value,8:0.##} {unit,-4}{$"reach {reach}",-11}{(missed ? "MISSED" : "ok"),-8}{covers}");
+    }
+
+    public static double Percentile(this IEnumerable<double> values, int percent)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[(int)Math.Ceiling(sorted.Count * percent / 100.0) - 1];
+    }
+}

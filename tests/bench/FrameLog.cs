@@ -1,0 +1,112 @@
+using System.Runtime.InteropServices;
+using Bramli.Tests.Dentist;
+using vendix.dentist;
+using YOQ.Ads;
+using YOQ.Common;
+
+namespace Bramli.Tests.Speed;
+
+/// <summary>Runs a child's frames in the real window, and files the cost of each under what was on the screen.</summary>
+sealed class FrameLog
+{
+    const string Covered = "covered scene changes";
+
+    readonly OrderedDictionary<string, List<Sample>> places = [];
+    readonly Child child;
+    readonly GameWindow window;
+
+    public FrameLog(Child child, GameWindow window)
+    {
+        (this.child, this.window) = (child, window);
+        child.Step = Step;
+    }
+
+    /// <summary>Each frame follows the last at once, as a sixtieth of a second. A video keeps to the wall clock all the same.</summary>
+    public bool Hurries { get; set; }
+
+    /// <summary>What to call the frames from now on, in place of the scene's name.</summary>
+    public string? Title { get; set; }
+
+    /// <summary>By all threads, over some seconds in which nobody touches or looks.</summary>
+    public double IdleBytesPerFrame()
+    {
+        const int Frames = 300;
+        window.RunFrame();
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        for (var i = 0; i < Frames; i++) window.RunFrame();
+        return (GC.GetTotalAllocatedBytes(precise: true) - before) / (double)Frames;
+    }
+
+    /// <summary>From now on frames hurry, few are drawn and none is filed.</summary>
+    public void Skim(int drawsOneIn)
+    {
+        child.WaitsForBackground = true;
+        child.Step = () =>
+        {
+            if (Clock.Frame % drawsOneIn == 0) window.RunFrame(Child.FrameSeconds);
+            else Loop.Step(Child.FrameSeconds);
+        };
+    }
+
+    public void Print()
+    {
+        Console.WriteLine("  Milliseconds. Work is update and draw; CPU is the main thread's, and like the longest it includes presenting.");
+        Console.WriteLine($"  {"",-32}{"frames",8}{"work 50%",10}{"work 99%",10}{"CPU 99%",10}{"longest",10}");
+        foreach (var (place, samples) in places)
+            Console.WriteLine($"  {place,-32}{samples.Count,8}{Work(samples, 50),10:0.0}{Work(samples, 99),10:0.0}"
+                + $"{samples.Select(sample => (double)sample.Cpu).Percentile(99),10:0.0}{Longest(samples),10:0.0}");
+        Console.WriteLine();
+
+        var seen = places.Where(place => place.Key != Covered).ToList();
+        var (busiest, jerkiest) = (seen.MaxBy(place => Work(place.Value, 99)), seen.MaxBy(place => Longest(place.Value)));
+        Figure.Print("Work per frame, 99th percentile", Work(busiest.Value, 99), 10, "ms", $"the worst row: {busiest.Key}");
+        Figure.Print("Longest frame", Longest(jerkiest.Value), 50, "ms", $"the worst row: {jerkiest.Key}");
+    }
+
+    static double Work(List<Sample> samples, int percent) => samples.Select(sample => (double)sample.Work).Percentile(percent);
+
+    static double Longest(List<Sample> samples) => samples.Max(sample => sample.Whole);
+
+    void Step()
+    {
+        var isPaced = !Hurries || Scenes.All<VideoPlayer>().Any();
+        child.WaitsForBackground = !isPaced;
+        var cpu = ThreadMilliseconds();
+        if (isPaced) window.RunFrame();
+        else window.RunFrame(Child.FrameSeconds);
+        cpu = ThreadMilliseconds() - cpu;
+
+        // The first frame is part of the launch.
+        if (Clock.Frame == 1) return;
+        var (update, draw, present) = window.LastFrame;
+        var place = Place();
+        places.TryAdd(place, []);
+        places[place].Add(new((float)(update + draw).TotalMilliseconds, (float)(update + draw + present).TotalMilliseconds, (float)cpu));
+    }
+
+    string Place()
+    {
+        if (Node.Persistent.All<AnimLoadSceneBase>().Any()) return Covered;
+        if (AdsManager.IsShowAds && child.IsAdUp) return Title ?? (child.IsOwnAdUp ? "ads: ours, in the flows" : "ads: the SDK's, in the flows");
+        if (Scenes.ActiveName != DentistGame.SceneName) return Title ?? Scenes.ActiveName;
+        return Clinic.RunningLevel switch
+        {
+            null => "dentist: reception and room",
+            { IsWon: true } => "dentist: win and medal",
+            var level => $"dentist: {level.listLevel[level.indexLevel].Node.Name}",
+        };
+    }
+
+    static double ThreadMilliseconds()
+    {
+        const int ThreadClock = 3;
+        _ = clock_gettime(ThreadClock, out var time);
+        return time.Seconds * 1e3 + time.Nanoseconds / 1e6;
+    }
+
+    [DllImport("libc")] static extern int clock_gettime(int clock, out TimeValue time);
+
+    readonly record struct TimeValue(long Seconds, long Nanoseconds);
+
+    readonly record struct Sample(float Work, float Whole, float Cpu);
+}

@@ -1,0 +1,59 @@
+using System.Diagnostics;
+
+namespace Bramli.Tests.Speed;
+
+/// <summary>The real executable, watched from outside: by what is on the screen, and by what the system says of the process.</summary>
+static class Launches
+{
+    const int Count = 5;
+    const int WatchedRow = 600;
+
+    static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(5), Settling = TimeSpan.FromSeconds(5), Idling = TimeSpan.FromSeconds(10);
+
+    public static void Measure(VirtualScreen screen)
+    {
+        Console.WriteLine("\nThe published bramli, watched from outside:");
+        List<double> pictures = [], hubs = [];
+        var (cpu, resident) = (0.0, 0.0);
+        for (var i = 1; i <= Count; i++)
+        {
+            using var data = new TempFolder();
+            Await(screen, row => !row.Any(IsLit));
+            var clock = Stopwatch.StartNew();
+            var game = screen.Start(Bench.Command(Path.Combine(AppContext.BaseDirectory, "bramli"), "--data", data.Path));
+            var splash = Await(screen, row => row.All(IsLit));
+            pictures.Add(clock.Elapsed.TotalSeconds);
+            Await(screen, row => row.Zip(splash).Count(pair => pair.First != pair.Second) > row.Length * 0.9);
+            hubs.Add(clock.Elapsed.TotalSeconds);
+
+            if (i == Count) (cpu, resident) = Idle(game);
+            game.Kill();
+            game.WaitForExit();
+        }
+
+        Figure.Print("Launch to first picture", pictures.Percentile(50), 0.8, "s", Spread(pictures));
+        Figure.Print("Launch to the hub", hubs.Percentile(50), 2, "s", Spread(hubs));
+        Figure.Print("CPU on the animated hub", cpu, 85, "%", $"of one core, all threads, sound mixed, over {Idling.Seconds} s");
+        Figure.Print("Resident memory, hub", resident, 240, "MiB", $"{(Settling + Idling).Seconds} s after the hub showed");
+    }
+
+    static string Spread(List<double> seconds) => $"median of {Count} with an empty data folder; slowest {seconds.Max():0.00}";
+
+    static bool IsLit(int color) => color != 0;
+
+    static int[] Await(VirtualScreen screen, Func<int[], bool> shows)
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < VirtualScreen.Patience; Thread.Sleep(Glance))
+            if (screen.Row(WatchedRow) is var row && shows(row)) return row;
+        throw new TimeoutException("The screen did not change.");
+    }
+
+    static (double Cpu, double Resident) Idle(Process game)
+    {
+        Thread.Sleep(Settling);
+        var before = game.TotalProcessorTime;
+        Thread.Sleep(Idling);
+        game.Refresh();
+        return ((game.TotalProcessorTime - before) / Idling * 100, game.WorkingSet64 / Figure.MiB);
+    }
+}
