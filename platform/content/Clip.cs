@@ -14,7 +14,7 @@ public sealed class Clip
     /// <summary>In seconds, known without decoding.</summary>
     public float Length { get; }
 
-    /// <summary>Music is decoded as it plays; everything else is short enough to be decoded whole.</summary>
+    /// <summary>Music is decoded anew for each playing; everything else is short enough to be kept.</summary>
     public bool IsStreamed { get; }
 
     /// <summary>The Ogg Vorbis file. Any thread may ask.</summary>

@@ -59,7 +59,7 @@ public sealed class SoundSource : Component
         started.Add(this);
         if (Speakers.AreConnected)
         {
-            voice = new(clip.IsStreamed ? new StreamedFeed(clip) : new DecodedFeed(clip));
+            voice = new(new ClipFeed(clip));
             TuneVoice();
             Speakers.Add(voice);
         }

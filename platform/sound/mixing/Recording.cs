@@ -1,0 +1,56 @@
+using System.Runtime.CompilerServices;
+using NVorbis;
+
+namespace Bramli.Engine;
+
+/// <summary>
+/// A clip's samples, which can be played while the rest is still being decoded. The decoder makes half a megabyte of garbage
+/// for each second of music, so it runs once, off the mixing thread, however often the clip loops.
+/// </summary>
+sealed class Recording
+{
+    public const float FullScale = short.MaxValue;
+
+    const int Chunk = 4096;
+
+    static readonly ConditionalWeakTable<Clip, Recording> kept = [];
+
+    short[] samples = [];
+    volatile int filled;
+    volatile bool isWhole;
+
+    Recording(Clip clip) => Background.Run(() => Decode(clip));
+
+    /// <summary>Whole frames, as far as they have been decoded. Their channels and rate are known once there are any.</summary>
+    public ReadOnlySpan<short> Samples => filled is > 0 and var count ? samples.AsSpan(0, count) : [];
+
+    public int Channels { get; private set; }
+    public int Rate { get; private set; }
+
+    /// <summary>No more will come. A clip that cannot be decoded is logged and ends where it broke off.</summary>
+    public bool IsWhole => isWhole;
+
+    /// <summary>That of an effect or a spoken line is kept for as long as its clip lives; that of music only while it plays.</summary>
+    public static Recording Of(Clip clip) => clip.IsStreamed ? new(clip) : kept.GetValue(clip, static clip => new(clip));
+
+    void Decode(Clip clip)
+    {
+        try
+        {
+            using var reader = new VorbisReader(new MemoryStream(clip.ReadOgg(), writable: false), true);
+            (samples, Channels, Rate) = (new short[reader.TotalSamples * reader.Channels], reader.Channels, reader.SampleRate);
+            Span<float> chunk = stackalloc float[Chunk - Chunk % Channels];
+            while (filled < samples.Length && reader.ReadSamples(chunk[..Math.Min(chunk.Length, samples.Length - filled)]) is > 0 and var count)
+            {
+                var into = samples.AsSpan(filled, count);
+                for (var i = 0; i < count; i++) into[i] = (short)(chunk[i] * FullScale);
+                filled += count;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Cannot play the sound {clip.Name}: {exception.Message}");
+        }
+        isWhole = true;
+    }
+}
