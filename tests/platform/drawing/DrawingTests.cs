@@ -30,6 +30,33 @@ public class DrawingTests
     });
 
     [Fact]
+    public void What_lies_behind_a_sheet_is_left_out_only_when_none_of_it_would_show() => Play.Stage(child =>
+    {
+        child.Canvas.AddSheet("Behind", Red);
+        Vec2 corner = (Screen.Width / 2 - 10, 10 - Screen.Height / 2);
+        (Action<Image> Change, Color Shows)[] cases =
+        [
+            (_ => { }, Blue),
+            (sheet => sheet.Alpha = 0.5f, new(0.5f, 0, 0.5f)),
+            (sheet => sheet.Node.Parent!.Attach(new CanvasGroup { Alpha = 0.5f }), new(0.5f, 0, 0.5f)),
+            (sheet => sheet.Node.Parent!.Attach(new RectMask()), Red),
+            (sheet => sheet.Node.Attach(new Sorting { Order = -1 }), Red),
+            (sheet => sheet.Node.Angle = 10, Red),
+            (sheet => sheet.Fill = 0.9f, Red),
+            (sheet => sheet.Picture = TestArt.Drawing.Disc, Red),
+        ];
+        foreach (var (change, shows) in cases)
+        {
+            var holder = child.Canvas.Add("Holder", size: (100, 100));
+            change(holder.Add("Sheet", size: Screen.Size).Attach(new Image { Color = Blue }));
+            // A picture is known to be opaque, or not, only once it has been drawn.
+            child.ColorAt(corner);
+            Near.Equal(shows, child.ColorAt(corner));
+            holder.DestroyNow();
+        }
+    });
+
+    [Fact]
     public void A_picture_stands_upright_and_takes_mirror_tint_and_group_alpha() => Play.Stage(child =>
     {
         child.Canvas.AddSheet("Night", Color.Black);

@@ -8,6 +8,7 @@ static class LampScene
 
     public static int Run()
     {
+        Packages.LoadInstalled();
         Scenes.Register(new Scene("Lamp", root =>
         {
             var canvas = root.AddCanvas("UICanvas");
@@ -15,6 +16,7 @@ static class LampScene
             var button = canvas.Add("Switch", at: (Screen.Width / 4, Screen.Height / 4), size: (100, 100));
             button.Attach(new TouchArea());
             button.Attach(new Button()).Clicked += () => lamp.Color = Color.Hex(lamp.Color == Color.Hex(Off) ? On : Off);
+            AddSampler(canvas);
             canvas.Attach(new Reporter());
         }));
         Scenes.Load("Lamp");
@@ -22,6 +24,17 @@ static class LampScene
         using var window = new GameWindow();
         window.Run();
         return 0;
+    }
+
+    // In the lower left: a picture turned over, so blue above red, and seen through a round mask that is faded by half.
+    static void AddSampler(Node canvas)
+    {
+        var group = canvas.Add("Sampler", at: (-Screen.Width / 4, -Screen.Height / 4), size: (300, 300));
+        group.Attach(new Image { Color = Color.Black });
+        var window = group.Add("Window", size: group.Size);
+        window.Attach(new CanvasGroup { Alpha = 0.5f, FadesAsOne = true });
+        window.Attach(new RectMask { CornerRadius = 150 });
+        window.AddImage(TestArt.Drawing.RedOverBlue).Node.Angle = 170;
     }
 
     sealed class Reporter : Component

@@ -35,6 +35,24 @@ public class WindowTests
         Assert.Equal(!openGl, output.Contains("draws in software"));
     }
 
+    [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, null)]
+    [InlineData(false, "DOTNET_EnableAVX2")]
+    [InlineData(false, "DOTNET_EnableHWIntrinsic")]
+    public void Every_way_of_drawing_gives_the_same_picture(bool openGl, string? switchedOff)
+    {
+        using var screen = new VirtualScreen(openGl);
+        var command = VirtualScreen.Command("dotnet", [typeof(LampScene).Assembly.Location, LampScene.Command]);
+        if (switchedOff is not null) command.Environment[switchedOff] = "0";
+        screen.Start(command);
+        screen.Expect(LampScene.Off, 640, 360);
+
+        // Above and below the middle, on either side of the slanted seam, and in the corner that the mask cuts off.
+        (int X, int Y, int Color)[] samples = [(320, 500, 0x80), (320, 580, 0x800000), (260, 536, 0x800000), (380, 544, 0x80), (240, 460, 0)];
+        foreach (var (x, y, color) in samples) Near.Equal(Color.Hex(color), Color.Hex(screen.ColorAt(x, y)));
+    }
+
     [Fact]
     public void The_game_shows_a_picture_and_quits_cleanly_when_terminated()
     {
