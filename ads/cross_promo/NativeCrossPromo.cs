@@ -2,7 +2,7 @@ using YOQ.CloudLib.Analytics;
 
 namespace YOQ.Ads.CrossPromo;
 
-/// <summary>A banner inside a screen, which shows the first complete Qel ad. Until there is one it keeps its picture and has no link.</summary>
+/// <summary>A banner inside a screen, for the first complete Qel ad. Until then it keeps its picture and has no link.</summary>
 public sealed class NativeCrossPromo : Component, IPointerHandler
 {
     public required Image icon;
@@ -14,7 +14,8 @@ public sealed class NativeCrossPromo : Component, IPointerHandler
     {
         GAManager.Instance.TrackShowNative();
         var qel = AdsManager.Instance.QelAdsControl;
-        if (qel.IsAdsAssetsAble && Array.Find(qel.ListAdAssets, asset => asset.able) is { } ad) (icon.Picture, url) = (ad.banner, ad.urlGame);
+        if (qel.IsAdsAssetsAble && Array.Find(qel.ListAdAssets, asset => asset.able) is { } ad)
+            (icon.Picture, url) = (ad.banner, ad.urlGame);
     }
 
     public void OnClickIcon()
@@ -30,7 +31,8 @@ public sealed class NativeCrossPromo : Component, IPointerHandler
 
     protected override void OnEnable() => InitNativeAds();
 
-    protected override void OnStart()
+    // Not at the start: the ad may arrive in the very frame in which the banner is first shown.
+    protected override void OnCreate()
     {
         client = AdsManager.Instance.QelAdsControl;
         client.UpdateAdsAssets += InitNativeAds;

@@ -2,7 +2,7 @@ using YOQ.Ads;
 
 namespace YOQ.SpecialEvent;
 
-/// <summary>The events' button and popups. Their numbers are 1 for Bramli's birthday, 2 for the snow party and 3 for the flower party.</summary>
+/// <summary>The events' button and popups: 1 is Bramli's birthday, 2 the snow party and 3 the flower party.</summary>
 public static class SpecialEventLayout
 {
     public const string ButtonName = "Event button", CloseName = "Close event", LinkName = "Event link";
@@ -18,7 +18,7 @@ public static class SpecialEventLayout
     extension(Node node)
     {
         /// <summary>It takes itself out of the scene, and a later copy destroys itself.</summary>
-        public SpecialEvent_RemoteManager AddEventManager() => node.Build("Special event", root => root.Attach(new SpecialEvent_RemoteManager
+        public SpecialEvent_RemoteManager AddEventManager() => node.Build("Parties", root => root.Attach(new SpecialEvent_RemoteManager
         {
             _thisCanvas = root.MakeCanvas(),
             _eventPopupGO =

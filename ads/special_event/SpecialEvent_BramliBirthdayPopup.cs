@@ -2,7 +2,7 @@ using YOQ.Audio;
 
 namespace YOQ.SpecialEvent;
 
-/// <summary>A popup with a fanfare, confetti and a string of lamps: made for Bramli's birthday, and dressed anew for other parties.</summary>
+/// <summary>A popup with a fanfare, confetti and lamps: made for Bramli's birthday, and dressed anew for other parties.</summary>
 public sealed class SpecialEvent_BramliBirthdayPopup : SpecialEvent_PopupBase
 {
     const int maxLightMove = 2;

@@ -11,7 +11,7 @@ static class PromotionsLayout
         gameTab.AddPromotedIcons(at: (816, 508), LazyLoading.IconManualST, LazyLoading.UrlAndroidST, LazyLoading.UrlIOSST);
         videoTab.AddPromotedBanner(at: (882, 488));
         var cover = canvas.Add("Promotions' cover", at: (824, 496), size: (560, 250), active: false).Attach(new TouchArea());
-        canvas.Attach(new StrayTapGuard { Cover = cover.Node });
+        canvas.Attach(new StrayTapGuard { Cover = cover.Node.Attach(new Button()) });
         canvas.AddEventButton(at: (400, 502));
     }
 

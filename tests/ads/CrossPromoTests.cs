@@ -49,6 +49,19 @@ public class CrossPromoTests
     });
 
     [Fact]
+    public void The_banner_takes_an_ad_that_arrives_in_the_frame_of_its_first_showing() => Play.Ads(child =>
+    {
+        Caller.Ready(child);
+        var qel = AdsManager.Instance.QelAdsControl;
+        qel.IsAdsAssetsAble = false;
+        var banner = child.Canvas.AddPromotedBanner(Vec2.Zero);
+        qel.IsAdsAssetsAble = true;
+        qel.UpdateAdsAssets?.Invoke();
+        child.Tap(banner.Node);
+        Assert.Equal([qel.ListAdAssets[0].urlGame], child.LinksOpened);
+    });
+
+    [Fact]
     public void Spare_taps_on_an_ads_cross_do_not_follow_the_promotion_beneath_it() => Play.App(child =>
     {
         child.ClosesAds = false;
@@ -56,11 +69,14 @@ public class CrossPromoTests
         new Caller().Interstitial();
         var cross = child.Aim(child.See(AdWidgets.CloseName));
         child.Repeat(() => child.Tap(cross), until: () => !child.IsAdUp);
-        child.Wait(0.5f);
-        child.Tap(cross);
+        for (var spare = 0; spare < 5; spare++)
+        {
+            child.Wait(1);
+            child.Tap(cross);
+        }
         Assert.Empty(child.LinksOpened);
 
-        child.Wait(1.5f);
+        child.Wait(2);
         child.Tap(cross);
         Assert.Single(child.LinksOpened);
     });
