@@ -13,11 +13,16 @@ public sealed class ServerDataController : Component
     // In characters. Anything shorter is an apology, not a catalogue.
     const int ShortestReply = 100;
 
+    static DataFromServer? data;
+
     public required IReadOnlyList<LoadSceneEventChannelSO> SOLoadScenes;
 
     public static ServerDataController? Ins { get => field.IfAlive(); private set; }
 
-    public static DataFromServer? Data { get; private set; }
+    public static DataFromServer? Data => data;
+
+    /// <summary>The catalogue, for a look in the debugger.</summary>
+    public DataFromServer? ShowData => data;
 
     /// <summary>A reply has been accepted.</summary>
     public static bool isDone { get; private set; }
@@ -30,7 +35,7 @@ public sealed class ServerDataController : Component
 
     /// <summary>In the order in which they are shown; none until the catalogue is accepted.</summary>
     public static IEnumerable<Catalogue.CategoryVideo> VideoCategories =>
-        isDone ? Data!.video!.category!.OfType<Catalogue.CategoryVideo>() : [];
+        isDone ? data!.video!.category!.OfType<Catalogue.CategoryVideo>() : [];
 
     public IEnumerator<Wait> GetData()
     {
@@ -81,8 +86,8 @@ public sealed class ServerDataController : Component
         }
 
         var text = request.Text;
-        Data = Json.TryRead<DataFromServer>(text, out var parsed) ? parsed : null;
-        if (text.Length < ShortestReply || Data?.video?.category is not { } categories)
+        data = Json.TryRead<DataFromServer>(text, out var parsed) ? parsed : null;
+        if (text.Length < ShortestReply || data?.video?.category is not { } categories)
         {
             Log.Info("Error file!!!!!!!");
             return false;

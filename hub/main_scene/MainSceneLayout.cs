@@ -1,3 +1,4 @@
+using Main.VideoPlayer;
 using YOQ.SpecialEvent;
 
 namespace Main;
@@ -51,7 +52,7 @@ public static class MainSceneLayout
             BlockClickNavigation = canvas.Add("Tab blocker", at: (Middle, TabY), size: (900, 260)).Attach(new TouchArea()).Node,
             BlockScroll = canvas.AddBlocker("Scroll blocker"),
             PleaseWait = NoticeLayout.PleaseWait(canvas),
-            WarningInternet = NoticeLayout.Strip(canvas, "No internet", Art.Notices.NoInternet, "No internet connection", y: -500),
+            WarningInternet = NoticeLayout.NoInternet(canvas, y: -500),
             WarningDownload = NoticeLayout.Strip(canvas, "Still loading", Art.Notices.Hourglass, "Still loading. One moment!", y: -70),
             WarningVideo = NoticeLayout.Strip(canvas, "No video", Art.Notices.NoVideo, "Videos need the internet", y: -70),
         });

@@ -5,9 +5,12 @@ namespace Main;
 /// <summary>The hub's notices: a picture for the child and a line for the grown-up. None takes touches.</summary>
 static class NoticeLayout
 {
-    public static Notice Strip(Node canvas, string name, Picture picture, string text, float y)
+    public static Notice NoInternet(Node canvas, float y, float x = MainSceneLayout.Middle) =>
+        Strip(canvas, "No internet", Art.Notices.NoInternet, "No internet connection", y, x);
+
+    public static Notice Strip(Node canvas, string name, Picture picture, string text, float y, float x = MainSceneLayout.Middle)
     {
-        var card = Card(canvas, name, size: (1060, 200), at: (MainSceneLayout.Middle, y));
+        var card = Card(canvas, name, size: (1060, 200), at: (x, y));
         card.AddImage(picture, at: (-390, 0));
         card.AddLabel(text, 54, Palette.Ink, at: (100, 0), size: (780, 160));
         return Hidden(card);

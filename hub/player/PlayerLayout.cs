@@ -12,9 +12,7 @@ public static class PlayerLayout
         var canvas = root.AddCanvas("UICanvas");
         var picture = canvas.Add("Video");
         var player = picture.Attach(new Bramli.Engine.VideoPlayer());
-        var notice = NoticeLayout.Card(canvas, "Video error", size: (1060, 200), at: (0, 220));
-        notice.AddImage(Art.Notices.NoInternet, at: (-390, 0));
-        notice.AddLabel("No internet connection", 54, Palette.Ink, at: (100, 0));
+        var notice = NoticeLayout.NoInternet(canvas, y: 220, x: 0).Node;
         var spinner = canvas.AddImage(Art.Player.Spinner, at: (0, -40)).Node;
 
         var controls = canvas.Add("Controls").Stretched();

@@ -20,6 +20,8 @@ public sealed partial class WatchVideoPlayer
     /// <summary>Its first child is the pause look, its second the play look.</summary>
     public required Button playBtn;
 
+    public IReadOnlyList<Picture> playSprite = [];
+
     /// <summary>Seconds within which a second tap makes a double tap.</summary>
     public float RangeTime = 0.35f;
 
@@ -28,6 +30,9 @@ public sealed partial class WatchVideoPlayer
 
     /// <summary>The seek bar is being dragged.</summary>
     public bool isChanging { get; private set; }
+
+    /// <summary>The controls have begun to hide and show by themselves.</summary>
+    public bool canAutoUI { get; private set; }
 
     public void OnClickPlayToggleBtn()
     {

@@ -27,7 +27,10 @@ public sealed partial class WatchVideoPlayer : Component
     {
         if (!source.IsPrepared)
         {
+            // A video that has broken off leaves no picture: the spinner shows that the next probe will try again.
             Log.Info("cannot play video");
+            UpdatePlayBtn();
+            Spin();
             return;
         }
         source.Play();
@@ -74,6 +77,7 @@ public sealed partial class WatchVideoPlayer : Component
 
         Run(WatchTaps());
         RestartControls();
+        canAutoUI = true;
         Run(ConnectivityProbe.Watch(OnProbe, lead: ProbeLeadSeconds));
     }
 

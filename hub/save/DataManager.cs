@@ -8,22 +8,26 @@ public sealed class DataManager
 {
     public const string ResourceName = "MainData";
 
+    static DataManager? instance;
+
     public string dataFileName = "data.yoq";
 
-    public static DataManager Instance => field ??= Setup();
+    LocalData localData = null!;
 
-    public LocalData LocalData { get; private set; } = null!;
+    public static DataManager Instance => instance ??= Setup();
+
+    public LocalData LocalData => localData;
 
     public void SaveLocalData()
     {
         Log.Info("Save data");
-        BinaryDataManager.SaveData(LocalData, dataFileName);
+        BinaryDataManager.SaveData(localData, dataFileName);
     }
 
     static DataManager Setup()
     {
         var manager = LoadSource.Require<DataManager>(ResourceName);
-        manager.LocalData = BinaryDataManager.LoadData<LocalData>(manager.dataFileName);
+        manager.localData = BinaryDataManager.LoadData<LocalData>(manager.dataFileName);
         DDOL.Instance.SaveOnLeaving(manager.SaveLocalData);
         return manager;
     }

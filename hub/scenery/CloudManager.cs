@@ -9,6 +9,7 @@ public sealed class CloudManager : Component
     const float Below = 2, Above = 1.5f;
 
     public required IReadOnlyList<Template<Cloud>> Cloud;
+    public Color SmallCloudColor = Color.White;
 
     protected override void OnStart() => Run(MakeClouds());
 

@@ -33,7 +33,15 @@ public sealed class LocalNotiController : Component
     /// <summary>Seconds from the pause to the reminder.</summary>
     public int TimeNoti = 5;
 
-    protected override void OnStart() => Node.Persist();
+    /// <summary>The general reminders: a title and its text share an index.</summary>
+    public List<string> titleNoti = [], contentNoti = [];
+
+    protected override void OnStart()
+    {
+        titleNoti.AddRange(General.Select(reminder => reminder.Title));
+        contentNoti.AddRange(General.Select(reminder => reminder.Text));
+        Node.Persist();
+    }
 
     protected override void OnPause(bool paused)
     {
@@ -43,10 +51,16 @@ public sealed class LocalNotiController : Component
         if (ReminderFor(Scenes.ActiveName) is { } reminder) AndroidNotiController.SendNotification(reminder.Title, reminder.Text, TimeNoti);
     }
 
-    static Reminder? ReminderFor(string scene) =>
-        scene == MainSceneManager.SceneName ? Dice.Game.Pick(General)
-        : scene == HubChannels.WebViewScene.SceneName ? ByCategory.GetValueOrDefault(CurrentCategoryVideo) ?? Dice.Game.Pick(General)
+    Reminder? ReminderFor(string scene) =>
+        scene == MainSceneManager.SceneName ? AnyGeneral()
+        : scene == HubChannels.WebViewScene.SceneName ? ByCategory.GetValueOrDefault(CurrentCategoryVideo) ?? AnyGeneral()
         : Array.Find(ByGame, game => scene.Contains(game.Word)).Reminder;
+
+    Reminder AnyGeneral()
+    {
+        var index = Dice.Game.Range(0, titleNoti.Count);
+        return new(titleNoti[index], contentNoti[index]);
+    }
 
     sealed record Reminder(string Title, string Text);
 }

@@ -1,5 +1,6 @@
 using Bramli.Services;
 using YOQ.CloudLib.Analytics;
+using YOQ.Common;
 
 namespace Main;
 
@@ -9,6 +10,11 @@ public sealed class Remote : Component
     const string KeyArt = "TestArt";
     const int TestedIntervalSeconds = 30;
 
+    // Declared for the back end's set-up, which this test does not wait for.
+    public DependencyStatus dependencyStatus = DependencyStatus.Unavailable;
+    public string Key = "", result = "";
+    public bool isDefaultComplete;
+
     public static Remote? Ins { get => field.IfAlive(); private set; }
 
     public static string resultArt { get; private set; } = "";
@@ -16,7 +22,9 @@ public sealed class Remote : Component
     public void StartGame()
     {
         GAManager.Instance.LogEvent("ABTestUI");
-        Run(Test(DataManager.Instance.LocalData));
+
+        // Not on this component: a slow fetch outlasts its scene, and there is no second one.
+        DDOL.Instance.Run(Test(DataManager.Instance.LocalData));
     }
 
     protected override void OnCreate()

@@ -7,19 +7,22 @@ public sealed class ReviewInGameManager : Component
 {
     const float DelaySeconds = 0.5f;
 
+    IReview? _reviewManager;
+
     public static ReviewInGameManager? Ins { get => field.IfAlive(); private set; }
 
     public void OpenRateUs() => Run(RequestReview());
 
     protected override void OnCreate() => (Ins = this).Node.Persist();
 
-    static IEnumerator<Wait> RequestReview()
+    IEnumerator<Wait> RequestReview()
     {
         yield return Wait.Seconds(DelaySeconds);
         Log.Info("Show rate app");
         Stored.SetInt("RateApp", 1);
 
-        var request = Outside.Review.RequestFlow();
+        _reviewManager = Outside.Review;
+        var request = _reviewManager.RequestFlow();
         yield return Wait.For(request);
         var flow = request.IsCompletedSuccessfully ? request.Result : new(ReviewError.RequestFailed);
         if (flow.Error != ReviewError.NoError)
@@ -28,6 +31,6 @@ public sealed class ReviewInGameManager : Component
             yield break;
         }
         Log.Info("requestFlowOperation NOT Fail");
-        yield return Wait.For(Outside.Review.Launch(flow));
+        yield return Wait.For(_reviewManager.Launch(flow));
     }
 }

@@ -15,7 +15,9 @@ public sealed class NavigationMenuButton : Component
     /// <summary>The pulse: how much larger it starts, and the seconds of one way.</summary>
     public float animScale = 1.2f, animTime = 0.25f;
 
-    bool started;
+    bool scaleWhenClick = true, stopTutorial = true, playSound = true;
+    bool scaleLoop, started;
+    Vec3 scale = Vec3.One;
     Tween? tween;
 
     public event Action<NavigationMenuButton>? OnClickBtn;
@@ -24,11 +26,14 @@ public sealed class NavigationMenuButton : Component
     public Image Image { get => field ??= Node.Get<Image>(); init; }
     public EventTrigger Trigger { get => field ??= Node.Get<EventTrigger>(); init; }
 
-    public bool ScaleWhenClick { get; set; } = true;
-    public bool PlaySound { get; set; } = true;
+    public bool ScaleWhenClick { get => scaleWhenClick; set => scaleWhenClick = value; }
+    public bool PlaySound { get => playSound; set => playSound = value; }
+
+    /// <summary>Not acted on: the hub shows no hints.</summary>
+    public bool StopTutorial { get => stopTutorial; set => stopTutorial = value; }
 
     /// <summary>The scale at rest, taken from the node at start.</summary>
-    public Vec3 Scale { get; set; } = Vec3.One;
+    public Vec3 Scale { get => scale; set => scale = value; }
 
     public bool Interactable
     {
@@ -38,10 +43,10 @@ public sealed class NavigationMenuButton : Component
 
     public bool ScaleLoop
     {
-        get;
+        get => scaleLoop;
         set
         {
-            field = value;
+            scaleLoop = value;
             if (!started) return;
             tween?.Kill();
             if (value) Pulse();

@@ -1,3 +1,5 @@
+using Main.VideoPlayer;
+
 namespace Main;
 
 // The Video tab: its categories and their tiles.

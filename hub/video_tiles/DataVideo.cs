@@ -8,16 +8,9 @@ public sealed class DataVideo
     public const string ResourceName = "DataVideo";
 
     public required IReadOnlyList<VideoData> VideoData;
+    public IReadOnlyList<VideoDataSafety> VideosDataSafety = [];
 
     public static DataVideo Ins => field ??= LoadSource.Require<DataVideo>(ResourceName);
 
-    public static Picture DefaultThumb => Ins.VideoData[0].thumbVideo;
-}
-
-public sealed class VideoData
-{
-    public int ID;
-    public string downloadUrl = "", thumbUrl = "", titleUrl = "", localFolder = "", videoName = "";
-    public required Picture thumbVideo;
-    public string time = "";
+    public static Picture DefaultThumb => Ins.VideoData[0].ThumbVideo;
 }

@@ -6,6 +6,7 @@ public sealed class StaticData : Component
     public static StaticData? Ins { get => field.IfAlive(); private set; }
 
     public static Dictionary<string, Picture> Thumb { get; } = [];
+    public static Dictionary<string, string> TitleVideo { get; } = [];
 
     public static void AddThumb(string key, Picture texture) => Thumb[key] = texture;
 

@@ -1,7 +1,7 @@
 using Main.Catalogue;
 using YOQ.Common;
 
-namespace Main;
+namespace Main.VideoPlayer;
 
 /// <summary>One video's tile. In the hub a tap opens the web-view scene; in that scene's own list it switches the video in place.</summary>
 public sealed class VideoIconUI : TileButton
@@ -22,20 +22,23 @@ public sealed class VideoIconUI : TileButton
 
     public LoadSceneEventChannelSO watchVideoScene = HubChannels.WebViewScene;
 
+    public string titleUrl = "", folderPath = "";
+
+    int iD = PlaceholderID;
+    string downloadUrl = "", thumbImgUrl = "";
+
     public enum TypeBtn { Main, Webview }
 
-    /// <summary>The scene that a hub tile led to has loaded, and may open <see cref="DataUrl.URL"/>.</summary>
-    public static event Action? WatchSceneLoaded;
-
-    /// <summary>A tile of the web-view scene's list was tapped, and has put its page into <see cref="DataUrl.URL"/>.</summary>
-    public event Action<VideoIconUI>? Chosen;
-
-    public int ID { get; private set; } = PlaceholderID;
+    public int ID => iD;
 
     /// <summary>The video's page.</summary>
-    public string DownloadUrl { get; private set; } = "";
+    public string DownloadUrl => downloadUrl;
 
-    public string ThumbImgUrl { get; private set; } = "";
+    public string ThumbImgUrl => thumbImgUrl;
+    public string TitleUrl => titleUrl;
+    public Label NameIcon => nameIcon;
+    public RawImage ThumbImage1 => ThumbImage;
+    public Image IconPlay1 => IconPlay;
 
     /// <summary>The thumbnail has been asked for. Until then a hub tile does not open.</summary>
     public bool isAlready { get; private set; }
@@ -67,11 +70,7 @@ public sealed class VideoIconUI : TileButton
     public void OnClickBtn()
     {
         AnalyticsTracking.ButtonClick("button_click_video");
-        if (type == TypeBtn.Webview)
-        {
-            DataUrl.URL = DownloadUrl;
-            Chosen?.Invoke(this);
-        }
+        if (type == TypeBtn.Webview) SwitchInPlace(UIManagerInWebView.Ins!);
         else if (!InternetManager.IsInternetAvailable) MainSceneManager.ShowWarningVideo();
         else if (!isAlready) MainSceneManager.ShowWarningDownload();
         else Open();
@@ -79,17 +78,29 @@ public sealed class VideoIconUI : TileButton
 
     protected override void OnTap() => OnClickBtn();
 
+    void SwitchInPlace(UIManagerInWebView screen)
+    {
+        DataUrl.URL = DownloadUrl;
+        if (IconPlayNew is not null) screen.CurrentPlay?.Node.Active = false;
+        else screen.CurrentPlay?.Color = Color.White;
+        screen.ChooseVideo(this);
+    }
+
     void Open()
     {
         AnalyticsTracking.LevelStart("video", nameIcon.Text);
         VideoStats.Ins.ChangeCurrentUrl(DownloadUrl);
         DataUrl.URL = DownloadUrl;
         CurrentContent.Enter(ID, nameIcon.Text, "video", StatusGameCheck.VideoMode);
-        watchVideoScene.RaiseEvent(() => WatchSceneLoaded?.Invoke());
+        watchVideoScene.RaiseEvent(() =>
+        {
+            UIManagerInWebView.Ins?.TurnOnWebView();
+            UIManagerInWebView.Ins?.WebViewManagerObj.Init();
+        });
     }
 
     void Fill(int id, string page, string thumbnail, string title) =>
-        (ID, DownloadUrl, ThumbImgUrl, nameIcon.Text, ThumbImage.Picture) = (id, page, thumbnail, title, DataVideo.DefaultThumb);
+        (iD, downloadUrl, thumbImgUrl, nameIcon.Text, ThumbImage.Picture) = (id, page, thumbnail, title, DataVideo.DefaultThumb);
 
     void ShowThumb(bool succeeded, Picture thumb)
     {

@@ -7,10 +7,12 @@ public sealed class VideoStats
 {
     public const string ResourceName = "Video stats SO";
 
+    string currentUrl = "", nameVideo = "";
+
     public static VideoStats Ins => field ??= LoadSource.Require<VideoStats>(ResourceName);
 
-    public string CurrentUrl { get; private set; } = "";
-    public string NameVideo { get; set; } = "";
+    public string CurrentUrl => currentUrl;
+    public string NameVideo { get => nameVideo; set => nameVideo = value; }
 
-    public void ChangeCurrentUrl(string url) => CurrentUrl = url;
+    public void ChangeCurrentUrl(string url) => currentUrl = url;
 }

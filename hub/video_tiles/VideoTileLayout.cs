@@ -1,3 +1,4 @@
+using Main.VideoPlayer;
 using YOQ.Common;
 
 namespace Main;

@@ -3,7 +3,7 @@ namespace Main;
 /// <summary>The built-in pages that stand in for one that cannot be had.</summary>
 static class ErrorPages
 {
-    public static string About(string subject) => $$"""
+    public static string Headed(string heading) => $$"""
         <!DOCTYPE html>
         <html lang="en">
         <head>
@@ -20,7 +20,7 @@ static class ErrorPages
         </head>
         <body>
           <div class="card">
-            <h1>This {{subject}} is unavailable. Please check your connection</h1>
+            <h1>{{heading}}</h1>
             <p>Please try again later.</p>
           </div>
         </body>

@@ -6,5 +6,6 @@ sealed class ShownWhile : Component
     public required Node Target;
     public required Func<bool> Condition;
 
-    protected override void OnUpdate() => Target.Active = Condition();
+    // Late, so that it follows in the same frame.
+    protected override void OnLateUpdate() => Target.Active = Condition();
 }

@@ -1,3 +1,4 @@
+using Main.VideoPlayer;
 using YOQ.Common;
 
 namespace Main;
@@ -50,19 +51,11 @@ public sealed partial class UIManagerInWebView
         {
             var tile = elementVideoTemplate.Instantiate(Category.Node);
             tile.Fill(video);
-            tile.Chosen += OnChosen;
             tempElementVideo.Add(tile);
         }
         var current = tempElementVideo.FindIndex(tile => tile.DownloadUrl == DataUrl.URL);
         Category.Node.LocalPosition = startPosParentElementVideo with { Y = Mark(current) };
         Run(VideoIconUI.SetupInTurn(tempElementVideo));
-    }
-
-    void OnChosen(VideoIconUI tile)
-    {
-        if (tile.IconPlayNew is not null) CurrentPlay?.Node.Active = false;
-        else CurrentPlay?.Color = Color.White;
-        ChooseVideo(tile);
     }
 
     /// <summary>Marks the tile of that index, if there is one, and returns the height at which the list shows it first.</summary>

@@ -14,8 +14,9 @@ public sealed partial class UIManagerInWebView : Component
     public required WebViewManager WebViewManagerObj;
     public required WebView WebViewPanel;
     public LoadSceneEventChannelSO LoadMainScene = HubChannels.MainScene, LoadVideoScene = HubChannels.WebViewScene;
-    public string urlerrorVideo = ErrorPages.About("video"), urlerrorGameHtml = ErrorPages.About("game");
-    public string urlerror = ErrorPages.About("content");
+    public string urlerrorVideo = ErrorPages.Headed("This video is unavailable. Please check your connection");
+    public string urlerrorGameHtml = ErrorPages.Headed("This game is unavailable. Please check your connection");
+    public string urlerror = ErrorPages.Headed("This content is unavailable. Please check your connection");
 
     /// <summary>While set, the view is neither kept on the video pages nor followed by ads.</summary>
     public bool IsFailoadPage;
@@ -56,11 +57,7 @@ public sealed partial class UIManagerInWebView : Component
         });
     }
 
-    protected override void OnCreate()
-    {
-        Ins = this;
-        VideoIconUI.WatchSceneLoaded += OpenChosenVideo;
-    }
+    protected override void OnCreate() => Ins = this;
 
     protected override void OnStart()
     {
@@ -72,14 +69,6 @@ public sealed partial class UIManagerInWebView : Component
         TimeCountDownAds = DataManager.Instance.LocalData.TimeIntervalVideo;
         Run(DelayCallMaster.RepeatCall(1, CountSecond, isUsingUnscaleTime: true));
         AdsManager.Instance.HideBanner();
-    }
-
-    protected override void OnDestroy() => VideoIconUI.WatchSceneLoaded -= OpenChosenVideo;
-
-    void OpenChosenVideo()
-    {
-        TurnOnWebView();
-        WebViewManagerObj.Init();
     }
 
     void CountSecond()

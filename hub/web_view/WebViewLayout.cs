@@ -1,3 +1,4 @@
+using Main.VideoPlayer;
 using YOQ.Ads;
 using YOQ.Common;
 
@@ -26,7 +27,7 @@ public static class WebViewLayout
         canvas.AddSkeleton(SharedRigs.Cast.CastRig, at: (-224, Cushions), "sit", "uzo", FigureScale, name: "Uzo");
         canvas.AddSkeleton(SharedRigs.Cast.CastRig, at: (836, Cushions), "sit", "zuri", FigureScale, name: "Zuri").TimeScale = 0.85f;
         canvas.AddImage(Art.VideoTab.Popcorn, at: (676, Floor)).Scaled(0.66f);
-        var start = canvas.Add("Mascot's start", at: (-478, Floor));
+        var start = canvas.Add("Mascot's start", at: (-440, Floor));
 
         var screen = canvas.Attach(new UIManagerInWebView
         {

@@ -15,7 +15,11 @@ public sealed class BramliWin : Component
 
     public required SkeletonAnimController bramli;
     public required SkeletonAnimController.SkeletonAnim upAim, downAim;
-    public required IReadOnlyList<Particles> bursts;
+
+    /// <summary>Holds the three bursts.</summary>
+    public required Node par;
+
+    public required Particles par1, par2, par3;
 
     public static Template<BramliWin> Template { get; } = new("Bramli win", root =>
     {
@@ -23,13 +27,17 @@ public sealed class BramliWin : Component
         bunch.Attach(new Image { Color = Color.Clear, Touchable = true });
         for (var i = 0; i < 4; i++) bunch.AddImage(Art.GameTab.BalloonSet[i % 3], at: (0, 40)).Turned(42 - 28 * i);
         var scraps = new ParticleEffect(SharedArt.Sparkles.ConfettiSet) { Burst = 16, Gravity = 900, Colors = Palette.Rainbow };
+        var bursts = root.Add("Bursts", at: (0, 720));
         return root.Attach(new BramliWin
         {
             eventTrigger = bunch.Attach(new EventTrigger()),
             bramli = root.AddSkeleton(SharedRigs.Cast.CastRig, skin: "bramli").Node.Attach(new SkeletonAnimController()),
             upAim = "cheer",
             downAim = "surprised",
-            bursts = [.. from x in (float[])[-180, 0, 180] select root.AddParticles(scraps, at: (x, 720))],
+            par = bursts,
+            par1 = bursts.AddParticles(scraps, at: (-180, 0)),
+            par2 = bursts.AddParticles(scraps),
+            par3 = bursts.AddParticles(scraps, at: (180, 0)),
         });
     });
 
@@ -54,7 +62,7 @@ public sealed class BramliWin : Component
     void Burst()
     {
         Tweens.Kill(Node);
-        foreach (var burst in bursts) burst.Play();
+        foreach (var burst in (Particles[])[par1, par2, par3]) burst.Play();
         foreach (var balloon in eventTrigger.Node.Children) balloon.Active = false;
         eventTrigger.Node.Get<Image>().Touchable = false;
         bramli.PlayAnimation(downAim);

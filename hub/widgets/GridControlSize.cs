@@ -18,13 +18,20 @@ public sealed class GridControlSize : Component
     /// <summary>Centres the items of a last row or column that is not full.</summary>
     public bool isAlignmentCenter;
 
+    // Worked out by ResetAllItems.
+    float realWidth, realHeigh;
+    float anchorsLeft, anchorsTop, anchorsLeftLastRow, anchorsTopLastCol, anchorsSpace;
+    int lastRow, lastCol;
+
+    public Node RectTrans => Node;
+
     public void ResetAllItems()
     {
-        if (isVertical) (Node.Pivot, Node.AnchorMin, Node.AnchorMax) = ((0.5f, 1), (0, 1), (1, 1));
-        else (Node.Pivot, Node.AnchorMin, Node.AnchorMax) = ((0, 0.5f), (0, 0), (0, 1));
+        if (isVertical) (RectTrans.Pivot, RectTrans.AnchorMin, RectTrans.AnchorMax) = ((0.5f, 1), (0, 1), (1, 1));
+        else (RectTrans.Pivot, RectTrans.AnchorMin, RectTrans.AnchorMax) = ((0, 0.5f), (0, 0), (0, 1));
 
         var items = Node.Children.Where(child => child.Active).ToList();
-        if (items.Count == 0) Node.SizeDelta = Vec2.Zero;
+        if (items.Count == 0) RectTrans.SizeDelta = Vec2.Zero;
         else if (isVertical) PlaceInRows(items);
         else PlaceInColumns(items);
     }
@@ -32,32 +39,37 @@ public sealed class GridControlSize : Component
     void PlaceInRows(List<Node> items)
     {
         var (room, pitch) = (mainParent.SizeDelta.X, heightItem + spaceOfRow);
-        foreach (var (item, row, across) in Lines(items, numberOfItemInRow, widthItem, room - widthOfContent))
+        realWidth = widthOfContent - (isConstWidth ? room : 0);
+        (anchorsLeft, anchorsSpace, lastRow, anchorsLeftLastRow) = Spread(items.Count, numberOfItemInRow, widthItem, room - widthOfContent);
+        RectTrans.SizeDelta = (realWidth, pitch * (lastRow + 1) - spaceOfRow + topDistance + botDistance);
+        foreach (var (index, item) in items.Index())
         {
-            Node.SizeDelta = (widthOfContent - (isConstWidth ? room : 0), pitch * (row + 1) - spaceOfRow + topDistance + botDistance);
-            item.Anchored(across, 1).AnchoredPosition = (0, -heightItem / 2 - pitch * row - topDistance);
+            var (row, place) = Math.DivRem(index, numberOfItemInRow);
+            var x = anchorsSpace * place + (isAlignmentCenter && row == lastRow ? anchorsLeftLastRow : anchorsLeft);
+            item.Anchored(x, 1).AnchoredPosition = (0, -heightItem / 2 - pitch * row - topDistance);
         }
     }
 
     void PlaceInColumns(List<Node> items)
     {
         var (room, pitch) = (mainParent.SizeDelta.Y, widthItem + spaceOfCol);
-        foreach (var (item, column, across) in Lines(items, numberOfItemInCol, heightItem, room - heighOfContent))
+        realHeigh = heighOfContent - (isConstHeigh ? room : 0);
+        (anchorsTop, anchorsSpace, lastCol, anchorsTopLastCol) = Spread(items.Count, numberOfItemInCol, heightItem, room - heighOfContent);
+        RectTrans.SizeDelta = (pitch * (lastCol + 1) - spaceOfCol + leftDistance + rightDistance, realHeigh);
+        foreach (var (index, item) in items.Index())
         {
-            Node.SizeDelta = (pitch * (column + 1) - spaceOfCol + leftDistance + rightDistance, heighOfContent - (isConstHeigh ? room : 0));
-            item.Anchored(0, 1 - across).AnchoredPosition = (widthItem / 2 + pitch * column + leftDistance, 0);
+            var (column, place) = Math.DivRem(index, numberOfItemInCol);
+            var y = 1 - anchorsSpace * place - (isAlignmentCenter && column == lastCol ? anchorsTopLastCol : anchorsTop);
+            item.Anchored(0, y).AnchoredPosition = (widthItem / 2 + pitch * column + leftDistance, 0);
         }
     }
 
-    // Each item with its row or column, and how far along that its anchor lies.
-    IEnumerable<(Node Item, int Line, float Across)> Lines(List<Node> items, int perLine, float itemSize, float room)
+    // The anchors along a row or column: the first, the step to the next, and the first of the last line when that is centred.
+    (float First, float Step, int LastLine, float FirstOfLast) Spread(int count, int perLine, float itemSize, float room)
     {
         var first = perLine < 2 ? 0.5f : marginAnchor + (room == 0 ? 0 : itemSize / 2 / room);
         var step = perLine < 2 ? 0 : (1 - 2 * first) / (perLine - 1);
-        foreach (var (line, inLine) in items.Chunk(perLine).Index())
-        {
-            var start = isAlignmentCenter ? 0.5f - step * (inLine.Length - 1) / 2 : first;
-            foreach (var (place, item) in inLine.Index()) yield return (item, line, start + step * place);
-        }
+        var (lastLine, lastPlace) = Math.DivRem(count - 1, perLine);
+        return (first, step, lastLine, 0.5f - step * lastPlace / 2);
     }
 }

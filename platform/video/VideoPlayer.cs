@@ -9,6 +9,7 @@ namespace Bramli.Engine;
 public sealed class VideoPlayer : Component
 {
     Task<Film>? probing;
+    CancellationTokenSource abandoned = new();
     Film? film;
     Playback? playback;
     double time;
@@ -64,8 +65,8 @@ public sealed class VideoPlayer : Component
     /// <summary>Ends in <see cref="Prepared"/> or <see cref="Failed"/>, in a later frame. Asking again meanwhile changes nothing.</summary>
     public void Prepare()
     {
-        var url = Url;
-        probing ??= film != null ? Task.FromResult(film) : Background.Run(() => Film.Probe(url));
+        var (url, token) = (Url, abandoned.Token);
+        probing ??= film != null ? Task.FromResult(film) : Background.Run(() => Film.Probe(url, token));
     }
 
     /// <summary>Prepares first if need be. A video that has ended starts over.</summary>
@@ -82,6 +83,8 @@ public sealed class VideoPlayer : Component
     public void Stop()
     {
         EndPlayback();
+        abandoned.Cancel();
+        abandoned = new();
         (probing, film, time, wantsToPlay) = (null, null, 0, false);
     }
 
@@ -97,6 +100,8 @@ public sealed class VideoPlayer : Component
     }
 
     protected override void OnDisable() => EndPlayback();
+
+    protected override void OnDestroy() => abandoned.Cancel();
 
     void FinishPreparing(Task<Film> probed)
     {

@@ -10,8 +10,8 @@ public sealed class PageVideo : Component
     const float PopSeconds = 0.25f;
     const float BarHeight = 12;
 
-    // From the video's lower right corner.
-    static readonly Vec2 PausePlace = (-118, 110);
+    // From the video's lower right corner, and from the middle of its lower edge: both are clear of the faces.
+    static readonly Vec2 PausePlace = (-118, 110), PlayPlace = (0, 170);
     static readonly Color Dimmed = new(0.8f, 0.8f, 0.8f);
 
     PageVideo() { }
@@ -37,8 +37,8 @@ public sealed class PageVideo : Component
             Poster = poster,
             Bar = bar.Attach(new Image { Color = look.Progress, Fill = 0 }),
             PauseSign = screen.AddImage(look.Pause, PausePlace, "Pause").Anchored(1, 0).Hidden().Node,
-            PlaySign = screen.AddImage(look.Play, name: "Play").Hidden().Node,
-            ReplaySign = screen.AddImage(look.Replay, name: "Replay").Hidden().Node,
+            PlaySign = screen.AddImage(look.Play, PlayPlace, "Play").Anchored(0.5f, 0).Hidden().Node,
+            ReplaySign = screen.AddImage(look.Replay, PlayPlace, "Replay").Anchored(0.5f, 0).Hidden().Node,
         });
         screen.Attach(new Button()).Clicked += video.Toggle;
         if (block.Poster is { } address) video.Run(video.FetchPoster(address));

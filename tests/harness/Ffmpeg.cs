@@ -18,6 +18,15 @@ public static class Ffmpeg
         "-f lavfi -i color=red:64x64:r=24:d=2[a];color=blue:64x64:r=24:d=2[b];[a][b]concat "
         + "-f lavfi -i aevalsrc=0.5*sin(2*PI*441*t)*floor(t/2):d=4 -pix_fmt yuv420p -movflags +faststart");
 
+    /// <summary>The first third of <see cref="RedThenBlue"/>'s file.</summary>
+    public static string BrokenOff(TempFolder folder)
+    {
+        var path = RedThenBlue(folder);
+        var whole = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, whole[..(whole.Length / 3)]);
+        return path;
+    }
+
     /// <summary>Half a minute of a silent test card.</summary>
     public static string TestCard(TempFolder folder) => Make(folder, "card.mp4", "-f lavfi -i testsrc=s=160x90:r=5:d=30 -pix_fmt yuv420p");
 

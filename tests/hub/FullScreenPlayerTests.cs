@@ -59,6 +59,17 @@ public class FullScreenPlayerTests
         Assert.NotEqual(angle, watch.LoadingProcess.Angle);
     });
 
+    [Fact]
+    public void A_video_that_breaks_off_brings_the_spinner_back() => Play.Stage(child =>
+    {
+        using var folder = new TempFolder();
+        Speakers.AreConnected = true;
+        var watch = Open(child, Ffmpeg.BrokenOff(folder));
+        child.Until(() => !watch.LoadingProcess.Active);
+        Assert.True(child.ListenUntil(_ => child.Logged.Contains("cannot play video")));
+        Assert.Equal((true, true), (watch.LoadingProcess.Active, watch.playBtn.Node.Children[1].Active));
+    });
+
     [Fact, Tour("hub", 9)]
     public static void The_full_screen_player() => Play.Stage(child =>
     {

@@ -65,11 +65,13 @@ public class GameTileTests
             child.EventsNamed("DownLoadBundleFail").Single().ToString());
         Assert.Equal([game.Files[0]], game.FilesOnDisk);
         Assert.False(tile.PanelImageDownloadProcess.Node.Active);
-        child.Picture("a download has failed");
+        child.Picture($"the second file has failed, {error}");
 
         child.FramePassed -= FillDisk;
         child.SavingFails = false;
         game.Serve(child);
+        child.Tap(tile.Node);
+        child.Picture("the next tap fetches the rest");
         hub.OpenGame(game.Name);
         Assert.Equal((1, 2), (child.Server.Count(game.Files[0]), child.Server.Count(game.Files[1])));
 

@@ -14,8 +14,9 @@ public class HubScreenTests
         var setup = new Setup { DataFolder = folder.Path };
         Play.App(child =>
         {
-            Start(child).OpenCategory("Favorite");
+            Start(child);
             child.Wait(2);
+            Assert.Equal((true, "Favorite"), (HubPlayer.ShowsVideos, HubPlayer.Category));
             Assert.All(HubPlayer.VideoTiles, tile => Assert.Same(StaticData.Thumb[tile.ThumbImgUrl], tile.ThumbImage.Picture));
             Assert.Equal((3, 3), (HubPlayer.VideoTiles.Count, UIManger.CountVideoloaded));
             Assert.Equal(["Start_Game", "button_click_Favorite"],
@@ -88,11 +89,9 @@ public class HubScreenTests
     {
         using var folder = new TempFolder();
         var setup = new Setup { DataFolder = folder.Path };
-        Play.App(child => new HubPlayer(child).OpenGame(SampleGame.Add(child).Name), setup);
+        Play.App(child => new HubPlayer(child).OpenGame("Dentist"), setup);
         Play.App(child =>
         {
-            var game = SampleGame.Add(child);
-            child.Server.Mend();
             child.Server.HangUp();
             var hub = new HubPlayer(child).WaitUntilReady();
             child.Wait(1);
@@ -103,7 +102,9 @@ public class HubScreenTests
             child.Until(() => Screen.WarningInternet.Node.Active);
             child.Picture("server down, the games stay");
             for (var frame = 0; frame < 300; frame++, child.Frames(1)) Assert.True(HubPlayer.ShowsGames && !Screen.PleaseWait.Node.Active);
-            hub.OpenGame(game.Name);
+            hub.OpenGame("Dentist");
+            child.Wait(2);
+            child.Picture("server down, a downloaded game opens");
             child.Tap("Home");
 
             child.SeeScene(MainSceneManager.SceneName);

@@ -25,8 +25,11 @@ public static class HubTour
     }
 
     [Tour("hub", 4)]
-    public static void A_failed_download() =>
-        new GameTileTests().After_a_failure_the_next_tap_fetches_only_what_is_missing("ProtocolError");
+    public static void A_failed_download()
+    {
+        foreach (var error in (string[])["ProtocolError", "ConnectionError"])
+            new GameTileTests().After_a_failure_the_next_tap_fetches_only_what_is_missing(error);
+    }
 
     [Tour("hub", 7)]
     public static void A_video_without_a_network() => Play.App(child =>

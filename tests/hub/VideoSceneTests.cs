@@ -119,7 +119,7 @@ public class VideoSceneTests
         Assert.Same(video, hub.Watch());
         Assert.InRange(video.Time, 0, 0.5);
         Assert.InRange(Cinema.tempSec, 0, 1);
-        Assert.InRange(underAnAd, 0, 1);
+        Assert.Equal(0, underAnAd);
     }, ads: true);
 
     [Fact]
@@ -151,16 +151,36 @@ public class VideoSceneTests
         child.Wait(0.5f);
         child.Picture("ended");
 
-        child.Server.Refuse("/video/");
-        hub.SwitchVideo(Cinema.tempElementVideo.Count - 1);
+        hub.SwitchVideo(1).Watch();
+        child.Wait(8);
+        child.Picture("a side tile has switched it");
+
+        child.Server.Answer("/video/hide-and-seek", "<video src='/films/hide-and-seek.mp4'></video><h1><a href='/pages/water'>Go outside</a></h1>");
+        hub.SwitchVideo(2).Watch();
+        child.Wait(6);
+        child.Picture("a page with an outside link");
+        child.Tap("Link");
+        hub.Watch();
+        child.Wait(1);
+        child.Picture("the link has snapped back");
+
+        child.Server.Refuse("/video/lost-kite");
+        hub.SwitchVideo(0);
         child.Until(() => HubPlayer.ShowsErrorPage);
         child.Picture("a page that is missing");
         child.Server.Mend();
-        hub.SwitchVideo(Cinema.tempElementVideo.Count / 2).Watch();
+        hub.SwitchVideo(1).Watch();
+        child.Wait(15);
+        child.Picture("another side tile recovers");
         Cinema.ShowBramli();
         child.Wait(1.6f);
-        child.Picture("another cartoon, and the star");
+        child.Picture("the mascot's star");
+
+        hub.LeaveVideo().OpenVideo(0, "Safety");
+        hub.Watch();
         hub.LeaveVideo();
+        child.Until(() => child.ReviewsRequested == 1 && HubPlayer.Category == "Safety");
+        child.Picture("back in the same category, the review asked for");
     });
 
     static IEnumerable<int> Marked() => Cinema.tempElementVideo.Index().Where(tile => tile.Item.IconPlayNew!.Active).Select(tile => tile.Index);

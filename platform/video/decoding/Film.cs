@@ -15,10 +15,11 @@ sealed record Film(string[] Input, SKSizeI Size, double FrameRate, float Length,
 
     /// <summary>Blocks while the decoder has a look at the video.</summary>
     /// <exception cref="VideoException">It cannot be played.</exception>
-    public static Film Probe(string address)
+    public static Film Probe(string address, CancellationToken abandoned)
     {
         var input = VideoInput.Arguments(address);
         using var probe = new DecoderProcess("ffprobe", ["-show_entries", Questions, "-of", "json", .. input]);
+        using var ending = abandoned.Register(probe.Kill);
         try
         {
             using var answer = JsonDocument.Parse(probe.Output);

@@ -8,6 +8,9 @@ static class VideoInput
 {
     const string PatienceMicroseconds = "10000000";
 
+    // A server may hang up on a video that is paused for long. It is then asked for the rest: at once, and once more a second later.
+    static readonly string[] Resuming = ["-reconnect", "1", "-reconnect_delay_max", "1"];
+
     public static string[] Arguments(string address) => ["-f", "mp4", .. Protocol(address)];
 
     static string[] Protocol(string address)
@@ -19,5 +22,5 @@ static class VideoInput
     }
 
     static string[] Remote(Uri uri, string protocols) =>
-        ["-protocol_whitelist", protocols, "-rw_timeout", PatienceMicroseconds, "-i", uri.AbsoluteUri];
+        ["-protocol_whitelist", protocols, "-rw_timeout", PatienceMicroseconds, .. Resuming, "-i", uri.AbsoluteUri];
 }

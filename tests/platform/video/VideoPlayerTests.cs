@@ -4,8 +4,6 @@ namespace Bramli.Tests.Platform;
 
 public class VideoPlayerTests
 {
-    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
-
     [Fact]
     public void It_plays_pauses_seeks_and_ends_on_real_time_keeping_its_shape() => Play.Stage(child =>
     {
@@ -69,35 +67,84 @@ public class VideoPlayerTests
 
         player.Time = 1;
         player.Play();
-        Assert.True(ListenUntil(child, peak => peak > 0.2f));
+        Assert.True(child.ListenUntil(peak => peak > 0.2f));
         Assert.Equal(2, player.Time, 0.15);
         player.Pause();
-        Assert.True(ListenUntil(child, peak => peak == 0));
+        Assert.True(child.ListenUntil(peak => peak == 0));
         player.Time = 3;
-        Assert.True(ListenUntil(child, _ => IsBlue(child)));
+        Assert.True(child.ListenUntil(_ => IsBlue(child)));
         player.Time = 0;
-        Assert.True(ListenUntil(child, _ => IsRed(child) && Decoders(link) == 2));
+        Assert.True(child.ListenUntil(_ => IsRed(child) && Decoders(link) == 2));
+
+        player.Time = 2;
+        player.Play();
+        Assert.True(child.ListenUntil(peak => peak > 0.2f));
+        player.Node.Active = false;
+        var hiddenAt = player.Time;
+        Assert.True(child.ListenUntil(peak => peak == 0 && Decoders(link) == 0));
+        Assert.Equal(hiddenAt, player.Time);
+
+        player.Node.Active = true;
+        Assert.True(child.ListenUntil(peak => peak > 0.2f));
+        player.Node.Destroy();
+        Assert.True(child.ListenUntil(_ => Decoders(link) == 0));
+        Assert.Empty(child.Errors);
+    });
+
+    [Fact]
+    public void A_player_that_goes_while_its_server_is_still_answering_leaves_no_decoder() => Play.Stage(child =>
+    {
+        var link = Guid.NewGuid().ToString("N");
+        child.Server.Set(link, async (context, _) =>
+        {
+            // A trickle, which no time-out would end.
+            for (; !context.RequestAborted.IsCancellationRequested; await Task.Delay(500)) await context.Response.Body.WriteAsync(new byte[1]);
+        });
+        child.WaitsForBackground = false;
+        var player = Show(child, $"{child.App.Server!.Address}/films/{link}.mp4");
+        player.Play();
+        Assert.True(child.ListenUntil(_ => child.Server.Count(link) == 1));
 
         player.Node.Destroy();
-        Assert.True(ListenUntil(child, _ => Decoders(link) == 0));
-        Assert.Empty(child.Errors);
+        child.Frames(1);
+        Assert.True(Background.Settle(TimeSpan.FromSeconds(10)));
+        Assert.Equal(0, Decoders(link));
+    });
+
+    [Fact]
+    public void A_server_that_hangs_up_half_way_is_asked_for_the_rest() => Play.Stage(child =>
+    {
+        using var folder = new TempFolder();
+        var whole = File.ReadAllBytes(Ffmpeg.RedThenBlue(folder, "videos/film.mp4"));
+        using var server = LocalServer.Start(new()
+        {
+            Folder = folder.Path,
+            Middleware = (context, next) =>
+            {
+                if (context.Request.Headers.Range != "bytes=0-") return next(context);
+                (context.Response.ContentLength, context.Response.Headers.AcceptRanges) = (whole.Length, "bytes");
+                return context.Response.Body.WriteAsync(whole.AsMemory(0, whole.Length / 3)).AsTask();
+            },
+        });
+        Assert.Equal("ended", Outcome(child, Show(child, $"{server.Address}/films/film.mp4")));
     });
 
     [Fact]
     public void A_video_that_breaks_off_fails_rather_than_ends() => Play.Stage(child =>
     {
         using var folder = new TempFolder();
-        var path = Ffmpeg.RedThenBlue(folder);
-        var whole = File.ReadAllBytes(path);
-        File.WriteAllBytes(path, whole[..(whole.Length / 3)]);
-        var player = Show(child, path);
+        Assert.Equal("failed", Outcome(child, Show(child, Ffmpeg.BrokenOff(folder))));
+    });
+
+    static string? Outcome(Child child, VideoPlayer player)
+    {
         string? outcome = null;
         player.Failed += _ => outcome = "failed";
         player.Ended += () => outcome = "ended";
         player.Play();
-        ListenUntil(child, _ => outcome != null);
-        Assert.Equal("failed", outcome);
-    });
+        child.ListenUntil(_ => outcome != null);
+        return outcome;
+    }
 
     static VideoPlayer Show(Child child, string url)
     {
@@ -108,19 +155,6 @@ public class VideoPlayerTests
     static bool IsRed(Child child) => child.ColorAt(Vec2.Zero) is { R: > 0.9f, B: < 0.1f };
 
     static bool IsBlue(Child child) => child.ColorAt(Vec2.Zero) is { R: < 0.1f, B: > 0.9f };
-
-    /// <summary>Steps with speakers connected, so that real decoders run, until a condition on the frame's loudness holds.</summary>
-    static bool ListenUntil(Child child, Func<float, bool> condition)
-    {
-        Speakers.AreConnected = true;
-        var samples = new float[2 * Speakers.Rate / 60];
-        return SpinWait.SpinUntil(() =>
-        {
-            child.Frames(1);
-            Speakers.Mix(samples);
-            return condition(samples.Max());
-        }, Patience);
-    }
 
     static int Decoders(string link) => Directory.GetDirectories("/proc").Count(process =>
     {
