@@ -33,7 +33,7 @@ sealed class FiveApples() : Cartoon("Five Red Apples", Category.Learning, 1)
 
         await Beat(0.4f);
         apples[4].Stilled().Sway(22, 0.14f);
-        Push(500, 0, 1.3f);
+        Push(500, -50, 1.48f);
         await hobbo.Say("Hmm. Where is the *last one?", "think");
         await apples[4].Stilled().Glide(640, 150, 0.25f, Ease.InQuad);
         Sound(Sounds.Stock.Boing);
@@ -52,7 +52,7 @@ sealed class FiveApples() : Cartoon("Five Red Apples", Category.Learning, 1)
 
         Timeline Count(int i)
         {
-            Caption($"{i + 1}", Palette.Rainbow[i * 3 % 8], Place(i), -150, 220);
+            Caption($"{i + 1}", Palette.Rainbow[i * 3 % 8], Place(i), -170, 150);
             Emit(Bursts.Stars with { Burst = 5 }, Place(i), -300);
             return hobbo.Say(Numbers[i], "point");
         }

@@ -24,7 +24,7 @@ sealed class GreenLight() : Cartoon("Wait for Green", Category.Safety, 1)
         DriveBy(Art.GreenLight.Car1);
         await tubor.Say("*Stop! The light is *red.", "point");
         bramli.Keep("look-up");
-        await Push(450, 330, 1.9f, 0.6f);
+        await Push(110, 325, 2.1f, 0.6f);
         await Narrate("Red means *wait.");
         PullBack(0.6f);
         tubor.Keep("idle");

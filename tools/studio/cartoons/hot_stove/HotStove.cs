@@ -32,7 +32,7 @@ sealed class HotStove() : Cartoon("Hot, Hot, Hot", Category.Safety, 3)
         Put(Art.HotStove.HotSign, -890, 220).PopIn().Sway(7, 0.3f);
         await Beat(1.4f);
         drumo.Keep("shake-head");
-        await Push(-600, 100, 1.5f, 0.7f);
+        await Push(-600, 40, 1.7f, 0.7f);
         Thumbnail(-170, -40, 1.1f);
         await Narrate("Hot things can *hurt. Don't *touch!");
         PullBack(0.7f);
