@@ -56,7 +56,8 @@ public static class WebViewLayout
         // Whoever has asked for an ad, nothing plays on under it.
         var screen = canvas.Add("Screen", ViewPlace, ViewSize);
         screen.ShowWhile(() => !AdsManager.IsShowAds);
-        var look = new VideoLook(SharedArt.Buttons.Play, SharedArt.Buttons.Pause, SharedArt.Buttons.Replay, Palette.Yellow);
+        var look = new VideoLook(
+            Art.Player.Spinner, SharedArt.Buttons.Play, SharedArt.Buttons.Pause, SharedArt.Buttons.Replay, Palette.Yellow);
         var view = screen.Add("Web view", size: ViewSize, active: false).Attach(new WebView { Look = look });
 
         // Four small pictures round the view off more cheaply than a mask would.

@@ -1,13 +1,14 @@
 namespace Bramli.Engine;
 
 /// <summary>The pictures and the colour of a page's video controls.</summary>
-public sealed record VideoLook(Picture Play, Picture Pause, Picture Replay, Color Progress);
+public sealed record VideoLook(Picture Spinner, Picture Play, Picture Pause, Picture Replay, Color Progress);
 
 /// <summary>A page's video. It starts by itself, and a tap anywhere on it pauses, resumes or replays; a picture says which.</summary>
 public sealed class PageVideo : Component
 {
     const float LargeSign = 1.5f;
     const float PopSeconds = 0.25f;
+    const float SpinDegreesPerSecond = -360;
     const float BarHeight = 12;
 
     // From the video's lower right corner, and from the middle of its lower edge: both are clear of the faces.
@@ -20,6 +21,7 @@ public sealed class PageVideo : Component
     public required VideoView Picture { private get; init; }
     public required Image Poster { private get; init; }
     public required Image Bar { private get; init; }
+    public required Node Spinner { private get; init; }
     public required Node PauseSign { private get; init; }
     public required Node PlaySign { private get; init; }
     public required Node ReplaySign { private get; init; }
@@ -36,6 +38,7 @@ public sealed class PageVideo : Component
             Picture = picture,
             Poster = poster,
             Bar = bar.Attach(new Image { Color = look.Progress, Fill = 0 }),
+            Spinner = screen.AddImage(look.Spinner, PausePlace, "Spinner").Anchored(1, 0).Hidden().Node,
             PauseSign = screen.AddImage(look.Pause, PausePlace, "Pause").Anchored(1, 0).Hidden().Node,
             PlaySign = screen.AddImage(look.Play, PlayPlace, "Play").Anchored(0.5f, 0).Hidden().Node,
             ReplaySign = screen.AddImage(look.Replay, PlayPlace, "Replay").Anchored(0.5f, 0).Hidden().Node,
@@ -50,17 +53,20 @@ public sealed class PageVideo : Component
     {
         var rests = Player is { IsPrepared: true, IsPlaying: false };
         var ended = rests && Player.Time >= Player.Length;
-        Show(PauseSign, Player.IsPlaying, scale: 0.9f);
+        var isComing = !rests && Player.Time == 0;
+        Show(Spinner, isComing, scale: 0.7f);
+        if (isComing) Spinner.Turned(Maths.Repeat(Spinner.Angle + SpinDegreesPerSecond * Clock.RealDelta, 360));
+        Show(PauseSign, Player.IsPlaying && !isComing, scale: 0.9f);
         Show(PlaySign, rests && !ended, LargeSign);
         Show(ReplaySign, ended, LargeSign);
-        Poster.Node.Active = ended && Poster.Picture is not null;
+        Poster.Node.Active = (isComing || ended) && Poster.Picture is not null;
         Poster.Color = Picture.Color = rests ? Dimmed : Color.White;
         Bar.Fill = Player.Length > 0 ? (float)(Player.Time / Player.Length) : 0;
     }
 
     protected override void OnDestroy() => Poster.Picture?.Destroy();
 
-    // For the end, since a film's last frame is often a blank one.
+    // For the wait before the first frame, and for the end, since a film's last frame is often a blank one.
     IEnumerator<Wait> FetchPoster(string url)
     {
         using var request = Request.Get(url);

@@ -122,6 +122,24 @@ public class VideoSceneTests
         Assert.Equal(0, underAnAd);
     }, ads: true);
 
+    [Fact, Tour("hub", 8)]
+    public static void A_slow_film_is_waited_for_behind_its_poster() => Play.App(child =>
+    {
+        var (hub, slow) = (new HubPlayer(child), new TaskCompletionSource());
+        hub.OpenVideo(0, "Music");
+        hub.Watch();
+        child.Server.Hold("/films/", slow.Task);
+        child.WaitsForBackground = false;
+        hub.SwitchVideo(1);
+        Assert.True(child.StepUntil(() => Scenes.Find("Poster") is not null && Scenes.Find("Spinner") is not null));
+        child.Wait(0.5f);
+        child.Picture("a film on its way");
+
+        slow.SetResult();
+        Assert.True(child.StepUntil(() => Scenes.Find("Pause") is not null));
+        Assert.Null(Scenes.Find("Poster") ?? Scenes.Find("Spinner"));
+    });
+
     [Fact]
     public void The_mascot_runs_out_brings_an_ad_and_comes_back() => WithFilms((child, hub) =>
     {
@@ -155,7 +173,9 @@ public class VideoSceneTests
         child.Wait(8);
         child.Picture("a side tile has switched it");
 
-        child.Server.Answer("/video/hide-and-seek", "<video src='/films/hide-and-seek.mp4'></video><h1><a href='/pages/water'>Go outside</a></h1>");
+        child.Server.Answer("/video/hide-and-seek",
+            "<body style='background: #3b2a63; text-align: center'><video src='/films/hide-and-seek.mp4'></video>"
+            + "<h1><a href='/pages/water'>Go outside</a></h1>");
         hub.SwitchVideo(2).Watch();
         child.Wait(6);
         child.Picture("a page with an outside link");

@@ -75,6 +75,8 @@ public class WebViewTests
         Assert.True(video is { IsPlaying: true, Time: < 0.2 });
     });
 
+    static Picture Sign => SharedArt.Buttons.Play;
+
     static WebView Show(Child child) => child.Canvas.Add("Web view", size: (1600, 900))
-        .Attach(new WebView { Look = new(SharedArt.Buttons.Play, SharedArt.Buttons.Pause, SharedArt.Buttons.Replay, Color.White) });
+        .Attach(new WebView { Look = new(Sign, Sign, Sign, Sign, Color.White) });
 }
