@@ -41,7 +41,8 @@ public sealed partial class WatchVideoPlayer
         UpdatePlayBtn();
     }
 
-    public void UpdatePlayBtn() => (playBtn.Node.Children[0].Active, playBtn.Node.Children[1].Active) = (player.IsPlaying, !player.IsPlaying);
+    public void UpdatePlayBtn() =>
+        (playBtn.Node.Children[0].Active, playBtn.Node.Children[1].Active) = (player.IsPlaying, !player.IsPlaying);
 
     public void PointerDownSlider()
     {

@@ -21,6 +21,13 @@ public static class VideoTileLayout
         title.MostLines = 1;
         var play = face.AddImage(Art.VideoTiles.PlayBadge, at: (208, -120));
         var marker = type == VideoIconUI.TypeBtn.Webview ? face.AddImage(Art.VideoTiles.NowPlaying).Hidden().Node : null;
-        return tile.Attach(new VideoIconUI { type = type, ThumbImage = thumbnail, nameIcon = title, IconPlay = play, IconPlayNew = marker });
+        return tile.Attach(new VideoIconUI
+        {
+            type = type,
+            ThumbImage = thumbnail,
+            nameIcon = title,
+            IconPlay = play,
+            IconPlayNew = marker,
+        });
     });
 }

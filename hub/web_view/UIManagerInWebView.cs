@@ -3,7 +3,7 @@ using YOQ.Common;
 
 namespace Main;
 
-/// <summary>The video scene: the way back, the watch on the connection, and the pacing of interstitials by the time spent watching.</summary>
+/// <summary>The video scene: the way back, the watch on the connection, and the pacing of interstitials by the time watched.</summary>
 public sealed partial class UIManagerInWebView : Component
 {
     public const string SceneName = "WebViewScene";

@@ -62,7 +62,8 @@ public static class WebViewLayout
 
         // Four small pictures round the view off more cheaply than a mask would.
         Vec2[] corners = [(0, 1), (0, 0), (1, 0), (1, 1)];
-        foreach (var (index, corner) in corners.Index()) screen.AddImage(Art.WebView.Corner).Anchored(corner.X, corner.Y).Turned(90 * index);
+        foreach (var (index, corner) in corners.Index())
+            screen.AddImage(Art.WebView.Corner).Anchored(corner.X, corner.Y).Turned(90 * index);
         return view;
     }
 

@@ -12,7 +12,7 @@ public sealed class WebView : Component
     Request? request;
     Node? page;
 
-    /// <summary>Raised before an address is fetched, and before a redirect's page shows. A handler that loads another prevents that.</summary>
+    /// <summary>Raised before an address is fetched, and before a redirect's page shows. Loading another prevents that.</summary>
     public event Action<string>? UrlChanged;
 
     /// <summary>The page, or its video, cannot be had, for the reason given. <see cref="LoadProgress.Failed"/> follows.</summary>

@@ -73,7 +73,7 @@ public class VideoSceneTests
     [Theory]
     [InlineData("/video/fav-1", "Error access with code: 404")]
     [InlineData("/films/fav-1", LoadFailure)]
-    public void After_a_404_the_error_page_shows_and_another_side_tile_recovers(string missing, string reported) => WithFilms((child, hub) =>
+    public void A_404_brings_the_error_page_and_another_side_tile_recovers(string missing, string reported) => WithFilms((child, hub) =>
     {
         child.Server.Refuse(missing);
         hub.OpenVideo(0, "Favorite");
@@ -203,7 +203,8 @@ public class VideoSceneTests
         child.Picture("back in the same category, the review asked for");
     });
 
-    static IEnumerable<int> Marked() => Cinema.tempElementVideo.Index().Where(tile => tile.Item.IconPlayNew!.Active).Select(tile => tile.Index);
+    static IEnumerable<int> Marked() =>
+        Cinema.tempElementVideo.Index().Where(tile => tile.Item.IconPlayNew!.Active).Select(tile => tile.Index);
 
     static IEnumerable<string> Failures(Child child) =>
         child.EventsNamed("level_end").Select(end => end["is_errror"]).Where(error => error != "");

@@ -98,7 +98,8 @@ public class VideoPlayerTests
         child.Server.Set(link, async (context, _) =>
         {
             // A trickle, which no time-out would end.
-            for (; !context.RequestAborted.IsCancellationRequested; await Task.Delay(500)) await context.Response.Body.WriteAsync(new byte[1]);
+            for (; !context.RequestAborted.IsCancellationRequested; await Task.Delay(500))
+                await context.Response.Body.WriteAsync(new byte[1]);
         });
         child.WaitsForBackground = false;
         var player = Show(child, $"{child.App.Server!.Address}/films/{link}.mp4");

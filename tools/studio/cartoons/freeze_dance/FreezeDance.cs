@@ -10,7 +10,7 @@ sealed class FreezeDance() : Cartoon("Freeze Dance", Category.Music, 2)
     {
         Put(Art.FreezeDance.FrozenPond);
         Put(Art.FreezeDance.Snowman, 900, -210, 0.8f);
-        var radio = Put(Art.FreezeDance.Radio, 800, -560);
+        var radio = Put(Art.FreezeDance.Radio, 835, -560);
         var hobbo = Enter("hobbo", -760, scale: 1.05f).Turned();
         var tubor = Enter("tubor", -230, scale: 1.1f);
         var uzo = Enter("uzo", 300, scale: 1.05f);
@@ -51,7 +51,7 @@ sealed class FreezeDance() : Cartoon("Freeze Dance", Category.Music, 2)
             Music(Sounds.FreezeDance.MusicBoogie, 1.6f);
             Everyone("dance", dancers);
             radio.Pulse(1.12f, (int)(seconds * 3));
-            Emit(Bursts.Notes with { Duration = seconds - 0.5f }, 760, -380);
+            Emit(Bursts.Notes with { Duration = seconds - 0.5f }, 790, -380);
             await Beat(seconds);
         }
 
