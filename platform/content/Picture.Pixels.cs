@@ -21,7 +21,7 @@ public sealed partial class Picture
     Task<SKImage?>? decoding;
     SKImage? pixels;
     float shrink;
-    long lastUse;
+    long decodedAt, lastUse;
 
     /// <summary>Whether pictures are decoded ahead of their first drawing. The window switches it on.</summary>
     internal static bool DecodesAhead { get; set; }
@@ -93,6 +93,12 @@ public sealed partial class Picture
 
     internal static void ReleaseAll() => ReleaseUnusedSince(long.MaxValue);
 
+    internal static void ReleaseDecodedSince(long frame)
+    {
+        foreach (var picture in resident.Where(picture => picture.decodedAt >= frame && picture.lastUse < Clock.Frame - 1).ToArray())
+            picture.Release();
+    }
+
     static void ReleaseUnusedSince(long frame)
     {
         foreach (var picture in resident.Where(picture => picture.lastUse < frame).ToArray()) picture.Release();
@@ -100,7 +106,7 @@ public sealed partial class Picture
 
     void StartDecoding()
     {
-        resident.Add(this);
+        if (resident.Add(this)) decodedAt = Clock.Frame;
         var factor = shrink = WantedShrink;
         decoding = DecodesAhead ? Task.Run(() => Decode(factor)) : Task.FromResult(Decode(factor));
     }

@@ -15,9 +15,13 @@ public static class Resources
     /// <summary>Asks that, after the coming scene change, the pixels of pictures that the new scene does not use be freed.</summary>
     public static void UnloadUnused() => Picture.ReleaseAfterSceneChange();
 
+    /// <summary>Frees the pixels of pictures that came since a frame and are not showing: for a level that ends within its scene.</summary>
+    public static void UnloadSince(long frame) => Picture.ReleaseDecodedSince(frame);
+
     /// <summary>Collects garbage now, while a pause goes unseen. Without a window none is ever seen, so it does nothing.</summary>
     public static void CollectGarbage()
     {
-        if (Picture.DecodesAhead) GC.Collect();
+        // The aggressive kind also gives the freed room back to the system: a package and its music are tens of megabytes.
+        if (Picture.DecodesAhead) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

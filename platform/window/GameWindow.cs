@@ -23,6 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="WindowException">There is no display.</exception>
     public GameWindow()
     {
+        NativeHeap.GiveBackLargeBlocks();
         ConnectToDisplay();
         surface = (WindowSurface?)OpenGlSurface.TryOpen() ?? SoftwareSurface.TryOpen()
             ?? throw new WindowException($"Cannot open a window: {SDL_GetError()}");

@@ -38,12 +38,24 @@ sealed unsafe class SoundDevice : IDisposable
 
     void Open()
     {
+        HushAlsa();
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = Speakers.Rate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, 0);
         if (stream != null && SDL_ResumeAudioStreamDevice(stream)) return;
         Speakers.AreConnected = false;
         Log.Warning($"No sound output, so the game plays in silence: {SDL_GetError()}");
+    }
+
+    // Without a sound card it would print a page of complaints before our one line.
+    static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

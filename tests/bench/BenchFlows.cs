@@ -41,7 +41,7 @@ sealed class BenchFlows(Child child, FrameLog frames)
 
         frames.Print();
         Figure.Print("Allocation per frame, hub", onHub, 1000, "B", "idle, all threads");
-        Figure.Print("Allocation per frame, reception", atReception, 1000, "B", "idle, all threads");
+        Figure.Print("Allocation per frame, reception", atReception, 1000, "B", "idle, all threads, once the music is decoded");
         Figure.Print("Resident memory, peak", peak, 300, "MiB", "from the launch through hub, cartoons and every level; without ffmpeg");
     }
 

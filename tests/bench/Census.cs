@@ -67,7 +67,8 @@ sealed class Census
         if (field.FieldType.IsValueType || field.FieldType.IsPointer) return;
         var value = field.GetValue(owner);
         if (value is not Delegate handlers) Visit(value);
-        else if (owner is not (Tween or Routine or Wait)) Add($"handlers of {field.DeclaringType!.Name}.{field.Name}", handlers.GetInvocationList().Length);
+        else if (handlers.Method.ReturnType == typeof(void) && owner is not (Tween or Routine or Wait))
+            Add($"handlers of {field.DeclaringType!.Name}.{field.Name}", handlers.GetInvocationList().Length);
     }
 
     void Visit(object? thing)

@@ -27,11 +27,12 @@ sealed class FrameLog
     /// <summary>What to call the frames from now on, in place of the scene's name.</summary>
     public string? Title { get; set; }
 
-    /// <summary>By all threads, over some seconds in which nobody touches or looks.</summary>
+    /// <summary>By all threads, over some seconds in which nobody touches or looks, once the music has been decoded.</summary>
     public double IdleBytesPerFrame()
     {
         const int Frames = 300;
-        window.RunFrame();
+        for (var i = 0; i < Frames / 2; i++) window.RunFrame();
+        Background.Settle(VirtualScreen.Patience);
         var before = GC.GetTotalAllocatedBytes(precise: true);
         for (var i = 0; i < Frames; i++) window.RunFrame();
         return (GC.GetTotalAllocatedBytes(precise: true) - before) / (double)Frames;
@@ -51,10 +52,11 @@ sealed class FrameLog
     public void Print()
     {
         Console.WriteLine("  Milliseconds. Work is update and draw; CPU is the main thread's, and like the longest it includes presenting.");
-        Console.WriteLine($"  {"",-32}{"frames",8}{"work 50%",10}{"work 99%",10}{"CPU 99%",10}{"longest",10}");
+        Console.WriteLine($"  {"",-32}{"frames",8}{"work 50%",10}{"work 99%",10}{"CPU 99%",10}{"longest",10}{"its update",12}");
         foreach (var (place, samples) in places)
             Console.WriteLine($"  {place,-32}{samples.Count,8}{Work(samples, 50),10:0.0}{Work(samples, 99),10:0.0}"
-                + $"{samples.Select(sample => (double)sample.Cpu).Percentile(99),10:0.0}{Longest(samples),10:0.0}");
+                + $"{samples.Select(sample => sample.Cpu).Percentile(99),10:0.0}{Longest(samples),10:0.0}"
+                + $"{samples.MaxBy(sample => sample.Whole).Update,12:0.0}");
         Console.WriteLine();
 
         var seen = places.Where(place => place.Key != Covered).ToList();
@@ -63,7 +65,7 @@ sealed class FrameLog
         Figure.Print("Longest frame", Longest(jerkiest.Value), 50, "ms", $"the worst row: {jerkiest.Key}");
     }
 
-    static double Work(List<Sample> samples, int percent) => samples.Select(sample => (double)sample.Work).Percentile(percent);
+    static double Work(List<Sample> samples, int percent) => samples.Select(sample => sample.Work).Percentile(percent);
 
     static double Longest(List<Sample> samples) => samples.Max(sample => sample.Whole);
 
@@ -81,7 +83,7 @@ sealed class FrameLog
         var (update, draw, present) = window.LastFrame;
         var place = Place();
         places.TryAdd(place, []);
-        places[place].Add(new((float)(update + draw).TotalMilliseconds, (float)(update + draw + present).TotalMilliseconds, (float)cpu));
+        places[place].Add(new(update.TotalMilliseconds, (update + draw).TotalMilliseconds, (update + draw + present).TotalMilliseconds, cpu));
     }
 
     string Place()
@@ -108,5 +110,5 @@ sealed class FrameLog
 
     readonly record struct TimeValue(long Seconds, long Nanoseconds);
 
-    readonly record struct Sample(float Work, float Whole, float Cpu);
+    readonly record struct Sample(double Update, double Work, double Whole, double Cpu);
 }

@@ -23,12 +23,15 @@ public sealed class GamePlay : Component
     // False from a press of the back button until it has taken effect.
     bool isClicked = true;
 
+    long placedAtFrame;
+
     /// <summary>The level's object; null while the room is empty.</summary>
     public Node? PlacedLevel => Node.Children[0].Children is [var level, ..] ? level : null;
 
     /// <summary>Destroys the level, if there is one, and switches the room off.</summary>
     public void Close()
     {
+        if (PlacedLevel is not null) Resources.UnloadSince(placedAtFrame);
         PlacedLevel?.Destroy();
         Node.Active = false;
     }
@@ -37,6 +40,7 @@ public sealed class GamePlay : Component
     {
         AdsManager.Instance.ShowBanner();
         AudioManager.Ins.STOP_SFX();
+        placedAtFrame = Clock.Frame;
         var level = listLevel[FirstDrawn + Dice.Game.Range(0, Drawn)].Instantiate(spawnPar).Node;
         level.SetParent(Node.Children[0], keepWorldPose: false);
         TweenManager.Instance.TweenScaleTime(level, start: Vec3.Zero, to: Vec3.One, GrowSeconds).Eased(Ease.InOutQuint);
