@@ -1,3 +1,4 @@
+using YOQ.Audio;
 using YOQ.Common;
 
 namespace Bramli.App;
@@ -7,6 +8,7 @@ static class SplashLayout
 {
     public static void Fill(Node canvas)
     {
+        canvas.Attach(new SoundOnShow { clip = AppSounds.Start.OpeningChime });
         canvas.AddImage(AppArt.Start.Meadow);
         canvas.AddSun(at: (900, 430));
         canvas.AddCloud(at: (-900, 420), scale: 1.05f);

@@ -1,3 +1,5 @@
+using YOQ.Audio;
+
 namespace YOQ.Common;
 
 /// <summary>The default transition's picture: Bramli drives his friends through the hills in a little train.</summary>
@@ -47,6 +49,7 @@ public static class TransitionLayout
         foreach (var wheel in train.All<Image>(includeInactive: true).Where(image => image.Picture == SharedArt.Transition.Wheel))
             ride.Turn(wheel.Node, (0, 0), (RideSeconds, float.RadiansToDegrees(RideLength / WheelRadius), Ease.Linear));
         train.Attach(new KeyframePlayer { ["ride"] = ride, Starting = "ride" });
+        train.Attach(new SoundOnShow { clip = SharedSounds.Transition.TrainRide });
     }
 
     static Node Car(Node train, Picture body, float x, string rider, string doing, Vec2 seat, float[] wheels)

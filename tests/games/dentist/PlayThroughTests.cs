@@ -75,6 +75,24 @@ public class PlayThroughTests
     });
 
     [Fact]
+    public void A_steps_instruction_waits_for_an_ad_that_lets_game_time_run() => Play.App(child =>
+    {
+        Enter(child);
+        Clinic.Prescribe(Levels.All[0]);
+        var level = Clinic.SendInFrontPatient(child);
+        child.ClosesAds = false;
+        foreach (var step in level.listLevel.Take(2)) Clinic.Play(child, step);
+        child.Until(() => child.IsAdUp);
+        var instructed = false;
+        SoundSource.Played += source => instructed |= source.Clip!.Name.EndsWith("wash-dirt1");
+
+        child.Wait(seconds: 6);
+        Assert.False(instructed || child.IsOwnAdUp);
+        child.CloseAd();
+        child.Until(() => instructed, within: 2);
+    });
+
+    [Fact]
     public void A_second_patient_a_replay_and_a_second_visit_follow_in_one_run() => Play.App(child =>
     {
         Enter(child);

@@ -1,4 +1,5 @@
 using YOQ.ActionLib;
+using YOQ.Ads;
 using YOQ.Common;
 
 namespace vendix.dentist;
@@ -44,8 +45,12 @@ public abstract class CheckLevel : Component
             Instruct(hint, voice);
         });
 
-    /// <summary>In a moment, arms the hint and says the line. On game time, like the tray: under an ad the tool has not come yet.</summary>
-    protected void Instruct(Action? hint, Action? voice) => Tweens.Delay(this, PromptDelay, hint + voice, realTime: false);
+    /// <summary>In a moment, arms the hint and says the line. Both wait for the end of an ad, under which they would be wasted.</summary>
+    protected void Instruct(Action? hint, Action? voice) => Tweens.Delay(this, PromptDelay, realTime: false, callback: () =>
+    {
+        if (AdsManager.IsShowAds) Instruct(hint, voice);
+        else (hint + voice)?.Invoke();
+    });
 
     /// <summary>Takes the hand off a move that has been made, and soon shows the next.</summary>
     protected void RestartHint(Action hint, float seconds = PromptDelay)
