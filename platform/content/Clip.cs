@@ -5,8 +5,8 @@ public sealed class Clip
 {
     readonly Func<byte[]> ogg;
 
-    public Clip(string name, float length, bool isStreamed, Func<byte[]> ogg) =>
-        (Name, Length, IsStreamed, this.ogg) = (name, length, isStreamed, ogg);
+    public Clip(string name, float length, bool isMusic, Func<byte[]> ogg) =>
+        (Name, Length, IsMusic, this.ogg) = (name, length, isMusic, ogg);
 
     /// <summary>Package, folder and file, as in "dentist/brushing/brush": no two clips of the app share one.</summary>
     public string Name { get; }
@@ -15,7 +15,7 @@ public sealed class Clip
     public float Length { get; }
 
     /// <summary>Music is decoded anew for each playing; everything else is short enough to be kept.</summary>
-    public bool IsStreamed { get; }
+    public bool IsMusic { get; }
 
     /// <summary>The Ogg Vorbis file. Any thread may ask.</summary>
     public byte[] ReadOgg() => ogg();

@@ -58,7 +58,7 @@ public sealed class Package
         new Picture(entry.Name, entry.Size, entry.Origin, entry.Ink, package.Reader(entry)));
 
     internal Clip Clip(string key) => Take(clips, key, static (package, entry) =>
-        new Clip($"{package.Name}/{entry.Key}", entry.Length, entry.IsStreamed, package.Reader(entry)));
+        new Clip($"{package.Name}/{entry.Key}", entry.Length, entry.IsMusic, package.Reader(entry)));
 
     internal Rig Rig(string key) => Take(rigs, key, static (package, entry) => new Rig(
         package, entry, package.file.ReadText(entry.File),
@@ -78,10 +78,10 @@ public sealed class Package
     {
         try
         {
-            var file = PackageFile.ReadWhole(path);
-            if (Packages.FirstLacking(file.Manifest) is { } lacking)
-                throw new InvalidDataException($"It is from another build: it lacks {lacking}.");
-            return new(file, isInstalled: false);
+            var file = PackageFile.Open(path, isTrusted: false);
+            if (Packages.FirstLacking(file.Manifest) is not { } lacking) return new(file, isInstalled: false);
+            file.Close();
+            throw new InvalidDataException($"It is from another build: it lacks {lacking}.");
         }
         catch (Exception problem) when (IsBadFile(problem))
         {

@@ -11,53 +11,53 @@ sealed class PackageFile
 
     static readonly uint[] crcTable = MakeCrcTable();
 
-    readonly Func<string, byte[]> read;
-    readonly ZipArchive? open;
+    readonly ZipArchive zip;
 
-    PackageFile(Func<string, byte[]> read, ZipArchive? open = null)
+    PackageFile(ZipArchive zip, bool isTrusted)
     {
-        (this.read, this.open) = (read, open);
+        this.zip = zip;
+        if (!isTrusted) CheckEntries();
         Manifest = Manifest.Parse(ReadText(Manifest.File));
+        if (Manifest.Assets.FirstOrDefault(asset => zip.GetEntry(asset.File) is null) is { } missing) throw Lacks(missing.File);
     }
 
     public Manifest Manifest { get; }
 
-    /// <summary>For what came with the app: trusted, and read entry by entry as it is needed.</summary>
-    public static PackageFile OpenInstalled(string path)
+    /// <summary>The file stays open and is read entry by entry, so it may be deleted or replaced meanwhile.</summary>
+    /// <param name="isTrusted">Whether it came with the app. What was downloaded is first checked from end to end.</param>
+    public static PackageFile Open(string path, bool isTrusted)
     {
-        var zip = new ZipArchive(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
-        return new(name => { lock (zip) return Unpack(zip.GetEntry(name) ?? throw Lacks(name)); }, zip);
+        var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        try { return new(new ZipArchive(stream), isTrusted); }
+        catch
+        {
+            stream.Dispose();
+            throw;
+        }
     }
 
-    /// <summary>For what was downloaded: checked from end to end and held in memory, so that the file may go.</summary>
-    public static PackageFile ReadWhole(string path)
+    public byte[] Read(string name)
     {
-        using var zip = ZipFile.OpenRead(path);
-        if (zip.Entries.Count > MostEntries) throw new InvalidDataException("It has too many entries.");
+        lock (zip) return Unpack(zip.GetEntry(name) ?? throw Lacks(name));
+    }
 
-        Dictionary<string, byte[]> files = [];
+    public string ReadText(string name) => Encoding.UTF8.GetString(Read(name));
+
+    public void Close()
+    {
+        lock (zip) zip.Dispose();
+    }
+
+    void CheckEntries()
+    {
+        if (zip.Entries.Count > MostEntries) throw new InvalidDataException("It has too many entries.");
         var room = MostBytes;
         foreach (var entry in zip.Entries)
         {
             if (LeadsOutside(entry.FullName)) throw new InvalidDataException("An entry's name leads outside the package.");
             if (entry.Length < 0 || (room -= entry.Length) < 0) throw new InvalidDataException("It unpacks to an absurd size.");
         }
-        foreach (var entry in zip.Entries)
-            if (Crc(files[entry.FullName] = Unpack(entry)) != entry.Crc32) throw new InvalidDataException("An entry is damaged.");
-
-        var package = new PackageFile(name => files.GetValueOrDefault(name) ?? throw Lacks(name));
-        foreach (var asset in package.Manifest.Assets)
-            if (!files.ContainsKey(asset.File)) throw Lacks(asset.File);
-        return package;
-    }
-
-    public byte[] Read(string name) => read(name);
-
-    public string ReadText(string name) => Encoding.UTF8.GetString(read(name));
-
-    public void Close()
-    {
-        if (open is not null) lock (open) open.Dispose();
+        if (zip.Entries.Any(entry => Crc(Unpack(entry)) != entry.Crc32)) throw new InvalidDataException("An entry is damaged.");
     }
 
     static InvalidDataException Lacks(string name) => new($"It lacks {name}.");

@@ -16,7 +16,7 @@ public static class Packages
         var folder = Path.Combine(AppContext.BaseDirectory, "content");
         if (!Directory.Exists(folder) || handles.Exists(package => package.IsInstalled)) return;
         foreach (var path in Directory.GetFiles(folder, "*.zip"))
-            try { Register(new(PackageFile.OpenInstalled(path), isInstalled: true)); }
+            try { Register(new(PackageFile.Open(path, isTrusted: true), isInstalled: true)); }
             catch (Exception problem) when (Package.IsBadFile(problem))
             {
                 Log.Error($"The package {path} cannot be opened. {problem.Message}");

@@ -3,8 +3,8 @@ namespace Bramli.Engine;
 /// <summary>The handle of a frame-stepped routine, from <see cref="Component.Run"/>.</summary>
 public sealed class Routine
 {
-    readonly IEnumerator<Wait> steps;
     readonly string name;
+    IEnumerator<Wait> steps;
     long lastStepFrame;
     bool stepping;
 
@@ -17,7 +17,7 @@ public sealed class Routine
     {
         if (!IsRunning) return;
         IsRunning = false;
-        if (!stepping) Log.Guard(static steps => steps.Dispose(), steps);
+        if (!stepping) End();
     }
 
     internal bool IsCalled(string wanted) => name == wanted || name.StartsWith(wanted + "(", StringComparison.Ordinal);
@@ -45,7 +45,14 @@ public sealed class Routine
         finally
         {
             stepping = false;
-            if (!IsRunning) Log.Guard(static steps => steps.Dispose(), steps);
+            if (!IsRunning) End();
         }
+    }
+
+    // The handle may be kept for long, and the routine's locals, a whole download perhaps, must not be.
+    void End()
+    {
+        Log.Guard(static steps => steps.Dispose(), steps);
+        steps = Enumerable.Empty<Wait>().GetEnumerator();
     }
 }

@@ -12,8 +12,12 @@ public static class Resources
     /// <summary>Null when there is no such asset, or when it is of another type.</summary>
     public static T? Load<T>(string name) where T : class => assets.GetValueOrDefault(name)?.Value as T;
 
-    /// <summary>Asks that, after the coming scene change, the pixels of pictures that the new scene does not use be freed.</summary>
-    public static void UnloadUnused() => Picture.ReleaseAfterSceneChange();
+    /// <summary>Frees decoded sounds and, after the coming scene change, the pixels of pictures that the new scene does not use.</summary>
+    public static void UnloadUnused()
+    {
+        Recording.ForgetAll();
+        Picture.ReleaseAfterSceneChange();
+    }
 
     /// <summary>Frees the pixels of pictures that came since a frame and are not showing: for a level that ends within its scene.</summary>
     public static void UnloadSince(long frame) => Picture.ReleaseDecodedSince(frame);
@@ -21,7 +25,10 @@ public static class Resources
     /// <summary>Collects garbage now, while a pause goes unseen. Without a window none is ever seen, so it does nothing.</summary>
     public static void CollectGarbage()
     {
-        // The aggressive kind also gives the freed room back to the system: a package and its music are tens of megabytes.
-        if (Picture.DecodesAhead) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (!Picture.DecodesAhead) return;
+
+        // The aggressive kind also gives the freed room back to the system: a scene's music and sounds are tens of megabytes.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 }

@@ -11,9 +11,19 @@ static unsafe class NativeHeap
     /// <summary>Left alone, the GNU C library keeps the room of every freed picture for the thread that decoded it.</summary>
     public static void GiveBackLargeBlocks()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out var address)) return;
-        var setOption = (delegate* unmanaged<int, int, int>)address;
+        var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (setOption is null) return;
         setOption(MapThreshold, LargeBlock);
         setOption(MostArenas, Arenas);
     }
+
+    /// <summary>Gives back the gaps that small pictures have left.</summary>
+    public static void Trim()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        if (trim is not null) trim(0);
+    }
+
+    static nint Find(string function) =>
+        NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, function, out var address) ? address : 0;
 }

@@ -48,13 +48,15 @@ sealed class BenchFlows(Child child, FrameLog frames)
     public void PlayRounds()
     {
         frames.Skim(RoundsDrawOneIn);
-        foreach (var level in Levels.All) Round.Play(child, level);
+        Round.Play(child, Levels.All[0]);
+        var cold = Resident();
+        foreach (var level in Levels.All.Skip(1)) Round.Play(child, level);
         var (census, resident) = (Census.Take(child), Resident());
         for (var i = 0; i < Rounds; i++) Round.Play(child, Levels.All[i % Levels.All.Count]);
         var (leftOver, residentNow) = (Census.Take(child).Beyond(census), Resident());
 
         Figure.Print($"Growth over {Rounds} rounds", (residentNow / resident - 1) * 100, 5, "%",
-            $"resident {resident:0} to {residentNow:0} MiB, after one round of each level; one frame in {RoundsDrawOneIn} drawn");
+            $"{resident:0} to {residentNow:0} MiB, once each level has run ({cold:0} after the first); one frame in {RoundsDrawOneIn} drawn");
         Figure.Print("Left over", leftOver.Count, 0, "", leftOver is [] ? "nodes, tweens, routines, handlers" : string.Join(", ", leftOver));
 
         static double Resident() => Environment.WorkingSet / Figure.MiB;

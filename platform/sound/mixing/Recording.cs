@@ -30,8 +30,11 @@ sealed class Recording
     /// <summary>No more will come. A clip that cannot be decoded is logged and ends where it broke off.</summary>
     public bool IsWhole => isWhole;
 
-    /// <summary>That of an effect or a spoken line is kept for as long as its clip lives; that of music only while it plays.</summary>
-    public static Recording Of(Clip clip) => clip.IsStreamed ? new(clip) : kept.GetValue(clip, static clip => new(clip));
+    /// <summary>That of an effect or a spoken line is kept until <see cref="ForgetAll"/>; that of music only while it plays.</summary>
+    public static Recording Of(Clip clip) => clip.IsMusic ? new(clip) : kept.GetValue(clip, static clip => new(clip));
+
+    /// <summary>What is playing plays on.</summary>
+    public static void ForgetAll() => kept.Clear();
 
     void Decode(Clip clip)
     {

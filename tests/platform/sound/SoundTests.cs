@@ -32,9 +32,9 @@ public class SoundTests
     [InlineData(false, 44100, 1)]
     [InlineData(false, 22050, 1.5f)]
     [InlineData(true, 48000, 1)]
-    public void A_loop_keeps_its_pitch_has_no_seam_and_stops_without_a_click(bool streamed, int rate, float pitch) => Play.Stage(child =>
+    public void A_loop_keeps_its_pitch_has_no_seam_and_stops_without_a_click(bool isMusic, int rate, float pitch) => Play.Stage(child =>
     {
-        var source = Audible(child, Ffmpeg.Tone(1, streamed, rate));
+        var source = Audible(child, Ffmpeg.Tone(1, isMusic, rate));
         (source.Loop, source.Pitch) = (true, pitch);
         source.Play();
         var heard = Listen(3);
@@ -69,9 +69,9 @@ public class SoundTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_damaged_clip_is_logged_and_silent(bool streamed) => Play.Stage(child =>
+    public void A_damaged_clip_is_logged_and_silent(bool isMusic) => Play.Stage(child =>
     {
-        Audible(child, new Clip("rubbish", 1, streamed, () => [1, 2, 3])).Play();
+        Audible(child, new Clip("rubbish", 1, isMusic, () => [1, 2, 3])).Play();
         Assert.Equal(0, Peak(0.1f));
         Assert.Contains("rubbish", Assert.Single(child.Errors));
     });
