@@ -50,7 +50,7 @@ public sealed class HubFlow : MonkeyFlow
         Hub.LeaveVideo();
     }
 
-    public override bool IsWayOut(Node touched) => false;
+    public override bool IsWayOut(Node touched) => touched == HubPlayer.Cinema?.btnback.Node;
 
     void Either(params Action[] moves) => Dice.Pick(moves)();
 

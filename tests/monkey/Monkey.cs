@@ -8,7 +8,7 @@ public sealed partial class Monkey
     /// <summary>Follows a situation in the trail when it came to its end in the middle of mischief.</summary>
     public const string Ended = ", as it ends";
 
-    const float UsualSeconds = 240;
+    const float UsualSeconds = 180;
 
     // Seconds. Turns are short, so that mischief meets every stage of a step and every animation between two.
     const float ShortestTurn = 0.2f, LongestPlay = 8, LongestMischief = 5;

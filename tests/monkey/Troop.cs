@@ -34,7 +34,8 @@ static class Troop
     static int RunMany(string flow, int first, int last)
     {
         var (met, failed) = (new ConcurrentBag<string>(), new ConcurrentBag<int>());
-        Parallel.For(first, last + 1, new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, seed =>
+        var seeds = Partitioner.Create(Enumerable.Range(first, last - first + 1), EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(seeds, new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, seed =>
         {
             string[] arguments = [typeof(Troop).Assembly.Location, "monkey", flow, "--seeds", $"{seed}"];
             using var run = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
