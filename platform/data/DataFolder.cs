@@ -121,7 +121,8 @@ public static class DataFolder
         var aside = $"{damaged}.damaged-{number}";
         if (Directory.Exists(damaged)) Directory.Move(damaged, aside);
         else File.Move(damaged, aside, overwrite: true);
-        Log.Error($"{IOPath.GetRelativePath(Path, damaged)} is damaged and is set aside as {IOPath.GetRelativePath(Path, aside)}: {reason}");
+        var (was, now) = (IOPath.GetRelativePath(Path, damaged), IOPath.GetRelativePath(Path, aside));
+        Log.Error($"{was} is damaged and is set aside as {now}: {reason}");
     }
 
     static void Put(string shortPath, byte[] bytes, bool replace)
