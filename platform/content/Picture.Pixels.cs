@@ -34,7 +34,7 @@ public sealed partial class Picture
     /// <summary>Whether the ink has no pixel that is not opaque. False while it is not decoded.</summary>
     internal bool IsOpaque => (pixels ?? (decoding is { IsCompletedSuccessfully: true } ? decoding.Result : null))?.AlphaType == SKAlphaType.Opaque;
 
-    float WantedShrink => KeepsAllPixels ? 1 : MathF.Min(1, ScreenDensity * (IsMipmapped ? Headroom : 1));
+    float WantedShrink => IsDownload ? 1 : MathF.Min(1, ScreenDensity * (IsMipmapped ? Headroom : 1));
 
     /// <summary>Says that the picture will be drawn soon, so that it can be decoded off the main thread.</summary>
     public void Prefetch()
@@ -48,9 +48,9 @@ public sealed partial class Picture
         lastUse = Clock.Frame;
         if (pixels is { IsTextureBacked: true } && gpu is null) Release();
 
-        // When the window has grown, the old pixels serve until the sharper ones are ready.
+        // When the window has grown, the old pixels serve until the sharper ones are ready. Nor does a frame wait for a download.
         if (decoding is null && (!resident.Contains(this) || WantedShrink > shrink * 1.1f)) StartDecoding();
-        if (decoding is null || (pixels is not null && !decoding.IsCompleted && DecodesAhead)) return pixels;
+        if (decoding is null || (!decoding.IsCompleted && (pixels is not null || IsDownload))) return pixels;
 
         DropPixels();
         (pixels, decoding) = (decoding.Result, null);
@@ -71,7 +71,7 @@ public sealed partial class Picture
             if (level == halves.Count)
             {
                 using var larger = reduced.PeekPixels();
-                halves.Add(Shrunk(larger, 0.5f));
+                halves.Add(larger.Shrunk(0.5f));
             }
             reduced = halves[level];
         }
@@ -113,21 +113,11 @@ public sealed partial class Picture
 
     SKImage? Decode(float factor)
     {
+        if (!IsDownload && !destroyed && Shrinking.FromPng(encoded(), factor) is { } shrunk) return shrunk;
         using var full = ReadBitmap();
         if (full is null) return null;
         using var source = full.PeekPixels();
-        return Shrunk(source, factor);
-    }
-
-    static SKImage Shrunk(SKPixmap source, float factor)
-    {
-        // Rounding, so that a backdrop comes out at exactly the window's size and can be copied.
-        var info = source.Info.WithSize(Math.Max(1, (int)(source.Width * factor + 0.5f)), Math.Max(1, (int)(source.Height * factor + 0.5f)));
-        using var small = new SKBitmap(source.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info);
-        using var target = small.PeekPixels();
-        source.ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear, factor < 0.5f ? SKMipmapMode.Linear : SKMipmapMode.None));
-        small.SetImmutable();
-        return SKImage.FromBitmap(small);
+        return source.Shrunk(factor);
     }
 
     void Release()

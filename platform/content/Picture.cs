@@ -28,7 +28,7 @@ public sealed partial class Picture
     public Rect Ink { get; }
 
     // Packed art is made for the full logical screen and may be shrunk to the window's; a download's use is not known.
-    bool KeepsAllPixels { get; init; }
+    bool IsDownload { get; init; }
 
     /// <summary>A picture from a PNG, JPEG or WebP file, one canvas unit to the pixel; null when the bytes are none.</summary>
     public static Picture? Decode(byte[] file, string name = "")
@@ -37,7 +37,7 @@ public sealed partial class Picture
         using var codec = SKCodec.Create(data);
         if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels) return null;
         Vec2 size = (codec.Info.Width, codec.Info.Height);
-        return new Picture(name, size, Vec2.Zero, Rect.Around(Vec2.Zero, size), () => file) { KeepsAllPixels = true };
+        return new Picture(name, size, Vec2.Zero, Rect.Around(Vec2.Zero, size), () => file) { IsDownload = true };
     }
 
     public byte[] EncodePng()

@@ -37,6 +37,7 @@ static class Rasteriser
 
         using var whole = bitmap.PeekPixels();
         using var trimmed = whole.ExtractSubset(pixels)!;
+        // With this one filter, the engine can shrink a picture while it decodes it.
         using var png = trimmed.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 4))!;
         return (entry, png.ToArray());
     }

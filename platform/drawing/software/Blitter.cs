@@ -30,7 +30,7 @@ sealed unsafe partial class Blitter : IDisposable
     /// <param name="erases">Wipes out the picture's shape instead.</param>
     public bool TryDraw(SKImage image, in Matrix3x2 toFrame, SKRectI clip, Color tint, bool erases)
     {
-        if (!image.PeekPixels(pixmap) || pixmap is not { ColorType: SKColorType.Bgra8888, Width: > 1, Height: > 1 }) return false;
+        if (!image.PeekPixels(pixmap) || !CanRead(pixmap)) return false;
         if (!Matrix3x2.Invert(toFrame, out var toSource)) return true;
 
         var source = new PixelGrid(pixmap);
@@ -44,11 +44,14 @@ sealed unsafe partial class Blitter : IDisposable
             + (down - new Vector2(0, source.Height)).Length();
         if (miss < Unnoticed && tint == Color.White && !erases && image.AlphaType == SKAlphaType.Opaque)
             Copy(source, SKRectI.Create((int)place.X, (int)place.Y, source.Width, source.Height), clip);
+        else if (toSource is { M12: 0, M21: 0 } && CanStretch(pixmap)) Stretch(source, frame, toSource, area, tint, erases);
         else Sample(source, toSource, area, tint, erases);
         return true;
     }
 
     public void Dispose() => pixmap.Dispose();
+
+    static bool CanRead(SKPixmap pixels) => pixels is { ColorType: SKColorType.Bgra8888, Width: > 1, Height: > 1 };
 
     void Copy(PixelGrid source, SKRectI place, SKRectI clip)
     {
@@ -88,8 +91,7 @@ sealed unsafe partial class Blitter : IDisposable
                     colors *= PixelBatch.Weights(Vector.ConvertToInt32Native(cover * PixelBatch.Whole) & inRun);
                 }
                 if (isTinted) colors *= tints;
-                var behind = Vector.Load(row + first);
-                (erases ? colors.Dim(behind) : colors.Over(behind)).Store(row + first);
+                Lay(colors, Vector.Load(row + first), erases).Store(row + first);
             }
         }
     }

@@ -7,10 +7,12 @@ using SkiaSharp;
 namespace Bramli.Engine;
 
 /// <summary>A view of BGRA pixels that something else owns. The stride is in pixels.</summary>
-readonly unsafe struct PixelGrid(SKPixmap pixmap)
+readonly unsafe struct PixelGrid(uint* first, int width, int height, int stride)
 {
-    public readonly uint* First = (uint*)pixmap.GetPixels();
-    public readonly int Width = pixmap.Width, Height = pixmap.Height, Stride = pixmap.RowBytes / sizeof(uint);
+    public readonly uint* First = first;
+    public readonly int Width = width, Height = height, Stride = stride;
+
+    public PixelGrid(SKPixmap pixmap) : this((uint*)pixmap.GetPixels(), pixmap.Width, pixmap.Height, pixmap.RowBytes / sizeof(uint)) { }
 
     /// <summary>Batches are of eight pixels with AVX2, and of four on other x64 processors and on Arm.</summary>
     public static bool IsSupported => Vector.IsHardwareAccelerated && (PixelBatch.Count == 4 || (PixelBatch.Count == 8 && Avx.IsSupported));
@@ -32,26 +34,43 @@ readonly unsafe struct PixelGrid(SKPixmap pixmap)
         if ((upperLeft | upperRight | lowerLeft | lowerRight) == Vector<uint>.Zero) return false;
 
         colors = PixelBatch.Lerp(
-            PixelBatch.Lerp(PixelBatch.Unpack(upperLeft), PixelBatch.Unpack(upperRight), across),
-            PixelBatch.Lerp(PixelBatch.Unpack(lowerLeft), PixelBatch.Unpack(lowerRight), across),
-            down);
+            PixelBatch.Lerp(PixelBatch.Unpack(upperLeft), PixelBatch.Unpack(upperRight), PixelBatch.Weights(across)),
+            PixelBatch.Lerp(PixelBatch.Unpack(lowerLeft), PixelBatch.Unpack(lowerRight), PixelBatch.Weights(across)),
+            PixelBatch.Weights(down));
         return true;
+    }
+
+    /// <summary>Blends some columns of the two rows around a height into a spare row. False when all are transparent.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public bool TryMixRows(float y, int from, int to, uint* mixed)
+    {
+        var upperRow = Row(Split(Vector.Create(y), Height, out var down)[0]);
+        var lowerRow = upperRow + Stride;
+        var (weights, seen, last) = (PixelBatch.Weights(down), Vector<uint>.Zero, Width - PixelBatch.Count);
+        for (var x = from; x < to; x += PixelBatch.Count)
+        {
+            var at = Math.Min(x, last);
+            var (upper, lower) = (Vector.Load(upperRow + at), Vector.Load(lowerRow + at));
+            seen |= upper | lower;
+            (upper == lower ? upper : PixelBatch.Lerp(PixelBatch.Unpack(upper), PixelBatch.Unpack(lower), weights).Pack()).Store(mixed + at);
+        }
+        return seen != Vector<uint>.Zero;
     }
 
     /// <summary>The pixel before each point, and the weight of the one after it. Both exist, wherever the point is.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector<int> Split(Vector<float> at, int length, out PixelBatch weights)
+    public static Vector<int> Split(Vector<float> at, int length, out Vector<int> weights)
     {
         var fine = Vector.ConvertToInt32Native(at * PixelBatch.Whole - Vector.Create(PixelBatch.Whole / 2 - 0.5f));
         fine = Vector.Clamp(fine, Vector<int>.Zero, Vector.Create((length - 1) * PixelBatch.Whole));
         var pixel = Vector.Min(fine >>> PixelBatch.WeightBits, Vector.Create(length - 2));
-        weights = PixelBatch.Weights(fine - (pixel << PixelBatch.WeightBits));
+        weights = fine - (pixel << PixelBatch.WeightBits);
         return pixel;
     }
 
     /// <summary>The pixel at each offset and its neighbour, which come in one read.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static void ReadPairs(uint* pixels, int* offsets, out Vector<uint> left, out Vector<uint> right)
+    public static void ReadPairs(uint* pixels, int* offsets, out Vector<uint> left, out Vector<uint> right)
     {
         if (PixelBatch.Count == 8)
         {

@@ -71,6 +71,31 @@ public class DrawingTests
         Near.Equal(new Color(0, 0, 0.25f), child.ColorAt((0, 100)));
     });
 
+    [Fact]
+    public void Packed_and_downloaded_pixels_land_alike_at_any_size_and_either_way_round() => Play.Stage(child =>
+    {
+        // As in a real window: a far smaller frame would have its pictures shrunk in another way.
+        const int Width = (int)Screen.Width / 2, Height = (int)Screen.Height / 2;
+        child.Canvas.AddSheet("Night", Color.Black);
+        var (glass, tinted, solid) = (TestArt.Drawing.Glass, new Color(0.5f, 0.27f, 0), new Color(0, 0.53f, 1));
+        (Vec2 At, Color Shows)[] probes =
+            [((6, -6), solid), ((195, -195), solid), ((-6, -6), tinted), ((6, 6), tinted), ((-195, 195), tinted), ((208, -100), Color.Black)];
+        foreach (var picture in (Picture[])[glass, Picture.Decode(glass.EncodePng())!])
+            foreach (var scale in (Vec2[])[(1, 1), (-2.5f, 0.8f), (0.6f, -0.6f)])
+            {
+                var node = child.Canvas.AddImage(picture).Node;
+                node.LocalScale = (scale.X, scale.Y, 1);
+                var frame = Renderer.Rgba(Width, Height);
+                foreach (var (at, shows) in probes)
+                {
+                    var place = at * scale / 2;
+                    var pixel = frame.AsSpan(4 * ((int)(Height / 2f - place.Y) * Width + (int)(Width / 2f + place.X)));
+                    Near.Equal(shows, Color.Hex(pixel[0] << 16 | pixel[1] << 8 | pixel[2]));
+                }
+                node.DestroyNow();
+            }
+    });
+
     [Theory]
     [InlineData(FillFrom.Left, "X..X")]
     [InlineData(FillFrom.Right, ".XX.")]
