@@ -28,6 +28,7 @@ public static class QelAdsNetworking
     public static void Init(Component host, bool enableLog, Action<bool, string>? onComplete)
     {
         (QelAdsNetworking.host, QelAdsNetworking.enableLog) = (host, enableLog);
+        Json.Prepare(typeof(IpUser), typeof(DataPost), typeof(QelReply), typeof(AdGetData));
         PostData(ConstValue.Token, onComplete);
     }
 

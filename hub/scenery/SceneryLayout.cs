@@ -23,6 +23,9 @@ static class SceneryLayout
         Water(canvas);
     }
 
+    /// <summary>The hub's first frame has no transition to hide behind, so the splash gets the largest picture ready.</summary>
+    public static void Prefetch(bool newArt) => (newArt ? Art.Scenery.Seaside : Art.Scenery.Riverside).Prefetch();
+
     /// <summary>One of the cast, who stands about and now and then does one of these things.</summary>
     public static Bystander AddBystander(this Node node, string skin, Vec2 at, float scale, params string[] antics)
     {

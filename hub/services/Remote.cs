@@ -43,6 +43,7 @@ public sealed class Remote : Component
         }
         resultArt = Outside.RemoteConfig.GetString(KeyArt);
         (record.TimeIntervalVideo, record.IDArt) = (TestedIntervalSeconds, resultArt == "old" ? 0 : 1);
+        SceneryLayout.Prefetch(newArt: record.IDArt != 0);
         Log.Info("<color=red>ID ART : </color>" + resultArt);
     }
 }

@@ -15,8 +15,13 @@ namespace Bramli.Engine;
 /// </summary>
 public static class Json
 {
-    static JsonSerializerOptions Zeroing => field ??= Options(keepDefaults: false);
-    static JsonSerializerOptions Keeping => field ??= Options(keepDefaults: true);
+    static readonly JsonSerializerOptions Zeroing = Options(keepDefaults: false), Keeping = Options(keepDefaults: true);
+
+    /// <summary>Learns kinds of record off the main thread. Otherwise the first of each kind costs its frame ten milliseconds or more.</summary>
+    public static void Prepare(params Type[] kinds) => Background.Run(() =>
+    {
+        foreach (var kind in kinds) JsonSerializer.Deserialize(Write(RuntimeHelpers.GetUninitializedObject(kind)), kind, Zeroing);
+    });
 
     /// <summary>Absent text and absent lists are written as empty ones.</summary>
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Zeroing);

@@ -48,6 +48,12 @@ sealed class TextLayout : IDisposable
     public List<Piece> Pieces { get; } = [];
     public List<float> LineWidths { get; } = [];
 
+    /// <summary>Reads the fonts off the main thread, ahead of the first label.</summary>
+    public static void Prepare() => Background.Run(() =>
+    {
+        foreach (var bold in (bool[])[true, false]) new TextLayout(new("A", FontSize: 56, bold, Width: 0, MostLines: 1)).Dispose();
+    });
+
     public void Dispose()
     {
         foreach (var piece in Pieces) piece.Glyphs.Dispose();

@@ -30,6 +30,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (surface is SoftwareSurface) Log.Info("No graphics card with OpenGL, so the game draws in software.");
         (input, pacer, sound) = (new(surface), new(), new());
         IsOpen = Picture.DecodesAhead = true;
+        TextLayout.Prepare();
     }
 
     public static bool IsOpen { get; private set; }
