@@ -43,7 +43,7 @@ sealed class PngRows(int width, int height, Stream rows) : IDisposable
             : new(width, height, new BufferedStream(new ZLibStream(packed, CompressionMode.Decompress)));
     }
 
-    /// <summary>The next row as premultiplied BGRA, into room for whole batches. False when it is damaged or filtered in another way.</summary>
+    /// <summary>The next row as premultiplied BGRA, into room for whole batches. False when damaged or filtered otherwise.</summary>
     public bool TryRead(Span<uint> row)
     {
         try

@@ -8,8 +8,9 @@ static unsafe class Shrinking
 {
     public static SKImage Shrunk(this SKPixmap source, float factor) => Make(source.Width, source.Height, factor, target =>
     {
+        var mipmaps = factor < 0.5f ? SKMipmapMode.Linear : SKMipmapMode.None;
         if (!SuitsBlitter(factor) || !Blitter.CanStretch(source))
-            return source.ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear, factor < 0.5f ? SKMipmapMode.Linear : SKMipmapMode.None));
+            return source.ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear, mipmaps));
         var toSource = Matrix3x2.CreateScale((float)source.Width / target.Width, (float)source.Height / target.Height);
         Blitter.Stretch(new(source), new(target), toSource, target.Rect, Color.White, erases: false);
         return true;
@@ -38,7 +39,8 @@ static unsafe class Shrinking
                     if (!rows.TryRead(pair[stride..])) return false;
                 }
                 var toPair = new Matrix3x2((float)rows.Width / target.Width, 0, 0, 0, 0, at - (read - 2));
-                Blitter.Stretch(new(first, rows.Width, 2, stride), target, toPair, new(0, y, target.Width, y + 1), Color.White, erases: false);
+                var line = SKRectI.Create(0, y, target.Width, 1);
+                Blitter.Stretch(new(first, rows.Width, 2, stride), target, toPair, line, Color.White, erases: false);
             }
         return true;
     }
@@ -46,8 +48,8 @@ static unsafe class Shrinking
     static SKImage? Make(int width, int height, float factor, Func<SKPixmap, bool> tryFill)
     {
         // Rounding, so that a backdrop comes out at exactly the window's size and can be copied.
-        var info = new SKImageInfo(
-            Math.Max(1, (int)(width * factor + 0.5f)), Math.Max(1, (int)(height * factor + 0.5f)), SKColorType.Bgra8888, SKAlphaType.Premul);
+        int Scaled(int length) => Math.Max(1, (int)(length * factor + 0.5f));
+        var info = new SKImageInfo(Scaled(width), Scaled(height), SKColorType.Bgra8888, SKAlphaType.Premul);
         using var data = SKData.Create(info.BytesSize);
         data.Span.Clear();
         using var target = new SKPixmap(info, data.Data);

@@ -17,7 +17,7 @@ public static class Json
 {
     static readonly JsonSerializerOptions Zeroing = Options(keepDefaults: false), Keeping = Options(keepDefaults: true);
 
-    /// <summary>Learns kinds of record off the main thread. Otherwise the first of each kind costs its frame ten milliseconds or more.</summary>
+    /// <summary>Learns kinds of record off the main thread. Otherwise the first of each costs its frame some ten milliseconds.</summary>
     public static void Prepare(params Type[] kinds) => Background.Run(() =>
     {
         foreach (var kind in kinds) JsonSerializer.Deserialize(Write(RuntimeHelpers.GetUninitializedObject(kind)), kind, Zeroing);

@@ -52,7 +52,8 @@ readonly unsafe struct PixelGrid(uint* first, int width, int height, int stride)
             var at = Math.Min(x, last);
             var (upper, lower) = (Vector.Load(upperRow + at), Vector.Load(lowerRow + at));
             seen |= upper | lower;
-            (upper == lower ? upper : PixelBatch.Lerp(PixelBatch.Unpack(upper), PixelBatch.Unpack(lower), weights).Pack()).Store(mixed + at);
+            var blend = upper == lower ? upper : PixelBatch.Lerp(PixelBatch.Unpack(upper), PixelBatch.Unpack(lower), weights).Pack();
+            blend.Store(mixed + at);
         }
         return seen != Vector<uint>.Zero;
     }

@@ -79,7 +79,10 @@ public class DrawingTests
         child.Canvas.AddSheet("Night", Color.Black);
         var (glass, tinted, solid) = (TestArt.Drawing.Glass, new Color(0.5f, 0.27f, 0), new Color(0, 0.53f, 1));
         (Vec2 At, Color Shows)[] probes =
-            [((6, -6), solid), ((195, -195), solid), ((-6, -6), tinted), ((6, 6), tinted), ((-195, 195), tinted), ((208, -100), Color.Black)];
+        [
+            ((6, -6), solid), ((195, -195), solid), ((208, -100), Color.Black),
+            ((-6, -6), tinted), ((6, 6), tinted), ((-195, 195), tinted),
+        ];
         foreach (var picture in (Picture[])[glass, Picture.Decode(glass.EncodePng())!])
             foreach (var scale in (Vec2[])[(1, 1), (-2.5f, 0.8f), (0.6f, -0.6f)])
             {
