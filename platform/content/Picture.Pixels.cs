@@ -62,6 +62,9 @@ public sealed partial class Picture
         return pixels;
     }
 
+    /// <summary>A fresh copy of the pixels, at the density at which they are drawn; null when the picture is gone or damaged.</summary>
+    internal SKImage? ReadPixels() => Decode(WantedShrink);
+
     /// <summary>Stands in for <see cref="Pixels"/> when they are to be drawn at a scale at which some would be skipped.</summary>
     internal SKImage Reduced(float scale)
     {

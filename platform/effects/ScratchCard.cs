@@ -12,7 +12,7 @@ public sealed class ScratchCard : Graphic
 
     Vec2? last;
     bool startsErased;
-    SKBitmap? whole;
+    SKImage? whole;
     SKSurface? surface;
     SKImage? shown;
 
@@ -83,12 +83,13 @@ public sealed class ScratchCard : Graphic
 
     void DrawStrokes()
     {
-        whole ??= Picture.ReadBitmap();
+        whole ??= Picture.ReadPixels();
         if (whole is null) return;
         if (surface is null)
         {
-            surface = SKSurface.Create(whole.Info);
-            if (!startsErased) surface.Canvas.DrawBitmap(whole, 0, 0, SKSamplingOptions.Default);
+            surface = SKSurface.Create(whole.Info.WithAlphaType(SKAlphaType.Premul));
+            using var blank = surface.PeekPixels();
+            if (!startsErased) whole.ReadPixels(blank);
         }
 
         // While a snapshot of it lives, the surface would copy itself before changing.
