@@ -27,6 +27,9 @@ public sealed class Painter : IDisposable
     /// <summary>The alpha of the canvas groups above.</summary>
     internal float Opacity { get; set; }
 
+    /// <summary>Pixels that will be painted over later in the frame.</summary>
+    internal SKRectI Hidden { get; set; }
+
     /// <summary>Stretches a picture over a rectangle.</summary>
     public void Draw(Picture picture, Rect into, Color color) => Draw(picture, into, color, SKBlendMode.SrcOver);
 
@@ -107,13 +110,15 @@ public sealed class Painter : IDisposable
         Canvas.Restore();
     }
 
-    /// <summary>Whether an upright rectangle of a node leaves nothing of the view uncovered.</summary>
-    internal bool IsFilledBy(Node node, Rect rect)
+    /// <summary>The pixels that a rectangle of a node covers; none unless it is upright.</summary>
+    internal SKRectI Covered(Node node, Rect rect) =>
+        node.Matrix * WorldToDevice is { M12: 0, M21: 0 } toDevice ? SKRectI.Round(ToSkia(toDevice).MapRect(ToSkia(rect))) : default;
+
+    internal float ShareOfView(Node node, Rect rect)
     {
-        var toDevice = node.Matrix * WorldToDevice;
-        var (from, to) = (Vector2.Transform(new(rect.X, rect.Y), toDevice), Vector2.Transform(new(rect.Max.X, rect.Max.Y), toDevice));
-        return toDevice is { M12: 0, M21: 0 }
-            && SKRectI.Round(new SKRect(from.X, from.Y, to.X, to.Y).Standardized).Contains(Canvas.DeviceClipBounds);
+        var view = Canvas.DeviceClipBounds;
+        var part = SKRectI.Intersect(Covered(node, rect), view);
+        return (float)(part.Width * part.Height) / (view.Width * view.Height);
     }
 
     /// <summary>The one shared paint, set up afresh to fill.</summary>
@@ -137,7 +142,7 @@ public sealed class Painter : IDisposable
     void Draw(Picture picture, Rect into, Color color, SKBlendMode mode)
     {
         var ink = picture.InkWithin(into);
-        if (color.A <= 0 || Canvas.QuickReject(ToSkia(ink)) || picture.Pixels(Gpu) is not { } pixels) return;
+        if (color.A <= 0 || Canvas.QuickReject(ToSkia(ink)) || picture.Pixels(Gpu) is not { } pixels || IsHidden(ink)) return;
         if (Gpu is null)
         {
             var toDevice = ToDevice(pixels, ink);
@@ -145,6 +150,11 @@ public sealed class Painter : IDisposable
         }
         Draw(pixels, ink, color, mode, Gpu is not null && picture.IsMipmapped);
     }
+
+    static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    // A slanted edge is smoothed into the pixels beyond it.
+    bool IsHidden(Rect rect) => !Hidden.IsEmpty && ((SKRect)Hidden).Contains(SKRect.Inflate(ToSkia(matrix).MapRect(ToSkia(rect)), 1, 1));
 
     Matrix3x2 ToDevice(SKImage pixels, Rect into) =>
         new Matrix3x2(into.Width / pixels.Width, 0, 0, -into.Height / pixels.Height, into.X, into.Max.Y) * matrix;
@@ -159,7 +169,7 @@ public sealed class Painter : IDisposable
     void SetMatrix(in Matrix3x2 m)
     {
         matrix = m;
-        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        Canvas.SetMatrix(ToSkia(m));
     }
 
     SKColorFilter Tint(Color color)

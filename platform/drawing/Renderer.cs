@@ -8,10 +8,16 @@ public sealed class Renderer : IDisposable
 {
     static readonly SKColor Bars = new(0x4a, 0x2c, 0x40);
 
+    // A share of the view.
+    const float CardShare = 0.5f;
+
     readonly Painter painter;
 
     // The frontmost graphic that hides the whole view, until the drawing has reached it. Nothing before it is drawn.
     Graphic? backdrop;
+
+    // The frontmost that hides much of it. Until the drawing has reached it, pictures that lie wholly behind it are left out.
+    Graphic? card;
 
     internal Renderer(GRContext? gpu = null) => painter = new(gpu);
 
@@ -51,7 +57,8 @@ public sealed class Renderer : IDisposable
             canvas.Clear(Bars);
             canvas.ClipRect(view);
         }
-        backdrop = FindBackdrop();
+        (backdrop, card) = (FindOpaque(share: 1), FindOpaque(CardShare));
+        painter.Hidden = card?.OpaquePart is { } part ? painter.Covered(card.Node, part) : default;
         if (backdrop is null) canvas.Clear(new SKColorF(camera.Background.R, camera.Background.G, camera.Background.B));
         DrawBranch(Scenes.Root, 1);
         DrawBranch(Node.Persistent, 1);
@@ -72,15 +79,17 @@ public sealed class Renderer : IDisposable
         return bitmap;
     }
 
-    Graphic? FindBackdrop()
+    /// <summary>The frontmost graphic that hides at least a share of the view.</summary>
+    Graphic? FindOpaque(float share)
     {
         var sortings = Sorting.InOrder();
         for (var i = sortings.Count - 1; i >= 0; i--)
-            if (CanvasGroup.AlphaAt(sortings[i].Node) >= 1 && FindBackdrop(sortings[i].Node, sorted: true) is { } found) return found;
+            if (CanvasGroup.AlphaAt(sortings[i].Node) >= 1 && FindOpaque(sortings[i].Node, share, sorted: true) is { } found)
+                return found;
         return null;
     }
 
-    Graphic? FindBackdrop(Node node, bool sorted = false)
+    Graphic? FindOpaque(Node node, float share, bool sorted = false)
     {
         if (!node.ActiveInTree) return null;
         var (own, isMasked) = ((Graphic?)null, false);
@@ -89,10 +98,10 @@ public sealed class Renderer : IDisposable
             if (!component.IsRunning) continue;
             if (component is CanvasGroup { Alpha: < 1 } || (component is Sorting && !sorted)) return null;
             isMasked |= component is Mask;
-            if (component is Graphic { OpaquePart: { } part } graphic && painter.IsFilledBy(node, part)) own = graphic;
+            if (component is Graphic { OpaquePart: { } part } graphic && painter.ShareOfView(node, part) >= share) own = graphic;
         }
         for (var i = node.ChildSpan.Length - 1; i >= 0 && !isMasked; i--)
-            if (FindBackdrop(node.ChildSpan[i]) is { } found) return found;
+            if (FindOpaque(node.ChildSpan[i], share) is { } found) return found;
         return own;
     }
 
@@ -151,6 +160,7 @@ public sealed class Renderer : IDisposable
     void Draw(Graphic graphic, float opacity)
     {
         if (graphic == backdrop) backdrop = null;
+        if (graphic == card) painter.Hidden = default;
         if (backdrop is not null) return;
         try { graphic.Draw(Enter(graphic.Node, opacity)); }
         catch (Exception exception) { Log.Fault(exception); }

@@ -7,6 +7,9 @@ public sealed class Panel : Graphic
     public Color Outline { get; set; }
     public float OutlineWidth { get; set; }
 
+    // A round corner takes less than a third of its radius off the diagonal.
+    internal override Rect? OpaquePart => Alpha < 1 ? null : Node.Rect.Grown(-CornerRadius / 3);
+
     protected internal override void Draw(Painter painter)
     {
         painter.Fill(Node.Rect, Color, CornerRadius);

@@ -57,6 +57,24 @@ public class DrawingTests
     });
 
     [Fact]
+    public void A_card_hides_only_the_pictures_that_lie_wholly_behind_it() => Play.Stage(child =>
+    {
+        Vec2 inCorner = (-865, 465), beside = (950, 0), inFront = (0, 300);
+        Spot(inCorner, 48);
+        Spot(beside - (100, 0), 300);
+        var card = child.Canvas.AddPanel("Card", Blue, (1800, 1000), cornerRadius: 200);
+        Spot(inFront, 100);
+        foreach (var at in (Vec2[])[inCorner, beside, inFront]) Near.Equal(Red, child.ColorAt(at));
+
+        card.Alpha = 0.5f;
+        Spot(Vec2.Zero, 100).SiblingIndex = 0;
+        Near.Equal(new Color(0.5f, 0, 0.5f), child.ColorAt(Vec2.Zero));
+
+        Node Spot(Vec2 at, float size) =>
+            child.Canvas.Add("Spot", at, (size, size)).Attach(new Image { Picture = TestArt.Drawing.Disc, Color = Red }).Node;
+    });
+
+    [Fact]
     public void A_picture_stands_upright_and_takes_mirror_tint_and_group_alpha() => Play.Stage(child =>
     {
         child.Canvas.AddSheet("Night", Color.Black);
