@@ -21,7 +21,7 @@ sealed record PictureEntry(string Key, Vec2 Size, Vec2 Origin, Rect Ink) : Asset
     public override string File => Key + ".png";
 }
 
-sealed record ClipEntry(string Key, float Length, bool IsMusic) : AssetEntry(Key)
+sealed record ClipEntry(string Key, float Length) : AssetEntry(Key)
 {
     public override string File => Key + ".ogg";
 }
@@ -56,7 +56,7 @@ sealed record Manifest(string Name, IReadOnlyList<AssetEntry> Assets)
         ["picture", var key, var width, var height, var x, var y, var left, var bottom, var inkWidth, var inkHeight] => new PictureEntry(
             key, new(Number(width), Number(height)), new(Number(x), Number(y)),
             new(Number(left), Number(bottom), Number(inkWidth), Number(inkHeight))),
-        ["clip", var key, var length, var kind] => new ClipEntry(key, Number(length), kind == "music"),
+        ["clip", var key, var length] => new ClipEntry(key, Number(length)),
         ["rig", var key, var vocabulary, var extends] => new RigEntry(key, vocabulary, extends),
         _ => throw new FormatException("The manifest has a line that describes no asset."),
     };
@@ -65,7 +65,7 @@ sealed record Manifest(string Name, IReadOnlyList<AssetEntry> Assets)
     {
         PictureEntry(var key, var size, var origin, var ink) =>
             $"picture {key} {size.X} {size.Y} {origin.X} {origin.Y} {ink.X} {ink.Y} {ink.Width} {ink.Height}",
-        ClipEntry clip => $"clip {clip.Key} {clip.Length} {(clip.IsMusic ? "music" : "sound")}",
+        ClipEntry clip => $"clip {clip.Key} {clip.Length}",
         RigEntry rig => $"rig {rig.Key} {rig.Vocabulary} {rig.Extends}",
         _ => throw new ArgumentOutOfRangeException(nameof(entry)),
     };

@@ -58,7 +58,7 @@ public sealed class Package
         new Picture(entry.Name, entry.Size, entry.Origin, entry.Ink, package.Reader(entry)));
 
     internal Clip Clip(string key) => Take(clips, key, static (package, entry) =>
-        new Clip($"{package.Name}/{entry.Key}", entry.Length, entry.IsMusic, package.Reader(entry)));
+        new Clip($"{package.Name}/{entry.Key}", entry.Length, package.Reader(entry)));
 
     internal Rig Rig(string key) => Take(rigs, key, static (package, entry) => new Rig(
         package, entry, package.file.ReadText(entry.File),

@@ -13,6 +13,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>How often a minimised window looks whether a signal has asked it to quit.</summary>
     const int DozeMilliseconds = 100;
 
+    // Bytes that the start-up may allocate before the first collection, which would otherwise hold up a frame of the splash.
+    const int StartUpRoom = 24 << 20, StartUpRoomForLargeObjects = 10 << 20;
+
     readonly QuitSignals signals = new();
     readonly WindowSurface surface;
     readonly WindowInput input;
@@ -24,6 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow()
     {
         NativeHeap.GiveBackLargeBlocks();
+        GC.TryStartNoGCRegion(StartUpRoom, StartUpRoomForLargeObjects);
         ConnectToDisplay();
         surface = (WindowSurface?)OpenGlSurface.TryOpen() ?? SoftwareSurface.TryOpen()
             ?? throw new WindowException($"Cannot open a window: {SDL_GetError()}");

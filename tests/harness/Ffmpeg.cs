@@ -6,11 +6,11 @@ namespace Bramli.Tests;
 public static class Ffmpeg
 {
     /// <summary>A 441 Hz tone at half of full scale: a second of it loops without a seam.</summary>
-    public static Clip Tone(float seconds, bool isMusic = false, int rate = 44100)
+    public static Clip Tone(float seconds, int rate = 44100)
     {
         using var folder = new TempFolder();
         var ogg = File.ReadAllBytes(Make(folder, "tone.ogg", $"-f lavfi -i aevalsrc=0.5*sin(2*PI*441*t):s={rate}:d={seconds} -q:a 6"));
-        return new Clip("tone", seconds, isMusic, () => ogg);
+        return new Clip("tone", seconds, () => ogg);
     }
 
     /// <summary>A square H.264 and AAC video: 2 s of red in silence, then 2 s of blue with a tone.</summary>

@@ -9,7 +9,7 @@ static class OggFile
     {
         var bytes = File.ReadAllBytes(source.Path);
         var seconds = Seconds(bytes) ?? throw new SourceException(source.Path, 1, "This is not a whole Ogg Vorbis file.");
-        return new(new ClipEntry(source.Key, seconds, IsMusic: source.Name.StartsWith("music-")), bytes, source.Path);
+        return new(new ClipEntry(source.Key, seconds), bytes, source.Path);
     }
 
     /// <summary>The first page gives the sample rate; every page gives the count of samples up to its end.</summary>

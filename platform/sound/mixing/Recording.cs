@@ -30,8 +30,8 @@ sealed class Recording
     /// <summary>No more will come. A clip that cannot be decoded is logged and ends where it broke off.</summary>
     public bool IsWhole => isWhole;
 
-    /// <summary>That of an effect or a spoken line is kept until <see cref="ForgetAll"/>; that of music only while it plays.</summary>
-    public static Recording Of(Clip clip) => clip.IsMusic ? new(clip) : kept.GetValue(clip, static clip => new(clip));
+    /// <summary>It is kept until <see cref="ForgetAll"/>: a tune that is played again must not leave ten megabytes of garbage.</summary>
+    public static Recording Of(Clip clip) => kept.GetValue(clip, static clip => new(clip));
 
     /// <summary>What is playing plays on.</summary>
     public static void ForgetAll() => kept.Clear();
@@ -43,8 +43,10 @@ sealed class Recording
             using var reader = new VorbisReader(new MemoryStream(clip.ReadOgg(), writable: false), true);
             (samples, Channels, Rate) = (new short[reader.TotalSamples * reader.Channels], reader.Channels, reader.SampleRate);
             Span<float> chunk = stackalloc float[Chunk - Chunk % Channels];
-            while (filled < samples.Length && reader.ReadSamples(chunk[..Math.Min(chunk.Length, samples.Length - filled)]) is > 0 and var count)
+            while (filled < samples.Length)
             {
+                var count = reader.ReadSamples(chunk[..Math.Min(chunk.Length, samples.Length - filled)]);
+                if (count <= 0) break;
                 var into = samples.AsSpan(filled, count);
                 for (var i = 0; i < count; i++) into[i] = (short)(chunk[i] * FullScale);
                 filled += count;

@@ -8,7 +8,7 @@ public class SoundTests
     [Fact]
     public void Without_speakers_a_clip_ends_on_real_time_and_is_never_decoded() => Play.Stage(child =>
     {
-        var source = Source(child, new Clip("unread", 2, false, () => throw new InvalidOperationException()));
+        var source = Source(child, new Clip("unread", 2, () => throw new InvalidOperationException()));
         Clock.Scale = 0;
         source.Play();
         child.Wait(0.5f);
@@ -29,12 +29,10 @@ public class SoundTests
     });
 
     [Theory]
-    [InlineData(false, 44100, 1)]
-    [InlineData(false, 22050, 1.5f)]
-    [InlineData(true, 48000, 1)]
-    public void A_loop_keeps_its_pitch_has_no_seam_and_stops_without_a_click(bool isMusic, int rate, float pitch) => Play.Stage(child =>
+    [InlineData(44100, 1), InlineData(22050, 1.5f), InlineData(48000, 1)]
+    public void A_loop_keeps_its_pitch_has_no_seam_and_stops_without_a_click(int rate, float pitch) => Play.Stage(child =>
     {
-        var source = Audible(child, Ffmpeg.Tone(1, isMusic, rate));
+        var source = Audible(child, Ffmpeg.Tone(1, rate));
         (source.Loop, source.Pitch) = (true, pitch);
         source.Play();
         var heard = Listen(3);
@@ -66,12 +64,10 @@ public class SoundTests
         Assert.Equal(0, Peak(0.1f));
     });
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_damaged_clip_is_logged_and_silent(bool isMusic) => Play.Stage(child =>
+    [Fact]
+    public void A_damaged_clip_is_logged_and_silent() => Play.Stage(child =>
     {
-        Audible(child, new Clip("rubbish", 1, isMusic, () => [1, 2, 3])).Play();
+        Audible(child, new Clip("rubbish", 1, () => [1, 2, 3])).Play();
         Assert.Equal(0, Peak(0.1f));
         Assert.Contains("rubbish", Assert.Single(child.Errors));
     });

@@ -17,7 +17,7 @@ public class CatalogueTests
             clips[play.Name] = Assert.Single(Sounding(), clip => !before.Contains(clip));
         }
 
-        foreach (var loop in SoundSource.Sounding.Where(source => source.Loop && !source.Clip!.IsMusic).Select(s => s.Clip!).ToList())
+        foreach (var loop in SoundSource.Sounding.Where(s => s.Loop && !s.Clip!.Name.Contains("/music-")).Select(s => s.Clip!).ToList())
         {
             var before = Sounding();
             var stop = clips.Single(played => played.Value == loop).Key.Replace("PLAY_", "STOP_", StringComparison.Ordinal);

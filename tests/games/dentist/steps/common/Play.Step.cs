@@ -34,7 +34,7 @@ public sealed partial class Child
 
     /// <summary>The names of the sounds, music aside, that are going round and round.</summary>
     public static IEnumerable<string> LoopingSounds =>
-        SoundSource.Sounding.Where(source => source is { Loop: true, Clip.IsMusic: false }).Select(source => source.Clip!.Name);
+        SoundSource.Sounding.Where(source => source.Loop).Select(source => source.Clip!.Name).Where(name => !name.Contains("/music-"));
 
     internal void Watch(CheckLevel step) => step.finishLevel = Note + step.finishLevel;
 
