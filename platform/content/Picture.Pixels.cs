@@ -23,9 +23,6 @@ public sealed partial class Picture
     float shrink;
     long decodedAt, lastUse;
 
-    /// <summary>Whether pictures are decoded ahead of their first drawing. The window switches it on.</summary>
-    internal static bool DecodesAhead { get; set; }
-
     /// <summary>Pixels per canvas unit.</summary>
     internal static float ScreenDensity { get; set; } = 720 / Screen.Height;
 
@@ -36,11 +33,11 @@ public sealed partial class Picture
 
     float WantedShrink => IsDownload ? 1 : MathF.Min(1, ScreenDensity * (IsMipmapped ? Headroom : 1));
 
-    /// <summary>Says that the picture will be drawn soon, so that it can be decoded off the main thread.</summary>
+    /// <summary>Says that the picture will be drawn soon, so that a window can have it decoded off the main thread.</summary>
     public void Prefetch()
     {
         lastUse = Clock.Frame;
-        if (DecodesAhead && !resident.Contains(this)) StartDecoding();
+        if (GameWindow.IsOpen && !resident.Contains(this)) StartDecoding();
     }
 
     internal SKImage? Pixels(GRContext? gpu)
@@ -111,7 +108,7 @@ public sealed partial class Picture
     {
         if (resident.Add(this)) decodedAt = Clock.Frame;
         var factor = shrink = WantedShrink;
-        decoding = DecodesAhead ? Task.Run(() => Decode(factor)) : Task.FromResult(Decode(factor));
+        decoding = GameWindow.IsOpen ? Task.Run(() => Decode(factor)) : Task.FromResult(Decode(factor));
     }
 
     SKImage? Decode(float factor)

@@ -25,7 +25,7 @@ public static class Resources
     /// <summary>Collects garbage now, while a pause goes unseen. Without a window none is ever seen, so it does nothing.</summary>
     public static void CollectGarbage()
     {
-        if (!Picture.DecodesAhead) return;
+        if (!GameWindow.IsOpen) return;
 
         // The aggressive kind also gives the freed room back to the system: a scene's music and sounds are tens of megabytes.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

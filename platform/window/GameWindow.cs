@@ -33,7 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
             ?? throw new WindowException($"Cannot open a window: {SDL_GetError()}");
         if (surface is SoftwareSurface) Log.Info("No graphics card with OpenGL, so the game draws in software.");
         (input, pacer, sound) = (new(surface), new(), new());
-        IsOpen = Picture.DecodesAhead = true;
+        IsOpen = true;
         TextLayout.Prepare();
     }
 

@@ -6,8 +6,6 @@ namespace vendix.dentist;
 /// </summary>
 public sealed class Face
 {
-    public static readonly Vec2 ToothSize = (146, 164);
-
     /// <summary>The teeth's centres from left to right, in canvas units.</summary>
     public static readonly Vec2[] UpperPlaces = Row(118, 134, 142), LowerPlaces = Row(-216, -244, -256);
 

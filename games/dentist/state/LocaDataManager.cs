@@ -33,12 +33,7 @@ public sealed class LocaDataManager
         Log.Info(ResourceName);
         manager.localData = BinaryDataManager.LoadData<LocalData>(manager.dataFileName);
         manager.localData.Repair();
-        DDOL.Instance.OnApplicationPauseE += pause =>
-        {
-            Log.Info($"local data {pause}");
-            if (pause) manager.SaveLocalData();
-        };
-        DDOL.Instance.OnApplicationQuitE += manager.SaveLocalData;
+        DDOL.Instance.SaveOnLeaving(manager.SaveLocalData);
         return manager;
     }
 }

@@ -58,10 +58,6 @@ public static partial class Clinic
         child.Until(() => Menu.Ins!.btnExit.Node.LocalScale == Vec3.One, what: "the medal's popup");
     }
 
-    /// <summary>Closes the wall's popup, if it is open.</summary>
-    public static void ClosePopup(Child child) =>
-        child.Repeat(() => ClearTheWay(child), until: () => Menu.Ins is not { IsPopUpOpen: true }, what: "the popup to close");
-
     /// <summary>Goes back to the hub from anywhere in the game, leaving a level unfinished.</summary>
     public static void GoHome(Child child)
     {

@@ -58,11 +58,7 @@ public class PlayThroughTests
     {
         // Without the SDK's ads, our own come, and those stop the clock.
         child.SdkTrouble = Services.AdTrouble.FailsToLoad;
-        Enter(child);
-        Clinic.Prescribe(Levels.All[0]);
-        var level = Clinic.SendInFrontPatient(child);
-        child.ClosesAds = false;
-        foreach (var step in level.listLevel.Take(2)) Clinic.Play(child, step);
+        PlayUpToTheLevelsAd(child);
 
         child.Until(() => child.IsOwnAdUp);
         var frozenAt = Clock.Time;
@@ -77,11 +73,7 @@ public class PlayThroughTests
     [Fact]
     public void A_steps_instruction_waits_for_an_ad_that_lets_game_time_run() => Play.App(child =>
     {
-        Enter(child);
-        Clinic.Prescribe(Levels.All[0]);
-        var level = Clinic.SendInFrontPatient(child);
-        child.ClosesAds = false;
-        foreach (var step in level.listLevel.Take(2)) Clinic.Play(child, step);
+        PlayUpToTheLevelsAd(child);
         child.Until(() => child.IsAdUp);
         var instructed = false;
         SoundSource.Played += source => instructed |= source.Clip!.Name.EndsWith("wash-dirt1");
@@ -137,4 +129,14 @@ public class PlayThroughTests
     }, new() { Seed = seed });
 
     static void Enter(Child child) => new HubPlayer(child).OpenGame("Dentist");
+
+    /// <summary>The ad comes after the second step, and the child leaves it up.</summary>
+    static void PlayUpToTheLevelsAd(Child child)
+    {
+        Enter(child);
+        Clinic.Prescribe(Levels.All[0]);
+        var level = Clinic.SendInFrontPatient(child);
+        child.ClosesAds = false;
+        foreach (var step in level.listLevel.Take(2)) Clinic.Play(child, step);
+    }
 }
