@@ -1,3 +1,5 @@
+using Belmira.PreK;
+using Main;
 using vendix.dentist;
 
 namespace Bramli.App;
@@ -13,6 +15,17 @@ static class Games
             Scenes = [DentistGame.Scene],
             Packages = ["dentist.zip"],
             RegisterResources = DentistGame.RegisterResources,
+        },
+        new(Id: 6, PreKGame.Name)
+        {
+            Tile = () => AppArt.Tiles.Prek,
+            Scenes = PreKGame.Scenes,
+            Packages = PreKGame.Packages,
+            RegisterResources = () =>
+            {
+                MainSceneManager.SilencingGames += PreKGame.Silence;
+                MainSceneManager.RemovingGameManagers += PreKGame.RemoveManagers;
+            },
         },
     ];
 }

@@ -1,0 +1,51 @@
+
+namespace Belmira.PreK;
+
+/// <summary>The choice of activities: a card for each, a friend who waves, and the way back to the hub.</summary>
+public static class MenuLayout
+{
+    // Canvas units a second of the wallpaper's drift.
+    const float Drift = 24;
+    const float Repeat = 460;
+
+    /// <summary>The short names of the scenes, with their cards, in the order shown.</summary>
+    static readonly (string Scene, Func<Picture> Card)[] Activities =
+    [
+        (StarsLayout.Short, () => Art.Shell.CardStars),
+        (WipeLayout.Short, () => Art.Shell.CardWipe),
+    ];
+
+    public static void Build(Node root)
+    {
+        var canvas = ShellLayout.Begin(root, [ShellLayout.Effect("choose", Belmira.PreK.Content.Sounds.Shell.PrekChoose)],
+            Belmira.PreK.Content.Sounds.Shell.MusicPrekMenu);
+        Wallpaper(canvas);
+        canvas.AddImage(Art.Shell.Shelf, at: (0, -491), name: "Shelf");
+        canvas.AddSkeleton(SharedRigs.Cast.CastRig, at: (-800, -560), play: "wave", skin: "bramli", scale: 0.7f, name: "Friend")
+            .Play("idle", loop: true);
+        canvas.Attach(new AdDisplayer());
+        canvas.Attach(new BannerDisplay());
+
+        var cards = canvas.Add("Activities", at: (150, 60));
+        const float step = 640;
+        foreach (var (i, (scene, card)) in Activities.Index())
+        {
+            var at = new Vec2((i - (Activities.Length - 1) / 2f) * step, 0);
+            var button = cards.AddButton(scene, card(), at).Scaled(1.3f);
+            button.Node.Attach(new ButtonSound());
+            button.Node.Attach(new LoadSceneButton { button = button, sceneName = scene });
+        }
+
+        canvas.Add("Instruction").Attach(new SoundPlayer { soundName = "choose" });
+        ShellLayout.End(canvas, homeIsHub: true);
+    }
+
+    static void Wallpaper(Node canvas)
+    {
+        var frame = canvas.Add("Wallpaper frame").Stretched();
+        var paper = frame.Add("Wallpaper", size: (Screen.Width + Repeat, Screen.Height + 2 * Repeat));
+        paper.AddRepeating(Art.Shell.Wallpaper, (Screen.Width + Repeat, Screen.Height + 2 * Repeat), name: "Pattern");
+        paper.Attach(new TouchArea());
+        paper.Attach(new TileScroll { tileSize = Repeat, autoSpeed = Drift });
+    }
+}

@@ -1,0 +1,54 @@
+using Belmira.PreK;
+
+namespace Bramli.Tests.PreK;
+
+public class PreKTour
+{
+    [Tour("preschool", order: 1)]
+    public void The_menu_and_the_settings() => Play.App(child =>
+    {
+        PreKPlay.Enter(child);
+        child.Wait(seconds: 1.5f);
+        child.Picture("Menu");
+        child.Tap("Open settings");
+        child.Wait(seconds: 0.3f);
+        child.Picture("Settings");
+    });
+
+    [Tour("preschool", order: 2)]
+    public void Connect_the_stars() => Play.Stage(child =>
+    {
+        PreKPlay.Open(child, PreKGame.Stars);
+        child.Wait(seconds: 1);
+        child.Picture("Stars start");
+        for (var i = 0; i < 4; i++) StarsPlayer.TapNext(child);
+        child.Wait(seconds: 0.3f);
+        child.Picture("Stars middle");
+        while (Scenes.All<StarSequence>().OrderBy(picture => Vec3.Distance(picture.Node.Position, Vec3.Zero)).First()
+            .stars.Any(star => star.button.Enabled)) StarsPlayer.TapNext(child);
+        child.Wait(seconds: 0.6f);
+        child.Picture("Stars picture done");
+        StarsPlayer.Finish(child);
+        child.Wait(seconds: 1.2f);
+        child.Picture("Stars win");
+    });
+
+    [Tour("preschool", order: 3)]
+    public void Wipe_the_window() => Play.Stage(child =>
+    {
+        PreKPlay.Open(child, PreKGame.Wipe);
+        child.Wait(seconds: 1);
+        child.Picture("Wipe start");
+        var glass = child.See("Glass");
+        child.Press(glass);
+        child.Scrub(glass, 90, until: () => WipePlayer.Mud.Progress > 0.35f);
+        child.Picture("Wipe middle");
+        child.Scrub(glass, 90, until: () => WipePlayer.IsClean);
+        child.Release();
+        child.Wait(seconds: 0.5f);
+        child.Picture("Wipe clean");
+        child.Until(() => PreKPlay.IsWon);
+        child.Wait(seconds: 1.2f);
+        child.Picture("Wipe win");
+    });
+}

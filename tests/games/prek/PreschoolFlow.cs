@@ -1,0 +1,45 @@
+using Belmira.PreK;
+
+namespace Bramli.Tests.PreK;
+
+/// <summary>The monkey at the pre-school: from the menu, or from inside one of the activities.</summary>
+public class PreschoolFlow : MonkeyFlow
+{
+    static readonly string[] Activities = [StarsLayout.Short, WipeLayout.Short];
+
+    public override string Situation =>
+        !PreKPlay.InGame ? "outside the game"
+        : Scenes.ActiveName == PreKPlay.Menu ? "menu"
+        : Scenes.ActiveName.Replace(PreKGame.Prefix, "").ToLowerInvariant() + (PreKPlay.IsWon ? " won" : "");
+
+    public override void Begin(int seed)
+    {
+        PreKPlay.Enter(Child);
+        if (seed % (Activities.Length + 1) is var start and > 0) PreKPlay.Choose(Child, Activities[start - 1]);
+    }
+
+    public override void PlayOn()
+    {
+        if (!PreKPlay.InGame) PreKPlay.Enter(Child);
+        else if (Scenes.ActiveName == PreKPlay.Menu) PreKPlay.Choose(Child, Dice.Pick(Activities));
+        else if (PreKPlay.IsWon) PreKPlay.Leave(Child, Dice.Pick(["Replay", "Menu"]));
+        else if (Scenes.ActiveName == PreKGame.Stars.Name) StarsPlayer.TapNext(Child);
+        else WipePlayer.Rub(Child, rowHeight: 160);
+    }
+
+    public override void Finish()
+    {
+        if (!PreKPlay.InGame) PreKPlay.Enter(Child);
+        PreKPlay.Settle(Child);
+        if (Scenes.ActiveName == PreKPlay.Menu) PreKPlay.Choose(Child, Dice.Pick(Activities));
+        var wins = MinigameCompleteCounter.minigameCount;
+        if (!PreKPlay.IsWon) PreKPlay.Win(Child);
+        Assert.True(MinigameCompleteCounter.minigameCount > wins || PreKPlay.IsWon);
+        PreKPlay.Leave(Child, "Menu");
+        PreKPlay.Home(Child);
+        Child.SeeScene(Main.MainSceneManager.SceneName);
+        new HubPlayer(Child).OpenVideos().OpenGames();
+    }
+
+    public override bool IsWayOut(Node touched) => touched.Name is "Home" or "Menu";
+}
