@@ -117,8 +117,15 @@ static class IntroLayout
     {
         var picture = levelId switch
         {
-            0 => Art.Intro.Level1, 1 => Art.Intro.Level2, 2 => Art.Intro.Level3, 3 => Art.Intro.Level4,
-            4 => Art.Intro.Level5, 5 => Art.Intro.Level6, 6 => Art.Intro.Level7, 7 => Art.Intro.Level8, _ => Art.Intro.LevelSoon,
+            0 => Art.Intro.Level1,
+            1 => Art.Intro.Level2,
+            2 => Art.Intro.Level3,
+            3 => Art.Intro.Level4,
+            4 => Art.Intro.Level5,
+            5 => Art.Intro.Level6,
+            6 => Art.Intro.Level7,
+            7 => Art.Intro.Level8,
+            _ => Art.Intro.LevelSoon,
         };
         var stop = content.Add($"Level {levelId + 1}", at);
         stop.AddImage(SharedArt.Sparkles.FloorShadow, at: (0, -130)).Scaled(1.2f);
