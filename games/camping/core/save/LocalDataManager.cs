@@ -1,11 +1,12 @@
-using System.Text.Json;
-using Pordel.Camping;
 using YOQ.BinaryData;
 using YOQ.Common;
 
 namespace Camping;
 
-/// <summary>Holds the camping record from its first use on, and saves it after every change and when the app is paused or quits.</summary>
+/// <summary>
+/// Holds the camping record from its first use on, and saves it after every change and when the app is paused or quits.
+/// The file holds one <c>Camping.LocalData</c> whose array of one string is the record's JSON, and nothing else is read.
+/// </summary>
 public sealed class LocalDataManager
 {
     public const string ResourceName = "Data manager";
@@ -19,35 +20,26 @@ public sealed class LocalDataManager
 
     public static LocalDataManager Instance => instance ?? Setup();
 
+    string FileName => dataFileName + ".yoq";
+
     public static LocalDataManager Setup()
     {
-        instance = LoadSource.Require<LocalDataManager>(ResourceName);
-        BinaryDataManager<LocalData>.dataPath = "/" + instance.dataFileName + ".yoq";
-        instance.LoadLocalData();
-        var manager = instance;
+        var manager = instance = LoadSource.Require<LocalDataManager>(ResourceName);
+        manager.LoadLocalData();
         DDOL.Instance.SaveOnLeaving(manager.SaveLocalData);
         return manager;
     }
 
-    /// <summary>A record whose text is not the record's JSON is set aside, and play starts from a new one.</summary>
+    /// <summary>A missing or damaged file gives a new record; a damaged one is set aside first.</summary>
     public void LoadLocalData()
     {
-        var data = BinaryDataManager<LocalData>.LoadData();
-        try { userData = SaveJson.Read<UserData>(data.Text ?? ""); }
-        catch (JsonException error)
-        {
-            DataFolder.SetAside(BinaryDataManager<LocalData>.dataPath.TrimStart('/'), error.Message);
-            userData = new UserData();
-            SaveLocalData();
-        }
+        userData = RecordFile.Load(FileName, SaveShapes.Camping, static () => new UserData(), keepDefaults: true);
         userData.Repair();
     }
 
     public void SaveLocalData()
     {
         Log.Info("save data");
-        var data = new LocalData();
-        data.data[0] = SaveJson.Write(userData);
-        BinaryDataManager<LocalData>.SaveData(data);
+        RecordFile.Save(FileName, SaveShapes.Camping, userData);
     }
 }
