@@ -9,6 +9,9 @@ public sealed class Animator : Component
     // The run animation's pace for each unit a second of walking.
     const float StridePerUnit = 0.25f;
 
+    // Seconds of the crouch before a jump, and the jump animation's pace for a jump of one second.
+    const float Crouch = 0.25f, AirbornePace = 0.75f;
+
     public required SkeletonAnimController skeletonController;
     public required SkeletonAnim idleAnim, runAnim, hmmAnim, backIdleAnim, backWashAnim, backBrushAnim, clapAnim, sitAnim, jumptAnim,
         laborAnim;
@@ -31,11 +34,24 @@ public sealed class Animator : Component
         return Node.MoveTo(destination, time).Eased(Ease.Linear).OnStart(() => StartRunning(destination, time));
     }
 
-    /// <summary>A walk at <paramref name="speed"/> units a second.</summary>
+    /// <summary>A walk at <paramref name="speed"/> units a second, however far it is when it begins.</summary>
     public Tween GoTo(Vec3 destination, float speed)
     {
         Tweens.Kill(Node);
         return Node.MoveAtSpeed(destination, speed).Eased(Ease.Linear).OnStart(() => StartRunning(destination, speed));
+    }
+
+    /// <summary>A hop onto a place: it crouches, then flies there at a pace that fits the time.</summary>
+    public Sequence Jump(Vec3 landPosition, float height, float duration)
+    {
+        var jump = new Sequence(this)
+            .Call(() => Face(landPosition))
+            .Call(() => skeletonController.PlayAnimation(jumptAnim))
+            .Interval(Crouch)
+            .Call(() => Skeleton.TimeScale = AirbornePace / duration)
+            .Append(Node.JumpTo(landPosition, height, hops: 1, duration).Eased(Ease.OutQuad));
+        jump.OnComplete(() => Skeleton.TimeScale = 1);
+        return jump;
     }
 
     protected override void OnCreate() => skeletonController.InitValue();

@@ -31,9 +31,18 @@ public static class PreKPlay
         child.SeeScene(scene.Name);
     }
 
+    /// <summary>Through the opening: a tap on the little world, then on the play button.</summary>
+    public static void PassIntro(Child child)
+    {
+        if (Scenes.ActiveName != PreKGame.Intro.Name) return;
+        if (Scenes.Find(IntroLayout.Globe)?.Get<Button>() is { Enabled: true } globe) child.Tap(globe.Node);
+        Leave(child, IntroLayout.Play);
+    }
+
     /// <summary>Taps an activity's card in the menu and waits for its scene.</summary>
     public static void Choose(Child child, string activity)
     {
+        PassIntro(child);
         child.SeeScene(Menu);
         child.Repeat(() => child.Tap(child.Touchable(activity)), () => Scenes.ActiveName == PreKGame.Prefix + activity,
             what: $"the activity {activity}");
