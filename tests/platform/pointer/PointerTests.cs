@@ -110,4 +110,32 @@ public class PointerTests
         group.BlocksTouches = false;
         Assert.Equal(back, HitTest.At(Vec2.Zero));
     });
+    [Fact]
+    public void A_drop_reaches_what_lies_under_the_dragged_thing_before_the_drag_ends() => Play.Stage(child =>
+    {
+        var diary = new Diary();
+        Pad(child.Canvas, "bin", diary, (400, 0), Drop);
+        var item = Pad(child.Canvas, "item", diary, (0, 0), BeginDrag, EndDrag);
+        item.Add(Drag, pointer => item.Node.Position = pointer.World);
+
+        child.Drag((0, 0), (400, 0));
+        Assert.True(HitTest.At((400, 0))!.IsWithin(item.Node));
+        diary.Expect("item BeginDrag, bin Drop, item EndDrag");
+    });
+
+    [Fact]
+    public void The_finger_can_be_polled_for_its_moves_and_where_it_came_down() => Play.Stage(child =>
+    {
+        var seen = new List<string>();
+        child.FramePassed += () => seen.Add(string.Join(" ", ((string[])[Pointer.Began ? "down" : "", Pointer.Ended ? "up" : "",
+            Pointer.Moved ? $"moved {Pointer.Delta.X}" : "", .. Pointer.TouchesBegun.Select(touch => $"{touch}")]).Where(part => part != "")));
+
+        child.Press((100, 50));
+        child.MoveTo((130, 50), speed: 30 * 60);
+        child.MoveTo((110, 70), speed: 30 * 60);
+        child.Frames(1);
+        child.Release();
+        Assert.Equal(["down (100, 50)", "moved 30", "moved -20", "", "up"], seen);
+        Assert.Equal((110, 70), Pointer.Position);
+    });
 }
