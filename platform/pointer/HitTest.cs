@@ -35,7 +35,7 @@ public static class HitTest
 
         foreach (var component in node.ComponentSpan)
             if (component is Graphic { IsRunning: true, Touchable: true } graphic
-                && node.ToLocal(world) is { } local && node.Rect.Contains(local) && graphic.IsSolidAt(local)) return node;
+                && node.ToLocal(world) is { } local && node.Rect.Contains(local) && graphic.IsSolidAt(graphic.Unflipped(local))) return node;
         return null;
     }
 }

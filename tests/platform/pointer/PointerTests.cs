@@ -138,4 +138,24 @@ public class PointerTests
         Assert.Equal(["down (100, 50)", "moved 30", "moved -20", "", "up"], seen);
         Assert.Equal((110, 70), Pointer.Position);
     });
+
+    [Theory]
+    [InlineData(0, 0, 90, 1, 100, 430)]
+    [InlineData(0, 180, 0, 1, -280, 50)]
+    [InlineData(180, 0, 90, 1, 100, -330)]
+    [InlineData(0, 0, 30, -1, -229, -140)]
+    public void A_turned_or_mirrored_rectangle_is_hit_where_it_lies(float x, float y, float z, float scale, float farX, float farY) =>
+        Play.Stage(child =>
+        {
+            var back = child.Canvas.AddBlocker();
+            var bar = child.Canvas.Add("Bar", at: (100, 50), size: (400, 100)).Pivoted(0, 0.5f);
+            bar.Attach(new TouchArea());
+            bar.LocalAngles = (x, y, z);
+            bar.LocalScale = (scale, 1, 1);
+
+            // Near its far end, and where that end would be unturned and unmirrored.
+            Assert.Equal(bar, HitTest.At((farX, farY)));
+            Assert.Equal(back, HitTest.At((480, 50)));
+            Assert.Equal(back, HitTest.At((farX + (farX - 100) * 0.2f, farY + (farY - 50) * 0.2f)));
+        });
 }
