@@ -21,17 +21,17 @@ public static class IntroLayout
         var upright = world.Add("Upright");
         var throb = globe.Face!.Node.Attach(new Throbber { value = 1.03f, duration = 0.7f });
 
-        var friend = StoryFigure.Add(canvas, "Friend", at: (-40, -900), scale: 0.35f);
-        var standing = canvas.Add("Standing", at: (-40, -440)).Scaled(0.8f);
+        var friend = StoryFigure.Add(canvas, "Friend", at: (-250, -900), scale: 0.35f);
+        var standing = canvas.Add("Standing", at: (-250, -500)).Scaled(0.8f);
 
-        var bubble = canvas.Add("Bubble", at: (60, 20));
+        var bubble = canvas.Add("Bubble");
         var thought = bubble.Attach(new ThoughtBubble
         {
-            smallBubble = bubble.AddImage(Art.Story.BubbleSmall, at: (-60, -80), name: "Small bubble").Node,
-            mediumBubble = bubble.AddImage(Art.Story.BubbleMedium, at: (40, 0), name: "Medium bubble").Node,
-            largeBubble = bubble.AddImage(Art.Story.BubbleLarge, at: (360, 240), name: "Large bubble").Node,
+            smallBubble = bubble.AddImage(Art.Story.BubbleSmall, at: (-110, 60), name: "Small bubble").Node,
+            mediumBubble = bubble.AddImage(Art.Story.BubbleMedium, at: (-20, 150), name: "Medium bubble").Node,
+            largeBubble = bubble.AddImage(Art.Story.BubbleLarge, at: (300, 320), name: "Large bubble").Scaled(1.15f).Node,
         });
-        var logo = canvas.AddImage(SharedArt.Logo.BramliWorld, at: (0, 2000), name: "Logo").Scaled(0.9f);
+        var logo = canvas.AddImage(SharedArt.Logo.BramliWorld, at: (0, 2000), name: "Logo").Scaled(0.55f);
 
         var play = canvas.AddButton(Play, SharedArt.Buttons.Play, at: (700, -300)).Scaled(1.6f);
         play.Node.Active = false;

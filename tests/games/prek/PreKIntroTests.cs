@@ -6,9 +6,9 @@ namespace Bramli.Tests.PreK;
 public class PreKIntroTests
 {
     [Fact]
-    public void A_tap_during_the_fade_raises_the_friend_at_once_and_the_bubble_shows_the_logo_before_play_leads_on() => Play.App(child =>
+    public void A_tap_during_the_fade_raises_the_friend_at_once_and_the_bubble_shows_the_logo() => Play.Stage(child =>
     {
-        PreKPlay.Enter(child);
+        PreKPlay.Open(child, PreKGame.Intro);
         var intro = Scenes.All<StartSequence>().Single();
         child.Wait(seconds: 1.2f);
         var veil = intro.fadeOverlay.Alpha;
@@ -29,10 +29,9 @@ public class PreKIntroTests
         Assert.True(intro.thoughtBubble.currentThought.IsWithin(intro.thoughtBubble.largeBubble));
         Assert.Equal(Vec3.One, intro.thoughtBubble.largeBubble.LocalScale);
 
-        // The globe answers once; the play button leads to the menu.
+        // The globe answers once, and the play button has come.
         Assert.False(Scenes.Find(IntroLayout.Globe)!.Get<Button>().Enabled);
-        PreKPlay.Leave(child, IntroLayout.Play);
-        child.SeeScene(PreKPlay.Menu);
+        Assert.True(Child.CanTouch(Scenes.Find(IntroLayout.Play)));
     });
 
     [Fact]

@@ -90,7 +90,8 @@ public class PreKShellTests
             PreKPlay.Home(child);
         }
         Assert.Equal(3, child.EventsNamed("levelstart_" + PreKGame.Wipe.Name).Count);
-        Assert.Equal(3, child.EventsNamed("levelstart_" + PreKPlay.Menu).Count);
+        // The first visit to the menu is reported by the intro's tracker, the later ones are not reported twice.
+        Assert.Equal(4, child.EventsNamed("levelstart_" + PreKPlay.Menu).Count);
     });
 
     [Fact]

@@ -4,10 +4,24 @@ namespace Bramli.Tests.PreK;
 
 public class PreKTour
 {
+    [Tour("preschool", order: 0)]
+    public void The_intro() => Play.Stage(child =>
+    {
+        PreKPlay.Open(child, PreKGame.Intro);
+        child.Wait(seconds: 1.5f);
+        child.Picture("Intro fades in");
+        child.Wait(seconds: 2);
+        child.Picture("Intro");
+        child.Tap(IntroLayout.Globe);
+        child.Wait(seconds: 2.2f);
+        child.Picture("Intro logo");
+    });
+
     [Tour("preschool", order: 1)]
     public void The_menu_and_the_settings() => Play.App(child =>
     {
         PreKPlay.Enter(child);
+        PreKPlay.PassIntro(child);
         child.Wait(seconds: 1.5f);
         child.Picture("Menu");
         child.Tap("Open settings");

@@ -10,17 +10,21 @@ public class PreschoolFlow : MonkeyFlow
     public override string Situation =>
         !PreKPlay.InGame ? "outside the game"
         : Scenes.ActiveName == PreKPlay.Menu ? "menu"
+        : Scenes.ActiveName == PreKGame.Intro.Name ? "intro"
         : Scenes.ActiveName.Replace(PreKGame.Prefix, "").ToLowerInvariant() + (PreKPlay.IsWon ? " won" : "");
 
     public override void Begin(int seed)
     {
         PreKPlay.Enter(Child);
-        if (seed % (Activities.Length + 1) is var start and > 0) PreKPlay.Choose(Child, Activities[start - 1]);
+        var start = seed % (Activities.Length + 2);
+        if (start > 0) PreKPlay.PassIntro(Child);
+        if (start > 1) PreKPlay.Choose(Child, Activities[start - 2]);
     }
 
     public override void PlayOn()
     {
         if (!PreKPlay.InGame) PreKPlay.Enter(Child);
+        else if (Scenes.ActiveName == PreKGame.Intro.Name) PreKPlay.PassIntro(Child);
         else if (Scenes.ActiveName == PreKPlay.Menu) PreKPlay.Choose(Child, Dice.Pick(Activities));
         else if (PreKPlay.IsWon) PreKPlay.Leave(Child, Dice.Pick(["Replay", "Menu"]));
         else if (Scenes.ActiveName == PreKGame.Stars.Name) StarsPlayer.TapNext(Child);
@@ -31,6 +35,7 @@ public class PreschoolFlow : MonkeyFlow
     {
         if (!PreKPlay.InGame) PreKPlay.Enter(Child);
         PreKPlay.Settle(Child);
+        PreKPlay.PassIntro(Child);
         if (Scenes.ActiveName == PreKPlay.Menu) PreKPlay.Choose(Child, Dice.Pick(Activities));
         var wins = MinigameCompleteCounter.minigameCount;
         if (!PreKPlay.IsWon) PreKPlay.Win(Child);
