@@ -11,6 +11,7 @@ public static class MenuLayout
     /// <summary>The short names of the scenes, with their cards, in the order shown.</summary>
     static readonly (string Scene, Func<Picture> Card)[] Activities =
     [
+        (BathLayout.Short, () => Art.Shell.CardBath),
         (StarsLayout.Short, () => Art.Shell.CardStars),
         (WipeLayout.Short, () => Art.Shell.CardWipe),
     ];
@@ -27,11 +28,11 @@ public static class MenuLayout
         canvas.Attach(new BannerDisplay());
 
         var cards = canvas.Add("Activities", at: (150, 60));
-        const float step = 640;
+        const float step = 560;
         foreach (var (i, (scene, card)) in Activities.Index())
         {
             var at = new Vec2((i - (Activities.Length - 1) / 2f) * step, 0);
-            var button = cards.AddButton(scene, card(), at).Scaled(1.3f);
+            var button = cards.AddButton(scene, card(), at).Scaled(1.15f);
             button.Node.Attach(new ButtonSound());
             button.Node.Attach(new LoadSceneButton { button = button, sceneName = scene });
         }

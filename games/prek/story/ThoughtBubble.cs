@@ -26,7 +26,8 @@ public sealed class ThoughtBubble : Component
         var hint = TutorialManager.Instance;
         hint.StopRoutines();
         hint.Stop();
-        After(PointDelay, () => TutorialManager.Instance.StartPointer(usableObject.Node.Position, Gesture.Click, isRight: true));
+        usableObject.pendingPointer = After(PointDelay,
+            () => TutorialManager.Instance.StartPointer(usableObject.Node.Position, Gesture.Click, isRight: true));
     });
 
     public Sequence StopThinking() => new Sequence(this)

@@ -15,6 +15,9 @@ public sealed class UsableObject : Component
 
     public Vec3 scale;
 
+    /// <summary>The hand that the bubble is about to point with; a tap before it comes calls it off.</summary>
+    public Tween? pendingPointer;
+
     public Tween Dematerialize() => rootObject.ScaleTo(0, Shrink);
 
     public Tween Materialize() => rootObject.ScaleTo(scale, Shrink);
@@ -25,6 +28,7 @@ public sealed class UsableObject : Component
         takeButton.Clicked += () =>
         {
             takeButton.Enabled = false;
+            pendingPointer?.Kill();
             TutorialManager.Instance.Stop();
             TutorialManager.Instance.StopRoutines();
         };

@@ -35,6 +35,7 @@ public static class PreKPlay
     public static void PassIntro(Child child)
     {
         if (Scenes.ActiveName != PreKGame.Intro.Name) return;
+        ClearTheWay(child);
         if (Scenes.Find(IntroLayout.Globe)?.Get<Button>() is { Enabled: true } globe) child.Tap(globe.Node);
         Leave(child, IntroLayout.Play);
     }
@@ -44,7 +45,10 @@ public static class PreKPlay
     {
         PassIntro(child);
         child.SeeScene(Menu);
-        child.Repeat(() => child.Tap(child.Touchable(activity)), () => Scenes.ActiveName == PreKGame.Prefix + activity,
+        child.Repeat(() =>
+        {
+            if (!ClearTheWay(child)) child.Tap(child.Touchable(activity));
+        }, () => Scenes.ActiveName == PreKGame.Prefix + activity,
             what: $"the activity {activity}");
         Settle(child);
     }
@@ -54,6 +58,7 @@ public static class PreKPlay
     {
         switch (Scenes.ActiveName.Replace(PreKGame.Prefix, ""))
         {
+            case BathLayout.Short: BathPlayer.Finish(child); break;
             case StarsLayout.Short: StarsPlayer.Finish(child); break;
             case WipeLayout.Short: WipePlayer.Finish(child); break;
             default: throw child.Stuck($"an activity to play in {Scenes.ActiveName}");
@@ -69,13 +74,21 @@ public static class PreKPlay
         child.Repeat(() =>
         {
             if (Scenes.Root.Find(button) is { } node && Child.CanTouch(node)) child.Tap(node);
-            else child.Wait(seconds: 0.5f);
+            else if (!ClearTheWay(child)) child.Wait(seconds: 0.5f);
         }, () => Scenes.ActiveName != scene || Scenes.IsLoading || Transition, what: $"the {button} button to work");
         Settle(child);
     }
 
     /// <summary>The home button: from an activity to the menu, from the menu to the hub.</summary>
     public static void Home(Child child) => Leave(child, "Home");
+
+    /// <summary>Closes the settings card if it is open, as it may lie over what is to be touched.</summary>
+    public static bool ClearTheWay(Child child)
+    {
+        if (Scenes.Find("Settings card") is not { ActiveInTree: true } || Scenes.Find("Open settings") is not { } gear) return false;
+        if (Child.CanTouch(gear)) child.Tap(gear);
+        return true;
+    }
 
     /// <summary>Waits for the curtain between scenes to lift.</summary>
     public static void Settle(Child child) => child.Until(() => !Transition && !Scenes.IsLoading, what: "the transition to lift");
@@ -90,6 +103,7 @@ public static class StarsPlayer
 
     public static void TapNext(Child child)
     {
+        if (PreKPlay.ClearTheWay(child)) return;
         child.Until(() => Next is not null || PreKPlay.IsWon, what: "a star that throbs");
         if (Next is { } star) child.Tap(star.Node);
     }
@@ -110,6 +124,7 @@ public static class WipePlayer
 
     public static void Rub(Child child, float rowHeight = 90)
     {
+        if (PreKPlay.ClearTheWay(child)) return;
         var glass = child.See("Glass");
         child.Press(glass);
         child.Scrub(glass, rowHeight, until: () => IsClean);

@@ -30,6 +30,45 @@ public class PreKTour
     });
 
     [Tour("preschool", order: 2)]
+    public void The_bathroom() => Play.Stage(child =>
+    {
+        PreKPlay.Open(child, PreKGame.Bath);
+        child.Wait(seconds: 1);
+        child.Picture("Bath start");
+        child.Until(() => Child.CanTouch(Scenes.Find(BathLayout.WashChoice)));
+        child.Wait(seconds: 0.8f);
+        child.Picture("Bath choice");
+        var story = BathPlayer.Story;
+        child.Repeat(() => BathPlayer.Step(child, toilet: true), () => story.toilPP.takeButton.Enabled, what: "the toilet paper");
+        child.Wait(seconds: 1);
+        child.Picture("Bath toilet");
+        child.Repeat(() => BathPlayer.Step(child), () => story.cloth.takeButton.Enabled, what: "the cloth");
+        child.Wait(seconds: 1);
+        child.Picture("Bath soap done");
+        child.Tap(story.cloth.takeButton.Node);
+        child.Wait(seconds: 1.6f);
+        child.Picture("Bath washing");
+        child.Repeat(() => BathPlayer.Step(child), () => story.paste.takeButton.Enabled, what: "the paste");
+        child.Tap(story.paste.takeButton.Node);
+        child.Wait(seconds: 2);
+        child.Picture("Bath brushing");
+        child.Repeat(() => BathPlayer.Step(child), () => story.dirtyClothes.takeButton.Enabled, what: "the pyjamas");
+        child.Wait(seconds: 1);
+        child.Picture("Bath in the tub");
+        child.Repeat(() => BathPlayer.Step(child), () => story.sanitizer.takeButton.Enabled, what: "the soap bottle");
+        child.Tap(story.sanitizer.takeButton.Node);
+        child.Wait(seconds: 3.5f);
+        child.Picture("Bath scrubbing");
+        child.Repeat(() => BathPlayer.Step(child), () => story.clothes.takeButton.Enabled, what: "the clothes");
+        child.Tap(story.clothes.takeButton.Node);
+        child.Wait(seconds: 5);
+        child.Picture("Bath dressed");
+        BathPlayer.Finish(child);
+        child.Wait(seconds: 1.2f);
+        child.Picture("Bath win");
+    });
+
+    [Tour("preschool", order: 3)]
     public void Connect_the_stars() => Play.Stage(child =>
     {
         PreKPlay.Open(child, PreKGame.Stars);
@@ -47,7 +86,7 @@ public class PreKTour
         child.Picture("Stars win");
     });
 
-    [Tour("preschool", order: 3)]
+    [Tour("preschool", order: 4)]
     public void Wipe_the_window() => Play.Stage(child =>
     {
         PreKPlay.Open(child, PreKGame.Wipe);
