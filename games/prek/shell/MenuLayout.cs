@@ -13,6 +13,7 @@ public static class MenuLayout
     [
         (BathLayout.Short, () => Art.Shell.CardBath),
         (StarsLayout.Short, () => Art.Shell.CardStars),
+        (PaintLayout.Short, () => Art.Shell.CardPaint),
         (WipeLayout.Short, () => Art.Shell.CardWipe),
     ];
 
@@ -28,11 +29,11 @@ public static class MenuLayout
         canvas.Attach(new BannerDisplay());
 
         var cards = canvas.Add("Activities", at: (150, 60));
-        const float step = 560;
+        const float step = 470;
         foreach (var (i, (scene, card)) in Activities.Index())
         {
             var at = new Vec2((i - (Activities.Length - 1) / 2f) * step, 0);
-            var button = cards.AddButton(scene, card(), at).Scaled(1.15f);
+            var button = cards.AddButton(scene, card(), at).Scaled(0.98f);
             button.Node.Attach(new ButtonSound());
             button.Node.Attach(new LoadSceneButton { button = button, sceneName = scene });
         }

@@ -60,6 +60,7 @@ public static class PreKPlay
         {
             case BathLayout.Short: BathPlayer.Finish(child); break;
             case StarsLayout.Short: StarsPlayer.Finish(child); break;
+            case PaintLayout.Short: PaintPlayer.Finish(child); break;
             case WipeLayout.Short: WipePlayer.Finish(child); break;
             default: throw child.Stuck($"an activity to play in {Scenes.ActiveName}");
         }

@@ -87,6 +87,29 @@ public class PreKTour
     });
 
     [Tour("preschool", order: 4)]
+    public void Painting() => Play.Stage(child =>
+    {
+        PreKPlay.Open(child, PreKGame.Paint);
+        child.Wait(seconds: 1);
+        child.Picture("Paint start");
+        foreach (var (i, at) in ((Vec2[])[(-200, 100), (150, -60), (0, 160), (-120, -120), (220, 120), (60, 0), (-260, -30)]).Index())
+        {
+            if (i % 2 == 1) child.Tap(child.Touchable($"Tool {i + 1}"));
+            child.Wait(seconds: 0.5f);
+            PaintPlayer.Dab(child, at);
+        }
+        child.Picture("Paint middle");
+        child.Tap(child.Touchable(PaintLayout.Done));
+        child.Wait(seconds: 1);
+        child.Tap(child.Touchable("Frame choice 4"));
+        child.Wait(seconds: 0.3f);
+        child.Picture("Paint framed");
+        child.Tap(child.Touchable(PaintLayout.Finish));
+        child.Wait(seconds: 1.2f);
+        child.Picture("Paint win");
+    });
+
+    [Tour("preschool", order: 5)]
     public void Wipe_the_window() => Play.Stage(child =>
     {
         PreKPlay.Open(child, PreKGame.Wipe);
