@@ -8,10 +8,15 @@ public static class MenuLayout
     const float Drift = 24;
     const float Repeat = 460;
 
+    // Two rows of cards.
+    const int Columns = 3;
+    const float ColumnGap = 470, RowGap = 390, CardScale = 0.85f;
+
     /// <summary>The short names of the scenes, with their cards, in the order shown.</summary>
     static readonly (string Scene, Func<Picture> Card)[] Activities =
     [
         (BathLayout.Short, () => Art.Shell.CardBath),
+        (FlowerLayout.Short, () => Art.Shell.CardFlower),
         (StarsLayout.Short, () => Art.Shell.CardStars),
         (PaintLayout.Short, () => Art.Shell.CardPaint),
         (WipeLayout.Short, () => Art.Shell.CardWipe),
@@ -28,12 +33,11 @@ public static class MenuLayout
         canvas.Attach(new AdDisplayer());
         canvas.Attach(new BannerDisplay());
 
-        var cards = canvas.Add("Activities", at: (150, 60));
-        const float step = 470;
+        var cards = canvas.Add("Activities", at: (160, 20));
         foreach (var (i, (scene, card)) in Activities.Index())
         {
-            var at = new Vec2((i - (Activities.Length - 1) / 2f) * step, 0);
-            var button = cards.AddButton(scene, card(), at).Scaled(0.98f);
+            var at = new Vec2((i % Columns - (Columns - 1) / 2f) * ColumnGap, (i < Columns ? 1 : -1) * RowGap / 2);
+            var button = cards.AddButton(scene, card(), at).Scaled(CardScale);
             button.Node.Attach(new ButtonSound());
             button.Node.Attach(new LoadSceneButton { button = button, sceneName = scene });
         }

@@ -69,6 +69,21 @@ public class PreKTour
     });
 
     [Tour("preschool", order: 3)]
+    public void The_flower_shop() => Play.Stage(child =>
+    {
+        PreKPlay.Open(child, PreKGame.Flower);
+        child.Wait(seconds: 1.5f);
+        child.Picture("Flower start");
+        var belt = FlowerPlayer.Belt;
+        child.Repeat(() => FlowerPlayer.Step(child), () => belt.score == 11, within: 50, what: "a score of 11");
+        child.Wait(seconds: 0.3f);
+        child.Picture("Flower middle");
+        FlowerPlayer.Finish(child);
+        child.Wait(seconds: 1.2f);
+        child.Picture("Flower win");
+    });
+
+    [Tour("preschool", order: 31)]
     public void Connect_the_stars() => Play.Stage(child =>
     {
         PreKPlay.Open(child, PreKGame.Stars);
