@@ -1,0 +1,42 @@
+using System.Text;
+
+namespace YOQ.BinaryData;
+
+/// <summary>The indented JSON of the save files.</summary>
+public static class JsonTool
+{
+    public const string INDENT_STRING = "    ";
+
+    public static string SerializeObject(object obj) => FormatJson(Json.Write(obj));
+
+    /// <inheritdoc cref="Json.Read"/>
+    public static T DeserializeObject<T>(string st, bool keepDefaults = false) => Json.Read<T>(st, keepDefaults);
+
+    /// <summary>Puts each member and element of compact JSON on a line of its own.</summary>
+    public static string FormatJson(string str)
+    {
+        var output = new StringBuilder();
+        var (level, inString, escaped) = (0, false, false);
+        foreach (var c in str)
+        {
+            if (!inString && c is ('}' or ']')) NewLine(--level);
+            output.Append(c);
+            if (c == '"' && !escaped) inString = !inString;
+            escaped = c == '\\' && !escaped;
+            if (inString) continue;
+
+            if (c is '{' or '[') NewLine(++level);
+            else if (c == ',') NewLine(level);
+            else if (c == ':') output.Append(' ');
+        }
+        return output.ToString();
+
+        void NewLine(int indents) => output.Append('\n').Insert(output.Length, INDENT_STRING, Math.Max(0, indents));
+    }
+
+    /// <summary>For authoring. Creating and replacing are one and the same here, since files are always written whole.</summary>
+    public static void CreateJsonFile(string path, string jsonString) => SaveJson(path, jsonString);
+
+    /// <summary>For authoring: writes <paramref name="path"/>.json in the data folder.</summary>
+    public static void SaveJson(string path, string jsonString) => DataFolder.Write(path + ".json", Encoding.UTF8.GetBytes(jsonString));
+}
