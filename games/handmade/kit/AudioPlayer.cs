@@ -34,6 +34,9 @@ public sealed class AudioPlayer : Component
     });
 
     public static AudioPlayer Instance => instance = instance.IfAlive() ?? Setup();
+
+    /// <summary>The player if the game has made it. Its clips come with the game's package, so the hub must not make it.</summary>
+    public static AudioPlayer? Existing => instance.IfAlive();
     public static SoundPlayer SoundGlobalI => Instance.soundPlayer;
     public static MusicPlayer MusicGlobalI => Instance.musicPlayer;
 

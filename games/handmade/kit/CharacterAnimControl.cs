@@ -1,4 +1,5 @@
 using Korvane.Handmade1.AnimationSheet;
+using LoopType = Korvane.Handmade1.AnimationSheet.LoopType;
 
 namespace Korvane.Handmade1;
 
