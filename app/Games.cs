@@ -1,4 +1,5 @@
 using Belmira.PreK;
+using Korvane.Handmade1;
 using Main;
 using vendix.dentist;
 
@@ -15,6 +16,17 @@ static class Games
             Scenes = [DentistGame.Scene],
             Packages = ["dentist.zip"],
             RegisterResources = DentistGame.RegisterResources,
+        },
+        new(Id: 4, HandmadeGame.Name)
+        {
+            Tile = () => AppArt.Tiles.Handmade,
+            Scenes = [HandmadeGame.Home, HandmadeGame.Menu, HandmadeGame.Play],
+            Packages = HandmadeGame.Packages,
+            RegisterResources = () =>
+            {
+                HandmadeGame.RegisterResources();
+                MainSceneManager.SilencingGames += HandmadeGame.Silence;
+            },
         },
         new(Id: 6, PreKGame.Name)
         {

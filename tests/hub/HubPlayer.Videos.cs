@@ -32,10 +32,7 @@ public sealed partial class HubPlayer
         return this;
     }
 
-    /// <summary>
-    /// Gets back to the hub from any state of the video scene, or of the way there; from a game that random taps
-    /// have opened, by its home or back button.
-    /// </summary>
+    /// <summary>Gets back to the hub from any state of the video scene, or of the way there.</summary>
     public HubPlayer LeaveVideo()
     {
         child.Repeat(() =>
@@ -43,10 +40,7 @@ public sealed partial class HubPlayer
             child.Release();
             DismissPopups();
             if (Cinema is { } cinema) TapAndWait(cinema.btnback.Node);
-            else if (Screen is null && IsUncovered && WayHome() is { } home) TapAndWait(home);
         }, () => IsUncovered && IsReady, what: "the way back to the hub");
         return this;
     }
-
-    static Node? WayHome() => Scenes.Root.Tree().FirstOrDefault(node => node.Name is "Home" or "Back" && Child.CanTouch(node));
 }

@@ -13,9 +13,17 @@ public class PreschoolFlow : MonkeyFlow
         : Scenes.ActiveName == PreKGame.Intro.Name ? "intro"
         : Scenes.ActiveName.Replace(PreKGame.Prefix, "").ToLowerInvariant() + (PreKPlay.IsWon ? " won" : "");
 
+    public override bool IsInGame => PreKPlay.InGame;
+
+    public override void GoHome()
+    {
+        while (PreKPlay.InGame) PreKPlay.Home(Child);
+        Child.SeeScene(Main.MainSceneManager.SceneName);
+    }
+
     public override void Begin(int seed)
     {
-        PreKPlay.Enter(Child);
+        Enter();
         var start = seed % (Activities.Length + 2);
         if (start > 0) PreKPlay.PassIntro(Child);
         if (start > 1) PreKPlay.Choose(Child, Activities[start - 2]);
@@ -23,7 +31,7 @@ public class PreschoolFlow : MonkeyFlow
 
     public override void PlayOn()
     {
-        if (!PreKPlay.InGame) PreKPlay.Enter(Child);
+        if (!PreKPlay.InGame) Enter();
         else if (Scenes.ActiveName == PreKGame.Intro.Name) PreKPlay.PassIntro(Child);
         else if (Scenes.ActiveName == PreKPlay.Menu) PreKPlay.Choose(Child, Dice.Pick(Activities));
         else if (PreKPlay.IsWon) PreKPlay.Leave(Child, Dice.Pick(["Replay", "Menu"]));
@@ -36,7 +44,7 @@ public class PreschoolFlow : MonkeyFlow
 
     public override void Finish()
     {
-        if (!PreKPlay.InGame) PreKPlay.Enter(Child);
+        if (!PreKPlay.InGame) Enter();
         PreKPlay.Settle(Child);
         PreKPlay.PassIntro(Child);
         if (Scenes.ActiveName == PreKPlay.Menu) PreKPlay.Choose(Child, Dice.Pick(Activities));
@@ -44,10 +52,16 @@ public class PreschoolFlow : MonkeyFlow
         if (!PreKPlay.IsWon) PreKPlay.Win(Child);
         Assert.True(MinigameCompleteCounter.minigameCount > wins || PreKPlay.IsWon);
         PreKPlay.Leave(Child, "Menu");
-        PreKPlay.Home(Child);
-        Child.SeeScene(Main.MainSceneManager.SceneName);
+        GoHome();
         new HubPlayer(Child).OpenVideos().OpenGames();
     }
 
     public override bool IsWayOut(Node touched) => touched.Name is "Home" or "Menu";
+
+    /// <summary>From wherever random taps have led, another game included, into this one.</summary>
+    void Enter()
+    {
+        if (Games(Child, Dice).FirstOrDefault(game => game is not PreschoolFlow && game.IsInGame) is { } other) other.GoHome();
+        PreKPlay.Enter(Child);
+    }
 }
