@@ -9,8 +9,8 @@ public static class MenuLayout
     const float Repeat = 460;
 
     // Two rows of cards.
-    const int Columns = 3;
-    const float ColumnGap = 470, RowGap = 390, CardScale = 0.85f;
+    const int Columns = 4;
+    const float ColumnGap = 430, RowGap = 380, CardScale = 0.85f;
 
     /// <summary>The short names of the scenes, with their cards, in the order shown.</summary>
     static readonly (string Scene, Func<Picture> Card)[] Activities =
@@ -18,6 +18,7 @@ public static class MenuLayout
         (BathLayout.Short, () => Art.Shell.CardBath),
         (FlowerLayout.Short, () => Art.Shell.CardFlower),
         (StarsLayout.Short, () => Art.Shell.CardStars),
+        (SewLayout.Short, () => Art.Shell.CardSew),
         (PaintLayout.Short, () => Art.Shell.CardPaint),
         (WipeLayout.Short, () => Art.Shell.CardWipe),
     ];

@@ -61,6 +61,7 @@ public static class PreKPlay
             case BathLayout.Short: BathPlayer.Finish(child); break;
             case FlowerLayout.Short: FlowerPlayer.Finish(child); break;
             case StarsLayout.Short: StarsPlayer.Finish(child); break;
+            case SewLayout.Short: SewPlayer.Finish(child); break;
             case PaintLayout.Short: PaintPlayer.Finish(child); break;
             case WipeLayout.Short: WipePlayer.Finish(child); break;
             default: throw child.Stuck($"an activity to play in {Scenes.ActiveName}");

@@ -10,7 +10,7 @@ public class PreKPlayThroughTests
     public void From_the_tile_every_activity_is_won_twice_and_the_hub_is_reached_again() => Play.App(child =>
     {
         PreKPlay.Enter(child);
-        foreach (var activity in (string[])[BathLayout.Short, FlowerLayout.Short, StarsLayout.Short, PaintLayout.Short, WipeLayout.Short])
+        foreach (var activity in (string[])[BathLayout.Short, FlowerLayout.Short, StarsLayout.Short, SewLayout.Short, PaintLayout.Short, WipeLayout.Short])
         {
             PreKPlay.Choose(child, activity);
             PreKPlay.Win(child);
@@ -21,7 +21,7 @@ public class PreKPlayThroughTests
             PreKPlay.Leave(child, "Menu");
         }
 
-        Assert.Equal(10, MinigameCompleteCounter.minigameCount);
+        Assert.Equal(12, MinigameCompleteCounter.minigameCount);
         child.SeeScene(PreKPlay.Menu);
         PreKPlay.Home(child);
         child.SeeScene(Main.MainSceneManager.SceneName);

@@ -101,6 +101,26 @@ public class PreKTour
         child.Picture("Stars win");
     });
 
+    [Tour("preschool", order: 32)]
+    public void Mending_the_teddy() => Play.Stage(child =>
+    {
+        PreKPlay.Open(child, PreKGame.Sew);
+        child.Wait(seconds: 2.5f);
+        child.Picture("Sew start");
+        child.Tap(child.Touchable(SewLayout.Teddy));
+        child.Wait(seconds: 1);
+        child.Picture("Sew patch");
+        for (var i = 0; i < 5; i++) SewPlayer.Step(child);
+        child.Wait(seconds: 0.4f);
+        child.Picture("Sew stitching");
+        child.Repeat(() => SewPlayer.Step(child), () => Scenes.Find(SewLayout.Cloth) is not null, within: 30, what: "the ironing");
+        child.Wait(seconds: 0.5f);
+        child.Picture("Sew ironing");
+        SewPlayer.Finish(child);
+        child.Wait(seconds: 1.2f);
+        child.Picture("Sew win");
+    });
+
     [Tour("preschool", order: 4)]
     public void Painting() => Play.Stage(child =>
     {

@@ -5,7 +5,7 @@ namespace Bramli.Tests.PreK;
 /// <summary>The monkey at the pre-school: from the menu, or from inside one of the activities.</summary>
 public class PreschoolFlow : MonkeyFlow
 {
-    static readonly string[] Activities = [BathLayout.Short, FlowerLayout.Short, StarsLayout.Short, PaintLayout.Short, WipeLayout.Short];
+    static readonly string[] Activities = [BathLayout.Short, FlowerLayout.Short, StarsLayout.Short, SewLayout.Short, PaintLayout.Short, WipeLayout.Short];
 
     public override string Situation =>
         !PreKPlay.InGame ? "outside the game"
@@ -38,6 +38,7 @@ public class PreschoolFlow : MonkeyFlow
         else if (Scenes.ActiveName == PreKGame.Bath.Name) BathPlayer.Step(Child, toilet: Dice.Chance(0.5f));
         else if (Scenes.ActiveName == PreKGame.Flower.Name) FlowerPlayer.Step(Child);
         else if (Scenes.ActiveName == PreKGame.Stars.Name) StarsPlayer.TapNext(Child);
+        else if (Scenes.ActiveName == PreKGame.Sew.Name) SewPlayer.Step(Child);
         else if (Scenes.ActiveName == PreKGame.Paint.Name) PaintPlayer.Step(Child, Dice.Range(0, 12));
         else WipePlayer.Rub(Child, rowHeight: 160);
     }
