@@ -135,4 +135,17 @@ public class CopyTests
         child.Wait(0.5f);
         diary.Expect("");
     });
+
+    [Fact]
+    public void A_copied_keyframe_player_drives_the_copy_and_leaves_the_original_alone() => Play.Stage(child =>
+    {
+        var star = child.Canvas.Add("Star");
+        var glow = star.Add("Glow");
+        var player = star.Attach(new KeyframePlayer { ["pulse"] = new KeyframeClip().Scale(glow, (0, 1), (1, 2)) });
+        var twin = player.CopyNode();
+        twin.Play("pulse");
+        child.Wait(1.1f);
+        Assert.Equal(2, twin.Node.Find("Glow")!.LocalScale.X, 0.01);
+        Assert.Equal(1, glow.LocalScale.X);
+    });
 }
