@@ -12,6 +12,11 @@ public abstract class Collider : Component
     internal readonly List<Vec2> shape = [];
     internal readonly List<Vec2> sweptFrom = [];
 
+    // As of the present fixed step.
+    internal Body? carrier;
+    internal Vec2 low, high;
+    internal bool hasArea;
+
     internal int Id { get; } = made++;
 
     /// <summary>Only a mark for those that read it: a trigger and a solid collider report alike.</summary>
@@ -47,7 +52,10 @@ public abstract class Collider : Component
     protected override void OnDisable() => Contacts.Remove(this);
 }
 
-/// <summary>A rectangle about the centre of the node's own: of that size, or of the given one in the node's units, turned and mirrored with it.</summary>
+/// <summary>
+/// A rectangle about the centre of the node's own: of that size, or of the given one in the node's units, turned and
+/// mirrored with it.
+/// </summary>
 public sealed class BoxCollider : Collider
 {
     public Vec2? Size { get; set; }
@@ -67,7 +75,9 @@ public sealed class BoxCollider : Collider
     }
 }
 
-/// <summary>A disc of <see cref="Radius"/> in the node's units about the centre of its rectangle, by default reaching its nearer sides.</summary>
+/// <summary>
+/// A disc of <see cref="Radius"/> in the node's units about the centre of its rectangle, by default reaching its nearer sides.
+/// </summary>
 public sealed class CircleCollider : Collider
 {
     const int Sides = 24;

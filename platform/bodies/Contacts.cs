@@ -52,10 +52,14 @@ public static class Contacts
         foreach (var collider in colliders)
         {
             collider.Outline(collider.shape);
-            if (collider.sweptFrom.Count == 0) continue;
-            collider.shape.AddRange(collider.sweptFrom);
-            collider.sweptFrom.Clear();
-            Shapes.Hull(collider.shape);
+            if (collider.sweptFrom.Count > 0)
+            {
+                collider.shape.AddRange(collider.sweptFrom);
+                collider.sweptFrom.Clear();
+                Shapes.Hull(collider.shape);
+            }
+            (collider.low, collider.high) = Shapes.Bounds(collider.shape);
+            (collider.carrier, collider.hasArea) = (collider.Body, Shapes.Area(collider.shape) > 1e-12f);
         }
 
         found.Clear();
@@ -83,8 +87,9 @@ public static class Contacts
     static bool Meet(Collider a, Collider b)
     {
         if (!a.IsRunning || !b.IsRunning || (a.Meets & 1 << b.Layer) == 0 || (b.Meets & 1 << a.Layer) == 0) return false;
-        if (a.Body is { } body && body == b.Body) return false;
-        return Shapes.Area(a.shape) > 1e-12f && Shapes.Area(b.shape) > 1e-12f && Shapes.Overlap(a.shape, b.shape);
+        if (!a.hasArea || !b.hasArea || (a.carrier is { } body && body == b.carrier)) return false;
+        if (a.high.X <= b.low.X || b.high.X <= a.low.X || a.high.Y <= b.low.Y || b.high.Y <= a.low.Y) return false;
+        return Shapes.Overlap(a.shape, b.shape);
     }
 
     static bool IsRunning((Collider A, Collider B) pair) => pair.A.IsRunning && pair.B.IsRunning;

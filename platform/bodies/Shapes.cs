@@ -21,6 +21,17 @@ static class Shapes
     /// <summary>Whether two polygons share some area: no edge of either separates them.</summary>
     public static bool Overlap(List<Vec2> a, List<Vec2> b) => !Separates(a, a, b) && !Separates(b, a, b);
 
+    public static (Vec2 Low, Vec2 High) Bounds(List<Vec2> polygon)
+    {
+        var (low, high) = (new Vec2(float.MaxValue, float.MaxValue), new Vec2(float.MinValue, float.MinValue));
+        foreach (var point in polygon)
+        {
+            low = new(MathF.Min(low.X, point.X), MathF.Min(low.Y, point.Y));
+            high = new(MathF.Max(high.X, point.X), MathF.Max(high.Y, point.Y));
+        }
+        return (low, high);
+    }
+
     /// <summary>Twice the area; next to nothing for a shape scaled to nothing.</summary>
     public static float Area(List<Vec2> polygon)
     {

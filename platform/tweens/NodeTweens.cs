@@ -75,7 +75,8 @@ public static class NodeTweens
                     var place = Maths.Clamp01(t) * swings;
                     var swing = Math.Min((int)place, swings - 1);
                     var offset = punch * Maths.Lerp(Reach(swing), Reach(swing + 1), place - swing);
-                    node.LocalPosition = home + (snapping ? new Vec3(MathF.Round(offset.X), MathF.Round(offset.Y), MathF.Round(offset.Z)) : offset);
+                    if (snapping) offset = new(MathF.Round(offset.X), MathF.Round(offset.Y), MathF.Round(offset.Z));
+                    node.LocalPosition = home + offset;
                 };
 
                 // Out along the punch on odd stops, back past the start on even ones, shrinking to rest at the last.

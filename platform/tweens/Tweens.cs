@@ -33,7 +33,7 @@ public static class Tweens
     public static Tween To(IMortal? target, Func<float> get, Action<float> set, float to, float seconds) =>
         To(target, get, set, to, seconds, Maths.Lerp, static (a, b) => MathF.Abs(b - a));
 
-    /// <summary>Whether a tween is playing on the target: one of its own, or one inside a sequence. Paused ones and delayed calls do not count.</summary>
+    /// <summary>Whether a tween plays on the target, alone or inside a sequence. Paused ones and delayed calls do not count.</summary>
     public static bool IsTweening(IMortal target)
     {
         foreach (var tween in all)
@@ -58,7 +58,7 @@ public static class Tweens
             if (tween is not Timer) tween.Kill();
     }
 
-    /// <summary>A call on game time that belongs to the engine rather than to the game's tweens: no kill by target or of all takes it.</summary>
+    /// <summary>A call on game time that belongs to the engine, not to the game's tweens: no kill by target or of all takes it.</summary>
     internal static Tween Later(IMortal owner, float seconds, Action call) => new Timer(owner, seconds).OnRealTime(false).OnComplete(call);
 
     internal static void Add(Tween tween) => all.Add(tween);

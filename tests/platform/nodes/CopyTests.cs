@@ -21,7 +21,8 @@ public class CopyTests
         var strip = parent.Add("Strip", at: (-300, 0), size: (400, 200));
         var button = strip.Add("Button", at: (100, 0)).AddTouchArea(100, 100);
         var picture = strip.Attach(new Image { Color = Color.Black });
-        var component = strip.Attach(new Strip(diary) { Button = button.Node, Picture = picture, Outside = outside, Parts = [button.Node, outside] });
+        var component = strip.Attach(
+            new Strip(diary) { Button = button.Node, Picture = picture, Outside = outside, Parts = [button.Node, outside] });
         button.Add(Click, component.Tapped);
         button.Add(Click, _ => diary.Note($"lambda sees {component.Node.Name} at {component.Node.AnchoredPosition.X}"));
         return component;

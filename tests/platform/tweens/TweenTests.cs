@@ -234,7 +234,8 @@ public class TweenTests
     [Fact]
     public void A_jump_is_straight_travel_plus_an_arc_of_its_power_in_its_own_space() => Play.Stage(child =>
     {
-        (Space Space, float Power, Vec3 To)[] cases = [(Space.Anchored, 200, (0, -200, 0)), (Space.World, 2, (3, 1, 0)), (Space.Local, 0, (400, 0, 0))];
+        (Space Space, float Power, Vec3 To)[] cases =
+            [(Space.Anchored, 200, (0, -200, 0)), (Space.World, 2, (3, 1, 0)), (Space.Local, 0, (400, 0, 0))];
         foreach (var (space, power, to) in cases)
         {
             var bowl = child.Canvas.Add("Bowl", at: (100, 100)).Anchored(0.5f, 0);
