@@ -1,4 +1,5 @@
 using Korvane.Handmade1.Level0;
+using Korvane.Handmade1.Level1;
 
 namespace Korvane.Handmade1;
 
@@ -17,14 +18,14 @@ public static class HandmadeGame
     public static IReadOnlyList<string> Packages { get; } = ["handmade homescreen.zip", "handmade menuscreen.zip", "handmade gameplay.zip"];
 
     /// <summary>The islands that have a level, in map order.</summary>
-    public static IReadOnlyList<Template<LevelGameplayBase>> Levels { get; } = [Level0Layout.Template];
+    public static IReadOnlyList<Template<LevelGameplayBase>> Levels { get; } = [Level0Layout.Template, Level1Layout.Template];
 
     public static void RegisterResources()
     {
         Resources.Register(GameManagerHM.ResourceName, () => new GameManagerHM
         {
-            gameSources = new() { previewLevelImage = [() => Content.Art.Level0.HouseDream] },
-            titleLevel = ["Garden house"],
+            gameSources = new() { previewLevelImage = [() => Content.Art.Level0.HouseDream, () => Content.Art.Level1.MelonDream] },
+            titleLevel = ["Garden house", "Watermelon house"],
         });
         Resources.Register(LocalDataManagerHM.ResourceName, () => new LocalDataManagerHM());
         Resources.Register(AudioPlayer.ResourceName, () => AudioPlayer.Template);

@@ -8,6 +8,7 @@ static class HandmadeEffects
 {
     public const string BigStarUp = "Big star up", BigStarBling = "Big star bling", StarBling = "Star bling", Smoke = "Smoke";
     public const string HammerEff = "Hammer eff", WrechEff = "Wrech eff";
+    public const string LeafEff = "Leaf eff", WatermelonCut = "Watermelon cut", WatermelonXuc = "Watermelon xuc";
 
     public static ParticleSystemCallMasterHM Master => new()
     {
@@ -29,7 +30,20 @@ static class HandmadeEffects
                 Rate = 26, Life = (0.3f, 0.5f), Speed = (200, 420), Direction = (30, 150), Gravity = 900, Scale = (0.3f, 0.6f),
                 Colors = [Palette.Yellow, Palette.Orange, Color.White],
             }), 0),
+            new(ParticleObj.Template(LeafEff, Bits(8, 360, Palette.Green, Color.Hex(0x9ade6c))), 1.2f),
+            new(ParticleObj.Template(WatermelonCut, new(Sparkle)
+            {
+                Rate = 30, Life = (0.3f, 0.5f), Speed = (120, 300), Direction = (150, 390), Gravity = 700, Scale = (0.3f, 0.55f),
+                Colors = [Color.Hex(0xff5f6d), Color.Hex(0xffd9d0), Color.White],
+            }), 0),
+            new(ParticleObj.Template(WatermelonXuc, Bits(9, 420, Color.Hex(0xff5f6d), Color.Hex(0xff7b86))), 1),
         ],
+    };
+
+    static ParticleEffect Bits(int count, float speed, params Color[] colors) => new(Sparkle)
+    {
+        Burst = count, Speed = (speed * 0.5f, speed), Direction = (20, 160), Drag = 1.5f, Gravity = 900, Scale = (0.4f, 0.8f),
+        Spin = (-240, 240), Colors = colors,
     };
 
     static ParticleEffect Stars(int count, float speed, params Color[] colors) => new(Star)

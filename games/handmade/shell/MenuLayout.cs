@@ -1,5 +1,6 @@
 using Korvane.Handmade1.Content;
 using Korvane.Handmade1.Level0;
+using Korvane.Handmade1.Level1;
 
 namespace Korvane.Handmade1;
 
@@ -10,7 +11,7 @@ static class MenuLayout
     const float HouseScale = 0.55f, FigureScale = 0.5f;
 
     // Places on the strip, from its middle.
-    static readonly Vec2[] Islets = [(350, -80), (900, 200), (1450, -140), (-300, 360)];
+    static readonly Vec2[] Islets = [(1100, 280), (1550, -180), (-280, 430)];
 
     public static void Fill(Node root)
     {
@@ -24,7 +25,7 @@ static class MenuLayout
         foreach (var at in (Vec2[])[(-1500, 320), (-600, -380), (100, -480), (600, 420), (1300, -430), (-1100, -480)])
             content.AddImage(Art.Shell.Wave, at: at).Node.Attach(new WaveAnim { _moveRageX = 30, _moveRageY = 12, speed = 20 });
 
-        LevelViewMenu[] views = [Island0(content, at: (-900, -60))];
+        LevelViewMenu[] views = [Island0(content, at: (-900, -60)), Island1(content, at: (350, -60))];
 
         var sun = canvas.Add("Sun", at: (-120, -130)).Anchored(1, 1);
         sun.AddImage(SharedArt.Outdoors.SunRays);
@@ -55,6 +56,19 @@ static class MenuLayout
         island.AddImage(Art.Shell.Island);
         var house = Level0Layout.House(island, at: (60, 150), name: "Garden house").Scaled(HouseScale);
         var figure = Level0Layout.Builder(island, at: (-330, -40), FigureScale);
+        var tap = island.AddButton("Tap", SharedArt.Buttons.Blank, at: (0, 60));
+        tap.Node.SizeDelta = (1000, 560);
+        tap.Face!.Node.Active = false;
+        return island.Attach(new LevelViewMenu { _btn = tap.Node.Attach(new CustomButton { btn = tap }), _character = figure, _objectHandmade = house });
+    }
+
+    /// <summary>The watermelon house's island: the house as built, and its builder beside it.</summary>
+    static LevelViewMenu Island1(Node content, Vec2 at)
+    {
+        var island = content.Add("Island 1", at);
+        island.AddImage(Art.Shell.Island);
+        var house = Level1Layout.House(island, at: (90, 130), name: "Watermelon house").Scaled(HouseScale);
+        var figure = Level1Layout.Builder(island, at: (-340, -40), FigureScale);
         var tap = island.AddButton("Tap", SharedArt.Buttons.Blank, at: (0, 60));
         tap.Node.SizeDelta = (1000, 560);
         tap.Face!.Node.Active = false;

@@ -7,7 +7,7 @@ namespace Bramli.Tests.Handmade;
 /// Builds the garden house as a child would: drags a door, a window, flowers, mushrooms and lights onto the house,
 /// holds the wrench on each screw, taps the hammer, and presses Next. It acts on what it sees, so it can take over at any time.
 /// </summary>
-public sealed class GardenHousePlayer(Child child)
+public sealed class GardenHousePlayer(Child child) : IHousePlayer
 {
     // How many things of each kind to put on the house before pressing Next.
     const int Plantings = 2;

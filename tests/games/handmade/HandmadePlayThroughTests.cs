@@ -43,6 +43,48 @@ public class HandmadePlayThroughTests
     }
 
     [Fact]
+    public void The_watermelon_house_is_built_from_the_map_saved_and_shown_as_built()
+    {
+        using var folder = new TempFolder();
+        var setup = new Setup { DataFolder = folder.Path };
+        List<string> built = [];
+        Play.App(child =>
+        {
+            Houses.Enter(child);
+            Houses.ToMap(child);
+            Assert.True(Houses.MelonHouse.defaultObj.Active);
+            Houses.IntoLevel(child, island: 1);
+            Houses.FinishLevel(child);
+
+            var saved = Houses.Record.level1;
+            Assert.True(saved.isPlayed);
+            Assert.False(Houses.Record.level0.isPlayed);
+            var house = Houses.MelonHouse;
+            Assert.False(house.defaultObj.Active);
+            Assert.False(house.normalObj.Active);
+            Assert.True(house.piece0.Children.Concat(house.piece1.Children).All(mark => mark.Active));
+            Assert.True(house.woods.Children.All(part => part.Active));
+            Assert.True(house.ladder.Active);
+            Assert.Equal(house.sources.umbrellaSprites[saved.umbrellaType], house.umbrellaImage.Picture);
+            Assert.Equal(house.sources.chairSprites[saved.chairType], house.chairImage.Picture);
+            Assert.Equal(house.sources.slideSprites[saved.slideType], house.slideImage.Picture);
+            // The third slide stays under its lock: the player chose another.
+            Assert.NotEqual(2, saved.slideType);
+            built.Add($"{saved.umbrellaType} {saved.chairType} {saved.slideType}");
+        }, setup);
+
+        Play.App(child =>
+        {
+            Houses.Enter(child);
+            Houses.ToMap(child);
+            var saved = Houses.Record.level1;
+            Assert.Equal(built[0], $"{saved.umbrellaType} {saved.chairType} {saved.slideType}");
+            Assert.Equal(Houses.MelonHouse.sources.chairSprites[saved.chairType], Houses.MelonHouse.chairImage.Picture);
+            Assert.True(Houses.MelonHouse.ladder.Active);
+        }, setup);
+    }
+
+    [Fact]
     public void A_level_left_by_Back_in_mid_step_can_be_played_again_to_its_end() => Play.App(child =>
     {
         Houses.Enter(child);

@@ -1,5 +1,6 @@
 using Korvane.Handmade1;
 using Korvane.Handmade1.Level0;
+using Korvane.Handmade1.Level1;
 
 namespace Bramli.Tests.Handmade;
 
@@ -48,9 +49,25 @@ public static class Houses
     public static void FinishLevel(Child child)
     {
         var level = GameplayManager.Instance!.Level;
-        new GardenHousePlayer(child).Finish();
+        Player(child).Finish();
         child.Until(() => OnMap, what: $"the map after {level.Node.Name}");
     }
 
+    /// <summary>The player for the level that is running.</summary>
+    public static IHousePlayer Player(Child child) =>
+        GameplayManager.Instance?.currentLevelManager?.gameplayObj is Lv1_Gameplay ? new WatermelonHousePlayer(child) : new GardenHousePlayer(child);
+
+    public static Lv1_Watermelon MelonHouse => (Lv1_Watermelon)MenuUIManager.Instance!.levelViews[1]._objectHandmade!;
+
     public static Lv0_House MapHouse => (Lv0_House)MenuUIManager.Instance!.levelViews[0]._objectHandmade!;
+}
+
+/// <summary>Plays one house to its photo by pointer alone.</summary>
+public interface IHousePlayer
+{
+    bool IsDone { get; }
+
+    void Act();
+
+    void Finish();
 }

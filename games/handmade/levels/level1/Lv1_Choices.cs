@@ -1,0 +1,107 @@
+namespace Korvane.Handmade1.Level1;
+
+/// <summary>
+/// A choice for the melon house: options dragged from a panel onto the house. Each drop puts the choice on the house
+/// and in the record; the child may change it until pressing Next.
+/// </summary>
+public abstract class Lv1_Choice : Component
+{
+    public Action? OnCompletable;
+
+    public required Node session;
+    public required Node frame;
+    public required Node styleList;
+    public required EventTrigger[] styleObjs;
+    public required Lv1_Gameplay gameplay;
+
+    protected bool isSet;
+
+    protected abstract Picture[] Options { get; }
+    protected virtual float DragScale => 1;
+
+    public void Setup()
+    {
+        isSet = false;
+        session.Active = true;
+        frame.Active = false;
+        gameplay.DragOptions(frame, [frame.AnchoredPosition], styleList, styleObjs, Options,
+            order =>
+            {
+                if (isSet) return;
+                frame.Active = true;
+                Preview(order);
+            },
+            (order, isSuccess, _) =>
+            {
+                if (isSuccess)
+                {
+                    isSet = true;
+                    Chosen(order);
+                    OnCompletable?.Invoke();
+                }
+                frame.Active = false;
+            },
+            lockDragAfterSuccess: false, dragScale: DragScale);
+    }
+
+    protected virtual void Preview(int order) { }
+
+    protected abstract void Chosen(int order);
+
+    protected static UserData.Level1 Saved => LocalDataManagerHM.Instance.userData.level1;
+}
+
+/// <summary>Choose an umbrella.</summary>
+public sealed class Lv1_Session4 : Lv1_Choice
+{
+    protected override Picture[] Options => gameplay.sources.umbrellaSprites;
+
+    protected override void Chosen(int order)
+    {
+        Saved.umbrellaType = order;
+        gameplay.Watermelon.SetUmbrella(order, true);
+    }
+
+    public void Close(Action onComplete) => gameplay.CloseList(styleList, () =>
+    {
+        session.Active = false;
+        onComplete();
+    });
+}
+
+/// <summary>Choose a chair.</summary>
+public sealed class Lv1_Session6 : Lv1_Choice
+{
+    protected override Picture[] Options => gameplay.sources.chairSprites;
+
+    protected override void Chosen(int order)
+    {
+        Saved.chairType = order;
+        gameplay.Watermelon.SetChair(order, true);
+    }
+
+    public void Close() => (session.Active, styleList.Active) = (false, false);
+}
+
+/// <summary>Choose a slide; some slides open only after a rewarded video.</summary>
+public sealed class Lv1_Session7 : Lv1_Choice
+{
+    const float SlideDragScale = 2;
+
+    protected override Picture[] Options => gameplay.sources.slideSprites;
+    protected override float DragScale => SlideDragScale;
+
+    protected override void Preview(int order) => frame.Get<Image>().Picture = gameplay.sources.slideFrameSprites[order];
+
+    protected override void Chosen(int order)
+    {
+        Saved.slideType = order;
+        gameplay.Watermelon.SetSlide(order, true);
+    }
+
+    public void Close(Action onComplete) => gameplay.CloseList(styleList, () =>
+    {
+        session.Active = false;
+        onComplete();
+    });
+}
