@@ -8,7 +8,7 @@ namespace Korvane.Handmade1;
 static class MenuLayout
 {
     const float StripWidth = 3600;
-    const float HouseScale = 0.55f, FigureScale = 0.5f;
+    const float HouseScale = 0.55f, MelonScale = 0.42f, FigureScale = 0.5f;
 
     // Places on the strip, from its middle.
     static readonly Vec2[] Islets = [(1100, 280), (1550, -180), (-280, 430)];
@@ -67,8 +67,8 @@ static class MenuLayout
     {
         var island = content.Add("Island 1", at);
         island.AddImage(Art.Shell.Island);
-        var house = Level1Layout.House(island, at: (90, 130), name: "Watermelon house").Scaled(HouseScale);
-        var figure = Level1Layout.Builder(island, at: (-340, -40), FigureScale);
+        var house = Level1Layout.House(island, at: (110, 110), name: "Watermelon house").Scaled(MelonScale);
+        var figure = Level1Layout.Builder(island, at: (-370, -40), FigureScale);
         var tap = island.AddButton("Tap", SharedArt.Buttons.Blank, at: (0, 60));
         tap.Node.SizeDelta = (1000, 560);
         tap.Face!.Node.Active = false;

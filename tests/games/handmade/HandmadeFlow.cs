@@ -3,13 +3,14 @@ using Main;
 
 namespace Bramli.Tests.Handmade;
 
-/// <summary>The monkey in the handmade houses: on the title, on the map, and in the garden house at any of its steps.</summary>
+/// <summary>The monkey in the handmade houses: on the title, on the map, and in the garden and watermelon houses at any of their steps.</summary>
 public sealed class HandmadeFlow : MonkeyFlow
 {
     // Of every round of seeds, so many stop on the map and the rest go into the level.
-    const int MapStarts = 2, Rounds = 4;
+    const int MapStarts = 2, Rounds = 4, Islands = 2;
 
-    GardenHousePlayer? player;
+    IHousePlayer? player;
+    LevelGameplayBase? playing;
 
     public override string Situation =>
         Scenes.ActiveName switch
@@ -17,7 +18,7 @@ public sealed class HandmadeFlow : MonkeyFlow
             HandmadeGame.HomeScreen => "title",
             HandmadeGame.MenuScreen => Dialog.Instance.IsOpenDialog ? "preview" : "map",
             HandmadeGame.Gameplay when GameplayManager.Instance?.currentLevelManager is { } level =>
-                level.listSession.Count is var left && left == 8 ? "intro" : $"step {8 - left}",
+                level.currentSession == 0 ? $"{level.Node.Name} intro" : $"{level.Node.Name} step {level.currentSession}",
             _ => Scenes.ActiveName,
         };
 
@@ -28,7 +29,7 @@ public sealed class HandmadeFlow : MonkeyFlow
         Houses.Enter(Child);
         Houses.ToMap(Child);
         if (seed % Rounds < MapStarts) return;
-        Houses.IntoLevel(Child);
+        Houses.IntoLevel(Child, island: seed % Islands);
     }
 
     public override void PlayOn()
@@ -36,27 +37,33 @@ public sealed class HandmadeFlow : MonkeyFlow
         switch (Scenes.ActiveName)
         {
             case HandmadeGame.HomeScreen: Child.Tap("Play"); break;
-            case HandmadeGame.MenuScreen when !Dialog.Instance.IsOpenDialog && Houses.OnMap: Houses.IntoLevel(Child); break;
+            case HandmadeGame.MenuScreen when !Dialog.Instance.IsOpenDialog && Houses.OnMap: Houses.IntoLevel(Child, Dice.Game.Range(0, Islands)); break;
             case HandmadeGame.MenuScreen when Dialog.Instance.IsOpenDialog:
                 Child.Tap(Dialog.Instance.listOpeningDialogs[^1].dialog.Node.Find(Dice.Pick(["Play", "Close"]))!);
                 break;
-            case HandmadeGame.Gameplay: (player ??= new GardenHousePlayer(Child)).Act(); break;
+            case HandmadeGame.Gameplay: Player().Act(); break;
             default: Child.Frames(1); break;
         }
     }
 
     public override void Finish()
     {
-        if (!IsInGame) Houses.Enter(Child);
+        // The monkey may have wandered off into the hub, even into a video.
+        if (!IsInGame)
+        {
+            new HubPlayer(Child).LeaveVideo().OpenGame(HandmadeGame.Name);
+            Child.SeeScene(HandmadeGame.HomeScreen);
+        }
         Child.Repeat(() =>
         {
             Child.Release();
-            if (Houses.InLevel) new GardenHousePlayer(Child).Finish();
+            if (Houses.InLevel) Houses.Player(Child).Finish();
             else if (Dialog.Instance.IsOpenDialog) Child.Tap(Dialog.Instance.listOpeningDialogs[^1].dialog.Node.Find("Close")!);
             else if (Houses.OnMap) Houses.IntoLevel(Child);
             else if (Scenes.ActiveName == HandmadeGame.HomeScreen) Child.Tap("Play");
             else Child.Frames(1);
-        }, () => Houses.OnMap && Houses.Record.level0.isPlayed && !Dialog.Instance.IsOpenDialog, within: 300, what: "a house built");
+        }, () => Houses.OnMap && (Houses.Record.level0.isPlayed || Houses.Record.level1.isPlayed) && !Dialog.Instance.IsOpenDialog, within: 300,
+            what: "a house built");
         GoHome();
     }
 
@@ -70,6 +77,14 @@ public sealed class HandmadeFlow : MonkeyFlow
             else if (Scenes.Root.Find("Home") is { } home && Child.CanTouch(home)) Child.Tap(home);
             else Child.Frames(1);
         }, () => Scenes.ActiveName == MainSceneManager.SceneName, within: 120, what: "the hub");
+    }
+
+    // A player of the level that runs now; a new level gets a fresh one.
+    IHousePlayer Player()
+    {
+        var level = GameplayManager.Instance?.currentLevelManager;
+        if (player is null || level != playing) (player, playing) = (Houses.Player(Child), level);
+        return player;
     }
 
     public override bool IsWayOut(Node touched) => touched.Name is "Back" or "Home";

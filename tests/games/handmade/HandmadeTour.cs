@@ -1,4 +1,5 @@
 using Korvane.Handmade1;
+using Korvane.Handmade1.Level1;
 
 namespace Bramli.Tests.Handmade;
 
@@ -54,4 +55,48 @@ public class HandmadeTour
             if (now && shots.Add(title)) child.Picture(title);
         }
     });
+
+    [Tour("handmade", order: 2)]
+    public void Through_the_watermelon_house() => Play.App(child =>
+    {
+        Houses.Enter(child);
+        Houses.ToMap(child);
+        Houses.IntoLevel(child, island: 1);
+        child.Until(() => Steps.session0.session0.ActiveInTree);
+        child.Wait(0.5f);
+        child.Picture("Leaves");
+
+        var player = new WatermelonHousePlayer(child);
+        var shots = new HashSet<string>();
+        child.Repeat(() =>
+        {
+            var steps = Steps;
+            Shot(steps.session1.session1.ActiveInTree && !steps.session1.isCompleteCut, "Knife");
+            Shot(steps.session2.currentShovelState == Lv1_Session2.ShovelState.Drag, "Shovel loaded");
+            Shot(steps.session2.session2.ActiveInTree && steps.session2.currentStep == 3, "Shovel half way");
+            Shot(steps.session3.session3.ActiveInTree && steps.session3.frameTrans.Children.Any(place => place.Active), "Wood");
+            Shot(steps.session3.session3.ActiveInTree && steps.session3.currentStep == 3, "Last wood");
+            Shot(Open(steps.session4), "Umbrellas");
+            Shot(steps.session5.session5.ActiveInTree && steps.session5.frameBg.LocalScale.X >= 0.9f, "Screw");
+            Shot(Open(steps.session6), "Chairs");
+            Shot(Open(steps.session7), "Slides");
+            Shot(steps.session8.clickable, "Ladder");
+            Shot(steps.session8.clickable && steps.session8.currentPos == 5, "Ladder half mended");
+            player.Act();
+        }, () => player.IsDone, within: 300);
+        child.Wait(1.6f);
+        child.Picture("Melon photo");
+        child.Until(() => Houses.OnMap && !Scenes.All<YOQ.Common.AnimLoadSceneBase>().Any());
+        child.Wait(0.5f);
+        child.Picture("The melon house on the map");
+
+        void Shot(bool now, string title)
+        {
+            if (now && shots.Add(title)) child.Picture(title);
+        }
+    });
+
+    static bool Open(Lv1_Choice step) => step.styleList.ActiveInTree && step.styleList.Children[^1].LocalScale.X >= 1;
+
+    static Lv1_Gameplay Steps => (Lv1_Gameplay)GameplayManager.Instance!.Level.gameplayObj;
 }

@@ -10,7 +10,7 @@ public static class Level1Layout
     static readonly Vec2 HouseAt = (240, -40);
     static readonly Vec2 MelonAt = (0, -20), Piece0At = (-270, -60), Piece1At = (270, -60), BaseAt = (0, -240);
     static readonly Vec2[] WoodAt = [(-270, 70), (270, 70), (0, -100), (270, 150)];
-    static readonly Vec2 UmbrellaAt = (-300, 390), ChairAt = (-130, 262), SlideAt = (700, -30), LadderAt = (-600, -70);
+    static readonly Vec2 UmbrellaAt = (-300, 390), ChairAt = (-130, 262), SlideAt = (560, -70), LadderAt = (-600, -70);
     static readonly Vec2[] Scoops0 = [(-120, 25), (-40, 12), (50, 28), (130, 14)];
     static readonly Vec2[] Scoops1 = [(-60, 22), (60, 18)];
     static readonly Vec2[] LeafStems = [(-300, 150), (-90, 225), (130, 215), (330, 140), (10, 40)];
@@ -128,10 +128,13 @@ public static class Level1Layout
         gameplay.session1 = steps.Attach(Cut(steps));
         gameplay.session2 = steps.Attach(Shovel(steps, gameplay));
         gameplay.session3 = steps.Attach(Wood(steps, gameplay));
-        gameplay.session4 = steps.Attach(Choice<Lv1_Session4>(steps, gameplay, "Umbrellas", UmbrellaSet, 0.7f, ChoiceOutline, UmbrellaAt, (520, 560)));
+        gameplay.session4 = steps.Attach(Choice(steps, "Umbrellas", UmbrellaSet, 0.7f, ChoiceOutline, UmbrellaAt, (520, 560), null,
+            (session, frame, list, options) => new Lv1_Session4 { session = session, frame = frame, styleList = list, styleObjs = options, gameplay = gameplay }));
         gameplay.session5 = steps.Attach(Screw(steps));
-        gameplay.session6 = steps.Attach(Choice<Lv1_Session6>(steps, gameplay, "Chairs", ChairSet, 1, ChoiceOutline, ChairAt, (260, 320)));
-        gameplay.session7 = steps.Attach(Choice<Lv1_Session7>(steps, gameplay, "Slides", SlideSet, 0.55f, SlideOutline1, SlideAt, null));
+        gameplay.session6 = steps.Attach(Choice(steps, "Chairs", ChairSet, 1, ChoiceOutline, ChairAt, (260, 320), null,
+            (session, frame, list, options) => new Lv1_Session6 { session = session, frame = frame, styleList = list, styleObjs = options, gameplay = gameplay }));
+        gameplay.session7 = steps.Attach(Choice(steps, "Slides", SlideSet, 0.42f, SlideOutline1, SlideAt, null, LockedSlide,
+            (session, frame, list, options) => new Lv1_Session7 { session = session, frame = frame, styleList = list, styleObjs = options, gameplay = gameplay }));
         gameplay.session8 = steps.Attach(LadderRepair(steps, gameplay));
         return gameplay;
     }
@@ -152,6 +155,7 @@ public static class Level1Layout
     {
         var holder = steps.Add("Cut");
         var x = HouseAt.X;
+        holder.AddImage(CutTrack, at: (x, HouseAt.Y - 10), name: "Cut track");
         var bar = holder.AddImage(CutBar, at: (x, HouseAt.Y - 10), name: "Cut bar");
         bar.FillFrom = FillFrom.Top;
         var line = holder.Add("Cut line", at: (x, HouseAt.Y - 10), size: (160, 760));
@@ -186,13 +190,13 @@ public static class Level1Layout
 
         var trolleyStart = holder.Add("Trolley start", at: (1500, -420));
         var places = holder.Add("Trolley places");
-        places.Add("Place 0", at: (820, -420));
-        places.Add("Place 1", at: (860, -420));
+        places.Add("Place 0", at: (740, -420));
+        places.Add("Place 1", at: (780, -420));
         var trolley = holder.Add("Trolley", at: (1500, -420));
         trolley.AddImage(Art.Level1.Trolley);
         var load0 = trolley.AddImage(TrolleyLoad, at: (-70, -20), name: "Load 0").Scaled(0.5f).Node;
         var load1 = trolley.AddImage(TrolleyLoad, at: (70, -10), name: "Load 1").Scaled(0.5f).Node;
-        var overlay = trolley.AddImage(WoodBack1, at: (0, 40), name: "Glow").Scaled(0.7f).Node;
+        var overlay = trolley.AddImage(WoodBack1, at: (0, 40), name: "Glow").Scaled(0.7f).Hidden().Node;
         overlay.Get<Image>().Alpha = 0.5f;
         var drop0 = trolley.Add("Drop 0", at: (-70, 120) - blade);
         var drop1 = trolley.Add("Drop 1", at: (70, 130) - blade);
@@ -201,7 +205,7 @@ public static class Level1Layout
         var shovelStart = holder.Add("Shovel start", at: (880, 260));
         var shovel = holder.Add("Shovel tool", at: (880, 260));
         var body = shovel.Add("Body");
-        body.AddImage(Art.Level1.Shovel, at: blade + (0, 60), name: "Shovel picture");
+        body.AddImage(Art.Level1.Shovel, at: (-155, -150), name: "Shovel picture");
         var load = body.AddImage(ShovelLoad, at: (-155, -116), name: "Load").Node;
         var rest = shovel.Add("Rest");
         var dig = shovel.Add("Dig", at: (0, -60));
@@ -245,8 +249,10 @@ public static class Level1Layout
         };
     }
 
-    static T Choice<T>(Node steps, Lv1_Gameplay gameplay, string name, Picture[] pictures, float size, Picture outline, Vec2 at, Vec2? frameSize)
-        where T : Lv1_Choice
+    delegate T ChoiceStep<T>(Node session, Node frame, Node list, EventTrigger[] options);
+
+    static T Choice<T>(Node steps, string name, Picture[] pictures, float size, Picture outline, Vec2 at, Vec2? frameSize, int? locked,
+        ChoiceStep<T> make)
     {
         var holder = steps.Add(name);
         var frame = holder.AddImage(outline, at: HouseAt + at, name: $"{name} frame").Node;
@@ -261,14 +267,9 @@ public static class Level1Layout
             var option = slot.AddImage(pictures[i], name: "Option", touchable: true);
             option.Node.SizeDelta = pictures[i].Size * size;
             options[i] = option.Node.Attach(new EventTrigger());
-            if (typeof(T) == typeof(Lv1_Session7) && i == LockedSlide) Lock(slot, i);
+            if (i == locked) Lock(slot, i);
         }
-        var step = (T)(Lv1_Choice)(typeof(T) == typeof(Lv1_Session4)
-            ? new Lv1_Session4 { session = holder, frame = frame, styleList = panel, styleObjs = options, gameplay = gameplay }
-            : typeof(T) == typeof(Lv1_Session6)
-                ? new Lv1_Session6 { session = holder, frame = frame, styleList = panel, styleObjs = options, gameplay = gameplay }
-                : new Lv1_Session7 { session = holder, frame = frame, styleList = panel, styleObjs = options, gameplay = gameplay });
-        return step;
+        return make(holder, frame, panel, options);
     }
 
     // A lock over an option, opened by a rewarded video.
@@ -292,13 +293,15 @@ public static class Level1Layout
         var holder = steps.Add("Screw");
         var panel = holder.Add("Screw panel", at: FlyFrom);
         panel.AddImage(L0.WorkBoard);
-        panel.AddImage(PostClose, at: (0, -60)).Scaled(1.4f);
-        var screw = panel.Add("Screw", at: (0, 40));
-        var shaft = screw.AddImage(ScrewSide, at: (0, 85), name: "Shaft");
+        panel.AddImage(PostClose, at: (0, -20)).Scaled(1.4f);
+        // The hint pulses the screw itself, so the screw's size sits on a node inside it.
+        var screw = panel.Add("Screw", at: (0, -20));
+        var sized = screw.Add("Size").Scaled(1.8f);
+        var shaft = sized.AddImage(ScrewSide, at: (0, 85), name: "Shaft");
         shaft.Node.SizeDelta = (56, 170);
         shaft.FillFrom = FillFrom.Bottom;
         // The head's rail is turned over, so that it sinks from 170 above the wood down onto it.
-        var rail = screw.Add("Rail").Turned(180);
+        var rail = sized.Add("Rail").Turned(180);
         var head = rail.Add("Head", at: (0, -170));
         var up = head.AddImage(L0.ScrewHeadUp, at: (0, 12), name: "Up").Node;
         var down = head.AddImage(L0.ScrewHeadDown, at: (0, -12), name: "Down").Node;
