@@ -1,4 +1,5 @@
 using Korvane.Handmade1;
+using Korvane.Handmade1.Level1;
 
 namespace Bramli.Tests.Handmade;
 
@@ -83,6 +84,55 @@ public class HandmadePlayThroughTests
             Assert.True(Houses.MelonHouse.ladder.Active);
         }, setup);
     }
+
+    [Fact]
+    public void The_locked_slide_asks_for_a_video_and_once_watched_stays_open_after_a_restart()
+    {
+        using var folder = new TempFolder();
+        var setup = new Setup { DataFolder = folder.Path };
+        Play.App(child =>
+        {
+            Houses.Enter(child);
+            Houses.ToMap(child);
+            Houses.IntoLevel(child, island: 1);
+            var player = new WatermelonHousePlayer(child);
+            child.Repeat(player.Act, () => SlidesOpen, within: 300, what: "the slides");
+            var steps = (Lv1_Gameplay)GameplayManager.Instance!.Level.gameplayObj;
+            var lockNode = steps.session7.styleList.Find("Video lock")!;
+
+            // A video left before its end opens nothing.
+            child.ClosesAds = false;
+            child.Tap(lockNode);
+            child.StopAdEarly();
+            child.ClosesAds = true;
+            child.Frames(2);
+            Assert.True(lockNode.ActiveInTree);
+            Assert.Empty(Houses.Record.level1.unlockedSlide ?? []);
+            var closes = child.AdsClosed;
+
+            // A video watched to its end opens the slide for good.
+            child.Tap(lockNode);
+            child.Until(() => !lockNode.ActiveInTree, what: "the lock to open");
+            Assert.Equal([2], Houses.Record.level1.unlockedSlide!);
+            Assert.True(child.AdsClosed > closes);
+            Assert.True(Child.CanTouch(steps.session7.styleObjs[2].Node));
+        }, setup);
+
+        Play.App(child =>
+        {
+            Houses.Enter(child);
+            Houses.ToMap(child);
+            Houses.IntoLevel(child, island: 1);
+            var player = new WatermelonHousePlayer(child);
+            child.Repeat(player.Act, () => SlidesOpen, within: 300, what: "the slides");
+            var steps = (Lv1_Gameplay)GameplayManager.Instance!.Level.gameplayObj;
+            Assert.False(steps.session7.styleList.Find("Video lock", includeInactive: true)!.Active);
+            Assert.True(Child.CanTouch(steps.session7.styleObjs[2].Node));
+        }, setup);
+    }
+
+    static bool SlidesOpen => GameplayManager.Instance?.currentLevelManager?.gameplayObj is Lv1_Gameplay steps
+        && steps.session7.styleList.ActiveInTree && steps.session7.styleList.Children[^1].LocalScale.X >= 1;
 
     [Fact]
     public void A_level_left_by_Back_in_mid_step_can_be_played_again_to_its_end() => Play.App(child =>
