@@ -38,7 +38,16 @@ public static class Houses
     /// <summary>From the map into an island's level, through its preview.</summary>
     public static void IntoLevel(Child child, int island = 0)
     {
-        child.Tap(MenuUIManager.Instance!.levelViews[island]._btn.Node);
+        // An island scrolled out of sight is brought back by sliding the map.
+        var tap = MenuUIManager.Instance!.levelViews[island]._btn.Node;
+        child.Repeat(() =>
+        {
+            var centre = Camera.Main.WorldToScreen(Vec2.Zero);
+            var towards = Child.Where(tap).X < centre.X ? 1 : -1;
+            child.Drag(centre, centre + (towards * 700, 0));
+            child.Wait(0.3f);
+        }, () => Child.CanTouch(tap), what: $"island {island} in sight");
+        child.Tap(tap);
         child.Until(() => Dialog.Instance is { IsOpenDialog: true } dialog && dialog.listOpeningDialogs[^1].dialog.Node.LocalScale.X >= 1,
             what: "the preview to open");
         child.Tap(Dialog.Instance.listOpeningDialogs[^1].dialog.Node.Find("Play")!);

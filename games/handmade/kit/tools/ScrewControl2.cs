@@ -13,6 +13,8 @@ public sealed class ScrewControl2 : Component
     public required Node headUp, headDown;
     public float time = 3;
 
+    bool isComplete;
+
     /// <summary>The screw is all the way in.</summary>
     public bool IsDone => body.Fill == 0;
 
@@ -25,6 +27,7 @@ public sealed class ScrewControl2 : Component
     public void ResetPos()
     {
         body.Fill = 1;
+        isComplete = false;
         head.AnchoredPosition = (0, heigh);
         (headUp.LocalAngles, headDown.LocalAngles) = (Vec3.Zero, Vec3.Zero);
     }
@@ -36,17 +39,28 @@ public sealed class ScrewControl2 : Component
         tweens.TweenMoveAnchorTimeY(head, 0, left);
         tweens.TweenRotate(headUp, (0, 0, Turns), time, RotateMode.AddLocal);
         tweens.TweenRotate(headDown, (0, 0, Turns), time, RotateMode.AddLocal);
-        tweens.TweenFillImageTime(body, 0, left).OnComplete(() =>
-        {
-            OnComplete?.Invoke();
-            Pause();
-        });
+        tweens.TweenFillImageTime(body, 0, left).OnComplete(Complete);
     }
 
+    /// <summary>Stops the turn where it is. A screw stopped at the very end is in, and says so once.</summary>
     public void Pause()
+    {
+        Stop();
+        if (IsDone) Complete();
+    }
+
+    void Complete()
+    {
+        if (isComplete) return;
+        isComplete = true;
+        OnComplete?.Invoke();
+        Stop();
+    }
+
+    void Stop()
     {
         foreach (var target in (IMortal[])[head, headUp, headDown, body]) Tweens.Kill(target);
     }
 
-    protected override void OnDestroy() => Pause();
+    protected override void OnDestroy() => Stop();
 }
