@@ -1,3 +1,4 @@
+using brimo.fixschool;
 using vendix.dentist;
 
 namespace Bramli.App;
@@ -13,6 +14,13 @@ static class Games
             Scenes = [DentistGame.Scene],
             Packages = ["dentist.zip"],
             RegisterResources = DentistGame.RegisterResources,
+        },
+        new(Id: 3, "School")
+        {
+            Tile = () => AppArt.Tiles.School,
+            Scenes = [FixSchoolGame.Scene],
+            Packages = ["fix_school.zip"],
+            RegisterResources = FixSchoolGame.RegisterResources,
         },
     ];
 }
