@@ -67,12 +67,16 @@ public sealed class MasterManager : Component
     void ShowPopUp_Callback()
     {
         _img.Touchable = true;
+        _close.Interactable = true;
         Collider.Ensure(_popUp);
         _popUp.ScaleTo(1, PopSeconds).Eased(Ease.OutBack);
     }
 
+    // A second tap while it shrinks would start the shrink again from its overshoot, and the card would grow.
     void HidePopUp()
     {
+        if (!_close.Interactable) return;
+        _close.Interactable = false;
         AudioGlobal.Instance.PlayActionSound(AudioGlobal.ActionOp.Btn);
         _popUp.ScaleTo(0, PopSeconds).Eased(Ease.InBack).OnComplete(() => _img.Touchable = false);
     }

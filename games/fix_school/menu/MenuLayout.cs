@@ -33,7 +33,11 @@ public static class MenuLayout
         [],
         [],
         [],
-        [new(HasReward.MiniGame.MakeTheBed, BedLayout.Task, (-300, -290), "zuri", () => Art.Menu.BedMade, () => Art.Menu.BedStained)],
+        [
+            new(HasReward.MiniGame.MakeTheBed, BedLayout.Task, (-420, -290), "zuri", () => Art.Menu.BedMade, () => Art.Menu.BedStained),
+            new(HasReward.MiniGame.WashstandRepair, WashstandLayout.Task, (380, -260), "uzo", () => Art.Menu.WashstandMended,
+                () => Art.Menu.WashstandDripping, Ads: true),
+        ],
     ];
 
     public static Template<MenuController> Menu { get; } = new("School menu", root =>

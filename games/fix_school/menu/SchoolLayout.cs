@@ -71,7 +71,7 @@ public static class SchoolLayout
     /// <summary>The card that says a video could not be had: a screen with a sad face, and a close button.</summary>
     static (Node Popup, Button Close) Popup(Node canvas)
     {
-        var popup = canvas.Add("Video popup").Scaled(0);
+        var popup = canvas.Add("Video popup").Stretched().Scaled(0);
         popup.AddSheet("Dimmer", Palette.Ink.WithAlpha(0.45f), touchable: true).Node.Stretched();
         popup.AddImage(Art.Menu.NoVideo);
         var close = popup.AddButton(PopupClose, SharedArt.Buttons.Close, at: (330, 250));

@@ -48,4 +48,12 @@ public static class ToolLayouts
         root.Attach(new DragObject { eventTrigger = trigger });
         return root.Attach(new SmallBrush { _type = ToolBase.Type.SmallBrush, _eventTrigger = trigger });
     });
+
+    public static Template<ToolBase> Holder { get; } = new("Soap holder", root =>
+    {
+        root.AddImage(Art.Washstand.SoapHolder);
+        var trigger = root.AddTouchArea(340, 240);
+        root.Attach(new DragObject { eventTrigger = trigger });
+        return root.Attach(new Holder { _type = ToolBase.Type.Holder, _eventTrigger = trigger });
+    });
 }

@@ -67,13 +67,22 @@ public static partial class School
         }, until: () => Pager.CurrentPage == page && Pager.IsAtRest, within: 30, $"floor {page}");
     }
 
-    /// <summary>From the menu, opens a task and waits until the child can play it.</summary>
+    /// <summary>From the menu, opens a task and waits until the child can play it; through its video, if it asks for one.</summary>
     public static MinigameManager Enter(Child child, HasReward.MiniGame game)
     {
         var button = Button(game);
-        SwipeTo(child, PageOf(button));
-        child.Tap(button.Node);
-        child.Until(() => Running is { } task && task.MiniGame == game && !IsCovered, within: 10, $"the {game} task");
+        child.Repeat(() =>
+        {
+            if (Master!.IsPopUpOpen) ClearTheWay(child);
+            else if (IsAtMenu)
+            {
+                SwipeTo(child, PageOf(button));
+                child.Tap(button.Node);
+                child.Wait(seconds: 0.3f);
+                child.Until(() => Running is not null || Master.IsPopUpOpen || IsAtMenu, within: 10, "the task or the popup");
+            }
+            else child.Frames(1);
+        }, until: () => Running is { } task && task.MiniGame == game && !IsCovered, within: 60, $"the {game} task");
         return Running!;
     }
 

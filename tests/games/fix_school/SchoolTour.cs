@@ -24,6 +24,9 @@ public class SchoolTour
     [Tour("school", order: 11)]
     public void The_bed() => Task(HasReward.MiniGame.MakeTheBed);
 
+    [Tour("school", order: 12)]
+    public void The_washstand() => Task(HasReward.MiniGame.WashstandRepair);
+
     [Tour("school", order: 30)]
     public void The_video_popup() => Play.Stage(child =>
     {
@@ -36,6 +39,8 @@ public class SchoolTour
     /// <summary>Opens a task and pictures its cover, its start, middle and end, the finish and the menu after it.</summary>
     static void Task(HasReward.MiniGame game) => Play.Stage(child =>
     {
+        // A place with the video icon opens at once once a video has opened it.
+        Stored.SetInt(game.ToString(), 1);
         School.Open(child);
         School.ReachMenu(child);
         var button = School.Button(game);

@@ -1,6 +1,7 @@
 using brimo.fixschool._Game.Scripts.Gameplay;
 using brimo.fixschool._Game.Scripts.Gameplay.FireExtinguisher;
 using brimo.fixschool._Game.Scripts.Gameplay.MakeTheBed;
+using brimo.fixschool._Game.Scripts.Gameplay.WashstandRepair;
 
 namespace Bramli.Tests.School;
 
@@ -17,12 +18,13 @@ public abstract class TaskPlayer
 
     /// <summary>The tool is in view and takes a press: not locked on its way home.</summary>
     public static bool IsReady(brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool? tool) =>
-        tool is { IsAlive: true, EventTrigger.Enabled: true } && Child.CanTouch(tool.Node);
+        tool is { IsAlive: true, EventTrigger.Enabled: true } && Child.Reach(tool.Node) is { } point && Screen.Rect.Contains(point);
 
     public static TaskPlayer For(Child child, MinigameManager task) => task switch
     {
         FireExtinguisher_Manager fire => new FirePlayer(fire) { Child = child },
         MakeTheBed_Manager bed => new BedPlayer(bed) { Child = child },
+        WashstandRepair_Manager washstand => new WashstandPlayer(washstand) { Child = child },
         _ => throw new NotSupportedException($"No player knows {task.GetType().Name}."),
     };
 }
