@@ -1,4 +1,7 @@
+using Belmira.PreK;
 using brimo.fixschool;
+using Korvane.Handmade1;
+using Main;
 using vendix.dentist;
 
 namespace Bramli.App;
@@ -21,6 +24,28 @@ static class Games
             Scenes = [FixSchoolGame.Scene],
             Packages = ["fix_school.zip"],
             RegisterResources = FixSchoolGame.RegisterResources,
+        },
+        new(Id: 4, HandmadeGame.Name)
+        {
+            Tile = () => AppArt.Tiles.Handmade,
+            Scenes = [HandmadeGame.Home, HandmadeGame.Menu, HandmadeGame.Play],
+            Packages = HandmadeGame.Packages,
+            RegisterResources = () =>
+            {
+                HandmadeGame.RegisterResources();
+                MainSceneManager.SilencingGames += HandmadeGame.Silence;
+            },
+        },
+        new(Id: 6, PreKGame.Name)
+        {
+            Tile = () => AppArt.Tiles.Prek,
+            Scenes = PreKGame.Scenes,
+            Packages = PreKGame.Packages,
+            RegisterResources = () =>
+            {
+                MainSceneManager.SilencingGames += PreKGame.Silence;
+                MainSceneManager.RemovingGameManagers += PreKGame.RemoveManagers;
+            },
         },
     ];
 }

@@ -37,14 +37,13 @@ public sealed class HubFlow : MonkeyFlow
         else if (HubPlayer.IsPopupOpen) Either(() => Child.Tap(SpecialEventLayout.LinkName), Hub.DismissPopups);
         else if (HubPlayer.Cinema is { } cinema)
             Either(() => Child.Wait(3), () => Hub.SwitchVideo(Dice.Range(0, cinema.tempElementVideo.Count)), () => Hub.LeaveVideo());
-        else if (vendix.dentist.Menu.Ins is not null) Clinic.GoHome(Child);
-        else if (School.School.Master is not null) School.School.GoHome(Child);
+        else if (MonkeyFlow.Games(Child, Dice).FirstOrDefault(game => game.IsInGame) is { } game) game.GoHome();
         else if (HubPlayer.IsReady) Either(OpenAnyVideo, OpenEvent, () => Hub.OpenGames(), () => Hub.OpenGame("Dentist"));
     }
 
     public override void Finish()
     {
-        if (School.School.Master is not null) School.School.GoHome(Child);
+        if (Games(Child, Dice).FirstOrDefault(game => game is not Dentist.DentistFlow && game.IsInGame) is { } other) other.GoHome();
         if (vendix.dentist.Menu.Ins is null) Hub.LeaveVideo().OpenVideos();
         new DentistFlow { Child = Child, Dice = Dice }.Finish();
         Hub.OpenVideo();

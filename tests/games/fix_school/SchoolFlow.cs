@@ -52,5 +52,9 @@ public class SchoolFlow : MonkeyFlow
 
     public override bool IsWayOut(Node touched) => touched.Name is SchoolLayout.Back or SchoolLayout.Home;
 
+    public override bool IsInGame => School.Master is not null;
+
+    public override void GoHome() => School.GoHome(Child);
+
     void Enter() => new HubPlayer(Child).LeaveVideo().OpenGame(School.Tile);
 }
