@@ -16,7 +16,7 @@ public abstract class MinigameManager : Component
     public string NameMn => _name;
 
     /// <summary>Gives the task a sheet behind its parts, so that no touch reaches the menu beneath.</summary>
-    public virtual void StartGame() => Collider.Ensure(Node);
+    public virtual void StartGame() => TouchSheet.Ensure(Node);
 
     /// <summary>The win: the store review if the task asks for it, then the finish sequence, then an interstitial under it.</summary>
     protected void Win(CharacterControl character, bool askReview)

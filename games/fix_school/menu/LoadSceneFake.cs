@@ -29,7 +29,7 @@ public sealed class LoadSceneFake : Component
 
     protected override void OnEnable()
     {
-        collider = Collider.Ensure(Node, behind: false, enabled: false);
+        collider = TouchSheet.Ensure(Node, behind: false, enabled: false);
         LoadSceneFakeAction = LoadScenceFake_Callback;
         UIMaskLoadScene = UIMaskLoadScene_Callback;
     }

@@ -68,7 +68,7 @@ public sealed class MasterManager : Component
     {
         _img.Touchable = true;
         _close.Interactable = true;
-        Collider.Ensure(_popUp);
+        TouchSheet.Ensure(_popUp);
         _popUp.ScaleTo(1, PopSeconds).Eased(Ease.OutBack);
     }
 

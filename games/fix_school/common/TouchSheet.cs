@@ -1,12 +1,12 @@
 namespace brimo.fixschool._Game.Scripts.Gameplay;
 
 /// <summary>The full-screen sheet that catches every touch that a node's own parts do not take.</summary>
-public static class Collider
+public static class TouchSheet
 {
     // Canvas units each way: more than any screen.
     public const float Size = 5000;
 
-    public const string Name = "Collider";
+    public const string Name = "Touch sheet";
 
     public static TouchArea? Of(Node node) => node.Find(Name, includeInactive: true)?.Look<TouchArea>();
 
