@@ -34,7 +34,7 @@ public class PreKShellTests
     });
 
     [Fact]
-    public void A_fresh_install_has_sound_on_and_vibration_off_and_only_a_stored_1_vibrates() => Play.Stage(child =>
+    public void A_fresh_install_has_sound_on_and_vibration_off_and_only_a_stored_1_reads_as_on() => Play.Stage(child =>
     {
         Assert.False(Vibration.enabled);
         Vibration.Vibrate();
