@@ -95,6 +95,15 @@ public class PreKShellTests
     });
 
     [Fact]
+    public void Each_scene_has_a_file_of_its_own_which_the_hubs_lookup_finds_alone() => Play.Stage(child =>
+    {
+        foreach (var scene in PreKGame.Scenes)
+            Assert.Single(PreKGame.Packages, file => file.Contains(scene.Name.ToLowerInvariant(), StringComparison.Ordinal));
+        Assert.All(PreKGame.Packages, file => Assert.True(File.Exists(Path.Combine(AppContext.BaseDirectory, "served/packages", file))));
+        Assert.DoesNotContain(PreKGame.Scenes, scene => PreKGame.Scenes.Any(other => other != scene && other.Name.StartsWith(scene.Name)));
+    });
+
+    [Fact]
     public void The_analytics_names_of_the_uncalled_events() => Play.Stage(child =>
     {
         GAManagerOld.Instance.TrackLevel(3);
