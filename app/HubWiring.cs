@@ -8,6 +8,7 @@ static class HubWiring
 {
     public static void Connect()
     {
+        LoadSceneManager.ReleasePackages = AssetBundlesHandle.ReleaseAllAssetBundle;
         LoadSceneEventChannelSO.Leaving += () => UIManger.Ins?.LoadThumbVideoBehindScenes();
         FileLib.ThumbLoaded += (address, thumb) =>
         {

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace YOQ.BinaryData;
 
 /// <summary>Keeps one record in one file of the data folder, as indented JSON inside a <see cref="StringData"/>.</summary>
@@ -11,35 +9,26 @@ public static class BinaryDataManager
         public string St = st;
     }
 
-    static readonly Envelope envelope = new("Bramli.Framework", typeof(StringData).FullName!, nameof(StringData.St));
-
     public static string PathFile(string fileName) => DataFolder.FullPath(fileName);
 
     /// <summary>A missing file is created with the start values. So is a damaged one, after it has been set aside.</summary>
-    public static T LoadData<T>(string fileName) where T : BinaryData, new()
-    {
-        if (!DataFolder.Exists(fileName)) return SetupDefaultData<T>(fileName);
-        try
-        {
-            var bytes = DataFolder.Read(fileName) ?? throw new InvalidDataException("It cannot be read.");
-            return JsonTool.DeserializeObject<T>(envelope.Unwrap(bytes));
-        }
-        catch (Exception error) when (error is InvalidDataException or JsonException)
-        {
-            DataFolder.SetAside(fileName, error.Message);
-            return SetupDefaultData<T>(fileName);
-        }
-    }
+    public static T LoadData<T>(string fileName) where T : BinaryData, new() =>
+        RecordFile.Load(fileName, SaveShapes.StringData, Start<T>);
 
     /// <summary>False, with a log line, when the file could not be written; the former save is then still whole.</summary>
-    public static bool SaveData<T>(T data, string fileName) where T : BinaryData =>
-        DataFolder.Write(fileName, envelope.Wrap(JsonTool.SerializeObject(data)));
+    public static bool SaveData<T>(T data, string fileName) where T : BinaryData => RecordFile.Save(fileName, SaveShapes.StringData, data);
 
     public static T SetupDefaultData<T>(string fileName) where T : BinaryData, new()
     {
+        var record = Start<T>();
+        SaveData(record, fileName);
+        return record;
+    }
+
+    static T Start<T>() where T : BinaryData, new()
+    {
         var record = new T();
         record.SetupDefault();
-        SaveData(record, fileName);
         return record;
     }
 }

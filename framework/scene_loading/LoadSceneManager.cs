@@ -15,6 +15,15 @@ public sealed class LoadSceneManager : Component
 
     public enum LoadType { Default, LoadSceneAnim }
 
+    /// <summary>
+    /// The hub's scenes. A load through the loader that lands in one lets go of every downloaded package and of all that
+    /// was taken from them, once the new scene is made and before the load reports done: a game leaves nothing behind.
+    /// </summary>
+    public static IReadOnlyList<string> HubScenes { get; } = ["Main scene", "WebViewScene"];
+
+    /// <summary>How the packages are let go of. The hub puts its own here, which also forgets the package it holds.</summary>
+    public static Action ReleasePackages { get; set; } = () => Packages.UnloadAll(destroyTaken: true);
+
     /// <summary>Just before a load through the loader starts.</summary>
     public static event Action? BeforeExitScene;
 
@@ -105,8 +114,15 @@ public sealed class LoadSceneManager : Component
         void Once(string _)
         {
             Scenes.Loaded -= Once;
-            if (!load.Failed) onDone?.Invoke();
+            if (load.Failed) return;
+            ReleaseOnReturn(sceneName);
+            onDone?.Invoke();
         }
+    }
+
+    static void ReleaseOnReturn(string sceneName)
+    {
+        if (HubScenes.Contains(sceneName)) Log.Guard(ReleasePackages);
     }
 
     AnimLoadSceneBase? DefaultAnim() => animDefault = animDefault.IfAlive() ?? SpawnAnim(setting.LoadSceneAnimDefault);
@@ -131,6 +147,7 @@ public sealed class LoadSceneManager : Component
             yield return Wait.Frame;
         }
 
+        if (!load.Failed) ReleaseOnReturn(sceneName);
         Log.Guard(onDone);
         Action finish = () =>
         {

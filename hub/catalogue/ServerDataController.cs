@@ -44,15 +44,17 @@ public sealed class ServerDataController : Component
 
         while (!isDone)
         {
-            var online = InternetManager.IsInternetAvailable;
-            UIManger.Ins?.WarningInternet.Node.Active = !online;
-            if (online)
+            UIManger.Ins?.ShowConnection();
+            if (InternetManager.IsInternetAvailable)
             {
                 Log.Info("GETDATA");
-                UIManger.Ins?.ShowPleaseWait();
                 using var request = Request.Get(Addresses.ContentServer + CataloguePath);
                 yield return Wait.For(request);
-                if (isDone = Accept(request)) break;
+                if (isDone = Accept(request))
+                {
+                    ConnectivityProbe.Heard();
+                    break;
+                }
                 Refresh();
             }
             yield return Wait.Seconds(RetrySeconds);

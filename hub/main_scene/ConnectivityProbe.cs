@@ -1,4 +1,5 @@
 using Bramli.Services;
+using YOQ.Common;
 
 namespace Main;
 
@@ -9,6 +10,15 @@ public static class ConnectivityProbe
 
     const float WaitSeconds = 5;
     const float TimeoutSeconds = 1000;
+
+    /// <summary>What was last heard of the connection: null until a probe has answered in this process.</summary>
+    public static bool? LastAnswer { get; private set; }
+
+    /// <summary>The device has a network and nothing since the last probe has said that it leads nowhere.</summary>
+    public static bool SeemsConnected => InternetManager.IsInternetAvailable && LastAnswer != false;
+
+    /// <summary>A reply from any server proves the connection as well as a probe does.</summary>
+    public static void Heard() => LastAnswer = true;
 
     /// <summary>A routine without end. <paramref name="beforeWait"/> runs as the wait before each request begins.</summary>
     /// <param name="lead">The seconds of that wait.</param>
@@ -21,6 +31,7 @@ public static class ConnectivityProbe
             using (var request = Request.Head(Addresses.Probe, TimeoutSeconds))
             {
                 yield return Wait.For(request);
+                LastAnswer = request.Succeeded;
                 onAnswer(request.Succeeded);
             }
             yield return Wait.RealSeconds(WaitSeconds);

@@ -72,10 +72,5 @@ public sealed class MainSceneManager : Component
         hint.Node.Destroy();
     }
 
-    static void ShowConnection(bool connected)
-    {
-        if (UIManger.Ins is not { } screen) return;
-        screen.WarningInternet.Node.Active = !connected;
-        if (!connected) screen.PleaseWait.Node.Active = false;
-    }
+    static void ShowConnection(bool connected) => UIManger.Ins?.ShowConnection();
 }

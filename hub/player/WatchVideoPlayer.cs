@@ -90,7 +90,8 @@ public sealed partial class WatchVideoPlayer : Component
     void FollowVideo()
     {
         if (!player.IsPlaying || isChanging) return;
-        progressImage.Value = (float)(player.Time / player.Length);
+        var done = player.Time / player.Length;
+        if (done is >= 0 and <= 1) progressImage.Value = (float)done;
         currentTimeVideo = player.Time;
     }
 

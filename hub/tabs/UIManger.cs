@@ -28,7 +28,7 @@ public sealed partial class UIManger : Component
     {
         PleaseWait.Node.Active = false;
         if (ServerDataController.isDone) BuildTiles();
-        else WarningDownload.Node.Active = WarningInternet.Node.Active = WarningVideo.Node.Active = false;
+        else WarningDownload.Node.Active = WarningVideo.Node.Active = false;
 
         if (selectedTab is null)
         {
@@ -39,8 +39,16 @@ public sealed partial class UIManger : Component
         else if (selectedTab == BtnVideo) ShowContentVideos();
     }
 
-    /// <summary>Only the Video tab has anything to wait for.</summary>
-    public void ShowPleaseWait() => PleaseWait.Node.Active = selectedTab == BtnVideo;
+    /// <summary>
+    /// One notice at a time, the true one: "No internet" while the network or the last probe says so, otherwise
+    /// "Please wait" while the Video tab waits for the catalogue. Only the Video tab has anything to wait for.
+    /// </summary>
+    public void ShowConnection()
+    {
+        var connected = ConnectivityProbe.SeemsConnected;
+        WarningInternet.Node.Active = !connected;
+        PleaseWait.Node.Active = connected && !ServerDataController.isDone && selectedTab == BtnVideo;
+    }
 
     public void ShowContentGames()
     {
@@ -58,7 +66,7 @@ public sealed partial class UIManger : Component
         selectedTab = BtnVideo;
         if (VideoContent.Node.Active) return;
         if (ServerDataController.isDone) Run(OpenVideos());
-        else ShowPleaseWait();
+        else ShowConnection();
     }
 
     public void CloseContentGames() => Close(GameContent, BtnGame);

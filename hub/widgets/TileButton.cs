@@ -12,8 +12,12 @@ public abstract class TileButton : Component, IPointerHandler
 
     void IPointerHandler.Handle(PointerEvent pointer)
     {
-        Hold(pointer.Kind == PointerKind.Down ? pointer.Position : null);
-        if (pointer.Kind == PointerKind.Click) OnTap();
+        var release = Hold(pointer.Kind == PointerKind.Down ? pointer.Position : null);
+        if (pointer.Kind != PointerKind.Click) return;
+        OnTap();
+
+        // A tap may kill every tween, this one too, and must not leave the tile pressed.
+        if (!release.IsActive && IsAlive) Node.ScaleTo(1, ScaleSeconds);
     }
 
     protected abstract void OnTap();
@@ -23,10 +27,10 @@ public abstract class TileButton : Component, IPointerHandler
         if (pressedAt is { } place && place != Pointer.Position) Hold(null);
     }
 
-    void Hold(Vec2? at)
+    Tween Hold(Vec2? at)
     {
         pressedAt = at;
         Tweens.Kill(Node);
-        Node.ScaleTo(at is null ? 1 : PressedScale, ScaleSeconds);
+        return Node.ScaleTo(at is null ? 1 : PressedScale, ScaleSeconds);
     }
 }

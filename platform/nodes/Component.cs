@@ -6,13 +6,17 @@ namespace Bramli.Engine;
 public abstract class Component : IMortal
 {
     List<Routine>? routines;
+    List<Tween>? invokes;
     bool created;
     bool destroyed;
+    bool leaving;
+    bool doomed;
 
     /// <summary>Set when the component is attached.</summary>
     public Node Node { get; private set; } = null!;
 
-    public bool IsAlive => Node is { IsAlive: true };
+    /// <summary>On a live node, and not taken off it.</summary>
+    public bool IsAlive => !leaving && Node is { IsAlive: true };
 
     public bool Enabled
     {
@@ -75,6 +79,52 @@ public abstract class Component : IMortal
     /// <summary>A delayed call on real time, to pass a callback or to await. It is dropped when this component is destroyed.</summary>
     public Tween After(float seconds, Action? callback = null) => Tweens.Delay(this, seconds, callback);
 
+    /// <summary>
+    /// A call on game time that goes on while this component is disabled or its node inactive, and is dropped only when the
+    /// component is destroyed or <see cref="CancelInvokes"/> is called. Unlike <see cref="After"/>, a kill of all tweens spares it.
+    /// </summary>
+    public void Invoke(Action call, float seconds)
+    {
+        (invokes ??= []).RemoveAll(static invoke => !invoke.IsActive);
+        invokes.Add(Tweens.Later(this, seconds, call));
+    }
+
+    /// <summary>Whether an <see cref="Invoke"/> is still due.</summary>
+    public bool IsInvoking => invokes?.Exists(static invoke => invoke.IsActive) ?? false;
+
+    public void CancelInvokes()
+    {
+        invokes?.ForEach(static invoke => invoke.Kill());
+        invokes = null;
+    }
+
+    /// <summary>Takes this component off its node at the end of the frame: it is disabled, then destroyed.</summary>
+    public void Destroy()
+    {
+        if (!IsAlive || doomed) return;
+        doomed = true;
+        Lifecycle.DestroyLater(this);
+    }
+
+    /// <summary>Takes this component off its node at once: it is disabled, then destroyed. The node and its other components stay.</summary>
+    public void DestroyNow()
+    {
+        if (!IsAlive) return;
+        leaving = true;
+        NotifyDestroyed();
+        Node.Forget(this);
+    }
+
+    /// <summary>A bare copy for a copied node: the same fields, but attached nowhere, never created, running nothing.</summary>
+    internal Component Twin()
+    {
+        var twin = (Component)MemberwiseClone();
+        twin.Node = null!;
+        (twin.routines, twin.invokes, twin.created, twin.destroyed, twin.leaving, twin.doomed) = (null, null, false, false, false, false);
+        (twin.IsRunning, twin.Started) = (false, false);
+        return twin;
+    }
+
     internal void Bind(Node node) =>
         Node = Node is null ? node : throw new InvalidOperationException($"This {GetType().Name} is already on {Node.Path}.");
 
@@ -82,19 +132,20 @@ public abstract class Component : IMortal
     internal void Refresh()
     {
         if (destroyed) return;
-        if (!created && Node.ActiveInTree)
+        var live = Node.ActiveInTree && !leaving;
+        if (!created && live)
         {
             created = true;
             Lifecycle.Add(this);
             Log.Guard(static self => self.OnCreate(), this);
         }
-        if (created && IsRunning != (Enabled && Node.ActiveInTree))
+        if (created && IsRunning != (Enabled && live))
         {
             IsRunning = !IsRunning;
             if (IsRunning && !Started) Lifecycle.StartLater(this);
             Log.Guard(IsRunning ? static self => self.OnEnable() : static self => self.OnDisable(), this);
         }
-        if (!Node.ActiveInTree) StopRoutines();
+        if (!live) StopRoutines();
     }
 
     internal void Start()
@@ -110,6 +161,7 @@ public abstract class Component : IMortal
         Refresh();
         if (destroyed) return;
         destroyed = true;
+        CancelInvokes();
         if (created) Log.Guard(static self => self.OnDestroy(), this);
     }
 }

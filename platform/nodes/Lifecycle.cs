@@ -6,10 +6,12 @@ static class Lifecycle
     static readonly List<Component> components = [];
     static readonly Queue<Component> starting = [];
     static readonly Queue<Node> doomed = [];
+    static readonly Queue<Component> leaving = [];
 
     public static void Add(Component component) => components.Add(component);
     public static void StartLater(Component component) => starting.Enqueue(component);
     public static void DestroyLater(Node node) => doomed.Enqueue(node);
+    public static void DestroyLater(Component component) => leaving.Enqueue(component);
 
     public static void RunStarts()
     {
@@ -26,6 +28,7 @@ static class Lifecycle
 
     public static void Sweep()
     {
+        while (leaving.TryDequeue(out var component)) component.DestroyNow();
         while (doomed.TryDequeue(out var node)) node.DestroyNow();
         components.RemoveAll(static component => !component.IsAlive);
     }

@@ -21,6 +21,8 @@ public sealed partial class Node
         return component;
     }
 
+    internal void Forget(Component component) => components.Remove(component);
+
     /// <summary>The component of a kind that the layout is known to have put here.</summary>
     public T Get<T>() where T : class => Look<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
 

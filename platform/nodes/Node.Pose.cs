@@ -69,6 +69,12 @@ public sealed partial class Node
         set => LocalAngles = Parent is null ? value : Parent.Handed(value - SeenThrough(value - Parent.Angles, Parent.Angles));
     }
 
+    /// <summary>The world's direction of this node's x axis, of length 1: turns and mirroring turns count, scale does not.</summary>
+    public Vec2 Right => Axis(Angles, (1, 0));
+
+    /// <summary>The world's direction of this node's y axis, of length 1: turns and mirroring turns count, scale does not.</summary>
+    public Vec2 Up => Axis(Angles, (0, 1));
+
     /// <summary>The local scales of this node and its ancestors, multiplied.</summary>
     public Vec3 WorldScale
     {
@@ -115,6 +121,12 @@ public sealed partial class Node
         if (Math.Abs(determinant) < 1e-18) return null;
         double x = world.X - m.M31, y = world.Y - m.M32;
         return new Vec2((float)((x * m.M22 - y * m.M21) / determinant), (float)((y * m.M11 - x * m.M12) / determinant));
+    }
+
+    static Vec2 Axis(Vec3 angles, Vec2 local)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angles.Z));
+        return new((local.X * cos - local.Y * sin) * float.CosPi(angles.Y / 180), (local.X * sin + local.Y * cos) * float.CosPi(angles.X / 180));
     }
 
     float WorldZ(float z) => Parent?.WorldZ(localPosition.Z + z * localScale.Z) ?? localPosition.Z + z * localScale.Z;

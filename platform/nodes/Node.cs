@@ -112,6 +112,13 @@ public sealed partial class Node : IMortal
         Lifecycle.DestroyLater(this);
     }
 
+    /// <summary>Destroys this node after so many seconds of game time, unless it goes sooner. A kill of all tweens spares it.</summary>
+    public void Destroy(float after)
+    {
+        if (after <= 0) Destroy();
+        else if (IsAlive) Tweens.Later(this, after, Destroy);
+    }
+
     public void DestroyNow()
     {
         if (!IsAlive || dying) return;

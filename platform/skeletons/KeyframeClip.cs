@@ -4,6 +4,7 @@ namespace Bramli.Engine;
 /// Curves that drive plain nodes, for a <see cref="KeyframePlayer"/>. It lasts until its last key:
 /// <c>new KeyframeClip().Scale(star, (0, 1), (0.3f, 1.2f), (0.6f, 1)).Alpha(glow, (0, 0), (0.6f, 1))</c>.
 /// </summary>
+[CopiedAlong]
 public sealed class KeyframeClip
 {
     readonly List<(IMortal Target, Curve Curve, Action<float> Set)> tracks = [];

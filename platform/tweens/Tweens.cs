@@ -5,7 +5,7 @@ public static class Tweens
 {
     static readonly List<Tween> all = [];
 
-    public static int Count => all.Count(tween => tween is { IsActive: true, Nested: false });
+    public static int Count => all.Count(tween => tween is { IsActive: true, Nested: false } and not Timer);
 
     /// <summary>A delayed call. It is dropped when its owner is destroyed, but not when that is merely deactivated.</summary>
     public static Tween Delay(IMortal owner, float seconds, Action? callback = null, bool realTime = true) =>
@@ -29,14 +29,18 @@ public static class Tweens
     public static void Kill(IMortal target)
     {
         foreach (var tween in all)
-            if (tween.Target == target && tween is { Nested: false } and not (DelayedCall or Sequence)) tween.Kill();
+            if (tween.Target == target && tween is { Nested: false } and not (DelayedCall or Sequence or Timer)) tween.Kill();
     }
 
     /// <summary>Kills every tween and delayed call, paused ones too. What is started afterwards is spared.</summary>
     public static void KillAll()
     {
-        foreach (var tween in all) tween.Kill();
+        foreach (var tween in all)
+            if (tween is not Timer) tween.Kill();
     }
+
+    /// <summary>A call on game time that belongs to the engine rather than to the game's tweens: no kill by target or of all takes it.</summary>
+    internal static Tween Later(IMortal owner, float seconds, Action call) => new Timer(owner, seconds).OnRealTime(false).OnComplete(call);
 
     internal static void Add(Tween tween) => all.Add(tween);
 
@@ -59,4 +63,6 @@ public static class Tweens
     }
 
     sealed class DelayedCall(IMortal owner, float seconds) : Tween(owner, seconds, Ease.Linear);
+
+    sealed class Timer(IMortal owner, float seconds) : Tween(owner, seconds, Ease.Linear);
 }

@@ -1,5 +1,7 @@
+using Main.VideoPlayer;
 using Main;
 using Microsoft.AspNetCore.Http;
+using YOQ.Common;
 
 namespace Bramli.Tests;
 
@@ -147,6 +149,27 @@ public class GameTileTests
 
         AssetBundlesHandle.ReleaseAllAssetBundle();
         Assert.Equal((false, false), Loaded());
+    });
+
+    [Theory]
+    [InlineData(LoadSceneManager.LoadType.LoadSceneAnim, MainSceneManager.SceneName)]
+    [InlineData(LoadSceneManager.LoadType.Default, UIManagerInWebView.SceneName)]
+    public void Every_return_to_the_hub_lets_go_of_the_games_packages(LoadSceneManager.LoadType type, string hubScene) => Play.App(child =>
+    {
+        var game = SampleGame.Add(child);
+        new HubPlayer(child).OpenGame(game.Name);
+        bool Loaded(string scene) => Packages.IsLoaded(SampleGame.PackageOf(scene));
+        Assert.True(Loaded(game.Lawn));
+
+        var done = new List<bool>();
+        AssetBundlesHandle.LoadSceneBundle(game.Name, "pond", () =>
+            LoadSceneManager.Instance.LoadScene(game.Pond, onDone: () => done.Add(Loaded(game.Pond)), loadSceneType: type));
+        child.Until(() => Scenes.ActiveName == game.Pond && done.Count == 1);
+
+        LoadSceneManager.Instance.LoadScene(hubScene, onDone: () => done.Add(Loaded(game.Pond)), loadSceneType: type);
+        child.Until(() => done.Count == 2);
+        Assert.Equal([true, false], done);
+        Assert.Equal((false, null), (Loaded(game.Lawn), AssetBundlesHandle.CurrentAssetBundles));
     });
 
     static Task Dropping(HttpContext context, RequestDelegate _)

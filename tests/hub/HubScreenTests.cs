@@ -81,6 +81,7 @@ public class HubScreenTests
         child.Wait(2.5f);
         Assert.Equal((true, "Favorite", false), (HubPlayer.ShowsVideos, HubPlayer.Category, Screen.WarningVideo.Node.Active));
         Assert.Empty(child.EventsNamed("level_start"));
+        Assert.Equal(Vec3.All(1), HubPlayer.VideoTiles[0].Node.LocalScale);
         hub.OpenGames();
     });
 
@@ -119,11 +120,31 @@ public class HubScreenTests
     }
 
     [Fact]
+    public void With_the_server_down_the_video_tab_shows_one_notice_and_keeps_it() => Play.App(child =>
+    {
+        child.Server.HangUp();
+        new HubPlayer(child).WaitUntilReady();
+        var shown = new List<string>();
+        for (var frame = 0; frame < 25 * MainSceneManager.FrameRate; frame++, child.Frames(1))
+        {
+            var notice = (Screen.PleaseWait.Node.Active, Screen.WarningInternet.Node.Active) switch
+            {
+                (true, true) => "both",
+                (true, false) => "please wait",
+                (false, true) => "no internet",
+                _ => "none",
+            };
+            if (shown.LastOrDefault() != notice) shown.Add(notice);
+        }
+        Assert.Equal(["please wait", "no internet"], shown.SkipWhile(notice => notice == "none"));
+    });
+
+    [Fact]
     public void Without_a_network_the_catalogue_is_asked_for_as_soon_as_there_is_one() => Play.App(child =>
     {
         child.IsOnline = false;
         Start(child);
-        Assert.True(Screen.PleaseWait.Node.Active && Screen.WarningInternet.Node.Active);
+        Assert.Equal((false, true), (Screen.PleaseWait.Node.Active, Screen.WarningInternet.Node.Active));
         child.IsOnline = true;
         child.Until(() => HubPlayer.ShowsVideos, within: 3);
         Assert.Equal(1, child.Server.Count(SampleCatalogue.Path));

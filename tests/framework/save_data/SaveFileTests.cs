@@ -77,6 +77,75 @@ public class SaveFileTests
         Play.Stage(_ => Assert.Equal(12, DataManagerSample.Instance.LocalData.SampleInt), setup);
     }
 
+    public sealed class GameRecord
+    {
+        public int stars = 3;
+        public List<int> open = [];
+        public List<Spot> spots = [];
+
+        public sealed class Spot
+        {
+            public int id;
+            public float x;
+        }
+    }
+
+    public static TheoryData<string> GameShapes => [nameof(SaveShapes.Handmade), nameof(SaveShapes.Camping)];
+
+    static Envelope ShapeNamed(string name) => name == nameof(SaveShapes.Handmade) ? SaveShapes.Handmade : SaveShapes.Camping;
+
+    [Theory, MemberData(nameof(GameShapes))]
+    public void A_game_record_is_one_string_in_an_array_of_its_own_class_and_a_shorter_save_leaves_no_tail(string name) => Play.Stage(_ =>
+    {
+        var shape = ShapeNamed(name);
+        static string OnDisk(Envelope shape)
+        {
+            using var file = File.OpenRead(BinaryDataManager.PathFile(Name));
+            var record = NrbfDecoder.DecodeClassRecord(file, leaveOpen: true);
+            Assert.Equal((shape.Class, "data", file.Length), (record.TypeName.FullName, string.Join(",", record.MemberNames), file.Position));
+            return Assert.Single(((SZArrayRecord<string>)record.GetArrayRecord("data")!).GetArray())!;
+        }
+
+        var record = RecordFile.Load(Name, shape, () => new GameRecord { stars = 0 });
+        Assert.Equal("{\n    \"stars\": 0,\n    \"open\": [\n        \n    ],\n    \"spots\": [\n        \n    ]\n}", OnDisk(shape));
+
+        record.open.AddRange([700, 701]);
+        record.spots.Add(new() { id = 2, x = 1.5f });
+        Assert.True(RecordFile.Save(Name, shape, record));
+        record.spots.Clear();
+        Assert.True(RecordFile.Save(Name, shape, record));
+        Assert.DoesNotContain("1.5", OnDisk(shape));
+
+        DataFolder.Write(Name, (shape with { Library = "Older" }).Wrap("""{"open":[5],"spots":[{"id":1,"x":2}],"gone":true}"""));
+        Assert.Equivalent(new GameRecord { stars = 3, open = [5], spots = [new() { id = 1, x = 2 }] },
+            RecordFile.Load(Name, shape, () => new GameRecord(), keepDefaults: true));
+    });
+
+    [Theory, MemberData(nameof(GameShapes))]
+    public void A_game_reader_takes_only_its_own_shape_and_sets_anything_else_aside(string name) => Play.Stage(child =>
+    {
+        var shape = ShapeNamed(name);
+        var json = """{"stars":9}""";
+        byte[][] others =
+        [
+            SaveShapes.StringData.Wrap(json), (shape == SaveShapes.Camping ? SaveShapes.Handmade : SaveShapes.Camping).Wrap(json),
+            (shape with { InArray = false }).Wrap(json), (shape with { Class = "System.Diagnostics.Process" }).Wrap(json),
+            (shape with { Member = "St" }).Wrap(json), shape.Wrap("[1]"), shape.Wrap("null"), shape.Wrap(json)[..^1], [],
+        ];
+
+        foreach (var (index, bytes) in others.Index())
+        {
+            DataFolder.Write(Name, bytes);
+            Assert.Equal(-1, RecordFile.Load(Name, shape, () => new GameRecord { stars = -1 }).stars);
+            Assert.Equal(bytes, DataFolder.Read($"{Name}.damaged-{Math.Min(index + 1, 9)}"));
+        }
+        Assert.Equal(-1, RecordFile.Load(Name, shape, () => new GameRecord()).stars);
+        Assert.Equal(others.Length, child.Errors.Count());
+
+        DataFolder.Write(Name, shape.Wrap(json));
+        Assert.Equal(9, RecordFile.Load(Name, shape, () => new GameRecord()).stars);
+    });
+
     [Theory]
     [InlineData("""{"a":"{,:\"]","b":"\\","c":1}""", """{|    "a": "{,:\"]",|    "b": "\\",|    "c": 1|}""")]
     [InlineData("""{"a":[],"b":[1,2]}""", """{|    "a": [|        |    ],|    "b": [|        1,|        2|    ]|}""")]

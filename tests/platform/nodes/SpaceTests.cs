@@ -56,4 +56,55 @@ public class SpaceTests
         popup.Scaled(1);
         Assert.Equal((new Vec3(50, 60, 0), Vec3.One), (medal.LocalPosition, medal.LocalScale));
     });
+
+    [Fact]
+    public void Half_a_turn_about_x_or_y_mirrors_and_combines_with_the_turn_about_z() => Play.Stage(child =>
+    {
+        (Vec3 Angles, Vec3 Scale, Vec2 Right, Vec2 Up)[] poses =
+        [
+            ((0, 180, -100), Vec3.One, (0.1736f, -0.9848f), (-0.9848f, -0.1736f)),
+            ((180, 0, 90), Vec3.One, (0, -1), (-1, 0)),
+            ((180, 180, 30), Vec3.One, (-0.866f, -0.5f), (0.5f, -0.866f)),
+            ((0, 0, 90), (-2, 3, 1), (0, 1), (-1, 0)),
+            ((0, 180, 0), (-1, 1, 1), (-1, 0), (0, 1)),
+        ];
+        foreach (var (angles, scale, right, up) in poses)
+        {
+            var node = child.Canvas.Add("Node", at: (100, 50), size: (40, 20));
+            (node.LocalAngles, node.LocalScale) = (angles, scale);
+            Near.Equal(right, node.Right);
+            Near.Equal(up, node.Up);
+
+            // A point on the local x axis lands where the scaled and mirrored axis says.
+            Near.Equal(node.Position.XY + right * (10 * scale.X * child.Canvas.LocalScale.X), node.ToWorld((10, 0)));
+            Assert.True(node.Covers(node.ToWorld((19, 9))) && !node.Covers(node.ToWorld((21, 0))));
+        }
+    });
+
+    [Fact]
+    public void Angles_read_back_in_0_to_360_and_exactly_0_after_a_reset() => Play.Stage(child =>
+    {
+        var parent = child.Canvas.Add("Parent").Turned(30);
+        var node = parent.Add("Node");
+        node.LocalAngles = (0, 180, -100);
+        Assert.Equal(new Vec3(0, 180, 260), node.LocalAngles);
+        foreach (var degrees in (float[])[-720, -0.00001f, 360, 720.5f])
+        {
+            node.Angle = degrees;
+            Assert.InRange(node.Angle, 0, 359.9999f);
+        }
+
+        node.Angles = Vec3.Zero;
+        Assert.Equal(Vec3.Zero, node.Angles);
+
+        // A sauce turned by a tween and then set straight; a ball turned on in steps of 20 until it comes round.
+        node.TurnTo(160, 0.2f);
+        child.Wait(0.3f);
+        node.LocalAngles = default;
+        Assert.Equal(0f, node.Angle);
+        node.Angle = 340;
+        node.TurnTo(node.Angle + 20, 0.2f);
+        child.Wait(0.3f);
+        Assert.Equal(0f, node.Angle);
+    });
 }
