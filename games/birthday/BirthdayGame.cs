@@ -20,6 +20,7 @@ public static class BirthdayGame
         new(TitleName, TitleLayout.Fill) { Package = PackageName },
         new(SceneChange.SceneName(SceneChange.Room), RoomLayout.Fill) { Package = PackageName },
         new(SceneChange.SceneName(SceneChange.Gifts), GiftsLayout.Fill) { Package = PackageName },
+        new(SceneChange.SceneName(SceneChange.Party), PartyRoom.PartyLayout.Fill) { Package = PackageName },
     ];
 
     /// <summary>Whether the activity's scene is made yet. The friends may think of one that is not; tapping it only wiggles it.</summary>
@@ -41,6 +42,9 @@ public static class BirthdayGame
             throwCorrect = Sounds.Gifts.ThrowCorrect,
             putCorrect = Sounds.Gifts.PutCorrect,
             decorPaper = Sounds.Gifts.DecorPaper,
+            pew = Sounds.Party.Pew,
+            pumpBalloon = Sounds.Party.PumpBalloon,
+            pushPump = Sounds.Party.PushPump,
         });
         Resources.Register(ParticleCustomManager.ResourceName, () => new ParticleCustomManager());
     }

@@ -12,7 +12,7 @@ public sealed class AudioCustomManager
 
     static AudioCustomManager? instance;
 
-    public required Clip tearPaper, tapeMeasure, throwCorrect, putCorrect, decorPaper;
+    public required Clip tearPaper, tapeMeasure, throwCorrect, putCorrect, decorPaper, pew, pumpBalloon, pushPump;
 
     MusicType currentMusic;
     Clip? playing;
@@ -49,6 +49,12 @@ public sealed class AudioCustomManager
     public void PlayPutCorrect() => Once(putCorrect);
 
     public void PlayDecorPaper(bool isPlay) => LoopOrStop(decorPaper, isPlay);
+    public void PlayPew() => Once(pew);
+    public void PlayPumpBalloon() => Once(pumpBalloon);
+    public void PlayPushPump() => Once(pushPump);
+
+    /// <summary>Nothing plays it yet.</summary>
+    public void PlayPushPumpLoop(bool isPlay) => LoopOrStop(pushPump, isPlay);
 
     static void Once(Clip clip) => AudioPlayer.Instance.PlaySound(clip, loop: false, stopAllSound: false, onDone: null, ignoreIfPlaying: false,
         canStackPlay: false);

@@ -15,6 +15,8 @@ public sealed class ParticleCustomManager
     public readonly Template fireWorks = ParticleObj.Template("Fireworks", BirthdayEffects.Fireworks, BirthdayEffects.Ring(Palette.Yellow, 4.5f));
     public readonly Template starBling0 = ParticleObj.Template("Bow stars", BirthdayEffects.Stars);
     public readonly Template shinyRotate = ParticleObj.Template("Gleam", BirthdayEffects.Gleam);
+    public readonly Template starBling1 = ParticleObj.Template("Party stars", BirthdayEffects.Stars with { Burst = 14 }, BirthdayEffects.Ring(Palette.Yellow, 3));
+    public readonly Template starBling3 = ParticleObj.Template("Balloon sparkle", BirthdayEffects.Gleam with { Burst = 6, Rate = 0, Area = (160, 160) });
 
     public static ParticleCustomManager Instance => instance ??= LoadSource.Require<ParticleCustomManager>(ResourceName);
 
@@ -22,6 +24,8 @@ public sealed class ParticleCustomManager
     public Template FireWorks => fireWorks;
     public Template StarBling0 => starBling0;
     public Template ShinyRotate => shinyRotate;
+    public Template StarBling1 => starBling1;
+    public Template StarBling3 => starBling3;
 }
 
 /// <summary>The effects of the birthday's particles, for templates and for particle systems placed in a scene.</summary>

@@ -38,6 +38,33 @@ public class BirthdayTour
         Pictures(child, (0.5f, "Room: the gift is shown"), (3.2f, "Room: the gift on the table"), (4, "Room: the next ideas"));
     }, Party.With(GiftMakers.Seed));
 
+    [Tour("birthday", order: 3)]
+    public void The_party_after_the_third_activity() => Play.App(child =>
+    {
+        Party.Enter(child);
+        Party.Play(child);
+        Party.Choose(child, MiniGame.MakingGift);
+        Party.Unbuilt(child);
+        Party.MakeGift(child);
+        child.Until(() => PartyPlayer.InParty, within: 60);
+        var player = new PartyPlayer(child);
+        var (stage, moves) = ("", 0);
+        child.Repeat(() =>
+        {
+            if (PartyPlayer.Stage != stage)
+            {
+                if (stage != "") child.Picture($"{stage} end");
+                (stage, moves) = (PartyPlayer.Stage, 0);
+                child.Wait(1.2f);
+                child.Picture($"{stage} start");
+            }
+            player.Move();
+            if (++moves == 3) child.Picture($"{stage} middle");
+            if (stage == "the party" && moves < 3) child.Wait(2.5f);
+        }, until: () => Party.InRoom, within: 300);
+        Pictures(child, (0.5f, "Room: the next birthday"), (5, "Room: the next calendar"));
+    }, Party.With(GiftMakers.Seed));
+
     static void Pictures(Child child, params (float After, string Title)[] moments)
     {
         foreach (var (after, title) in moments)

@@ -23,6 +23,7 @@ public static partial class Party
 
     public static string RoomScene => SceneChange.SceneName(SceneChange.Room);
     public static string GiftsScene => SceneChange.SceneName(SceneChange.Gifts);
+    public static string PartyScene => SceneChange.SceneName(SceneChange.Party);
 
     public static bool IsTitle => Scenes.ActiveName == BirthdayGame.TitleName;
     public static bool InRoom => Scenes.ActiveName == RoomScene && !IsCurtainUp;
@@ -47,6 +48,14 @@ public static partial class Party
     {
         var slots = Game.MiniGameName;
         if (Game.IsNewBirthDay && slots[0] == MiniGame.MakingGato) (slots[0], slots[1]) = (slots[1], slots[0]);
+    }
+
+    /// <summary>Counts the activities that cannot be played yet as done, so that the party follows those that can.</summary>
+    public static void Unbuilt(Child child)
+    {
+        foreach (var miniGame in Game.MiniGameName)
+            if (!BirthdayGame.IsBuilt(miniGame)) Game.SetCompleteMiniGame(miniGame);
+        child.Frames(1);
     }
 
     /// <summary>From the title into the room, once the room's intro or offers can be played.</summary>
