@@ -24,8 +24,8 @@ static class TableLayout
         var plate = table.Add("Plate", size: (660, 140));
         plate.Attach(new Image { Picture = Art.Party.Plate });
         var cakes = plate.Add("Cupcakes");
-        foreach (var (x, i) in new[] { -210f, -70f, 70f, 210f }.Select((x, i) => (x, i)))
-            cakes.AddImage(Art.Party.Cupcake1, at: (x, 80), name: $"Cupcake place {i}");
+        foreach (var (x, i) in new[] { -195f, -65f, 65f, 195f }.Select((x, i) => (x, i)))
+            cakes.AddImage(Art.Party.Cupcake1, at: (x, 70), name: $"Cupcake place {i}").Node.Scaled(0.7f);
 
         var controller = table.Attach(new TableController
         {

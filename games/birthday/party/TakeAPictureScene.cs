@@ -101,6 +101,9 @@ public sealed class TakeAPictureScene : Component
             return;
         }
         Instance = this;
+
+        // The buttons grow from nothing when they show, so their rest scale is taken from the layout now.
+        foreach (var button in new[] { takePictureBtn, resetBtn, doneBtn }) button.Scale = button.Node.LocalScale;
         takePictureBtn.OnClick += Callback_TakeAPicture;
         resetBtn.OnClick += Callback_OnClickResetBtn;
         doneBtn.OnClick += Callback_OnClickDoneBtn;

@@ -50,18 +50,23 @@ public sealed class PartyPlayer(Child child)
     {
         if (DecorRoomManager.Instance is not { } decor || decor.LineBoardIns.slotDetection.Length == 0
             || decor.LineBoardIns.SlotTrans() is not { } place) return null;
-        return Nearest(decor.ObjBoardIns.ScrollBoard) is { } flag ? (flag, place) : null;
+        var wanted = decor.LineBoardIns.currentLine * DecorRoomManager.Places + place.SiblingIndex;
+        return Nearest(decor.ObjBoardIns.ScrollBoard, wanted, DecorRoomManager.Flags) is { } flag ? (flag, place) : null;
     }
 
     static (Node, Node)? Cupcake()
     {
         if (PartyManager.Instance is not { } party || party.TableControllerIns is not { cakePlateDetection: not null, currentSlot: < CakeBoard.Cakes } table)
             return null;
-        return Nearest(party.CakeBoardIns.scrollBoard) is { } cake ? (cake, table.cakePlateTrans) : null;
+        return Nearest(party.CakeBoardIns.scrollBoard, table.currentSlot, CakeBoard.Cakes) is { } cake ? (cake, table.cakePlateTrans) : null;
     }
 
-    static Node? Nearest(YOQ.UIExtend.ScrollInfinityBase strip) => strip.ListItem.Select(item => item.Node)
-        .OrderBy(item => MathF.Abs(item.Position.X)).FirstOrDefault(item => Touchable(item) is not null);
+    /// <summary>The item nearest the middle, one of the picture wanted if it can be reached: a child picks a different one each time.</summary>
+    static Node? Nearest(YOQ.UIExtend.ScrollInfinityBase strip, int wanted, int kinds)
+    {
+        var reachable = strip.ListItem.Where(item => Touchable(item.Node) is not null).OrderBy(item => MathF.Abs(item.Node.Position.X)).ToList();
+        return (reachable.FirstOrDefault(item => item.Order % kinds == wanted % kinds) ?? reachable.FirstOrDefault())?.Node;
+    }
 
     void Push(PumpController pump)
     {

@@ -22,7 +22,7 @@ public class BirthdayRoomTests
     });
 
     [Fact]
-    public void Home_from_an_activity_leaves_the_slots_open_and_offers_them_again() => Play.App(child =>
+    public void Home_from_an_activity_leaves_the_slots_open_and_a_second_visit_makes_the_gift() => Play.App(child =>
     {
         Party.Enter(child);
         Party.Play(child);
@@ -37,5 +37,11 @@ public class BirthdayRoomTests
             what: "both ideas offered again");
         Assert.Empty(Party.OnTable);
         Assert.False(CalenderPanel.Instance!.calendar.Active);
+
+        // A second visit of the workshop finds none of the first one's stages.
+        Party.Choose(child, MiniGame.MakingGift);
+        Party.MakeGift(child);
+        child.Until(() => Party.OnTable.Length == 1, what: "the gift on the table");
+        Assert.Equal(0, Party.Game.LastComplete);
     }, Party.With(GiftMakers.Seed));
 }
