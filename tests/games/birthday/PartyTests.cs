@@ -54,4 +54,28 @@ public class BirthdayPartyTests
         Assert.Equal(CakeBoard.Cakes, table.currentSlot);
         child.Repeat(player.Move, until: () => PartyPlayer.Stage == "photo", within: 120, what: "the photo");
     }, Party.With(GiftMakers.Seed));
+
+    [Fact]
+    public void Pushing_the_pump_while_it_comes_in_waits_for_the_balloon() => Play.App(child =>
+    {
+        Party.Enter(child);
+        Party.Play(child);
+        Party.Choose(child, MiniGame.MakingGift);
+        Party.Unbuilt(child);
+        Party.MakeGift(child);
+        child.Until(() => Scenes.ActiveName == Party.PartyScene && PumpBalloonManager.Instance is not null, within: 60, what: "the party room");
+        var pump = PumpBalloonManager.Instance!.Pump;
+        child.Until(() => Child.CanTouch(pump.interacArea.Node) && pump.objTrans.Position.X < pump.showPos.Position.X + 4,
+            what: "the pump on its way in");
+        Assert.False(pump.isPumpable);
+        for (var push = 0; push < 2; push++)
+        {
+            var (top, bottom) = (Child.Where(pump.headRect.Children[0]), Child.Where(pump.headRect.Children[1]));
+            child.Press(top);
+            child.MoveTo(bottom + (bottom - top));
+            child.Release();
+        }
+        new PartyPlayer(child).Finish();
+        Assert.Equal(Character.Zuri, Party.Record.currentCharacter);
+    }, Party.With(GiftMakers.Seed));
 }

@@ -44,4 +44,23 @@ public class BirthdayRoomTests
         child.Until(() => Party.OnTable.Length == 1, what: "the gift on the table");
         Assert.Equal(0, Party.Game.LastComplete);
     }, Party.With(GiftMakers.Seed));
+
+    [Fact]
+    public void A_double_tap_on_an_idea_opens_its_activity_once() => Play.App(child =>
+    {
+        Party.Enter(child);
+        Party.Play(child);
+        child.Until(() => Party.InRoom && Party.Offer(MiniGame.MakingGift) is not null, within: 60, what: "the gift to be offered");
+        var idea = Party.Offer(MiniGame.MakingGift)!;
+        List<string> readied = [];
+        YOQ.Common.LoadSceneManager.OnSceneReady += readied.Add;
+        var curtains = 0;
+        child.FramePassed += () => curtains = Math.Max(curtains, Scenes.All<YOQ.Common.AnimLoadSceneBase>().Count());
+        child.Tap(idea);
+        child.Tap(idea);
+        child.Until(() => Party.InGifts, what: "the gift workshop");
+        child.Wait(3);
+        Assert.Equal(1, curtains);
+        Assert.Equal([Party.GiftsScene], readied);
+    }, Party.With(GiftMakers.Seed));
 }
