@@ -16,7 +16,7 @@ static class ClosetLayout
         closet.AddImage(Art.Gifts.Closet, at: (0, 0), name: "Closet picture");
         foreach (var (at, i) in Shelves.Select((at, i) => (at, i))) closet.Add($"Shelf {i}", at: at - new Vec2(0, 10));
 
-        var tray = stage.Add("Tray", at: (1500, 0));
+        var tray = stage.Add("Tray", at: (1500, 0)).Scaled(0.86f);
         tray.AddImage(Art.Gifts.Tray);
         tray.Add("Slots", size: (SlotSize, SlotSize * 5 + 40)).MakeGrid(Axis.Vertical, (SlotSize, SlotSize), (0, 8));
 
