@@ -33,7 +33,7 @@ public sealed partial class Monkey
     {
         // The dice of neighbouring seeds would begin with much the same rolls.
         flow.Dice = new Dice((int)(seed * 2654435761L % int.MaxValue));
-        var (config, games) = (flow.RemoteConfig, flow.Games);
+        var (config, games) = (flow.RemoteConfig, flow.ExtraGames);
         Play.App(child =>
         {
             flow.Child = child;

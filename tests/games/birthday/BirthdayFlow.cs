@@ -15,7 +15,11 @@ public class BirthdayFlow : MonkeyFlow
     GiftsPlayer Gifts => gifts ??= new GiftsPlayer(Child);
     PartyPlayer PartyGoer => party ??= new PartyPlayer(Child);
 
-    public override IReadOnlyList<GameEntry> Games => [Party.Entry];
+    public override IReadOnlyList<GameEntry> ExtraGames => [Party.Entry];
+
+    public override bool IsInGame => IsOurs;
+
+    public override void GoHome() => LeaveForTheHub();
 
     public override string Situation =>
         Party.IsTitle ? "title"
