@@ -48,9 +48,10 @@ public sealed class HandmadeFlow : MonkeyFlow
 
     public override void Finish()
     {
-        // The monkey may have wandered off into the hub, even into a video.
+        // The monkey may have wandered off into the hub, into a video or into another game.
         if (!IsInGame)
         {
+            GoHome();
             new HubPlayer(Child).LeaveVideo().OpenGame(HandmadeGame.Name);
             Child.SeeScene(HandmadeGame.HomeScreen);
         }
