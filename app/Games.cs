@@ -1,5 +1,7 @@
-using Main;
+using Belmira.PreK;
+using brimo.fixschool;
 using Korvane.Handmade1;
+using Main;
 using vendix.dentist;
 
 namespace Bramli.App;
@@ -16,6 +18,13 @@ static class Games
             Packages = ["dentist.zip"],
             RegisterResources = DentistGame.RegisterResources,
         },
+        new(Id: 3, "School")
+        {
+            Tile = () => AppArt.Tiles.School,
+            Scenes = [FixSchoolGame.Scene],
+            Packages = ["fix_school.zip"],
+            RegisterResources = FixSchoolGame.RegisterResources,
+        },
         new(Id: 4, HandmadeGame.Name)
         {
             Tile = () => AppArt.Tiles.Handmade,
@@ -25,6 +34,17 @@ static class Games
             {
                 HandmadeGame.RegisterResources();
                 MainSceneManager.SilencingGames += HandmadeGame.Silence;
+            },
+        },
+        new(Id: 6, PreKGame.Name)
+        {
+            Tile = () => AppArt.Tiles.Prek,
+            Scenes = PreKGame.Scenes,
+            Packages = PreKGame.Packages,
+            RegisterResources = () =>
+            {
+                MainSceneManager.SilencingGames += PreKGame.Silence;
+                MainSceneManager.RemovingGameManagers += PreKGame.RemoveManagers;
             },
         },
     ];
