@@ -1,0 +1,23 @@
+using Camping;
+
+namespace Pordel.Camping;
+
+/// <summary>What the app needs to know of the camping game: its two scenes, their packages and its save.</summary>
+public static class CampingGame
+{
+    public const string Name = "Camping";
+    public const string PackageName = "camping";
+    public const string IntroPackage = "camping_intro";
+    public const string GameplayPackage = "camping_gameplay";
+
+    /// <summary>The levels' templates, by number minus 1. Those that are not built yet are missing, and their buttons say "later".</summary>
+    public static Template<Component>?[] Levels { get; } = [null, null, null, null, null, null, null, null];
+
+    public static bool IsBuilt(int level) => Levels.ElementAtOrDefault(level - 1) is not null;
+
+    public static Scene Intro { get; } = new(IntroManager.SceneName, root => IntroLayout.Fill(root, IsBuilt)) { Package = PackageName };
+
+    public static Scene Gameplay { get; } = new(GameManager.SceneName, root => GameplayLayout.Fill(root, Levels)) { Package = PackageName };
+
+    public static void RegisterResources() => Resources.Register(LocalDataManager.ResourceName, () => new LocalDataManager());
+}

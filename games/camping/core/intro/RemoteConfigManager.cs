@@ -1,0 +1,18 @@
+namespace Pordel.Camping;
+
+/// <summary>Holds the switch that keeps interstitials away from the camping game. Both camping scenes carry one.</summary>
+public sealed class RemoteConfigManager : Component
+{
+    public bool isBlockRequest_Server;
+
+    public static RemoteConfigManager? Instance { get => field.IfAlive(); private set; }
+
+    /// <summary>False when no scene holds one, as interstitials then follow the ads' own rules.</summary>
+    public static bool BlocksInterstitials => Instance?.isBlockRequest_Server ?? false;
+
+    protected override void OnCreate()
+    {
+        if (Instance is not null) Node.Destroy();
+        else Instance = this;
+    }
+}
