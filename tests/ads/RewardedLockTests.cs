@@ -44,6 +44,7 @@ public class RewardedLockTests
             Assert.Equal((heard, qels ? 1 : 0, 1), (padlock.Said, Caller.Counts.Qel, child.AdsClosed));
             var rewards = child.EventsNamed("ad_rv_success").Select(sent => sent["reward"]);
             Assert.Equal(outcome == RewardedVideo.Watched ? ["Camping_net"] : [], rewards);
+            Assert.Equal("", AnalyticsTracking.NameCurrentReward);
             Assert.True(Child.CanTouch(padlock.Button.Node));
         });
 
@@ -61,5 +62,6 @@ public class RewardedLockTests
         Assert.Equal("closed unavailable asked", padlock.Said);
         child.Wait(1);
         Assert.Equal(("closed unavailable asked", false, false), (padlock.Said, child.IsAdUp, AdsManager.IsShowAds));
+        Assert.Equal("", AnalyticsTracking.NameCurrentReward);
     });
 }
