@@ -1,3 +1,5 @@
+using Main;
+using Korvane.Handmade1;
 using vendix.dentist;
 
 namespace Bramli.App;
@@ -13,6 +15,17 @@ static class Games
             Scenes = [DentistGame.Scene],
             Packages = ["dentist.zip"],
             RegisterResources = DentistGame.RegisterResources,
+        },
+        new(Id: 4, HandmadeGame.Name)
+        {
+            Tile = () => AppArt.Tiles.Handmade,
+            Scenes = [HandmadeGame.Home, HandmadeGame.Menu, HandmadeGame.Play],
+            Packages = HandmadeGame.Packages,
+            RegisterResources = () =>
+            {
+                HandmadeGame.RegisterResources();
+                MainSceneManager.SilencingGames += HandmadeGame.Silence;
+            },
         },
     ];
 }

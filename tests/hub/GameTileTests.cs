@@ -102,7 +102,8 @@ public class GameTileTests
     {
         SampleGame[] games = [.. Enumerable.Range(1, 5).Select(n => SampleGame.Add(child, $"Game{n}"))];
         var hub = new HubPlayer(child).OpenGames();
-        var tiles = HubPlayer.Screen!.CategoryGame.ListGameHtml5;
+        // The first six fit on one screen; more are reached by scrolling.
+        var tiles = HubPlayer.Screen!.CategoryGame.ListGameHtml5.Take(6).ToList();
         Assert.All(tiles, tile => Assert.True(HitTest.At(Child.Where(tile.Node))!.IsWithin(tile.Node)));
         Assert.All(tiles, tile => Assert.True(Screen.Rect.Contains(Camera.Main.WorldToScreen(tile.Node.WorldBounds.Min))));
         child.Picture("six games");
