@@ -1,5 +1,6 @@
-using Main;
+using Belmira.PreK;
 using Korvane.Handmade1;
+using Main;
 using vendix.dentist;
 
 namespace Bramli.App;
@@ -25,6 +26,17 @@ static class Games
             {
                 HandmadeGame.RegisterResources();
                 MainSceneManager.SilencingGames += HandmadeGame.Silence;
+            },
+        },
+        new(Id: 6, PreKGame.Name)
+        {
+            Tile = () => AppArt.Tiles.Prek,
+            Scenes = PreKGame.Scenes,
+            Packages = PreKGame.Packages,
+            RegisterResources = () =>
+            {
+                MainSceneManager.SilencingGames += PreKGame.Silence;
+                MainSceneManager.RemovingGameManagers += PreKGame.RemoveManagers;
             },
         },
     ];
