@@ -1,3 +1,4 @@
+using Pordel.Camping;
 using vendix.dentist;
 
 namespace Bramli.App;
@@ -13,6 +14,13 @@ static class Games
             Scenes = [DentistGame.Scene],
             Packages = ["dentist.zip"],
             RegisterResources = DentistGame.RegisterResources,
+        },
+        new(Id: 5, CampingGame.Name)
+        {
+            Tile = () => AppArt.Tiles.Camping,
+            Scenes = [CampingGame.Intro, CampingGame.Gameplay],
+            Packages = [CampingGame.IntroPackage + ".zip", CampingGame.GameplayPackage + ".zip"],
+            RegisterResources = CampingGame.RegisterResources,
         },
     ];
 }

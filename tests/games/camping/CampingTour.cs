@@ -1,0 +1,52 @@
+using Pordel.Camping;
+using Pordel.Camping.Level2;
+
+namespace Bramli.Tests.Camping;
+
+public class CampingTour
+{
+    [Tour("camping", order: 1)]
+    public void From_the_tile_to_the_map() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Pictures(child, (0.6f, "Bus sets off"), (5, "On the road"), (6, "At the camp"), (1.5f, "Title"));
+        child.Tap(Camp.Intro!._playButton.Node);
+        Pictures(child, (1.2f, "Map"));
+        child.ScrollTo(Camp.Intro._mainmenuPanelScrollView.Children[^1]);
+        Pictures(child, (1, "Map, the snowy end"));
+    });
+
+    [Tour("camping", order: 2)]
+    public void The_butterfly_hunt() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.Choose(child, 2);
+        Pictures(child, (1.5f, "Butterflies: choose a net"));
+        var level = Level2Player.Level!;
+        child.Tap(level._chooseRacketList[1].Node);
+        Pictures(child, (0.6f, "Butterflies: the blue net"));
+        child.Tap(level._chooseRacketList[2].Node);
+        Pictures(child, (0.1f, "Butterflies: too few stars"));
+        child.Tap(level._acceptButton._acceptButton.Node);
+        Pictures(child, (0.5f, "Butterflies: tutorial"));
+        child.Tap(level._turtorialPanel.Node);
+        Pictures(child, (0.4f, "Butterflies: tutorial caught"), (1.8f, "Butterflies: a camper comes"), (1.2f, "Butterflies: the wanted one"));
+        child.Wait(2);
+        Pictures(child, (0.1f, "Butterflies: hunting"));
+        var player = new Level2Player(child);
+        child.Repeat(player.PlayOn, until: () => level.IsCatching, what: "a catch");
+        Pictures(child, (0.5f, "Butterflies: the swing"), (1.6f, "Butterflies: shown large"), (5.5f, "Butterflies: into the jar"),
+            (1.8f, "Butterflies: the jar jumps"), (0.4f, "Butterflies: stars"));
+        child.Repeat(player.PlayOn, until: () => GameManager.Ins!._whitePanel.Active, within: 150, what: "the win");
+        Pictures(child, (0.5f, "Butterflies: won"));
+    });
+
+    static void Pictures(Child child, params (float After, string Title)[] moments)
+    {
+        foreach (var (after, title) in moments)
+        {
+            child.Wait(after);
+            child.Picture(title);
+        }
+    }
+}
