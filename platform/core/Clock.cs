@@ -9,6 +9,9 @@ public static class Clock
     /// <summary>A longer stall is cut to this many seconds instead of being caught up.</summary>
     public const float LongestFrame = 0.1f;
 
+    // The share of the newest frame in the smoothed frame time.
+    const float Smoothing = 0.2f;
+
     /// <summary>Slack in comparing times, so that sixty sixtieths of a second count as one.</summary>
     internal const float Tolerance = 1e-4f;
 
@@ -17,6 +20,9 @@ public static class Clock
 
     public static long Frame { get; private set; }
     public static float Delta { get; private set; }
+
+    /// <summary>Game seconds a frame, averaged over the last few frames, so that one slow frame does not jolt what moves by it.</summary>
+    public static float SmoothDelta { get; private set; }
     public static float RealDelta { get; private set; }
     public static double Time { get; private set; }
     public static double RealTime { get; private set; }
@@ -31,6 +37,7 @@ public static class Clock
         Frame++;
         RealDelta = Math.Clamp(seconds, 0, LongestFrame);
         Delta = RealDelta * Scale;
+        SmoothDelta = Frame == 1 ? Delta : Maths.Lerp(SmoothDelta, Delta, Smoothing);
         RealTime += RealDelta;
         Time += Delta;
     }

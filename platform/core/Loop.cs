@@ -18,6 +18,7 @@ public static class Loop
 
         Keyboard.Step();
         Pointer.Step();
+        InputActions.Step();
         for (; fixedTime + Clock.FixedDelta <= Clock.Time + Clock.Tolerance; fixedTime += Clock.FixedDelta)
         {
             Lifecycle.Call(static component => component.OnFixedStep());

@@ -1,5 +1,9 @@
 namespace Bramli.Engine;
 
+/// <summary>Which way a graphic is mirrored within its rectangle.</summary>
+[Flags]
+public enum Flip { None = 0, Horizontal = 1, Vertical = 2 }
+
 /// <summary>Something drawn at a node, under the node's children.</summary>
 public abstract class Graphic : Component
 {
@@ -7,6 +11,9 @@ public abstract class Graphic : Component
     public Color Color { get; set; } = Color.White;
 
     public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
+
+    /// <summary>Mirrors what is drawn about the middle of the node's rectangle; the node and its children stay as they are.</summary>
+    public Flip Flip { get; set; }
 
     /// <summary>A touchable graphic is hit by its node's rectangle, even at alpha 0, and keeps touches from what lies behind.</summary>
     public bool Touchable { get; set; }
@@ -19,4 +26,12 @@ public abstract class Graphic : Component
 
     /// <summary>Whether a point inside the rectangle counts as a hit.</summary>
     protected internal virtual bool IsSolidAt(Vec2 local) => true;
+
+    /// <summary>Where a point of the node's space lies in what is drawn, once the flip is undone.</summary>
+    internal Vec2 Unflipped(Vec2 local)
+    {
+        if (Flip == Flip.None) return local;
+        var centre = Node.Rect.Centre;
+        return (Flip.HasFlag(Flip.Horizontal) ? 2 * centre.X - local.X : local.X, Flip.HasFlag(Flip.Vertical) ? 2 * centre.Y - local.Y : local.Y);
+    }
 }

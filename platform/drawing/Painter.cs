@@ -64,7 +64,7 @@ public sealed class Painter : IDisposable
         blitter.AimAt(surface);
     }
 
-    internal void Enter(Node node) => SetMatrix(nodeToDevice = node.Matrix * WorldToDevice);
+    internal void Enter(Node node, Flip flip = Flip.None) => SetMatrix(nodeToDevice = Flipping(node, flip) * node.Matrix * WorldToDevice);
 
     internal void EnterWorld() => SetMatrix(nodeToDevice = WorldToDevice);
 
@@ -136,6 +136,9 @@ public sealed class Painter : IDisposable
         (paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (width, SKStrokeCap.Round, SKStrokeJoin.Round);
         return paint;
     }
+
+    static Matrix3x2 Flipping(Node node, Flip flip) => flip == Flip.None ? Matrix3x2.Identity : Matrix3x2.CreateScale(
+        flip.HasFlag(Flip.Horizontal) ? -1 : 1, flip.HasFlag(Flip.Vertical) ? -1 : 1, new Vector2(node.Rect.Centre.X, node.Rect.Centre.Y));
 
     internal static SKRect ToSkia(Rect rect) => new(rect.X, rect.Y, rect.Max.X, rect.Max.Y);
 

@@ -162,13 +162,13 @@ public sealed class Renderer : IDisposable
         if (graphic == backdrop) backdrop = null;
         if (graphic == card) painter.Hidden = default;
         if (backdrop is not null) return;
-        try { graphic.Draw(Enter(graphic.Node, opacity)); }
+        try { graphic.Draw(Enter(graphic.Node, opacity, graphic.Flip)); }
         catch (Exception exception) { Log.Fault(exception); }
     }
 
-    Painter Enter(Node node, float opacity)
+    Painter Enter(Node node, float opacity, Flip flip = Flip.None)
     {
-        painter.Enter(node);
+        painter.Enter(node, flip);
         painter.Opacity = opacity;
         return painter;
     }

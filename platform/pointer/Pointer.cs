@@ -5,6 +5,7 @@ public static class Pointer
 {
     static readonly Queue<(Vec2 Position, bool? Pressed)> input = [];
     static PointerGesture? gesture;
+    static readonly Vec2[] began = new Vec2[1];
 
     /// <summary>On the logical screen.</summary>
     public static Vec2 Position { get; private set; }
@@ -22,6 +23,15 @@ public static class Pointer
     /// <summary>What the finger that is now held came down on.</summary>
     public static Node? Pressed => gesture?.FirstHit;
 
+    /// <summary>The held finger moved in this frame, after the one in which it came down.</summary>
+    public static bool Moved => Delta != Vec2.Zero;
+
+    /// <summary>How far the held finger moved in this frame, in canvas units; zero in the frame in which it came down.</summary>
+    public static Vec2 Delta { get; private set; }
+
+    /// <summary>Where touches came down in this frame: the one finger's, or none.</summary>
+    public static IReadOnlyList<Vec2> TouchesBegun => Began ? began : [];
+
     public static void Press(Vec2 screen) => input.Enqueue((screen, true));
     public static void Move(Vec2 screen) => input.Enqueue((screen, null));
     public static void Release(Vec2 screen) => input.Enqueue((screen, false));
@@ -30,12 +40,15 @@ public static class Pointer
     internal static void Step()
     {
         Began = Ended = false;
+        var before = Position;
         while (!Began && !Ended && input.TryDequeue(out var next))
         {
             if (Held || next.Pressed == true) Position = next.Position;
             Began = next.Pressed == true && !Held;
             Ended = next.Pressed == false && Held;
         }
+        Delta = Began || !Held ? Vec2.Zero : Position - before;
+        began[0] = Position;
 
         if (Began)
         {

@@ -47,7 +47,12 @@ sealed class PointerGesture(Vec2 start)
         var clicked = dragged is null && Handler(hit, Click) == clickable ? clickable : null;
         Send(releasable ?? Handler(FirstHit, Up), Up);
         if (dragged is null) Send(clicked, Click);
-        else Send(Handler(hit, Drop), Drop);
+        else
+        {
+            // What is dragged may hang under the finger: the drop goes to what lies beneath it.
+            hit = HitTest.At(position, except: dragged);
+            Send(Handler(hit, Drop), Drop);
+        }
         Send(dragged, EndDrag);
         Send(entered, Exit);
     }

@@ -24,4 +24,14 @@ public static class Device
     public static string Type => OperatingSystem.IsAndroid() || OperatingSystem.IsIOS() ? "Handheld" : "Desktop";
 
     public static string SystemDescription => RuntimeInformation.OSDescription;
+
+    /// <summary>Raised at every call of <see cref="Vibrate"/>, which is all that a desktop does for it.</summary>
+    public static event Action? Vibrated;
+
+    /// <summary>A short buzz of a handheld. A desktop has no motor, so this only says so in the log.</summary>
+    public static void Vibrate()
+    {
+        Log.Info("Vibrate: this desktop has nothing to vibrate with.");
+        Log.Guard(Vibrated);
+    }
 }

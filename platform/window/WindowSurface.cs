@@ -41,6 +41,7 @@ abstract unsafe class WindowSurface(SDL_Window* window, GRContext? gpu) : IDispo
         }
         renderer.Draw(surface, size.Width, size.Height);
         gpu?.Flush();
+        ScreenCapture.AfterDraw(surface, size);
     }
 
     public abstract void Present();

@@ -171,4 +171,26 @@ public class DrawingTests
         child.Wait(0.5f);
         Assert.Equal("a<color=red>b</color>", label.Text);
     });
+
+    [Fact]
+    public void A_flip_mirrors_the_picture_alone_and_its_touches_with_it() => Play.Stage(child =>
+    {
+        child.Canvas.AddSheet("Night", Color.Black);
+        var note = child.Canvas.AddImage(TestArt.Drawing.RedOverBlue, touchable: true);
+        note.Node.AddPanel("Text", Color.White, (40, 40), at: (0, 150));
+        Near.Equal(Red, child.ColorAt((-100, 100)));
+
+        note.Flip = Flip.Vertical;
+        Near.Equal(Blue, child.ColorAt((-100, 100)));
+        Near.Equal(Red, child.ColorAt((-100, -100)));
+        Near.Equal(Color.White, child.ColorAt((0, 150)));
+        Assert.Equal(note.Node, HitTest.At((-100, 100)));
+
+        // Touches follow the mirrored ink where they look at it.
+        var half = child.Canvas.AddImage(TestArt.Drawing.LeftHalf, at: (600, 0), touchable: true);
+        half.AlphaThreshold = 0.5f;
+        Assert.Equal((half.Node, null), (HitTest.At((500, 0)), HitTest.At((700, 0))));
+        half.Flip = Flip.Horizontal;
+        Assert.Equal((null, half.Node), (HitTest.At((500, 0)), HitTest.At((700, 0))));
+    });
 }

@@ -110,4 +110,52 @@ public class PointerTests
         group.BlocksTouches = false;
         Assert.Equal(back, HitTest.At(Vec2.Zero));
     });
+    [Fact]
+    public void A_drop_reaches_what_lies_under_the_dragged_thing_before_the_drag_ends() => Play.Stage(child =>
+    {
+        var diary = new Diary();
+        Pad(child.Canvas, "bin", diary, (400, 0), Drop);
+        var item = Pad(child.Canvas, "item", diary, (0, 0), BeginDrag, EndDrag);
+        item.Add(Drag, pointer => item.Node.Position = pointer.World);
+
+        child.Drag((0, 0), (400, 0));
+        Assert.True(HitTest.At((400, 0))!.IsWithin(item.Node));
+        diary.Expect("item BeginDrag, bin Drop, item EndDrag");
+    });
+
+    [Fact]
+    public void The_finger_can_be_polled_for_its_moves_and_where_it_came_down() => Play.Stage(child =>
+    {
+        var seen = new List<string>();
+        child.FramePassed += () => seen.Add(string.Join(" ", ((string[])[Pointer.Began ? "down" : "", Pointer.Ended ? "up" : "",
+            Pointer.Moved ? $"moved {Pointer.Delta.X}" : "", .. Pointer.TouchesBegun.Select(touch => $"{touch}")]).Where(part => part != "")));
+
+        child.Press((100, 50));
+        child.MoveTo((130, 50), speed: 30 * 60);
+        child.MoveTo((110, 70), speed: 30 * 60);
+        child.Frames(1);
+        child.Release();
+        Assert.Equal(["down (100, 50)", "moved 30", "moved -20", "", "up"], seen);
+        Assert.Equal((110, 70), Pointer.Position);
+    });
+
+    [Theory]
+    [InlineData(0, 0, 90, 1, 100, 430)]
+    [InlineData(0, 180, 0, 1, -280, 50)]
+    [InlineData(180, 0, 90, 1, 100, -330)]
+    [InlineData(0, 0, 30, -1, -229, -140)]
+    public void A_turned_or_mirrored_rectangle_is_hit_where_it_lies(float x, float y, float z, float scale, float farX, float farY) =>
+        Play.Stage(child =>
+        {
+            var back = child.Canvas.AddBlocker();
+            var bar = child.Canvas.Add("Bar", at: (100, 50), size: (400, 100)).Pivoted(0, 0.5f);
+            bar.Attach(new TouchArea());
+            bar.LocalAngles = (x, y, z);
+            bar.LocalScale = (scale, 1, 1);
+
+            // Near its far end, and where that end would be unturned and unmirrored.
+            Assert.Equal(bar, HitTest.At((farX, farY)));
+            Assert.Equal(back, HitTest.At((480, 50)));
+            Assert.Equal(back, HitTest.At((farX + (farX - 100) * 0.2f, farY + (farY - 50) * 0.2f)));
+        });
 }

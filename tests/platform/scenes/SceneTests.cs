@@ -43,4 +43,25 @@ public class SceneTests
         child.Frames(1);
         Assert.Equal("One", Scenes.ActiveName);
     });
+
+    [Fact]
+    public void A_scene_that_kills_every_tween_at_creation_spares_a_fade_that_waits_for_its_load() => Play.Stage(child =>
+    {
+        var diary = new Diary();
+        var cover = child.Canvas.AddSheet("Cover", Color.Black);
+        cover.Node.Parent!.Persist();
+        Scenes.Register(new Scene("Camp", root => root.Add("Intro").Attach(new Probe(diary) { Created = _ => Tweens.KillAll() })));
+
+        var load = Scenes.LoadAsync("Camp");
+        cover.Node.Attach(new Probe()).Run(FadeOut());
+        child.Until(() => cover.Alpha == 0, within: 2);
+        diary.Expect("create Intro, enable Intro, start Intro, done");
+
+        IEnumerator<Wait> FadeOut()
+        {
+            yield return Wait.Until(() => load.IsDone);
+            diary.Note("done");
+            cover.FadeTo(0, 0.5f);
+        }
+    });
 }
