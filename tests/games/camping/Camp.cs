@@ -30,13 +30,16 @@ public static class Camp
     {
         child.SeeScene(IntroManager.SceneName, within: 60);
         child.Release();
-        child.Repeat(() =>
-        {
-            var intro = Intro;
-            if (intro is not null && TapIfTouchable(child, intro._skipButton.Node)) return;
-            if (intro is not null && intro._menuPanel.ActiveInTree && TapIfTouchable(child, intro._playButton.Node)) return;
-            child.Frames(1);
-        }, until: () => IsOnMap, within: 60, "the map");
+        child.Repeat(() => Advance(child), until: () => IsOnMap, within: 60, "the map");
+    }
+
+    /// <summary>One step towards the map: the skip button, or the title's play button, or a frame's wait.</summary>
+    static void Advance(Child child)
+    {
+        if (Intro is { } intro && !Scenes.IsLoading
+            && (TapIfTouchable(child, intro._skipButton.Node) || intro._menuPanel.ActiveInTree && TapIfTouchable(child, intro._playButton.Node)))
+            return;
+        child.Frames(1);
     }
 
     /// <summary>Taps a level's button on the map, scrolling to it first, and waits until the level is under way.</summary>
@@ -54,6 +57,21 @@ public static class Camp
 
     /// <summary>Back on the map after a level.</summary>
     public static void ReachMap(Child child) => child.Until(() => IsOnMap, within: 60, what: "the map again");
+
+    /// <summary>Back to the hub from anywhere in the game, leaving a level unfinished.</summary>
+    public static void GoHome(Child child)
+    {
+        child.Release();
+        child.Repeat(() =>
+        {
+            if (Scenes.ActiveName == GameManager.SceneName)
+            {
+                if (!TapIfTouchable(child, GameManager.Ins?._backButton.Node)) child.Frames(1);
+            }
+            else if (IsOnMap) TapIfTouchable(child, Intro!._backToWorldBtn.Node);
+            else Advance(child);
+        }, until: () => Scenes.ActiveName == Main.MainSceneManager.SceneName && !Scenes.IsLoading, within: 90, "the hub");
+    }
 
     public static bool TapIfTouchable(Child child, Node? node)
     {
