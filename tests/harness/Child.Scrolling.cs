@@ -6,9 +6,14 @@ public sealed partial class Child
     const float LongestScroll = 0.6f;
     const float ShortestScroll = 60;
 
-    /// <summary>Drags the scroll view or ring list that holds an item until it rests with that item in reach.</summary>
+    /// <summary>Drags the scroll view, ring list or pager that holds an item until it rests with that item in reach.</summary>
     public void ScrollTo(Node item, float within = Patience)
     {
+        if (item.LookUp<SnapPager>() is { } pager)
+        {
+            PageTo(item, pager, within);
+            return;
+        }
         var (view, ring) = (item.LookUp<ScrollView>(), item.LookUp<RingList>());
         var list = view?.Node ?? ring?.Node ?? throw new ArgumentException($"{item.Path} is in no list.");
         var onward = (view?.Axis ?? ring!.Axis).Onward;
@@ -33,6 +38,23 @@ public sealed partial class Child
         }, () => AtRest() && list.Covers(item.WorldBounds.Centre) && CanTouch(item), within, $"\"{item.Name}\" to scroll into reach");
 
         static Vec2 Middle(Node node) => Camera.Main.WorldToScreen(node.WorldBounds.Centre);
+    }
+
+    // Drags the pages a little over half a page at a time, down to bring the page above into view.
+    void PageTo(Node item, SnapPager pager, float within)
+    {
+        var page = pager.Content.Children.First(page => item.IsWithin(page)).SiblingIndex;
+        Release();
+        Frames(1);
+        Repeat(() =>
+        {
+            if (!pager.IsAtRest || !CanTouch(pager.Node)) return;
+            var middle = Camera.Main.WorldToScreen(pager.Node.WorldBounds.Centre);
+            var way = new Vec2(0, Math.Sign(page - pager.CurrentPage) * pager.Node.WorldBounds.Height / Camera.Main.WorldUnitsPerCanvasUnit * 0.6f);
+            Press(middle + way / 2);
+            MoveTo(Finger - way, FingerSpeed / 3);
+            Release();
+        }, () => pager.IsAtRest && pager.CurrentPage == page && CanTouch(item), within, $"\"{item.Name}\" to page into reach");
     }
 
     /// <summary>Takes a slider by its handle, slides it to a value and lets go.</summary>

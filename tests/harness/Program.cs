@@ -17,6 +17,7 @@ return args switch
     ["bench", .. var options] => Bench.Run(options),
     [Bench.PlayCommand, var part] => Bench.Play(part),
     [LampScene.Command] => LampScene.Run(),
+    [LampScene.PhotoCommand] => LampScene.Run(photo: true),
     _ => Usage(),
 };
 

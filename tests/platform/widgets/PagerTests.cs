@@ -91,5 +91,12 @@ public class PagerTests
         child.Drag((0, 0), (0, 100), speed: 6000);
         Assert.Equal(1, pager.CurrentPage);
         Assert.Empty(clicked);
+
+        // A player pages as a child would, through the same drags.
+        child.ScrollTo(pager.Node.Find("Task 4")!);
+        child.Tap("Task 4");
+        child.ScrollTo(pager.Node.Find("Task 0")!);
+        child.Tap("Task 0");
+        Assert.Equal(["Task 4", "Task 0"], clicked);
     });
 }

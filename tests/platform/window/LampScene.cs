@@ -3,10 +3,12 @@ namespace Bramli.Tests.Platform;
 /// <summary>The real window on a scene whose colour tells what has reached it: a button in the upper right switches the lamp.</summary>
 static class LampScene
 {
-    public const string Command = "lamp";
+    public const string Command = "lamp", PhotoCommand = "lamp-photo";
     public const int Off = 0x0000ff, On = 0x00ff00;
 
-    public static int Run()
+    /// <summary>With a photo, the switch takes a picture of the lit lamp, puts the lamp out and shows the picture upside down and
+    /// squeezed into the left half.</summary>
+    public static int Run(bool photo = false)
     {
         Packages.LoadInstalled();
         Scenes.Register(new Scene("Lamp", root =>
@@ -17,7 +19,13 @@ static class LampScene
             button.Attach(new TouchArea());
             button.Attach(new Button()).Clicked += () => lamp.Color = Color.Hex(lamp.Color == Color.Hex(Off) ? On : Off);
             AddSampler(canvas);
-            canvas.Attach(new Reporter());
+            var reporter = canvas.Attach(new Reporter());
+            if (photo) button.Get<Button>().Clicked += () => reporter.Run(ScreenCapture.Take(picture =>
+            {
+                lamp.Color = Color.Hex(Off);
+                canvas.Add("Photo", at: (-Screen.Width / 4, 0), size: (Screen.Width / 2, Screen.Height))
+                    .Attach(new Image { Picture = picture, Flip = Flip.Vertical });
+            }));
         }));
         Scenes.Load("Lamp");
         Log.Written += line => Console.Error.WriteLine(line.Text);

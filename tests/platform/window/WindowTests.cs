@@ -36,6 +36,24 @@ public class WindowTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_capture_holds_what_the_window_drew_and_shows_upside_down(bool openGl)
+    {
+        using var screen = new VirtualScreen(openGl);
+        screen.Start("dotnet", typeof(LampScene).Assembly.Location, LampScene.PhotoCommand);
+        screen.Expect(LampScene.Off, 640, 360);
+        screen.Click(960, 180);
+
+        // The lit lamp in the photo, and the black corner of the sampler, which was low on the left and is now high.
+        screen.Expect(LampScene.On, 100, 100);
+        screen.Expect(LampScene.Off, 960, 500);
+        Near.Equal(Color.Black, Color.Hex(screen.ColorAt(120, 262)));
+        Near.Equal(Color.Hex(LampScene.On), Color.Hex(screen.ColorAt(120, 462)));
+        screen.CloseWindow();
+    }
+
+    [Theory]
     [InlineData(true, null)]
     [InlineData(false, null)]
     [InlineData(false, "DOTNET_EnableAVX2")]
