@@ -8,6 +8,9 @@ public class CampingFlow : MonkeyFlow
 {
     public override string Situation =>
         Scenes.ActiveName is not (IntroManager.SceneName or GameManager.SceneName) ? "outside the game"
+        : Level4Player.Level is { } picnic ? picnic._chooseTableClothPanel.ActiveInTree ? "cloth choice"
+            : GameManager.Ins is { _whitePanel.Active: true } ? "picnic won"
+            : picnic.CurrentFood is { } food ? $"course: {food.Node.Name}" : "guests and table"
         : Level2Player.Level is { } level ? level._chooseRacketPanel.ActiveInTree ? "net choice"
             : level._turtorialPanel.Node.ActiveInTree ? "tutorial"
             : GameManager.Ins is { _whitePanel.Active: true } ? "win"
@@ -25,7 +28,8 @@ public class CampingFlow : MonkeyFlow
         {
             case 0: return;
             case 1: Camp.OpenMap(Child); return;
-            default: Camp.Choose(Child, 2); return;
+            case 2: Camp.Choose(Child, 2); return;
+            default: Camp.Choose(Child, 4); return;
         }
     }
 
@@ -33,7 +37,8 @@ public class CampingFlow : MonkeyFlow
     {
         if (Scenes.ActiveName is not (IntroManager.SceneName or GameManager.SceneName)) Camp.Enter(Child);
         else if (Level2Player.Level is not null) new Level2Player(Child).PlayOn();
-        else if (Camp.IsOnMap && Dice.Chance(0.5f)) Camp.Choose(Child, 2);
+        else if (Level4Player.Level is not null) new Level4Player(Child).PlayOn();
+        else if (Camp.IsOnMap && Dice.Chance(0.5f)) Camp.Choose(Child, Dice.Pick([2, 4]));
         else if (Scenes.ActiveName == IntroManager.SceneName) Camp.OpenMap(Child);
         else Child.Frames(1);
     }
@@ -41,17 +46,18 @@ public class CampingFlow : MonkeyFlow
     public override void Finish()
     {
         if (Scenes.ActiveName is not (IntroManager.SceneName or GameManager.SceneName)) Camp.Enter(Child);
-        // A hunt under way is played on; one started here must pay its nine stars.
-        var fresh = Level2Player.Level is null;
+        // A level under way is played on; one started here must pay in full.
+        var fresh = Level2Player.Level is null && Level4Player.Level is null;
         if (fresh)
         {
             Child.Until(() => Scenes.ActiveName == IntroManager.SceneName && !Scenes.IsLoading, within: 60);
-            Camp.Choose(Child, 2);
+            Camp.Choose(Child, Dice.Pick([2, 4]));
         }
-        var stars = Camp.Record._starTotal;
-        new Level2Player(Child).Finish();
+        var (stars, picnic) = (Camp.Record._starTotal, Level4Player.Level is not null);
+        if (picnic) new Level4Player(Child).Finish();
+        else new Level2Player(Child).Finish();
         Camp.ReachMap(Child);
-        if (fresh) Assert.Equal(Math.Min(stars + 9, StarIncrease.Most), Camp.Record._starTotal);
+        if (fresh) Assert.Equal(Math.Min(stars + (picnic ? 20 : 9), StarIncrease.Most), Camp.Record._starTotal);
         else Assert.True(Camp.Record._starTotal >= stars);
         Camp.GoHome(Child);
         new HubPlayer(Child).OpenVideos().OpenGames();

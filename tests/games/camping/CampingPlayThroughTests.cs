@@ -100,4 +100,17 @@ public class CampingPlayThroughTests
         new Level2Player(child).Finish();
         Camp.ReachMap(child);
     });
+
+    [Fact]
+    public void The_picnic_pays_twenty_stars_for_its_four_courses_twice_over() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        foreach (var round in new[] { 1, 2 })
+        {
+            Camp.Choose(child, 4);
+            new Level4Player(child).Finish();
+            Camp.ReachMap(child);
+            Assert.Equal(20 * round, Camp.Record._starTotal);
+        }
+    });
 }

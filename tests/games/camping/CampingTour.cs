@@ -41,6 +41,32 @@ public class CampingTour
         Pictures(child, (0.5f, "Butterflies: won"));
     });
 
+    [Tour("camping", order: 4)]
+    public void The_picnic() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.Choose(child, 4);
+        var level = Level4Player.Level!;
+        Pictures(child, (1.8f, "Picnic: choose a cloth"));
+        child.Tap(level._tableClothList[1].Node);
+        Pictures(child, (0.7f, "Picnic: the cloth is laid"));
+        child.Tap(level._acceptButton._acceptButton.Node);
+        Pictures(child, (1, "Picnic: the guests come"), (4.5f, "Picnic: the table"));
+        var player = new Level4Player(child);
+        string? course = null;
+        child.Repeat(() =>
+        {
+            if (level.CurrentFood is { } food && food.Node.Name != course)
+            {
+                course = food.Node.Name;
+                child.Wait(0.6f);
+                child.Picture($"Picnic: {course}");
+            }
+            player.PlayOn();
+        }, until: () => GameManager.Ins!._whitePanel.Active, within: 240, what: "the win");
+        Pictures(child, (0.5f, "Picnic: won"));
+    });
+
     static void Pictures(Child child, params (float After, string Title)[] moments)
     {
         foreach (var (after, title) in moments)
