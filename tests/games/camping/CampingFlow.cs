@@ -6,8 +6,13 @@ namespace Bramli.Tests.Camping;
 /// <summary>The monkey at the camp: from the intro, the map, or from inside the butterfly hunt.</summary>
 public class CampingFlow : MonkeyFlow
 {
+    // The levels that the map offers so far.
+    static readonly int[] Levels = [2, 4, 8];
+
     public override string Situation =>
         Scenes.ActiveName is not (IntroManager.SceneName or GameManager.SceneName) ? "outside the game"
+        : Level8Player.Level is { } snow ? snow._makeSnowBiggerPanel.ActiveInTree ? "snowballs"
+            : GameManager.Ins is { _blockElementPanel.Active: true } ? "snowman done" : $"snowman: step {snow.State}"
         : Level4Player.Level is { } picnic ? picnic._chooseTableClothPanel.ActiveInTree ? "cloth choice"
             : GameManager.Ins is { _whitePanel.Active: true } ? "picnic won"
             : picnic.CurrentFood is { } food ? $"course: {food.Node.Name}" : "guests and table"
@@ -24,12 +29,13 @@ public class CampingFlow : MonkeyFlow
     public override void Begin(int seed)
     {
         Camp.Enter(Child);
-        switch (seed % 4)
+        switch (seed % 5)
         {
             case 0: return;
             case 1: Camp.OpenMap(Child); return;
             case 2: Camp.Choose(Child, 2); return;
-            default: Camp.Choose(Child, 4); return;
+            case 3: Camp.Choose(Child, 4); return;
+            default: Camp.Choose(Child, 8); return;
         }
     }
 
@@ -38,7 +44,8 @@ public class CampingFlow : MonkeyFlow
         if (Scenes.ActiveName is not (IntroManager.SceneName or GameManager.SceneName)) Camp.Enter(Child);
         else if (Level2Player.Level is not null) new Level2Player(Child).PlayOn();
         else if (Level4Player.Level is not null) new Level4Player(Child).PlayOn();
-        else if (Camp.IsOnMap && Dice.Chance(0.5f)) Camp.Choose(Child, Dice.Pick([2, 4]));
+        else if (Level8Player.Level is not null) new Level8Player(Child).PlayOn();
+        else if (Camp.IsOnMap && Dice.Chance(0.5f)) Camp.Choose(Child, Dice.Pick(Levels));
         else if (Scenes.ActiveName == IntroManager.SceneName) Camp.OpenMap(Child);
         else Child.Frames(1);
     }
@@ -47,17 +54,19 @@ public class CampingFlow : MonkeyFlow
     {
         if (Scenes.ActiveName is not (IntroManager.SceneName or GameManager.SceneName)) Camp.Enter(Child);
         // A level under way is played on; one started here must pay in full.
-        var fresh = Level2Player.Level is null && Level4Player.Level is null;
+        var fresh = Level2Player.Level is null && Level4Player.Level is null && Level8Player.Level is null;
         if (fresh)
         {
             Child.Until(() => Scenes.ActiveName == IntroManager.SceneName && !Scenes.IsLoading, within: 60);
-            Camp.Choose(Child, Dice.Pick([2, 4]));
+            Camp.Choose(Child, Dice.Pick(Levels));
         }
-        var (stars, picnic) = (Camp.Record._starTotal, Level4Player.Level is not null);
-        if (picnic) new Level4Player(Child).Finish();
-        else new Level2Player(Child).Finish();
+        var stars = Camp.Record._starTotal;
+        var pay = Level4Player.Level is not null ? 20 : Level2Player.Level is not null ? 9 : 0;
+        if (Level4Player.Level is not null) new Level4Player(Child).Finish();
+        else if (Level2Player.Level is not null) new Level2Player(Child).Finish();
+        else new Level8Player(Child).Finish();
         Camp.ReachMap(Child);
-        if (fresh) Assert.Equal(Math.Min(stars + (picnic ? 20 : 9), StarIncrease.Most), Camp.Record._starTotal);
+        if (fresh) Assert.Equal(Math.Min(stars + pay, StarIncrease.Most), Camp.Record._starTotal);
         else Assert.True(Camp.Record._starTotal >= stars);
         Camp.GoHome(Child);
         new HubPlayer(Child).OpenVideos().OpenGames();

@@ -113,4 +113,17 @@ public class CampingPlayThroughTests
             Assert.Equal(20 * round, Camp.Record._starTotal);
         }
     });
+
+    [Fact]
+    public void The_snowman_is_built_twice_in_one_run() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        foreach (var round in new[] { 1, 2 })
+        {
+            Camp.Choose(child, 8);
+            new Level8Player(child).Finish();
+            Camp.ReachMap(child);
+            Assert.Equal(8, Camp.Record._chosenLevel);
+        }
+    });
 }

@@ -67,6 +67,32 @@ public class CampingTour
         Pictures(child, (0.5f, "Picnic: won"));
     });
 
+    [Tour("camping", order: 8)]
+    public void The_snowman() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.Choose(child, 8);
+        var level = Level8Player.Level!;
+        Pictures(child, (1.2f, "Snowman: a snowball rolls in"));
+        var player = new Level8Player(child);
+        child.Repeat(player.PlayOn, until: () => level.BigSnowCount == 1, within: 30, what: "the first ball");
+        Pictures(child, (0.1f, "Snowman: the second ball"));
+        var state = -1;
+        child.Repeat(() =>
+        {
+            if (level.State != state && level._snowManPanel.ActiveInTree)
+            {
+                state = level.State;
+                child.Wait(0.5f);
+                child.Picture($"Snowman: step {state}");
+            }
+            player.PlayOn();
+        }, until: () => level.State == 7, within: 200, what: "the hat");
+        Pictures(child, (2, "Snowman: the campers come"));
+        child.Until(() => GameManager.Ins!._whitePanel.Active || Scenes.ActiveName != GameManager.SceneName || GameManager.Ins._blockElementPanel.Active, within: 10);
+        Pictures(child, (0.5f, "Snowman: won"));
+    });
+
     static void Pictures(Child child, params (float After, string Title)[] moments)
     {
         foreach (var (after, title) in moments)
