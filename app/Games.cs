@@ -1,3 +1,5 @@
+using Korvane.Handmade1;
+using Main;
 using Pordel.Camping;
 using vendix.dentist;
 
@@ -14,6 +16,17 @@ static class Games
             Scenes = [DentistGame.Scene],
             Packages = ["dentist.zip"],
             RegisterResources = DentistGame.RegisterResources,
+        },
+        new(Id: 4, HandmadeGame.Name)
+        {
+            Tile = () => AppArt.Tiles.Handmade,
+            Scenes = [HandmadeGame.Home, HandmadeGame.Menu, HandmadeGame.Play],
+            Packages = HandmadeGame.Packages,
+            RegisterResources = () =>
+            {
+                HandmadeGame.RegisterResources();
+                MainSceneManager.SilencingGames += HandmadeGame.Silence;
+            },
         },
         new(Id: 5, CampingGame.Name)
         {

@@ -100,12 +100,10 @@ public class GameTileTests
     [Fact, Tour("hub", 5)]
     public void Six_tiles_fit_and_one_downloads_at_a_time() => Play.App(child =>
     {
-        // Sample games fill the tab up to six tiles beside those of the app.
-        var appGames = ((System.Collections.ICollection)typeof(Bramli.App.BramliApp).Assembly.GetType("Bramli.App.Games")!
-            .GetProperty("All")!.GetValue(null)!).Count;
-        SampleGame[] games = [.. Enumerable.Range(1, Math.Max(2, 6 - appGames)).Select(n => SampleGame.Add(child, $"Game{n}"))];
+        SampleGame[] games = [.. Enumerable.Range(1, 5).Select(n => SampleGame.Add(child, $"Game{n}"))];
         var hub = new HubPlayer(child).OpenGames();
-        var tiles = HubPlayer.Screen!.CategoryGame.ListGameHtml5;
+        // The first six fit on one screen; more are reached by scrolling.
+        var tiles = HubPlayer.Screen!.CategoryGame.ListGameHtml5.Take(6).ToList();
         Assert.All(tiles, tile => Assert.True(HitTest.At(Child.Where(tile.Node))!.IsWithin(tile.Node)));
         Assert.All(tiles, tile => Assert.True(Screen.Rect.Contains(Camera.Main.WorldToScreen(tile.Node.WorldBounds.Min))));
         child.Picture("six games");

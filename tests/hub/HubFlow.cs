@@ -37,7 +37,7 @@ public sealed class HubFlow : MonkeyFlow
         else if (HubPlayer.IsPopupOpen) Either(() => Child.Tap(SpecialEventLayout.LinkName), Hub.DismissPopups);
         else if (HubPlayer.Cinema is { } cinema)
             Either(() => Child.Wait(3), () => Hub.SwitchVideo(Dice.Range(0, cinema.tempElementVideo.Count)), () => Hub.LeaveVideo());
-        else if (vendix.dentist.Menu.Ins is not null) Clinic.GoHome(Child);
+        else if (MonkeyFlow.Games(Child, Dice).FirstOrDefault(game => game.IsInGame) is { } game) game.GoHome();
         else if (HubPlayer.IsReady) Either(OpenAnyVideo, OpenEvent, () => Hub.OpenGames(), () => Hub.OpenGame("Dentist"));
     }
 

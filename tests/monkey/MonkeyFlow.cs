@@ -31,4 +31,20 @@ public abstract class MonkeyFlow
 
     /// <summary>Whether a touch on this throws away what is under way. The monkey does that seldom, or it would never get far.</summary>
     public abstract bool IsWayOut(Node touched);
+
+    /// <summary>For a game's flow: whether the child is somewhere in that game now.</summary>
+    public virtual bool IsInGame => false;
+
+    /// <summary>For a game's flow: goes back to the hub by pointer from anywhere in the game.</summary>
+    public virtual void GoHome() { }
+
+    /// <summary>Every game's flow, so that the hub's monkey can leave whichever game a tile opened.</summary>
+    public static IEnumerable<MonkeyFlow> Games(Child child, Dice dice) => All.Values
+        .Select(type => (MonkeyFlow)Activator.CreateInstance(type)!)
+        .Where(flow => flow is not HubFlow)
+        .Select(flow =>
+        {
+            (flow.Child, flow.Dice) = (child, dice);
+            return flow;
+        });
 }

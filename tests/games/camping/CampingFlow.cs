@@ -11,6 +11,7 @@ public class CampingFlow : MonkeyFlow
 
     public override string Situation =>
         Scenes.ActiveName is not (IntroManager.SceneName or GameManager.SceneName) ? "outside the game"
+        : Level7Player.Level is { } tree ? tree._trangTriCayThongPanel.ActiveInTree ? "tree to decorate" : "parts to sort"
         : Level8Player.Level is { } snow ? snow._makeSnowBiggerPanel.ActiveInTree ? "snowballs"
             : GameManager.Ins is { _blockElementPanel.Active: true } ? "snowman done" : $"snowman: step {snow.State}"
         : Level4Player.Level is { } picnic ? picnic._chooseTableClothPanel.ActiveInTree ? "cloth choice"
@@ -29,13 +30,14 @@ public class CampingFlow : MonkeyFlow
     public override void Begin(int seed)
     {
         Camp.Enter(Child);
-        switch (seed % 5)
+        switch (seed % 6)
         {
             case 0: return;
             case 1: Camp.OpenMap(Child); return;
             case 2: Camp.Choose(Child, 2); return;
             case 3: Camp.Choose(Child, 4); return;
-            default: Camp.Choose(Child, 8); return;
+            case 4: Camp.Choose(Child, 8); return;
+            default: LoadTheTree(); return;
         }
     }
 
@@ -45,6 +47,7 @@ public class CampingFlow : MonkeyFlow
         else if (Level2Player.Level is not null) new Level2Player(Child).PlayOn();
         else if (Level4Player.Level is not null) new Level4Player(Child).PlayOn();
         else if (Level8Player.Level is not null) new Level8Player(Child).PlayOn();
+        else if (Level7Player.Level is not null) new Level7Player(Child).PlayOn();
         else if (Camp.IsOnMap && Dice.Chance(0.5f)) Camp.Choose(Child, Dice.Pick(Levels));
         else if (Scenes.ActiveName == IntroManager.SceneName) Camp.OpenMap(Child);
         else Child.Frames(1);
@@ -54,6 +57,11 @@ public class CampingFlow : MonkeyFlow
     {
         if (Scenes.ActiveName is not (IntroManager.SceneName or GameManager.SceneName)) Camp.Enter(Child);
         // A level under way is played on; one started here must pay in full.
+        if (Level7Player.Level is not null)
+        {
+            new Level7Player(Child).Finish();
+            Camp.OpenMap(Child);
+        }
         var fresh = Level2Player.Level is null && Level4Player.Level is null && Level8Player.Level is null;
         if (fresh)
         {
@@ -70,6 +78,15 @@ public class CampingFlow : MonkeyFlow
         else Assert.True(Camp.Record._starTotal >= stars);
         Camp.GoHome(Child);
         new HubPlayer(Child).OpenVideos().OpenGames();
+    }
+
+    /// <summary>The Christmas tree, which the map does not offer, loaded as the map would load it.</summary>
+    void LoadTheTree()
+    {
+        Camp.OpenMap(Child);
+        Camp.Record._chosenLevel = 7;
+        YOQ.Common.LoadSceneManager.Instance.LoadScene(GameManager.SceneName);
+        Child.Until(() => Camp.IsInLevel, within: 30);
     }
 
     public override bool IsWayOut(Node touched) => touched.Name is "Home" or "Back" or "Title";

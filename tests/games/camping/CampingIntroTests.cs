@@ -83,4 +83,34 @@ public class CampingIntroTests
             Assert.Equal(6, Camp.Record.unlockedAllLevelItems.Count);
         }, new Setup { DataFolder = folder.Path });
     }
+
+    [Fact]
+    public void A_level_whose_package_is_gone_leaves_the_map_usable() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.OpenMap(child);
+        DataFolder.Delete("Camping/camping_gameplay.zip");
+        var button = Camp.Intro!.Node.All<ChooseLevel>().Single(button => button.LevelId == 1)._levelButton.Node;
+        child.ScrollTo(button);
+        child.Tap(button);
+        child.Wait(1.5f);
+        Assert.Contains(child.Errors, line => line.Contains("camping_gameplay is missing"));
+        Assert.True(Camp.IsOnMap);
+        Assert.True(Child.CanTouch(button));
+    });
+
+    [Fact]
+    public void A_strip_started_twice_stops_at_one_word() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.Choose(child, 8);
+        child.Repeat(new Level8Player(child).PlayOn, until: () => Level8Player.Level!.State == 1, within: 120);
+        var strip = Level8Player.Level!.Strip!;
+        strip.PlayAutoMove();
+        strip.PlayAutoMove();
+        strip.StopAutoMove();
+        var at = strip.MaskTrans.Children[0].Position;
+        child.Wait(0.5f);
+        Assert.Equal(at, strip.MaskTrans.Children[0].Position);
+    });
 }

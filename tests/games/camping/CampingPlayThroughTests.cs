@@ -126,4 +126,21 @@ public class CampingPlayThroughTests
             Assert.Equal(8, Camp.Record._chosenLevel);
         }
     });
+
+    [Fact]
+    public void The_christmas_tree_is_decorated_when_loaded_directly_twice_in_one_run() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.OpenMap(child);
+        foreach (var round in new[] { 1, 2 })
+        {
+            // The map does not offer this level: it is loaded as the map would load it.
+            Camp.Record._chosenLevel = 7;
+            YOQ.Common.LoadSceneManager.Instance.LoadScene(GameManager.SceneName);
+            child.Until(() => Camp.IsInLevel, within: 30);
+            new Level7Player(child).Finish();
+            // No level was chosen on the map, so the intro plays again.
+            Camp.OpenMap(child);
+        }
+    });
 }

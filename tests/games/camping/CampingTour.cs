@@ -12,6 +12,9 @@ public class CampingTour
         Pictures(child, (0.6f, "Bus sets off"), (5, "On the road"), (6, "At the camp"), (1.5f, "Title"));
         child.Tap(Camp.Intro!._playButton.Node);
         Pictures(child, (1.2f, "Map"));
+        var later = Camp.Intro.Node.All<ChooseLevel>().Single(button => button.LevelId == 0)._levelButton.Node;
+        child.Tap(later);
+        Pictures(child, (0.4f, "Map: a level that comes later"));
         child.ScrollTo(Camp.Intro._mainmenuPanelScrollView.Children[^1]);
         Pictures(child, (1, "Map, the snowy end"));
     });
@@ -91,6 +94,28 @@ public class CampingTour
         Pictures(child, (2, "Snowman: the campers come"));
         child.Until(() => GameManager.Ins!._whitePanel.Active || Scenes.ActiveName != GameManager.SceneName || GameManager.Ins._blockElementPanel.Active, within: 10);
         Pictures(child, (0.5f, "Snowman: won"));
+    });
+
+    [Tour("camping", order: 7)]
+    public void The_christmas_tree() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.OpenMap(child);
+        Camp.Record._chosenLevel = 7;
+        YOQ.Common.LoadSceneManager.Instance.LoadScene(GameManager.SceneName);
+        child.Until(() => Camp.IsInLevel, within: 30);
+        var level = Level7Player.Level!;
+        Pictures(child, (1.6f, "Tree: the boxes"), (3, "Tree: parts come along"));
+        var player = new Level7Player(child);
+        child.Repeat(player.PlayOn, until: () => level.PartsLeft <= 6, within: 120, what: "half the parts");
+        Pictures(child, (0.1f, "Tree: half sorted"));
+        child.Repeat(player.PlayOn, until: () => level._trangTriCayThongPanel.ActiveInTree, within: 120, what: "the tree");
+        Pictures(child, (1.5f, "Tree: to decorate"));
+        var tree = level._cayThong.Get<Pordel.Camping.Level7.ItemOnCayThong>();
+        child.Repeat(player.PlayOn, until: () => tree.FreeSpots <= 5, within: 60, what: "half the tree");
+        Pictures(child, (0.3f, "Tree: half decorated"));
+        child.Repeat(player.PlayOn, until: () => tree.FreeSpots == 0, within: 60, what: "the whole tree");
+        Pictures(child, (0.5f, "Tree: decorated"));
     });
 
     static void Pictures(Child child, params (float After, string Title)[] moments)

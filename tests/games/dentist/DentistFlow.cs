@@ -57,5 +57,9 @@ public class DentistFlow : MonkeyFlow
 
     public override bool IsWayOut(Node touched) => touched.Name is "Back" or "Home";
 
+    public override bool IsInGame => Menu.Ins is not null;
+
+    public override void GoHome() => Clinic.GoHome(Child);
+
     void Enter() => new HubPlayer(Child).LeaveVideo().OpenGame(Tile);
 }

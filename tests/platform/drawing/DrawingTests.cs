@@ -192,5 +192,13 @@ public class DrawingTests
         Assert.Equal((half.Node, null), (HitTest.At((500, 0)), HitTest.At((700, 0))));
         half.Flip = Flip.Horizontal;
         Assert.Equal((null, half.Node), (HitTest.At((500, 0)), HitTest.At((700, 0))));
+
+        // A card whose ink is its left half hides what lies behind there, until it is flipped.
+        child.Canvas.AddImage(TestArt.Drawing.Disc, at: (-700, 0));
+        var card = child.Canvas.AddImage(TestArt.Drawing.LeftHalf, at: (300, 0), name: "Card");
+        card.Node.Size = (Screen.Width * 1.5f, Screen.Height * 1.5f);
+        Near.Equal(Red, child.ColorAt((-700, 0)));
+        card.Flip = Flip.Horizontal;
+        Near.Equal(Color.White, child.ColorAt((-700, 0)));
     });
 }

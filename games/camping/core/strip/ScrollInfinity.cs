@@ -143,6 +143,8 @@ public sealed class ScrollInfinity : Component
 
     void StripDrag(PointerEvent pointer)
     {
+        // A strip that stays holds still: it never wraps, so what was scrolled away would be lost for good.
+        if (_isStay) return;
         var v = pointer.World - lastPos;
         UpdateMoveDir(v);
         Move(v.Y);

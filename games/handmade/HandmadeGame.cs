@@ -1,0 +1,44 @@
+using Korvane.Handmade1.Level0;
+
+namespace Korvane.Handmade1;
+
+/// <summary>What the app needs to know of the handmade houses: three scenes, each behind its own package file.</summary>
+public static class HandmadeGame
+{
+    public const string Name = "Handmade";
+    public const string HomeScreen = "HomeScreen", MenuScreen = "MenuScreen", Gameplay = "Gameplay";
+    public const string Package = "handmade";
+
+    public static Scene Home { get; } = new(HomeScreen, HomeLayout.Fill) { Package = Package };
+    public static Scene Menu { get; } = new(MenuScreen, MenuLayout.Fill) { Package = Package };
+    public static Scene Play { get; } = new(Gameplay, GameplayLayout.Fill) { Package = Package };
+
+    /// <summary>The files on the package server; each name holds the key that a scene change asks for.</summary>
+    public static IReadOnlyList<string> Packages { get; } = ["handmade homescreen.zip", "handmade menuscreen.zip", "handmade gameplay.zip"];
+
+    /// <summary>The islands that have a level, in map order.</summary>
+    public static IReadOnlyList<Template<LevelGameplayBase>> Levels { get; } = [Level0Layout.Template];
+
+    public static void RegisterResources()
+    {
+        Resources.Register(GameManagerHM.ResourceName, () => new GameManagerHM
+        {
+            gameSources = new() { previewLevelImage = [() => Content.Art.Level0.HouseDream] },
+            titleLevel = ["Garden house"],
+        });
+        Resources.Register(LocalDataManagerHM.ResourceName, () => new LocalDataManagerHM());
+        Resources.Register(AudioPlayer.ResourceName, () => AudioPlayer.Template);
+        Resources.Register(Tutorial.TutorialManager.ResourceName, () => Tutorial.TutorialManager.Template);
+        Resources.Register(LoadSceneManager.ResourceName, () => LoadSceneManager.Template);
+        Resources.Register(ParticleSystemCallMasterHM.ResourceName, () => HandmadeEffects.Master);
+        Resources.Register(TweenManagerHM.ResourceName, () => new TweenManagerHM());
+        Resources.Register(Dialog.ResourceName, () => DialogLayout.Catalogue);
+    }
+
+    /// <summary>What the hub calls when its main scene starts, so that nothing of the game keeps sounding there.</summary>
+    public static void Silence()
+    {
+        AudioPlayer.Existing?.StopMusicList();
+        AudioPlayer.Existing?.StopSoundList();
+    }
+}

@@ -1,0 +1,167 @@
+using Korvane.Handmade1.AnimationSheet;
+using LoopType = Korvane.Handmade1.AnimationSheet.LoopType;
+
+namespace Korvane.Handmade1;
+
+/// <summary>
+/// A character of the islands on the cast's skeleton. Each named animation is counted in frames, as a sheet would be,
+/// so that a jump can stop on a chosen frame for the photo and a voice can come on a pass's first frame.
+/// </summary>
+public class CharacterAnimControl : Component
+{
+    // World units a second.
+    const float RunSpeed = 4;
+
+    /// <summary>An animation of the skeleton, counted as so many frames at a rate.</summary>
+    public sealed record Sheet(string Animation, int Frames, float Fps);
+
+    public required Skeleton figure;
+
+    public Sheet idleSheet = new("idle", 24, 6);
+    public Sheet runSheet = new("run", 8, 16.7f);
+    public Sheet thinkSheet = new("think", 28, 10);
+    public Sheet laughSheet = new("laugh", 15, 10);
+    public Sheet jumpWinSheet = new("jump", 15, 13.6f);
+
+    public Component? host;
+    protected Routine? animCorou;
+
+    public virtual void Stand() => PlayAnim("idle");
+
+    public virtual void Run(Vec3 startPos, Vec3 endPos, Action? onComplete = null)
+    {
+        Node.LocalScale = startPos.X < endPos.X ? Vec3.One : (-1, 1, 1);
+        PlayAnim("run");
+        Node.Position = startPos;
+        TweenManagerHM.Instance.TweenMoveVelocity(Node, endPos, RunSpeed, isLocal: false).Eased(Ease.Linear).OnComplete(() =>
+        {
+            StopAnimation();
+            onComplete?.Invoke();
+        });
+    }
+
+    public virtual void Think(Action? onComplete = null) => PlayAnim("think", onComplete: onComplete);
+
+    public virtual void Happy() => PlayAnim("laugh");
+
+    /// <summary>Jumps for joy until frame <paramref name="endFrame"/> has shown for the (<paramref name="endTurn"/> + 1)-th time.</summary>
+    public virtual void JumpVictory(int endFrame = -1, int endTurn = -1, Action? onComplete = null)
+    {
+        var turn = 0;
+        PlayAnim("jump win", onFrame: frame =>
+        {
+            if (endTurn == -1 || endFrame == -1 || frame != endFrame) return;
+            if (turn++ < endTurn) return;
+            StopAnimation();
+            onComplete?.Invoke();
+        });
+    }
+
+    public virtual void RandomHappyAction(Action? onComplete = null)
+    {
+        if (RandomMaster.RandomRate(50)) PlayAnim("laugh", 2, onComplete);
+        else PlayAnim("jump win", 1, onComplete);
+    }
+
+    /// <summary>The frame of the jump on which the photo is taken.</summary>
+    public virtual int CaptureFrame() => Dice.Game.Range(7, 11);
+
+    public virtual void PlayAnim(string animName, int loop = -1, Action? onComplete = null, Action<int>? onFrame = null, bool hasSound = true)
+    {
+        host ??= this;
+        StopAnimation();
+        switch (animName)
+        {
+            case "idle": Play(idleSheet, loop, LoopType.Restart, onComplete, onFrame); break;
+            case "run": Play(runSheet, loop, LoopType.Restart, onComplete, onFrame); break;
+            case "laugh": Play(laughSheet, loop, LoopType.Yoyo, onComplete, onFrame); break;
+            case "think": Play(thinkSheet, 1, LoopType.Restart, onComplete, onFrame); break;
+            case "jump win": JumpWin(loop, onComplete, onFrame, hasSound); break;
+        }
+    }
+
+    public virtual void JumpWin(int loop = -1, Action? onDone = null, Action<int>? onFrame = null, bool hasSound = true) =>
+        Play(jumpWinSheet, loop, LoopType.Restart, onDone, Voiced(onFrame, hasSound ? Hooray : null));
+
+    /// <summary>Stops the play; the pose of the moment stays.</summary>
+    public void StopAnimation()
+    {
+        animCorou?.Stop();
+        animCorou = null;
+        figure.TimeScale = 0;
+    }
+
+    public void SetupDefault()
+    {
+        StopRoutines();
+        Tweens.Kill(Node);
+        StopAnimation();
+    }
+
+    protected virtual void Hooray() => AudioPlayer.SoundGlobalI.BrlqHooray();
+
+    protected static Action<int> Voiced(Action<int>? onFrame, Action? voice) => frame =>
+    {
+        if (frame == 0) voice?.Invoke();
+        onFrame?.Invoke(frame);
+    };
+
+    protected void Play(Sheet sheet, int loop, LoopType loopType, Action? onComplete, Action<int>? onFrame)
+    {
+        var pass = sheet.Frames / sheet.Fps;
+        figure.TimeScale = figure.Duration(sheet.Animation) / pass;
+        figure.Play(sheet.Animation, loop: true);
+        animCorou = host!.Run(SheetPlay.Loop(sheet.Frames, 1 / sheet.Fps, onFrame, () =>
+        {
+            figure.TimeScale = 0;
+            onComplete?.Invoke();
+        }, isUsingUnscaleTime: false, loop, loopType));
+    }
+
+    protected override void OnDestroy() => SetupDefault();
+}
+
+/// <summary>The lead, who also howls for joy.</summary>
+public class BramliAnimControl : CharacterAnimControl
+{
+    public Sheet howlingSheet = new("cheer", 14, 10);
+
+    public override void Happy() => PlayAnim("howling", 2, () => PlayAnim("laugh"));
+
+    public override void RandomHappyAction(Action? onComplete = null)
+    {
+        switch (RandomMaster.RandomRate([33f, 33f, 34f]))
+        {
+            case 0: PlayAnim("laugh", 2, onComplete); break;
+            case 1: PlayAnim("jump win", 1, onComplete); break;
+            default: PlayAnim("howling", 1, onComplete); break;
+        }
+    }
+
+    public override int CaptureFrame() => Dice.Game.Range(9, 14);
+
+    public override void PlayAnim(string animName, int loop = -1, Action? onComplete = null, Action<int>? onFrame = null, bool hasSound = true)
+    {
+        base.PlayAnim(animName, loop, onComplete, onFrame, hasSound);
+        if (animName == "howling") Howling(loop, onComplete, onFrame, hasSound);
+    }
+
+    public virtual void Howling(int loop = -1, Action? onComplete = null, Action<int>? onFrame = null, bool hasSound = true) =>
+        Play(howlingSheet, loop, LoopType.Restart, onComplete, Voiced(onFrame, hasSound ? Howl : null));
+
+    protected virtual void Howl() => AudioPlayer.SoundGlobalI.BrlqHowling();
+}
+
+/// <summary>The girl, with her own voice.</summary>
+public sealed class ZuriAnimControl : BramliAnimControl
+{
+    protected override void Hooray() => AudioPlayer.SoundGlobalI.ZuriHooray();
+    protected override void Howl() => AudioPlayer.SoundGlobalI.ZuriHowling();
+}
+
+public sealed class TuborAnimControl : CharacterAnimControl
+{
+    public override int CaptureFrame() => RandomMaster.RandomInList([7, 8, 9, 10]);
+}
+
+public sealed class HobboAnimControl : CharacterAnimControl;

@@ -1,0 +1,133 @@
+namespace Korvane.Handmade1;
+
+/// <summary>
+/// Lets the child drag one of a group of options with a finger, and on release says whether it landed in the target
+/// and which drop point is nearest. An option's centre follows the finger.
+/// </summary>
+public sealed class DragTo
+{
+    public Action<int>? OnPointerDown, OnBeginDrag, OnDrag;
+    public Action<int, bool, int>? OnPointerUp;
+    public Action? OnChangeDestination;
+
+    public EventTrigger[] optionObjs = [];
+    public RectDetect rectDetect = null!;
+    public Vec2[]? destinations;
+    public Node rectTrans = null!;
+    public float dragScale = 1;
+    public Node[]? parents;
+    public bool isLock;
+    public bool isResetPos = true;
+    public Vec3[] defaultPos = [];
+
+    bool isFirstTouch = true, isInit;
+
+    public DragTo() { }
+
+    public DragTo(EventTrigger[] optionObjs, Node rectTrans, Vec2[]? destinations) => Init(optionObjs, rectTrans, destinations);
+
+    public bool IsDone { get; set; }
+
+    public void Init(EventTrigger[] optionObjs, Node rectTrans, Vec2[]? destinations)
+    {
+        if (isInit) return;
+        (IsDone, isInit) = (false, true);
+        (this.optionObjs, this.rectTrans, this.destinations) = (optionObjs, rectTrans, destinations);
+        rectDetect = new(rectTrans);
+        defaultPos = [.. optionObjs.Select(static option => option.Node.Position)];
+        (OnPointerDown, OnPointerUp, OnBeginDrag, OnDrag) = (null, null, null, null);
+        Setup();
+    }
+
+    public void Setup()
+    {
+        for (var i = 0; i < optionObjs.Length; i++)
+        {
+            var (order, trigger) = (i, optionObjs[i]);
+            foreach (var kind in (PointerKind[])[PointerKind.Down, PointerKind.Up, PointerKind.Drag]) Master.RemoveAllEventTriggerListener(trigger, kind);
+            Master.AddEventTriggerListener(trigger, PointerKind.Down, _ => Unlocked(() => PointerDown(order)));
+            Master.AddEventTriggerListener(trigger, PointerKind.Up, _ => Unlocked(() => PointerUp(order)));
+            Master.AddEventTriggerListener(trigger, PointerKind.Drag, e => Unlocked(() => Drag(order, e.World)));
+        }
+    }
+
+    public void ChangeRect(Node rectTrans, Vec2[]? destinations)
+    {
+        (this.rectTrans, this.destinations) = (rectTrans, destinations);
+        rectDetect = new(rectTrans);
+        IsDone = false;
+        OnChangeDestination?.Invoke();
+    }
+
+    public void PointerDown(int order)
+    {
+        AudioPlayer.SoundGlobalI.PlayBtnClickSound();
+        OnPointerDown?.Invoke(order);
+    }
+
+    public void Drag(int order, Vec2 finger)
+    {
+        CheckFirstTouch(order);
+        var option = optionObjs[order].Node;
+        option.Position = option.Position with { X = finger.X, Y = finger.Y };
+        OnDrag?.Invoke(order);
+    }
+
+    public void CheckFirstTouch(int order)
+    {
+        if (!isFirstTouch) return;
+        isFirstTouch = false;
+        SetAllDefaultPos();
+        optionObjs[order].Node.LocalScale = (dragScale, dragScale, 0);
+        parents?[order].BringToFront();
+        OnBeginDrag?.Invoke(order);
+    }
+
+    public void SetAllDefaultPos()
+    {
+        for (var i = 0; i < optionObjs.Length; i++)
+        {
+            optionObjs[i].Node.Position = defaultPos[i];
+            optionObjs[i].Node.Active = true;
+        }
+    }
+
+    public void PointerUp(int order)
+    {
+        var option = optionObjs[order].Node;
+        if (CheckArea(order))
+        {
+            AudioPlayer.SoundGlobalI.PlaySuccessSound();
+            IsDone = true;
+            var destination = CheckDestination(order);
+            if (isResetPos) GoHome(order);
+            isFirstTouch = true;
+            OnPointerUp?.Invoke(order, true, destination);
+            return;
+        }
+        AudioPlayer.SoundGlobalI.PlayFailSound();
+        GoHome(order);
+        isFirstTouch = true;
+        OnPointerUp?.Invoke(order, false, 0);
+
+        void GoHome(int which) => (option.Position, option.LocalScale) = (defaultPos[which], (1, 1, 0));
+    }
+
+    public bool CheckArea(int order) => rectDetect.CheckIn(optionObjs[order].Node.Position);
+
+    /// <summary>The nearest drop point; ties go to the lower index.</summary>
+    public int CheckDestination(int order)
+    {
+        if (destinations is not { Length: > 0 }) return 0;
+        var at = optionObjs[order].Node.Position.XY;
+        var best = 0;
+        for (var i = 1; i < destinations.Length; i++)
+            if (Vec2.Distance(at, destinations[i]) < Vec2.Distance(at, destinations[best])) best = i;
+        return best;
+    }
+
+    void Unlocked(Action handle)
+    {
+        if (!isLock) handle();
+    }
+}

@@ -1,0 +1,51 @@
+using YOQ.Effect;
+using static YOQ.Content.SharedArt.Sparkles;
+
+namespace Korvane.Handmade1;
+
+/// <summary>The effects that the game plays by name, and how long each copy lives.</summary>
+static class HandmadeEffects
+{
+    public const string BigStarUp = "Big star up", BigStarBling = "Big star bling", StarBling = "Star bling", Smoke = "Smoke";
+    public const string HammerEff = "Hammer eff", WrechEff = "Wrech eff";
+
+    public static ParticleSystemCallMasterHM Master => new()
+    {
+        parsP =
+        [
+            new(ParticleObj.Template(BigStarUp, Stars(10, 520, Palette.Yellow, Palette.Orange) with { Direction = (40, 140) },
+                Ring(Palette.Yellow, 2.5f)), 1.5f),
+            new(ParticleObj.Template(BigStarBling, Stars(14, 620, Palette.Yellow, Palette.Pink, Palette.Sky), Ring(Color.White, 3.5f)), 1.6f),
+            new(ParticleObj.Template(StarBling, Twinkles()), 0),
+            new(ParticleObj.Template(Smoke, new(Puff)
+            {
+                Burst = 10, Life = (0.8f, 1), Speed = (120, 340), Drag = 2.5f, Scale = (0.5f, 0.9f), Growth = 1.6f, Angle = (0, 360),
+                Colors = [Color.White, Palette.Cream], Fade = (0.1f, 0.6f),
+            }), 1.2f),
+            new(ParticleObj.Template(HammerEff, Stars(7, 480, Palette.Yellow, Color.White) with { Direction = (20, 160) },
+                Ring(Color.White, 2)), 1),
+            new(ParticleObj.Template(WrechEff, new(Sparkle)
+            {
+                Rate = 26, Life = (0.3f, 0.5f), Speed = (200, 420), Direction = (30, 150), Gravity = 900, Scale = (0.3f, 0.6f),
+                Colors = [Palette.Yellow, Palette.Orange, Color.White],
+            }), 0),
+        ],
+    };
+
+    static ParticleEffect Stars(int count, float speed, params Color[] colors) => new(Star)
+    {
+        Burst = count, Speed = (speed * 0.6f, speed * 1.2f), Drag = 2.5f, Gravity = 300, Scale = (0.4f, 0.75f), Growth = 0.6f,
+        Angle = (0, 72), Spin = (-200, 200), Colors = colors,
+    };
+
+    static ParticleEffect Ring(Color color, float growth) => new(YOQ.Content.SharedArt.Sparkles.Ring)
+    {
+        Burst = 1, Life = 0.45f, Speed = 0, Scale = 0.8f, Growth = growth, Colors = [color], Fade = (0.05f, 0.7f),
+    };
+
+    static ParticleEffect Twinkles() => new(Sparkle)
+    {
+        Rate = 14, Area = (420, 300), Speed = (0, 40), Scale = (0.5f, 1.1f), Growth = 0.3f, Spin = (-60, 60),
+        Colors = [Palette.Yellow, Color.Hex(0xffe38a), Palette.Sky], Fade = (0.3f, 0.3f),
+    };
+}

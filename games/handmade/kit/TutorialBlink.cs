@@ -1,0 +1,73 @@
+namespace Korvane.Handmade1.Tutorial;
+
+/// <summary>A hint on a thing itself: after a wait it pulses (or wobbles) with a bell, then waits and does it again, until stopped.</summary>
+public sealed class TutorialBlink(Component host, Node[] targets, float delayTime, TutorialBlink.Type type)
+{
+    const int PulsesPerPass = 2;
+    const float PulseSeconds = 0.3f;
+    const float WobbleDegrees = 10, WobbleSeconds = 0.2f;
+
+    public enum Type { Scale, Shake }
+
+    public Action? AfterActive;
+
+    readonly TweenManagerHM.TweenerExtra?[] holders = new TweenManagerHM.TweenerExtra?[targets.Length];
+    Routine? waiting;
+
+    public TutorialBlink(Component host, Node target, float delayTime, Type type) : this(host, [target], delayTime, type) { }
+
+    public void StartTutorial()
+    {
+        StopTutorial();
+        waiting = host.Run(DelayCallMaster.WaitAndDoIE(delayTime, Pass));
+    }
+
+    public void StopTutorial()
+    {
+        waiting?.Stop();
+        KillAllTween();
+    }
+
+    public void KillAllTween()
+    {
+        for (var i = 0; i < targets.Length; i++) KillTween(i);
+    }
+
+    /// <summary>Stops one target's hint and sets it straight.</summary>
+    public void KillTween(int order)
+    {
+        TweenManagerHM.Instance.KillTween(holders[order]);
+        if (type == Type.Shake) targets[order].LocalAngles = Vec3.Zero;
+        else targets[order].LocalScale = Vec3.One;
+    }
+
+    void Pass()
+    {
+        for (var i = 0; i < targets.Length; i++)
+        {
+            var (order, last) = (i, i == targets.Length - 1);
+            if (type == Type.Shake)
+            {
+                AudioPlayer.SoundGlobalI.PlayNotiSound();
+                holders[order] = TweenManagerHM.Instance.SwingObj(targets[order], WobbleDegrees, WobbleSeconds, isLoop: false,
+                    onComplete: () => Repeat(last));
+                continue;
+            }
+            var pulses = 0;
+            holders[order] = TweenManagerHM.Instance.ScaleBlinkEffectTime(targets[order], PulseSeconds, isLoop: true, () =>
+            {
+                AudioPlayer.SoundGlobalI.PlayNotiSound();
+                if (++pulses < PulsesPerPass) return;
+                KillTween(order);
+                Repeat(last);
+            });
+        }
+    }
+
+    void Repeat(bool last)
+    {
+        if (!last) return;
+        StartTutorial();
+        AfterActive?.Invoke();
+    }
+}

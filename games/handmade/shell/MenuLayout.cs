@@ -1,0 +1,63 @@
+using Korvane.Handmade1.Content;
+using Korvane.Handmade1.Level0;
+
+namespace Korvane.Handmade1;
+
+/// <summary>The island map: a strip of sea that scrolls sideways, with the built islands and the far islets.</summary>
+static class MenuLayout
+{
+    const float StripWidth = 3600;
+    const float HouseScale = 0.55f, FigureScale = 0.5f;
+
+    // Places on the strip, from its middle.
+    static readonly Vec2[] Islets = [(350, -80), (900, 200), (1450, -140), (-300, 360)];
+
+    public static void Fill(Node root)
+    {
+        var canvas = root.AddCanvas("Canvas");
+        var scroll = canvas.AddScrollView("Map", Axis.Horizontal, (2208, 1242));
+        scroll.Node.Stretched();
+        var content = scroll.Content;
+        content.SizeDelta = (StripWidth, 1242);
+        content.AddImage(Art.Shell.Sea);
+        foreach (var (index, at) in Islets.Index()) content.AddImage(Art.Shell.Islet, at: at, name: $"Islet {index}").Scaled(0.8f + 0.1f * (index % 3));
+        foreach (var at in (Vec2[])[(-1500, 320), (-600, -380), (100, -480), (600, 420), (1300, -430), (-1100, -480)])
+            content.AddImage(Art.Shell.Wave, at: at).Node.Attach(new WaveAnim { _moveRageX = 30, _moveRageY = 12, speed = 20 });
+
+        LevelViewMenu[] views = [Island0(content, at: (-900, -60))];
+
+        var sun = canvas.Add("Sun", at: (-120, -130)).Anchored(1, 1);
+        sun.AddImage(SharedArt.Outdoors.SunRays);
+        sun.AddImage(SharedArt.Outdoors.Sun);
+        sun.Attach(new SunAnim());
+
+        var home = canvas.AddButton("Home", SharedArt.Buttons.Home, at: (120, -120)).Anchored(0, 1);
+        var block = canvas.AddBlocker("Block area");
+        var popup = canvas.Add("No video").Stretched();
+        popup.Attach(new TouchArea());
+        popup.AddImage(Art.Shell.NoVideo);
+        canvas.Attach(new MenuMusic());
+        canvas.Attach(new MenuUIManager
+        {
+            homeBtn = home.Node.Attach(new CustomButton { btn = home }),
+            scroll = scroll,
+            levelViews = views,
+            content = content,
+            blockArea = block,
+            RWPopup = popup,
+        });
+    }
+
+    /// <summary>The garden house's island: the house as built, and its builder beside it.</summary>
+    static LevelViewMenu Island0(Node content, Vec2 at)
+    {
+        var island = content.Add("Island 0", at);
+        island.AddImage(Art.Shell.Island);
+        var house = Level0Layout.House(island, at: (60, 150), name: "Garden house").Scaled(HouseScale);
+        var figure = Level0Layout.Builder(island, at: (-330, -40), FigureScale);
+        var tap = island.AddButton("Tap", SharedArt.Buttons.Blank, at: (0, 60));
+        tap.Node.SizeDelta = (1000, 560);
+        tap.Face!.Node.Active = false;
+        return island.Attach(new LevelViewMenu { _btn = tap.Node.Attach(new CustomButton { btn = tap }), _character = figure, _objectHandmade = house });
+    }
+}

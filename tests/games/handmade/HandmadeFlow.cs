@@ -1,0 +1,76 @@
+using Korvane.Handmade1;
+using Main;
+
+namespace Bramli.Tests.Handmade;
+
+/// <summary>The monkey in the handmade houses: on the title, on the map, and in the garden house at any of its steps.</summary>
+public sealed class HandmadeFlow : MonkeyFlow
+{
+    // Of every round of seeds, so many stop on the map and the rest go into the level.
+    const int MapStarts = 2, Rounds = 4;
+
+    GardenHousePlayer? player;
+
+    public override string Situation =>
+        Scenes.ActiveName switch
+        {
+            HandmadeGame.HomeScreen => "title",
+            HandmadeGame.MenuScreen => Dialog.Instance.IsOpenDialog ? "preview" : "map",
+            HandmadeGame.Gameplay when GameplayManager.Instance?.currentLevelManager is { } level =>
+                level.listSession.Count is var left && left == 8 ? "intro" : $"step {8 - left}",
+            _ => Scenes.ActiveName,
+        };
+
+    public override bool IsInGame => Scenes.ActiveName is HandmadeGame.HomeScreen or HandmadeGame.MenuScreen or HandmadeGame.Gameplay;
+
+    public override void Begin(int seed)
+    {
+        Houses.Enter(Child);
+        Houses.ToMap(Child);
+        if (seed % Rounds < MapStarts) return;
+        Houses.IntoLevel(Child);
+    }
+
+    public override void PlayOn()
+    {
+        switch (Scenes.ActiveName)
+        {
+            case HandmadeGame.HomeScreen: Child.Tap("Play"); break;
+            case HandmadeGame.MenuScreen when !Dialog.Instance.IsOpenDialog && Houses.OnMap: Houses.IntoLevel(Child); break;
+            case HandmadeGame.MenuScreen when Dialog.Instance.IsOpenDialog:
+                Child.Tap(Dialog.Instance.listOpeningDialogs[^1].dialog.Node.Find(Dice.Pick(["Play", "Close"]))!);
+                break;
+            case HandmadeGame.Gameplay: (player ??= new GardenHousePlayer(Child)).Act(); break;
+            default: Child.Frames(1); break;
+        }
+    }
+
+    public override void Finish()
+    {
+        if (!IsInGame) Houses.Enter(Child);
+        Child.Repeat(() =>
+        {
+            Child.Release();
+            if (Houses.InLevel) new GardenHousePlayer(Child).Finish();
+            else if (Dialog.Instance.IsOpenDialog) Child.Tap(Dialog.Instance.listOpeningDialogs[^1].dialog.Node.Find("Close")!);
+            else if (Houses.OnMap) Houses.IntoLevel(Child);
+            else if (Scenes.ActiveName == HandmadeGame.HomeScreen) Child.Tap("Play");
+            else Child.Frames(1);
+        }, () => Houses.OnMap && Houses.Record.level0.isPlayed && !Dialog.Instance.IsOpenDialog, within: 300, what: "a house built");
+        GoHome();
+    }
+
+    public override void GoHome()
+    {
+        Child.Release();
+        Child.Repeat(() =>
+        {
+            if (Dialog.Instance.IsOpenDialog) Child.Tap(Dialog.Instance.listOpeningDialogs[^1].dialog.Node.Find("Close")!);
+            else if (Scenes.Root.Find("Back") is { } back && Child.CanTouch(back)) Child.Tap(back);
+            else if (Scenes.Root.Find("Home") is { } home && Child.CanTouch(home)) Child.Tap(home);
+            else Child.Frames(1);
+        }, () => Scenes.ActiveName == MainSceneManager.SceneName, within: 120, what: "the hub");
+    }
+
+    public override bool IsWayOut(Node touched) => touched.Name is "Back" or "Home";
+}

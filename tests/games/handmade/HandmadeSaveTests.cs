@@ -1,0 +1,40 @@
+using System.Formats.Nrbf;
+using Korvane.Handmade1;
+
+namespace Bramli.Tests.Handmade;
+
+public class HandmadeSaveTests
+{
+    [Fact]
+    public void A_first_run_writes_the_default_record_in_its_own_shape() => Play.Stage(child =>
+    {
+        var record = LocalDataManagerHM.Instance.userData;
+        Assert.False(record.level0.isPlayed);
+        Assert.Empty(record.level4.listStickers);
+
+        var root = (ClassRecord)NrbfDecoder.Decode(File.OpenRead(DataFolder.FullPath(LocalDataManagerHM.FileName)));
+        Assert.Equal("Korvane.Handmade1.LocalDataHM", root.TypeName.FullName);
+        var json = ((SZArrayRecord<string>)root.GetRawValue("data")!).GetArray().Single()!;
+        Assert.StartsWith("{\n    \"level0\": {\n        \"isPlayed\": false,", json);
+    });
+
+    [Fact]
+    public void A_spot_keeps_the_last_decoration_of_each_kind_dropped_on_it()
+    {
+        var level0 = new UserData.Level0();
+        level0.AddFlower(2, 1);
+        level0.AddFlower(0, 1);
+        level0.AddFlower(1, 3);
+        level0.AddMushroom(2, 1);
+        Assert.Equal([(0, 1), (1, 3)], level0.flowers.Select(flower => (flower.id, flower.posOrder)));
+        Assert.Single(level0.mushrooms);
+    }
+
+    [Fact]
+    public void A_damaged_file_is_set_aside_and_the_game_starts_afresh() => Play.Stage(child =>
+    {
+        DataFolder.Write(LocalDataManagerHM.FileName, [1, 2, 3]);
+        Assert.False(LocalDataManagerHM.Instance.userData.level0.isPlayed);
+        Assert.True(DataFolder.Exists(LocalDataManagerHM.FileName + ".damaged-1"));
+    });
+}
