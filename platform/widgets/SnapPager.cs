@@ -79,7 +79,7 @@ public sealed class SnapPager : Component, IPointerHandler
         if (from is null && pointer.Kind != PointerKind.BeginDrag) return;
 
         // The way from the press to where the drag was noticed counts too, or a quick flick would be lost.
-        if (from is null) (pageAtPress, fingerSpeed, from) = (CurrentPage, 0, Along(pointer.PressPosition));
+        if (from is null) (pageAtPress, fingerSpeed, dragged, from) = (CurrentPage, 0, 0, Along(pointer.PressPosition));
         finger = pointer.Kind == PointerKind.EndDrag ? null : Along(pointer.Position);
         if (finger is { } now && from is { } before)
         {

@@ -18,6 +18,7 @@ return args switch
     [Bench.PlayCommand, var part] => Bench.Play(part),
     [LampScene.Command] => LampScene.Run(),
     [LampScene.PhotoCommand] => LampScene.Run(photo: true),
+    [Suites.Command] => Suites.Print(),
     _ => Usage(),
 };
 

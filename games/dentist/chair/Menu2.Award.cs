@@ -32,9 +32,15 @@ public sealed partial class Menu2
         // A medal that has become Gold since it was chosen is shown as it is.
         var earned = isReplay ? record.UpdateMedal2() ?? record.MedalAt(master.MedalChooseAmount)! : record.MedalUnlock2(record.Count);
         master.MedalUnlock = earned.id;
+        // Nothing comes before a crash or a power cut to save what the child has just earned.
+        LocaDataManager.Instance.SaveLocalData();
         btnMedal.ScaleTo(1, PopSeconds).OnComplete(() =>
         {
-            if (!isReplay) record.AddScore();
+            if (!isReplay)
+            {
+                record.AddScore();
+                LocaDataManager.Instance.SaveLocalData();
+            }
             AudioManager.Ins.PLAY_SFX_SHOW_MEDAL();
         });
         Present(earned);

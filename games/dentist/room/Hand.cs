@@ -1,4 +1,5 @@
-using YOQ.Common;
+using YOQ.Ads;
+using YOQ.Steps;
 
 namespace vendix.dentist;
 
@@ -9,48 +10,35 @@ public sealed class Hand : Component
     public const float ShownY = -812;
     public const float HiddenY = -1687;
 
-    const float SlideSeconds = 0.7f;
-    const float RecallSeconds = 0.3f;
-
     public static Hand? Ins { get => field.IfAlive(); private set; }
 
+    /// <summary>The tray's moves. A tool's hint and line wait for the end of an ad, under which they would be wasted.</summary>
+    public ToolTray Tray => field ??= new(Node, Node.Children[0], ShownY, HiddenY) { HoldsPrompts = () => AdsManager.IsShowAds };
+
     /// <summary>Where the tool lies.</summary>
-    public Node Slot => Node.Children[0];
+    public Node Slot => Tray.Slot;
 
     /// <summary>Slides the tray in.</summary>
-    public Tween Move(Action? callback = null) => Slide(ShownY, Ease.OutBack, callback);
+    public Tween Move(Action? callback = null) => Tray.Move(callback);
 
     /// <summary>Slides the tray out.</summary>
-    public Tween MoveBack(Action? callback = null) => Slide(HiddenY, Ease.InBack, callback);
+    public Tween MoveBack(Action? callback = null) => Tray.MoveBack(callback);
 
-    /// <summary>The tray goes out, takes the tool and comes back with it. The tool is ready while the tray is still rising.</summary>
-    /// <param name="whenOut">Called while the tray is out of sight, before it takes the tool.</param>
-    public async Timeline HandOver(Node tool, Action ready, float growSeconds = 0, Action? whenOut = null)
-    {
-        await MoveBack(whenOut);
-        await Load(tool);
-        tool.ScaleTo(1, growSeconds).OnComplete(ready);
-        Move();
-    }
+    /// <inheritdoc cref="ToolTray.HandOver(Node, Action, float, Action?)"/>
+    public Timeline HandOver(Node tool, Action ready, float growSeconds = 0, Action? whenOut = null) =>
+        Tray.HandOver(tool, ready, growSeconds, whenOut);
 
-    /// <summary>Lays a parked tool in the slot and switches it on, at the next update.</summary>
-    public Tween Load(Node tool) => tool.MoveTo(Slot.Position, 0).OnComplete(() =>
-    {
-        tool.SetParent(Slot);
-        (tool.LocalPosition, tool.Active) = (Vec3.Zero, true);
-    });
+    /// <inheritdoc cref="ToolTray.Load"/>
+    public Tween Load(Node tool) => Tray.Load(tool);
 
-    /// <summary>The tool flies back to the slot.</summary>
-    public Tween Recall(Node tool) => tool.MoveTo(Slot.Position, RecallSeconds);
+    /// <inheritdoc cref="ToolTray.Recall"/>
+    public Tween Recall(Node tool) => Tray.Recall(tool);
 
-    /// <summary>The tray goes out, and the tool on it shrinks away.</summary>
-    public Tween PutAway(Node tool) => MoveBack(() => TweenManager.Instance.ScaleToHide(tool));
+    /// <inheritdoc cref="ToolTray.PutAway"/>
+    public Tween PutAway(Node tool) => Tray.PutAway(tool);
 
-    /// <summary>Recalls the tool and puts it away.</summary>
-    /// <returns>The tool's flight, for what follows its arrival.</returns>
-    public Tween TakeBack(Node tool) => Recall(tool).OnComplete(() => PutAway(tool));
+    /// <inheritdoc cref="ToolTray.TakeBack"/>
+    public Tween TakeBack(Node tool) => Tray.TakeBack(tool);
 
     protected override void OnCreate() => Ins = this;
-
-    Tween Slide(float y, Ease ease, Action? callback) => Node.MoveYTo(y, SlideSeconds, Space.Anchored).Eased(ease).OnComplete(callback);
 }

@@ -3,7 +3,7 @@ using YOQ.Common;
 
 namespace vendix.dentist;
 
-/// <summary>Loads the game's record at its first use, and saves it when the app is paused or quits.</summary>
+/// <summary>Loads the game's record at its first use, and saves it when the app is paused or quits, and when a medal is earned.</summary>
 public sealed class LocaDataManager
 {
     public const string ResourceName = "Vorkem_dentist_data";
@@ -12,28 +12,24 @@ public sealed class LocaDataManager
 
     public string dataFileName = "dentist_data.yoq";
 
-    LocalData localData = null!;
+    SaveSlot<LocalData> slot = null!;
 
     public static LocaDataManager Instance => instance ??= Setup();
 
     /// <summary>Short for the instance's record.</summary>
     public static LocalData Record => Instance.LocalData;
 
-    public LocalData LocalData => localData;
+    public LocalData LocalData => slot.Record;
 
-    public void SaveLocalData()
-    {
-        Log.Info("Save data");
-        BinaryDataManager.SaveData(localData, dataFileName);
-    }
+    /// <summary>Writes the record now, as on a pause: when the child has earned something, so that a crash cannot take it.</summary>
+    public void SaveLocalData() => slot.Save();
 
     static LocaDataManager Setup()
     {
         var manager = LoadSource.Require<LocaDataManager>(ResourceName);
         Log.Info(ResourceName);
-        manager.localData = BinaryDataManager.LoadData<LocalData>(manager.dataFileName);
-        manager.localData.Repair();
-        DDOL.Instance.SaveOnLeaving(manager.SaveLocalData);
+        manager.slot = SaveSlot.Of<LocalData>(manager.dataFileName, record => record.Repair());
+        _ = manager.slot.Record;
         return manager;
     }
 }

@@ -2,6 +2,7 @@ using Bramli.Services;
 using Bramli.Tests.Dentist;
 using Main;
 using YOQ.Ads;
+using YOQ.BinaryData;
 
 namespace Bramli.Tests.Kills;
 
@@ -43,7 +44,12 @@ sealed class Victim(Child child, Kill? kill)
 
         hub.WaitUntilReady();
         if (kill?.Cue is Cue.Download or Cue.DentistRecord) hub.OpenGame("Dentist");
-        if (kill?.Cue is Cue.DentistRecord) PlayedIn.TreatQuickly(child);
+        if (kill?.Cue is Cue.DentistRecord)
+        {
+            PlayedIn.TreatQuickly(child);
+            // The medal was saved as it was earned, before the reception counted the patient.
+            Tell("has", "dentist", Json.Write(BinaryDataManager.LoadData<vendix.dentist.LocalData>(vendix.dentist.LocaDataManager.Instance.dataFileName)));
+        }
         for (var round = 0; round < (kill is null ? 1 : MostRounds); round++)
         {
             WatchAd();

@@ -1,5 +1,6 @@
 using YOQ.Ads;
 using YOQ.Common;
+using YOQ.Steps;
 
 namespace vendix.dentist;
 
@@ -15,44 +16,49 @@ public abstract class LevelManagerBase : Component
     // After these steps the next starts at once; after all others, behind a flash.
     static readonly int[] Seamless = [0, 1, 3, 4, 6, 7, 9, 10];
 
-    public CheckLevel[] listLevel = [];
+    readonly StepSequence sequence;
+
+    protected LevelManagerBase()
+    {
+        sequence = new(this)
+        {
+            AdAfter = index => index % 2 == 1,
+            ShowAd = () => AdsManager.Instance.ShowInterstitial(),
+            FlashAfter = index => !Seamless.Contains(index),
+            Flash = next => FlashScene.Instance.PlayFlash(FlashSeconds, onComplete: next),
+        };
+        sequence.Passed += _ => CountPoint();
+        sequence.Won += Win;
+    }
+
+    public CheckLevel[] listLevel
+    {
+        get;
+        set
+        {
+            field = value;
+            sequence.Steps = [.. value.Select(step => step.Node)];
+        }
+    } = [];
 
     /// <summary>The index of the running step.</summary>
-    public int indexLevel;
+    public int indexLevel { get => sequence.Index; set => sequence.Index = value; }
 
-    public bool IsWon { get; private set; }
+    public bool IsWon => sequence.IsWon;
 
     protected virtual bool PlaysMusic => true;
 
     /// <summary>What every step invokes at its end.</summary>
-    public void OnComplete()
-    {
-        if (indexLevel + 1 == listLevel.Length)
-        {
-            Win();
-            return;
-        }
+    public void OnComplete() => sequence.Complete();
 
-        if (indexLevel % 2 == 1) AdsManager.Instance.ShowInterstitial();
-        if (Seamless.Contains(indexLevel)) A();
-        else FlashScene.Instance.PlayFlash(FlashSeconds, onComplete: A);
-    }
-
-    /// <summary>Moves on to the next step.</summary>
-    public void A()
-    {
-        // The flash outlives a level that the child has left meanwhile.
-        if (!IsAlive) return;
-        CountPoint();
-        listLevel[indexLevel].Node.Active = false;
-        listLevel[++indexLevel].Node.Active = true;
-    }
+    /// <summary>Moves on to the next step. The flash outlives a level that the child has left meanwhile, and then nothing starts.</summary>
+    public void A() => sequence.Advance();
 
     protected override void OnStart() => After(StartDelay, () =>
     {
         if (PlaysMusic) AudioManager.Ins.PLAY_BGM_GAMEPLAY_1();
-        foreach (var step in listLevel) (step.Node.Active, step.finishLevel) = (false, OnComplete);
-        listLevel[indexLevel].Node.Active = true;
+        foreach (var step in listLevel) step.finishLevel = OnComplete;
+        sequence.Begin();
     });
 
     // Steps count towards the score during a child's first two treatments only.
@@ -64,8 +70,6 @@ public abstract class LevelManagerBase : Component
 
     void Win()
     {
-        IsWon = true;
-        CountPoint();
         Node.LookUp<GamePlay>()?.KillTweens();
         ParticleSource.Ins.star10.PlayOn(Node.Children[0]);
         AudioManager.Ins.STOP_SFX();

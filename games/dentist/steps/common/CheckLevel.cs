@@ -1,6 +1,5 @@
-using YOQ.ActionLib;
-using YOQ.Ads;
 using YOQ.Common;
+using YOQ.Steps;
 
 namespace vendix.dentist;
 
@@ -10,8 +9,8 @@ namespace vendix.dentist;
 /// </summary>
 public abstract class CheckLevel : Component
 {
-    // Seconds until the child is told what to do with a new tool, or shown the next move.
-    const float PromptDelay = 1;
+    // Seconds until the child is shown the next move.
+    const float PromptDelay = ToolTray.PromptDelay;
 
     public required Hand hand;
 
@@ -31,26 +30,15 @@ public abstract class CheckLevel : Component
 
     /// <summary>Has the tray bring a tool, and instructs the child.</summary>
     /// <param name="ready">What hooks the tool, if not its <see cref="DragTool.Init"/>.</param>
-    protected void HandOver(DragTool tool, Action? hint, Action? voice, Action? ready = null, float growSeconds = 0)
-    {
-        hand.HandOver(tool.Node, ready ?? tool.Init, growSeconds);
-        Instruct(hint, voice);
-    }
+    protected void HandOver(DragTool tool, Action? hint, Action? voice, Action? ready = null, float growSeconds = 0) =>
+        hand.Tray.HandOver(this, tool.Node, ready ?? tool.Init, hint, voice, growSeconds);
 
     /// <summary>The same, but the instruction waits for the tray to be out, where a tool that is done with is destroyed.</summary>
     protected void SwapIn(DragTool tool, Action? hint, Action? voice, Action? ready = null, DragTool? spent = null) =>
-        hand.HandOver(tool.Node, ready ?? tool.Init, whenOut: () =>
-        {
-            spent?.Node.Destroy();
-            Instruct(hint, voice);
-        });
+        hand.Tray.HandOver(this, tool.Node, ready ?? tool.Init, hint, voice, afterOut: () => spent?.Node.Destroy());
 
     /// <summary>In a moment, arms the hint and says the line. Both wait for the end of an ad, under which they would be wasted.</summary>
-    protected void Instruct(Action? hint, Action? voice) => Tweens.Delay(this, PromptDelay, realTime: false, callback: () =>
-    {
-        if (AdsManager.IsShowAds) Instruct(hint, voice);
-        else (hint + voice)?.Invoke();
-    });
+    protected void Instruct(Action? hint, Action? voice) => hand.Tray.Instruct(this, hint, voice);
 
     /// <summary>Takes the hand off a move that has been made, and soon shows the next.</summary>
     protected void RestartHint(Action hint, float seconds = PromptDelay)
@@ -61,7 +49,7 @@ public abstract class CheckLevel : Component
 
     /// <summary>Whether a tool's tip lies on a target that the step keeps for itself. The target's scale and turn do not count.</summary>
     protected bool Touches(DragTool tool, Node target) =>
-        new RectDetection(target, (canvas ??= Master.GetNearestCanvas(this))!.Node.LocalScale.X).CheckIn(tool.Tip);
+        TargetRegistry.Touches(target, tool.Tip, (canvas ??= Master.GetNearestCanvas(this))!.Node.LocalScale.X);
 
     /// <summary>Tells each target whether a tool's tip is on it. One that is switched off feels nothing, or it would remember.</summary>
     protected void Aim(DragTool tool, IEnumerable<TipTarget> targets)

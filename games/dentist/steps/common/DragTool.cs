@@ -1,5 +1,5 @@
 using YOQ.ActionLib;
-using YOQ.Common;
+using YOQ.Steps;
 using Handler = System.Action<Bramli.Engine.PointerEvent>;
 
 namespace vendix.dentist;
@@ -7,18 +7,16 @@ namespace vendix.dentist;
 /// <summary>A tool to drag: parked until <see cref="Init"/> hooks its handlers, and again after <see cref="Remove"/>.</summary>
 public abstract class DragTool : Component
 {
-    // The hop home: its height in the slot's units, and its seconds.
-    const float HomeJump = 1;
-    const float HomeSeconds = 0.3f;
-
     public required EventTrigger eventTrigger;
 
-    Vec3 defaultPos;
     bool move = true, moveDefault = true;
     RectDetection[] rectDetect = [];
 
+    /// <summary>Following the finger, going home and the handlers.</summary>
+    public ToolDrag Drag => field ??= new(Node, eventTrigger);
+
     /// <summary>The local position at the tool's start, to which it goes home.</summary>
-    public Vec3 DefaultPos { get => defaultPos; set => defaultPos = value; }
+    public Vec3 DefaultPos { get => Drag.Home; set => Drag.Home = value; }
 
     /// <summary>While false, the tool ignores drags.</summary>
     public bool Move { get => move; set => move = value; }
@@ -32,11 +30,9 @@ public abstract class DragTool : Component
     public virtual Node Tip => Node.Children[0];
 
     /// <summary>Whether a drag would be heard now.</summary>
-    public bool IsHooked => eventTrigger.Handles(PointerKind.Drag);
+    public bool IsHooked => Drag.IsHooked;
 
     protected static bool HasTargets => CheckRect.Ins.CountDetectArea() > 0;
-
-    Node rectTransform => Node;
 
     /// <summary>Hooks the handlers. Called twice, each runs twice for every event.</summary>
     public virtual void Init() => Hook(OnDrag, OnPointerUp, OnPointerDown);
@@ -54,7 +50,7 @@ public abstract class DragTool : Component
         Rest();
     }
 
-    protected override void OnStart() => defaultPos = rectTransform.LocalPosition;
+    protected override void OnStart() => Drag.Home = Node.LocalPosition;
 
     protected virtual void OnPointerDown(PointerEvent eventData) { }
     protected virtual void OnPointerUp(PointerEvent eventData) => LetGo();
@@ -74,13 +70,13 @@ public abstract class DragTool : Component
         FollowFinger();
     }
 
-    protected void FollowFinger() => Node.Position = (Pointer.World.X, Pointer.World.Y, Node.Position.Z);
+    protected void FollowFinger() => Drag.Follow();
 
     /// <summary>Comes to rest and jumps home.</summary>
-    protected Tween LetGo(float seconds = HomeSeconds)
+    protected Tween LetGo(float seconds = ToolDrag.HomeSeconds)
     {
         Rest();
-        return Node.JumpTo(defaultPos, HomeJump, hops: 1, seconds, Space.Local);
+        return Drag.GoHome(seconds);
     }
 
     /// <summary>Comes to rest, jumps home, and asks for a hint in a while.</summary>
@@ -91,12 +87,7 @@ public abstract class DragTool : Component
     }
 
     /// <summary>The registered targets that a point, by default the tip, lies on, in the order of their registration.</summary>
-    protected IEnumerable<Node> TargetsUnder(Node? point = null)
-    {
-        var (targets, scale) = (CheckRect.Ins.DetectArea, CheckRect.Ins.GameplayCanvas!.Node.LocalScale.X);
-        rectDetect = [.. targets.Select(target => new RectDetection(target, scale))];
-        return targets.Where((_, i) => rectDetect[i].CheckIn(point ?? Tip));
-    }
+    protected IEnumerable<Node> TargetsUnder(Node? point = null) => CheckRect.Ins.Registry.Under(point ?? Tip, out rectDetect);
 
     protected Node? TargetUnder(Node? point = null) => TargetsUnder(point).FirstOrDefault();
 
@@ -108,16 +99,7 @@ public abstract class DragTool : Component
         return target;
     }
 
-    protected void Hook(Handler? drag, Handler? up, Handler? down, Handler? endDrag = null) =>
-        ForEach(Master.AddEventTriggerListener, drag, up, down, endDrag);
+    protected void Hook(Handler? drag, Handler? up, Handler? down, Handler? endDrag = null) => Drag.Hook(drag, up, down, endDrag);
 
-    protected void Unhook(Handler? drag, Handler? up, Handler? down, Handler? endDrag = null) =>
-        ForEach(Master.RemoveEventTriggerListener, drag, up, down, endDrag);
-
-    void ForEach(Action<EventTrigger, PointerKind, Handler> change, params Handler?[] handlers)
-    {
-        PointerKind[] kinds = [PointerKind.Drag, PointerKind.Up, PointerKind.Down, PointerKind.EndDrag];
-        foreach (var (kind, handler) in kinds.Zip(handlers))
-            if (handler is not null) change(eventTrigger, kind, handler);
-    }
+    protected void Unhook(Handler? drag, Handler? up, Handler? down, Handler? endDrag = null) => Drag.Unhook(drag, up, down, endDrag);
 }

@@ -31,6 +31,18 @@ public class SaveTests
         Assert.Contains("\"point\":5", SaveFile.Read(DataFolder.FullPath(SaveFile.Name)));
     });
 
+    [Fact]
+    public void A_medal_is_on_the_disk_as_soon_as_it_is_earned() => Play.Stage(child =>
+    {
+        Clinic.Open(child);
+        Clinic.Prescribe(QuickLevel.Template);
+        Clinic.Treat(child);
+        Clinic.Treat(child);
+        Assert.Contains("\"count\":2,", SaveFile.Read(DataFolder.FullPath(SaveFile.Name)));
+        Assert.Contains("\"lists\":[{\"id\":0,\"ran\":0,\"medalEnum\":0,\"countMedal\":0},{\"id\":1,",
+            SaveFile.Read(DataFolder.FullPath(SaveFile.Name)));
+    });
+
     [Theory]
     [InlineData("""{"lists":null}""", "bronze-1", "")]
     [InlineData("""{"count":-4,"lists":[null,{"id":0,"medalEnum":1}]}""", "silver-1 bronze-2", "")]

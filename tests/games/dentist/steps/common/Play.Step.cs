@@ -26,22 +26,5 @@ public static partial class Play
 
 public sealed partial class Child
 {
-    /// <summary>How often the step of <see cref="Play.Step"/> has reported its end.</summary>
-    public int StepsFinished { get; private set; }
-
-    /// <summary>What that step left when it reported its end: targets in the registry, and sounds that loop.</summary>
-    public List<string> LeftBehind { get; } = [];
-
-    /// <summary>The names of the sounds, music aside, that are going round and round.</summary>
-    public static IEnumerable<string> LoopingSounds =>
-        SoundSource.Sounding.Where(source => source.Loop).Select(source => source.Clip!.Name).Where(name => !name.Contains("/music-"));
-
-    internal void Watch(CheckLevel step) => step.finishLevel = Note + step.finishLevel;
-
-    void Note()
-    {
-        StepsFinished++;
-        LeftBehind.AddRange(CheckRect.Ins.DetectArea.Select(target => target.Name));
-        LeftBehind.AddRange(LoopingSounds);
-    }
+    internal void Watch(CheckLevel step) => step.finishLevel = WatchStep(() => CheckRect.Ins.DetectArea) + step.finishLevel;
 }

@@ -1,0 +1,74 @@
+using YOQ.Common;
+using Handler = System.Action<Bramli.Engine.PointerEvent>;
+
+namespace YOQ.Steps;
+
+/// <summary>
+/// A thing that the child drags: it follows the finger, hops home when let go, and retires when its work is done.
+/// Its handlers are hooked on its event trigger by <see cref="Hook"/>; while none is hooked, it lies parked.
+/// </summary>
+public sealed class ToolDrag(Node node, EventTrigger trigger)
+{
+    // The hop home: its height in the home's units, and its seconds.
+    public const float HomeJump = 1;
+    public const float HomeSeconds = 0.3f;
+
+    static readonly PointerKind[] Kinds = [PointerKind.Drag, PointerKind.Up, PointerKind.Down, PointerKind.EndDrag];
+
+    readonly List<(PointerKind, Handler)> hooked = [];
+
+    public Node Node => node;
+    public EventTrigger Trigger => trigger;
+
+    /// <summary>The local position to which it goes home; its own when it is made, until it is set.</summary>
+    public Vec3 Home { get; set; } = node.LocalPosition;
+
+    /// <summary>Whether a drag would be heard now.</summary>
+    public bool IsHooked => trigger.Handles(PointerKind.Drag);
+
+    /// <summary>Hooks handlers for drag, up, down and end of drag; a null one is left out. Hooked twice, each runs twice.</summary>
+    public void Hook(Handler? drag, Handler? up, Handler? down, Handler? endDrag = null)
+    {
+        foreach (var (kind, handler) in Pairs(drag, up, down, endDrag))
+        {
+            Master.AddEventTriggerListener(trigger, kind, handler);
+            hooked.Add((kind, handler));
+        }
+    }
+
+    /// <summary>Unhooks every copy of these handlers.</summary>
+    public void Unhook(Handler? drag, Handler? up, Handler? down, Handler? endDrag = null)
+    {
+        foreach (var (kind, handler) in Pairs(drag, up, down, endDrag))
+        {
+            Master.RemoveEventTriggerListener(trigger, kind, handler);
+            hooked.RemoveAll(pair => pair == (kind, handler));
+        }
+    }
+
+    /// <summary>Unhooks whatever <see cref="Hook"/> has hooked.</summary>
+    public void UnhookAll()
+    {
+        foreach (var (kind, handler) in hooked) Master.RemoveEventTriggerListener(trigger, kind, handler);
+        hooked.Clear();
+    }
+
+    /// <summary>Puts the thing under the finger, at its own depth.</summary>
+    public void Follow() => node.Position = (Pointer.World.X, Pointer.World.Y, node.Position.Z);
+
+    /// <summary>Hops home.</summary>
+    public Tween GoHome(float seconds = HomeSeconds, float height = HomeJump) => node.JumpTo(Home, height, hops: 1, seconds, Space.Local);
+
+    /// <summary>
+    /// Takes the thing out of the child's hand for good. It will not hear the release, so <paramref name="rest"/> undoes
+    /// here what holding it set going: a sound, particles, a pose.
+    /// </summary>
+    public void Retire(Action? rest = null)
+    {
+        UnhookAll();
+        rest?.Invoke();
+    }
+
+    static IEnumerable<(PointerKind, Handler)> Pairs(params Handler?[] handlers) =>
+        Kinds.Zip(handlers).Where(pair => pair.Second is not null).Select(pair => (pair.First, pair.Second!));
+}

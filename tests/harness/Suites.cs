@@ -1,0 +1,70 @@
+using System.Reflection;
+
+namespace Bramli.Tests;
+
+/// <summary>
+/// The shares of a full run, each played by a test process of its own. A game's tests are those in its namespace, such as
+/// <c>Bramli.Tests.Dentist</c>, and its shares bear its name; what lies in no game's namespace is shared ground. No share
+/// holds more than a set number of cases, so that no process grows with the number of games.
+/// </summary>
+static class Suites
+{
+    public const string Command = "suites";
+
+    // Each fresh world stays loaded until its process ends, so the memory of a process grows with its cases.
+    const int LargestShare = 110;
+
+    /// <summary>One line for each share: its name, a tab and its filter.</summary>
+    public static int Print()
+    {
+        foreach (var (name, filter) in Shares()) Console.WriteLine($"{name}\t{filter}");
+        return 0;
+    }
+
+    /// <summary>The classes whose tests xunit runs.</summary>
+    public static IEnumerable<Type> TestClasses => typeof(Suites).Assembly.GetTypes()
+        .Where(type => type is { IsClass: true, IsAbstract: false, IsGenericTypeDefinition: false } && Cases(type) > 0);
+
+    public static IEnumerable<(string Name, string Filter)> Shares()
+    {
+        var groups = TestClasses.GroupBy(Group).OrderBy(group => group.Key, StringComparer.Ordinal);
+        foreach (var group in groups)
+        {
+            var shares = Pack([.. group.OrderBy(type => type.FullName, StringComparer.Ordinal)]);
+            foreach (var (index, share) in shares.Index())
+            {
+                var name = shares.Count == 1 ? group.Key : $"{group.Key} {index + 1}/{shares.Count}";
+                yield return (name, string.Join('|', share.Select(type => $"FullyQualifiedName~{type.FullName}.")));
+            }
+        }
+    }
+
+    /// <summary>The game or the part of the tests that a class belongs to: the namespace under ours, or the shared ground.</summary>
+    static string Group(Type type) =>
+        type.Namespace?.Split('.') is ["Bramli", "Tests", var part, ..] ? part : "Shared";
+
+    static List<List<Type>> Pack(List<Type> classes)
+    {
+        List<List<Type>> shares = [];
+        var total = classes.Sum(Cases);
+        var count = Math.Max(1, (int)Math.Ceiling(total / (double)LargestShare));
+        var (share, filled) = (new List<Type>(), 0);
+        foreach (var type in classes)
+        {
+            if (share.Count > 0 && filled + Cases(type) > total / (double)count + 1 && shares.Count < count - 1)
+            {
+                shares.Add(share);
+                (share, filled) = ([], 0);
+            }
+            share.Add(type);
+            filled += Cases(type);
+        }
+        shares.Add(share);
+        return shares;
+    }
+
+    /// <summary>The test cases of a class, as near as its attributes tell.</summary>
+    static int Cases(Type type) => type.GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static)
+        .Where(method => method.IsDefined(typeof(FactAttribute), inherit: true))
+        .Sum(method => Math.Max(1, method.GetCustomAttributes<InlineDataAttribute>().Count()));
+}
