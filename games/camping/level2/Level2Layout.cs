@@ -7,7 +7,7 @@ namespace Pordel.Camping.Level2;
 public static class Level2Layout
 {
     // The nets in the order of their buttons: price in stars, or a rewarded video.
-    static readonly (int Id, int Price, bool ByVideo)[] nets = [(0, 0, false), (1, 0, false), (2, 10, false), (3, 0, true)];
+    static readonly (int Id, int Price, bool ByVideo)[] nets = [(0, 0, false), (1, 0, false), (2, 5, false), (3, 0, true)];
 
     static ParticleEffect Dust => new(SharedArt.Sparkles.Sparkle, SharedArt.Sparkles.Dot)
     {

@@ -113,4 +113,19 @@ public class CampingIntroTests
         child.Wait(0.5f);
         Assert.Equal(at, strip.MaskTrans.Children[0].Position);
     });
+
+    public static TheoryData<int> Unplayable => [0, 3, 9];
+
+    [Theory, MemberData(nameof(Unplayable))]
+    public void A_chosen_level_that_cannot_be_played_leads_back_to_the_map(int level) => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.OpenMap(child);
+        Camp.Record._chosenLevel = level;
+        YOQ.Common.LoadSceneManager.Instance.LoadScene(GameManager.SceneName);
+        child.SeeScene(GameManager.SceneName);
+        child.Frames(2);
+        Assert.Null(GameManager.Ins!.Level);
+        Camp.OpenMap(child);
+    });
 }

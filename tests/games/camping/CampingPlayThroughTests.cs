@@ -38,7 +38,7 @@ public class CampingPlayThroughTests
         {
             Camp.Enter(child);
             Camp.OpenMap(child);
-            Camp.Record._starTotal = 12;
+            Camp.Record._starTotal = 7;
             Camp.Choose(child, 2);
             var pink = Level2Player.Level!._chooseRacketList[2];
             child.Tap(pink.Node);
