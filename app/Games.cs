@@ -1,3 +1,4 @@
+using Belmira.PreK;
 using Korvane.Handmade1;
 using Main;
 using Pordel.Camping;
@@ -34,6 +35,17 @@ static class Games
             Scenes = [CampingGame.Intro, CampingGame.Gameplay],
             Packages = [CampingGame.IntroPackage + ".zip", CampingGame.GameplayPackage + ".zip"],
             RegisterResources = CampingGame.RegisterResources,
+        },
+        new(Id: 6, PreKGame.Name)
+        {
+            Tile = () => AppArt.Tiles.Prek,
+            Scenes = PreKGame.Scenes,
+            Packages = PreKGame.Packages,
+            RegisterResources = () =>
+            {
+                MainSceneManager.SilencingGames += PreKGame.Silence;
+                MainSceneManager.RemovingGameManagers += PreKGame.RemoveManagers;
+            },
         },
     ];
 }

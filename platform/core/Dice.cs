@@ -21,4 +21,7 @@ public sealed class Dice(int seed)
     public bool Chance(float probability) => random.NextSingle() < probability;
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
+
+    /// <summary>A point spread evenly over the disc of radius 1 about the origin.</summary>
+    public Vec2 InsideUnitCircle() => Vec2.FromAngle(Range(0f, 360)) * MathF.Sqrt(random.NextSingle());
 }

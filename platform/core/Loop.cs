@@ -22,6 +22,7 @@ public static class Loop
         for (; fixedTime + Clock.FixedDelta <= Clock.Time + Clock.Tolerance; fixedTime += Clock.FixedDelta)
         {
             Lifecycle.Call(static component => component.OnFixedStep());
+            Contacts.Step(Clock.FixedDelta);
             Routines.Step(Phase.FixedStep);
         }
         Lifecycle.Call(static component => component.OnUpdate());

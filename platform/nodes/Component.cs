@@ -106,7 +106,7 @@ public abstract class Component : IMortal
         Lifecycle.DestroyLater(this);
     }
 
-    /// <summary>Takes this component off its node at once: it is disabled, then destroyed. The node and its other components stay.</summary>
+    /// <summary>Takes this component off its node at once: it is disabled, then destroyed. The node and the rest stay.</summary>
     public void DestroyNow()
     {
         if (!IsAlive) return;

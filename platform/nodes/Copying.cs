@@ -133,7 +133,8 @@ sealed class Copying
     }
 
     static bool IsCollection(Type definition) =>
-        definition == typeof(List<>) || definition == typeof(Dictionary<,>) || definition == typeof(HashSet<>) || definition == typeof(Queue<>);
+        definition == typeof(List<>) || definition == typeof(Dictionary<,>)
+        || definition == typeof(HashSet<>) || definition == typeof(Queue<>);
 
     // What a lambda captures lives in an object that the compiler made for it.
     static bool IsClosure(Type type) => type.IsDefined(typeof(CompilerGeneratedAttribute)) && type.Name.Contains("DisplayClass");

@@ -47,7 +47,7 @@ public static class Copies
 {
     extension<T>(T component) where T : Component
     {
-        /// <summary>Copies the component's node, as <see cref="Node.Copy"/> does, and gives the copy's counterpart of this component.</summary>
+        /// <summary>Copies the component's node, as <see cref="Node.Copy"/> does, and gives the copy's counterpart.</summary>
         public T CopyNode(Node? parent = null, bool keepWorldPose = false)
         {
             var index = component.Node.Components.ToList().IndexOf(component);

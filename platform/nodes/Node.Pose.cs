@@ -126,7 +126,8 @@ public sealed partial class Node
     static Vec2 Axis(Vec3 angles, Vec2 local)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angles.Z));
-        return new((local.X * cos - local.Y * sin) * float.CosPi(angles.Y / 180), (local.X * sin + local.Y * cos) * float.CosPi(angles.X / 180));
+        return new(
+            (local.X * cos - local.Y * sin) * float.CosPi(angles.Y / 180), (local.X * sin + local.Y * cos) * float.CosPi(angles.X / 180));
     }
 
     float WorldZ(float z) => Parent?.WorldZ(localPosition.Z + z * localScale.Z) ?? localPosition.Z + z * localScale.Z;

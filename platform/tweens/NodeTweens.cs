@@ -37,7 +37,7 @@ public static class NodeTweens
         }
 
         public Tween MoveTo(Vec3 to, float seconds, Space space = Space.World) =>
-            Tweens.To(node, () => node.PositionIn(space), position => node.Place(position, space), to, seconds, Vec3.Lerp);
+            Tweens.To(node, () => node.PositionIn(space), position => node.Place(position, space), to, seconds, Vec3.Lerp, Vec3.Distance);
 
         /// <summary>A move whose duration is the present distance divided by <paramref name="speed"/>.</summary>
         public Tween MoveAtSpeed(Vec3 to, float speed, Space space = Space.World) =>
@@ -49,12 +49,39 @@ public static class NodeTweens
         public Tween MoveYTo(float to, float seconds, Space space = Space.World) =>
             Tweens.To(node, () => node.PositionIn(space).Y, y => node.Place(node.PositionIn(space) with { Y = y }, space), to, seconds);
 
-        /// <summary>A move in hops, each <paramref name="height"/> units of that space high.</summary>
+        /// <summary>
+        /// Straight travel with <paramref name="hops"/> arcs on top, each <paramref name="height"/> units of that space high;
+        /// at height 0 it is a plain move. Made speed-based, it measures the straight travel.
+        /// </summary>
         public Tween JumpTo(Vec3 to, float height, int hops, float seconds, Space space = Space.World) =>
             Tweens.To(node, () => node.PositionIn(space), position => node.Place(position, space), to, seconds, (from, end, t) =>
             {
-                var hop = Maths.Repeat(t * Math.Max(1, hops), 1);
+                var hop = t == 1 ? 0 : Maths.Repeat(t * Math.Max(1, hops), 1);
                 return Vec3.Lerp(from, end, t) + new Vec3(0, 4 * height * hop * (1 - hop), 0);
+            }, Vec3.Distance);
+
+        /// <summary>
+        /// Swings the local position about its place along <paramref name="punch"/>, back and forth <paramref name="vibrato"/>
+        /// times a second and fading, and ends where it began. With <paramref name="elasticity"/> 0 it never swings past its
+        /// place; with vibrato 0 it pokes once, out and back.
+        /// </summary>
+        public Tween Punch(Vec3 punch, float seconds, int vibrato = 10, float elasticity = 1, bool snapping = false) =>
+            new ValueTween(node, seconds, ease: Ease.Linear, begin: () =>
+            {
+                var home = node.LocalPosition;
+                var swings = Math.Max(2, (int)(vibrato * seconds));
+                return t =>
+                {
+                    var place = Maths.Clamp01(t) * swings;
+                    var swing = Math.Min((int)place, swings - 1);
+                    var offset = punch * Maths.Lerp(Reach(swing), Reach(swing + 1), place - swing);
+                    if (snapping) offset = new(MathF.Round(offset.X), MathF.Round(offset.Y), MathF.Round(offset.Z));
+                    node.LocalPosition = home + offset;
+                };
+
+                // Out along the punch on odd stops, back past the start on even ones, shrinking to rest at the last.
+                float Reach(int stop) =>
+                    stop <= 0 || stop >= swings ? 0 : (1 - (stop - 1f) / (swings - 1)) * (stop % 2 == 1 ? 1 : -Maths.Clamp01(elasticity));
             });
 
         public Tween ScaleTo(Vec3 to, float seconds) =>

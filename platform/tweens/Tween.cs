@@ -13,11 +13,13 @@ public abstract class Tween
     /// <summary>The loop count of a tween that never ends.</summary>
     public const int Forever = -1;
 
-    Action? onStart, onUpdate, onLoop, onComplete;
+    Action? onStart, onUpdate, onLoop, onComplete, onKill;
     float delay;
     int loops = 1;
     int loopsDone;
     bool begun;
+    bool speedBased;
+    bool killNoticed;
     double elapsed;
 
     private protected Tween(IMortal? target, float seconds, Ease ease)
@@ -41,6 +43,12 @@ public abstract class Tween
     public bool IsPaused { get; private set; }
 
     internal bool Nested { get; set; }
+
+    /// <summary>Speed-based and not yet begun, so that its duration is not known.</summary>
+    internal bool LengthUnknown => speedBased && !begun;
+
+    /// <summary>How far a speed-based tween travels, measured when it begins.</summary>
+    private protected float Distance { get; set; } = float.NaN;
     internal bool RealTime { get; private set; }
     internal float FullLength => delay + Duration * Math.Max(1, loops);
     private protected Ease Ease { get; private set; }
@@ -63,11 +71,29 @@ public abstract class Tween
     public Tween OnLoop(Action? callback) { onLoop += callback; return this; }
 
     public Tween OnComplete(Action? callback) { onComplete += callback; return this; }
+
+    /// <summary>When the tween is killed, and also when it ends of itself, after <see cref="OnComplete"/>.</summary>
+    public Tween OnKill(Action? callback) { onKill += callback; return this; }
+
+    /// <summary>
+    /// Reads the seconds given at creation as units a second: the duration is the distance, as it stands when the tween
+    /// begins, divided by that speed. Inside a sequence, whatever follows waits for the duration to be known.
+    /// </summary>
+    public Tween SpeedBased()
+    {
+        if (!begun) speedBased = true;
+        return this;
+    }
     public Tween Pause() { IsPaused = true; return this; }
     public Tween Resume() { IsPaused = false; return this; }
 
     /// <summary>Stops the tween where it is; it never completes.</summary>
-    public virtual void Kill() => IsActive = false;
+    public void Kill()
+    {
+        if (!IsActive) return;
+        End();
+        NoticeKill();
+    }
 
     public Awaiter GetAwaiter() => new(this);
 
@@ -86,6 +112,19 @@ public abstract class Tween
 
     private protected virtual void ShowStart() => Show(0, 0);
 
+    /// <summary>Brings a sequence up to a time before it is shown there, so that the speed-based members due by then have begun.</summary>
+    private protected virtual void Reach(double time) { }
+
+    /// <summary>Stops without a word.</summary>
+    private protected virtual void End() => IsActive = false;
+
+    private protected virtual void NoticeKill()
+    {
+        if (killNoticed) return;
+        killNoticed = true;
+        Log.Guard(onKill);
+    }
+
     internal void Advance(float seconds) => Seek(elapsed + seconds);
 
     internal void Seek(double time)
@@ -100,7 +139,10 @@ public abstract class Tween
             Log.Guard(onStart);
             if (!IsActive) return;
             Begin();
+            if (speedBased) Duration = Duration > 0 && float.IsFinite(Distance) ? Distance / Duration : 0;
         }
+        Reach(time);
+        if (!IsActive) return;
 
         var passes = Duration > 0 ? (int)((time + Clock.Tolerance) / Duration) : Math.Max(loopsDone + 1, loops);
         var finished = loops > 0 && passes >= loops;
@@ -116,9 +158,10 @@ public abstract class Tween
         if (!finished || !IsActive) return;
 
         // A sequence may loop and play its members again.
-        if (!Nested) Kill();
+        if (!Nested) End();
         IsCompleted = true;
         Log.Guard(onComplete);
+        if (!Nested) NoticeKill();
     }
 
     public readonly struct Awaiter(Tween tween) : INotifyCompletion

@@ -14,16 +14,35 @@ public static class Tweens
     public static Tween Number(IMortal? target, float from, float to, float seconds, Action<float>? set) =>
         new ValueTween(target, seconds, () => t => set?.Invoke(Maths.Lerp(from, to, t)));
 
-    /// <summary>Drives any value, from what <paramref name="get"/> gives when the tween begins.</summary>
-    public static Tween To<T>(IMortal? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) =>
-        new ValueTween(target, seconds, () =>
+    /// <summary>
+    /// Drives any value, from what <paramref name="get"/> gives when the tween begins. With <paramref name="measure"/>,
+    /// which gives the distance between two values, it can be made <see cref="Tween.SpeedBased"/>.
+    /// </summary>
+    public static Tween To<T>(
+        IMortal? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend, Func<T, T, float>? measure = null)
+    {
+        ValueTween? tween = null;
+        return tween = new ValueTween(target, seconds, () =>
         {
             var from = get();
+            if (measure is not null) tween!.Measured(measure(from, to));
             return t => set(blend(from, to, t));
         });
+    }
 
     public static Tween To(IMortal? target, Func<float> get, Action<float> set, float to, float seconds) =>
-        To(target, get, set, to, seconds, Maths.Lerp);
+        To(target, get, set, to, seconds, Maths.Lerp, static (a, b) => MathF.Abs(b - a));
+
+    /// <summary>Whether a tween plays on the target, alone or inside a sequence. Paused ones and delayed calls do not count.</summary>
+    public static bool IsTweening(IMortal target)
+    {
+        foreach (var tween in all)
+        {
+            if (tween is not { IsActive: true, IsPaused: false, Nested: false } || tween is DelayedCall or Timer) continue;
+            if (tween is Sequence sequence ? sequence.Drives(target) : tween.Target == target) return true;
+        }
+        return false;
+    }
 
     /// <summary>Kills one target's tweens, but not its sequences and delayed calls. A node and its image are different targets.</summary>
     public static void Kill(IMortal target)
@@ -39,7 +58,7 @@ public static class Tweens
             if (tween is not Timer) tween.Kill();
     }
 
-    /// <summary>A call on game time that belongs to the engine rather than to the game's tweens: no kill by target or of all takes it.</summary>
+    /// <summary>A call on game time that belongs to the engine, not to the game's tweens: no kill by target or of all takes it.</summary>
     internal static Tween Later(IMortal owner, float seconds, Action call) => new Timer(owner, seconds).OnRealTime(false).OnComplete(call);
 
     internal static void Add(Tween tween) => all.Add(tween);

@@ -7,6 +7,9 @@ sealed class ValueTween(IMortal? target, float seconds, Func<Action<float>>? beg
 
     private protected override void Begin() => apply = begin?.Invoke();
 
+    /// <summary>Called from <c>begin</c> by a tween that can be speed-based.</summary>
+    internal void Measured(float distance) => Distance = distance;
+
     private protected override void Show(int loop, float fraction) => apply?.Invoke(LoopType switch
     {
         LoopType.Yoyo when loop % 2 == 1 => Ease.At(1 - fraction),

@@ -41,8 +41,19 @@ public class CampingFlow : MonkeyFlow
         }
     }
 
+    public override bool IsInGame => Scenes.ActiveName is IntroManager.SceneName or GameManager.SceneName;
+
+    public override void GoHome() => Camp.GoHome(Child);
+
+    /// <summary>Mischief in the hub may have opened another game's tile: that game's own flow finds the way home.</summary>
+    void LeaveOtherGames()
+    {
+        if (Games(Child, Dice).FirstOrDefault(game => game is not CampingFlow && game.IsInGame) is { } other) other.GoHome();
+    }
+
     public override void PlayOn()
     {
+        LeaveOtherGames();
         if (Scenes.ActiveName is not (IntroManager.SceneName or GameManager.SceneName)) Camp.Enter(Child);
         else if (Level2Player.Level is not null) new Level2Player(Child).PlayOn();
         else if (Level4Player.Level is not null) new Level4Player(Child).PlayOn();
@@ -55,6 +66,7 @@ public class CampingFlow : MonkeyFlow
 
     public override void Finish()
     {
+        LeaveOtherGames();
         if (Scenes.ActiveName is not (IntroManager.SceneName or GameManager.SceneName)) Camp.Enter(Child);
         // A level under way is played on; one started here must pay in full.
         if (Level7Player.Level is not null)

@@ -21,7 +21,8 @@ public class CopyTests
         var strip = parent.Add("Strip", at: (-300, 0), size: (400, 200));
         var button = strip.Add("Button", at: (100, 0)).AddTouchArea(100, 100);
         var picture = strip.Attach(new Image { Color = Color.Black });
-        var component = strip.Attach(new Strip(diary) { Button = button.Node, Picture = picture, Outside = outside, Parts = [button.Node, outside] });
+        var component = strip.Attach(
+            new Strip(diary) { Button = button.Node, Picture = picture, Outside = outside, Parts = [button.Node, outside] });
         button.Add(Click, component.Tapped);
         button.Add(Click, _ => diary.Note($"lambda sees {component.Node.Name} at {component.Node.AnchoredPosition.X}"));
         return component;
@@ -134,5 +135,18 @@ public class CopyTests
         gone.Node.Destroy();
         child.Wait(0.5f);
         diary.Expect("");
+    });
+
+    [Fact]
+    public void A_copied_keyframe_player_drives_the_copy_and_leaves_the_original_alone() => Play.Stage(child =>
+    {
+        var star = child.Canvas.Add("Star");
+        var glow = star.Add("Glow");
+        var player = star.Attach(new KeyframePlayer { ["pulse"] = new KeyframeClip().Scale(glow, (0, 1), (1, 2)) });
+        var twin = player.CopyNode();
+        twin.Play("pulse");
+        child.Wait(1.1f);
+        Assert.Equal(2, twin.Node.Find("Glow")!.LocalScale.X, 0.01);
+        Assert.Equal(1, glow.LocalScale.X);
     });
 }

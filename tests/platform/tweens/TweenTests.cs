@@ -148,5 +148,105 @@ public class TweenTests
         diary.Expect("2");
     });
 
+    [Fact]
+    public void On_kill_comes_after_on_complete_at_a_normal_end_and_once_at_a_kill() => Play.Stage(child =>
+    {
+        var (diary, node) = (new Diary(), child.Canvas.Add("Node"));
+        node.MoveXTo(10, 0.1f).OnComplete(diary.Noting("complete")).OnKill(diary.Noting("kill"));
+        var killed = node.ScaleTo(2, 1).OnComplete(diary.Noting("never")).OnKill(diary.Noting("killed"));
+        var jump = new Sequence(node).Append(node.TurnTo(90, 0.1f).OnKill(diary.Noting("member"))).OnKill(diary.Noting("sequence"));
+        child.Wait(0.2f);
+        diary.Expect("complete, kill, member, sequence");
+
+        killed.Kill();
+        killed.Kill();
+        Tweens.KillAll();
+        jump.Kill();
+        diary.Expect("killed");
+    });
+
+    [Fact]
+    public void A_punch_swings_about_its_place_and_ends_there_and_vibrato_0_pokes_once() => Play.Stage(child =>
+    {
+        (int Vibrato, float Elasticity, float Seconds)[] cases = [(0, 1, 0.5f), (5, 1, 0.2f), (10, 1, 1), (10, 0, 1)];
+        foreach (var (vibrato, elasticity, seconds) in cases)
+        {
+            var needle = child.Canvas.Add("Needle", at: (30, 40));
+            needle.Punch((0, 100, 0), seconds, vibrato, elasticity);
+            var (highest, lowest) = (float.MinValue, float.MaxValue);
+            for (var frame = 0; frame < (seconds + 0.05f) / Child.FrameSeconds; frame++)
+            {
+                child.Frames(1);
+                (highest, lowest) = (MathF.Max(highest, needle.LocalPosition.Y), MathF.Min(lowest, needle.LocalPosition.Y));
+            }
+            Assert.Equal((30f, 40f), (needle.LocalPosition.X, needle.LocalPosition.Y));
+            Assert.InRange(highest, 130, 140);
+            if (vibrato * seconds < 3 || elasticity == 0) Assert.Equal(40, lowest, 0.01);
+            else Assert.InRange(lowest, -60, 0);
+        }
+    });
+
+    [Fact]
+    public void A_speed_based_tween_in_a_sequence_learns_its_duration_when_it_starts() => Play.Stage(child =>
+    {
+        var (diary, walker) = (new Diary(), child.Canvas.Add("Walker"));
+        var walk = new Sequence(walker)
+            .Append(walker.MoveXTo(100, 1, Space.Local).Eased(Ease.Linear))
+            .Append(walker.MoveTo((300, 0), 100, Space.Local).SpeedBased().Eased(Ease.Linear))
+            .Call(diary.Noting("arrived"));
+        child.Wait(2);
+        Assert.Equal(200, walker.LocalPosition.X, 1);
+        diary.Expect("");
+        Near.Seconds(1, child.Until(() => !walk.IsActive));
+        diary.Expect("arrived");
+        Assert.Equal(300, walker.LocalPosition.X);
+
+        // Alone in a sequence, or at a standstill.
+        var alone = new Sequence(walker).Append(walker.JumpTo((0, 0), 50, 1, 600, Space.Local).SpeedBased());
+        var still = child.Canvas.MoveTo(child.Canvas.Position, 5).SpeedBased();
+        child.Frames(2);
+        Assert.True(alone.IsActive);
+        Assert.True(still.IsCompleted);
+        Near.Seconds(0.5f, child.Until(() => !alone.IsActive) + 2 * Child.FrameSeconds);
+    });
+
+    [Fact]
+    public void Is_tweening_counts_playing_tweens_and_sequence_members_but_not_paused_ones_or_delayed_calls() => Play.Stage(child =>
+    {
+        var (runner, other) = (child.Canvas.Add("Runner"), child.Canvas.Add("Other"));
+        Tweens.Delay(runner, 1);
+        Assert.False(Tweens.IsTweening(runner));
+
+        var move = runner.MoveTo((1, 1), 0.2f);
+        Assert.True(Tweens.IsTweening(runner));
+        move.Pause();
+        Assert.False(Tweens.IsTweening(runner));
+        move.Kill();
+
+        new Sequence(other).Append(new Sequence(other).Interval(0.1f).Append(runner.ScaleTo(2, 0.2f)));
+        child.Frames(1);
+        Assert.True(Tweens.IsTweening(runner));
+        Assert.False(Tweens.IsTweening(other));
+        child.Wait(0.4f);
+        Assert.False(Tweens.IsTweening(runner));
+    });
+
+    [Fact]
+    public void A_jump_is_straight_travel_plus_an_arc_of_its_power_in_its_own_space() => Play.Stage(child =>
+    {
+        (Space Space, float Power, Vec3 To)[] cases =
+            [(Space.Anchored, 200, (0, -200, 0)), (Space.World, 2, (3, 1, 0)), (Space.Local, 0, (400, 0, 0))];
+        foreach (var (space, power, to) in cases)
+        {
+            var bowl = child.Canvas.Add("Bowl", at: (100, 100)).Anchored(0.5f, 0);
+            var from = bowl.PositionIn(space);
+            bowl.JumpTo(to, power, 1, 1, space).Eased(Ease.Linear);
+            child.Wait(0.5f);
+            Near.Equal(Vec3.Lerp(from, to, 0.5f) + new Vec3(0, power, 0), bowl.PositionIn(space));
+            child.Wait(0.55f);
+            Assert.Equal(to, bowl.PositionIn(space));
+        }
+    });
+
     static Func<bool> Ended(Tween tween) => () => !tween.IsActive;
 }

@@ -1,0 +1,25 @@
+namespace Belmira.PreK;
+
+/// <summary>The vibration switch, kept in the stored settings.</summary>
+public static class Vibration
+{
+    public const string prefName = "vibration";
+
+    /// <summary>Only a stored 1 is on.</summary>
+    public static bool enabled
+    {
+        get => Stored.GetInt(prefName) == 1;
+        set => Stored.SetInt(prefName, value ? 1 : 0);
+    }
+
+    /// <summary>A desktop has no motor: the log line is all that shows.</summary>
+    public static void Vibrate()
+    {
+        if (!enabled) return;
+        Log.Info("vibrated");
+        Buzzed?.Invoke();
+    }
+
+    /// <summary>Where a device with a motor would shake.</summary>
+    public static event Action? Buzzed;
+}

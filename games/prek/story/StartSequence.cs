@@ -1,0 +1,23 @@
+namespace Belmira.PreK;
+
+/// <summary>The game's opening: a veil lifts while the globe turns into place; a tap brings the picture up and the logo to mind.</summary>
+public sealed class StartSequence : Component
+{
+    // Seconds.
+    const float Pause = 1, Lift = 2, Rise = 1;
+
+    public required CanvasGroup fadeOverlay;
+    public required Node earthCore, targetTransform, reality, targetReality;
+    public required ThoughtBubble thoughtBubble;
+    public required Node bramliLogo;
+
+    public void Run() => new Sequence(this)
+        .Append(reality.MoveTo(targetReality.Position, Rise))
+        .Join(reality.ScaleTo(targetReality.LocalScale, Rise))
+        .Append(thoughtBubble.Think(bramliLogo));
+
+    protected override void OnStart() => new Sequence(this)
+        .Interval(Pause)
+        .Append(fadeOverlay.FadeTo(0, Lift))
+        .Join(earthCore.RotateTo(targetTransform.Angles, Lift, RotateMode.Shortest, local: false));
+}

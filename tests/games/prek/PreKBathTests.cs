@@ -1,0 +1,89 @@
+using Belmira.PreK;
+
+namespace Bramli.Tests.PreK;
+
+/// <summary>The bathroom story and its props.</summary>
+public class PreKBathTests
+{
+    [Fact]
+    public void The_washing_way_ends_when_the_dressed_friend_reaches_the_door() => Play.Stage(child =>
+    {
+        PreKPlay.Open(child, PreKGame.Bath);
+        var story = BathPlayer.Story;
+        var door = story.exit.Position;
+        child.Repeat(() => BathPlayer.Step(child), () => story.reborn.Node.ActiveInTree, within: 120, what: "the friend to dress");
+        Assert.False(story.animator.IsAlive);
+        Assert.False(PreKPlay.IsWon);
+        child.Until(() => PreKPlay.IsWon, within: 20);
+        Near.Equal(door, story.reborn.Node.Position);
+        Assert.Equal(1, MinigameCompleteCounter.minigameCount);
+        Assert.True(story.dirtyClothes.rootObject.LocalScale.X < 0.4f);
+    });
+
+    [Fact]
+    public void The_toilet_way_comes_back_to_the_sink_and_the_soap() => Play.Stage(child =>
+    {
+        PreKPlay.Open(child, PreKGame.Bath);
+        var story = BathPlayer.Story;
+        child.Tap(child.Touchable(BathLayout.ToiletChoice));
+        Assert.False(Scenes.Find(BathLayout.WashChoice)!.Get<Button>().Enabled);
+        child.Until(() => story.toilPP.takeButton.Enabled, within: 20);
+        Assert.Equal("Toilet paper", story.thoughtBubble.currentThought!.Name);
+
+        var paper = story.toilPP.takeButton;
+        child.Tap(paper.Node);
+        Assert.False(paper.Enabled);
+        child.Until(() => story.soap.takeButton.Enabled, within: 20);
+        Near.Equal(story.sink.Position, story.animator.Node.Position);
+        Assert.Equal("Soap", story.thoughtBubble.currentThought!.Name);
+        Assert.Equal("back-idle", story.animator.skeletonController.CurrentAnim);
+    });
+
+    [Fact]
+    public void A_choice_during_the_hints_delay_stops_the_hint_for_good_and_the_panel_goes_with_its_dimmer() => Play.Stage(child =>
+    {
+        PreKPlay.Open(child, PreKGame.Bath);
+        var story = BathPlayer.Story;
+        var hint = Scenes.All<MultipleSelectionTutorial>().Single();
+        child.Until(() => Child.CanTouch(Scenes.Find(BathLayout.WashChoice)), within: 10);
+        var resting = hint.Node.LocalPosition;
+        child.Tap(BathLayout.WashChoice);
+        child.Wait(seconds: 3);
+        Assert.Equal(resting, hint.Node.LocalPosition);
+        Assert.False(hint.Enabled);
+        Assert.False(story.selectionMenu.screenDimmer.Enabled);
+        Near.Equal(story.selectionMenu.firstPoint.Position, story.selectionMenu.Node.Position);
+    });
+
+    [Fact]
+    public void A_tap_before_the_hand_comes_leaves_no_hand_pointing_at_what_was_taken() => Play.Stage(child =>
+    {
+        PreKPlay.Open(child, PreKGame.Bath);
+        var story = BathPlayer.Story;
+        child.Tap(child.Touchable(BathLayout.WashChoice));
+        child.Until(() => story.soap.takeButton.Enabled, within: 20);
+        child.Tap(story.soap.takeButton.Node);
+        var soap = Child.Where(story.soap.Node);
+        for (var frame = 0; frame < 6 / Child.FrameSeconds; frame++)
+        {
+            child.Frames(1);
+            Assert.False(child.Hint is { } hint && Vec2.Distance(hint, soap) < 150, "The hand points at the soap that was taken.");
+        }
+    });
+
+    [Fact]
+    public void The_folds_of_a_curtain_spread_evenly_between_its_ends() => Play.Stage(child =>
+    {
+        PreKPlay.Open(child, PreKGame.Bath);
+        var story = BathPlayer.Story;
+        story.tubBlind.Close();
+        child.Wait(seconds: 1);
+        var blind = story.tubBlind.Node.Get<BlindController>();
+        var (first, last) = (blind.blinds[0].Position, blind.blinds[^1].Position);
+        Near.Equal(blind.end2.Position, first);
+        Near.Equal(blind.end1.Position, last);
+        Near.Equal(story.tubBlind.closeTween.point.Position, last);
+        var middle = blind.blinds[2].Position;
+        Near.Equal(first + (last - first) * 0.4f, middle);
+    });
+}

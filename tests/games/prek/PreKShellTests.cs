@@ -1,0 +1,106 @@
+using Belmira.PreK;
+using Belmira.PreK.Content;
+
+namespace Bramli.Tests.PreK;
+
+/// <summary>The sound table, the switches and the scene buttons that every scene of the game shares.</summary>
+public class PreKShellTests
+{
+    static AudioManager Table(Child child, params Sound[] sounds) => child.Canvas.Add("Sounds").Attach(new AudioManager { sounds = sounds });
+
+    [Fact]
+    public void The_table_plays_by_exact_name_the_first_entry_of_a_name_and_restarts_only_on_play() => Play.Stage(child =>
+    {
+        PreKPlay.Open(child, PreKGame.Menu);
+        var tune = Sounds.Shell.MusicPrekPlay;
+        var table = Table(child,
+            new Sound { name = "tune", clip = tune, loop = true }, new Sound { name = "tune", clip = Sounds.Shell.PrekClick });
+        Assert.Same(AudioManager.Instance, Scenes.Find("Sounds")!.Get<AudioManager>());
+        Assert.NotSame(table, AudioManager.Instance);
+
+        table.Play("tune");
+        child.Wait(seconds: 1);
+        Assert.True(table.sounds[0].source!.IsPlaying);
+        Assert.False(table.sounds[1].source!.IsPlaying);
+        table.PlayIfStopped("tune");
+        Assert.True(table.sounds[0].source!.Time > 0.9f);
+        table.Play("tune");
+        Assert.True(table.sounds[0].source!.Time < 0.1f);
+
+        table.Play("Tune");
+        Assert.Contains("Sound: Tune not found!", child.Logged);
+        table.StopAll();
+        Assert.False(table.sounds[0].source!.IsPlaying);
+    });
+
+    [Fact]
+    public void A_fresh_install_has_sound_on_and_vibration_off_and_only_a_stored_1_vibrates() => Play.Stage(child =>
+    {
+        Assert.False(Vibration.enabled);
+        Vibration.Vibrate();
+        Assert.DoesNotContain("vibrated", child.Logged);
+        Stored.SetInt(Vibration.prefName, 2);
+        Assert.False(Vibration.enabled);
+        Vibration.enabled = true;
+        Assert.Equal(1, Stored.GetInt(Vibration.prefName));
+        Vibration.Vibrate();
+        Assert.Contains("vibrated", child.Logged);
+
+        PreKPlay.Open(child, PreKGame.Menu);
+        child.Frames(2);
+        var settings = Scenes.All<Settings>().Single();
+        Assert.True(settings.sound);
+        Assert.True(settings.soundOn.Active && !settings.soundOff.Active && settings.vibartionOn.Active);
+    });
+
+    [Fact]
+    public void A_scene_button_keeps_its_short_name_and_reloads_the_active_scene_without_a_download() => Play.App(child =>
+    {
+        PreKPlay.Enter(child);
+        PreKPlay.Choose(child, StarsLayout.Short);
+        var home = Scenes.Find("Home")!.Get<LoadSceneButton>();
+        Assert.Equal("Menu", home.sceneName);
+        var fetched = child.Server.Count(PreKGame.Packages[0]);
+
+        // A second tap on the way out aims at the same scene, not at a doubled prefix.
+        home.button.Click();
+        home.button.Click();
+        Assert.Equal("Menu", home.sceneName);
+        child.SeeScene(PreKPlay.Menu);
+        PreKPlay.Settle(child);
+        Assert.DoesNotContain(child.Errors, error => error.Contains("PreK_PreK_"));
+
+        // The menu is reloaded at once: neither a package load nor a download.
+        var loads = child.Logged.Count(line => line.StartsWith("Start Load"));
+        Scenes.Find("Stars")!.Get<LoadSceneButton>().sceneName = "Menu";
+        child.Tap("Stars");
+        PreKPlay.Settle(child);
+        child.SeeScene(PreKPlay.Menu);
+        Assert.Equal(loads, child.Logged.Count(line => line.StartsWith("Start Load")));
+        Assert.Equal(fetched, child.Server.Count(PreKGame.Packages[0]));
+    });
+
+    [Fact]
+    public void Each_scene_load_is_reported_once_however_often_the_tracker_starts() => Play.App(child =>
+    {
+        PreKPlay.Enter(child);
+        for (var visit = 0; visit < 3; visit++)
+        {
+            PreKPlay.Choose(child, WipeLayout.Short);
+            PreKPlay.Home(child);
+        }
+        Assert.Equal(3, child.EventsNamed("levelstart_" + PreKGame.Wipe.Name).Count);
+        // The first visit to the menu is reported by the intro's tracker, the later ones are not reported twice.
+        Assert.Equal(4, child.EventsNamed("levelstart_" + PreKPlay.Menu).Count);
+    });
+
+    [Fact]
+    public void The_analytics_names_of_the_uncalled_events() => Play.Stage(child =>
+    {
+        GAManagerOld.Instance.TrackLevel(3);
+        GAManagerOld.Instance.TrackSession(2, 5);
+        GAManagerOld.Instance.TrackShowAds();
+        Assert.Equal(["level_3", "session_2_5", "show_ads_inter"], child.Events.Select(sent => sent.Name).TakeLast(3));
+        Assert.Equal(0, MinigameCompleteCounter.minigameCount);
+    });
+}
