@@ -4,6 +4,20 @@ namespace Belmira.PreK;
 public sealed class TapEffect : Component
 {
     public required Particles effect;
+    public Controls? controls;
+
+    protected override void OnEnable()
+    {
+        controls = new Controls();
+        controls.Enable();
+        controls.TouchScreen.Touching.Started += _ => { };
+    }
+
+    protected override void OnDisable()
+    {
+        controls?.Dispose();
+        controls = null;
+    }
 
     protected override void OnUpdate()
     {

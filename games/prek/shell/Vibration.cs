@@ -12,14 +12,10 @@ public static class Vibration
         set => Stored.SetInt(prefName, value ? 1 : 0);
     }
 
-    /// <summary>A desktop has no motor: the log line is all that shows.</summary>
     public static void Vibrate()
     {
         if (!enabled) return;
         Log.Info("vibrated");
-        Buzzed?.Invoke();
+        Bramli.Services.Device.Vibrate();
     }
-
-    /// <summary>Where a device with a motor would shake.</summary>
-    public static event Action? Buzzed;
 }

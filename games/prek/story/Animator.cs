@@ -35,11 +35,7 @@ public sealed class Animator : Component
     }
 
     /// <summary>A walk at <paramref name="speed"/> units a second, however far it is when it begins.</summary>
-    public Tween GoTo(Vec3 destination, float speed)
-    {
-        Tweens.Kill(Node);
-        return Node.MoveAtSpeed(destination, speed).Eased(Ease.Linear).OnStart(() => StartRunning(destination, speed));
-    }
+    public Tween GoTo(Vec3 destination, float speed) => TweenTo(destination, speed).SpeedBased();
 
     /// <summary>A hop onto a place: it crouches, then flies there at a pace that fits the time.</summary>
     public Sequence Jump(Vec3 landPosition, float height, float duration)
@@ -50,7 +46,7 @@ public sealed class Animator : Component
             .Interval(Crouch)
             .Call(() => Skeleton.TimeScale = AirbornePace / duration)
             .Append(Node.JumpTo(landPosition, height, hops: 1, duration).Eased(Ease.OutQuad));
-        jump.OnComplete(() => Skeleton.TimeScale = 1);
+        jump.OnKill(() => Skeleton.TimeScale = 1);
         return jump;
     }
 

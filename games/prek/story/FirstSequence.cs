@@ -231,8 +231,8 @@ public sealed class FirstSequence : Component
         .Append(thing.Materialize())
         .Append(then);
 
-    /// <summary>A scrub with a sponge or a cloth, to and fro where it is.</summary>
-    static Tween Scrubbing(Node thing) => thing.Shake(Busy, Scrub.X, ScrubVibrato / 10);
+    /// <summary>A scrub with a sponge or a cloth, to and fro to the right of where it is.</summary>
+    static Tween Scrubbing(Node thing) => thing.Punch(Scrub, Busy, ScrubVibrato, elasticity: 1);
 
     static void Play(string sound) => AudioManager.Instance?.Play(sound);
 

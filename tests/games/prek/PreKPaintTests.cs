@@ -22,6 +22,19 @@ public class PreKPaintTests
     });
 
     [Fact]
+    public void A_change_of_tool_in_the_middle_of_a_dab_leaves_its_splash_at_once() => Play.Stage(child =>
+    {
+        PreKPlay.Open(child, PreKGame.Paint);
+        var easel = PaintPlayer.Easel;
+        child.Wait(seconds: 1);
+        child.Tap(Child.Where(child.See(PaintLayout.Paper)) + new Vec2(100, 50));
+        child.Frames(3);
+        Assert.Empty(easel.splashQueue);
+        easel.SetPain(3);
+        Assert.Single(easel.splashQueue);
+    });
+
+    [Fact]
     public void Once_framed_no_tool_answers_and_the_frames_can_be_changed() => Play.Stage(child =>
     {
         PreKPlay.Open(child, PreKGame.Paint);

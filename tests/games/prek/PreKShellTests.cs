@@ -34,7 +34,7 @@ public class PreKShellTests
     });
 
     [Fact]
-    public void A_fresh_install_has_sound_on_and_vibration_off_and_only_a_stored_1_vibrates() => Play.Stage(child =>
+    public void A_fresh_install_has_sound_on_and_vibration_off_and_only_a_stored_1_reads_as_on() => Play.Stage(child =>
     {
         Assert.False(Vibration.enabled);
         Vibration.Vibrate();
@@ -92,6 +92,15 @@ public class PreKShellTests
         Assert.Equal(3, child.EventsNamed("levelstart_" + PreKGame.Wipe.Name).Count);
         // The first visit to the menu is reported by the intro's tracker, the later ones are not reported twice.
         Assert.Equal(4, child.EventsNamed("levelstart_" + PreKPlay.Menu).Count);
+    });
+
+    [Fact]
+    public void Each_scene_has_a_file_of_its_own_which_the_hubs_lookup_finds_alone() => Play.Stage(child =>
+    {
+        foreach (var scene in PreKGame.Scenes)
+            Assert.Single(PreKGame.Packages, file => file.Contains(scene.Name.ToLowerInvariant(), StringComparison.Ordinal));
+        Assert.All(PreKGame.Packages, file => Assert.True(File.Exists(Path.Combine(AppContext.BaseDirectory, "served/packages", file))));
+        Assert.DoesNotContain(PreKGame.Scenes, scene => PreKGame.Scenes.Any(other => other != scene && other.Name.StartsWith(scene.Name)));
     });
 
     [Fact]

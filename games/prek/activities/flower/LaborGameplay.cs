@@ -75,7 +75,7 @@ public sealed class LaborGameplay : Component
         if (conveyeds[conveyor[0]] is { } leaving)
         {
             Tweens.Kill(leaving);
-            leaving.JumpTo(conveyor[0].Position, 0, hops: 1, conveySpeed).OnComplete(leaving.Destroy);
+            leaving.JumpTo(conveyor[0].Position, 0, hops: 1, conveySpeed).OnKill(leaving.Destroy);
         }
         for (var i = 0; i < conveyor.Length - 1; i++) conveyeds[conveyor[i]] = conveyeds[conveyor[i + 1]];
     }

@@ -74,12 +74,13 @@ public sealed class PainGameplay : Component
         var at = new Vec3(world.X, world.Y, 0);
         var (tool, paint) = (Current, currentPainId);
         var tip = PainPoint.Children[0].Position - PainPoint.Position;
-        tool.MoveTo(at - tip, Dab).OnComplete(() =>
-        {
-            tool.MoveTo(PainPoint.Position, Dab);
-            tool.RotateTo(PainPoint.Angles, Dab, RotateMode.Shortest, local: false);
-            Splash(at, paint);
-        });
+        tool.MoveTo(at - tip, Dab)
+            .OnComplete(() =>
+            {
+                tool.MoveTo(PainPoint.Position, Dab);
+                tool.RotateTo(PainPoint.Angles, Dab, RotateMode.Shortest, local: false);
+            })
+            .OnKill(() => Splash(at, paint));
     }
 
     void Splash(Vec3 at, int paint)

@@ -6,7 +6,7 @@ public sealed class PatchSequence : Component
     // Seconds.
     const float Reach = 0.25f, Poke = 0.5f, Thread = 0.5f, Settle = 1, Grow = 1;
 
-    // Canvas units of the needle's poke.
+    // Units of the needle's poke, in its parent's space.
     const float PokeHeight = 100;
 
     /// <summary>The stitch points in order, and for each the thread that leads to it.</summary>
@@ -39,7 +39,7 @@ public sealed class PatchSequence : Component
         var needle = pointyThingThatsUsedInSewing;
         Tweens.Kill(needle);
         var at = nodes[i].Node.Position;
-        needle.MoveTo(at, Reach).OnComplete(() => needle.JumpTo(at, PokeHeight * needle.WorldScale.Y, hops: 1, Poke));
+        needle.MoveTo(at, Reach).OnComplete(() => needle.Punch(new(0, PokeHeight, 0), Poke, vibrato: 0, elasticity: 1));
         links[i].FillTo(1, Thread);
         if (i + 1 < nodes.Length) nodes[i + 1].SetSelectable();
     }
