@@ -33,6 +33,13 @@ sealed class BenchFlows(Child child, FrameLog frames)
         Clinic.OpenMedal(child, 0);
         child.Wait(2);
         Clinic.GoHome(child);
+        foreach (var visit in GameVisit.All.Where(visit => visit is not DentistVisit))
+        {
+            hub.WaitUntilReady();
+            hub.OpenGame(visit.Tile);
+            visit.PlayThrough(child);
+            visit.GoHome(child);
+        }
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 / Figure.MiB;
 
         frames.Hurries = false;
