@@ -32,6 +32,9 @@ public sealed class BramliApp : IDisposable
     /// <summary>Null when every service has an address of its own.</summary>
     public LocalServer? Server { get; }
 
+    /// <summary>How many games have a tile.</summary>
+    public int GameCount => games.Count;
+
     /// <summary>Gives a game its tile. It must come before the hub is first shown.</summary>
     public void Add(GameEntry game) => games.Add(game.Install());
 

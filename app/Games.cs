@@ -1,4 +1,5 @@
 using Belmira.PreK;
+using brimo.fixschool;
 using Korvane.Handmade1;
 using Main;
 using vendix.dentist;
@@ -16,6 +17,13 @@ static class Games
             Scenes = [DentistGame.Scene],
             Packages = ["dentist.zip"],
             RegisterResources = DentistGame.RegisterResources,
+        },
+        new(Id: 3, "School")
+        {
+            Tile = () => AppArt.Tiles.School,
+            Scenes = [FixSchoolGame.Scene],
+            Packages = ["fix_school.zip"],
+            RegisterResources = FixSchoolGame.RegisterResources,
         },
         new(Id: 4, HandmadeGame.Name)
         {

@@ -5,7 +5,7 @@ using YOQ.SpecialEvent;
 
 namespace Bramli.Tests;
 
-/// <summary>A data folder as a child leaves it who has been everywhere and won a medal. A new game adds its own visit here.</summary>
+/// <summary>A data folder as a child leaves it who has been everywhere and earned something in every game, each of which adds its <see cref="GameVisit"/>.</summary>
 static class PlayedIn
 {
     public const string SettingsName = "settings.json";
@@ -30,8 +30,13 @@ static class PlayedIn
             hub.OpenGames();
             AdsManager.Instance.ShowInterstitial();
             child.CloseAd();
-            hub.OpenGame("Dentist");
-            TreatQuickly(child);
+            foreach (var (place, visit) in GameVisit.All.Index())
+            {
+                if (place > 0) hub.WaitUntilReady();
+                hub.OpenGame(visit.Tile);
+                visit.Earn(child);
+                if (place < GameVisit.All.Count - 1) visit.GoHome(child);
+            }
         }, In(folder.Path));
         return Read(folder.Path);
     });
@@ -57,9 +62,5 @@ static class PlayedIn
     public static SortedDictionary<string, byte[]> Read(string folder) => new(Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
         .ToDictionary(file => Path.GetRelativePath(folder, file), File.ReadAllBytes), StringComparer.Ordinal);
 
-    public static void TreatQuickly(Child child)
-    {
-        Clinic.Prescribe(QuickLevel.Template);
-        Clinic.Treat(child);
-    }
+    public static void TreatQuickly(Child child) => new DentistVisit().Earn(child);
 }

@@ -47,7 +47,11 @@ public static partial class Play
         var child = new Child();
         var settings = new Settings { DataFolder = setup.DataFolder ?? emptyFolder.Path };
         settings = setup.Settings?.Invoke(settings) ?? settings;
-        using (child.App = new BramliApp(settings, desktop: false, child.ServerOptions(setup.Served))) script(child);
+        using (child.App = new BramliApp(settings, desktop: false, child.ServerOptions(setup.Served)))
+        {
+            foreach (var game in setup.Games) child.App.Add(game);
+            script(child);
+        }
         child.FailOnFault();
     }
 }

@@ -14,4 +14,7 @@ public sealed record Setup
     public string? Served { get; init; }
 
     public Func<Settings, Settings>? Settings { get; init; }
+
+    /// <summary>Games whose tiles the hub shows besides those of the app.</summary>
+    public IReadOnlyList<GameEntry> Games { get; init; } = [];
 }

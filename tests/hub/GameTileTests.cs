@@ -100,7 +100,7 @@ public class GameTileTests
     [Fact, Tour("hub", 5)]
     public void Six_tiles_fit_and_one_downloads_at_a_time() => Play.App(child =>
     {
-        SampleGame[] games = [.. Enumerable.Range(1, 5).Select(n => SampleGame.Add(child, $"Game{n}"))];
+        SampleGame[] games = [.. Enumerable.Range(1, Math.Max(2, 6 - child.App.GameCount)).Select(n => SampleGame.Add(child, $"Game{n}"))];
         var hub = new HubPlayer(child).OpenGames();
         // The first six fit on one screen; more are reached by scrolling.
         var tiles = HubPlayer.Screen!.CategoryGame.ListGameHtml5.Take(6).ToList();

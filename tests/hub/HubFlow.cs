@@ -43,6 +43,7 @@ public sealed class HubFlow : MonkeyFlow
 
     public override void Finish()
     {
+        if (Games(Child, Dice).FirstOrDefault(game => game is not Dentist.DentistFlow && game.IsInGame) is { } other) other.GoHome();
         if (vendix.dentist.Menu.Ins is null) Hub.LeaveVideo().OpenVideos();
         new DentistFlow { Child = Child, Dice = Dice }.Finish();
         Hub.OpenVideo();

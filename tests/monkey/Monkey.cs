@@ -33,14 +33,14 @@ public sealed partial class Monkey
     {
         // The dice of neighbouring seeds would begin with much the same rolls.
         flow.Dice = new Dice((int)(seed * 2654435761L % int.MaxValue));
-        var config = flow.RemoteConfig;
+        var (config, games) = (flow.RemoteConfig, flow.ExtraGames);
         Play.App(child =>
         {
             flow.Child = child;
             flow.Begin(seed);
             new Monkey(flow, note).Romp(seconds);
             flow.Finish();
-        }, new() { Seed = seed, Settings = settings => settings with { RemoteConfig = config } });
+        }, new() { Seed = seed, Settings = settings => settings with { RemoteConfig = config }, Games = games });
     }
 
     void Romp(float seconds)

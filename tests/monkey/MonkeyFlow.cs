@@ -20,6 +20,9 @@ public abstract class MonkeyFlow
 
     public virtual IReadOnlyDictionary<string, string> RemoteConfig => new Dictionary<string, string>();
 
+    /// <summary>Games that the hub shows besides those of the app.</summary>
+    public virtual IReadOnlyList<Bramli.App.GameEntry> ExtraGames => [];
+
     /// <summary>Plays from the launch to where the mischief starts. Successive seeds should go round all such places.</summary>
     public abstract void Begin(int seed);
 

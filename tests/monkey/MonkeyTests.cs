@@ -9,6 +9,7 @@ public class MonkeyTests
 
     [Theory]
     [InlineData("hub", 1), InlineData("hub", 2), InlineData("dentist", 6), InlineData("dentist", 14), InlineData("dentist", 15)]
+    [InlineData("birthday", 3), InlineData("birthday", 10)]
     public void The_players_finish_after_the_monkey(string flow, int seed) => Assert.True(Trail(flow, seed).Distinct().Count() > 3);
 
     [Fact]

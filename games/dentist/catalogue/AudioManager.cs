@@ -5,71 +5,31 @@ namespace vendix.dentist;
 /// <summary>The game's music, tool sounds and spoken lines. Playing a clip that is already sounding starts it again.</summary>
 public sealed class AudioManager : Component
 {
-    readonly Clip gamePlay1 = Sounds.Room.MusicGamePlay1;
-    readonly Clip gamePlay2 = Sounds.Room.MusicGamePlay2;
-    readonly Clip gamePlay3 = Sounds.Room.MusicGamePlay3;
-    readonly Clip gamePlay4 = Sounds.Room.MusicGamePlay4;
-    readonly Clip home = Sounds.Room.MusicHome;
-    readonly Clip menu = Sounds.Room.MusicMenu;
-    readonly Clip tongs = Sounds.Leftovers.Tongs;
-    readonly Clip toothBrush = Sounds.Brushing.ToothBrush;
-    readonly Clip rubber = Sounds.Room.Rubber;
-    readonly Clip braces = Sounds.Braces.BracesClip;
-    readonly Clip grind = Sounds.Grinding.Grind;
-    readonly Clip pistol = Sounds.Room.Pistol;
-    readonly Clip spray = Sounds.Breath.Spray;
-    readonly Clip tube = Sounds.Extraction.Tube;
-    readonly Clip drop = Sounds.Room.Drop;
-    readonly Clip end = Sounds.Room.End;
-    readonly Clip boithuoc = Sounds.MouthGuard.Boithuoc;
-    readonly Clip chinhakhoa = Sounds.Floss.Chinhakhoa;
-    readonly Clip medalShow = Sounds.Chair.MedalShow;
-    readonly Clip faucet = Sounds.Rinse.Faucet;
-    readonly Clip maysaykeo = Sounds.Glue.Maysaykeo;
-    readonly Clip takeMedal = Sounds.Chair.TakeMedal;
-    readonly Clip phunkeo = Sounds.Glue.Phunkeo;
-    readonly Clip sunglaser = Sounds.Pulp.Sunglaser;
-    readonly Clip xitnuoc = Sounds.Rinse.Xitnuoc;
-    readonly Clip plsGirl = Sounds.Reception.PlsGirl;
-    readonly Clip helpmeDrumo = Sounds.Reception.HelpmeDrumo;
-    readonly Clip helpmeBrlq = Sounds.Reception.HelpmeBrlq;
-    readonly Clip helloMen = Sounds.Chair.HelloMen;
-    readonly Clip helloGirl = Sounds.Chair.HelloGirl;
-    readonly Clip doctorTalk = Sounds.Chair.DoctorTalk;
-    readonly Clip doctorSmile = Sounds.Chair.DoctorSmile;
-    readonly Clip doctor2Smile = Sounds.Reception.Doctor2Smile;
-    readonly Clip brushTeeth = Sounds.Brushing.BrushTeeth;
-    readonly Clip tartar = Sounds.Tartar.TartarClip;
-    readonly Clip tongue = Sounds.Tongue.TongueClip;
-    readonly Clip pistolGum = Sounds.Gums.PistolGum;
-    readonly Clip pistolViruss = Sounds.Germs.PistolViruss;
-    readonly Clip grinding = Sounds.Grinding.GrindingClip;
-    readonly Clip extraTooth = Sounds.Extraction.ExtraTooth;
-    readonly Clip tubeGum = Sounds.Extraction.TubeGum;
-    readonly Clip teeth = Sounds.Extraction.Teeth;
-    readonly Clip spray2 = Sounds.Breath.Spray2;
-    readonly Clip Zelvotalk = Sounds.Reception.Zelvotalk;
-    readonly Clip WashDirt1 = Sounds.Rinse.WashDirt1;
-    readonly Clip WashDirt2 = Sounds.Rinse.WashDirt2;
-    readonly Clip KillVirussLaser = Sounds.Pulp.KillVirussLaser;
-    readonly Clip BracesGlue1 = Sounds.Glue.BracesGlue1;
-    readonly Clip BracesGlue2 = Sounds.Glue.BracesGlue2;
-    readonly Clip HeatMouth1 = Sounds.MouthGuard.HeatMouth1;
-    readonly Clip HeatMouth2 = Sounds.Room.HeatMouth2;
-    readonly Clip CleanTeeth = Sounds.Floss.CleanTeeth;
+    // Filled from the typed names: each takes the clip of its own name, or of its name with "Clip" added.
+    Clip musicGamePlay1 = null!, musicGamePlay2 = null!, musicGamePlay3 = null!, musicGamePlay4 = null!;
+    Clip musicHome = null!, musicMenu = null!, tongs = null!, toothBrush = null!, rubber = null!;
+    Clip braces = null!, grind = null!, pistol = null!, spray = null!, tube = null!, drop = null!;
+    Clip end = null!, boithuoc = null!, chinhakhoa = null!, medalShow = null!, faucet = null!;
+    Clip maysaykeo = null!, takeMedal = null!, phunkeo = null!, sunglaser = null!, xitnuoc = null!;
+    Clip plsGirl = null!, helpmeDrumo = null!, helpmeBrlq = null!, helloMen = null!, helloGirl = null!;
+    Clip doctorTalk = null!, doctorSmile = null!, doctor2Smile = null!, brushTeeth = null!, tartar = null!;
+    Clip tongue = null!, pistolGum = null!, pistolViruss = null!, grinding = null!, extraTooth = null!;
+    Clip tubeGum = null!, teeth = null!, spray2 = null!, Zelvotalk = null!, WashDirt1 = null!;
+    Clip WashDirt2 = null!, KillVirussLaser = null!, BracesGlue1 = null!, BracesGlue2 = null!;
+    Clip HeatMouth1 = null!, HeatMouth2 = null!, CleanTeeth = null!;
 
     /// <summary>There is one whenever the game's scene is showing.</summary>
     public static AudioManager Ins { get => field.IfAlive()!; private set; } = null!;
 
     static AudioPlayer Player => AudioPlayer.Instance;
 
-    public void PLAY_BGM_GAMEPLAY_1() => Player.PlayMusic(gamePlay1);
-    public void PLAY_BGM_GAMEPLAY_2() => Player.PlayMusic(gamePlay2);
-    public void PLAY_BGM_GAMEPLAY_3() => Player.PlayMusic(gamePlay3);
-    public void PLAY_BGM_GAMEPLAY_4() => Player.PlayMusic(gamePlay4);
-    public void PLAY_BGM_HOME() => Player.PlayMusic(home);
-    public void PLAY_BGM_MENU() => Player.PlayMusic(menu);
-    public void STOP_BGM_MENU() => Player.StopMusic(menu);
+    public void PLAY_BGM_GAMEPLAY_1() => Player.PlayMusic(musicGamePlay1);
+    public void PLAY_BGM_GAMEPLAY_2() => Player.PlayMusic(musicGamePlay2);
+    public void PLAY_BGM_GAMEPLAY_3() => Player.PlayMusic(musicGamePlay3);
+    public void PLAY_BGM_GAMEPLAY_4() => Player.PlayMusic(musicGamePlay4);
+    public void PLAY_BGM_HOME() => Player.PlayMusic(musicHome);
+    public void PLAY_BGM_MENU() => Player.PlayMusic(musicMenu);
+    public void STOP_BGM_MENU() => Player.StopMusic(musicMenu);
 
     /// <summary>Stops the music too.</summary>
     public void STOP_SFX()
@@ -134,5 +94,9 @@ public sealed class AudioManager : Component
     public void PLAY_VOICE_HeatMouth2() => Player.PlaySound(HeatMouth2);
     public void PLAY_VOICE_CleanTeeth() => Player.PlaySound(CleanTeeth);
 
-    protected override void OnCreate() => Ins = this;
+    protected override void OnCreate()
+    {
+        Ins = this;
+        SoundCatalogue.Fill(this, typeof(Sounds));
+    }
 }

@@ -83,3 +83,27 @@ public class AudioTests
         Assert.StartsWith("Create 'Audio global'", Assert.Single(child.Errors));
     });
 }
+
+public class SoundCatalogueTests
+{
+    sealed class Catalogue
+    {
+        public Clip? _popUp = null, complete = null, _missing = null;
+        public Clip kept = SharedSounds.Audio.Btn;
+        public Clip[] wrong = [];
+        public List<Clip> cheers = [SharedSounds.Audio.CoolB];
+        public int count = 1;
+    }
+
+    [Fact]
+    public void A_catalogue_takes_its_clips_by_name_from_the_typed_sounds_and_names_the_field_that_has_none() => Play.Stage(child =>
+    {
+        var catalogue = SoundCatalogue.Fill(new Catalogue(), typeof(SharedSounds));
+        Assert.Equal(("pop-up", "complete", "btn", "wrong", "cool-b"),
+            (Tail(catalogue._popUp), Tail(catalogue.complete), Tail(catalogue.kept), Tail(Assert.Single(catalogue.wrong)), Tail(Assert.Single(catalogue.cheers))));
+        Assert.Null(catalogue._missing);
+        Assert.Contains("_missing", Assert.Single(child.Errors));
+    });
+
+    static string Tail(Clip? clip) => clip!.Name.Split('/')[^1];
+}

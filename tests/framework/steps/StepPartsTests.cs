@@ -160,5 +160,21 @@ public class StepPartsTests
         Assert.Contains(Name, Assert.Single(child.Errors));
     });
 
+    [Fact]
+    public void A_save_slot_keeps_a_record_of_a_fixed_shape_too() => Play.Stage(_ =>
+    {
+        const string Name = "tally.dat";
+        var slot = SaveSlot.Of(Name, SaveShapes.Camping, () => new Tally { stars = 1 });
+        Assert.Equal(1, slot.Record.stars);
+        slot.Record.stars = 7;
+        Assert.True(slot.Save());
+        Assert.Equal(7, RecordFile.Load(Name, SaveShapes.Camping, () => new Tally()).stars);
+    });
+
+    sealed class Tally
+    {
+        public int stars;
+    }
+
     sealed class Spot : Component;
 }

@@ -99,4 +99,21 @@ public class PagerTests
         child.Tap("Task 0");
         Assert.Equal(["Task 4", "Task 0"], clicked);
     });
+
+    [Fact]
+    public void A_pager_and_enabled_actions_at_rest_allocate_nothing() => Play.Stage(child =>
+    {
+        var (pager, _) = Menu(child);
+        pager.GoToPage(3, atOnce: true);
+        using var actions = InputActions.FromJson("""
+            {"maps": [{"name": "Touch", "actions": [{"name": "Press", "type": "Button"}, {"name": "Where", "type": "Value"}],
+              "bindings": [{"path": "<Mouse>/leftButton", "action": "Press"}, {"path": "<Mouse>/position", "action": "Where"}]}]}
+            """);
+        actions.Enable();
+        child.Tap((0, 0));
+        child.Frames(5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 60; i++) Loop.Step(Child.FrameSeconds);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    });
 }

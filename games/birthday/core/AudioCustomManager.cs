@@ -1,0 +1,67 @@
+using YOQ.Audio;
+using YOQ.Common;
+
+namespace korvane.birthday;
+
+/// <summary>The birthday's effects, and which kind of music is on.</summary>
+public sealed class AudioCustomManager
+{
+    public const string ResourceName = "Korvane_Birthday_Audio sources";
+
+    public enum MusicType { None, Home, Gameplay, Party }
+
+    static AudioCustomManager? instance;
+
+    public required Clip tearPaper, tapeMeasure, throwCorrect, putCorrect, decorPaper, pew, pumpBalloon, pushPump;
+
+    MusicType currentMusic;
+    Clip? playing;
+
+    public static AudioCustomManager Instance
+    {
+        get
+        {
+            if (instance is not null) return instance;
+            instance = LoadSource.Require<AudioCustomManager>(ResourceName);
+            instance.currentMusic = MusicType.None;
+            return instance;
+        }
+    }
+
+    public MusicType CurrentMusic { get => currentMusic; set => currentMusic = value; }
+
+    /// <summary>
+    /// Starts the music of a kind unless that kind is on already. A kind whose music has been stopped, by the hub or a scene
+    /// change, starts again: otherwise the room would be silent after the title.
+    /// </summary>
+    public void PlayMusic(MusicType type, Clip clip)
+    {
+        if (type == currentMusic && playing is { } tune && AudioPlayer.Instance.CheckMusicPlay(tune)) return;
+        (currentMusic, playing) = (type, clip);
+        AudioPlayer.Instance.PlayMusic(clip, loop: true, stopAllMusic: true, onDone: null, ignoreIfPlaying: false, canStackPlay: false);
+    }
+
+    public void PlayTearPaperSound() => Once(tearPaper);
+    public void PlayTapeMeasureSound(bool isPlay) => LoopOrStop(tapeMeasure, isPlay);
+    public void PlayThrowCorrect() => Once(throwCorrect);
+
+    /// <summary>Nothing plays it yet.</summary>
+    public void PlayPutCorrect() => Once(putCorrect);
+
+    public void PlayDecorPaper(bool isPlay) => LoopOrStop(decorPaper, isPlay);
+    public void PlayPew() => Once(pew);
+    public void PlayPumpBalloon() => Once(pumpBalloon);
+    public void PlayPushPump() => Once(pushPump);
+
+    /// <summary>Nothing plays it yet.</summary>
+    public void PlayPushPumpLoop(bool isPlay) => LoopOrStop(pushPump, isPlay);
+
+    static void Once(Clip clip) => AudioPlayer.Instance.PlaySound(clip, loop: false, stopAllSound: false, onDone: null, ignoreIfPlaying: false,
+        canStackPlay: false);
+
+    static void LoopOrStop(Clip clip, bool isPlay)
+    {
+        if (isPlay) AudioPlayer.Instance.PlaySound(clip, loop: true, stopAllSound: false, onDone: null, ignoreIfPlaying: false, canStackPlay: false);
+        else AudioPlayer.Instance.StopSound(clip);
+    }
+}

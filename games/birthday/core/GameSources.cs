@@ -1,0 +1,36 @@
+using YOQ.Common;
+
+namespace korvane.birthday;
+
+/// <summary>The pictures, colours and figures that the birthday's scenes draw from. They are in the game's package.</summary>
+public sealed class GameSources
+{
+    public const string ResourceName = "Korvane_Birthday_Game sources";
+
+    static GameSources? instance;
+
+    public required CharacterSources[] listCharacterSources;
+
+    /// <summary>By <see cref="MiniGame"/>: what a think box shows.</summary>
+    public required Picture[] miniGameImages;
+
+    /// <summary>By gift box: the ribbons' colour and that of their pull heads.</summary>
+    public required Color[] ribbonColors, headColors;
+
+    public required Picture[] boxBodys, boxLids, bowTies;
+
+    public static GameSources Instance => instance ??= LoadSource.Require<GameSources>(ResourceName);
+
+    public CharacterSources[] ListCharacterSources => listCharacterSources;
+    public Picture[] MiniGameImages => miniGameImages;
+    public Color[] RibbonColors => ribbonColors;
+    public Color[] HeadColors => headColors;
+    public Picture[] BoxBodys => boxBodys;
+    public Picture[] BoxLids => boxLids;
+    public Picture[] BowTies => bowTies;
+
+    /// <param name="characterAva">The face on the curtain and the calendars.</param>
+    /// <param name="date">The birthday as the calendar writes it.</param>
+    /// <param name="normalTemplate">The figure, which carries a <see cref="CharacterAnim"/>.</param>
+    public sealed record CharacterSources(Picture characterAva, string date, Template<CharacterAnim> normalTemplate);
+}

@@ -1,0 +1,82 @@
+using YOQ.Common;
+using YOQ.Effect;
+using static YOQ.Content.SharedArt.Sparkles;
+
+namespace korvane.birthday;
+
+/// <summary>The birthday's particle templates. Callers play them where they are wanted, not kept across scenes.</summary>
+public sealed class ParticleCustomManager
+{
+    public const string ResourceName = "Korvane_Birthday_Particle sources";
+
+    static ParticleCustomManager? instance;
+
+    public readonly Template heartExplode = ParticleObj.Template("Heart burst", BirthdayEffects.Hearts, BirthdayEffects.Ring(Palette.Pink, 3));
+    public readonly Template fireWorks = ParticleObj.Template("Fireworks", BirthdayEffects.Fireworks, BirthdayEffects.Ring(Palette.Yellow, 4.5f));
+    public readonly Template starBling0 = ParticleObj.Template("Bow stars", BirthdayEffects.Stars);
+    public readonly Template shinyRotate = ParticleObj.Template("Gleam", BirthdayEffects.Gleam);
+    public readonly Template starBling1 = ParticleObj.Template("Party stars", BirthdayEffects.Stars with { Burst = 14 }, BirthdayEffects.Ring(Palette.Yellow, 3));
+    public readonly Template starBling3 = ParticleObj.Template("Balloon sparkle", BirthdayEffects.Gleam with { Burst = 6, Rate = 0, Area = (160, 160) });
+
+    public static ParticleCustomManager Instance => instance ??= LoadSource.Require<ParticleCustomManager>(ResourceName);
+
+    public Template HeartExplode => heartExplode;
+    public Template FireWorks => fireWorks;
+    public Template StarBling0 => starBling0;
+    public Template ShinyRotate => shinyRotate;
+    public Template StarBling1 => starBling1;
+    public Template StarBling3 => starBling3;
+}
+
+/// <summary>The effects of the birthday's particles, for templates and for particle systems placed in a scene.</summary>
+public static class BirthdayEffects
+{
+    public static ParticleEffect Hearts => new(PinkHeart)
+    {
+        Burst = 9, Speed = (260, 560), Drag = 2.6f, Gravity = 260, Scale = (0.45f, 0.8f), Growth = 0.5f, Spin = (-120, 120),
+        Colors = [Color.White],
+    };
+
+    public static ParticleEffect Fireworks => new(Star)
+    {
+        Burst = 22, Speed = (500, 1100), Drag = 2.2f, Gravity = 420, Scale = (0.45f, 0.8f), Growth = 0.4f, Angle = (0, 72),
+        Spin = (-300, 300), Colors = [.. Palette.Rainbow],
+    };
+
+    public static ParticleEffect Stars => new(Star)
+    {
+        Burst = 10, Speed = (240, 520), Drag = 2.5f, Gravity = 200, Scale = (0.4f, 0.7f), Growth = 0.5f, Angle = (0, 72),
+        Spin = (-200, 200), Colors = [Palette.Yellow, Color.White, Palette.Pink],
+    };
+
+    public static ParticleEffect Gleam => new(Sparkle)
+    {
+        Burst = 8, Rate = 16, Duration = 1.4f, Area = (520, 420), Speed = (0, 40), Scale = (0.6f, 1.3f), Growth = 0.3f,
+        Spin = (-60, 60), Colors = [Palette.Yellow, Color.Hex(0xffe38a), Color.White], Fade = (0.3f, 0.3f),
+    };
+
+    public static ParticleEffect Confetti => new(ConfettiSet)
+    {
+        Burst = 40, Speed = (700, 1500), Direction = (30, 150), Gravity = 1300, Drag = 1, Life = (1.4f, 2), Area = (700, 100),
+        Scale = (0.6f, 1.1f), Angle = (0, 360), Spin = (-400, 400), Colors = Palette.Rainbow,
+    };
+
+    /// <summary>Paper puffs out of a nozzle while it is held.</summary>
+    public static ParticleEffect Paper => new(ConfettiSet)
+    {
+        Rate = 30, Duration = float.PositiveInfinity, Speed = (250, 600), Direction = (-120, -60), Gravity = 600, Drag = 1.5f,
+        Life = (0.6f, 1), Scale = (0.5f, 0.9f), Angle = (0, 360), Spin = (-400, 400),
+        Colors = [Palette.Pink, Palette.Sky, Palette.Yellow, Color.White],
+    };
+
+    public static ParticleEffect Ring(Color color, float growth) => new(SharedArt.Sparkles.Ring)
+    {
+        Burst = 1, Life = 0.45f, Speed = 0, Scale = 0.8f, Growth = growth, Colors = [color], Fade = (0.05f, 0.7f),
+    };
+}
+
+public static class ParticlePlays
+{
+    /// <summary>Plays a pooled copy of a particle template on a node.</summary>
+    public static void PlayOn(this Template template, Node place) => ParticleSystemCallMaster.Instance.PlayParticle(place, template);
+}

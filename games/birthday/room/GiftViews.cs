@@ -1,0 +1,28 @@
+namespace korvane.birthday.BirthdayRoom;
+
+/// <summary>The made items as the room and the party show them.</summary>
+public static class GiftViews
+{
+    /// <summary>A box with its lid on, the ribbons crossing it and the bow on top.</summary>
+    public static Template<ShowObjBase> Gift { get; } = new("Gift", root =>
+    {
+        var box = root.AddImage(Art.Gifts.Box1, at: (0, -80), name: "Box");
+        var ribbonDown = root.AddImage(Art.Gifts.RibbonUpright, at: (0, -60), name: "Ribbon down");
+
+        // The lid is drawn from above, so it is flattened to lie on the box.
+        var lid = root.Add("Lid", at: (0, 200));
+        var top = lid.Add("Lid top");
+        top.LocalScale = new Vec3(0.92f, 0.22f, 1);
+        var lidImage = top.AddImage(Art.Gifts.Lid1, name: "Lid picture");
+        var ribbonLid = top.AddImage(Art.Gifts.RibbonDown, name: "Ribbon on lid");
+        var bow = lid.AddImage(Art.Gifts.Bow1, at: (0, 90), name: "Bow");
+        return root.Attach<ShowObjBase>(new GiftObj
+        {
+            boxImage = box,
+            lidImage = lidImage,
+            ribbonImages = [ribbonDown, ribbonLid],
+            bowTie = bow,
+            lidObj = lid,
+        });
+    });
+}

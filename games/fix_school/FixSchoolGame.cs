@@ -1,0 +1,18 @@
+using brimo.fixschool._Game.Scripts.Gameplay;
+
+namespace brimo.fixschool;
+
+/// <summary>What the app needs to know of the school repair game. It is played in one scene.</summary>
+public static class FixSchoolGame
+{
+    public const string SceneName = "FixSchool school";
+    public const string CanvasName = "UICanvas";
+
+    public static Scene Scene { get; } = new(SceneName, SchoolLayout.Fill) { Package = "fix_school" };
+
+    public static void RegisterResources()
+    {
+        AudioManager.Register();
+        ParticleManager.Register();
+    }
+}

@@ -1,0 +1,96 @@
+using brimo.fixschool._Game.Scripts.Anim;
+using brimo.fixschool._Game.Scripts.Gameplay.Tool;
+using brimo.fixschool._Game.Scripts.Gameplay.Tool.Hand;
+using brimo.fixschool._Game.Scripts.Menu;
+using YOQ.ActionLib;
+using YOQ.Common;
+using YOQ.Tutorial;
+using ToolBase = brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool;
+
+namespace brimo.fixschool._Game.Scripts.Gameplay.MakeTheBed;
+
+/// <summary>A stained quilt: the child sprays foam on the stain, then scrubs it away.</summary>
+public sealed class MakeTheBed_Manager : MinigameManager
+{
+    public Canvas? _canvas;
+    public required Template<ToolBase> _aerosolTemplate;
+    public required Template<ToolBase> _smallBrushTemplate;
+    public required MakeTheBed_DetectAerosol _aerosolDetect;
+    public required CharacterControl _character;
+
+    public static Action<Aerosol>? AerosolOnDrag, AerosolOnPointerUp, AerosolOnPointerDown;
+    public static Action? DoneStep1;
+    public static Action<SmallBrush>? SmallOnDrag, SmallOnPointerUp, SmallOnPointerDown;
+    public static Action? Complete;
+
+    public override void StartGame()
+    {
+        _canvas = Master.GetNearestCanvas(this);
+        SpawnAerosol();
+    }
+
+    public void SpawnAerosol()
+    {
+        AudioManager.Ins.AerosolVoice();
+        HandController.SpawnItem?.Invoke(_aerosolTemplate);
+        AerosolOnDrag += AerosolOnDrag_Callback;
+        AerosolOnPointerUp += AerosolOnPointerUp_Callback;
+        AerosolOnPointerDown += AerosolOnPointerDown_Callback;
+        DoneStep1 += DoneStep1_Callback;
+        HandController.ShowHand?.Invoke(() => TutorialGlobal.Instance?.TutorialClick());
+    }
+
+    public void SpawnMiniBrush()
+    {
+        AudioManager.Ins.SmallBrushVoice();
+        HandController.SpawnItem?.Invoke(_smallBrushTemplate);
+        SmallOnDrag += SmallOnDrag_Callback;
+        SmallOnPointerUp += SmallOnPointerUp_Callback;
+        SmallOnPointerDown += SmallOnPointerDown_Callback;
+        Complete += Complete_Callback;
+        HandController.ShowHand?.Invoke(() =>
+        {
+            _aerosolDetect.ResetStatus();
+            TutorialGlobal.Instance?.TutorialClick();
+        });
+    }
+
+    void AerosolOnDrag_Callback(Aerosol tool) => Test(tool.FollowObj);
+    void AerosolOnPointerUp_Callback(Aerosol tool) => _aerosolDetect.Inside = false;
+    void AerosolOnPointerDown_Callback(Aerosol tool) => TutorialManager.Instance.Stop();
+
+    void DoneStep1_Callback()
+    {
+        AerosolOnDrag -= AerosolOnDrag_Callback;
+        AerosolOnPointerUp -= AerosolOnPointerUp_Callback;
+        AerosolOnPointerDown -= AerosolOnPointerDown_Callback;
+        DoneStep1 -= DoneStep1_Callback;
+        HandController.RemoveCurrentTool?.Invoke(SpawnMiniBrush);
+    }
+
+    void SmallOnDrag_Callback(SmallBrush tool) => Test(tool.Node);
+    void SmallOnPointerUp_Callback(SmallBrush tool) => _aerosolDetect.Inside = false;
+    void SmallOnPointerDown_Callback(SmallBrush tool) { }
+
+    void Complete_Callback()
+    {
+        SmallOnDrag -= SmallOnDrag_Callback;
+        SmallOnPointerUp -= SmallOnPointerUp_Callback;
+        SmallOnPointerDown -= SmallOnPointerDown_Callback;
+        Complete -= Complete_Callback;
+        HandController.RemoveCurrentTool?.Invoke(() => Win(_character, askReview: true));
+    }
+
+    // The test follows the pointer: inside exactly while the point is on the stain and its step is not over.
+    void Test(Node point)
+    {
+        var inside = new RectDetection(_aerosolDetect.Rect, (_canvas ?? Master.GetNearestCanvas(this))!.Node.LocalScale.X).CheckIn(point);
+        _aerosolDetect.Inside = inside && !_aerosolDetect.IsDone;
+    }
+
+    protected override void OnDestroy()
+    {
+        (AerosolOnDrag, AerosolOnPointerUp, AerosolOnPointerDown, DoneStep1) = (null, null, null, null);
+        (SmallOnDrag, SmallOnPointerUp, SmallOnPointerDown, Complete) = (null, null, null, null);
+    }
+}

@@ -1,0 +1,44 @@
+using brimo.fixschool._Game.Scripts.Gameplay.MakeTheBed;
+
+namespace brimo.fixschool._Game.Scripts.Gameplay.Tool;
+
+/// <summary>The spray can. Dragged, it puffs foam at most every 0.3 s.</summary>
+public sealed class Aerosol : Tool
+{
+    const float PuffEvery = 0.3f;
+
+    /// <summary>The nozzle, which the task tests against the stain.</summary>
+    public required Node _followObj;
+    public required Node _parParent;
+    public bool _parF;
+
+    public Node FollowObj => _followObj;
+
+    public override void OnPointerDown(PointerEvent eventData)
+    {
+        MakeTheBed_Manager.AerosolOnPointerDown?.Invoke(this);
+        StopHint();
+        Detach();
+        HandOut();
+    }
+
+    public override void OnDrag(PointerEvent eventData)
+    {
+        MakeTheBed_Manager.AerosolOnDrag?.Invoke(this);
+        if (_parF) return;
+        _parF = true;
+        ParticleManager.Ins.WaterAerosol(_parParent);
+        After(PuffEvery, () => _parF = false);
+    }
+
+    public override void OnPointerUp(PointerEvent eventData)
+    {
+        Lock();
+        MakeTheBed_Manager.AerosolOnPointerUp?.Invoke(this);
+        Return(() =>
+        {
+            Unlock();
+            HintAtHand();
+        });
+    }
+}

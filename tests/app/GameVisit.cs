@@ -1,0 +1,23 @@
+namespace Bramli.Tests;
+
+/// <summary>
+/// What the checks of the whole app play of a game. <see cref="PlayedIn"/> has the child visit every game and earn something
+/// there, so that the kill and damage tests find each game's files as a child leaves them. A game joins with one subclass,
+/// as <c>DentistVisit</c> does.
+/// </summary>
+public abstract class GameVisit
+{
+    /// <summary>In the order of their tiles' names.</summary>
+    public static IReadOnlyList<GameVisit> All { get; } = [.. typeof(GameVisit).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(GameVisit)) && !type.IsAbstract)
+        .Select(type => (GameVisit)Activator.CreateInstance(type)!).OrderBy(visit => visit.Tile, StringComparer.Ordinal)];
+
+    /// <summary>The name of the game's tile in the hub.</summary>
+    public abstract string Tile { get; }
+
+    /// <summary>From the game's first screen, earns something that the game saves, as quickly as a child can.</summary>
+    public abstract void Earn(Child child);
+
+    /// <summary>From anywhere in the game back to the hub.</summary>
+    public abstract void GoHome(Child child);
+}

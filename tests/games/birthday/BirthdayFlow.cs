@@ -1,0 +1,136 @@
+using Bramli.App;
+using korvane.birthday;
+
+namespace Bramli.Tests.Birthday;
+
+/// <summary>The monkey at the birthday: from the room, or from the start of one of the gift workshop's stages.</summary>
+public class BirthdayFlow : MonkeyFlow
+{
+    static readonly string[] GiftStarts = ["room", "closet", "box choice", "filling", "paper", "ribbons", "bow"];
+    static readonly string[] PartyStarts = ["balloons", "bunting 1", "bunting 2", "cupcakes", "the party", "photo"];
+
+    GiftsPlayer? gifts;
+    PartyPlayer? party;
+
+    GiftsPlayer Gifts => gifts ??= new GiftsPlayer(Child);
+    PartyPlayer PartyGoer => party ??= new PartyPlayer(Child);
+
+    public override IReadOnlyList<GameEntry> ExtraGames => [Party.Entry];
+
+    public override bool IsInGame => IsOurs;
+
+    public override void GoHome() => LeaveForTheHub();
+
+    public override string Situation =>
+        Party.IsTitle ? "title"
+        : Scenes.ActiveName == Party.RoomScene ? Party.Game.IsNewBirthDay ? "room: new birthday" : "room"
+        : Scenes.ActiveName == Party.GiftsScene ? $"gifts: {GiftsPlayer.Stage}"
+        : Scenes.ActiveName == Party.PartyScene ? $"party: {PartyPlayer.Stage}"
+        : "outside the game";
+
+    /// <summary>Every other round of seeds goes on to the party, which follows the gift when the rest counts as done.</summary>
+    public override void Begin(int seed)
+    {
+        Enter();
+        Party.Play(Child);
+        var round = seed % (GiftStarts.Length + PartyStarts.Length);
+        if (round < GiftStarts.Length)
+        {
+            if (GiftStarts[round] is var start && start == "room") return;
+            Party.Choose(Child, MiniGame.MakingGift);
+            Child.Repeat(Gifts.Move, until: () => GiftsPlayer.Stage == start, within: 240, what: $"the stage {start}");
+            return;
+        }
+        var stage = PartyStarts[round - GiftStarts.Length];
+        Party.Choose(Child, MiniGame.MakingGift);
+        Party.Unbuilt(Child);
+        Party.MakeGift(Child);
+        Child.Until(() => PartyPlayer.InParty, within: 60, what: "the party room");
+        Child.Repeat(PartyGoer.Move, until: () => PartyPlayer.Stage == stage, within: 240, what: $"the party's {stage}");
+    }
+
+    public override void PlayOn()
+    {
+        if (Party.IsCurtainUp) Child.Frames(1);
+        else if (Party.IsTitle) Child.Tap("Play");
+        else if (Party.InRoom && !Party.Game.IsCompleteMiniGame[0] && Party.Offer(MiniGame.MakingGift) is { } idea) Child.Tap(idea);
+        else if (Party.InGifts) Gifts.Move();
+        else if (PartyPlayer.InParty) PartyGoer.Move();
+        else if (Scenes.ActiveName == Main.MainSceneManager.SceneName) Enter();
+        else Child.Frames(1);
+    }
+
+    /// <summary>A party under way is seen to its end; otherwise the gift is made.</summary>
+    public override void Finish()
+    {
+        Child.Release();
+        if (Party.Record.currentCharacter != Character.Bramli)
+        {
+            // The party has been played to its end already, and nothing of the next birthday can be made yet.
+            LeaveForTheHub();
+            return;
+        }
+        if (Party.Game.CheckCompleteAllMiniGame() || Scenes.ActiveName == Party.PartyScene)
+        {
+            var birthday = Party.Record.currentCharacter;
+            Child.Repeat(() =>
+            {
+                if (Scenes.ActiveName == Main.MainSceneManager.SceneName && !Party.IsCurtainUp) Enter();
+                else if (Party.IsTitle && !Party.IsCurtainUp) Child.Tap("Play");
+                else if (PartyPlayer.InParty) PartyGoer.Move();
+                else if (!TapWayBack()) Child.Frames(1);
+            }, until: () => Party.InRoom && Party.Record.currentCharacter != birthday, within: 400, what: "the party to end the birthday");
+            LeaveForTheHub();
+            return;
+        }
+        Child.Repeat(() =>
+        {
+            if (Scenes.ActiveName == Main.MainSceneManager.SceneName && !Party.IsCurtainUp) Enter();
+            else if (Party.IsTitle && !Party.IsCurtainUp) Child.Tap("Play");
+            else if (Party.InRoom && !Party.Game.IsCompleteMiniGame[0]) Party.Choose(Child, MiniGame.MakingGift);
+            else if (Party.InGifts || Party.IsCurtainUp || !TapWayBack()) Gifts.Move();
+        }, until: () => Party.InRoom && Party.Game.IsCompleteMiniGame[0], within: 300, what: "the gift to be made");
+        LeaveForTheHub();
+    }
+
+    /// <summary>Out of another game that the monkey opened: by its way back to the hub.</summary>
+    bool TapWayBack()
+    {
+        if (IsOurs || Scenes.ActiveName == Main.MainSceneManager.SceneName) return false;
+        if (Scenes.Root.Tree().FirstOrDefault(node => node.Name is "Home" or "Back" && Child.CanTouch(node)) is not { } way) return false;
+        Child.Tap(way);
+        return true;
+    }
+
+    static bool IsOurs => Scenes.ActiveName.StartsWith(SceneChange.Prefix, StringComparison.Ordinal);
+
+    void LeaveForTheHub()
+    {
+        Child.Repeat(() =>
+        {
+            if (!TapWayBack()) Child.Frames(1);
+        }, until: () => IsOurs || Scenes.ActiveName == Main.MainSceneManager.SceneName, within: 60, what: "the game or the hub");
+        if (Scenes.ActiveName == Main.MainSceneManager.SceneName)
+        {
+            new HubPlayer(Child).OpenVideos().OpenGames();
+            return;
+        }
+        if (Scenes.ActiveName != BirthdayGame.TitleName) Party.GoHome(Child, BirthdayGame.TitleName);
+        Child.Repeat(() =>
+        {
+            if (Child.CanTouch(Scenes.Root.Find("Home"))) Child.Tap(Scenes.Root.Find("Home")!);
+            else Child.Frames(1);
+        }, until: () => Scenes.ActiveName == Main.MainSceneManager.SceneName, within: 30, what: "the hub");
+        new HubPlayer(Child).OpenVideos().OpenGames();
+    }
+
+    public override bool IsWayOut(Node touched) => touched.Name is "Home" or "Back";
+
+    /// <summary>By the tile; the first birthday's present is made first, as the only activity built.</summary>
+    void Enter()
+    {
+        new HubPlayer(Child).LeaveVideo().OpenGame(Party.Name);
+        Child.SeeScene(BirthdayGame.TitleName);
+        Party.PresentFirst();
+    }
+}

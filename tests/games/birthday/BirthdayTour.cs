@@ -1,0 +1,82 @@
+using korvane.birthday;
+
+namespace Bramli.Tests.Birthday;
+
+public class BirthdayTour
+{
+    [Tour("birthday", order: 1)]
+    public void The_title_and_a_new_birthday_in_the_room() => Play.App(child =>
+    {
+        Party.Enter(child);
+        Pictures(child, (1.5f, "Title"));
+        child.Tap("Play");
+        Pictures(child, (0.4f, "Curtain"));
+        child.Until(() => Party.InRoom);
+        Pictures(child, (2.2f, "Calendar"), (2.4f, "Calendar torn"), (6, "Friends talk"), (9, "Ideas"));
+    }, Party.With(GiftMakers.Seed));
+
+    [Tour("birthday", order: 2)]
+    public void Making_the_gift_and_bringing_it_to_the_room() => Play.App(child =>
+    {
+        Party.Enter(child);
+        Party.Play(child);
+        Party.Choose(child, MiniGame.MakingGift);
+        var player = new GiftsPlayer(child);
+        var (stage, moves) = ("", 0);
+        child.Repeat(() =>
+        {
+            if (GiftsPlayer.Stage != stage)
+            {
+                if (stage != "") child.Picture($"{stage} end");
+                (stage, moves) = (GiftsPlayer.Stage, 0);
+                child.Wait(1.2f);
+                child.Picture($"{stage} start");
+            }
+            player.Move();
+            if (++moves == 2) child.Picture($"{stage} middle");
+        }, until: () => Party.InRoom, within: 240);
+        Pictures(child, (0.5f, "Room: the gift is shown"), (3.2f, "Room: the gift on the table"), (4, "Room: the next ideas"));
+    }, Party.With(GiftMakers.Seed));
+
+    [Tour("birthday", order: 3)]
+    public void The_party_after_the_third_activity() => Play.App(child =>
+    {
+        Party.Enter(child);
+        Party.Play(child);
+        Party.Choose(child, MiniGame.MakingGift);
+        Party.Unbuilt(child);
+        Party.MakeGift(child);
+        child.Until(() => PartyPlayer.InParty, within: 60);
+        var player = new PartyPlayer(child);
+        var (stage, moves) = ("", 0);
+        child.Repeat(() =>
+        {
+            if (PartyPlayer.Stage != stage)
+            {
+                if (stage != "") child.Picture($"{stage} end");
+                (stage, moves) = (PartyPlayer.Stage, 0);
+                child.Wait(1.2f);
+                child.Picture($"{stage} start");
+            }
+            player.Move();
+            if (++moves == 3) child.Picture($"{stage} middle");
+            if (stage == "the party" && moves < 3) child.Wait(2.5f);
+        }, until: () => Party.InRoom, within: 300);
+        Pictures(child, (0.5f, "Room: the next birthday"), (5, "Room: the next calendar"));
+    }, Party.With(GiftMakers.Seed));
+
+    static void Pictures(Child child, params (float After, string Title)[] moments)
+    {
+        foreach (var (after, title) in moments)
+        {
+            child.Wait(after);
+            child.Picture(title);
+        }
+    }
+}
+
+/// <summary>Seeds with which the friends offer the gift first.</summary>
+public static class GiftMakers
+{
+    public const int Seed = 2;
+}

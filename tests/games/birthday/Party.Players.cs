@@ -1,0 +1,44 @@
+using korvane.birthday;
+using korvane.birthday.BirthdayRoom;
+
+namespace Bramli.Tests.Birthday;
+
+// Each of these acts on what it sees now, so it can take over at any moment, also after random tapping.
+public static partial class Party
+{
+    // Seconds in which the room's intro and offers are over.
+    const float LongestRoom = 60;
+
+    /// <summary>The friend's think box that offers this activity, once it has grown and can be tapped.</summary>
+    public static Node? Offer(MiniGame miniGame)
+    {
+        if (CharacterSpawner.Instance is not { } friends) return null;
+        for (var order = 0; order < 2; order++)
+            if (friends.thinkBoxTrans[order].LocalScale.X > 0.85f && friends.miniGameImage[order].Picture == GameSources.Instance.MiniGameImages[(int)miniGame]
+                && Child.CanTouch(friends.playMiniGameBtn[order].Node)) return friends.playMiniGameBtn[order].Node;
+        return null;
+    }
+
+    /// <summary>Waits in the room until a friend offers the activity, and taps that idea.</summary>
+    public static void Choose(Child child, MiniGame miniGame)
+    {
+        child.Release();
+        child.Until(() => InRoom && Offer(miniGame) is not null, within: LongestRoom, what: $"an offer of {miniGame}");
+        child.Tap(Offer(miniGame)!);
+        child.Until(() => Scenes.ActiveName != RoomScene && !IsCurtainUp, what: $"the scene of {miniGame}");
+    }
+
+    /// <summary>Plays the gift scene, wherever it is, until the room is back.</summary>
+    public static void MakeGift(Child child) => new GiftsPlayer(child).Finish();
+
+    /// <summary>Leaves whatever scene of the game by its home button, until the room or the title shows.</summary>
+    public static void GoHome(Child child, string to)
+    {
+        child.Release();
+        child.Repeat(() =>
+        {
+            if (Child.CanTouch(Scenes.Root.Find("Home"))) child.Tap(Scenes.Root.Find("Home")!);
+            else child.Frames(1);
+        }, until: () => Scenes.ActiveName == to && !IsCurtainUp, within: 30, what: $"the scene {to}");
+    }
+}

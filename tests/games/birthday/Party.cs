@@ -1,0 +1,67 @@
+using Bramli.App;
+using Bramli.App.Content;
+using korvane.birthday;
+using korvane.birthday.BirthdayRoom;
+
+namespace Bramli.Tests.Birthday;
+
+/// <summary>Plays the birthday game: its entry, where it is, and the way from the hub into it.</summary>
+public static partial class Party
+{
+    public const string Name = "Birthday";
+
+    /// <summary>The game as the hub lists it; the app does not show its tile yet.</summary>
+    public static GameEntry Entry => new(Id: 2, Name)
+    {
+        Tile = () => AppArt.Tiles.Birthday,
+        Scenes = BirthdayGame.Scenes,
+        Packages = BirthdayGame.Packages,
+        RegisterResources = BirthdayGame.RegisterResources,
+    };
+
+    public static Setup With(int seed = 1, string? dataFolder = null) => new() { Seed = seed, DataFolder = dataFolder, Games = [Entry] };
+
+    public static string RoomScene => SceneChange.SceneName(SceneChange.Room);
+    public static string GiftsScene => SceneChange.SceneName(SceneChange.Gifts);
+    public static string PartyScene => SceneChange.SceneName(SceneChange.Party);
+
+    public static bool IsTitle => Scenes.ActiveName == BirthdayGame.TitleName;
+    public static bool InRoom => Scenes.ActiveName == RoomScene && !IsCurtainUp;
+    public static bool InGifts => Scenes.ActiveName == GiftsScene && !IsCurtainUp;
+    public static bool IsCurtainUp => Scenes.All<YOQ.Common.AnimLoadSceneBase>().Any();
+
+    public static GameManager Game => GameManager.Instance;
+    public static LocalData Record => LocalDataCustom.Instance.LocalData;
+
+    /// <summary>The items that lie on the room's table.</summary>
+    public static ShowObjBase[] OnTable => [.. TableCalender.Instance?.ObjPos.SelectMany(place => place.All<ShowObjBase>()) ?? []];
+
+    /// <summary>From the hub's Game tab to the title, by the tile.</summary>
+    public static void Enter(Child child)
+    {
+        new HubPlayer(child).OpenGame(Name);
+        child.SeeScene(BirthdayGame.TitleName);
+    }
+
+    /// <summary>Before the room opens: the friends offer the present first, the cake after it.</summary>
+    public static void PresentFirst()
+    {
+        var slots = Game.MiniGameName;
+        if (Game.IsNewBirthDay && slots[0] == MiniGame.MakingGato) (slots[0], slots[1]) = (slots[1], slots[0]);
+    }
+
+    /// <summary>Counts the activities that cannot be played yet as done, so that the party follows those that can.</summary>
+    public static void Unbuilt(Child child)
+    {
+        foreach (var miniGame in Game.MiniGameName)
+            if (!BirthdayGame.IsBuilt(miniGame)) Game.SetCompleteMiniGame(miniGame);
+        child.Frames(1);
+    }
+
+    /// <summary>From the title into the room, once the room's intro or offers can be played.</summary>
+    public static void Play(Child child)
+    {
+        child.Tap("Play");
+        child.Until(() => InRoom, what: "the birthday room");
+    }
+}

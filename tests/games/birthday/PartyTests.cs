@@ -1,0 +1,81 @@
+using korvane.birthday;
+using korvane.birthday.BirthdayRoom;
+using korvane.birthday.PartyRoom;
+
+namespace Bramli.Tests.Birthday;
+
+public class BirthdayPartyTests
+{
+    [Fact]
+    public void The_party_follows_the_third_activity_shows_the_childs_gift_and_moves_on_to_the_next_birthday() => Play.App(child =>
+    {
+        Party.Enter(child);
+        Party.Play(child);
+        Party.Choose(child, MiniGame.MakingGift);
+        Party.Unbuilt(child);
+        Party.MakeGift(child);
+        child.Until(() => PartyPlayer.InParty, within: 60, what: "the party room");
+
+        var player = new PartyPlayer(child);
+        child.Repeat(player.Move, until: () => PartyPlayer.Stage == "photo", within: 240, what: "the photo");
+        var gift = PartyManager.Instance!.TableControllerIns.views[MiniGame.MakingGift];
+        Assert.True(gift.Node.ActiveInTree);
+        Assert.Equal(GameSources.Instance.BoxBodys[MakeGifts_Manager.BoxOrder], ((GiftObj)gift).boxImage.Picture);
+        Assert.False(((GiftObj)gift).lidObj.Active);
+        Assert.Equal(CakeBoard.Cakes, PartyManager.Instance.TableControllerIns.currentSlot);
+
+        var photo = TakeAPictureScene.Instance!;
+        child.Tap(photo.takePictureBtn.Node);
+        child.Until(() => photo.doneBtn.Node.Active, what: "the photo to be taken");
+        Assert.NotNull(photo.mainImage.Picture);
+        Assert.False(photo.canvasUI.Active);
+
+        player.Finish();
+        Assert.Equal(Character.Zuri, Party.Record.currentCharacter);
+        Assert.True(Party.Game.IsNewBirthDay);
+        Assert.Equal((Character.Bramli, Character.Uzo), (korvane.birthday.BirthdayRoom.Manager.Friend0, korvane.birthday.BirthdayRoom.Manager.Friend1));
+    }, Party.With(GiftMakers.Seed));
+
+    [Fact]
+    public void A_cupcake_dropped_after_the_fourth_is_ignored() => Play.App(child =>
+    {
+        Party.Enter(child);
+        Party.Play(child);
+        Party.Choose(child, MiniGame.MakingGift);
+        Party.Unbuilt(child);
+        Party.MakeGift(child);
+        child.Until(() => PartyPlayer.InParty, within: 60, what: "the party room");
+        var player = new PartyPlayer(child);
+        child.Repeat(player.Move, until: () => PartyPlayer.Stage == "the party", within: 240, what: "the fourth cupcake");
+
+        // While the strip leaves, a fifth cupcake can still come down on the plate.
+        var table = PartyManager.Instance!.TableControllerIns;
+        table.SetCake(0);
+        Assert.Equal(CakeBoard.Cakes, table.currentSlot);
+        child.Repeat(player.Move, until: () => PartyPlayer.Stage == "photo", within: 120, what: "the photo");
+    }, Party.With(GiftMakers.Seed));
+
+    [Fact]
+    public void Pushing_the_pump_while_it_comes_in_waits_for_the_balloon() => Play.App(child =>
+    {
+        Party.Enter(child);
+        Party.Play(child);
+        Party.Choose(child, MiniGame.MakingGift);
+        Party.Unbuilt(child);
+        Party.MakeGift(child);
+        child.Until(() => Scenes.ActiveName == Party.PartyScene && PumpBalloonManager.Instance is not null, within: 60, what: "the party room");
+        var pump = PumpBalloonManager.Instance!.Pump;
+        child.Until(() => Child.CanTouch(pump.interacArea.Node) && pump.objTrans.Position.X < pump.showPos.Position.X + 4,
+            what: "the pump on its way in");
+        Assert.False(pump.isPumpable);
+        for (var push = 0; push < 2; push++)
+        {
+            var (top, bottom) = (Child.Where(pump.headRect.Children[0]), Child.Where(pump.headRect.Children[1]));
+            child.Press(top);
+            child.MoveTo(bottom + (bottom - top));
+            child.Release();
+        }
+        new PartyPlayer(child).Finish();
+        Assert.Equal(Character.Zuri, Party.Record.currentCharacter);
+    }, Party.With(GiftMakers.Seed));
+}

@@ -1,0 +1,45 @@
+using korvane.birthday;
+using korvane.birthday.BirthdayRoom;
+
+namespace Bramli.Tests.Birthday;
+
+/// <summary>The birthday game from the app's real start, by pointer alone.</summary>
+public class BirthdayPlayThroughTests
+{
+    // A seed with which Bramli's friends offer the gift first, and the cake after it.
+    const int GiftFirst = GiftMakers.Seed;
+
+    [Fact]
+    public void The_gift_is_made_from_the_tile_and_lies_on_the_table_as_the_child_made_it() => Play.App(child =>
+    {
+        Party.Enter(child);
+        Party.Play(child);
+        Assert.Equal(MiniGame.MakingGift, Party.Game.MiniGameName[0]);
+        Party.Choose(child, MiniGame.MakingGift);
+        Party.MakeGift(child);
+
+        Assert.Equal([true, false, false], Party.Game.IsCompleteMiniGame);
+        Assert.Equal(0, Party.Game.LastComplete);
+        child.Until(() => Party.OnTable.Length == 1, what: "the gift on the table");
+        var gift = Assert.IsType<GiftObj>(Party.OnTable[0]);
+        Assert.InRange(MakeGifts_Manager.BoxOrder, 0, 6);
+        Assert.InRange(MakeGifts_Manager.BowTie, 0, 6);
+        Assert.Equal(GameSources.Instance.BoxBodys[MakeGifts_Manager.BoxOrder], gift.boxImage.Picture);
+        Assert.Equal(GameSources.Instance.BowTies[MakeGifts_Manager.BowTie], gift.bowTie.Picture);
+        child.Until(() => Party.Offer(MiniGame.MakingGato) is not null, within: 30, what: "the cake to be offered next");
+    }, Party.With(GiftFirst));
+}
+
+public class BirthdayReentryTests
+{
+    [Fact]
+    public void The_game_opens_again_after_going_home_to_the_hub() => Play.App(child =>
+    {
+        Party.Enter(child);
+        Party.Play(child);
+        Party.GoHome(child, BirthdayGame.TitleName);
+        Party.GoHome(child, Main.MainSceneManager.SceneName);
+        Party.Enter(child);
+        Party.Play(child);
+    }, Party.With());
+}

@@ -1,0 +1,66 @@
+using korvane.birthday;
+using korvane.birthday.BirthdayRoom;
+using korvane.birthday.Content;
+
+namespace Bramli.Tests.Birthday;
+
+public class BirthdayRoomTests
+{
+    [Fact]
+    public void The_opened_gift_is_the_childs_box_and_bow_not_the_preset_one() => Play.Stage(child =>
+    {
+        var loading = Package.LoadAsync(Path.Combine(AppContext.BaseDirectory, "served/packages/birthday room.zip"));
+        child.Until(() => loading.IsCompleted);
+        BirthdayGame.RegisterResources();
+        (MakeGifts_Manager.BoxOrder, MakeGifts_Manager.BowTie) = (4, 6);
+
+        var gift = (GiftObj)GiftViews.Gift.Instantiate(child.Canvas);
+        gift.Open();
+        Assert.Equal((Art.Gifts.Box5, Art.Gifts.Bow7), (gift.boxImage.Picture, gift.bowTie.Picture));
+        Assert.Equal(GameSources.Instance.RibbonColors[4], gift.ribbonImages[0].Color);
+        Assert.False(gift.lidObj.Active);
+    });
+
+    [Fact]
+    public void Home_from_an_activity_leaves_the_slots_open_and_a_second_visit_makes_the_gift() => Play.App(child =>
+    {
+        Party.Enter(child);
+        Party.Play(child);
+        Party.Choose(child, MiniGame.MakingGift);
+        child.Until(() => MakeGifts_ChoiceGifts.Instance is { objs.Active: true });
+        child.Wait(3);
+        Party.GoHome(child, Party.RoomScene);
+
+        Assert.Equal([false, false, false], Party.Game.IsCompleteMiniGame);
+        Assert.Equal((-1, false), (Party.Game.LastComplete, Party.Game.IsNewBirthDay));
+        child.Until(() => Party.Offer(MiniGame.MakingGift) is not null && Party.Offer(MiniGame.MakingClothesBoy) is not null,
+            what: "both ideas offered again");
+        Assert.Empty(Party.OnTable);
+        Assert.False(CalenderPanel.Instance!.calendar.Active);
+
+        // A second visit of the workshop finds none of the first one's stages.
+        Party.Choose(child, MiniGame.MakingGift);
+        Party.MakeGift(child);
+        child.Until(() => Party.OnTable.Length == 1, what: "the gift on the table");
+        Assert.Equal(0, Party.Game.LastComplete);
+    }, Party.With(GiftMakers.Seed));
+
+    [Fact]
+    public void A_double_tap_on_an_idea_opens_its_activity_once() => Play.App(child =>
+    {
+        Party.Enter(child);
+        Party.Play(child);
+        child.Until(() => Party.InRoom && Party.Offer(MiniGame.MakingGift) is not null, within: 60, what: "the gift to be offered");
+        var idea = Party.Offer(MiniGame.MakingGift)!;
+        List<string> readied = [];
+        YOQ.Common.LoadSceneManager.OnSceneReady += readied.Add;
+        var curtains = 0;
+        child.FramePassed += () => curtains = Math.Max(curtains, Scenes.All<YOQ.Common.AnimLoadSceneBase>().Count());
+        child.Tap(idea);
+        child.Tap(idea);
+        child.Until(() => Party.InGifts, what: "the gift workshop");
+        child.Wait(3);
+        Assert.Equal(1, curtains);
+        Assert.Equal([Party.GiftsScene], readied);
+    }, Party.With(GiftMakers.Seed));
+}

@@ -1,0 +1,68 @@
+using brimo.fixschool;
+using brimo.fixschool._Game.Scripts.Gameplay.MakeTheBed;
+using brimo.fixschool._Game.Scripts.Gameplay.Tool;
+using brimo.fixschool._Game.Scripts.Menu;
+
+namespace Bramli.Tests.School;
+
+public class SchoolBedTests
+{
+    [Fact]
+    public void Short_sprays_add_up_and_the_foam_grows_three_blobs_at_a_time() => Play.Stage(child =>
+    {
+        var bed = Open(child);
+        var stain = bed._aerosolDetect;
+        int Grown() => stain.Node.All<Image>().Count(image => image.Node.Name.StartsWith("Foam") && image.Node.LocalScale.X > 0);
+
+        var strokes = 0;
+        while (stain._step < 2 && strokes < 6)
+        {
+            var can = child.See<Aerosol>();
+            child.Until(() => TaskPlayer.IsReady(can));
+            child.Press(can.Node);
+            child.Steer(can.FollowObj, stain.Rect);
+            child.Wait(seconds: 0.2f);
+            child.Release();
+            if (++strokes > 1) continue;
+
+            // Released, the count waits where it was.
+            var left = stain._timeDrag;
+            child.Wait(seconds: 0.5f);
+            Assert.Equal(left, stain._timeDrag);
+            Assert.InRange(left, 0.05f, 0.7f);
+            Assert.Equal((1, 3), (stain._step, Grown()));
+        }
+        Assert.InRange(strokes, 2, 5);
+        Assert.Equal(2, stain._step);
+        child.Wait(seconds: 0.5f);
+        Assert.Equal(6, Grown());
+        child.Until(() => Scenes.All<SmallBrush>().Any() && !Scenes.All<Aerosol>().Any(), within: 3);
+    });
+
+    [Fact]
+    public void The_brush_counts_by_its_own_place_and_the_stain_fades_in_three_steps_to_the_win() => Play.Stage(child =>
+    {
+        var bed = Open(child);
+        var stain = bed._aerosolDetect;
+        TaskPlayer.For(child, bed).Act();
+        var brush = child.See<SmallBrush>();
+        child.Until(() => TaskPlayer.IsReady(brush) && stain._timeDrag == 1.6f, within: 4);
+
+        child.Press(brush.Node);
+        child.Steer(brush.Node, stain.Rect);
+        child.Wait(seconds: 0.5f);
+        Assert.Equal((3, 0.7f), (stain._step, stain._canvasGroup.Alpha));
+        child.Wait(seconds: 0.7f);
+        Assert.Equal((4, 0.3f), (stain._step, stain._canvasGroup.Alpha));
+        child.Until(() => stain._step == 5, within: 1);
+        child.Release();
+        child.Until(() => School.Launcher._blockImg.Touchable, within: 4);
+        Assert.Equal(0, stain._canvasGroup.Alpha);
+    });
+
+    static MakeTheBed_Manager Open(Child child)
+    {
+        School.Open(child);
+        return (MakeTheBed_Manager)School.Enter(child, HasReward.MiniGame.MakeTheBed);
+    }
+}
