@@ -21,9 +21,17 @@ public sealed record GameEntry(int Id, string Name)
     /// <summary>Registers its templates and settings assets, and hooks what it needs to hear of the hub.</summary>
     public Action? RegisterResources { get; init; }
 
+    /// <summary>The first thing at every entry to the hub: a game with a sound player of its own stops its music, then its sounds.</summary>
+    public Action? Silence { get; init; }
+
+    /// <summary>Later at every entry to the hub: a game destroys the managers of its own that have outlived its scenes.</summary>
+    public Action? RemoveManagers { get; init; }
+
     internal HubGame Install()
     {
         RegisterResources?.Invoke();
+        if (Silence is { } silence) MainSceneManager.SilencingGames += silence;
+        if (RemoveManagers is { } remove) MainSceneManager.RemovingGameManagers += remove;
         foreach (var scene in Scenes) Engine.Scenes.Register(scene);
         return new(Id, Tile, new LoadSceneEventChannelSO
         {

@@ -1,11 +1,13 @@
 using Bramli.App;
 
-Log.Written += line => (line.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line.Text);
+using var log = new AppLog();
+Log.Written += log.Write;
 
 try
 {
     var settings = Settings.Load(args);
-    using var window = new GameWindow();
+    log.Open(settings.DataFolder, settings.Verbose);
+    using var window = new GameWindow { IsFullScreen = settings.FullScreen };
     using var app = new BramliApp(settings, desktop: true);
     window.SetIcon(SharedArt.Cast.AppIcon);
     app.Launch();

@@ -31,6 +31,12 @@ public sealed record Settings
     /// <summary>Switches on what only developers want, such as the keys that skip a step.</summary>
     public bool Developer { get; init; }
 
+    /// <summary>The window starts over the whole screen. F11 goes in and out of it either way.</summary>
+    public bool FullScreen { get; init; }
+
+    /// <summary>The terminal shows the whole log, not only its warnings and errors.</summary>
+    public bool Verbose { get; init; }
+
     /// <summary>Reads the command line, then the data folder's settings.json. What is wrong in the file is logged and left out.</summary>
     /// <exception cref="UsageException">The command line is wrong.</exception>
     public static Settings Load(string[] args)
@@ -38,6 +44,11 @@ public sealed record Settings
         var settings = new Settings();
         for (var i = 0; i < args.Length; i++)
         {
+            if (args[i] == "--verbose")
+            {
+                settings = settings with { Verbose = true };
+                continue;
+            }
             if (args[i] != "--data") throw new UsageException($"Unknown option {args[i]}");
             if (++i == args.Length || args[i] == "") throw new UsageException("The option --data needs a folder");
             settings = settings with { DataFolder = args[i] };

@@ -44,10 +44,11 @@ static class SettingsFile
                 "probe" => settings with { Probe = Address(value) },
                 "adServer" => settings with { AdServer = Address(value) },
                 "adDevServer" => settings with { AdDevServer = Address(value) },
-                "ipLookup" => settings with { IpLookup = Address(value) },
+                "ipLookup" => settings with { IpLookup = Address(value, plainHttp: true) },
                 "adAccessToken" => settings with { AdAccessToken = value.GetString() ?? settings.AdAccessToken },
                 "remoteConfig" => settings with { RemoteConfig = Values(value) },
                 "developer" => settings with { Developer = value.GetBoolean() },
+                "fullscreen" => settings with { FullScreen = value.GetBoolean() },
                 _ => throw new FormatException("is not a setting"),
             };
         }
@@ -59,11 +60,13 @@ static class SettingsFile
         }
     }
 
-    static string? Address(JsonElement value) => value.GetString() switch
+    /// <param name="plainHttp">For a service that speaks only plain http.</param>
+    static string? Address(JsonElement value, bool plainHttp = false) => value.GetString() switch
     {
         null or "" => null,
         var text when WebAddress.TryParseSecure(text, out var address) => address.AbsoluteUri.TrimEnd('/'),
-        _ => throw new FormatException("must be an https address, or an http address on this machine"),
+        var text when plainHttp && WebAddress.TryParse(text, out var address) => address.AbsoluteUri.TrimEnd('/'),
+        _ => throw new FormatException(plainHttp ? "must be an http or https address" : "must be an https address, or an http address on this machine"),
     };
 
     static Dictionary<string, string> Values(JsonElement table)

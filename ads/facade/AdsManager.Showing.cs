@@ -79,11 +79,18 @@ public sealed partial class AdsManager
 
         void Succeed() => Finish(onSuccess);
         void Close() => Finish(onClosed);
-        void Fail() => Guard(Onfail);
+
+        // What the video was for is told once: the next one names its own, whichever source showed this one.
+        void Fail()
+        {
+            Guard(Onfail);
+            AnalyticsTracking.NameCurrentReward = "";
+        }
 
         void Finish(Action? callback)
         {
             Guard(callback);
+            AnalyticsTracking.NameCurrentReward = "";
             End(show, rv_interval);
             Guard(RewardVideoEnded);
         }

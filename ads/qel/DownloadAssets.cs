@@ -1,17 +1,20 @@
 namespace YOQ.Ads;
 
-/// <summary>The download of one part of an ad, tried again until it succeeds.</summary>
-abstract class DownloadAssets(string assetName, SafeCallBack safeCallBackControl, bool enableLog)
+/// <summary>The download of one part of an ad, tried again until it succeeds, unless its address may not be requested at all.</summary>
+abstract class DownloadAssets(string assetName, string? address, SafeCallBack safeCallBackControl, bool enableLog)
 {
     readonly Retry retryTurn = new();
     bool isRequesting;
     bool isDownloaded;
+    bool isRefused;
 
     protected Component Host => safeCallBackControl;
 
+    protected string? Address => address;
+
     public void Request()
     {
-        if (isRequesting || isDownloaded) return;
+        if (isRequesting || isDownloaded || isRefused) return;
         isRequesting = true;
         AdsManager.Log(ConstValue.QelAds, $"Will Request after {retryTurn.Delay}s, retry={retryTurn.Turn}, name={assetName}", enableLog);
         safeCallBackControl.LoadAfter(retryTurn.Delay, DoRequestDownload,
@@ -26,7 +29,8 @@ abstract class DownloadAssets(string assetName, SafeCallBack safeCallBackControl
         retryTurn.Note(isDownloaded);
         if (part is null)
         {
-            AdsManager.LogError(ConstValue.QelAds, $"Download fail: {assetName}");
+            isRefused = Bramli.Engine.Request.WasRefused(address);
+            AdsManager.LogError(ConstValue.QelAds, $"Download fail: {assetName}" + (isRefused ? ", whose address may not be requested" : ""));
             Request();
             return;
         }
@@ -36,14 +40,14 @@ abstract class DownloadAssets(string assetName, SafeCallBack safeCallBackControl
 }
 
 sealed class DownloadTex(string assetName, string? url, Action<Picture> OnComplete, SafeCallBack control, bool enableLog)
-    : DownloadAssets(assetName, control, enableLog)
+    : DownloadAssets(assetName, url, control, enableLog)
 {
-    protected override void DoRequestDownload() => FileLib.DownloadTexture(Host, url, (_, sprite) => End(sprite, OnComplete));
+    protected override void DoRequestDownload() => FileLib.DownloadTexture(Host, Address, (_, sprite) => End(sprite, OnComplete));
 }
 
 sealed class DownloadVideoClip(string? url, string shortPath, Action<string> OnComplete, SafeCallBack control, bool enableLog)
-    : DownloadAssets("video clip", control, enableLog)
+    : DownloadAssets("video clip", url, control, enableLog)
 {
     protected override void DoRequestDownload() =>
-        FileLib.DownloadAndSaveVideo(Host, url, IDvideo: 0, shortPath, (_, fullPath) => End(fullPath, OnComplete));
+        FileLib.DownloadAndSaveVideo(Host, Address, IDvideo: 0, shortPath, (_, fullPath) => End(fullPath, OnComplete));
 }

@@ -12,12 +12,14 @@ public static partial class FileLib
     /// <summary>A good thumbnail and its key, just before its download completes: the hub stores and counts it.</summary>
     public static event Action<string, Picture>? ThumbLoaded;
 
-    public static void DownloadText(Component owner, string? URL, Action<bool, string?>? onComplete, Action<float>? onProgress = null) =>
+    /// <param name="plainHttp">For a service that speaks only plain http: it is then allowed beyond this machine too.</param>
+    public static void DownloadText(
+        Component owner, string? URL, Action<bool, string?>? onComplete, Action<float>? onProgress = null, bool plainHttp = false) =>
         owner.Run(Download(URL, onProgress, request =>
         {
             if (Failed(request)) onComplete?.Invoke(false, null);
             else onComplete?.Invoke(true, request.Text);
-        }));
+        }, plainHttp));
 
     /// <summary>An answer that is no picture is a failure too.</summary>
     public static void DownloadTexture(
@@ -86,9 +88,9 @@ public static partial class FileLib
         }
     }
 
-    static IEnumerator<Wait> Download(string? url, Action<float>? onProgress, Action<Request> onEnd)
+    static IEnumerator<Wait> Download(string? url, Action<float>? onProgress, Action<Request> onEnd, bool plainHttp = false)
     {
-        using var request = Request.Get(url);
+        using var request = Request.Get(url, plainHttp: plainHttp);
         // However fast the answer, the caller has returned before it is told.
         do
         {

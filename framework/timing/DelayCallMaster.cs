@@ -26,15 +26,16 @@ public static class DelayCallMaster
         }
     }
 
-    public static IEnumerator<Wait> WaitForEndOfFrame(Action action)
+    public static IEnumerator<Wait> WaitForEndOfFrame(Action? action)
     {
         yield return Wait.EndOfFrame;
-        action();
+        action?.Invoke();
     }
 
-    public static IEnumerator<Wait> WaitForFrame(Action action, int frame = 1)
+    /// <summary>With 1 the action runs in the next frame; with 0 or less in the routine's first step.</summary>
+    public static IEnumerator<Wait> WaitForFrame(Action? action, int frame = 1)
     {
         for (var passed = 0; passed < frame; passed++) yield return Wait.Frame;
-        action();
+        action?.Invoke();
     }
 }

@@ -14,17 +14,19 @@ public sealed class Request : IDisposable
     double heldUntil = Clock.RealTime + Network.Lag;
 
     /// <param name="timeout">Seconds of real time for the whole request. With 0, only a long silence ends it.</param>
-    public Request(string method, string? url, byte[]? body = null, IReadOnlyDictionary<string, string>? headers = null, float timeout = 0)
+    /// <param name="plainHttp">Plain http is allowed beyond this machine too, for a service that speaks nothing else.</param>
+    public Request(string method, string? url, byte[]? body = null, IReadOnlyDictionary<string, string>? headers = null, float timeout = 0,
+        bool plainHttp = false)
     {
         Url = url ?? "";
         deadline = timeout > 0 ? Clock.RealTime + timeout : double.PositiveInfinity;
-        transfer = new(method, Url, body, headers);
+        transfer = new(method, Url, body, headers, plainHttp);
         if (timeout > 0) abandoned.CancelAfter(TimeSpan.FromSeconds(timeout));
         Background.Run(async () => ended.TrySetResult(await transfer.Run(abandoned.Token)));
     }
 
-    public static Request Get(string? url, float timeout = 0, IReadOnlyDictionary<string, string>? headers = null) =>
-        new("GET", url, null, headers, timeout);
+    public static Request Get(string? url, float timeout = 0, IReadOnlyDictionary<string, string>? headers = null, bool plainHttp = false) =>
+        new("GET", url, null, headers, timeout, plainHttp);
 
     public static Request Head(string? url, float timeout = 0) => new("HEAD", url, timeout: timeout);
 
@@ -49,6 +51,12 @@ public sealed class Request : IDisposable
     public float Progress => Succeeded ? 1 : transfer.Progress;
 
     public Outcome Outcome => Reply?.Outcome ?? Outcome.InProgress;
+
+    /// <summary>The address, or one that it led to, is not one that may be requested: asking again cannot help.</summary>
+    public bool IsRefused => Reply?.Refused ?? false;
+
+    /// <summary>Whether a request for this address has been refused in this run. Its reason was logged then, once.</summary>
+    public static bool WasRefused(string? url) => Transfer.WasRefused(url);
     public bool Succeeded => Outcome == Outcome.Success;
 
     /// <summary>The HTTP status; 0 when no whole answer came.</summary>

@@ -1,9 +1,15 @@
+using System.Collections.Concurrent;
+
 namespace Bramli.Engine;
 
-sealed record Reply(Outcome Outcome, string? Error, int Status = 0, byte[]? Bytes = null, string? Url = null, string? ContentType = null);
+sealed record Reply(
+    Outcome Outcome, string? Error, int Status = 0, byte[]? Bytes = null, string? Url = null, string? ContentType = null, bool Refused = false);
 
-/// <summary>The wire side of a <see cref="Request"/>. It follows redirects itself, so that every hop is checked like the first.</summary>
-sealed class Transfer(string method, string url, byte[]? body, IReadOnlyDictionary<string, string>? headers)
+/// <summary>
+/// The wire side of a <see cref="Request"/>. It follows redirects itself, so that every hop is checked like the first: https, or
+/// plain http to this machine, or any http where <paramref name="plainHttp"/> allows it; never from elsewhere into this machine.
+/// </summary>
+sealed class Transfer(string method, string url, byte[]? body, IReadOnlyDictionary<string, string>? headers, bool plainHttp)
 {
     public const string TimedOut = "Request timeout";
 
@@ -14,6 +20,9 @@ sealed class Transfer(string method, string url, byte[]? body, IReadOnlyDictiona
 
     static readonly Lazy<HttpMessageInvoker> direct = new(() => Client(useProxy: false));
     static readonly Lazy<HttpMessageInvoker> outward = new(() => Client(useProxy: true));
+
+    // Addresses as the log shows them, each logged once, when it was first refused.
+    static readonly ConcurrentDictionary<string, bool> refused = [];
 
     public float Progress { get; private set; }
 
@@ -30,7 +39,7 @@ sealed class Transfer(string method, string url, byte[]? body, IReadOnlyDictiona
 
     async Task<Reply> Follow(CancellationTokenSource silence)
     {
-        if (!WebAddress.TryParseSecure(url, out var address)) return Refused(url);
+        if (!MayRequest(url, out var address)) return Refused(url);
         for (var hop = 0; hop <= MostRedirects; hop++)
         {
             if (Network.Forced == false) return Failed("No network");
@@ -42,13 +51,19 @@ sealed class Transfer(string method, string url, byte[]? body, IReadOnlyDictiona
                 return await Receive(response, address, silence);
 
             var target = new Uri(address, location).AbsoluteUri;
-            if (!WebAddress.TryParseSecure(target, out var next) || (next.IsLoopback && !address.IsLoopback)) return Refused(target);
+            if (!MayRequest(target, out var next) || (next.IsLoopback && !address.IsLoopback)) return Refused(target);
             if (next.Authority != address.Authority) headers = headers?.Where(header => header.Key == "Content-Type").ToDictionary();
             if (status < 307 && method != "HEAD") (method, body) = ("GET", null);
             address = next;
         }
         return Failed("Too many redirects");
     }
+
+    /// <summary>Whether a request for the address, or a redirect on its way, has been refused in this run.</summary>
+    public static bool WasRefused(string? address) => refused.ContainsKey(WebAddress.ForLog(address));
+
+    bool MayRequest(string text, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Uri? address) =>
+        plainHttp ? WebAddress.TryParse(text, out address) : WebAddress.TryParseSecure(text, out address);
 
     HttpRequestMessage Message(Uri address)
     {
@@ -88,5 +103,12 @@ sealed class Transfer(string method, string url, byte[]? body, IReadOnlyDictiona
 
     static Reply Failed(string why) => new(Outcome.ConnectionError, why);
     static Reply TooLarge() => Failed($"The answer is larger than {MostBytes >> 20} MiB");
-    static Reply Refused(string address) => Failed($"Not an address that may be requested: {WebAddress.ForLog(address)}");
+    Reply Refused(string address)
+    {
+        var (shown, asked) = (WebAddress.ForLog(address), WebAddress.ForLog(url));
+        if (refused.TryAdd(shown, true))
+            Log.Warning($"{shown} is not requested: only https addresses, and plain http ones on this machine, may be.");
+        refused.TryAdd(asked, true);
+        return new(Outcome.ConnectionError, $"Not an address that may be requested: {shown}", Refused: true);
+    }
 }

@@ -43,6 +43,26 @@ public sealed unsafe class GameWindow : IDisposable
 
     public FrameCost LastFrame { get; private set; }
 
+    /// <summary>
+    /// Whether the window asks to cover the whole screen. F11 switches it in and out. The desktop answers in its own time,
+    /// and may leave the window as it is where there is nothing to manage windows.
+    /// </summary>
+    public bool IsFullScreen
+    {
+        get;
+        set
+        {
+            if (value == field) return;
+            if (!SDL_SetWindowFullscreen(surface.Window, value))
+            {
+                Log.Warning($"The window cannot {(value ? "go full screen" : "leave full screen")}: {SDL_GetError()}");
+                return;
+            }
+            field = value;
+            Log.Info(value ? "Full screen" : "In a window");
+        }
+    }
+
     /// <summary>What the desktop shows for the window, in its title bar and its task bar.</summary>
     public void SetIcon(Picture picture) => WindowIcon.Set(surface.Window, picture);
 
@@ -119,6 +139,12 @@ public sealed unsafe class GameWindow : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(false);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_F11 && !happened.key.repeat:
+                IsFullScreen = !IsFullScreen;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                IsFullScreen = false;
                 break;
             default:
                 input.Handle(happened);

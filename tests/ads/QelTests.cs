@@ -140,6 +140,21 @@ public class QelTests
     });
 
     [Fact]
+    public void A_part_at_an_address_that_may_not_be_asked_for_is_given_up_at_once_and_named_once() => Play.Ads(child =>
+    {
+        var ad = $"{child.App.Server!.Address}/ads/dentist";
+        child.Server.Answer("ad-get", $$"""
+            {"code":200,"data":[{"icon":"http://example.invalid/icon.png?key=hush","banner":"{{ad}}-icon.png","video_url":"{{ad}}.mp4"}]}
+            """);
+        Caller.Ready(child);
+        child.Wait(120);
+        Assert.Equal((false, 1, 1), (Qel.HasAdsFromServer, child.Server.Count(".mp4"), child.Server.Count("-icon")));
+        Assert.Single(child.Logged, line => line.Contains("http://example.invalid/icon.png is not requested"));
+        Assert.Single(child.Logged, line => line.Contains("Download fail: icon, whose address may not be requested"));
+        Assert.DoesNotContain(child.Logged, line => line.Contains("hush"));
+    });
+
+    [Fact]
     public void An_ad_with_a_broken_video_and_a_link_to_a_program_still_pays_and_opens_nothing() => Play.Ads(child =>
     {
         var ad = $"{child.App.Server!.Address}/ads/dentist";

@@ -2,8 +2,8 @@ namespace Bramli.Tests;
 
 /// <summary>
 /// What the checks of the whole app play of a game. <see cref="PlayedIn"/> has the child visit every game and earn something
-/// there, so that the kill and damage tests find each game's files as a child leaves them. A game joins with one subclass,
-/// as <c>DentistVisit</c> does.
+/// there, so that the kill and damage tests find each game's files as a child leaves them, and the bench plays each game
+/// through after the dentist's levels. A game joins with one subclass, as <c>DentistVisit</c> does.
 /// </summary>
 public abstract class GameVisit
 {
@@ -17,6 +17,9 @@ public abstract class GameVisit
 
     /// <summary>From the game's first screen, earns something that the game saves, as quickly as a child can.</summary>
     public abstract void Earn(Child child);
+
+    /// <summary>For the bench, whose frames it times by scene: from the game's first screen through all that it has, hurried.</summary>
+    public virtual void PlayThrough(Child child) => Earn(child);
 
     /// <summary>From anywhere in the game back to the hub.</summary>
     public abstract void GoHome(Child child);

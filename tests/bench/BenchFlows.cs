@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Bramli.Services;
 using Bramli.Tests.Dentist;
-using Bramli.Tests.PreK;
 using vendix.dentist;
 
 namespace Bramli.Tests.Speed;
@@ -34,7 +33,13 @@ sealed class BenchFlows(Child child, FrameLog frames)
         Clinic.OpenMedal(child, 0);
         child.Wait(2);
         Clinic.GoHome(child);
-        PlayPreschool();
+        foreach (var visit in GameVisit.All.Where(visit => visit is not DentistVisit))
+        {
+            hub.WaitUntilReady();
+            hub.OpenGame(visit.Tile);
+            visit.PlayThrough(child);
+            visit.GoHome(child);
+        }
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 / Figure.MiB;
 
         frames.Hurries = false;
@@ -44,8 +49,7 @@ sealed class BenchFlows(Child child, FrameLog frames)
         frames.Print();
         Figure.Print("Allocation per frame, hub", onHub, 1000, "B", "idle, all threads");
         Figure.Print("Allocation per frame, reception", atReception, 1000, "B", "idle, all threads, once the music is decoded");
-        Figure.Print("Resident memory, peak", peak, 300, "MiB",
-            "from the launch through hub, cartoons, every level and the pre-school's activities; without ffmpeg");
+        Figure.Print("Resident memory, peak", peak, 300, "MiB", "from the launch through hub, cartoons and every level; without ffmpeg");
     }
 
     public void PlayRounds()
@@ -63,20 +67,6 @@ sealed class BenchFlows(Child child, FrameLog frames)
         Figure.Print("Left over", leftOver.Count, 0, "", leftOver is [] ? "nodes, tweens, routines, handlers" : string.Join(", ", leftOver));
 
         static double Resident() => Environment.WorkingSet / Figure.MiB;
-    }
-
-    /// <summary>The pre-school: its intro, then every activity once, and back to the hub.</summary>
-    void PlayPreschool()
-    {
-        hub.WaitUntilReady();
-        PreKPlay.Enter(child);
-        foreach (var activity in PreschoolFlow.Activities)
-        {
-            PreKPlay.Choose(child, activity);
-            PreKPlay.Win(child);
-            PreKPlay.Leave(child, "Menu");
-        }
-        while (PreKPlay.InGame) PreKPlay.Home(child);
     }
 
     void Browse()

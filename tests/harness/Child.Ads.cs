@@ -5,6 +5,19 @@ using YOQ.Ads.House;
 
 namespace Bramli.Tests;
 
+/// <summary>What becomes of a rewarded video that a child is offered.</summary>
+public enum RewardedVideo
+{
+    /// <summary>Watched to its end: the reward is earned.</summary>
+    Watched,
+
+    /// <summary>Left as soon as that is allowed, with no reward.</summary>
+    ClosedEarly,
+
+    /// <summary>Neither source has one to show, so the caller hears at once that there is none.</summary>
+    Unavailable,
+}
+
 // Full-screen ads, of either source. Like everything else, they are dealt with by what is on the screen.
 public sealed partial class Child
 {
@@ -26,6 +39,24 @@ public sealed partial class Child
 
     public int AdsClosed { get; private set; }
 
+    /// <summary>
+    /// How the child deals with every rewarded video from now on, while <see cref="ClosesAds"/> is on. A game's tests choose with
+    /// it what its locks hear. <see cref="RewardedVideo.Unavailable"/> leaves both sources without ads, as on a first run offline.
+    /// </summary>
+    public RewardedVideo RewardedVideos
+    {
+        get;
+        set
+        {
+            if ((field == RewardedVideo.Unavailable) != (value == RewardedVideo.Unavailable))
+            {
+                SdkTrouble = value == RewardedVideo.Unavailable ? AdTrouble.FailsToLoad : AdTrouble.None;
+                QelAdsManager.Config!.isBlockAds = value == RewardedVideo.Unavailable;
+            }
+            field = value;
+        }
+    }
+
     /// <summary>What goes wrong in the ads SDK from now on. With <see cref="AdTrouble.FailsToLoad"/> it has no ads at all.</summary>
     public AdTrouble SdkTrouble { get => ((LocalAds)Outside.Ads).Trouble; set => ((LocalAds)Outside.Ads).Trouble = value; }
 
@@ -33,6 +64,8 @@ public sealed partial class Child
 
     /// <summary>Whether one of our own ads is up, as against the SDK's.</summary>
     public bool IsOwnAdUp => AdsUp.Any(ad => ad is AdsFormatBase);
+
+    static bool IsRewardedAdUp => AdsUp.Any(ad => ad.Node.Find("Reward earned", includeInactive: true) is not null);
 
     static IEnumerable<Component> AdsUp => Node.Persistent.All<Component>().Where(component => component is AdsFormatBase or HouseCard);
 
@@ -93,7 +126,8 @@ public sealed partial class Child
         else if (!IsPressing || Clock.RealTime - adNoticedAt > GestureGrace)
         {
             var start = Clock.RealTime;
-            CloseAd();
+            if (RewardedVideos == RewardedVideo.ClosedEarly && IsRewardedAdUp) StopAdEarly();
+            else CloseAd();
             secondsAtAds += Clock.RealTime - start;
         }
     }

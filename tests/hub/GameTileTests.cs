@@ -173,6 +173,23 @@ public class GameTileTests
         Assert.Equal((false, null), (Loaded(game.Lawn), AssetBundlesHandle.CurrentAssetBundles));
     });
 
+    [Fact]
+    public void A_game_is_silenced_first_and_its_managers_removed_later_at_every_entry_to_the_hub() => Play.App(child =>
+    {
+        var diary = new List<string>();
+        var game = SampleGame.Add(child, shape: entry => entry with
+        {
+            Silence = () => diary.Add("silence"),
+            RemoveManagers = () => diary.Add("remove"),
+        });
+        var hub = new HubPlayer(child);
+        hub.OpenGame(game.Name);
+        child.Tap("Home");
+        child.SeeScene(MainSceneManager.SceneName);
+        hub.WaitUntilReady();
+        Assert.Equal(["silence", "remove", "silence", "remove"], diary);
+    });
+
     static Task Dropping(HttpContext context, RequestDelegate _)
     {
         var faults = new ServerFaults();

@@ -18,15 +18,17 @@ public sealed class SampleGame
     public IEnumerable<string> FilesOnDisk => Files.Where(file => DataFolder.Exists($"{Name}/{file}"));
 
     /// <summary>Gives the game a tile and puts its packages on the server. Call it before the hub first shows.</summary>
-    public static SampleGame Add(Child child, string name = "Picnic")
+    /// <param name="shape">Changes the entry, to give the game what it needs of the hub.</param>
+    public static SampleGame Add(Child child, string name = "Picnic", Func<GameEntry, GameEntry>? shape = null)
     {
         var game = new SampleGame(name);
-        child.App.Add(new GameEntry(Id: 7, name)
+        var entry = new GameEntry(Id: 7, name)
         {
             Tile = () => AppArt.Tiles.Dentist,
             Scenes = [SceneCalled(game.Lawn), SceneCalled(game.Pond)],
             Packages = game.Files,
-        });
+        };
+        child.App.Add(shape?.Invoke(entry) ?? entry);
         game.Serve(child);
         return game;
     }

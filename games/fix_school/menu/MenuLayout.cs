@@ -32,7 +32,7 @@ public static class MenuLayout
         [new(HasReward.MiniGame.FireExtinguisher, FireLayout.Task, (-60, -300), "tubor", () => Art.Menu.Bin, () => Art.Menu.BinOnFire)],
         [],
         [],
-        [],
+        [new(HasReward.MiniGame.VaseRepair, VaseLayout.Task, (-300, -280), "hobbo", () => Art.Menu.VaseOnStand, () => Art.Menu.VaseBroken)],
         [
             new(HasReward.MiniGame.MakeTheBed, BedLayout.Task, (-420, -290), "zuri", () => Art.Menu.BedMade, () => Art.Menu.BedStained),
             new(HasReward.MiniGame.WashstandRepair, WashstandLayout.Task, (380, -260), "uzo", () => Art.Menu.WashstandMended,

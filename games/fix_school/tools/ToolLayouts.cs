@@ -56,4 +56,14 @@ public static class ToolLayouts
         root.Attach(new DragObject { eventTrigger = trigger });
         return root.Attach(new Holder { _type = ToolBase.Type.Holder, _eventTrigger = trigger });
     });
+
+    public static Template<ToolBase> GlueGun { get; } = new("Glue gun", root =>
+    {
+        root.Active = false;
+        root.Add("Nozzle", at: (-262, 0));
+        root.AddImage(Art.Tools.GlueGun);
+        var trigger = root.AddTouchArea(420, 360, at: (0, -40));
+        root.Attach(new DragObject { eventTrigger = trigger });
+        return root.Attach(new GlueGun { _type = ToolBase.Type.GlueGun, _eventTrigger = trigger });
+    });
 }

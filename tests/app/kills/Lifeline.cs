@@ -61,7 +61,7 @@ sealed class Lifeline : IDisposable
     void KillInWindow(Kill kill)
     {
         using var screen = new VirtualScreen();
-        var game = screen.Start(Path.Combine(AppContext.BaseDirectory, "bramli"), "--data", folder.Path);
+        var game = screen.Start(Path.Combine(AppContext.BaseDirectory, "bramli"), "--data", folder.Path, "--verbose");
         if (kill.Cue != Cue.Launch) WaitForHub(game);
 
         using var tripwire = new Tripwire(game.Id, folder.Path, kill.Trip);

@@ -25,8 +25,11 @@ public class TimingTests
         owner.Run(DelayCallMaster.WaitAndDoIE(0, At("zero")));
         owner.Run(DelayCallMaster.RepeatCall(0.1f, 0, _ => At("never")()));
         owner.Run(DelayCallMaster.RepeatCall(0.1f, 2, call => At($"call {call}")()));
+        owner.Run(DelayCallMaster.WaitForEndOfFrame(null));
+        owner.Run(DelayCallMaster.WaitForFrame(null, 1));
         child.Wait(1);
         diary.Expect("now@0, call 0@0, zero@1, end@1, two@2, call 1@6");
+        Assert.Empty(child.TakeFaults());
     });
 
     [Fact]

@@ -27,6 +27,9 @@ public class SchoolTour
     [Tour("school", order: 12)]
     public void The_washstand() => Task(HasReward.MiniGame.WashstandRepair);
 
+    [Tour("school", order: 13)]
+    public void The_vase() => Task(HasReward.MiniGame.VaseRepair);
+
     [Tour("school", order: 30)]
     public void The_video_popup() => Play.Stage(child =>
     {

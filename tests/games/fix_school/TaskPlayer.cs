@@ -1,6 +1,7 @@
 using brimo.fixschool._Game.Scripts.Gameplay;
 using brimo.fixschool._Game.Scripts.Gameplay.FireExtinguisher;
 using brimo.fixschool._Game.Scripts.Gameplay.MakeTheBed;
+using brimo.fixschool._Game.Scripts.Gameplay.VaseRepair;
 using brimo.fixschool._Game.Scripts.Gameplay.WashstandRepair;
 
 namespace Bramli.Tests.School;
@@ -20,11 +21,23 @@ public abstract class TaskPlayer
     public static bool IsReady(brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool? tool) =>
         tool is { IsAlive: true, EventTrigger.Enabled: true } && Child.Reach(tool.Node) is { } point && Screen.Rect.Contains(point);
 
+    /// <summary>With the finger down on a tool, runs a part of it, such as its tip, to and fro over an area from top to bottom.</summary>
+    protected void ScrubWith(Node part, Node area, float rowHeight, Func<bool> until)
+    {
+        Child.Steer(part, area);
+        var offset = Child.Finger - Child.Where(part);
+        var bounds = Rect.Between(Camera.Main.WorldToScreen(area.WorldBounds.Min), Camera.Main.WorldToScreen(area.WorldBounds.Max));
+        var rows = Math.Max(1, (int)MathF.Ceiling(bounds.Height / rowHeight));
+        for (var turn = 0; turn < 2 * rows && !until(); turn++)
+            Child.MoveTo(bounds.At(((turn + 1) / 2 % 2, 1 - (turn / 2 + 0.5f) / rows)) + offset);
+    }
+
     public static TaskPlayer For(Child child, MinigameManager task) => task switch
     {
         FireExtinguisher_Manager fire => new FirePlayer(fire) { Child = child },
         MakeTheBed_Manager bed => new BedPlayer(bed) { Child = child },
         WashstandRepair_Manager washstand => new WashstandPlayer(washstand) { Child = child },
+        VaseRepair_Manager vase => new VasePlayer(vase) { Child = child },
         _ => throw new NotSupportedException($"No player knows {task.GetType().Name}."),
     };
 }

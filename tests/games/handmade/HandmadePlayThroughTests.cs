@@ -41,4 +41,27 @@ public class HandmadePlayThroughTests
             Assert.False(Houses.MapHouse.defaultObj.Active);
         }, setup);
     }
+
+    [Fact]
+    public void A_level_left_by_Back_in_mid_step_can_be_played_again_to_its_end() => Play.App(child =>
+    {
+        Houses.Enter(child);
+        Houses.ToMap(child);
+        Houses.IntoLevel(child);
+        var player = new GardenHousePlayer(child);
+        child.Repeat(player.Act, () => MenuPanelsShowing() || player.IsDone, within: 120, what: "the window step");
+        child.Tap("Back");
+        child.Until(() => Houses.OnMap, what: "the map");
+        Assert.False(Houses.Record.level0.isPlayed);
+        Assert.True(Houses.MapHouse.defaultObj.Active);
+
+        // The second visit starts the house afresh: statics of the first do not leak into it.
+        Houses.IntoLevel(child);
+        Houses.FinishLevel(child);
+        Assert.True(Houses.Record.level0.isPlayed);
+        Assert.Equal(2, MenuUIManager.menuScreenTime - 1);
+    });
+
+    static bool MenuPanelsShowing() =>
+        GameplayManager.Instance?.currentLevelManager?.gameplayObj is Korvane.Handmade1.Level0.Lv0_Gameplay { styleWindowList.ActiveInTree: true };
 }

@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.NetworkInformation;
+using System.Net.Sockets;
 using static Bramli.Tests.ScriptedServer;
 
 namespace Bramli.Tests;
@@ -6,7 +9,7 @@ public class RequestTests
 {
     const string Secret = "?access_token=hush";
 
-    static ScriptedServer Server() => new(path => path switch
+    static ScriptedServer Server(IPAddress? on = null) => new(path => path switch
     {
         "/ok" => Answer(200, "héllo"),
         "/moved" => Redirect(302, "/ok"),
@@ -19,7 +22,7 @@ public class RequestTests
         "/to-plain" => Redirect(302, "http://example.invalid/" + Secret),
         "/silent" => null,
         _ => Answer(404, "gone"),
-    });
+    }, on);
 
     static Request Ended(Request request)
     {
@@ -69,6 +72,34 @@ public class RequestTests
         Assert.Contains(error, request.Error);
         Assert.DoesNotContain("hush", request.Error);
     }
+
+    [Fact]
+    public void Plain_http_elsewhere_is_asked_for_only_where_allowed_and_a_refusal_is_logged_once() => Play.Stage(child =>
+    {
+        // This machine, but by an address that is not loopback, as another machine's would be.
+        var outward = NetworkInterface.GetAllNetworkInterfaces().Where(card => card.OperationalStatus == OperationalStatus.Up)
+            .SelectMany(card => card.GetIPProperties().UnicastAddresses).Select(unicast => unicast.Address)
+            .First(address => address.AddressFamily == AddressFamily.InterNetwork && !IPAddress.IsLoopback(address));
+        using var server = Server(outward);
+        var elsewhere = server.Address;
+        var asked = Ended(Request.Get(elsewhere + "/moved", plainHttp: true));
+        Assert.Equal(("héllo", null), (asked.Text, asked.Error));
+        Assert.False(Request.WasRefused(elsewhere + "/moved"));
+
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            var refused = Ended(Request.Get(elsewhere + "/ok" + Secret));
+            Assert.Equal((Outcome.ConnectionError, true), (refused.Outcome, refused.IsRefused));
+        }
+        Assert.Equal(["GET /moved", "GET /ok"], server.Heard.Select(heard => heard.Split(' ', 3)[..2]).Select(words => string.Join(' ', words)));
+        Assert.True(Request.WasRefused(elsewhere + "/ok"));
+        var warning = Assert.Single(child.Logged, line => line.Contains("is not requested"));
+        Assert.DoesNotContain("hush", warning);
+
+        using var local = Server();
+        Assert.True(Ended(Request.Get(local.Address + "/to-plain")).IsRefused);
+        Assert.True(Request.WasRefused(local.Address + "/to-plain"));
+    });
 
     [Fact]
     public void A_time_out_runs_on_the_stepped_real_clock_and_no_network_means_no_request() => Play.Stage(child =>

@@ -5,15 +5,17 @@ using System.Text;
 
 namespace Bramli.Tests;
 
-/// <summary>A loopback server that sends exactly the bytes it is told to, however wrong they are, and then hangs up.</summary>
+/// <summary>A server that sends exactly the bytes it is told to, however wrong they are, and then hangs up.</summary>
 public sealed class ScriptedServer : IDisposable
 {
-    readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    readonly TcpListener listener;
     readonly ConcurrentBag<TcpClient> keptWaiting = [];
 
     /// <param name="answer">From a request's path to the raw answer; null leaves the client waiting.</param>
-    public ScriptedServer(Func<string, byte[]?> answer)
+    /// <param name="on">Where it listens: on loopback unless given another of this machine's addresses.</param>
+    public ScriptedServer(Func<string, byte[]?> answer, IPAddress? on = null)
     {
+        listener = new(on ?? IPAddress.Loopback, 0);
         listener.Start();
         Address = $"http://{listener.LocalEndpoint}";
         Task.Run(async () =>

@@ -96,4 +96,35 @@ public class WindowTests
         Assert.Contains(reason, Assert.Single(output.Trim().Split('\n')));
         Assert.NotEqual(0, code);
     }
+
+    [Fact]
+    public void The_whole_log_goes_to_a_file_the_terminal_gets_trouble_only_and_F11_switches_full_screen()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Combine(folder.Path, "settings.json"), """{ "fullscreen": true }""");
+        var log = Path.Combine(folder.Path, "bramli.log");
+        string[] Said() => File.Exists(log) ? [.. File.ReadAllLines(log).Where(line => line.Contains("Full screen") || line.Contains("In a window"))] : [];
+
+        foreach (var verbose in (bool[])[false, true])
+        {
+            using var screen = new VirtualScreen();
+            var game = screen.Start("dotnet", [Game, "--data", folder.Path, .. verbose ? (string[])["--verbose"] : []]);
+            Assert.True(SpinWait.SpinUntil(() => Said().Length == 1 && File.ReadAllText(log).Contains("GA log"), VirtualScreen.Patience));
+            if (!verbose)
+                foreach (var press in Enumerable.Range(2, 2))
+                {
+                    screen.Do("key", "--window", screen.Window, "F11");
+                    Assert.True(SpinWait.SpinUntil(() => Said().Length == press, VirtualScreen.Patience));
+                }
+
+            screen.Start("sh", "-c", $"kill -TERM {game.Id}");
+            var (code, output) = VirtualScreen.Outcome(game);
+            Assert.Equal(0, code);
+            Assert.Equal(verbose ? ["Full screen"] : ["Full screen", "In a window", "Full screen"], Said().Select(line => line.Split("  ")[^1].Trim()));
+            Assert.Contains("<color=", File.ReadAllText(log));
+            Assert.Equal(verbose, output.Contains("GA log"));
+            Assert.DoesNotContain("<color", output);
+        }
+        Assert.Equal(3, File.ReadAllLines(Path.Combine(folder.Path, "bramli.older.log")).Count(line => line.Contains("Full screen") || line.Contains("In a window")));
+    }
 }
