@@ -2,6 +2,7 @@ using Belmira.PreK;
 using brimo.fixschool;
 using Korvane.Handmade1;
 using Main;
+using Pordel.Camping;
 using vendix.dentist;
 
 namespace Bramli.App;
@@ -35,6 +36,13 @@ static class Games
                 HandmadeGame.RegisterResources();
                 MainSceneManager.SilencingGames += HandmadeGame.Silence;
             },
+        },
+        new(Id: 5, CampingGame.Name)
+        {
+            Tile = () => AppArt.Tiles.Camping,
+            Scenes = [CampingGame.Intro, CampingGame.Gameplay],
+            Packages = [CampingGame.IntroPackage + ".zip", CampingGame.GameplayPackage + ".zip"],
+            RegisterResources = CampingGame.RegisterResources,
         },
         new(Id: 6, PreKGame.Name)
         {

@@ -1,4 +1,5 @@
 using Camping;
+using Main;
 
 namespace Pordel.Camping;
 
@@ -11,13 +12,28 @@ public static class CampingGame
     public const string GameplayPackage = "camping_gameplay";
 
     /// <summary>The levels' templates, by number minus 1. Those that are not built yet are missing, and their buttons say "later".</summary>
-    public static Template<Component>?[] Levels { get; } = [null, null, null, null, null, null, null, null];
+    public static Template<Component>?[] Levels { get; } = [null, Level2.Level2Layout.Template, null, Level4.Level4Layout.Template, null, null, Level7.Level7Layout.Template, Level8.Level8Layout.Template];
 
     public static bool IsBuilt(int level) => Levels.ElementAtOrDefault(level - 1) is not null;
 
     public static Scene Intro { get; } = new(IntroManager.SceneName, root => IntroLayout.Fill(root, IsBuilt)) { Package = PackageName };
 
     public static Scene Gameplay { get; } = new(GameManager.SceneName, root => GameplayLayout.Fill(root, Levels)) { Package = PackageName };
+
+    /// <summary>
+    /// Loads a package of the game and then calls back, or returns false, with a log line, when its file is missing and
+    /// nothing would ever call back.
+    /// </summary>
+    public static bool LoadPackage(string file, Action then)
+    {
+        if (!Scenes.ActiveName.ToLowerInvariant().Contains(file) && !DataFolder.Exists($"{Name}/{file}.zip"))
+        {
+            Log.Error($"The camping game's package {file} is missing.");
+            return false;
+        }
+        AssetBundlesHandle.LoadSceneBundle(Name, file, then);
+        return true;
+    }
 
     public static void RegisterResources() => Resources.Register(LocalDataManager.ResourceName, () => new LocalDataManager());
 }

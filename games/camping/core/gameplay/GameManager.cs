@@ -123,8 +123,12 @@ public sealed class GameManager : Component
         foreach (var child in _confettiEffectContainer.Children) child.Look<Particles>()?.Play();
     }
 
-    public void LoadMainMenuScene() => AssetBundlesHandle.LoadSceneBundle(CampingGame.Name, CampingGame.IntroPackage,
-        () => LoadSceneManager.Instance.LoadScene(IntroManager.SceneName));
+    /// <summary>Back to the map. Should its package be gone, the way leads to the hub, which fetches it again next time.</summary>
+    public void LoadMainMenuScene()
+    {
+        if (!CampingGame.LoadPackage(CampingGame.IntroPackage, () => LoadSceneManager.Instance.LoadScene(IntroManager.SceneName)))
+            HubChannels.MainScene.RaiseEvent();
+    }
 
     /// <summary>The counter swings and blushes: the stars do not suffice.</summary>
     public void NotEnoughStar()

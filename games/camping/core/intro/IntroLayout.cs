@@ -80,7 +80,7 @@ static class IntroLayout
         panel.AddImage(Art.Intro.Title, at: (0, 260)).Scaled(0.8f);
         foreach (var (i, name) in titleCast.Index())
         {
-            var figure = panel.AddSkeleton(Rigs.Figures.Campers, at: (-860 + i * 430, -600), skin: name == "HOBBE" ? "hobbo" : name.ToLowerInvariant(),
+            var figure = panel.AddSkeleton(Rigs.Figures.Campers, at: (-860 + i * 430, -560), skin: name == "HOBBE" ? "hobbo" : name.ToLowerInvariant(),
                 scale: 0.62f, name: name);
             if (i < 2) figure.Node.Mirrored();
             figure.Node.Attach(new MainMenuCharacter { _characterName = name, _characterSkeletonControl = figure.Node.Attach(new SkeletonAnimController()) });

@@ -252,8 +252,11 @@ public sealed class IntroManager : Component
         After(LevelDelay, () =>
         {
             GameConfigs.lastPositionScrollMainMenuX = _mainmenuPanelScrollView.AnchoredPosition.X;
-            AssetBundlesHandle.LoadSceneBundle(CampingGame.Name, CampingGame.GameplayPackage,
-                () => LoadSceneManager.Instance.LoadScene(GameManager.SceneName));
+            if (CampingGame.LoadPackage(CampingGame.GameplayPackage, () => LoadSceneManager.Instance.LoadScene(GameManager.SceneName))) return;
+            // Without its package the level cannot load: the map takes touches again, and the child may choose anew.
+            _blackScreenPanel.Node.Active = false;
+            _allowChooseLevel = true;
+            AudioManager.PlayMainMenuBGM();
         });
     }
 }

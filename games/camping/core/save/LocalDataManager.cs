@@ -9,7 +9,8 @@ namespace Camping;
 /// </summary>
 public sealed class LocalDataManager
 {
-    public const string ResourceName = "Data manager";
+    // The shared samples hold a "Data manager" of their own, and settings assets share one list of names.
+    public const string ResourceName = "Camping/Data manager";
 
     static LocalDataManager? instance;
 

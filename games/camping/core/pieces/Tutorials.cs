@@ -1,0 +1,38 @@
+using YOQ.Tutorial;
+
+namespace Camping;
+
+/// <summary>Shows the hint hand dragging from one point to another, or tapping a thing, for the levels that need it.</summary>
+public sealed class GameTurtorialManagers : Component
+{
+    public List<Node> posList = [];
+
+    public static GameTurtorialManagers? Ins { get => field.IfAlive(); private set; }
+
+    protected override void OnCreate()
+    {
+        if (Ins is not null) Node.Destroy();
+        else Ins = this;
+    }
+
+    /// <summary>The hold gesture from one point to the other, again and again; a point that is not shown stops the hand.</summary>
+    public void SetUpPosDragAndDropTut(Node pos0, Node pos1, float delayTime)
+    {
+        if (!pos0.IsAlive || !pos1.IsAlive || !pos0.ActiveInTree || !pos1.ActiveInTree)
+        {
+            StopTurtorial();
+            return;
+        }
+        posList = [pos0, pos1];
+        TutorialManager.Instance.StartPointer(pos0.Position, pos1.Position, Gesture.Hold, isRight: true, LoopType.Restart);
+    }
+
+    public void SetUpPosPointToGOTut(Node pointTo)
+    {
+        if (!pointTo.IsAlive || !pointTo.ActiveInTree) StopTurtorial();
+        else TutorialManager.Instance.StartPointer(pointTo.Position, Gesture.Click, isRight: true);
+    }
+
+    public void StopTurtorial() => TutorialManager.Instance.Stop();
+}
+

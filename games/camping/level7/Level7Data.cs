@@ -1,0 +1,29 @@
+namespace Pordel.Camping.Level7;
+
+public enum ItemColorsEnum { HONG, DO }
+
+public enum ItemTrongThungDoTypeEnum { CHUONG, BONG, SAO, NON, TAT, NO }
+
+public static class ItemColors
+{
+    public const string HONG = "HONG", DO = "DO";
+}
+
+/// <summary>The two box bases: a colour, the box picture, and the six parts in the box and on a lane.</summary>
+public sealed class ThungDoSO
+{
+    public required List<ThungDoBase> thungDoBaseList;
+
+    public sealed record ThungDoBase(ItemColorsEnum ItemColorsEnum, Picture thungDo, Picture[] inBox, Picture[] onBoard)
+    {
+        public Picture chuong => inBox[0];
+        public Picture bong => inBox[1];
+        public Picture sao => inBox[2];
+        public Picture non => inBox[3];
+        public Picture tat => inBox[4];
+        public Picture no => inBox[5];
+    }
+}
+
+/// <summary>A part still to sort.</summary>
+public sealed record ThungDoPrefs(ItemColorsEnum Color, ItemTrongThungDoTypeEnum Type, Picture ItemSprite);

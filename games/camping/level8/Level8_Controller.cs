@@ -1,0 +1,283 @@
+using Camping;
+using YOQ.UIExtend.Camping;
+
+namespace Pordel.Camping.Level8;
+
+/// <summary>
+/// The snowman: the child rolls two snowballs big, stacks body and head and gives a nose, then chooses hands, eyes, mouth,
+/// buttons, scarf and hat from the strips, each made final with the accept button; the campers come and cheer.
+/// </summary>
+public sealed class Level8_Controller : Component
+{
+    // Seconds and scales.
+    const float HintWait = 4, HintLeg = 0.5f, Zoom = 0.2f, ZoomTo = 1.6f, FinaleRun = 1.8f, FinaleVoice = 2, FinaleWin = 4;
+
+    public required global::Camping.Character _character;
+    public required Node _snowManPanel, _makeSnowBiggerPanel;
+    public required MakeSnowBigger _snowBall0, _snowBall1;
+    public required Node _outSidePoint;
+    public required SnowManSO _snowManSO;
+    public required SnowMan _snowMan;
+    public required Node _zoomPos;
+    public required ScrollInfinity _bodyPartScrollInfinity, _handScrollInfinity, _eyeScrollInfinity, _mouthScrollInfinity;
+    public required ScrollInfinity _shirtNutScrollInfinity, _scarfScrollInfinity, _hatScrollInfinity;
+    public required Particles _itemGlowingParticleSystem;
+    public required Node _dragObject;
+    public required Node _characterContainer, _characterPosContainer;
+    public required AcceptButton _acceptButton;
+
+    int _bigSnowCount, _snowPartCount, _countDrop, _state;
+    Vec3 _defaultSnowManPos;
+
+    public static Level8_Controller? Ins { get => field.IfAlive(); private set; }
+
+    public event Action? onMakeSnowBallBigger, onPickPart;
+    public event Action<SnowManBodyPart>? onDragBodyPart;
+
+    public Node DragObject => _dragObject;
+    public int State => _state;
+    public int BigSnowCount => _bigSnowCount;
+
+    ScrollInfinity[] Strips => [_bodyPartScrollInfinity, _handScrollInfinity, _eyeScrollInfinity, _mouthScrollInfinity,
+        _shirtNutScrollInfinity, _scarfScrollInfinity, _hatScrollInfinity];
+
+    /// <summary>The strip that is shown now; none before the building and after the hat.</summary>
+    public ScrollInfinity? Strip => _snowManPanel.ActiveInTree && _snowPartCount is >= 0 and < 7 ? Strips[_snowPartCount] : null;
+
+    public void OnMakeSnowBallBigger() => onMakeSnowBallBigger?.Invoke();
+    public void OnIdleAnimationPart(SnowManBodyPart bodyPart) => onDragBodyPart?.Invoke(bodyPart);
+    public void OnPickPart() => onPickPart?.Invoke();
+
+    protected override void OnCreate() => Ins = this;
+
+    protected override void OnStart()
+    {
+        onPickPart += PickPart;
+        _acceptButton.SetClickAccept(ChangeState);
+        _defaultSnowManPos = _snowMan.Node.Position;
+        Setup();
+    }
+
+    protected override void OnDestroy()
+    {
+        onPickPart -= PickPart;
+        onMakeSnowBallBigger -= MakeSnowBallBigger;
+        onDragBodyPart -= IdleAnimationPart;
+    }
+
+    void Setup()
+    {
+        onMakeSnowBallBigger += MakeSnowBallBigger;
+        onDragBodyPart += IdleAnimationPart;
+        _snowManPanel.Active = false;
+        _makeSnowBiggerPanel.Active = true;
+        _bigSnowCount = _snowPartCount = 0;
+        _snowBall0.Node.Active = _snowBall1.Node.Active = false;
+        _acceptButton.Node.Active = false;
+        foreach (var strip in Strips) strip.Node.Active = false;
+        _snowBall0.ShowBall(_outSidePoint);
+        MoveSpinningWoodTurtorial();
+    }
+
+    public void MakeSnowBallBigger()
+    {
+        _bigSnowCount++;
+        if (_bigSnowCount == 1)
+        {
+            _snowBall0.Node.Active = false;
+            _snowBall1.ShowBall(_outSidePoint);
+            MoveSpinningWoodTurtorial();
+            return;
+        }
+        _makeSnowBiggerPanel.Active = false;
+        _snowManPanel.Active = true;
+        ChangeToAnotherScrollInfinity();
+    }
+
+    /// <summary>Now and then a hand shows the swipe over the ball, while the child is not spinning it.</summary>
+    void MoveSpinningWoodTurtorial()
+    {
+        if (_bigSnowCount > 1) return;
+        var ball = _bigSnowCount == 0 ? _snowBall0 : _snowBall1;
+        var count = _bigSnowCount;
+        After(HintWait, () =>
+        {
+            if (!IsAlive || _bigSnowCount != count || ball.IsDone) return;
+            var hint = ball.Node.Children[1];
+            var (from, to, hand) = (hint.Children[0], hint.Children[1], hint.Children[2]);
+            if (ball.IsDrag)
+            {
+                Tweens.Kill(hand);
+                hand.Active = false;
+                MoveSpinningWoodTurtorial();
+                return;
+            }
+            hand.Position = from.Position;
+            hand.Active = true;
+            new Sequence(this)
+                .Append(hand.MoveXTo(from.Position.X, HintLeg))
+                .Append(hand.MoveXTo(to.Position.X, HintLeg))
+                .Append(hand.MoveXTo(from.Position.X, HintLeg))
+                .Call(() =>
+                {
+                    hand.Active = false;
+                    MoveSpinningWoodTurtorial();
+                });
+        });
+    }
+
+    void ChangeToAnotherScrollInfinity()
+    {
+        if (_snowPartCount is < 0 or > 6) return;
+        Strips[_snowPartCount].Node.Active = true;
+        SetupScrollInfinityList();
+    }
+
+    void SetupScrollInfinityList()
+    {
+        var so = _snowManSO;
+        foreach (var (strip, stripIndex) in Strips.Select((strip, i) => (strip, i)))
+            foreach (var (i, item) in strip.MaskTrans.Children.Select(child => child.Look<SnowManBodyPart>()).OfType<SnowManBodyPart>()
+                .OrderBy(item => item.Order).Index())
+            {
+                item.IsStay = true;
+                var n = item.Order;
+                switch (stripIndex)
+                {
+                    case 0:
+                        var part = n == 0 ? SnowManPartEnums.BODY : n == 1 ? SnowManPartEnums.HEAD : SnowManPartEnums.NOSE;
+                        item.Init(n, 700 + n, part, part == SnowManPartEnums.BODY ? so.body : part == SnowManPartEnums.HEAD ? so.head : so.nose, null);
+                        break;
+                    case 1: item.Init(n, 710 + n, SnowManPartEnums.HAND, so.handOnBoard[n], null); break;
+                    case 2: item.Init(n, 720 + n, SnowManPartEnums.EYE, so.eye[n], null); break;
+                    case 3: item.Init(n, 730 + n, SnowManPartEnums.MOUTH, so.mouth[n], null); break;
+                    case 4: item.Init(n, 740 + n, SnowManPartEnums.SHIRTNUT, so.shirtNut[n], null); break;
+                    case 5: item.Init(n, 750 + n, SnowManPartEnums.SCARF, so.scarf[n], null); break;
+                    default: item.Init(n, 760 + n, SnowManPartEnums.HAT, so.hatFront[n], so.hatBack[n]); break;
+                }
+            }
+    }
+
+    void IdleAnimationPart(SnowManBodyPart bodyPart)
+    {
+        var part = bodyPart.PartEnum;
+        if ((int)part > 8) return;
+        if (part == SnowManPartEnums.HAT) _snowMan.BodyPartIdleAnim(part, bodyPart.imageFront.Picture!, bodyPart.imageBack?.Picture);
+        else if (part == SnowManPartEnums.HAND)
+            _snowMan.BodyPartIdleAnim(part, _snowManSO.leftHand[bodyPart.Index], _snowManSO.rightHand[bodyPart.Index]);
+        else _snowMan.BodyPartIdleAnim(part, bodyPart.imageFront.Picture!, null);
+    }
+
+    void PickPart()
+    {
+        _acceptButton.Node.Active = true;
+        AudioManager.PlayOptionButton();
+        AudioManager.PlayPickItems();
+        _acceptButton.ShowAcceptButton();
+    }
+
+    /// <summary>Advances the building: after the three base parts, and after each accepted decoration.</summary>
+    public void ChangeState()
+    {
+        _snowMan.Count = 0;
+        switch (_state)
+        {
+            case 0:
+                if (++_countDrop < 3) return;
+                NextStrip();
+                return;
+            case 1:
+                Reaction();
+                _snowMan.IsHandDone = true;
+                MoveSnowManToZoomPos(true);
+                NextStrip();
+                return;
+            case 2:
+                Reaction();
+                _snowMan.IsEyeDone = true;
+                NextStrip();
+                return;
+            case 3:
+                Reaction();
+                _snowMan.IsMouthDone = true;
+                MoveSnowManToZoomPos(false);
+                NextStrip();
+                return;
+            case 4:
+                Reaction();
+                _snowMan.IsShirtNutDone = true;
+                NextStrip();
+                return;
+            case 5:
+                Reaction();
+                _snowMan.IsScarfDone = true;
+                NextStrip();
+                return;
+            case 6:
+                Reaction();
+                _snowMan.IsHatDone = true;
+                NextStrip();
+                Finale();
+                return;
+        }
+    }
+
+    void NextStrip()
+    {
+        Strips[_snowPartCount].Node.Active = false;
+        _state++;
+        _snowPartCount++;
+        ChangeToAnotherScrollInfinity();
+    }
+
+    void MoveSnowManToZoomPos(bool zoom)
+    {
+        var snowMan = _snowMan.Node;
+        Tweens.Kill(snowMan);
+        snowMan.ScaleTo(zoom ? ZoomTo : 1, Zoom);
+        snowMan.MoveTo(zoom ? _zoomPos.Position : _defaultSnowManPos, Zoom);
+    }
+
+    void Reaction()
+    {
+        string animation;
+        if (Dice.Game.Chance(0.5f))
+        {
+            AudioManager.PlayBramliHowlingVoice();
+            animation = "Special";
+        }
+        else
+        {
+            AudioManager.PlayPickItems();
+            animation = Dice.Game.Pick(["Cheer", "Jump_Win", "Clap_Hand", "Idle_Laugh"]);
+        }
+        _character.PlayCharacterAnimation(animation, loop: false, callback: () => _character.PlayCharacterAnimation("Idle", loop: true));
+    }
+
+    void Finale()
+    {
+        _itemGlowingParticleSystem.Play();
+        foreach (var (i, child) in _characterContainer.Children.Index())
+        {
+            if (child.Look<global::Camping.Character>() is not { } camper) continue;
+            camper.PlayCharacterAnimation("Run_c", loop: true);
+            child.MoveTo(_characterPosContainer.Children[i].Position, FinaleRun).Eased(Ease.Linear).OnComplete(() =>
+            {
+                var r = Dice.Game.Range(0, 3);
+                var cheer = (camper.CharacterName, r) switch
+                {
+                    (_, 0) => "Clap_Hand",
+                    ("DRUMO", 1) => "Take_A_Photo",
+                    ("UZO", 1) => "Cheer",
+                    ("TUBOR", 1) => "Jump_Cheer",
+                    (_, 1) => "Pose_1",
+                    ("TUBOR" or "UZO", _) => "Pose_1",
+                    _ => "Jump_Cheer",
+                };
+                camper.PlayCharacterAnimation(cheer, loop: true);
+            });
+        }
+        After(FinaleVoice, AudioManager.PlayAllILikeItVoice);
+        After(FinaleWin, () => GameManager.Ins?.WinningState());
+    }
+}

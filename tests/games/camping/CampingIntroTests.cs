@@ -1,0 +1,131 @@
+using Pordel.Camping;
+using YOQ.BinaryData;
+
+namespace Bramli.Tests.Camping;
+
+/// <summary>The bus, the title and the map.</summary>
+public class CampingIntroTests
+{
+    static int ButtonSounds() => SoundSource.Sounding.Count(source => source.Clip!.Name.EndsWith("camp-button"));
+
+    [Fact]
+    public void The_intro_ends_in_the_title_after_about_twelve_seconds_or_soon_after_the_skip() => Play.App(child =>
+    {
+        var busStarted = double.NaN;
+        SoundSource.Played += source => busStarted = source.Clip!.Name.EndsWith("camp-bus") && double.IsNaN(busStarted) ? Clock.Time : busStarted;
+        Camp.Enter(child);
+        var intro = Camp.Intro!;
+        child.Until(() => intro._menuPanel.ActiveInTree, within: 20, what: "the title");
+        // The bus starts after a fade of 0.4 s; 12 s of driving and a fade of 0.6 s later the title is up.
+        Assert.InRange(Clock.Time - busStarted, 12.5f, 12.8f);
+
+        // Once a level has been chosen, a later entry in the same run opens the map at once.
+        Camp.Choose(child, 2);
+        Camp.GoHome(child);
+        Camp.Enter(child);
+        Assert.True(Camp.Intro!._mainmenuPanel.ActiveInTree);
+        Assert.False(Camp.Intro._introPanel.ActiveInTree);
+    });
+
+    [Fact]
+    public void A_skipped_intro_shows_the_title_once() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        var intro = Camp.Intro!;
+        child.Wait(2);
+        child.Tap(intro._skipButton.Node);
+        child.Wait(1.3f);
+        Assert.True(intro._menuPanel.ActiveInTree);
+        Assert.False(intro._blackScreenPanel.Node.ActiveInTree);
+        child.Wait(12);
+        Assert.False(intro._blackScreenPanel.Node.ActiveInTree);
+    });
+
+    [Fact]
+    public void The_seventh_button_does_nothing_and_a_later_level_says_so_once_for_two_seconds() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.OpenMap(child);
+        var buttons = Camp.Intro!.Node.All<ChooseLevel>().ToList();
+
+        var seventh = buttons.Single(button => button.LevelId == 6);
+        child.ScrollTo(seventh._levelButton.Node);
+        child.Tap(seventh._levelButton.Node);
+        child.Frames(2);
+        Assert.True(Camp.IsOnMap);
+        Assert.False(seventh._comingSoon.Active);
+        Assert.Equal(0, ButtonSounds());
+
+        var later = buttons.Single(button => button.LevelId == 8);
+        child.ScrollTo(later._levelButton.Node);
+        child.Tap(later._levelButton.Node);
+        Assert.Equal(1, ButtonSounds());
+        child.Tap(later._levelButton.Node);
+        Assert.True(later._comingSoon.Active);
+        Assert.Equal(1, ButtonSounds());
+        child.Wait(2.1f);
+        Assert.False(later._comingSoon.Active);
+        Assert.True(Camp.IsOnMap);
+    });
+
+    [Fact]
+    public void A_wallet_above_999_in_the_file_is_shown_and_saved_as_999()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllBytes(Path.Combine(folder.Path, "camping_data.yoq"),
+            SaveShapes.Camping.Wrap("""{ "_starTotal": 1500, "_chosenLevel": 2, "unlockedAllLevelItems": [] }"""));
+        Play.App(child =>
+        {
+            Camp.Enter(child);
+            Camp.OpenMap(child);
+            Assert.Equal("999", Camp.Intro!._starTotalNumber.Text);
+            Assert.Contains("\"_starTotal\": 999", SaveShapes.Camping.Unwrap(File.ReadAllBytes(Path.Combine(folder.Path, "camping_data.yoq"))));
+            Assert.Equal(6, Camp.Record.unlockedAllLevelItems.Count);
+        }, new Setup { DataFolder = folder.Path });
+    }
+
+    [Fact]
+    public void A_level_whose_package_is_gone_leaves_the_map_usable() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.OpenMap(child);
+        DataFolder.Delete("Camping/camping_gameplay.zip");
+        var button = Camp.Intro!.Node.All<ChooseLevel>().Single(button => button.LevelId == 1)._levelButton.Node;
+        child.ScrollTo(button);
+        child.Tap(button);
+        child.Wait(1.5f);
+        Assert.Contains(child.Errors, line => line.Contains("camping_gameplay is missing"));
+        Assert.True(Camp.IsOnMap);
+        Assert.True(Child.CanTouch(button));
+    });
+
+    [Fact]
+    public void A_strip_started_twice_stops_at_one_word() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.Choose(child, 8);
+        child.Repeat(new Level8Player(child).PlayOn, until: () => Level8Player.Level!.State == 1, within: 120);
+        var strip = Level8Player.Level!.Strip!;
+        strip.PlayAutoMove();
+        strip.PlayAutoMove();
+        strip.StopAutoMove();
+        var at = strip.MaskTrans.Children[0].Position;
+        child.Wait(0.5f);
+        Assert.Equal(at, strip.MaskTrans.Children[0].Position);
+    });
+
+    public static TheoryData<int> Unplayable => [0, 3, 9];
+
+    [Theory, MemberData(nameof(Unplayable))]
+    public void A_chosen_level_that_cannot_be_played_leads_back_to_the_map(int level) => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.OpenMap(child);
+        Camp.Record._chosenLevel = level;
+        YOQ.Common.LoadSceneManager.Instance.LoadScene(GameManager.SceneName);
+        child.SeeScene(GameManager.SceneName);
+        child.Frames(2);
+        Assert.Null(GameManager.Ins!.Level);
+        Camp.OpenMap(child);
+    });
+}

@@ -1,0 +1,146 @@
+using Pordel.Camping;
+using Pordel.Camping.Level2;
+using YOQ.Ads;
+
+namespace Bramli.Tests.Camping;
+
+/// <summary>The camping game from the hub's tile, by pointer alone.</summary>
+public class CampingPlayThroughTests
+{
+    [Fact]
+    public void The_butterfly_hunt_pays_nine_stars_twice_over_and_ends_on_the_map_where_it_was_left() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.OpenMap(child);
+        Assert.Equal(6, Camp.Record.unlockedAllLevelItems.Count);
+
+        foreach (var round in new[] { 1, 2 })
+        {
+            Camp.Choose(child, 2);
+            var mapAt = GameConfigs.lastPositionScrollMainMenuX;
+            Assert.Equal(2, Camp.Record._chosenLevel);
+            new Level2Player(child).Finish();
+            Camp.ReachMap(child);
+
+            Assert.Equal(9 * round, Camp.Record._starTotal);
+            Assert.Equal(mapAt, Camp.Intro!._mainmenuPanelScrollView.AnchoredPosition.X);
+            Assert.False(Camp.Intro._introPanel.ActiveInTree);
+        }
+        Assert.True(child.AdsClosed >= 1);
+    });
+
+    [Fact]
+    public void A_net_bought_with_stars_is_there_after_a_restart_and_the_wallet_is_less_its_price()
+    {
+        using var folder = new TempFolder();
+        var setup = new Setup { DataFolder = folder.Path };
+        Play.App(child =>
+        {
+            Camp.Enter(child);
+            Camp.OpenMap(child);
+            Camp.Record._starTotal = 7;
+            Camp.Choose(child, 2);
+            var pink = Level2Player.Level!._chooseRacketList[2];
+            child.Tap(pink.Node);
+            Assert.Equal(2, Camp.Record._starTotal);
+            Assert.True(pink.IsUnlocked);
+            Assert.Equal(0, Level2Player.Level.ChosenRacketId);
+            child.Tap(pink.Node);
+            Assert.Equal(2, Level2Player.Level.ChosenRacketId);
+            Camp.GoHome(child);
+        }, setup);
+        Play.App(child =>
+        {
+            Camp.Enter(child);
+            Assert.Equal(2, Camp.Record._starTotal);
+            Assert.Equal([0, 1, 2], Camp.Record.ItemsOf(1)._listIdItem);
+            Camp.Choose(child, 2);
+            Assert.True(Level2Player.Level!._chooseRacketList[2].IsUnlocked);
+            Assert.False(Level2Player.Level._chooseRacketList[3].IsUnlocked);
+        }, setup);
+    }
+
+    [Fact]
+    public void Too_few_stars_shake_the_counter_red_and_buy_nothing() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.Choose(child, 2);
+        var counter = GameManager.Ins!._starPoint;
+        var colour = counter.Color;
+        child.Tap(Level2Player.Level!._chooseRacketList[2].Node);
+        Assert.NotEqual(colour, counter.Color);
+        child.Wait(0.5f);
+        Assert.Equal(colour, counter.Color);
+        Assert.False(Level2Player.Level._chooseRacketList[2].IsUnlocked);
+        Assert.Equal([0, 1], Camp.Record.ItemsOf(1)._listIdItem);
+    });
+
+    [Fact]
+    public void A_video_net_opens_only_when_its_video_is_watched_and_then_goes_straight_to_the_tutorial() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.Choose(child, 2);
+        var level = Level2Player.Level!;
+        var gold = level._chooseRacketList[3];
+
+        child.ClosesAds = false;
+        child.Tap(gold.Node);
+        child.StopAdEarly();
+        child.Wait(1);
+        Assert.False(gold.IsUnlocked);
+        Assert.True(level._chooseRacketPanel.ActiveInTree);
+
+        child.Tap(gold.Node);
+        child.CloseAd();
+        child.Until(() => level._turtorialPanel.Node.ActiveInTree);
+        Assert.True(gold.IsUnlocked);
+        Assert.Equal(3, level.ChosenRacketId);
+        Assert.Contains(3, Camp.Record.ItemsOf(1)._listIdItem);
+        child.ClosesAds = true;
+        new Level2Player(child).Finish();
+        Camp.ReachMap(child);
+    });
+
+    [Fact]
+    public void The_picnic_pays_twenty_stars_for_its_four_courses_twice_over() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        foreach (var round in new[] { 1, 2 })
+        {
+            Camp.Choose(child, 4);
+            new Level4Player(child).Finish();
+            Camp.ReachMap(child);
+            Assert.Equal(20 * round, Camp.Record._starTotal);
+        }
+    });
+
+    [Fact]
+    public void The_snowman_is_built_twice_in_one_run() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        foreach (var round in new[] { 1, 2 })
+        {
+            Camp.Choose(child, 8);
+            new Level8Player(child).Finish();
+            Camp.ReachMap(child);
+            Assert.Equal(8, Camp.Record._chosenLevel);
+        }
+    });
+
+    [Fact]
+    public void The_christmas_tree_is_decorated_when_loaded_directly_twice_in_one_run() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.OpenMap(child);
+        foreach (var round in new[] { 1, 2 })
+        {
+            // The map does not offer this level: it is loaded as the map would load it.
+            Camp.Record._chosenLevel = 7;
+            YOQ.Common.LoadSceneManager.Instance.LoadScene(GameManager.SceneName);
+            child.Until(() => Camp.IsInLevel, within: 30);
+            new Level7Player(child).Finish();
+            // No level was chosen on the map, so the intro plays again.
+            Camp.OpenMap(child);
+        }
+    });
+}

@@ -1,0 +1,129 @@
+using Pordel.Camping;
+using Pordel.Camping.Level2;
+
+namespace Bramli.Tests.Camping;
+
+public class CampingTour
+{
+    [Tour("camping", order: 1)]
+    public void From_the_tile_to_the_map() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Pictures(child, (0.6f, "Bus sets off"), (5, "On the road"), (6, "At the camp"), (1.5f, "Title"));
+        child.Tap(Camp.Intro!._playButton.Node);
+        Pictures(child, (1.2f, "Map"));
+        var later = Camp.Intro.Node.All<ChooseLevel>().Single(button => button.LevelId == 0)._levelButton.Node;
+        child.Tap(later);
+        Pictures(child, (0.4f, "Map: a level that comes later"));
+        child.ScrollTo(Camp.Intro._mainmenuPanelScrollView.Children[^1]);
+        Pictures(child, (1, "Map, the snowy end"));
+    });
+
+    [Tour("camping", order: 2)]
+    public void The_butterfly_hunt() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.Choose(child, 2);
+        Pictures(child, (1.5f, "Butterflies: choose a net"));
+        var level = Level2Player.Level!;
+        child.Tap(level._chooseRacketList[1].Node);
+        Pictures(child, (0.6f, "Butterflies: the blue net"));
+        child.Tap(level._chooseRacketList[2].Node);
+        Pictures(child, (0.1f, "Butterflies: too few stars"));
+        child.Tap(level._acceptButton._acceptButton.Node);
+        Pictures(child, (0.5f, "Butterflies: tutorial"));
+        child.Tap(level._turtorialPanel.Node);
+        Pictures(child, (0.4f, "Butterflies: tutorial caught"), (1.8f, "Butterflies: a camper comes"), (1.2f, "Butterflies: the wanted one"));
+        child.Wait(2);
+        Pictures(child, (0.1f, "Butterflies: hunting"));
+        var player = new Level2Player(child);
+        child.Repeat(player.PlayOn, until: () => level.IsCatching, what: "a catch");
+        Pictures(child, (0.5f, "Butterflies: the swing"), (1.6f, "Butterflies: shown large"), (5.5f, "Butterflies: into the jar"),
+            (1.8f, "Butterflies: the jar jumps"), (0.4f, "Butterflies: stars"));
+        child.Repeat(player.PlayOn, until: () => GameManager.Ins!._whitePanel.Active, within: 150, what: "the win");
+        Pictures(child, (0.5f, "Butterflies: won"));
+    });
+
+    [Tour("camping", order: 4)]
+    public void The_picnic() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.Choose(child, 4);
+        var level = Level4Player.Level!;
+        Pictures(child, (1.8f, "Picnic: choose a cloth"));
+        child.Tap(level._tableClothList[1].Node);
+        Pictures(child, (0.7f, "Picnic: the cloth is laid"));
+        child.Tap(level._acceptButton._acceptButton.Node);
+        Pictures(child, (1, "Picnic: the guests come"), (4.5f, "Picnic: the table"));
+        var player = new Level4Player(child);
+        string? course = null;
+        child.Repeat(() =>
+        {
+            if (level.CurrentFood is { } food && food.Node.Name != course)
+            {
+                course = food.Node.Name;
+                child.Wait(0.6f);
+                child.Picture($"Picnic: {course}");
+            }
+            player.PlayOn();
+        }, until: () => GameManager.Ins!._whitePanel.Active, within: 240, what: "the win");
+        Pictures(child, (0.5f, "Picnic: won"));
+    });
+
+    [Tour("camping", order: 8)]
+    public void The_snowman() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.Choose(child, 8);
+        var level = Level8Player.Level!;
+        Pictures(child, (1.2f, "Snowman: a snowball rolls in"));
+        var player = new Level8Player(child);
+        child.Repeat(player.PlayOn, until: () => level.BigSnowCount == 1, within: 30, what: "the first ball");
+        Pictures(child, (0.1f, "Snowman: the second ball"));
+        var state = -1;
+        child.Repeat(() =>
+        {
+            if (level.State != state && level._snowManPanel.ActiveInTree)
+            {
+                state = level.State;
+                child.Wait(0.5f);
+                child.Picture($"Snowman: step {state}");
+            }
+            player.PlayOn();
+        }, until: () => level.State == 7, within: 200, what: "the hat");
+        Pictures(child, (2, "Snowman: the campers come"));
+        child.Until(() => GameManager.Ins!._whitePanel.Active || Scenes.ActiveName != GameManager.SceneName || GameManager.Ins._blockElementPanel.Active, within: 10);
+        Pictures(child, (0.5f, "Snowman: won"));
+    });
+
+    [Tour("camping", order: 7)]
+    public void The_christmas_tree() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.OpenMap(child);
+        Camp.Record._chosenLevel = 7;
+        YOQ.Common.LoadSceneManager.Instance.LoadScene(GameManager.SceneName);
+        child.Until(() => Camp.IsInLevel, within: 30);
+        var level = Level7Player.Level!;
+        Pictures(child, (1.6f, "Tree: the boxes"), (3, "Tree: parts come along"));
+        var player = new Level7Player(child);
+        child.Repeat(player.PlayOn, until: () => level.PartsLeft <= 6, within: 120, what: "half the parts");
+        Pictures(child, (0.1f, "Tree: half sorted"));
+        child.Repeat(player.PlayOn, until: () => level._trangTriCayThongPanel.ActiveInTree, within: 120, what: "the tree");
+        Pictures(child, (1.5f, "Tree: to decorate"));
+        var tree = level._cayThong.Get<Pordel.Camping.Level7.ItemOnCayThong>();
+        child.Repeat(player.PlayOn, until: () => tree.FreeSpots <= 5, within: 60, what: "half the tree");
+        Pictures(child, (0.3f, "Tree: half decorated"));
+        child.Repeat(player.PlayOn, until: () => tree.FreeSpots == 0, within: 60, what: "the whole tree");
+        Pictures(child, (0.5f, "Tree: decorated"));
+    });
+
+    static void Pictures(Child child, params (float After, string Title)[] moments)
+    {
+        foreach (var (after, title) in moments)
+        {
+            child.Wait(after);
+            child.Picture(title);
+        }
+    }
+}
