@@ -56,5 +56,10 @@ public class SchoolFlow : MonkeyFlow
 
     public override void GoHome() => School.GoHome(Child);
 
-    void Enter() => new HubPlayer(Child).LeaveVideo().OpenGame(School.Tile);
+    // A tap in the hub may have opened another game on the way.
+    void Enter()
+    {
+        if (Games(Child, Dice).FirstOrDefault(game => game is not SchoolFlow && game.IsInGame) is { } other) other.GoHome();
+        new HubPlayer(Child).LeaveVideo().OpenGame(School.Tile);
+    }
 }

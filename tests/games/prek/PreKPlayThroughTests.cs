@@ -30,7 +30,14 @@ public class PreKPlayThroughTests
 
         // Each file of the game is fetched once, and each scene load is reported once.
         foreach (var file in PreKGame.Packages) Assert.Equal(1, child.Server.Count(file));
-        Assert.Equal(2, child.EventsNamed("levelstart_" + PreKGame.Stars.Name).Count);
+
+        // A second visit plays the intro again, from the files already on disk.
+        PreKPlay.Enter(child);
+        PreKPlay.Choose(child, StarsLayout.Short);
+        PreKPlay.Win(child);
+        Assert.Equal(13, MinigameCompleteCounter.minigameCount);
+        foreach (var file in PreKGame.Packages) Assert.Equal(1, child.Server.Count(file));
+        Assert.Equal(3, child.EventsNamed("levelstart_" + PreKGame.Stars.Name).Count);
         Assert.Single(child.EventsNamed("levelstart_" + Main.MainSceneManager.SceneName));
     });
 

@@ -5,7 +5,7 @@ namespace Bramli.Tests.PreK;
 /// <summary>The monkey at the pre-school: from the menu, or from inside one of the activities.</summary>
 public class PreschoolFlow : MonkeyFlow
 {
-    static readonly string[] Activities = [BathLayout.Short, FlowerLayout.Short, StarsLayout.Short, SewLayout.Short, PaintLayout.Short, WipeLayout.Short];
+    public static readonly string[] Activities = [BathLayout.Short, FlowerLayout.Short, StarsLayout.Short, SewLayout.Short, PaintLayout.Short, WipeLayout.Short];
 
     public override string Situation =>
         !PreKPlay.InGame ? "outside the game"
