@@ -72,7 +72,7 @@ public class PreKActivityTests
         Assert.Equal((0, false), (ended, PreKPlay.IsWon));
 
         WipePlayer.Rub(child);
-        Assert.True(child.Logged.Any(line => line.StartsWith("Erased")));
+        Assert.Contains(child.Logged, line => line.StartsWith("Erased"));
         Assert.Equal(1f, mud.Progress);
         Assert.True(AudioManager.Instance!.IsPlaying("iron"));
         child.Wait(seconds: 0.6f);

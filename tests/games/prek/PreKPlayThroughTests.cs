@@ -26,7 +26,7 @@ public class PreKPlayThroughTests
         PreKPlay.Home(child);
         child.SeeScene(Main.MainSceneManager.SceneName);
         Assert.Null(AudioManager.Instance);
-        Assert.Empty(SoundSource.Sounding.Where(source => source.Clip?.Name.Contains("prek") == true));
+        Assert.DoesNotContain(SoundSource.Sounding, source => source.Clip?.Name.Contains("prek") == true);
 
         // Each file of the game is fetched once, and each scene load is reported once.
         foreach (var file in PreKGame.Packages) Assert.Equal(1, child.Server.Count(file));
