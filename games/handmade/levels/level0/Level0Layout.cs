@@ -72,12 +72,8 @@ public static class Level0Layout
     }
 
     /// <summary>Bramli, who builds the garden house.</summary>
-    public static BramliAnimControl Builder(Node parent, Vec2 at, float scale)
-    {
-        var figure = parent.AddSkeleton(SharedRigs.Cast.CastRig, at, play: "idle", skin: "bramli", scale: scale, name: "Bramli");
-        figure.IsMirrored = true;
-        return figure.Node.Attach(new BramliAnimControl { figure = figure });
-    }
+    public static BramliAnimControl Builder(Node parent, Vec2 at, float scale) =>
+        LevelLayouts.Builder(parent, at, scale, "bramli", "Bramli", figure => new BramliAnimControl { figure = figure });
 
     static LevelGameplayBase Fill(Node root)
     {
@@ -85,8 +81,8 @@ public static class Level0Layout
         root.AddImage(GardenBackdrop);
         var house = House(root, HouseAt);
         var builder = Builder(root, at: (-1400, -470), BuilderScale);
-        var intro = Marks(root, "Intro", (-1400, -470), (-640, -470));
-        var end = Marks(root, "End", (-1400, -470), (-560, -470));
+        var intro = LevelLayouts.Marks(root, "Intro", (-1400, -470), (-640, -470));
+        var end = LevelLayouts.Marks(root, "End", (-1400, -470), (-560, -470));
         var steps = root.Add("Steps").Stretched();
         var level = root.Attach(new Lv0_LevelManager
         {
@@ -98,14 +94,6 @@ public static class Level0Layout
         });
         level.gameplayObj = Steps(steps, level, house);
         return level;
-    }
-
-    static Node Marks(Node root, string name, Vec2 from, Vec2 to)
-    {
-        var marks = root.Add(name);
-        marks.Add("From", at: from);
-        marks.Add("To", at: to);
-        return marks;
     }
 
     static Lv0_Gameplay Steps(Node steps, LevelGameplayBase level, Lv0_House house)

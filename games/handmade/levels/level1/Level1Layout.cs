@@ -79,12 +79,8 @@ public static class Level1Layout
     }
 
     /// <summary>Zuri, who builds the watermelon house.</summary>
-    public static ZuriAnimControl Builder(Node parent, Vec2 at, float scale)
-    {
-        var figure = parent.AddSkeleton(SharedRigs.Cast.CastRig, at, play: "idle", skin: "zuri", scale: scale, name: "Zuri");
-        figure.IsMirrored = true;
-        return figure.Node.Attach(new ZuriAnimControl { figure = figure });
-    }
+    public static ZuriAnimControl Builder(Node parent, Vec2 at, float scale) =>
+        LevelLayouts.Builder(parent, at, scale, "zuri", "Zuri", figure => new ZuriAnimControl { figure = figure });
 
     static LevelGameplayBase Fill(Node root)
     {
@@ -92,8 +88,8 @@ public static class Level1Layout
         root.AddImage(BeachBackdrop);
         var house = House(root, HouseAt);
         var builder = Builder(root, at: (-1400, -470), BuilderScale);
-        var intro = Marks(root, "Intro", (-1400, -470), (-740, -470));
-        var end = Marks(root, "End", (-1400, -470), (-660, -470));
+        var intro = LevelLayouts.Marks(root, "Intro", (-1400, -470), (-740, -470));
+        var end = LevelLayouts.Marks(root, "End", (-1400, -470), (-660, -470));
         var steps = root.Add("Steps").Stretched();
         var level = root.Attach(new Lv1_LevelManager
         {
@@ -105,14 +101,6 @@ public static class Level1Layout
         });
         level.gameplayObj = Steps(steps, level);
         return level;
-    }
-
-    static Node Marks(Node root, string name, Vec2 from, Vec2 to)
-    {
-        var marks = root.Add(name);
-        marks.Add("From", at: from);
-        marks.Add("To", at: to);
-        return marks;
     }
 
     static Lv1_Gameplay Steps(Node steps, LevelGameplayBase level)
@@ -170,8 +158,8 @@ public static class Level1Layout
             session1 = holder,
             piece0 = piece0,
             piece1 = piece1,
-            posP0 = Marks(holder, "Left slide", HouseAt + (-40, -20), HouseAt + Piece0At),
-            posP1 = Marks(holder, "Right slide", HouseAt + (40, -20), HouseAt + Piece1At),
+            posP0 = LevelLayouts.Marks(holder, "Left slide", HouseAt + (-40, -20), HouseAt + Piece0At),
+            posP1 = LevelLayouts.Marks(holder, "Right slide", HouseAt + (40, -20), HouseAt + Piece1At),
             line = cutTrigger,
             mainLine = bar,
             arrow = arrow,
@@ -319,7 +307,7 @@ public static class Level1Layout
     {
         var holder = steps.Add("Ladder repair");
         var ladderAt = HouseAt + LadderAt;
-        var drop = Marks(holder, "Ladder drop", ladderAt + (0, 900), ladderAt);
+        var drop = LevelLayouts.Marks(holder, "Ladder drop", ladderAt + (0, 900), ladderAt);
         var broken = holder.AddImage(LadderBroken, at: ladderAt, name: "Broken ladder").Node;
         var panel = holder.Add("Ladder panel", at: FlyFrom);
         panel.AddImage(L0.WorkBoard);
