@@ -86,19 +86,16 @@ public sealed partial class TweenManagerHM
         Shared.TweenRotate(trans, start, to, duration, mode, isLocal: true, isUsingUnscaleTime);
 
     public Tween TweenFillImageTime(Image image, float to, float duration, bool isUsingUnscaleTime = false) =>
-        image.FillTo(to, duration).OnRealTime(isUsingUnscaleTime);
+        Shared.TweenFillImageTime(image, to, duration, isUsingUnscaleTime);
 
     public Tween TweenChangeAlphaImage(Graphic image, float to, float duration, bool isUsingUnscaleTime = false) =>
-        image.FadeTo(to, duration).OnRealTime(isUsingUnscaleTime);
+        Shared.TweenChangeAlphaImage(image, to, duration, isUsingUnscaleTime);
 
-    public Tween TweenChangeAlphaImage(Graphic image, float start, float to, float duration, bool isUsingUnscaleTime = false)
-    {
-        image.Alpha = start;
-        return TweenChangeAlphaImage(image, to, duration, isUsingUnscaleTime);
-    }
+    public Tween TweenChangeAlphaImage(Graphic image, float start, float to, float duration, bool isUsingUnscaleTime = false) =>
+        Shared.TweenChangeAlphaImage(image, start, to, duration, isUsingUnscaleTime);
 
     public Tween TweenColorImage(Graphic image, Color to, float duration, bool isUsingUnscaleTime = false) =>
-        image.TintTo(to, duration).OnRealTime(isUsingUnscaleTime);
+        Shared.TweenColorImage(image, to, duration, isUsingUnscaleTime);
 
     /// <summary>Shows a panel and pops it open from nothing.</summary>
     public void ScaleOpen(Node panel, Action? onDone = null)
