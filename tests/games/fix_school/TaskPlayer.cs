@@ -2,6 +2,7 @@ using brimo.fixschool._Game.Scripts.Gameplay;
 using brimo.fixschool._Game.Scripts.Gameplay.FireExtinguisher;
 using brimo.fixschool._Game.Scripts.Gameplay.MakeTheBed;
 using brimo.fixschool._Game.Scripts.Gameplay.VaseRepair;
+using brimo.fixschool._Game.Scripts.Gameplay.WallPaint;
 using brimo.fixschool._Game.Scripts.Gameplay.WashstandRepair;
 
 namespace Bramli.Tests.School;
@@ -38,6 +39,7 @@ public abstract class TaskPlayer
         MakeTheBed_Manager bed => new BedPlayer(bed) { Child = child },
         WashstandRepair_Manager washstand => new WashstandPlayer(washstand) { Child = child },
         VaseRepair_Manager vase => new VasePlayer(vase) { Child = child },
+        WallPaint_Manager wall => new WallPlayer(wall) { Child = child },
         _ => throw new NotSupportedException($"No player knows {task.GetType().Name}."),
     };
 }
