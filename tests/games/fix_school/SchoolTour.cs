@@ -31,6 +31,9 @@ public class SchoolTour
     public void The_vase() => Task(HasReward.MiniGame.VaseRepair);
 
     [Tour("school", order: 20)]
+    public void The_floor() => Task(HasReward.MiniGame.FloorRepair);
+
+    [Tour("school", order: 40)]
     public void The_wall() => Task(HasReward.MiniGame.WallPaint);
 
     [Tour("school", order: 30)]
