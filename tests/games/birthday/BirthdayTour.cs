@@ -1,4 +1,5 @@
 using korvane.birthday;
+using korvane.birthday.MakeCake;
 
 namespace Bramli.Tests.Birthday;
 
@@ -78,4 +79,27 @@ public class BirthdayTour
 public static class GiftMakers
 {
     public const int Seed = 2;
+}
+
+public class BirthdayCakeTour
+{
+    [Tour("birthday", order: 4)]
+    public void Making_the_cake_batter() => Play.App(child =>
+    {
+        CakeKitchen.Open(child);
+        var player = new CakePlayer(child);
+        var (stage, moves) = ("", 0);
+        child.Repeat(() =>
+        {
+            if (CakePlayer.Stage != stage)
+            {
+                if (stage != "") child.Picture($"Cake: {stage} end");
+                (stage, moves) = (CakePlayer.Stage, 0);
+                child.Wait(1.2f);
+                child.Picture($"Cake: {stage} start");
+            }
+            player.Move();
+            if (++moves == 2) child.Picture($"Cake: {stage} middle");
+        }, until: () => MakeFlour.Instance is { Node.Active: false }, within: 300);
+    }, CakeKitchen.With());
 }
