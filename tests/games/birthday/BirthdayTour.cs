@@ -65,7 +65,7 @@ public class BirthdayTour
         Pictures(child, (0.5f, "Room: the next birthday"), (5, "Room: the next calendar"));
     }, Party.With(GiftMakers.Seed));
 
-    static void Pictures(Child child, params (float After, string Title)[] moments)
+    internal static void Pictures(Child child, params (float After, string Title)[] moments)
     {
         foreach (var (after, title) in moments)
         {
@@ -84,11 +84,11 @@ public static class GiftMakers
 public class BirthdayCakeTour
 {
     [Tour("birthday", order: 4)]
-    public void Making_the_cake_batter() => Play.App(child =>
+    public void Making_the_cake() => Play.App(child =>
     {
         CakeKitchen.Open(child);
         var player = new CakePlayer(child);
-        var (stage, moves) = ("", 0);
+        var (stage, moves, baked) = ("", 0, false);
         child.Repeat(() =>
         {
             if (CakePlayer.Stage != stage)
@@ -100,6 +100,12 @@ public class BirthdayCakeTour
             }
             player.Move();
             if (++moves == 2) child.Picture($"Cake: {stage} middle");
-        }, until: () => MakeFlour.Instance is { Node.Active: false }, within: 300);
+            if (!baked && stage == "baking" && GriddleCake.Instance!.Session1.machine.progressImage.Fill is > 0.3f and < 1)
+            {
+                baked = true;
+                child.Picture("Cake: in the oven");
+            }
+        }, until: () => Party.InRoom, within: 400);
+        BirthdayTour.Pictures(child, (0.5f, "Room: the cake is shown"), (3.2f, "Room: the cake on the table"));
     }, CakeKitchen.With());
 }
