@@ -1,5 +1,6 @@
 using brimo.fixschool._Game.Scripts.Gameplay;
 using brimo.fixschool._Game.Scripts.Gameplay.FireExtinguisher;
+using brimo.fixschool._Game.Scripts.Gameplay.FixStair;
 using brimo.fixschool._Game.Scripts.Gameplay.FloorRepair;
 using brimo.fixschool._Game.Scripts.Gameplay.MakeTheBed;
 using brimo.fixschool._Game.Scripts.Gameplay.VaseRepair;
@@ -40,6 +41,7 @@ public abstract class TaskPlayer
         WashstandRepair_Manager washstand => new WashstandPlayer(washstand) { Child = child },
         VaseRepair_Manager vase => new VasePlayer(vase) { Child = child },
         FloorRepair_Manager floor => new FloorPlayer(floor) { Child = child },
+        FixStair_Manager stair => new StairPlayer(stair) { Child = child },
         _ => throw new NotSupportedException($"No player knows {task.GetType().Name}."),
     };
 }
