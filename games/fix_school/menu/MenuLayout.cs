@@ -37,9 +37,14 @@ public static class MenuLayout
         [
             new(HasReward.MiniGame.FloorRepair, FloorLayout.Task, (-600, -390), "zelvo", () => Art.Menu.TilesMended,
                 () => Art.Menu.TilesBroken),
+            new(HasReward.MiniGame.WallPaint, WallLayout.Task, (80, -150), "drumo", () => Art.Wall.MenuWallNew, () => Art.Wall.MenuWallOld),
         ],
         [],
-        [new(HasReward.MiniGame.VaseRepair, VaseLayout.Task, (-300, -280), "hobbo", () => Art.Menu.VaseOnStand, () => Art.Menu.VaseBroken)],
+        [
+            new(HasReward.MiniGame.VaseRepair, VaseLayout.Task, (-300, -280), "hobbo", () => Art.Menu.VaseOnStand, () => Art.Menu.VaseBroken),
+            new(HasReward.MiniGame.SewClothes, SewingLayout.Task, (420, -290), "tubor", () => Art.Sewing.MenuClothesMended,
+                () => Art.Sewing.MenuClothesTorn),
+        ],
         [
             new(HasReward.MiniGame.MakeTheBed, BedLayout.Task, (-420, -290), "zuri", () => Art.Menu.BedMade, () => Art.Menu.BedStained),
             new(HasReward.MiniGame.WashstandRepair, WashstandLayout.Task, (380, -260), "uzo", () => Art.Menu.WashstandMended,
