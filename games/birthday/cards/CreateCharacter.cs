@@ -138,11 +138,16 @@ public sealed class CreateCharacter : Component
                 onComplete?.Invoke();
             });
 
-    public void Callback_OnClickNextBtn() => HideOp(() =>
+    /// <summary>The strip takes no more drops from the press on: a skin dropped while it leaves would bring the button back.</summary>
+    public void Callback_OnClickNextBtn()
     {
-        AdsManager.Instance.ShowInterstitial();
-        After(ToDecor, ShowDecorAndChangeScene);
-    });
+        skin_scroll.BlockInput(true);
+        HideOp(() =>
+        {
+            AdsManager.Instance.ShowInterstitial();
+            After(ToDecor, ShowDecorAndChangeScene);
+        });
+    }
 
     public void ShowDecorAndChangeScene()
     {

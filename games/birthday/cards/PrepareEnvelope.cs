@@ -83,9 +83,11 @@ public sealed class PrepareEnvelope : Component
 
     public void MoveCardToEnvelope(Action onComplete)
     {
-        var card = DecorCard.Instance!.colorCard.CardImageTrans;
+        var colouring = DecorCard.Instance!.colorCard;
+        var card = colouring.CardImageTrans;
         card.SetParent(envelopeTrans);
         card.SiblingIndex = CardSibling;
+        colouring.objs.Active = false;
         TweenManager.Instance.TweenScale(card, CardScale, IntoEnvelope);
         TweenManager.Instance.TweenJumpTime(card, cardPos.Position, HopPower, 1, Hop, isLocal: false).OnComplete(onComplete);
     }

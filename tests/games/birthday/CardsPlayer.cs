@@ -12,7 +12,7 @@ public sealed class CardsPlayer(Child child)
     const float Longest = 300;
 
     // Screen units across a strip that pull an item out of it.
-    const float PullOut = 160;
+    public const float PullOut = 160;
 
     // How far past the knife's next step the finger goes, as a share of the step.
     const float Lead = 1.6f;
@@ -64,10 +64,10 @@ public sealed class CardsPlayer(Child child)
 
     static Node? Touchable(Node? node) => node is { ActiveInTree: true } && Child.CanTouch(node) ? node : null;
 
-    static (Node, YOQ.ActionLib.DragFollowPath)? Knife() =>
+    static (Node, DragFollowPath)? Knife() =>
         CreateCardManager.Instance?.paperKnives is { path: { Progress: < 1 } path } knives && Touchable(knives.obj) is { } knife ? (knife, path) : null;
 
-    static Node? InStrip(ScrollInfinityBase strip, Func<ScrollItemBase, bool>? wanted = null)
+    public static Node? InStrip(ScrollInfinityBase strip, Func<ScrollItemBase, bool>? wanted = null)
     {
         var reachable = strip.ListItem.Where(item => Touchable(item.Node) is not null && !item.IsPulledOut)
             .OrderBy(item => (item.Node.Position - strip.Node.Position).XY.Length).ToList();
@@ -107,11 +107,11 @@ public sealed class CardsPlayer(Child child)
         PrepareEnvelope.Instance is { objs.Active: true, stampDetection: not null } stage && stage.scroll.Node.ActiveInTree
             && InStrip(stage.scroll) is { } stamp ? (stamp, stage.envelopeTrans) : null;
 
-    /// <summary>Holds the knife and swipes the way that the hint shows, a step at a time, then lets go.</summary>
-    void Cut(Node knife, YOQ.ActionLib.DragFollowPath path)
+    /// <summary>Holds the knife and swipes the way that the hint shows, a step at a time, then lets go unless told to hold on.</summary>
+    public void Cut(Node knife, DragFollowPath path, float upTo = 1, bool letGo = true)
     {
         child.Press(knife);
-        for (var stuck = 0; path.Progress < 1 && stuck < 6;)
+        for (var stuck = 0; path.Progress < upTo - 1e-4f && stuck < 6;)
         {
             var before = path.Progress;
             var next = path.MovePath.GetPos(MathF.Min(1, before + 1f / path.breakPoint));
@@ -126,11 +126,13 @@ public sealed class CardsPlayer(Child child)
             child.MoveTo(child.Finger + way * MathF.Max(step * Lead, 4));
             stuck = path.Progress > before ? 0 : stuck + 1;
         }
+        if (!letGo) return;
         child.Release();
         child.Frames(2);
     }
 
-    void Pull(Node item, Node target, Vec2 away)
+    /// <summary>Pulls an item out of its strip and lets it go over the target.</summary>
+    public void Pull(Node item, Node target, Vec2 away)
     {
         child.Press(item);
         child.MoveTo(child.Finger + away);
@@ -139,7 +141,7 @@ public sealed class CardsPlayer(Child child)
         child.Frames(2);
     }
 
-    void Carry(Node thing, Node target)
+    public void Carry(Node thing, Node target)
     {
         child.Press(thing);
         child.Steer(thing, target);
