@@ -8,7 +8,7 @@ namespace Bramli.Engine;
 /// Nothing here throws for a full, read-only or missing disk: the failure is logged and answered with false or null.
 /// A failure that goes on is logged once, and again only after the same thing has worked in between.
 /// </summary>
-public static class DataFolder
+public static partial class DataFolder
 {
     /// <summary>Files are written here and renamed into place, so whatever a killed run leaves in it is rubbish.</summary>
     const string Unfinished = ".unfinished";

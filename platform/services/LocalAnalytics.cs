@@ -63,7 +63,7 @@ public sealed class LocalAnalytics : IAnalytics
 
     static bool WithFile(Action<FileStream> work) => DataFolder.Try("write", FileName, () =>
     {
-        using var file = File.Open(DataFolder.MakeWayFor(FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
+        using var file = DataFolder.OpenWithoutLinks(FileName);
         work(file);
     });
 }

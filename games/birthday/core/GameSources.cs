@@ -1,3 +1,4 @@
+using YOQ.Animation;
 using YOQ.Common;
 
 namespace korvane.birthday;
@@ -28,6 +29,9 @@ public sealed class GameSources
     /// <summary>The card's paper shape, and the prints of the stamps.</summary>
     public required Picture[] cardShapeSprite, stampImages;
 
+    /// <summary>The cake's frames: a yolk dropping into the bowl, and sugar falling off the spoon.</summary>
+    public required SpriteSheetSO eggSheet, sugerSheet;
+
     public static GameSources Instance => instance ??= LoadSource.Require<GameSources>(ResourceName);
 
     public CharacterSources[] ListCharacterSources => listCharacterSources;
@@ -42,6 +46,8 @@ public sealed class GameSources
     public Picture[] BoyClothesSp => boyClothesSp;
     public Picture[] CardShapeSprite => cardShapeSprite;
     public Picture[] StampImages => stampImages;
+    public SpriteSheetSO EggSheet => eggSheet;
+    public SpriteSheetSO SugerSheet => sugerSheet;
 
     /// <param name="characterAva">The face on the curtain and the calendars.</param>
     /// <param name="date">The birthday as the calendar writes it.</param>

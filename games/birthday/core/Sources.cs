@@ -25,5 +25,7 @@ static class Sources
         boyClothesSp = Art.Core.OutfitBoySet,
         cardShapeSprite = Art.Cards.CardSet,
         stampImages = Art.Cards.PrintSet,
+        eggSheet = new() { listSprites = Art.Cake.EggYolkSet },
+        sugerSheet = new() { listSprites = Art.Cake.SugarFallSet },
     };
 }

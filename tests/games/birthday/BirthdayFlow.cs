@@ -18,8 +18,6 @@ public class BirthdayFlow : MonkeyFlow
     PartyPlayer PartyGoer => party ??= new PartyPlayer(Child);
     CardsPlayer CardMaker => cards ??= new CardsPlayer(Child);
 
-    public override IReadOnlyList<GameEntry> ExtraGames => [Party.Entry];
-
     public override bool IsInGame => IsOurs;
 
     public override void GoHome() => LeaveForTheHub();
@@ -60,7 +58,6 @@ public class BirthdayFlow : MonkeyFlow
         }
         var stage = PartyStarts[round - GiftStarts.Length];
         Party.Choose(Child, MiniGame.MakingGift);
-        Party.Unbuilt(Child);
         Party.MakeGift(Child);
         Child.Until(() => PartyPlayer.InParty, within: 60, what: "the party room");
         Child.Repeat(PartyGoer.Move, until: () => PartyPlayer.Stage == stage, within: 240, what: $"the party's {stage}");

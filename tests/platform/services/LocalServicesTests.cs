@@ -48,4 +48,25 @@ public class LocalServicesTests
         Assert.Equal("event 199", child.Events[^1].Name);
         Assert.InRange(new DirectoryInfo(DataFolder.Path).GetFiles().Sum(file => file.Length), 1, 2 * LocalAnalytics.MostBytes);
     });
+
+    [Fact]
+    public void The_analytics_file_is_never_written_through_a_planted_link() => Play.Stage(child =>
+    {
+        using var outside = new TempFolder();
+        var victim = Path.Join(outside.Path, "victim");
+        File.WriteAllText(victim, "keep");
+        File.CreateSymbolicLink(DataFolder.FullPath(LocalAnalytics.FileName), victim);
+        Outside.Analytics.IsCollecting = true;
+
+        Outside.Analytics.LogEvent("one", []);
+        Outside.Analytics.LogEvent("two", []);
+        child.Frames(1);
+        Assert.Equal("keep", File.ReadAllText(victim));
+        Assert.Contains(child.Errors, line => line.Contains("is a link"));
+
+        File.Delete(DataFolder.FullPath(LocalAnalytics.FileName));
+        Outside.Analytics.LogEvent("three", []);
+        child.Frames(1);
+        Assert.Contains("\"three\"", File.ReadAllText(DataFolder.FullPath(LocalAnalytics.FileName)));
+    });
 }

@@ -1,5 +1,3 @@
-using Korvane.Handmade1.Tutorial;
-
 namespace Korvane.Handmade1.Level0;
 
 /// <summary>
@@ -8,10 +6,8 @@ namespace Korvane.Handmade1.Level0;
 /// </summary>
 public sealed class Lv0_Minigame1 : MiniGameBase
 {
-    const float FlySeconds = 0.5f, HopPower = 2, HopSeconds = 0.5f, HintDelay = 4, NextNailAfter = 0.5f, FlyOutAfter = 1;
+    const float FlySeconds = 0.5f, HopPower = 2, HopSeconds = 0.5f;
     const float SlideSpeed = 12;
-    const float ShakeSeconds = 0.2f, ShakeStrength = 30, ShakeRandomness = 180;
-    const int ShakeVibrato = 100;
 
     public required Node objTrans;
     public required EventTrigger eventTrigger;
@@ -22,48 +18,46 @@ public sealed class Lv0_Minigame1 : MiniGameBase
     public required Node hammerStartPos;
     public required Node centerPos;
 
-    public bool clickable;
-    public int currentPos;
-    public Par? hammerPar;
-    public TutorialBlink? tutorial;
+    public NailLoop? loop;
     public Vec2 startPos;
+
+    public bool clickable => loop?.clickable == true;
+    public int currentPos => loop?.done ?? 0;
 
     static TweenManagerHM Tweener => TweenManagerHM.Instance;
     static int WindowStyle => LocalDataManagerHM.Instance.userData.level0.windowStyle;
 
+    NailLoop Loop => loop!;
+
     public override void Init()
     {
         startPos = objTrans.AnchoredPosition;
-        tutorial = new(this, hammerControl.Node, HintDelay, TutorialBlink.Type.Scale);
+        loop = new(this, hammerControl, nailsControl, bgMove) { Bring = BringNail, OnDone = FlyOut };
         SetDefault();
         Tweener.TweenMoveAnchorTime(objTrans, Vec2.Zero, FlySeconds);
-        Tweener.TweenScaleTime(objTrans, Vec3.Zero, (1, 1, 0), FlySeconds).OnComplete(StartSession);
-        Master.RemoveAllEventTriggerListener(eventTrigger, PointerKind.Click);
-        Master.AddEventTriggerListener(eventTrigger, PointerKind.Down, _ => OnPointerClick());
+        Tweener.TweenScaleTime(objTrans, Vec3.Zero, (1, 1, 0), FlySeconds).OnComplete(Loop.StartSession);
+        Loop.Listen(eventTrigger);
     }
 
     public override void Deactive() => objTrans.Active = false;
 
     public void SetDefault()
     {
-        (OnComplete, clickable, currentPos) = (null, false, 0);
+        OnComplete = null;
         objTrans.Active = true;
         bgMove.AnchoredPosition = Vec2.Zero;
         for (var i = 0; i < bgMove.Children.Count; i++) bgMove.Children[i].Active = i == WindowStyle;
-        foreach (var nail in nailsControl) nail.SetDefault();
+        Loop.SetDefault();
         foreach (var marker in nailBgTrans.Children) marker.Active = true;
-        hammerControl.Node.Active = false;
         hammerControl.Node.Position = hammerStartPos.Position;
-        hammerControl.SetDefault();
-        hammerControl.OnDown = ActionOnHammerDown;
-        hammerControl.OnComplete = ActionOnHammerComplete;
-        tutorial!.StartTutorial();
+        Loop.tutorial.StartTutorial();
     }
 
-    public void StartSession()
+    // The hammer comes to the working point while the backdrop brings the nail's spot there and the nail hops onto it.
+    void BringNail(int order, Action onComplete)
     {
         ResetHammer(null);
-        DoTransitionEffect(() => clickable = true);
+        MoveBg(order, () => GetNail(order, onComplete));
     }
 
     public void ResetHammer(Action? onComplete)
@@ -72,8 +66,6 @@ public sealed class Lv0_Minigame1 : MiniGameBase
         hammerControl.ResetPos();
         hammerControl.MoveTo(centerPos.Position, onComplete);
     }
-
-    public void DoTransitionEffect(Action onComplete) => MoveBg(currentPos, () => GetNail(currentPos, onComplete));
 
     /// <summary>Slides the backdrop so that nail spot <paramref name="order"/> lands on the working point.</summary>
     public void MoveBg(int order, Action onComplete)
@@ -85,53 +77,21 @@ public sealed class Lv0_Minigame1 : MiniGameBase
     public void GetNail(int order, Action onComplete)
     {
         nailBgTrans.Children[order].Active = false;
-        var nail = nailsControl[currentPos].Node;
+        var nail = nailsControl[order].Node;
         Tweener.TweenJumpTime(nail, centerPos.Position, HopPower, 1, HopSeconds, isLocal: false);
         Tweener.TweenScale(nail, 1, HopSeconds).Eased(Ease.OutBack).OnComplete(onComplete);
         nail.SetParent(bgMove);
     }
 
-    public void OnPointerClick()
+    void FlyOut()
     {
-        if (!clickable) return;
-        AudioPlayer.SoundGlobalI.PlayBtnClickSound();
-        hammerControl.PlayAnim();
-        tutorial!.StartTutorial();
-    }
-
-    public void ActionOnHammerDown()
-    {
-        AudioPlayer.SoundGlobalI.PlayTingSound();
-        nailsControl[currentPos].PlayAnim();
-        Tweener.TweenShake(bgMove, ShakeSeconds, ShakeStrength, ShakeVibrato, ShakeRandomness, snapping: true, fadeOut: true);
-        PlayEff();
-    }
-
-    public void ActionOnHammerComplete()
-    {
-        clickable = false;
-        currentPos++;
-        if (currentPos < nailsControl.Length)
+        Tweener.TweenMoveAnchorTime(objTrans, startPos, FlySeconds);
+        Tweener.TweenScaleTime(objTrans, (1, 1, 0), Vec3.Zero, FlySeconds).OnComplete(() =>
         {
-            Run(DelayCallMaster.WaitAndDoIE(NextNailAfter, StartSession));
-            return;
-        }
-        Run(DelayCallMaster.WaitAndDoIE(FlyOutAfter, () =>
-        {
-            Tweener.TweenMoveAnchorTime(objTrans, startPos, FlySeconds);
-            Tweener.TweenScaleTime(objTrans, (1, 1, 0), Vec3.Zero, FlySeconds).OnComplete(() =>
-            {
-                tutorial!.StopTutorial();
-                Deactive();
-                OnComplete?.Invoke();
-            });
-        }));
-    }
-
-    public void PlayEff()
-    {
-        ParticleSystemCallMasterHM.Instance.RemoveParticle(hammerPar);
-        hammerPar = ParticleSystemCallMasterHM.Instance.PlayParticle(nailsControl[currentPos].obj, HandmadeEffects.HammerEff, Vec2.Half, Vec2.Zero);
+            Loop.tutorial.StopTutorial();
+            Deactive();
+            OnComplete?.Invoke();
+        });
     }
 
     protected override void OnDestroy() => Tweens.Kill(objTrans);

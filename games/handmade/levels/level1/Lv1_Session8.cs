@@ -1,5 +1,3 @@
-using Korvane.Handmade1.Tutorial;
-
 namespace Korvane.Handmade1.Level1;
 
 /// <summary>
@@ -9,9 +7,7 @@ namespace Korvane.Handmade1.Level1;
 public sealed class Lv1_Session8 : Component
 {
     const float DropSeconds = 1.5f, FlySeconds = 0.5f, SlideSpeed = 4000, TurnSeconds = 0.2f, RungDegrees = 7;
-    const float HopPower = 2, HopSeconds = 0.5f, HintDelay = 4, NextNailAfter = 0.5f, CloseAfter = 1;
-    const float ShakeSeconds = 0.2f, ShakeStrength = 30, ShakeRandomness = 180;
-    const int ShakeVibrato = 100;
+    const float HopPower = 2, HopSeconds = 0.5f;
 
     public Action? OnComplete;
 
@@ -30,37 +26,41 @@ public sealed class Lv1_Session8 : Component
     public required Node[] ladderPos;
     public required Lv1_Gameplay gameplay;
 
-    public bool clickable;
-    public int currentPos;
-    public Par? hammerPar;
-    public TutorialBlink? tutorial;
+    public NailLoop? loop;
     public Vec2 startPos;
 
+    public bool clickable => loop?.clickable == true;
+    public int currentPos => loop?.done ?? 0;
+
     static TweenManagerHM Tweener => TweenManagerHM.Instance;
+
+    NailLoop Loop => loop!;
 
     public void Setup()
     {
         startPos = frameBg.AnchoredPosition;
-        tutorial = new(this, hammerControl.Node, HintDelay, TutorialBlink.Type.Scale);
-        tutorial.StartTutorial();
+        loop = new(this, hammerControl, nailsControl, bgMove)
+        {
+            Bring = DoTransitionEffect,
+            OnDone = () => ClosePanel(() =>
+            {
+                Loop.tutorial.StopTutorial();
+                OnComplete?.Invoke();
+            }),
+        };
+        Loop.tutorial.StartTutorial();
         SetDefault();
-        OpenPanel(StartSession);
-        Master.RemoveAllEventTriggerListener(eventTrigger, PointerKind.Click);
-        Master.RemoveAllEventTriggerListener(eventTrigger, PointerKind.Down);
-        Master.AddEventTriggerListener(eventTrigger, PointerKind.Down, _ => OnPointerClick());
+        OpenPanel(Loop.StartSession);
+        Loop.Listen(eventTrigger);
     }
 
     public void SetDefault()
     {
-        (OnComplete, clickable, currentPos) = (null, false, 0);
+        OnComplete = null;
         bgMove.AnchoredPosition = bgPos.Children[0].AnchoredPosition;
-        foreach (var nail in nailsControl) nail.SetDefault();
+        Loop.SetDefault();
         foreach (var marker in nailBgTrans.Children) marker.Active = true;
-        hammerControl.Node.Active = false;
         hammerControl.Node.Position = hammerStartPos.Position;
-        hammerControl.SetDefault();
-        hammerControl.OnDown = ActionOnHammerDown;
-        hammerControl.OnComplete = ActionOnHammerComplete;
     }
 
     public void OpenPanel(Action onComplete)
@@ -90,8 +90,6 @@ public sealed class Lv1_Session8 : Component
         });
     }
 
-    public void StartSession() => DoTransitionEffect(currentPos, () => clickable = true);
-
     public void DoTransitionEffect(int order, Action onComplete) =>
         MoveBg(order, () =>
             Tweener.TweenRotate(horizontalElement[order / 2], (0, 0, RungDegrees), TurnSeconds).OnComplete(() =>
@@ -104,8 +102,8 @@ public sealed class Lv1_Session8 : Component
 
     public void GetNail(int order, Action onComplete)
     {
-        nailBgTrans.Children[currentPos].Active = false;
-        var nail = nailsControl[currentPos].Node;
+        nailBgTrans.Children[order].Active = false;
+        var nail = nailsControl[order].Node;
         Tweener.TweenJumpTime(nail, Spot(order).Position, HopPower, 1, HopSeconds, isLocal: false);
         Tweener.TweenScale(nail, 1, HopSeconds).Eased(Ease.OutBack).OnComplete(onComplete);
         nail.SetParent(bgMove);
@@ -116,44 +114,6 @@ public sealed class Lv1_Session8 : Component
         hammerControl.Node.Active = true;
         hammerControl.ResetPos();
         hammerControl.MoveTo(Spot(order).Position, onComplete);
-    }
-
-    public void OnPointerClick()
-    {
-        if (!clickable) return;
-        AudioPlayer.SoundGlobalI.PlayBtnClickSound();
-        hammerControl.PlayAnim();
-        tutorial!.StartTutorial();
-    }
-
-    public void ActionOnHammerDown()
-    {
-        AudioPlayer.SoundGlobalI.PlayTingSound();
-        nailsControl[currentPos].PlayAnim();
-        Tweener.TweenShake(bgMove, ShakeSeconds, ShakeStrength, ShakeVibrato, ShakeRandomness, snapping: true, fadeOut: true);
-        PlayEff();
-    }
-
-    public void ActionOnHammerComplete()
-    {
-        clickable = false;
-        currentPos++;
-        if (currentPos < nailsControl.Length)
-        {
-            Run(DelayCallMaster.WaitAndDoIE(NextNailAfter, StartSession));
-            return;
-        }
-        Run(DelayCallMaster.WaitAndDoIE(CloseAfter, () => ClosePanel(() =>
-        {
-            tutorial!.StopTutorial();
-            OnComplete?.Invoke();
-        })));
-    }
-
-    public void PlayEff()
-    {
-        ParticleSystemCallMasterHM.Instance.RemoveParticle(hammerPar);
-        hammerPar = ParticleSystemCallMasterHM.Instance.PlayParticle(nailsControl[currentPos].obj, HandmadeEffects.HammerEff, Vec2.Half, Vec2.Zero);
     }
 
     protected override void OnDestroy()
