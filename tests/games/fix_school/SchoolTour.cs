@@ -33,6 +33,9 @@ public class SchoolTour
     [Tour("school", order: 20)]
     public void The_floor() => Task(HasReward.MiniGame.FloorRepair);
 
+    [Tour("school", order: 21)]
+    public void The_stair() => Task(HasReward.MiniGame.StairRepair);
+
     [Tour("school", order: 40)]
     public void The_wall() => Task(HasReward.MiniGame.WallPaint);
 
