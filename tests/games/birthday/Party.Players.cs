@@ -31,12 +31,13 @@ public static partial class Party
     /// <summary>Makes whatever the friends offer, in the order they offer it, until the party opens.</summary>
     public static void MakeEverything(Child child)
     {
-        var (gifts, cake) = (new GiftsPlayer(child), new CakePlayer(child));
+        var (gifts, cake, cards) = (new GiftsPlayer(child), new CakePlayer(child), new CardsPlayer(child));
         child.Release();
         child.Repeat(() =>
         {
             if (InGifts) gifts.Move();
             else if (CakePlayer.InKitchen) cake.Move();
+            else if (CardsPlayer.InCards) cards.Move();
             else if (InRoom && OpenOffer() is { } idea) child.Tap(idea);
             else child.Frames(1);
         }, until: () => PartyPlayer.InParty, within: 900, what: "every activity to be made and the party to open");
