@@ -48,7 +48,7 @@ public sealed class ServerDataController : Component
             if (InternetManager.IsInternetAvailable)
             {
                 Log.Info("GETDATA");
-                using var request = Request.Get(Addresses.ContentServer + CataloguePath);
+                using var request = Request.Get(Addresses.ContentServer + CataloguePath, mostBytes: Bounds.List);
                 yield return Wait.For(request);
                 if (isDone = Accept(request))
                 {
