@@ -1,5 +1,6 @@
 using Belmira.PreK;
 using brimo.fixschool;
+using korvane.birthday;
 using Korvane.Handmade1;
 using Main;
 using Pordel.Camping;
@@ -18,6 +19,13 @@ static class Games
             Scenes = [DentistGame.Scene],
             Packages = ["dentist.zip"],
             RegisterResources = DentistGame.RegisterResources,
+        },
+        new(Id: 2, SceneChange.GameName)
+        {
+            Tile = () => AppArt.Tiles.Birthday,
+            Scenes = BirthdayGame.Scenes,
+            Packages = BirthdayGame.Packages,
+            RegisterResources = BirthdayGame.RegisterResources,
         },
         new(Id: 3, "School")
         {

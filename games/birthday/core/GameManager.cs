@@ -64,7 +64,11 @@ public sealed class GameManager
         if (free >= 0) completedMiniGameOrder[free] = slot;
     }
 
-    public bool CheckCompleteAllMiniGame() => Array.TrueForAll(isCompleteMiniGame, done => done);
+    /// <summary>Whether the slot's activity is still to be made. One whose scene is not in the game yet is kept out: never offered, never awaited.</summary>
+    public bool IsOpen(int slot) => !isCompleteMiniGame[slot] && BirthdayGame.IsBuilt(miniGameName[slot]);
+
+    /// <summary>Whether nothing is left to make before the party.</summary>
+    public bool CheckCompleteAllMiniGame() => !Enumerable.Range(0, Slots).Any(IsOpen);
 
     /// <summary>Moves the saved character on, to be written at the next pause or quit, and sets up that birthday.</summary>
     public void SetCompleteBirthday()

@@ -1,3 +1,4 @@
+using YOQ.Animation;
 using YOQ.Common;
 
 namespace korvane.birthday;
@@ -19,6 +20,9 @@ public sealed class GameSources
 
     public required Picture[] boxBodys, boxLids, bowTies;
 
+    /// <summary>The cake's frames: a yolk dropping into the bowl, and sugar falling off the spoon.</summary>
+    public required SpriteSheetSO eggSheet, sugerSheet;
+
     public static GameSources Instance => instance ??= LoadSource.Require<GameSources>(ResourceName);
 
     public CharacterSources[] ListCharacterSources => listCharacterSources;
@@ -28,6 +32,8 @@ public sealed class GameSources
     public Picture[] BoxBodys => boxBodys;
     public Picture[] BoxLids => boxLids;
     public Picture[] BowTies => bowTies;
+    public SpriteSheetSO EggSheet => eggSheet;
+    public SpriteSheetSO SugerSheet => sugerSheet;
 
     /// <param name="characterAva">The face on the curtain and the calendars.</param>
     /// <param name="date">The birthday as the calendar writes it.</param>

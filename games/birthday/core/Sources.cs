@@ -20,5 +20,7 @@ static class Sources
         boxBodys = Art.Gifts.BoxSet,
         boxLids = Art.Gifts.LidSet,
         bowTies = Art.Gifts.BowSet,
+        eggSheet = new() { listSprites = Art.Cake.EggYolkSet },
+        sugerSheet = new() { listSprites = Art.Cake.SugarFallSet },
     };
 }

@@ -85,7 +85,7 @@ public sealed class CharacterSpawner : Component
     /// <summary>The second friend's box is pointed at only once the first slot is done.</summary>
     public void ThinkBoxTut(int order)
     {
-        if (order == 0 || (order == 1 && GameManager.Instance.IsCompleteMiniGame[0]))
+        if (order == 0 || (order == 1 && !GameManager.Instance.IsOpen(0)))
             TutorialManager.Instance.StartPointer(miniGameImage[order].Node, Gesture.Click);
     }
 

@@ -76,8 +76,7 @@ public sealed class Manager : Component
         var friends = CharacterSpawner.Instance!;
         if (Game.IsNewBirthDay)
         {
-            RunIntro(Birthday, () => PlayIntroConversation(() =>
-                friends.ShowThinkBox(0, Game.MiniGameName[0], () => friends.ShowThinkBox(1, Game.MiniGameName[2], null))));
+            RunIntro(Birthday, () => PlayIntroConversation(() => ThinkOfOpenSlots(friends)));
             return;
         }
 
@@ -97,8 +96,8 @@ public sealed class Manager : Component
             friends.HappyAnim(0);
             After(SecondCheer, () => friends.HappyAnim(1, () =>
             {
-                if (!Game.IsCompleteMiniGame[2]) friends.ShowThinkBox(1, Game.MiniGameName[2]);
-                if (Game.LastComplete == 0) friends.ShowThinkBox(0, Game.MiniGameName[1], null);
+                if (Game.IsOpen(2)) friends.ShowThinkBox(1, Game.MiniGameName[2]);
+                if (Game.LastComplete == 0 && Game.IsOpen(1)) friends.ShowThinkBox(0, Game.MiniGameName[1], null);
                 else if (FirstOpenOfTwo() is { } slot) friends.ShowThinkBox(0, Game.MiniGameName[slot]);
 
                 if (Game.CheckCompleteAllMiniGame()) PlayPrepareParty(() => SceneChange.Go(SceneChange.Party));
@@ -110,8 +109,21 @@ public sealed class Manager : Component
     static void OfferOpenSlots(CharacterSpawner friends)
     {
         if (FirstOpenOfTwo() is { } slot) friends.ShowThinkBox(0, Game.MiniGameName[slot]);
-        if (!Game.IsCompleteMiniGame[2]) friends.ShowThinkBox(1, Game.MiniGameName[2]);
+        if (Game.IsOpen(2)) friends.ShowThinkBox(1, Game.MiniGameName[2]);
     }
 
-    static int? FirstOpenOfTwo() => !Game.IsCompleteMiniGame[0] ? 0 : !Game.IsCompleteMiniGame[1] ? 1 : null;
+    /// <summary>On a new birthday each friend thinks of its idea in turn; with nothing to make, the party follows the talk.</summary>
+    void ThinkOfOpenSlots(CharacterSpawner friends)
+    {
+        void Second()
+        {
+            if (Game.IsOpen(2)) friends.ShowThinkBox(1, Game.MiniGameName[2], null);
+        }
+
+        if (Game.CheckCompleteAllMiniGame()) PlayPrepareParty(() => SceneChange.Go(SceneChange.Party));
+        else if (FirstOpenOfTwo() is { } slot) friends.ShowThinkBox(0, Game.MiniGameName[slot], Second);
+        else Second();
+    }
+
+    static int? FirstOpenOfTwo() => Game.IsOpen(0) ? 0 : Game.IsOpen(1) ? 1 : null;
 }

@@ -30,7 +30,10 @@ public static class MenuLayout
     [
         [],
         [new(HasReward.MiniGame.FireExtinguisher, FireLayout.Task, (-60, -300), "tubor", () => Art.Menu.Bin, () => Art.Menu.BinOnFire)],
-        [],
+        [
+            new(HasReward.MiniGame.FloorRepair, FloorLayout.Task, (-600, -390), "zelvo", () => Art.Menu.TilesMended,
+                () => Art.Menu.TilesBroken),
+        ],
         [],
         [new(HasReward.MiniGame.VaseRepair, VaseLayout.Task, (-300, -280), "hobbo", () => Art.Menu.VaseOnStand, () => Art.Menu.VaseBroken)],
         [

@@ -15,8 +15,6 @@ public class BirthdayFlow : MonkeyFlow
     GiftsPlayer Gifts => gifts ??= new GiftsPlayer(Child);
     PartyPlayer PartyGoer => party ??= new PartyPlayer(Child);
 
-    public override IReadOnlyList<GameEntry> ExtraGames => [Party.Entry];
-
     public override bool IsInGame => IsOurs;
 
     public override void GoHome() => LeaveForTheHub();
@@ -43,7 +41,6 @@ public class BirthdayFlow : MonkeyFlow
         }
         var stage = PartyStarts[round - GiftStarts.Length];
         Party.Choose(Child, MiniGame.MakingGift);
-        Party.Unbuilt(Child);
         Party.MakeGift(Child);
         Child.Until(() => PartyPlayer.InParty, within: 60, what: "the party room");
         Child.Repeat(PartyGoer.Move, until: () => PartyPlayer.Stage == stage, within: 240, what: $"the party's {stage}");

@@ -44,7 +44,6 @@ public class BirthdayTour
         Party.Enter(child);
         Party.Play(child);
         Party.Choose(child, MiniGame.MakingGift);
-        Party.Unbuilt(child);
         Party.MakeGift(child);
         child.Until(() => PartyPlayer.InParty, within: 60);
         var player = new PartyPlayer(child);

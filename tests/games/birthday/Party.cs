@@ -1,5 +1,3 @@
-using Bramli.App;
-using Bramli.App.Content;
 using korvane.birthday;
 using korvane.birthday.BirthdayRoom;
 
@@ -10,16 +8,7 @@ public static partial class Party
 {
     public const string Name = "Birthday";
 
-    /// <summary>The game as the hub lists it; the app does not show its tile yet.</summary>
-    public static GameEntry Entry => new(Id: 2, Name)
-    {
-        Tile = () => AppArt.Tiles.Birthday,
-        Scenes = BirthdayGame.Scenes,
-        Packages = BirthdayGame.Packages,
-        RegisterResources = BirthdayGame.RegisterResources,
-    };
-
-    public static Setup With(int seed = 1, string? dataFolder = null) => new() { Seed = seed, DataFolder = dataFolder, Games = [Entry] };
+    public static Setup With(int seed = 1, string? dataFolder = null) => new() { Seed = seed, DataFolder = dataFolder };
 
     public static string RoomScene => SceneChange.SceneName(SceneChange.Room);
     public static string GiftsScene => SceneChange.SceneName(SceneChange.Gifts);
@@ -48,14 +37,6 @@ public static partial class Party
     {
         var slots = Game.MiniGameName;
         if (Game.IsNewBirthDay && slots[0] == MiniGame.MakingGato) (slots[0], slots[1]) = (slots[1], slots[0]);
-    }
-
-    /// <summary>Counts the activities that cannot be played yet as done, so that the party follows those that can.</summary>
-    public static void Unbuilt(Child child)
-    {
-        foreach (var miniGame in Game.MiniGameName)
-            if (!BirthdayGame.IsBuilt(miniGame)) Game.SetCompleteMiniGame(miniGame);
-        child.Frames(1);
     }
 
     /// <summary>From the title into the room, once the room's intro or offers can be played.</summary>

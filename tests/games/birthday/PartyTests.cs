@@ -12,7 +12,6 @@ public class BirthdayPartyTests
         Party.Enter(child);
         Party.Play(child);
         Party.Choose(child, MiniGame.MakingGift);
-        Party.Unbuilt(child);
         Party.MakeGift(child);
         child.Until(() => PartyPlayer.InParty, within: 60, what: "the party room");
 
@@ -42,7 +41,6 @@ public class BirthdayPartyTests
         Party.Enter(child);
         Party.Play(child);
         Party.Choose(child, MiniGame.MakingGift);
-        Party.Unbuilt(child);
         Party.MakeGift(child);
         child.Until(() => PartyPlayer.InParty, within: 60, what: "the party room");
         var player = new PartyPlayer(child);
@@ -61,7 +59,6 @@ public class BirthdayPartyTests
         Party.Enter(child);
         Party.Play(child);
         Party.Choose(child, MiniGame.MakingGift);
-        Party.Unbuilt(child);
         Party.MakeGift(child);
         child.Until(() => Scenes.ActiveName == Party.PartyScene && PumpBalloonManager.Instance is not null, within: 60, what: "the party room");
         var pump = PumpBalloonManager.Instance!.Pump;

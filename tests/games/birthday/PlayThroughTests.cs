@@ -26,8 +26,22 @@ public class BirthdayPlayThroughTests
         Assert.InRange(MakeGifts_Manager.BowTie, 0, 6);
         Assert.Equal(GameSources.Instance.BoxBodys[MakeGifts_Manager.BoxOrder], gift.boxImage.Picture);
         Assert.Equal(GameSources.Instance.BowTies[MakeGifts_Manager.BowTie], gift.bowTie.Picture);
-        child.Until(() => Party.Offer(MiniGame.MakingGato) is not null, within: 30, what: "the cake to be offered next");
+        child.Until(() => PartyPlayer.InParty, within: 60, what: "the party, with nothing else to make yet");
     }, Party.With(GiftFirst));
+}
+
+public class BirthdayTileToWinTests
+{
+    [Fact]
+    public void From_the_tile_every_built_activity_then_the_party_then_the_next_birthday() => Play.App(child =>
+    {
+        Party.Enter(child);
+        Party.Play(child);
+        Party.MakeEverything(child);
+        Assert.True(Party.Game.CheckCompleteAllMiniGame());
+        new PartyPlayer(child).Finish();
+        Assert.Equal((Character.Zuri, true), (Party.Record.currentCharacter, Party.Game.IsNewBirthDay));
+    }, Party.With(seed: 5));
 }
 
 public class BirthdayReentryTests

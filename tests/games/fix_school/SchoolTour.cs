@@ -30,6 +30,9 @@ public class SchoolTour
     [Tour("school", order: 13)]
     public void The_vase() => Task(HasReward.MiniGame.VaseRepair);
 
+    [Tour("school", order: 20)]
+    public void The_floor() => Task(HasReward.MiniGame.FloorRepair);
+
     [Tour("school", order: 30)]
     public void The_video_popup() => Play.Stage(child =>
     {

@@ -1,5 +1,6 @@
 using brimo.fixschool._Game.Scripts.Gameplay;
 using brimo.fixschool._Game.Scripts.Gameplay.FireExtinguisher;
+using brimo.fixschool._Game.Scripts.Gameplay.FloorRepair;
 using brimo.fixschool._Game.Scripts.Gameplay.MakeTheBed;
 using brimo.fixschool._Game.Scripts.Gameplay.VaseRepair;
 using brimo.fixschool._Game.Scripts.Gameplay.WashstandRepair;
@@ -38,6 +39,7 @@ public abstract class TaskPlayer
         MakeTheBed_Manager bed => new BedPlayer(bed) { Child = child },
         WashstandRepair_Manager washstand => new WashstandPlayer(washstand) { Child = child },
         VaseRepair_Manager vase => new VasePlayer(vase) { Child = child },
+        FloorRepair_Manager floor => new FloorPlayer(floor) { Child = child },
         _ => throw new NotSupportedException($"No player knows {task.GetType().Name}."),
     };
 }
