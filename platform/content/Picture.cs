@@ -72,6 +72,18 @@ public sealed partial class Picture
         return png is null ? null : Decode(png.ToArray(), name);
     }
 
+    /// <summary>What keeps a packed picture from being drawn, or null when it decodes whole within the bounds.</summary>
+    internal static string? Damage(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null) return "is no picture";
+        if (!Fits(codec.Info, MostPixels)) return $"is over the bound, at {codec.Info.Width} x {codec.Info.Height} pixels";
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        return codec.GetPixels(info, bitmap.GetPixels()) == SKCodecResult.Success ? null : "is damaged";
+    }
+
     static bool Fits(SKImageInfo info, long mostPixels) =>
         info.Width <= MostSide && info.Height <= MostSide && (long)info.Width * info.Height <= Math.Min(mostPixels, MostPixels);
 

@@ -71,7 +71,7 @@ public static partial class DataFolder
         public static PartFile? Start(string shortPath)
         {
             PartFile? file = null;
-            Try("write", shortPath, () => file = new PartFile(shortPath));
+            Try("start", shortPath, () => file = new PartFile(shortPath));
             return file;
         }
 
@@ -93,13 +93,15 @@ public static partial class DataFolder
         public bool Keep() => Try("write", shortPath, () =>
         {
             stream.Flush(flushToDisk: true);
-            stream.Dispose();
+            stream.Close();
             File.Move(temporary, MakeWayFor(shortPath), overwrite: true);
         });
 
+        /// <summary>Drops what was written unless it was kept. What the disk refuses on the way out was logged, or is of no use.</summary>
         public void Dispose()
         {
-            stream.Dispose();
+            try { stream.Dispose(); }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
             try { File.Delete(temporary); }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
         }
