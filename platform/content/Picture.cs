@@ -5,9 +5,9 @@ namespace Bramli.Engine;
 /// <summary>A picture, measured in canvas units. It stays encoded until something draws it or asks for its alpha.</summary>
 public sealed partial class Picture
 {
-    // Downloaded pictures with more pixels than this, or a longer side, are refused.
+    // Downloaded pictures with more pixels than this, or a longer side, are refused. A packed one may be a long strip.
     const long MostPixels = 4096 * 4096;
-    const int MostSide = 4096;
+    const int MostSide = 4096, MostPackedSide = 8192;
 
     // Canvas units per sample of the alpha map.
     const float AlphaGrain = 4;
@@ -78,14 +78,14 @@ public sealed partial class Picture
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
         if (codec is null) return "is no picture";
-        if (!Fits(codec.Info, MostPixels)) return $"is over the bound, at {codec.Info.Width} x {codec.Info.Height} pixels";
+        if (!Fits(codec.Info, MostPixels, MostPackedSide)) return $"is over the bound, at {codec.Info.Width} x {codec.Info.Height} pixels";
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
         return codec.GetPixels(info, bitmap.GetPixels()) == SKCodecResult.Success ? null : "is damaged";
     }
 
-    static bool Fits(SKImageInfo info, long mostPixels) =>
-        info.Width <= MostSide && info.Height <= MostSide && (long)info.Width * info.Height <= Math.Min(mostPixels, MostPixels);
+    static bool Fits(SKImageInfo info, long mostPixels, int mostSide = MostSide) =>
+        info.Width <= mostSide && info.Height <= mostSide && (long)info.Width * info.Height <= Math.Min(mostPixels, MostPixels);
 
     public byte[] EncodePng()
     {

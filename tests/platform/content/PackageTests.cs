@@ -41,7 +41,7 @@ public class PackageTests
             if (flaw == "entry gone") zip.GetEntry(Bar + ".png")!.Delete();
             // Whole as far as the zip can tell, so only decoding finds them.
             if (flaw == "picture cut off") Write(zip, Bar + ".png", Png(64, 64, noisy: true)[..^300]);
-            if (flaw == "picture too large") Write(zip, Bar + ".png", Png(5000, 8));
+            if (flaw == "picture too large") Write(zip, Bar + ".png", Png(9000, 8));
         });
         var bytes = File.ReadAllBytes(path);
         if (flaw == "one bit wrong") bytes[bytes.AsSpan().IndexOf("IDAT"u8) + 8] ^= 1;
