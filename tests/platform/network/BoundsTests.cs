@@ -65,7 +65,7 @@ public class BoundsTests
     });
 
     [Fact]
-    public void Downloads_of_one_lane_wait_beyond_a_few_at_once()
+    public void Downloads_of_one_lane_wait_beyond_a_few_at_once() => Play.Stage(_ =>
     {
         using var server = new ScriptedServer(path => path.StartsWith("/slow", StringComparison.Ordinal) ? null : ScriptedServer.Answer(200, "ok"));
         var held = Enumerable.Range(0, 6).Select(i => Request.Download($"{server.Address}/slow/{i}", $"files/{i}", 1024)).ToList();
@@ -81,5 +81,5 @@ public class BoundsTests
         SpinWait.SpinUntil(() => Heard() == 6, TimeSpan.FromSeconds(10));
         Assert.Equal((4, 6), (underWay.Count, Heard()));
         held.ForEach(request => request.Dispose());
-    }
+    });
 }
