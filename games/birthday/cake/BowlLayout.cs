@@ -9,6 +9,10 @@ static class BowlLayout
     // Where the bowl's content lies: the middle of its rim, in canvas units from the bowl's centre.
     static readonly Vec2 Rim = (0, 60);
 
+    // The right lip, where the batter runs out, and the turn of the stream that keeps it upright while the bowl is tipped.
+    static readonly Vec2 Lip = (262, 50);
+    public const float Tipped = 40;
+
     static readonly Vec2[] Yolks = [(-110, 70), (-35, 86), (45, 80), (115, 66)];
     static readonly Vec2[] Butter = [(-100, 80), (-30, 92), (40, 88), (110, 76)];
 
@@ -16,7 +20,7 @@ static class BowlLayout
     {
         var bowl = parent.Add("Bowl", at);
         var body = bowl.Add("Bowl body");
-        var shadow = body.Add("Bowl shadow");
+        var shadow = body.AddImage(Art.Cake.BowlShadow, name: "Bowl shadow").Node;
         body.AddImage(Art.Cake.BowlBack, name: "Bowl inside");
         var flour0 = body.AddImage(Art.Cake.Flour1, at: Rim + (0, 20), name: "Flour heap");
         var flour1 = body.AddImage(Art.Cake.Flour1, at: Rim + (0, 20), name: "Flour heap before");
@@ -26,8 +30,8 @@ static class BowlLayout
         var melting = body.AddImage(Art.Cake.ButterMelt1, at: Rim + (0, 30), name: "Melting butter");
         var mixing = body.AddImage(Art.Cake.Mix1, at: Rim + (0, 20), name: "Mixing");
         var batter = body.AddImage(Art.Cake.Batter, at: Rim + (0, 20), name: "Batter").Node;
-        var pourStart = body.AddImage(Art.Cake.Batter, at: Rim + (0, 20), name: "Pour start");
-        var pourLoop = body.AddImage(Art.Cake.Batter, at: Rim + (0, 20), name: "Pour loop");
+        var pourStart = body.AddImage(Art.Cake.Pour1, at: Lip, name: "Pour start").Turned(Tipped);
+        var pourLoop = body.AddImage(Art.Cake.Pour1, at: Lip, name: "Pour loop").Turned(Tipped);
         body.AddImage(Art.Cake.BowlFront, name: "Bowl front");
 
         // The rim, where eggs are knocked, and the path of an egg: above the rim, on it, over the middle.
@@ -58,8 +62,8 @@ static class BowlLayout
             throwLoopImageAnim = pourLoop,
             butterSprites = new SpriteSheetSO { listSprites = Art.Cake.ButterMeltSet },
             mixFlourSprites = new SpriteSheetSO { listSprites = Art.Cake.MixSet },
-            throwSprites = new SpriteSheetSO { listSprites = [Art.Cake.Batter] },
-            throwLoopSprites = new SpriteSheetSO { listSprites = [Art.Cake.Batter] },
+            throwSprites = new SpriteSheetSO { listSprites = [Art.Cake.Pour1, Art.Cake.Pour2] },
+            throwLoopSprites = new SpriteSheetSO { listSprites = Art.Cake.PourSet },
             flourColor = Color.Hex(0xffdf96),
         });
     }

@@ -13,6 +13,8 @@ static class CakeLayout
         canvasNode.AddImage(Art.Cake.Kitchen, name: "Backdrop");
 
         FlourLayout.Add(canvasNode);
+        GriddleLayout.Add(canvasNode);
+        DecorLayout.Add(canvasNode);
 
         // Over the stages: the blocker that holds the finger off while an egg cracks, then the buttons.
         var blocker = canvasNode.AddBlocker("Block panel");

@@ -202,6 +202,12 @@ static class CakeEffects
         Scale = (0.5f, 1), Growth = 0.6f, Colors = [Color.White],
     };
 
+    public static ParticleEffect Heat => new(SharedArt.Sparkles.Sparkle)
+    {
+        Rate = 10, Speed = (60, 140), Direction = (70, 110), Life = (0.6f, 1), Area = (200, 60), Scale = (0.5f, 0.9f), Growth = 0.4f,
+        Colors = [Color.Hex(0xffc83d), Color.Hex(0xff9f4a), Color.White],
+    };
+
     public static ParticleEffect BatterSplash => new(Art.Cake.FlourDust)
     {
         Rate = 14, Speed = (160, 340), Direction = (30, 150), Gravity = 900, Life = (0.3f, 0.5f), Area = (160, 20),

@@ -125,6 +125,7 @@ public sealed class MakeFlour_4 : Component
             TweenManager.Instance.TweenScaleTime(basket0.Body, basket0_pos.LocalScale, ToGriddle).OnComplete(() =>
             {
                 MakeFlour.Instance!.Node.Active = false;
+                GriddleCake.Instance!.Setup();
             });
         });
     }

@@ -52,6 +52,8 @@ public sealed class Manager : Component
     {
         blockPanel.Active = false;
         MakeFlour.Instance!.Init();
+        GriddleCake.Instance!.Init();
+        DecorCake.Instance!.Init();
         if (LoadSceneManager.Instance.LastScene == "") StartGame(Scenes.ActiveName);
         AdsManager.Instance.ShowBanner();
         AdsManager.Instance.ShowInterstitial();

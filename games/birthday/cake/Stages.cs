@@ -30,3 +30,55 @@ public sealed class MakeFlour : Component
 
     protected override void OnCreate() => Instance ??= this;
 }
+
+/// <summary>Pour the batter into the paper cups, and bake them.</summary>
+public sealed class GriddleCake : Component
+{
+    public required GriddleCake_0 session0;
+    public required GriddleCake_1 session1;
+
+    public static GriddleCake? Instance { get => field.IfAlive(); private set; }
+
+    public GriddleCake_0 Session0 => session0;
+    public GriddleCake_1 Session1 => session1;
+
+    public void Init()
+    {
+        session0.Init();
+        session1.Init();
+    }
+
+    public void Setup()
+    {
+        Node.Active = true;
+        session0.Setup();
+    }
+
+    protected override void OnCreate() => Instance ??= this;
+}
+
+/// <summary>Cream and pipe the three layers, and stack them with the claw.</summary>
+public sealed class DecorCake : Component
+{
+    public required DecorCake_0 session0;
+    public required DecorCake_1 session1;
+
+    public static DecorCake? Instance { get => field.IfAlive(); private set; }
+
+    public DecorCake_0 Session0 => session0;
+    public DecorCake_1 Session1 => session1;
+
+    public void Init()
+    {
+        session0.Init();
+        session1.Init();
+    }
+
+    public void Setup()
+    {
+        Node.Active = true;
+        session0.Setup();
+    }
+
+    protected override void OnCreate() => Instance ??= this;
+}

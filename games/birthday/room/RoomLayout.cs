@@ -44,7 +44,7 @@ static class RoomLayout
         {
             blackPanel = black,
             shinyEff = shine,
-            templates = new Dictionary<MiniGame, Template<ShowObjBase>> { [MiniGame.MakingGift] = GiftViews.Gift },
+            templates = new Dictionary<MiniGame, Template<ShowObjBase>> { [MiniGame.MakingGift] = GiftViews.Gift, [MiniGame.MakingGato] = CakeViews.Cake },
         });
 
         CalendarLayout.Add(canvas);

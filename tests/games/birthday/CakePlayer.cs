@@ -9,14 +9,18 @@ public sealed class CakePlayer(Child child)
     // Seconds in which the whole kitchen can be played through.
     const float Longest = 300;
 
-    // Screen units of each sway of the sieve.
-    const float Sway = 120;
+    // Screen units of each sway of the sieve, and across a strip that pull a tool out of it.
+    const float Sway = 120, PullOut = 160;
 
     public static string CakeScene => SceneChange.SceneName(SceneChange.Cake);
     public static bool InKitchen => Scenes.ActiveName == CakeScene && !Party.IsCurtainUp;
 
     public static string Stage =>
-        MakeFlour.Instance is not { Node.Active: true } flour ? "cake scene"
+        DecorCake.Instance is { Node.Active: true } decor && (decor.Session0.Node.Active || decor.Session1.disk is not null)
+            ? decor.Session0.Node.Active ? $"decorating layer {Math.Min(decor.Session0.CurrentOrder, 2) + 1}" : "stacking"
+        : GriddleCake.Instance is { Node.Active: true } griddle && (griddle.Session0.Node.Active || griddle.Session1.Node.Active)
+            ? griddle.Session0.Node.Active ? "pouring" : "baking"
+        : MakeFlour.Instance is not { Node.Active: true } flour ? "cake scene"
         : flour.Session0.Node.Active ? "sifting"
         : flour.Session1.Node.Active ? "eggs"
         : flour.Session2.Node.Active ? "sugar"
@@ -31,16 +35,35 @@ public sealed class CakePlayer(Child child)
         child.Repeat(Move, until: () => MakeFlour.Instance is { Node.Active: false }, within: Longest, what: "the batter to be mixed");
     }
 
+    /// <summary>Plays on until the baked cakes have left the oven.</summary>
+    public void FinishGriddle()
+    {
+        child.Release();
+        child.Repeat(Move, until: () => GriddleCake.Instance is { Node.Active: false }, within: Longest, what: "the cakes to be baked");
+    }
+
+    /// <summary>Plays on until the room is back with the cake.</summary>
+    public void Finish()
+    {
+        child.Release();
+        child.Repeat(Move, until: () => Party.InRoom, within: Longest, what: "the cake to be made and the room to come back");
+    }
+
     /// <summary>One move; waits a frame when there is nothing to do.</summary>
     public void Move()
     {
         child.Release();
         if (!InKitchen || Manager.Instance is not { } kitchen || kitchen.blockPanel.Active) child.Frames(1);
         else if (Sieve() is { } sieve) Sift(sieve);
-        else if (EggToBowl() is var (egg, bowl)) Carry(egg, egg, bowl);
+        else if (EggToBowl() is var (egg, into0)) Carry(egg, egg, into0);
         else if (Spoon() is { } spoon) Spoonful(spoon);
         else if (ButterToBowl() is var (piece, into)) Carry(piece, piece, into);
         else if (Mixer() is { } mixer) Mix(mixer);
+        else if (BowlToCup() is var (bowl, cups)) Pour(bowl, cups);
+        else if (BowlToOven() is var (small, oven)) Carry(small, small, oven);
+        else if (OvenStart() is { } start) child.Tap(start);
+        else if (ToolToUse() is { } tool) Decorate(tool);
+        else if (Claw() is { } claw) child.Tap(claw);
         else child.Frames(1);
     }
 
@@ -73,6 +96,70 @@ public sealed class CakePlayer(Child child)
 
     static MakeFlour_4? Mixer() => MakeFlour.Instance?.Session4 is { Node.Active: true, currentMixTime: < MakeFlour_4.MixSeconds } step
         && step.mixMachine.ReactArea.Handles(PointerKind.Down) && Touchable(step.mixMachine.Node) is not null ? step : null;
+
+    static (Node, Node)? BowlToCup() => GriddleCake.Instance?.Session0 is { Node.Active: true, currentState: GriddleCake_0.BasketState.None } step
+        && step.basketTrans is { } bowl && step.basket0!.dragArea.Touchable && bowl.Get<YOQ.ActionLib.DragObject>().EventTrigger.Handles(PointerKind.Drag)
+        && Touchable(bowl) is not null ? (bowl, step.paperMold.detectArea) : null;
+
+    static (Node, Node)? BowlToOven()
+    {
+        if (GriddleCake.Instance?.Session1 is not { Node.Active: true } step || step.machineDetect is null) return null;
+        return step.bowls.FirstOrDefault(bowl => bowl.interactImage.Touchable && !bowl.Node.IsWithin(step.machine.Node) && Touchable(bowl.Node) is not null) is { } next
+            ? (next.Node, step.machine.RectTrans) : null;
+    }
+
+    static Node? OvenStart() => GriddleCake.Instance?.Session1 is { Node.Active: true, currentBowl: GriddleCake_1.Bowls } step
+        && step.machine.startBtn.Interactable && step.machine.progressImage.Fill == 0 ? Touchable(step.machine.startBtn.Node) : null;
+
+    static DecorCake_0? Decorating => DecorCake.Instance?.Session0 is { Node.Active: true } step && step.currentgatoElement is not null ? step : null;
+
+    /// <summary>The tool in the child's reach that the layer waits for: a pulled-out one first, else one in the strip.</summary>
+    static DecorCake_ToolOp? ToolToUse()
+    {
+        if (Decorating is not { } step) return null;
+        var layer = step.CurrentgatoElement;
+        DecorCake_ToolStrip strip = layer.fullCreamObj.Node.Active ? step.TubeOpManager : step.CreamOpManager;
+        var tools = strip.scroll.ListItem.OfType<DecorCake_ToolOp>();
+        if (tools.FirstOrDefault(tool => tool.isDragOut) is { } outside)
+            return !outside.isFinished && outside.EventTrigger.Enabled && Touchable(outside.Node) is not null ? outside : null;
+        return strip.scroll.Node.Position.X < strip.scroll_hidePos.Position.X - 1 && !Tweens.IsTweening(strip.scroll.Node)
+            ? tools.Where(tool => Touchable(tool.Node) is not null).OrderBy(tool => MathF.Abs(tool.Node.Position.Y)).FirstOrDefault()
+            : null;
+    }
+
+    static Node? Claw() => DecorCake.Instance?.Session1 is { Node.Active: true } step && step.machine.Interactable ? Touchable(step.machine.Node) : null;
+
+    /// <summary>Takes a tool, out of the strip if it is still there, and creams or pipes the layer with it.</summary>
+    void Decorate(DecorCake_ToolOp tool)
+    {
+        var layer = Decorating!.CurrentgatoElement;
+        var point = tool is CreamOp cream ? cream.CreamTrans : ((TubeOp)tool).HeadTrans;
+        child.Press(Child.Where(tool.Node));
+        if (!tool.isDragOut)
+        {
+            child.MoveTo(child.Finger - new Vec2(PullOut, 0));
+            child.Until(() => tool.isDragOut, within: 1, what: "the tool to come out of the strip");
+        }
+        if (tool is CreamOp)
+        {
+            child.Steer(point, layer.scratchLayer!.Node);
+            child.Scrub(layer.scratchLayer!.Node, until: () => layer.IsCompleteCream);
+        }
+        else child.Steer(point, layer.piecesTrans.Children[0]);
+        child.Release();
+        child.Frames(2);
+    }
+
+    /// <summary>Carries the big bowl over a cup and holds it there while it pours.</summary>
+    void Pour(Node bowl, Node cups)
+    {
+        var step = GriddleCake.Instance!.Session0;
+        child.Press(bowl);
+        child.Steer(bowl, cups);
+        child.Until(() => step.currentState != GriddleCake_0.BasketState.Drag, within: 2, what: "the bowl to pour");
+        child.Release();
+        child.Frames(2);
+    }
 
     /// <summary>Sways the sieve to and fro until it has swung its last.</summary>
     void Sift(MakeFlour_0 sifting)

@@ -143,4 +143,21 @@ public class CampingPlayThroughTests
             Camp.OpenMap(child);
         }
     });
+
+    [Fact]
+    public void The_wood_chopping_pays_for_its_slashes_its_last_log_and_its_fire_twice_over() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        var stars = 0;
+        foreach (var round in new[] { 1, 2 })
+        {
+            Camp.Choose(child, 6);
+            var player = new Level6Player(child);
+            player.Finish();
+            Camp.ReachMap(child);
+            Assert.True(player.Slashes >= 20, $"only {player.Slashes} slashes");
+            stars += player.Slashes / 20 + 5 + 5;
+            Assert.Equal(stars, Camp.Record._starTotal);
+        }
+    });
 }

@@ -118,6 +118,42 @@ public class CampingTour
         Pictures(child, (0.5f, "Tree: decorated"));
     });
 
+    [Tour("camping", order: 6)]
+    public void The_wood_chopping() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.Choose(child, 6);
+        var level = Level6Player.Level!;
+        Pictures(child, (1.4f, "Chopping: the first log comes"));
+        child.Until(() => level.IsDoneTurtorial, within: 10);
+        Pictures(child, (0.3f, "Chopping: swipe across the log"));
+        var player = new Level6Player(child);
+        player.PlayOn();
+        Pictures(child, (0.2f, "Chopping: the log splits"));
+        child.Until(() => level._downObjectPooler.Node.ActiveInTree, within: 10);
+        Pictures(child, (2.5f, "Chopping: logs from below"));
+        child.Repeat(player.PlayOn, until: () => level.SlashCount >= 20, within: 60, what: "twenty slashes");
+        Pictures(child, (0.3f, "Chopping: a star for twenty"));
+        child.Repeat(player.PlayOn, until: () => level.Timer <= 30, within: 60, what: "half the time");
+        child.Repeat(() => child.Frames(1), until: () => level._honeyParent.Children.Count > 0 || level.Timer <= 20, within: 30, what: "honey");
+        Pictures(child, (0.1f, "Chopping: logs from the sides"));
+        child.Repeat(player.PlayOn, until: () => level.IsDoneLastWood, within: 90, what: "the last log");
+        Pictures(child, (0.3f, "Chopping: the last log"));
+        player.PlayOn();
+        Pictures(child, (0.3f, "Chopping: the last log splits"));
+        child.Until(() => level._step1Panel.ActiveInTree, within: 10);
+        Pictures(child, (1.5f, "Fire: the woodpile"));
+        child.Until(() => level.ShowAllMakeFirePanel, within: 10);
+        Pictures(child, (0.2f, "Fire: rub the stick"));
+        child.Repeat(player.PlayOn, until: () => level.AllowBlowingFire, within: 30, what: "the camper");
+        Pictures(child, (0.5f, "Fire: tap the camper to blow"));
+        child.Repeat(player.PlayOn, until: () => level.BlowingFireCount >= 3, within: 30, what: "three blows");
+        child.Tap(level._character.Node);
+        Pictures(child, (0.5f, "Fire: blowing"));
+        child.Repeat(player.PlayOn, until: () => level._wood.Children[0].ActiveInTree, within: 30, what: "the fire");
+        Pictures(child, (0.4f, "Fire: it burns"), (3.2f, "Fire: the campfire"), (1.2f, "Fire: the friends come"));
+    });
+
     static void Pictures(Child child, params (float After, string Title)[] moments)
     {
         foreach (var (after, title) in moments)

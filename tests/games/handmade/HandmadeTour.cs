@@ -1,5 +1,6 @@
 using Korvane.Handmade1;
 using Korvane.Handmade1.Level1;
+using Korvane.Handmade1.Level2;
 
 namespace Bramli.Tests.Handmade;
 
@@ -96,7 +97,58 @@ public class HandmadeTour
         }
     });
 
-    static bool Open(Lv1_Choice step) => step.styleList.ActiveInTree && step.styleList.Children[^1].LocalScale.X >= 1;
+    [Tour("handmade", order: 3)]
+    public void Through_the_windmill() => Play.App(child =>
+    {
+        Houses.Enter(child);
+        Houses.ToMap(child);
+        child.Picture("Map with the windmill plot");
+        Houses.IntoLevel(child, island: 2);
+        child.Until(() => Mill.session0.session0.ActiveInTree);
+        child.Wait(2.5f);
+        child.Picture("Container");
+
+        var player = new WindmillHousePlayer(child);
+        var shots = new HashSet<string>();
+        child.Repeat(() =>
+        {
+            var steps = Mill;
+            Shot(steps.session0.frame.Children[0].Active, "First pipe");
+            Shot(steps.session0.frame.Children[1].Active, "Second pipe");
+            Shot(steps.session0.miniGame.ActiveInTree && steps.session0.miniGame.LocalScale.X >= 1, "Valve");
+            Shot(steps.session0.miniGame.ActiveInTree && steps.session0.waterInMiniGame.Fill < 0.5f, "Valve half way");
+            Shot(steps.milkCar.water.Fill is > 0.4f and < 0.8f, "Tank filling");
+            Shot(Open(steps.session1.listGlassColor), "Colours");
+            Shot(steps.session1.session1.ActiveInTree && Child.CanTouch(GameplayManager.Instance!.nextBtn.Node), "Colour chosen");
+            Shot(steps.session2.session2.ActiveInTree && steps.session2.scratchManager.InputEnabled && steps.session2.scratchManager.Progress < 0.05f, "Brush");
+            Shot(steps.session2.session2.ActiveInTree && steps.session2.scratchManager.Progress is > 0.3f and < 0.9f, "Painting half way");
+            Shot(steps.session3.dashedLine.ActiveInTree && steps.session3.currentStep == 0, "Straw");
+            Shot(steps.session3.dashedLine.ActiveInTree && steps.session3.currentStep == 4, "Roof nearly thatched");
+            Shot(Open(steps.session4.styleList), "Sails");
+            Shot(Open(steps.session5.styleList), "Windows");
+            Shot(Open(steps.session6.styleList), "Doors");
+            Shot(Open(steps.session7.styleWoodList) && steps.session7.currentV == 1, "Boards");
+            Shot(steps.session7.clickable, "Fence nails");
+            Shot(steps.session7.clickable && steps.session7.currentFence == 1 && steps.session7.currentNail == 0, "Last nail");
+            player.Act();
+        }, () => player.IsDone, within: 400);
+        child.Wait(1.6f);
+        child.Picture("Windmill photo");
+        child.Until(() => Houses.OnMap && !Scenes.All<YOQ.Common.AnimLoadSceneBase>().Any());
+        child.Wait(0.5f);
+        child.Picture("The windmill on the map");
+
+        void Shot(bool now, string title)
+        {
+            if (now && shots.Add(title)) child.Picture(title);
+        }
+    });
+
+    static Lv2_Gameplay Mill => (Lv2_Gameplay)GameplayManager.Instance!.Level.gameplayObj;
+
+    static bool Open(Lv1_Choice step) => Open(step.styleList);
+
+    static bool Open(Node list) => list.ActiveInTree && list.Children[^1].LocalScale.X >= 1;
 
     static Lv1_Gameplay Steps => (Lv1_Gameplay)GameplayManager.Instance!.Level.gameplayObj;
 }

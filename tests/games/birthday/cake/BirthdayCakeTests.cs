@@ -27,6 +27,33 @@ public class BirthdayCakeFlourTests
         Assert.Equal(MakeFlour_Basket0.ButterFrames - 1, bowl.currentButterOrder);
         Assert.Equal(1, MakeFlour.Instance.Session4.mixProgress.Progress, 3);
     }, CakeKitchen.With());
+
+    [Fact]
+    public void The_batter_fills_three_cups_and_three_bowls_bake_in_the_oven() => Play.App(child =>
+    {
+        CakeKitchen.Open(child);
+        var player = new CakePlayer(child);
+        player.FinishFlour();
+        player.FinishGriddle();
+        var (pouring, baking) = (GriddleCake.Instance!.Session0, GriddleCake.Instance.Session1);
+        Assert.Equal(GriddleCake_0.Cups, pouring.currentPaperMold);
+        Assert.Equal(0.99f, pouring.throwProgress.progressImage.Fill, 3);
+        Assert.All(pouring.throwProgress.mileStoneImages, star => Assert.Equal(Color.White, star.Color));
+        Assert.Equal(GriddleCake_1.Bowls, baking.currentBowl);
+        Assert.All(baking.bowls, bowl => Assert.True(bowl.doneImageObj.Active));
+        Assert.False(baking.machine.startBtn.Interactable);
+    }, CakeKitchen.With());
+
+    [Fact]
+    public void The_cake_is_creamed_piped_and_stacked_and_the_room_gets_it() => Play.App(child =>
+    {
+        CakeKitchen.Open(child);
+        new CakePlayer(child).Finish();
+        Assert.Contains(MiniGame.MakingGato, Party.Game.MiniGameName.Where((_, slot) => Party.Game.IsCompleteMiniGame[slot]));
+        Assert.All(Manager.creamOrder, cream => Assert.InRange(cream, 0, 3));
+        Assert.All(Manager.creamPieceOrder, tube => Assert.InRange(tube, 0, 3));
+        Assert.All(Manager.gatoPos, x => Assert.InRange(x, -500f, 500f));
+    }, CakeKitchen.With());
 }
 
 /// <summary>Opens the cake kitchen from the room, while the room does not offer it to every child yet.</summary>
