@@ -20,6 +20,7 @@ public static class BirthdayGame
         new(TitleName, TitleLayout.Fill) { Package = PackageName },
         new(SceneChange.SceneName(SceneChange.Room), RoomLayout.Fill) { Package = PackageName },
         new(SceneChange.SceneName(SceneChange.Gifts), GiftsLayout.Fill) { Package = PackageName },
+        new(SceneChange.SceneName(SceneChange.Cards), CardsLayout.Fill) { Package = PackageName },
         new(SceneChange.SceneName(SceneChange.Cake), MakeCake.CakeLayout.Fill) { Package = PackageName },
         new(SceneChange.SceneName(SceneChange.Party), PartyRoom.PartyLayout.Fill) { Package = PackageName },
     ];
@@ -49,6 +50,9 @@ public static class BirthdayGame
             pew = Sounds.Party.Pew,
             pumpBalloon = Sounds.Party.PumpBalloon,
             pushPump = Sounds.Party.PushPump,
+            cutPaperKnife = Sounds.Cards.KnifeCut,
+            drawVFX = Sounds.Cards.CrayonDraw,
+            stampVFX = Sounds.Cards.Stamp,
         });
         Resources.Register(ParticleCustomManager.ResourceName, () => new ParticleCustomManager());
     }

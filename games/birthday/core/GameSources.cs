@@ -20,6 +20,15 @@ public sealed class GameSources
 
     public required Picture[] boxBodys, boxLids, bowTies;
 
+    /// <summary>By <see cref="Character"/>: the figure in each outfit, in the order of the outfit strips.</summary>
+    public required Picture[][] characterSkin;
+
+    /// <summary>The outfits alone, by strip index: the girls' for Zuri and Uzo, the boys' for Bramli and Tubor.</summary>
+    public required Picture[] girlClothesSp, boyClothesSp;
+
+    /// <summary>The card's paper shape, and the prints of the stamps.</summary>
+    public required Picture[] cardShapeSprite, stampImages;
+
     /// <summary>The cake's frames: a yolk dropping into the bowl, and sugar falling off the spoon.</summary>
     public required SpriteSheetSO eggSheet, sugerSheet;
 
@@ -32,6 +41,11 @@ public sealed class GameSources
     public Picture[] BoxBodys => boxBodys;
     public Picture[] BoxLids => boxLids;
     public Picture[] BowTies => bowTies;
+    public Picture[][] CharacterSkin => characterSkin;
+    public Picture[] GirlClothesSp => girlClothesSp;
+    public Picture[] BoyClothesSp => boyClothesSp;
+    public Picture[] CardShapeSprite => cardShapeSprite;
+    public Picture[] StampImages => stampImages;
     public SpriteSheetSO EggSheet => eggSheet;
     public SpriteSheetSO SugerSheet => sugerSheet;
 

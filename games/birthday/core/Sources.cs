@@ -20,6 +20,11 @@ static class Sources
         boxBodys = Art.Gifts.BoxSet,
         boxLids = Art.Gifts.LidSet,
         bowTies = Art.Gifts.BowSet,
+        characterSkin = [Art.Core.SkinBramliSet, Art.Core.SkinZuriSet, Art.Core.SkinTuborSet, Art.Core.SkinUzoSet],
+        girlClothesSp = Art.Core.OutfitGirlSet,
+        boyClothesSp = Art.Core.OutfitBoySet,
+        cardShapeSprite = Art.Cards.CardSet,
+        stampImages = Art.Cards.PrintSet,
         eggSheet = new() { listSprites = Art.Cake.EggYolkSet },
         sugerSheet = new() { listSprites = Art.Cake.SugarFallSet },
     };

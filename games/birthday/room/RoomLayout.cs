@@ -44,7 +44,12 @@ static class RoomLayout
         {
             blackPanel = black,
             shinyEff = shine,
-            templates = new Dictionary<MiniGame, Template<ShowObjBase>> { [MiniGame.MakingGift] = GiftViews.Gift, [MiniGame.MakingGato] = CakeViews.Cake },
+            templates = new Dictionary<MiniGame, Template<ShowObjBase>>
+            {
+                [MiniGame.MakingGift] = GiftViews.Gift,
+                [MiniGame.MakingCard] = CardViews.Card,
+                [MiniGame.MakingGato] = CakeViews.Cake,
+            },
         });
 
         CalendarLayout.Add(canvas);

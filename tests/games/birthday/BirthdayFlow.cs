@@ -3,17 +3,20 @@ using korvane.birthday;
 
 namespace Bramli.Tests.Birthday;
 
-/// <summary>The monkey at the birthday: from the room, or from the start of one of the gift workshop's stages.</summary>
+/// <summary>The monkey at the birthday: from the room, or from the start of one of the stages of the gift workshop, the party or the card workshop.</summary>
 public class BirthdayFlow : MonkeyFlow
 {
     static readonly string[] GiftStarts = ["room", "closet", "box choice", "filling", "paper", "ribbons", "bow"];
     static readonly string[] PartyStarts = ["balloons", "bunting 1", "bunting 2", "cupcakes", "the party", "photo"];
+    static readonly string[] CardStarts = ["shapes", "cut shape", "cut figure", "outfits", "pairs", "stickers", "colouring", "stamp"];
 
     GiftsPlayer? gifts;
     PartyPlayer? party;
+    CardsPlayer? cards;
 
     GiftsPlayer Gifts => gifts ??= new GiftsPlayer(Child);
     PartyPlayer PartyGoer => party ??= new PartyPlayer(Child);
+    CardsPlayer CardMaker => cards ??= new CardsPlayer(Child);
 
     public override bool IsInGame => IsOurs;
 
@@ -24,14 +27,28 @@ public class BirthdayFlow : MonkeyFlow
         : Scenes.ActiveName == Party.RoomScene ? Party.Game.IsNewBirthDay ? "room: new birthday" : "room"
         : Scenes.ActiveName == Party.GiftsScene ? $"gifts: {GiftsPlayer.Stage}"
         : Scenes.ActiveName == Party.PartyScene ? $"party: {PartyPlayer.Stage}"
+        : Scenes.ActiveName == SceneChange.SceneName(SceneChange.Cards) ? $"cards: {CardsPlayer.Stage}"
         : "outside the game";
 
     /// <summary>Every other round of seeds goes on to the party, which follows the gift when the rest counts as done.</summary>
     public override void Begin(int seed)
     {
+        var round = seed % (GiftStarts.Length + PartyStarts.Length + CardStarts.Length);
+        if (round >= GiftStarts.Length + PartyStarts.Length)
+        {
+            // Zuri's birthday, whose friends make her a card.
+            var start = CardStarts[round - GiftStarts.Length - PartyStarts.Length];
+            Enter();
+            Party.Record.currentCharacter = Character.Zuri;
+            Party.Game.SetupGameStats();
+            Party.PresentFirst();
+            Party.Play(Child);
+            Party.Choose(Child, MiniGame.MakingCard);
+            Child.Repeat(CardMaker.Move, until: () => CardsPlayer.Stage == start, within: 240, what: $"the card's stage {start}");
+            return;
+        }
         Enter();
         Party.Play(Child);
-        var round = seed % (GiftStarts.Length + PartyStarts.Length);
         if (round < GiftStarts.Length)
         {
             if (GiftStarts[round] is var start && start == "room") return;
@@ -51,6 +68,8 @@ public class BirthdayFlow : MonkeyFlow
         if (Party.IsCurtainUp) Child.Frames(1);
         else if (Party.IsTitle) Child.Tap("Play");
         else if (Party.InRoom && !Party.Game.IsCompleteMiniGame[0] && Party.Offer(MiniGame.MakingGift) is { } idea) Child.Tap(idea);
+        else if (Party.InRoom && !CardMade && Party.Offer(MiniGame.MakingCard) is { } card) Child.Tap(card);
+        else if (CardsPlayer.InCards) CardMaker.Move();
         else if (Party.InGifts) Gifts.Move();
         else if (PartyPlayer.InParty) PartyGoer.Move();
         else if (Scenes.ActiveName == Main.MainSceneManager.SceneName) Enter();
@@ -61,6 +80,18 @@ public class BirthdayFlow : MonkeyFlow
     public override void Finish()
     {
         Child.Release();
+        if (Party.Record.currentCharacter == Character.Zuri && !CardMade)
+        {
+            Child.Repeat(() =>
+            {
+                if (Scenes.ActiveName == Main.MainSceneManager.SceneName && !Party.IsCurtainUp) Enter();
+                else if (Party.IsTitle && !Party.IsCurtainUp) Child.Tap("Play");
+                else if (Party.InRoom && Party.Offer(MiniGame.MakingCard) is { } idea) Child.Tap(idea);
+                else if (CardsPlayer.InCards || Party.IsCurtainUp || !TapWayBack()) CardMaker.Move();
+            }, until: () => Party.InRoom && CardMade, within: 400, what: "the card to be made");
+            LeaveForTheHub();
+            return;
+        }
         if (Party.Record.currentCharacter != Character.Bramli)
         {
             // The party has been played to its end already, and nothing of the next birthday can be made yet.
@@ -98,6 +129,8 @@ public class BirthdayFlow : MonkeyFlow
         Child.Tap(way);
         return true;
     }
+
+    static bool CardMade => Array.IndexOf(Party.Game.MiniGameName, MiniGame.MakingCard) is >= 0 and var slot && Party.Game.IsCompleteMiniGame[slot];
 
     static bool IsOurs => Scenes.ActiveName.StartsWith(SceneChange.Prefix, StringComparison.Ordinal);
 

@@ -160,4 +160,17 @@ public class CampingPlayThroughTests
             Assert.Equal(stars, Camp.Record._starTotal);
         }
     });
+
+    [Fact]
+    public void The_ski_run_pays_sixteen_stars_twice_over() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        foreach (var round in new[] { 1, 2 })
+        {
+            Camp.Choose(child, 1);
+            new Level1Player(child).Finish();
+            Camp.ReachMap(child);
+            Assert.Equal(16 * round, Camp.Record._starTotal);
+        }
+    });
 }

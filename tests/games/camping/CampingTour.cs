@@ -19,6 +19,31 @@ public class CampingTour
         Pictures(child, (1, "Map, the snowy end"));
     });
 
+    [Tour("camping", order: 0)]
+    public void The_ski_run() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.Choose(child, 1);
+        var level = Level1Player.Level!;
+        Pictures(child, (1.5f, "Skis: choose a pair"));
+        child.Tap(level._chooseSkisList[1].Node);
+        Pictures(child, (0.8f, "Skis: the blue pair"));
+        child.Tap(level._chooseSkisList[2].Node);
+        Pictures(child, (0.1f, "Skis: too few stars"));
+        child.Tap(level._acceptButton._acceptButton.Node);
+        Pictures(child, (1.2f, "Ski run: off we go"));
+        var player = new Level1Player(child);
+        var skier = level._characterGameplay.Get<Pordel.Camping.Level1.PlayerController>();
+        child.Repeat(player.PlayOn, until: () => !skier.IsOnGround, within: 30, what: "a jump");
+        Pictures(child, (0.6f, "Ski run: a jump for the fruits"));
+        child.Repeat(player.PlayOn, until: () => level.State >= 1, within: 90, what: "the first gift");
+        Pictures(child, (0.1f, "Ski run: the first gift"));
+        child.Repeat(player.PlayOn, until: () => level.Battu || level.State >= 2, within: 90, what: "a wing");
+        Pictures(child, (0.3f, "Ski run: on a wing"));
+        child.Repeat(player.PlayOn, until: () => level.State >= 3, within: 120, what: "the third gift");
+        Pictures(child, (1.2f, "Ski run: the finish gate"), (2.4f, "Ski run: through the gate"), (1.6f, "Ski run: stars"), (4, "Ski run: more stars"));
+    });
+
     [Tour("camping", order: 2)]
     public void The_butterfly_hunt() => Play.App(child =>
     {

@@ -42,6 +42,9 @@ public class SchoolTour
     [Tour("school", order: 41)]
     public void The_sewing() => Task(HasReward.MiniGame.SewClothes);
 
+    [Tour("school", order: 42)]
+    public void The_lights() => Task(HasReward.MiniGame.LightRepair);
+
     [Tour("school", order: 30)]
     public void The_video_popup() => Play.Stage(child =>
     {

@@ -11,6 +11,8 @@ public class SchoolRepairMidTaskTests
     [InlineData(HasReward.MiniGame.WallPaint, 4f)]
     [InlineData(HasReward.MiniGame.SewClothes, 8f)]
     [InlineData(HasReward.MiniGame.SewClothes, 16f)]
+    [InlineData(HasReward.MiniGame.LightRepair, 6f)]
+    [InlineData(HasReward.MiniGame.LightRepair, 14f)]
     public void Back_in_mid_task_leaves_the_menu_whole_and_the_task_can_be_played_again(HasReward.MiniGame game, float playFor) =>
         Play.Stage(child =>
         {
@@ -37,6 +39,8 @@ public class SchoolRepairMidTaskTests
     [InlineData(HasReward.MiniGame.WallPaint, 4f)]
     [InlineData(HasReward.MiniGame.SewClothes, 8f)]
     [InlineData(HasReward.MiniGame.SewClothes, 16f)]
+    [InlineData(HasReward.MiniGame.LightRepair, 6f)]
+    [InlineData(HasReward.MiniGame.LightRepair, 14f)]
     public void An_interstitial_in_mid_task_holds_the_task_and_the_child_finishes_it_after(HasReward.MiniGame game, float playFor) =>
         Play.Stage(child =>
         {
