@@ -28,7 +28,10 @@ public static class MenuLayout
     // Which task sits on which floor.
     static readonly Place[][] Floors =
     [
-        [],
+        [
+            new(HasReward.MiniGame.FenceRepair, FenceLayout.Task, (-680, -260), "zuri", () => Art.Menu.FenceMended,
+                () => Art.Menu.FenceBroken),
+        ],
         [
             new(HasReward.MiniGame.FireExtinguisher, FireLayout.Task, (-60, -300), "tubor", () => Art.Menu.Bin, () => Art.Menu.BinOnFire),
             new(HasReward.MiniGame.StairRepair, StairLayout.Task, (-640, -300), "drumo", () => Art.Menu.StairsMended,

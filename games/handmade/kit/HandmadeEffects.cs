@@ -10,6 +10,7 @@ static class HandmadeEffects
     public const string HammerEff = "Hammer eff", WrechEff = "Wrech eff";
     public const string LeafEff = "Leaf eff", WatermelonCut = "Watermelon cut", WatermelonXuc = "Watermelon xuc";
     public const string WaterLoop = "Water loop", WaterDrop = "Water drop", WaterPaint = "Water paint", Straw = "Straw";
+    public const string Cement = "Cement", IceBreak = "Ice break";
 
     public static ParticleSystemCallMasterHM Master => new()
     {
@@ -49,6 +50,8 @@ static class HandmadeEffects
             {
                 Rate = 22, Life = (0.3f, 0.5f), Speed = (60, 180), Gravity = 400, Scale = (0.4f, 0.8f), Colors = [Color.White],
             }), 0),
+            new(ParticleObj.Template(Cement, Bits(10, 380, Palette.Cream, Color.Hex(0xffe9f0), Color.White)), 1.2f),
+            new(ParticleObj.Template(IceBreak, Bits(10, 520, Color.Hex(0xbfe8f7), Color.White, Palette.Sky)), 1.2f),
             new(ParticleObj.Template(Straw, Bits(12, 460, Palette.Yellow, Color.Hex(0xe0a526), Color.Hex(0xfff1bd))), 1.2f),
         ],
     };

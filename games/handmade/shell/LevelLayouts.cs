@@ -33,6 +33,7 @@ public static class LevelLayouts
     {
         var board = holder.AddImage(L0.OptionPanel, at: at, name: $"{name} board").Node;
         var list = holder.Add($"{name} list", at: at);
+        board.Attach(new ShownWith { list = list });
         var options = new EventTrigger[SlotYs.Length];
         for (var i = 0; i < SlotYs.Length; i++)
         {
@@ -80,4 +81,12 @@ public static class LevelLayouts
         var start = parent.Add("Hammer start", at: at);
         return (hammer.Attach(new HammerControl { rectTrans = hammer, obj = swinging, numberAnim = blows }), start);
     }
+}
+
+/// <summary>The board behind an option list, seen only while its list is open.</summary>
+public sealed class ShownWith : Component
+{
+    public required Node list;
+
+    protected override void OnUpdate() => Node.Get<Image>().Enabled = list.Active;
 }

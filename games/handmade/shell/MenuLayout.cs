@@ -2,17 +2,18 @@ using Korvane.Handmade1.Content;
 using Korvane.Handmade1.Level0;
 using Korvane.Handmade1.Level1;
 using Korvane.Handmade1.Level2;
+using Korvane.Handmade1.Level3;
 
 namespace Korvane.Handmade1;
 
 /// <summary>The island map: a strip of sea that scrolls sideways, with the built islands and the far islets.</summary>
 static class MenuLayout
 {
-    const float StripWidth = 4800;
-    const float HouseScale = 0.55f, MelonScale = 0.42f, MillScale = 0.5f, FigureScale = 0.5f;
+    const float StripWidth = 6000;
+    const float HouseScale = 0.55f, MelonScale = 0.42f, MillScale = 0.5f, IceScale = 0.42f, FigureScale = 0.5f;
 
     // Places on the strip, from its middle.
-    static readonly Vec2[] Islets = [(2050, 300), (2200, -260), (-880, 430), (380, 450)];
+    static readonly Vec2[] Islets = [(2650, 300), (2800, -260), (-1480, 430), (-220, 450), (1030, 440)];
 
     public static void Fill(Node root)
     {
@@ -23,10 +24,13 @@ static class MenuLayout
         content.SizeDelta = (StripWidth, 1242);
         content.AddImage(Art.Shell.Sea);
         foreach (var (index, at) in Islets.Index()) content.AddImage(Art.Shell.Islet, at: at, name: $"Islet {index}").Scaled(0.8f + 0.1f * (index % 3));
-        foreach (var at in (Vec2[])[(-2100, 320), (-1200, -380), (-500, -480), (0, 420), (700, -430), (-1700, -480), (1600, 420), (2000, -480)])
+        foreach (var at in (Vec2[])[(-2700, 320), (-1800, -380), (-1100, -480), (-600, 420), (100, -430), (-2300, -480), (1000, 420), (1400, -480), (2200, 420), (2600, -480)])
             content.AddImage(Art.Shell.Wave, at: at).Node.Attach(new WaveAnim { _moveRageX = 30, _moveRageY = 12, speed = 20 });
 
-        LevelViewMenu[] views = [Island0(content, at: (-1500, -60)), Island1(content, at: (-250, -60)), Island2(content, at: (1000, -60))];
+        LevelViewMenu[] views =
+        [
+            Island0(content, at: (-2100, -60)), Island1(content, at: (-850, -60)), Island2(content, at: (400, -60)), Island3(content, at: (1650, -60)),
+        ];
 
         var sun = canvas.Add("Sun", at: (-120, -130)).Anchored(1, 1);
         sun.AddImage(SharedArt.Outdoors.SunRays);
@@ -87,5 +91,18 @@ static class MenuLayout
         tap.Node.SizeDelta = (1000, 560);
         tap.Face!.Node.Active = false;
         return island.Attach(new LevelViewMenu { _btn = tap.Node.Attach(new CustomButton { btn = tap }), _character = figure, _objectHandmade = mill });
+    }
+
+    /// <summary>The ice house's island: the house as built, and its builder beside it.</summary>
+    static LevelViewMenu Island3(Node content, Vec2 at)
+    {
+        var island = content.Add("Island 3", at);
+        island.AddImage(Art.Shell.Island);
+        var house = Level3Layout.House(island, at: (120, 190), name: "Ice house").Scaled(IceScale);
+        var figure = Level3Layout.Builder(island, at: (-360, -40), FigureScale);
+        var tap = island.AddButton("Tap", SharedArt.Buttons.Blank, at: (0, 60));
+        tap.Node.SizeDelta = (1000, 560);
+        tap.Face!.Node.Active = false;
+        return island.Attach(new LevelViewMenu { _btn = tap.Node.Attach(new CustomButton { btn = tap }), _character = figure, _objectHandmade = house });
     }
 }

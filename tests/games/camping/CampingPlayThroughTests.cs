@@ -173,4 +173,35 @@ public class CampingPlayThroughTests
             Assert.Equal(16 * round, Camp.Record._starTotal);
         }
     });
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void An_interstitial_in_mid_level_leaves_the_level_to_be_finished_and_paid(int number) => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.Choose(child, number);
+        var chopping = new Level6Player(child);
+        Action playOn = number == 1 ? new Level1Player(child).PlayOn : chopping.PlayOn;
+        var start = Clock.RealTime;
+        child.Repeat(playOn, until: () => Clock.RealTime - start >= 8, within: 30);
+        child.Release();
+        // The one shown at the level's start makes the next wait its interval, which may outlast this level.
+        AdsManager.Instance.AddNextTimeInter(0);
+        child.Until(() => AdsManager.Instance.HasInters, within: 10, what: "an interstitial to be due");
+        Assert.True(Camp.IsInLevel);
+
+        child.ClosesAds = false;
+        AdsManager.Instance.ShowInterstitial();
+        child.Until(() => child.IsAdUp, what: "an interstitial in mid level");
+        child.Wait(3);
+        child.CloseAd();
+        child.ClosesAds = true;
+
+        Assert.True(Camp.IsInLevel);
+        if (number == 1) new Level1Player(child).Finish();
+        else chopping.Finish();
+        Camp.ReachMap(child);
+        Assert.Equal(number == 1 ? 16 : chopping.Slashes / 20 + 10, Camp.Record._starTotal);
+    });
 }

@@ -36,6 +36,9 @@ public class SchoolTour
     [Tour("school", order: 21)]
     public void The_stair() => Task(HasReward.MiniGame.StairRepair);
 
+    [Tour("school", order: 22)]
+    public void The_fence() => Task(HasReward.MiniGame.FenceRepair);
+
     [Tour("school", order: 40)]
     public void The_wall() => Task(HasReward.MiniGame.WallPaint);
 

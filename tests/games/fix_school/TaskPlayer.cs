@@ -1,4 +1,5 @@
 using brimo.fixschool._Game.Scripts.Gameplay;
+using brimo.fixschool._Game.Scripts.Gameplay.FenceRepair;
 using brimo.fixschool._Game.Scripts.Gameplay.FireExtinguisher;
 using brimo.fixschool._Game.Scripts.Gameplay.FixStair;
 using brimo.fixschool._Game.Scripts.Gameplay.FloorRepair;
@@ -48,6 +49,7 @@ public abstract class TaskPlayer
         LightRepair_Manager light => new LightPlayer(light) { Child = child },
         FloorRepair_Manager floor => new FloorPlayer(floor) { Child = child },
         FixStair_Manager stair => new StairPlayer(stair) { Child = child },
+        FenceRepair_Manager fence => new FencePlayer(fence) { Child = child },
         _ => throw new NotSupportedException($"No player knows {task.GetType().Name}."),
     };
 }

@@ -2,6 +2,7 @@ using Korvane.Handmade1;
 using Korvane.Handmade1.Level0;
 using Korvane.Handmade1.Level1;
 using Korvane.Handmade1.Level2;
+using Korvane.Handmade1.Level3;
 
 namespace Bramli.Tests.Handmade;
 
@@ -68,12 +69,15 @@ public static class Houses
     {
         Lv1_Gameplay => new WatermelonHousePlayer(child),
         Lv2_Gameplay => new WindmillHousePlayer(child),
+        Lv3_Gameplay => new IceHousePlayer(child),
         _ => new GardenHousePlayer(child),
     };
 
     public static Lv1_Watermelon MelonHouse => (Lv1_Watermelon)MenuUIManager.Instance!.levelViews[1]._objectHandmade!;
 
     public static Lv2_Windmill Windmill => (Lv2_Windmill)MenuUIManager.Instance!.levelViews[2]._objectHandmade!;
+
+    public static Lv3_IceHouse IceHouse => (Lv3_IceHouse)MenuUIManager.Instance!.levelViews[3]._objectHandmade!;
 
     public static Lv0_House MapHouse => (Lv0_House)MenuUIManager.Instance!.levelViews[0]._objectHandmade!;
 }
