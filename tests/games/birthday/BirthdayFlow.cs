@@ -22,6 +22,9 @@ public class BirthdayFlow : MonkeyFlow
     PartyPlayer? party;
     CardsPlayer? cards;
 
+    // Whether this round is Zuri's birthday, set up for the card. Another round may reach her birthday through a party.
+    bool cardRound;
+
     CakePlayer? cake;
 
     GiftsPlayer Gifts => gifts ??= new GiftsPlayer(Child);
@@ -46,7 +49,8 @@ public class BirthdayFlow : MonkeyFlow
     public override void Begin(int seed)
     {
         var round = seed % (GiftStarts.Length + CakeStarts.Length + PartyStarts.Length + CardStarts.Length);
-        if (round >= GiftStarts.Length + CakeStarts.Length + PartyStarts.Length)
+        cardRound = round >= GiftStarts.Length + CakeStarts.Length + PartyStarts.Length;
+        if (cardRound)
         {
             // Zuri's birthday, whose friends make her a card.
             var start = CardStarts[round - GiftStarts.Length - CakeStarts.Length - PartyStarts.Length];
@@ -103,7 +107,7 @@ public class BirthdayFlow : MonkeyFlow
     public override void Finish()
     {
         Child.Release();
-        if (Party.Record.currentCharacter == Character.Zuri && !CardMade)
+        if (cardRound && Party.Record.currentCharacter == Character.Zuri && !CardMade)
         {
             Child.Repeat(() =>
             {
