@@ -116,7 +116,7 @@ public class BirthdayFlow : MonkeyFlow
             LeaveForTheHub();
             return;
         }
-        if (Party.Record.currentCharacter != Character.Bramli)
+        if (Party.Record.currentCharacter != Character.Bramli && Scenes.ActiveName != Party.PartyScene)
         {
             // The party has been played to its end already, and nothing of the next birthday can be made yet.
             LeaveForTheHub();
