@@ -19,6 +19,7 @@ public static class BirthdayGame
     [
         new(TitleName, TitleLayout.Fill) { Package = PackageName },
         new(SceneChange.SceneName(SceneChange.Room), RoomLayout.Fill) { Package = PackageName },
+        new(SceneChange.SceneName(SceneChange.Clothes), ClothesLayout.Fill) { Package = PackageName },
         new(SceneChange.SceneName(SceneChange.Gifts), GiftsLayout.Fill) { Package = PackageName },
         new(SceneChange.SceneName(SceneChange.Party), PartyRoom.PartyLayout.Fill) { Package = PackageName },
     ];
@@ -45,6 +46,8 @@ public static class BirthdayGame
             pew = Sounds.Party.Pew,
             pumpBalloon = Sounds.Party.PumpBalloon,
             pushPump = Sounds.Party.PushPump,
+            cutPaperByScissors = Sounds.Clothes.ClothesScissors,
+            sewingMachine = Sounds.Clothes.ClothesSewingMachine,
         });
         Resources.Register(ParticleCustomManager.ResourceName, () => new ParticleCustomManager());
     }

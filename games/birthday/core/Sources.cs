@@ -20,5 +20,9 @@ static class Sources
         boxBodys = Art.Gifts.BoxSet,
         boxLids = Art.Gifts.LidSet,
         bowTies = Art.Gifts.BowSet,
+        boyClothes = [.. OutfitPatterns.Boys.Select(OutfitTemplates.Sources)],
+        girlClothes = [.. OutfitPatterns.Girls.Select(OutfitTemplates.Sources)],
+        boyClothesSp = [.. OutfitPatterns.Boys.Select(outfit => outfit.Strip)],
+        girlClothesSp = [.. OutfitPatterns.Girls.Select(outfit => outfit.Strip)],
     };
 }

@@ -44,7 +44,12 @@ static class RoomLayout
         {
             blackPanel = black,
             shinyEff = shine,
-            templates = new Dictionary<MiniGame, Template<ShowObjBase>> { [MiniGame.MakingGift] = GiftViews.Gift },
+            templates = new Dictionary<MiniGame, Template<ShowObjBase>>
+            {
+                [MiniGame.MakingGift] = GiftViews.Gift,
+                [MiniGame.MakingClothesBoy] = GiftViews.Outfit,
+                [MiniGame.MakingClothesGirl] = GiftViews.Outfit,
+            },
         });
 
         CalendarLayout.Add(canvas);

@@ -1,18 +1,20 @@
-using Bramli.App;
 using korvane.birthday;
 
 namespace Bramli.Tests.Birthday;
 
-/// <summary>The monkey at the birthday: from the room, or from the start of one of the gift workshop's stages.</summary>
+/// <summary>The monkey at the birthday: from the room, or from the start of a stage of the gift workshop, the clothes workshop or the party.</summary>
 public class BirthdayFlow : MonkeyFlow
 {
-    static readonly string[] GiftStarts = ["room", "closet", "box choice", "filling", "paper", "ribbons", "bow"];
+    static readonly string[] GiftStarts = ["closet", "box choice", "filling", "paper", "ribbons", "bow"];
+    static readonly string[] ClothesStarts = ["measuring 1", "measuring 2", "outfits", "cutting", "sewing", "finale"];
     static readonly string[] PartyStarts = ["balloons", "bunting 1", "bunting 2", "cupcakes", "the party", "photo"];
 
     GiftsPlayer? gifts;
+    ClothesPlayer? clothes;
     PartyPlayer? party;
 
     GiftsPlayer Gifts => gifts ??= new GiftsPlayer(Child);
+    ClothesPlayer Tailor => clothes ??= new ClothesPlayer(Child);
     PartyPlayer PartyGoer => party ??= new PartyPlayer(Child);
 
     public override bool IsInGame => IsOurs;
@@ -23,71 +25,65 @@ public class BirthdayFlow : MonkeyFlow
         Party.IsTitle ? "title"
         : Scenes.ActiveName == Party.RoomScene ? Party.Game.IsNewBirthDay ? "room: new birthday" : "room"
         : Scenes.ActiveName == Party.GiftsScene ? $"gifts: {GiftsPlayer.Stage}"
+        : Scenes.ActiveName == Party.ClothesScene ? $"clothes: {ClothesPlayer.Stage}"
         : Scenes.ActiveName == Party.PartyScene ? $"party: {PartyPlayer.Stage}"
         : "outside the game";
 
-    /// <summary>Every other round of seeds goes on to the party, which follows the gift when the rest counts as done.</summary>
+    /// <summary>Seeds take turns at the room and at each stage's start; the party's come after everything is made.</summary>
     public override void Begin(int seed)
     {
         Enter();
         Party.Play(Child);
-        var round = seed % (GiftStarts.Length + PartyStarts.Length);
-        if (round < GiftStarts.Length)
+        var round = seed % (1 + GiftStarts.Length + ClothesStarts.Length + PartyStarts.Length);
+        if (round == 0) return;
+        if (--round < GiftStarts.Length)
         {
-            if (GiftStarts[round] is var start && start == "room") return;
+            var start = GiftStarts[round];
             Party.Choose(Child, MiniGame.MakingGift);
-            Child.Repeat(Gifts.Move, until: () => GiftsPlayer.Stage == start, within: 240, what: $"the stage {start}");
+            Child.Repeat(Gifts.Move, until: () => GiftsPlayer.Stage == start, within: 240, what: $"the gift stage {start}");
             return;
         }
-        var stage = PartyStarts[round - GiftStarts.Length];
-        Party.Choose(Child, MiniGame.MakingGift);
-        Party.MakeGift(Child);
-        Child.Until(() => PartyPlayer.InParty, within: 60, what: "the party room");
+        if ((round -= GiftStarts.Length) < ClothesStarts.Length)
+        {
+            var start = ClothesStarts[round];
+            Party.Choose(Child, Birthdays.Clothes(Party.Record.currentCharacter));
+            Child.Repeat(Tailor.Move, until: () => ClothesPlayer.Stage == start, within: 240, what: $"the clothes stage {start}");
+            return;
+        }
+        var stage = PartyStarts[round - ClothesStarts.Length];
+        Party.MakeEverything(Child);
         Child.Repeat(PartyGoer.Move, until: () => PartyPlayer.Stage == stage, within: 240, what: $"the party's {stage}");
     }
 
     public override void PlayOn()
     {
-        if (Party.IsCurtainUp) Child.Frames(1);
-        else if (Party.IsTitle) Child.Tap("Play");
-        else if (Party.InRoom && !Party.Game.IsCompleteMiniGame[0] && Party.Offer(MiniGame.MakingGift) is { } idea) Child.Tap(idea);
-        else if (Party.InGifts) Gifts.Move();
-        else if (PartyPlayer.InParty) PartyGoer.Move();
-        else if (Scenes.ActiveName == Main.MainSceneManager.SceneName) Enter();
-        else Child.Frames(1);
+        if (!PlayOurs()) Child.Frames(1);
     }
 
-    /// <summary>A party under way is seen to its end; otherwise the gift is made.</summary>
+    /// <summary>Whatever is under way is made, the party follows, and the birthday ends.</summary>
     public override void Finish()
     {
         Child.Release();
-        if (Party.Record.currentCharacter != Character.Bramli)
-        {
-            // The party has been played to its end already, and nothing of the next birthday can be made yet.
-            LeaveForTheHub();
-            return;
-        }
-        if (Party.Game.CheckCompleteAllMiniGame() || Scenes.ActiveName == Party.PartyScene)
-        {
-            var birthday = Party.Record.currentCharacter;
-            Child.Repeat(() =>
-            {
-                if (Scenes.ActiveName == Main.MainSceneManager.SceneName && !Party.IsCurtainUp) Enter();
-                else if (Party.IsTitle && !Party.IsCurtainUp) Child.Tap("Play");
-                else if (PartyPlayer.InParty) PartyGoer.Move();
-                else if (!TapWayBack()) Child.Frames(1);
-            }, until: () => Party.InRoom && Party.Record.currentCharacter != birthday, within: 400, what: "the party to end the birthday");
-            LeaveForTheHub();
-            return;
-        }
+        var birthday = Party.Record.currentCharacter;
         Child.Repeat(() =>
         {
-            if (Scenes.ActiveName == Main.MainSceneManager.SceneName && !Party.IsCurtainUp) Enter();
-            else if (Party.IsTitle && !Party.IsCurtainUp) Child.Tap("Play");
-            else if (Party.InRoom && !Party.Game.IsCompleteMiniGame[0]) Party.Choose(Child, MiniGame.MakingGift);
-            else if (Party.InGifts || Party.IsCurtainUp || !TapWayBack()) Gifts.Move();
-        }, until: () => Party.InRoom && Party.Game.IsCompleteMiniGame[0], within: 300, what: "the gift to be made");
+            if (!PlayOurs() && !TapWayBack()) Child.Frames(1);
+        }, until: () => Party.InRoom && Party.Record.currentCharacter != birthday, within: 900, what: "the birthday to be played to its end");
         LeaveForTheHub();
+    }
+
+    /// <summary>One sensible move in the game, from wherever the monkey left it; false when there is none.</summary>
+    bool PlayOurs()
+    {
+        if (Party.IsCurtainUp) Child.Frames(1);
+        else if (Party.IsTitle) Child.Tap("Play");
+        else if (Party.InRoom && Party.OpenOffer() is { } idea) Child.Tap(idea);
+        else if (Party.InGifts) Gifts.Move();
+        else if (ClothesPlayer.InClothes) Tailor.Move();
+        else if (PartyPlayer.InParty) PartyGoer.Move();
+        else if (Scenes.ActiveName == Main.MainSceneManager.SceneName) Enter();
+        else return false;
+        return true;
     }
 
     /// <summary>Out of another game that the monkey opened: by its way back to the hub.</summary>
@@ -123,7 +119,7 @@ public class BirthdayFlow : MonkeyFlow
 
     public override bool IsWayOut(Node touched) => touched.Name is "Home" or "Back";
 
-    /// <summary>By the tile; the first birthday's present is made first, as the only activity built.</summary>
+    /// <summary>By the tile; a new birthday's present is offered first, so that the gift comes before the cake.</summary>
     void Enter()
     {
         new HubPlayer(Child).LeaveVideo().OpenGame(Party.Name);

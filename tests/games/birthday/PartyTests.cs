@@ -11,9 +11,7 @@ public class BirthdayPartyTests
     {
         Party.Enter(child);
         Party.Play(child);
-        Party.Choose(child, MiniGame.MakingGift);
-        Party.MakeGift(child);
-        child.Until(() => PartyPlayer.InParty, within: 60, what: "the party room");
+        Party.MakeEverything(child);
 
         var player = new PartyPlayer(child);
         child.Repeat(player.Move, until: () => PartyPlayer.Stage == "photo", within: 240, what: "the photo");
@@ -40,9 +38,7 @@ public class BirthdayPartyTests
     {
         Party.Enter(child);
         Party.Play(child);
-        Party.Choose(child, MiniGame.MakingGift);
-        Party.MakeGift(child);
-        child.Until(() => PartyPlayer.InParty, within: 60, what: "the party room");
+        Party.MakeEverything(child);
         var player = new PartyPlayer(child);
         child.Repeat(player.Move, until: () => PartyPlayer.Stage == "the party", within: 240, what: "the fourth cupcake");
 
@@ -56,10 +52,11 @@ public class BirthdayPartyTests
     [Fact]
     public void Pushing_the_pump_while_it_comes_in_waits_for_the_balloon() => Play.App(child =>
     {
+        // An ad at the party's start would cover the pump until it has arrived.
+        child.SwitchAdsOff();
         Party.Enter(child);
         Party.Play(child);
-        Party.Choose(child, MiniGame.MakingGift);
-        Party.MakeGift(child);
+        Party.MakeEverything(child);
         child.Until(() => Scenes.ActiveName == Party.PartyScene && PumpBalloonManager.Instance is not null, within: 60, what: "the party room");
         var pump = PumpBalloonManager.Instance!.Pump;
         child.Until(() => Child.CanTouch(pump.interacArea.Node) && pump.objTrans.Position.X < pump.showPos.Position.X + 4,
