@@ -66,8 +66,10 @@ public class BirthdayPartyTests
         {
             var (top, bottom) = (Child.Where(pump.headRect.Children[0]), Child.Where(pump.headRect.Children[1]));
             child.Press(top);
-            child.MoveTo(bottom + (bottom - top));
+            child.MoveTo(bottom + (bottom - top), speed: Child.FingerSpeed * 4);
             child.Release();
+            // Long enough for the handle to be back up before the next push.
+            child.Frames(2);
         }
         new PartyPlayer(child).Finish();
         Assert.Equal(Character.Zuri, Party.Record.currentCharacter);
