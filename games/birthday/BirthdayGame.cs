@@ -21,12 +21,17 @@ public static class BirthdayGame
         new(SceneChange.SceneName(SceneChange.Room), RoomLayout.Fill) { Package = PackageName },
         new(SceneChange.SceneName(SceneChange.Clothes), ClothesLayout.Fill) { Package = PackageName },
         new(SceneChange.SceneName(SceneChange.Gifts), GiftsLayout.Fill) { Package = PackageName },
+        new(SceneChange.SceneName(SceneChange.Cards), CardsLayout.Fill) { Package = PackageName },
+        new(SceneChange.SceneName(SceneChange.Cake), MakeCake.CakeLayout.Fill) { Package = PackageName },
         new(SceneChange.SceneName(SceneChange.Party), PartyRoom.PartyLayout.Fill) { Package = PackageName },
     ];
 
+    /// <summary>Activities whose scene is still being made: they open only where a test asks for them.</summary>
+    public static HashSet<MiniGame> InTheMaking { get; } = [MiniGame.MakingGato];
+
     /// <summary>Whether the activity's scene is made yet. The friends may think of one that is not; tapping it only wiggles it.</summary>
     public static bool IsBuilt(MiniGame miniGame) =>
-        SceneChange.WordsOf(miniGame) is { } words && Scenes.Any(scene => scene.Name == SceneChange.SceneName(words));
+        !InTheMaking.Contains(miniGame) && SceneChange.WordsOf(miniGame) is { } words && Scenes.Any(scene => scene.Name == SceneChange.SceneName(words));
 
     /// <summary>The name inside every file of <see cref="Packages"/>.</summary>
     public const string PackageName = "birthday";
@@ -48,6 +53,9 @@ public static class BirthdayGame
             pushPump = Sounds.Party.PushPump,
             cutPaperByScissors = Sounds.Clothes.ClothesScissors,
             sewingMachine = Sounds.Clothes.ClothesSewingMachine,
+            cutPaperKnife = Sounds.Cards.KnifeCut,
+            drawVFX = Sounds.Cards.CrayonDraw,
+            stampVFX = Sounds.Cards.Stamp,
         });
         Resources.Register(ParticleCustomManager.ResourceName, () => new ParticleCustomManager());
     }

@@ -15,9 +15,10 @@ public static class PreKGame
     public static Scene Sew { get; } = Make(SewLayout.Short, SewLayout.Build);
     public static Scene Paint { get; } = Make(PaintLayout.Short, PaintLayout.Build);
     public static Scene Wipe { get; } = Make("Wipe", WipeLayout.Build);
+    public static Scene Run { get; } = Make(RunLayout.Short, RunLayout.Build);
 
     /// <summary>The intro first: the tile leads there.</summary>
-    public static IReadOnlyList<Scene> Scenes { get; } = [Intro, Menu, Bath, Flower, Stars, Sew, Paint, Wipe];
+    public static IReadOnlyList<Scene> Scenes { get; } = [Intro, Menu, Bath, Run, Flower, Stars, Sew, Paint, Wipe];
 
     /// <summary>A file for each scene, named after it, as the hub looks a scene's package up by its name.</summary>
     public static IReadOnlyList<string> Packages { get; } = [.. Scenes.Select(scene => scene.Name.ToLowerInvariant() + ".zip")];

@@ -18,7 +18,7 @@ static class ClothesLayout
         // From the back to the front: the sewing stage covers the room until the finale.
         Character(canvas);
         MeasureLayout.Add(canvas);
-        CutLayout.Add(canvas);
+        CuttingLayout.Add(canvas);
         SewLayout.Add(canvas);
 
         var block = canvas.AddBlocker("Block panel");

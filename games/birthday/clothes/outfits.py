@@ -1,7 +1,7 @@
 #!/usr/bin/env python3
 """Writes every picture of the ten outfits, and the paths that cut and sew them, from one polygon per piece.
 
-Run it after changing a pattern: it rewrites art/outfits.svg here, ../core/art/outfits.svg (the outfits as the figures
+Run it after changing a pattern: it rewrites art/outfits.svg here, ../core/art/outfit-skins.svg (the outfits as the figures
 wear them) and OutfitPatterns.cs (the cut and seam paths). All three are committed.
 """
 import math
@@ -430,7 +430,7 @@ if __name__ == "__main__":
     os.makedirs(os.path.join(HERE, "art"), exist_ok=True)
     with open(os.path.join(HERE, "art", "outfits.svg"), "w") as f:
         f.write(stage_sheet())
-    with open(os.path.join(HERE, "..", "core", "art", "outfits.svg"), "w") as f:
+    with open(os.path.join(HERE, "..", "core", "art", "outfit-skins.svg"), "w") as f:
         f.write(figure_sheet())
     with open(os.path.join(HERE, "OutfitPatterns.cs"), "w") as f:
         f.write(patterns_cs())

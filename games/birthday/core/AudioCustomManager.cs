@@ -12,8 +12,8 @@ public sealed class AudioCustomManager
 
     static AudioCustomManager? instance;
 
-    public required Clip tearPaper, tapeMeasure, throwCorrect, putCorrect, decorPaper, pew, pumpBalloon, pushPump, cutPaperByScissors,
-        sewingMachine;
+    public required Clip tearPaper, tapeMeasure, throwCorrect, putCorrect, decorPaper, pew, pumpBalloon, pushPump;
+    public required Clip cutPaperByScissors, sewingMachine, cutPaperKnife, drawVFX, stampVFX;
 
     MusicType currentMusic;
     Clip? playing;
@@ -58,6 +58,10 @@ public sealed class AudioCustomManager
 
     /// <summary>Nothing plays it yet.</summary>
     public void PlayPushPumpLoop(bool isPlay) => LoopOrStop(pushPump, isPlay);
+
+    public void PlayCutPaperByKnife(bool isPlay) => LoopOrStop(cutPaperKnife, isPlay);
+    public void PlayDraw(bool isPlay) => LoopOrStop(drawVFX, isPlay);
+    public void PlayStamp() => Once(stampVFX);
 
     static void Once(Clip clip) => AudioPlayer.Instance.PlaySound(clip, loop: false, stopAllSound: false, onDone: null, ignoreIfPlaying: false,
         canStackPlay: false);

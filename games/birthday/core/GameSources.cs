@@ -1,3 +1,4 @@
+using YOQ.Animation;
 using YOQ.Common;
 
 namespace korvane.birthday;
@@ -19,10 +20,20 @@ public sealed class GameSources
 
     public required Picture[] boxBodys, boxLids, bowTies;
 
-    /// <summary>The outfits of the clothes workshop, in the order of its strip, and the strip's pictures of them.</summary>
+    /// <summary>The outfits of the clothes workshop, in the order of its strip.</summary>
     public required ClothesSources[] boyClothes, girlClothes;
 
-    public required Picture[] boyClothesSp, girlClothesSp;
+    /// <summary>By <see cref="Character"/>: the figure in each outfit, in the order of the outfit strips.</summary>
+    public required Picture[][] characterSkin;
+
+    /// <summary>The outfits alone, by strip index: the girls' for Zuri and Uzo, the boys' for Bramli and Tubor.</summary>
+    public required Picture[] girlClothesSp, boyClothesSp;
+
+    /// <summary>The card's paper shape, and the prints of the stamps.</summary>
+    public required Picture[] cardShapeSprite, stampImages;
+
+    /// <summary>The cake's frames: a yolk dropping into the bowl, and sugar falling off the spoon.</summary>
+    public required SpriteSheetSO eggSheet, sugerSheet;
 
     public static GameSources Instance => instance ??= LoadSource.Require<GameSources>(ResourceName);
 
@@ -35,8 +46,13 @@ public sealed class GameSources
     public Picture[] BowTies => bowTies;
     public ClothesSources[] BoyClothes => boyClothes;
     public ClothesSources[] GirlClothes => girlClothes;
-    public Picture[] BoyClothesSp => boyClothesSp;
+    public Picture[][] CharacterSkin => characterSkin;
     public Picture[] GirlClothesSp => girlClothesSp;
+    public Picture[] BoyClothesSp => boyClothesSp;
+    public Picture[] CardShapeSprite => cardShapeSprite;
+    public Picture[] StampImages => stampImages;
+    public SpriteSheetSO EggSheet => eggSheet;
+    public SpriteSheetSO SugerSheet => sugerSheet;
 
     /// <param name="characterAva">The face on the curtain and the calendars.</param>
     /// <param name="date">The birthday as the calendar writes it.</param>

@@ -16,6 +16,9 @@ public sealed class ParticleCustomManager
     public readonly Template starBling0 = ParticleObj.Template("Bow stars", BirthdayEffects.Stars);
     public readonly Template shinyRotate = ParticleObj.Template("Gleam", BirthdayEffects.Gleam);
     public readonly Template starBling1 = ParticleObj.Template("Party stars", BirthdayEffects.Stars with { Burst = 14 }, BirthdayEffects.Ring(Palette.Yellow, 3));
+    public readonly Template starBling = ParticleObj.Template("Egg knock", BirthdayEffects.Stars with { Burst = 6, Speed = (160, 320) });
+    public readonly Template butterEff = ParticleObj.Template("Soft puff", BirthdayEffects.Puff);
+    public readonly Template starBling2 = ParticleObj.Template("Batter stars", BirthdayEffects.Stars with { Burst = 16 }, BirthdayEffects.Ring(Palette.Yellow, 3.5f));
     public readonly Template starBling3 = ParticleObj.Template("Balloon sparkle", BirthdayEffects.Gleam with { Burst = 6, Rate = 0, Area = (160, 160) });
 
     public static ParticleCustomManager Instance => instance ??= LoadSource.Require<ParticleCustomManager>(ResourceName);
@@ -26,6 +29,9 @@ public sealed class ParticleCustomManager
     public Template ShinyRotate => shinyRotate;
     public Template StarBling1 => starBling1;
     public Template StarBling3 => starBling3;
+    public Template StarBling => starBling;
+    public Template ButterEff => butterEff;
+    public Template StarBling2 => starBling2;
 }
 
 /// <summary>The effects of the birthday's particles, for templates and for particle systems placed in a scene.</summary>
@@ -53,6 +59,13 @@ public static class BirthdayEffects
     {
         Burst = 8, Rate = 16, Duration = 1.4f, Area = (520, 420), Speed = (0, 40), Scale = (0.6f, 1.3f), Growth = 0.3f,
         Spin = (-60, 60), Colors = [Palette.Yellow, Color.Hex(0xffe38a), Color.White], Fade = (0.3f, 0.3f),
+    };
+
+    /// <summary>A soft puff where something lands in the bowl.</summary>
+    public static ParticleEffect Puff => new(Sparkle)
+    {
+        Burst = 7, Speed = (120, 300), Drag = 3, Gravity = -60, Scale = (0.4f, 0.8f), Growth = 0.6f, Spin = (-90, 90),
+        Colors = [Color.White, Color.Hex(0xfff2c4)], Fade = (0.05f, 0.4f),
     };
 
     public static ParticleEffect Confetti => new(ConfettiSet)

@@ -22,7 +22,12 @@ static class Sources
         bowTies = Art.Gifts.BowSet,
         boyClothes = [.. OutfitPatterns.Boys.Select(OutfitTemplates.Sources)],
         girlClothes = [.. OutfitPatterns.Girls.Select(OutfitTemplates.Sources)],
-        boyClothesSp = [.. OutfitPatterns.Boys.Select(outfit => outfit.Strip)],
+        characterSkin = [Art.Core.SkinBramliSet, Art.Core.SkinZuriSet, Art.Core.SkinTuborSet, Art.Core.SkinUzoSet],
         girlClothesSp = [.. OutfitPatterns.Girls.Select(outfit => outfit.Strip)],
+        boyClothesSp = [.. OutfitPatterns.Boys.Select(outfit => outfit.Strip)],
+        cardShapeSprite = Art.Cards.CardSet,
+        stampImages = Art.Cards.PrintSet,
+        eggSheet = new() { listSprites = Art.Cake.EggYolkSet },
+        sugerSheet = new() { listSprites = Art.Cake.SugarFallSet },
     };
 }

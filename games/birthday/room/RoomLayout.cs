@@ -49,6 +49,8 @@ static class RoomLayout
                 [MiniGame.MakingGift] = GiftViews.Gift,
                 [MiniGame.MakingClothesBoy] = GiftViews.Outfit,
                 [MiniGame.MakingClothesGirl] = GiftViews.Outfit,
+                [MiniGame.MakingCard] = CardViews.Card,
+                [MiniGame.MakingGato] = CakeViews.Cake,
             },
         });
 

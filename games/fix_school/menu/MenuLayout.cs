@@ -29,10 +29,22 @@ public static class MenuLayout
     static readonly Place[][] Floors =
     [
         [],
-        [new(HasReward.MiniGame.FireExtinguisher, FireLayout.Task, (-60, -300), "tubor", () => Art.Menu.Bin, () => Art.Menu.BinOnFire)],
-        [],
-        [],
-        [new(HasReward.MiniGame.VaseRepair, VaseLayout.Task, (-300, -280), "hobbo", () => Art.Menu.VaseOnStand, () => Art.Menu.VaseBroken)],
+        [
+            new(HasReward.MiniGame.FireExtinguisher, FireLayout.Task, (-60, -300), "tubor", () => Art.Menu.Bin, () => Art.Menu.BinOnFire),
+            new(HasReward.MiniGame.StairRepair, StairLayout.Task, (-640, -300), "drumo", () => Art.Menu.StairsMended,
+                () => Art.Menu.StairsBroken),
+        ],
+        [
+            new(HasReward.MiniGame.FloorRepair, FloorLayout.Task, (-600, -390), "zelvo", () => Art.Menu.TilesMended,
+                () => Art.Menu.TilesBroken),
+            new(HasReward.MiniGame.WallPaint, WallLayout.Task, (80, -150), "drumo", () => Art.Wall.MenuWallNew, () => Art.Wall.MenuWallOld),
+        ],
+        [new(HasReward.MiniGame.LightRepair, LightLayout.Task, (-420, -250), "zuri", () => Art.Light.MenuLampsLit, () => Art.Light.MenuLampsBroken)],
+        [
+            new(HasReward.MiniGame.VaseRepair, VaseLayout.Task, (-300, -280), "hobbo", () => Art.Menu.VaseOnStand, () => Art.Menu.VaseBroken),
+            new(HasReward.MiniGame.SewClothes, SewingLayout.Task, (420, -290), "tubor", () => Art.Sewing.MenuClothesMended,
+                () => Art.Sewing.MenuClothesTorn),
+        ],
         [
             new(HasReward.MiniGame.MakeTheBed, BedLayout.Task, (-420, -290), "zuri", () => Art.Menu.BedMade, () => Art.Menu.BedStained),
             new(HasReward.MiniGame.WashstandRepair, WashstandLayout.Task, (380, -260), "uzo", () => Art.Menu.WashstandMended,

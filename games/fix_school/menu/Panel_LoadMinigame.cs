@@ -77,7 +77,8 @@ public sealed class Panel_LoadMinigame : Component
         _btnBack.Node.Active = true;
     }
 
-    void BtnBackControl_Callback(bool status) => _btnBack.Node.Active = status;
+    // A task that is going away may ask for the button back as its parts are switched off: with no task it stays hidden.
+    void BtnBackControl_Callback(bool status) => _btnBack.Node.Active = status && Running is not null;
 
     void BtnBack_Onclick()
     {

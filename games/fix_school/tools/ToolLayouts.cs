@@ -5,7 +5,7 @@ using ToolBase = brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool;
 namespace brimo.fixschool;
 
 /// <summary>The tools that the hand brings. A tool's first child is its tip.</summary>
-public static class ToolLayouts
+public static partial class ToolLayouts
 {
     static ParticleEffect Spray => new(SharedArt.Sparkles.Puff, SharedArt.Sparkles.Dot)
     {

@@ -9,6 +9,8 @@ static class HandmadeEffects
     public const string BigStarUp = "Big star up", BigStarBling = "Big star bling", StarBling = "Star bling", Smoke = "Smoke";
     public const string HammerEff = "Hammer eff", WrechEff = "Wrech eff";
     public const string LeafEff = "Leaf eff", WatermelonCut = "Watermelon cut", WatermelonXuc = "Watermelon xuc";
+    public const string WaterLoop = "Water loop", WaterDrop = "Water drop", WaterPaint = "Water paint", Straw = "Straw";
+    public const string Cement = "Cement", IceBreak = "Ice break";
 
     public static ParticleSystemCallMasterHM Master => new()
     {
@@ -37,6 +39,20 @@ static class HandmadeEffects
                 Colors = [Color.Hex(0xff5f6d), Color.Hex(0xffd9d0), Color.White],
             }), 0),
             new(ParticleObj.Template(WatermelonXuc, Bits(9, 420, Color.Hex(0xff5f6d), Color.Hex(0xff7b86))), 1),
+            // The milk pouring into the tank: a steady fall of drops, white so that a tint colours it.
+            new(ParticleObj.Template(WaterLoop, new(Sparkle)
+            {
+                Rate = 40, Life = (0.25f, 0.4f), Speed = (300, 520), Direction = (260, 280), Gravity = 1400, Scale = (0.4f, 0.7f),
+                Colors = [Color.White, Palette.Cream],
+            }), 0),
+            new(ParticleObj.Template(WaterDrop, Bits(12, 520, Color.White) with { Direction = (40, 140), Scale = (0.5f, 0.9f) }), 1.2f),
+            new(ParticleObj.Template(WaterPaint, new(Sparkle)
+            {
+                Rate = 22, Life = (0.3f, 0.5f), Speed = (60, 180), Gravity = 400, Scale = (0.4f, 0.8f), Colors = [Color.White],
+            }), 0),
+            new(ParticleObj.Template(Cement, Bits(10, 380, Palette.Cream, Color.Hex(0xffe9f0), Color.White)), 1.2f),
+            new(ParticleObj.Template(IceBreak, Bits(10, 520, Color.Hex(0xbfe8f7), Color.White, Palette.Sky)), 1.2f),
+            new(ParticleObj.Template(Straw, Bits(12, 460, Palette.Yellow, Color.Hex(0xe0a526), Color.Hex(0xfff1bd))), 1.2f),
         ],
     };
 

@@ -50,6 +50,13 @@ public sealed class ParticleSystemCallMasterHM
         foreach (var particles in par.obj.All<Particles>()) particles.Stop();
     }
 
+    /// <summary>Tints every particle that the copy emits from now on.</summary>
+    public static void SetStartColor(Par? par, Color color)
+    {
+        if (par is not { obj.IsAlive: true }) return;
+        foreach (var particles in par.obj.All<Particles>()) particles.Color = color;
+    }
+
     ParticleTemplate? Entry(string name) => Array.Find(parsP, entry => entry.templateObj.Name == name);
 
     Par Play(Node parent, string particleName)

@@ -1,3 +1,5 @@
+using L0 = Korvane.Handmade1.Content.Art.Level0;
+
 namespace Korvane.Handmade1;
 
 /// <summary>What every level's layout builds alike: its builder on the cast's skeleton, and the two ends of a run.</summary>
@@ -19,4 +21,72 @@ public static class LevelLayouts
         marks.Add("To", at: to);
         return marks;
     }
+
+    static readonly float[] SlotYs = [300, 0, -300];
+
+    /// <summary>
+    /// A board of three slots with an option in each, sized to <paramref name="size"/> of its picture. The board is a
+    /// backdrop beside the list, so that the slots are the list's only children; a lock covers the option <paramref name="locked"/>.
+    /// </summary>
+    public static (Node List, EventTrigger[] Options, Node Board) OptionList(Node holder, string name, Vec2 at, Picture[] pictures, float size,
+        int? locked = null, int levelId = 0)
+    {
+        var board = holder.AddImage(L0.OptionPanel, at: at, name: $"{name} board").Node;
+        var list = holder.Add($"{name} list", at: at);
+        board.Attach(new ShownWith { list = list });
+        var options = new EventTrigger[SlotYs.Length];
+        for (var i = 0; i < SlotYs.Length; i++)
+        {
+            var slot = list.AddImage(L0.OptionPlate, at: (0, SlotYs[i]), name: $"Slot {i}").Node;
+            var option = slot.AddImage(pictures[i], name: "Option", touchable: true);
+            option.Node.SizeDelta = pictures[i].Size * size;
+            options[i] = option.Node.Attach(new EventTrigger());
+            if (i == locked) Lock(slot, levelId, i);
+        }
+        return (list, options, board);
+    }
+
+    // A lock over an option, opened by a rewarded video.
+    static void Lock(Node slot, int levelId, int item)
+    {
+        var lockNode = slot.AddImage(Content.Art.Level1.VideoLock, name: "Video lock", touchable: true);
+        var dim = lockNode.Node.AddSheet("Dimmer", Color.White.WithAlpha(0));
+        var text = lockNode.Node.AddLabel("Try again", 44, Color.White, at: (0, -110), size: (300, 60), name: "Try again");
+        lockNode.Node.Attach(new LockRewardAdsController
+        {
+            eventTrigger = lockNode.Node.Attach(new EventTrigger()),
+            thisLevelID = levelId,
+            thisItemID = item,
+            thisLockImage = dim,
+            tryAgainTextCanvasGroup = text.Node.Attach(new CanvasGroup { Alpha = 0 }),
+        });
+    }
+
+    /// <summary>A nail standing on its point, which is the node's place; it sinks in <paramref name="blows"/> stages.</summary>
+    public static NailControl Nail(Node parent, Vec2 at, float scale, int index, int blows)
+    {
+        var nail = parent.Add($"Nail {index}", at).Scaled(scale);
+        var body = nail.Add("Nail body", at: (0, 175));
+        var shaft = body.AddImage(L0.NailShaft, at: (0, -80), name: "Shaft");
+        shaft.FillFrom = FillFrom.Top;
+        body.AddImage(L0.NailHead, at: (0, 10), name: "Head");
+        return nail.Attach(new NailControl { obj = body, body = shaft, numberAnim = blows });
+    }
+
+    /// <summary>A hammer that strikes at its node's place, and where it waits.</summary>
+    public static (HammerControl Hammer, Node Start) Hammer(Node parent, Vec2 at, int blows)
+    {
+        var hammer = parent.Add("Hammer", at: at);
+        var swinging = hammer.AddImage(L0.Hammer, at: (-248, 413), name: "Hammer picture").Pivoted(0, 0.5f).Node;
+        var start = parent.Add("Hammer start", at: at);
+        return (hammer.Attach(new HammerControl { rectTrans = hammer, obj = swinging, numberAnim = blows }), start);
+    }
+}
+
+/// <summary>The board behind an option list, seen only while its list is open.</summary>
+public sealed class ShownWith : Component
+{
+    public required Node list;
+
+    protected override void OnUpdate() => Node.Get<Image>().Enabled = list.Active;
 }

@@ -16,6 +16,7 @@ public static class MenuLayout
     static readonly (string Scene, Func<Picture> Card)[] Activities =
     [
         (BathLayout.Short, () => Art.Shell.CardBath),
+        (RunLayout.Short, () => Art.Shell.CardRun),
         (FlowerLayout.Short, () => Art.Shell.CardFlower),
         (StarsLayout.Short, () => Art.Shell.CardStars),
         (SewLayout.Short, () => Art.Shell.CardSew),
@@ -37,7 +38,9 @@ public static class MenuLayout
         var cards = canvas.Add("Activities", at: (160, 20));
         foreach (var (i, (scene, card)) in Activities.Index())
         {
-            var at = new Vec2((i % Columns - (Columns - 1) / 2f) * ColumnGap, (i < Columns ? 1 : -1) * RowGap / 2);
+            // The second row, which may be shorter, is centred under the first.
+            var inRow = i < Columns ? Columns : Activities.Length - Columns;
+            var at = new Vec2((i % Columns - (inRow - 1) / 2f) * ColumnGap, (i < Columns ? 1 : -1) * RowGap / 2);
             var button = cards.AddButton(scene, card(), at).Scaled(CardScale);
             button.Node.Attach(new ButtonSound());
             button.Node.Attach(new LoadSceneButton { button = button, sceneName = scene });

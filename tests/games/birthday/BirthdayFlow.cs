@@ -2,19 +2,22 @@ using korvane.birthday;
 
 namespace Bramli.Tests.Birthday;
 
-/// <summary>The monkey at the birthday: from the room, or from the start of a stage of the gift workshop, the clothes workshop or the party.</summary>
+/// <summary>The monkey at the birthday: from the room, or from the start of a stage of the gift, clothes or card workshop or the party.</summary>
 public class BirthdayFlow : MonkeyFlow
 {
     static readonly string[] GiftStarts = ["closet", "box choice", "filling", "paper", "ribbons", "bow"];
     static readonly string[] ClothesStarts = ["measuring 1", "measuring 2", "outfits", "cutting", "sewing", "finale"];
+    static readonly string[] CardStarts = ["shapes", "cut shape", "cut figure", "outfits", "pairs", "stickers", "colouring", "stamp"];
     static readonly string[] PartyStarts = ["balloons", "bunting 1", "bunting 2", "cupcakes", "the party", "photo"];
 
     GiftsPlayer? gifts;
     ClothesPlayer? clothes;
+    CardsPlayer? cards;
     PartyPlayer? party;
 
     GiftsPlayer Gifts => gifts ??= new GiftsPlayer(Child);
     ClothesPlayer Tailor => clothes ??= new ClothesPlayer(Child);
+    CardsPlayer CardMaker => cards ??= new CardsPlayer(Child);
     PartyPlayer PartyGoer => party ??= new PartyPlayer(Child);
 
     public override bool IsInGame => IsOurs;
@@ -26,15 +29,29 @@ public class BirthdayFlow : MonkeyFlow
         : Scenes.ActiveName == Party.RoomScene ? Party.Game.IsNewBirthDay ? "room: new birthday" : "room"
         : Scenes.ActiveName == Party.GiftsScene ? $"gifts: {GiftsPlayer.Stage}"
         : Scenes.ActiveName == Party.ClothesScene ? $"clothes: {ClothesPlayer.Stage}"
+        : Scenes.ActiveName == SceneChange.SceneName(SceneChange.Cards) ? $"cards: {CardsPlayer.Stage}"
         : Scenes.ActiveName == Party.PartyScene ? $"party: {PartyPlayer.Stage}"
         : "outside the game";
 
     /// <summary>Seeds take turns at the room and at each stage's start; the party's come after everything is made.</summary>
     public override void Begin(int seed)
     {
+        var round = seed % (1 + GiftStarts.Length + ClothesStarts.Length + CardStarts.Length + PartyStarts.Length);
+        var card = round - 1 - GiftStarts.Length - ClothesStarts.Length;
         Enter();
+        if (card >= 0 && card < CardStarts.Length)
+        {
+            // Zuri's birthday, whose friends make her a card.
+            Party.Record.currentCharacter = Character.Zuri;
+            Party.Game.SetupGameStats();
+            Party.PresentFirst();
+            Party.Play(Child);
+            var start = CardStarts[card];
+            Party.Choose(Child, MiniGame.MakingCard);
+            Child.Repeat(CardMaker.Move, until: () => CardsPlayer.Stage == start, within: 240, what: $"the card's stage {start}");
+            return;
+        }
         Party.Play(Child);
-        var round = seed % (1 + GiftStarts.Length + ClothesStarts.Length + PartyStarts.Length);
         if (round == 0) return;
         if (--round < GiftStarts.Length)
         {
@@ -50,7 +67,7 @@ public class BirthdayFlow : MonkeyFlow
             Child.Repeat(Tailor.Move, until: () => ClothesPlayer.Stage == start, within: 240, what: $"the clothes stage {start}");
             return;
         }
-        var stage = PartyStarts[round - ClothesStarts.Length];
+        var stage = PartyStarts[round - ClothesStarts.Length - CardStarts.Length];
         Party.MakeEverything(Child);
         Child.Repeat(PartyGoer.Move, until: () => PartyPlayer.Stage == stage, within: 240, what: $"the party's {stage}");
     }
@@ -80,6 +97,7 @@ public class BirthdayFlow : MonkeyFlow
         else if (Party.InRoom && Party.OpenOffer() is { } idea) Child.Tap(idea);
         else if (Party.InGifts) Gifts.Move();
         else if (ClothesPlayer.InClothes) Tailor.Move();
+        else if (CardsPlayer.InCards) CardMaker.Move();
         else if (PartyPlayer.InParty) PartyGoer.Move();
         else if (Scenes.ActiveName == Main.MainSceneManager.SceneName) Enter();
         else return false;

@@ -1,4 +1,5 @@
 using korvane.birthday;
+using korvane.birthday.MakeCake;
 
 namespace Bramli.Tests.Birthday;
 
@@ -38,7 +39,7 @@ public class BirthdayTour
         Pictures(child, (0.5f, "Room: the gift is shown"), (3.2f, "Room: the gift on the table"), (4, "Room: the next ideas"));
     }, Party.With(GiftMakers.Seed));
 
-    [Tour("birthday", order: 4)]
+    [Tour("birthday", order: 9)]
     public void The_party_after_the_third_activity() => Play.App(child =>
     {
         Party.Enter(child);
@@ -86,7 +87,7 @@ public class BirthdayTour
         Pictures(child, (0.5f, "Room: the outfit is shown"), (3.2f, "Room: the outfit on the table"));
     }, Party.With(GiftMakers.Seed));
 
-    static void Pictures(Child child, params (float After, string Title)[] moments)
+    internal static void Pictures(Child child, params (float After, string Title)[] moments)
     {
         foreach (var (after, title) in moments)
         {
@@ -100,4 +101,33 @@ public class BirthdayTour
 public static class GiftMakers
 {
     public const int Seed = 2;
+}
+
+public class BirthdayCakeTour
+{
+    [Tour("birthday", order: 4)]
+    public void Making_the_cake() => Play.App(child =>
+    {
+        CakeKitchen.Open(child);
+        var player = new CakePlayer(child);
+        var (stage, moves, baked) = ("", 0, false);
+        child.Repeat(() =>
+        {
+            if (CakePlayer.Stage != stage)
+            {
+                if (stage != "") child.Picture($"Cake: {stage} end");
+                (stage, moves) = (CakePlayer.Stage, 0);
+                child.Wait(1.2f);
+                child.Picture($"Cake: {stage} start");
+            }
+            player.Move();
+            if (++moves == 2) child.Picture($"Cake: {stage} middle");
+            if (!baked && stage == "baking" && GriddleCake.Instance!.Session1.machine.progressImage.Fill is > 0.3f and < 1)
+            {
+                baked = true;
+                child.Picture("Cake: in the oven");
+            }
+        }, until: () => Party.InRoom, within: 400);
+        BirthdayTour.Pictures(child, (0.5f, "Room: the cake is shown"), (3.2f, "Room: the cake on the table"));
+    }, CakeKitchen.With());
 }

@@ -31,12 +31,13 @@ public static partial class Party
     /// <summary>Makes whatever the friends offer, in the order they offer it, until the party opens.</summary>
     public static void MakeEverything(Child child)
     {
-        var (gifts, clothes) = (new GiftsPlayer(child), new ClothesPlayer(child));
+        var (gifts, clothes, cards) = (new GiftsPlayer(child), new ClothesPlayer(child), new CardsPlayer(child));
         child.Release();
         child.Repeat(() =>
         {
             if (InGifts) gifts.Move();
             else if (ClothesPlayer.InClothes) clothes.Move();
+            else if (CardsPlayer.InCards) cards.Move();
             else if (InRoom && OpenOffer() is { } idea) child.Tap(idea);
             else child.Frames(1);
         }, until: () => Scenes.ActiveName == PartyScene, within: 900, what: "every activity to be made and the party to open");

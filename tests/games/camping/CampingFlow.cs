@@ -7,11 +7,17 @@ namespace Bramli.Tests.Camping;
 public class CampingFlow : MonkeyFlow
 {
     // The levels that the map offers so far.
-    static readonly int[] Levels = [2, 4, 8];
+    static readonly int[] Levels = [1, 2, 4, 6, 8];
 
     public override string Situation =>
         Scenes.ActiveName is not (IntroManager.SceneName or GameManager.SceneName) ? "outside the game"
         : Level7Player.Level is { } tree ? tree._trangTriCayThongPanel.ActiveInTree ? "tree to decorate" : "parts to sort"
+        : Level1Player.Level is { } ski ? ski._chooseSkisPanel.ActiveInTree ? "skis choice"
+            : ski.IsDone ? "at the gate" : ski.Battu ? "on a wing" : $"run: stage {ski.State}"
+        : Level6Player.Level is { } wood ? wood._step0Panel.ActiveInTree
+                ? wood._lastWoodPanel.ActiveInTree ? "last log" : wood.IsDoneTurtorial || wood._turtorialWood.Node.ActiveInTree ? "first log" : "chopping"
+            : GameManager.Ins is { _blockElementPanel.Active: true } ? "fire lit"
+            : wood.AllowBlowingFire || wood.BlowingFireCount > 0 ? "blowing" : "fire making"
         : Level8Player.Level is { } snow ? snow._makeSnowBiggerPanel.ActiveInTree ? "snowballs"
             : GameManager.Ins is { _blockElementPanel.Active: true } ? "snowman done" : $"snowman: step {snow.State}"
         : Level4Player.Level is { } picnic ? picnic._chooseTableClothPanel.ActiveInTree ? "cloth choice"
@@ -30,13 +36,15 @@ public class CampingFlow : MonkeyFlow
     public override void Begin(int seed)
     {
         Camp.Enter(Child);
-        switch (seed % 6)
+        switch (seed % 8)
         {
             case 0: return;
             case 1: Camp.OpenMap(Child); return;
             case 2: Camp.Choose(Child, 2); return;
             case 3: Camp.Choose(Child, 4); return;
             case 4: Camp.Choose(Child, 8); return;
+            case 5: Camp.Choose(Child, 6); return;
+            case 6: Camp.Choose(Child, 1); return;
             default: LoadTheTree(); return;
         }
     }
@@ -58,6 +66,8 @@ public class CampingFlow : MonkeyFlow
         else if (Level2Player.Level is not null) new Level2Player(Child).PlayOn();
         else if (Level4Player.Level is not null) new Level4Player(Child).PlayOn();
         else if (Level8Player.Level is not null) new Level8Player(Child).PlayOn();
+        else if (Level6Player.Level is not null) new Level6Player(Child).PlayOn();
+        else if (Level1Player.Level is not null) new Level1Player(Child).PlayOn();
         else if (Level7Player.Level is not null) new Level7Player(Child).PlayOn();
         else if (Camp.IsOnMap && Dice.Chance(0.5f)) Camp.Choose(Child, Dice.Pick(Levels));
         else if (Scenes.ActiveName == IntroManager.SceneName) Camp.OpenMap(Child);
@@ -74,15 +84,24 @@ public class CampingFlow : MonkeyFlow
             new Level7Player(Child).Finish();
             Camp.OpenMap(Child);
         }
-        var fresh = Level2Player.Level is null && Level4Player.Level is null && Level8Player.Level is null;
+        var fresh = Level2Player.Level is null && Level4Player.Level is null && Level8Player.Level is null && Level6Player.Level is null
+            && Level1Player.Level is null;
         if (fresh)
         {
             Child.Until(() => Scenes.ActiveName == IntroManager.SceneName && !Scenes.IsLoading, within: 60);
             Camp.Choose(Child, Dice.Pick(Levels));
         }
         var stars = Camp.Record._starTotal;
-        var pay = Level4Player.Level is not null ? 20 : Level2Player.Level is not null ? 9 : 0;
-        if (Level4Player.Level is not null) new Level4Player(Child).Finish();
+        var pay = Level4Player.Level is not null ? 20 : Level2Player.Level is not null ? 9 : Level1Player.Level is not null ? 16 : 0;
+        if (Level6Player.Level is not null)
+        {
+            var chopping = new Level6Player(Child);
+            chopping.Finish();
+            // The slashes pay a star each twenty, the last log and the fire five each.
+            pay = chopping.Slashes / 20 + 10;
+        }
+        else if (Level1Player.Level is not null) new Level1Player(Child).Finish();
+        else if (Level4Player.Level is not null) new Level4Player(Child).Finish();
         else if (Level2Player.Level is not null) new Level2Player(Child).Finish();
         else new Level8Player(Child).Finish();
         Camp.ReachMap(Child);

@@ -143,4 +143,65 @@ public class CampingPlayThroughTests
             Camp.OpenMap(child);
         }
     });
+
+    [Fact]
+    public void The_wood_chopping_pays_for_its_slashes_its_last_log_and_its_fire_twice_over() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        var stars = 0;
+        foreach (var round in new[] { 1, 2 })
+        {
+            Camp.Choose(child, 6);
+            var player = new Level6Player(child);
+            player.Finish();
+            Camp.ReachMap(child);
+            Assert.True(player.Slashes >= 20, $"only {player.Slashes} slashes");
+            stars += player.Slashes / 20 + 5 + 5;
+            Assert.Equal(stars, Camp.Record._starTotal);
+        }
+    });
+
+    [Fact]
+    public void The_ski_run_pays_sixteen_stars_twice_over() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        foreach (var round in new[] { 1, 2 })
+        {
+            Camp.Choose(child, 1);
+            new Level1Player(child).Finish();
+            Camp.ReachMap(child);
+            Assert.Equal(16 * round, Camp.Record._starTotal);
+        }
+    });
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void An_interstitial_in_mid_level_leaves_the_level_to_be_finished_and_paid(int number) => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.Choose(child, number);
+        var chopping = new Level6Player(child);
+        Action playOn = number == 1 ? new Level1Player(child).PlayOn : chopping.PlayOn;
+        var start = Clock.RealTime;
+        child.Repeat(playOn, until: () => Clock.RealTime - start >= 8, within: 30);
+        child.Release();
+        // The one shown at the level's start makes the next wait its interval, which may outlast this level.
+        AdsManager.Instance.AddNextTimeInter(0);
+        child.Until(() => AdsManager.Instance.HasInters, within: 10, what: "an interstitial to be due");
+        Assert.True(Camp.IsInLevel);
+
+        child.ClosesAds = false;
+        AdsManager.Instance.ShowInterstitial();
+        child.Until(() => child.IsAdUp, what: "an interstitial in mid level");
+        child.Wait(3);
+        child.CloseAd();
+        child.ClosesAds = true;
+
+        Assert.True(Camp.IsInLevel);
+        if (number == 1) new Level1Player(child).Finish();
+        else chopping.Finish();
+        Camp.ReachMap(child);
+        Assert.Equal(number == 1 ? 16 : chopping.Slashes / 20 + 10, Camp.Record._starTotal);
+    });
 }

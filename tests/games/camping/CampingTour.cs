@@ -19,6 +19,31 @@ public class CampingTour
         Pictures(child, (1, "Map, the snowy end"));
     });
 
+    [Tour("camping", order: 0)]
+    public void The_ski_run() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.Choose(child, 1);
+        var level = Level1Player.Level!;
+        Pictures(child, (1.5f, "Skis: choose a pair"));
+        child.Tap(level._chooseSkisList[1].Node);
+        Pictures(child, (0.8f, "Skis: the blue pair"));
+        child.Tap(level._chooseSkisList[2].Node);
+        Pictures(child, (0.1f, "Skis: too few stars"));
+        child.Tap(level._acceptButton._acceptButton.Node);
+        Pictures(child, (1.2f, "Ski run: off we go"));
+        var player = new Level1Player(child);
+        var skier = level._characterGameplay.Get<Pordel.Camping.Level1.PlayerController>();
+        child.Repeat(player.PlayOn, until: () => !skier.IsOnGround, within: 30, what: "a jump");
+        Pictures(child, (0.6f, "Ski run: a jump for the fruits"));
+        child.Repeat(player.PlayOn, until: () => level.State >= 1, within: 90, what: "the first gift");
+        Pictures(child, (0.1f, "Ski run: the first gift"));
+        child.Repeat(player.PlayOn, until: () => level.Battu || level.State >= 2, within: 90, what: "a wing");
+        Pictures(child, (0.3f, "Ski run: on a wing"));
+        child.Repeat(player.PlayOn, until: () => level.State >= 3, within: 120, what: "the third gift");
+        Pictures(child, (1.2f, "Ski run: the finish gate"), (2.4f, "Ski run: through the gate"), (1.6f, "Ski run: stars"), (4, "Ski run: more stars"));
+    });
+
     [Tour("camping", order: 2)]
     public void The_butterfly_hunt() => Play.App(child =>
     {
@@ -116,6 +141,42 @@ public class CampingTour
         Pictures(child, (0.3f, "Tree: half decorated"));
         child.Repeat(player.PlayOn, until: () => tree.FreeSpots == 0, within: 60, what: "the whole tree");
         Pictures(child, (0.5f, "Tree: decorated"));
+    });
+
+    [Tour("camping", order: 6)]
+    public void The_wood_chopping() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.Choose(child, 6);
+        var level = Level6Player.Level!;
+        Pictures(child, (1.4f, "Chopping: the first log comes"));
+        child.Until(() => level.IsDoneTurtorial, within: 10);
+        Pictures(child, (0.3f, "Chopping: swipe across the log"));
+        var player = new Level6Player(child);
+        player.PlayOn();
+        Pictures(child, (0.2f, "Chopping: the log splits"));
+        child.Until(() => level._downObjectPooler.Node.ActiveInTree, within: 10);
+        Pictures(child, (2.5f, "Chopping: logs from below"));
+        child.Repeat(player.PlayOn, until: () => level.SlashCount >= 20, within: 60, what: "twenty slashes");
+        Pictures(child, (0.3f, "Chopping: a star for twenty"));
+        child.Repeat(player.PlayOn, until: () => level.Timer <= 30, within: 60, what: "half the time");
+        child.Repeat(() => child.Frames(1), until: () => level._honeyParent.Children.Count > 0 || level.Timer <= 20, within: 30, what: "honey");
+        Pictures(child, (0.1f, "Chopping: logs from the sides"));
+        child.Repeat(player.PlayOn, until: () => level.IsDoneLastWood, within: 90, what: "the last log");
+        Pictures(child, (0.3f, "Chopping: the last log"));
+        player.PlayOn();
+        Pictures(child, (0.3f, "Chopping: the last log splits"));
+        child.Until(() => level._step1Panel.ActiveInTree, within: 10);
+        Pictures(child, (1.5f, "Fire: the woodpile"));
+        child.Until(() => level.ShowAllMakeFirePanel, within: 10);
+        Pictures(child, (0.2f, "Fire: rub the stick"));
+        child.Repeat(player.PlayOn, until: () => level.AllowBlowingFire, within: 30, what: "the camper");
+        Pictures(child, (0.5f, "Fire: tap the camper to blow"));
+        child.Repeat(player.PlayOn, until: () => level.BlowingFireCount >= 3, within: 30, what: "three blows");
+        child.Tap(level._character.Node);
+        Pictures(child, (0.5f, "Fire: blowing"));
+        child.Repeat(player.PlayOn, until: () => level._wood.Children[0].ActiveInTree, within: 30, what: "the fire");
+        Pictures(child, (0.4f, "Fire: it burns"), (3.2f, "Fire: the campfire"), (1.2f, "Fire: the friends come"));
     });
 
     static void Pictures(Child child, params (float After, string Title)[] moments)

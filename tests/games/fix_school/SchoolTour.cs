@@ -30,6 +30,21 @@ public class SchoolTour
     [Tour("school", order: 13)]
     public void The_vase() => Task(HasReward.MiniGame.VaseRepair);
 
+    [Tour("school", order: 20)]
+    public void The_floor() => Task(HasReward.MiniGame.FloorRepair);
+
+    [Tour("school", order: 21)]
+    public void The_stair() => Task(HasReward.MiniGame.StairRepair);
+
+    [Tour("school", order: 40)]
+    public void The_wall() => Task(HasReward.MiniGame.WallPaint);
+
+    [Tour("school", order: 41)]
+    public void The_sewing() => Task(HasReward.MiniGame.SewClothes);
+
+    [Tour("school", order: 42)]
+    public void The_lights() => Task(HasReward.MiniGame.LightRepair);
+
     [Tour("school", order: 30)]
     public void The_video_popup() => Play.Stage(child =>
     {

@@ -1,7 +1,12 @@
 using brimo.fixschool._Game.Scripts.Gameplay;
 using brimo.fixschool._Game.Scripts.Gameplay.FireExtinguisher;
+using brimo.fixschool._Game.Scripts.Gameplay.FixStair;
+using brimo.fixschool._Game.Scripts.Gameplay.FloorRepair;
+using brimo.fixschool._Game.Scripts.Gameplay.LightRepair;
 using brimo.fixschool._Game.Scripts.Gameplay.MakeTheBed;
+using brimo.fixschool._Game.Scripts.Gameplay.SewClother;
 using brimo.fixschool._Game.Scripts.Gameplay.VaseRepair;
+using brimo.fixschool._Game.Scripts.Gameplay.WallPaint;
 using brimo.fixschool._Game.Scripts.Gameplay.WashstandRepair;
 
 namespace Bramli.Tests.School;
@@ -38,6 +43,11 @@ public abstract class TaskPlayer
         MakeTheBed_Manager bed => new BedPlayer(bed) { Child = child },
         WashstandRepair_Manager washstand => new WashstandPlayer(washstand) { Child = child },
         VaseRepair_Manager vase => new VasePlayer(vase) { Child = child },
+        WallPaint_Manager wall => new WallPlayer(wall) { Child = child },
+        SewClother_Manager sewing => new SewingPlayer(sewing) { Child = child },
+        LightRepair_Manager light => new LightPlayer(light) { Child = child },
+        FloorRepair_Manager floor => new FloorPlayer(floor) { Child = child },
+        FixStair_Manager stair => new StairPlayer(stair) { Child = child },
         _ => throw new NotSupportedException($"No player knows {task.GetType().Name}."),
     };
 }

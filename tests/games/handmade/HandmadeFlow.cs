@@ -3,11 +3,11 @@ using Main;
 
 namespace Bramli.Tests.Handmade;
 
-/// <summary>The monkey in the handmade houses: on the title, on the map, and in the garden and watermelon houses at any of their steps.</summary>
+/// <summary>The monkey in the handmade houses: on the title, on the map, and in the garden house, the watermelon house, the windmill and the ice house at any of their steps.</summary>
 public sealed class HandmadeFlow : MonkeyFlow
 {
     // Of every round of seeds, so many stop on the map and the rest go into the level.
-    const int MapStarts = 2, Rounds = 4, Islands = 2;
+    const int MapStarts = 2, Rounds = 4, Islands = 4;
 
     IHousePlayer? player;
     LevelGameplayBase? playing;
@@ -63,7 +63,7 @@ public sealed class HandmadeFlow : MonkeyFlow
             else if (Houses.OnMap) Houses.IntoLevel(Child);
             else if (Scenes.ActiveName == HandmadeGame.HomeScreen) Child.Tap("Play");
             else Child.Frames(1);
-        }, () => Houses.OnMap && (Houses.Record.level0.isPlayed || Houses.Record.level1.isPlayed) && !Dialog.Instance.IsOpenDialog, within: 300,
+        }, () => Houses.OnMap && (Houses.Record.level0.isPlayed || Houses.Record.level1.isPlayed || Houses.Record.level2.isPlayed || Houses.Record.level3.isPlayed) && !Dialog.Instance.IsOpenDialog, within: 300,
             what: "a house built");
         GoHome();
     }

@@ -1,5 +1,7 @@
 using Korvane.Handmade1;
 using Korvane.Handmade1.Level1;
+using Korvane.Handmade1.Level2;
+using Korvane.Handmade1.Level3;
 
 namespace Bramli.Tests.Handmade;
 
@@ -82,6 +84,93 @@ public class HandmadePlayThroughTests
             Assert.Equal(built[0], $"{saved.umbrellaType} {saved.chairType} {saved.slideType}");
             Assert.Equal(Houses.MelonHouse.sources.chairSprites[saved.chairType], Houses.MelonHouse.chairImage.Picture);
             Assert.True(Houses.MelonHouse.ladder.Active);
+        }, setup);
+    }
+
+    [Fact]
+    public void The_windmill_is_built_from_the_map_saved_and_shown_as_built()
+    {
+        using var folder = new TempFolder();
+        var setup = new Setup { DataFolder = folder.Path };
+        List<string> built = [];
+        Play.App(child =>
+        {
+            Houses.Enter(child);
+            Houses.ToMap(child);
+            Assert.True(Houses.Windmill.defaultObj.Active);
+            Houses.IntoLevel(child, island: 2);
+            Houses.FinishLevel(child);
+
+            var saved = Houses.Record.level2;
+            Assert.True(saved.isPlayed);
+            var mill = Houses.Windmill;
+            Assert.False(mill.defaultObj.Active);
+            Assert.Equal(mill.sources.houseColor[saved.bodyColor], mill.bodyImage.Picture);
+            Assert.True(mill.frontRoof.Children.All(piece => piece.Active) && mill.behindRoof.Active);
+            Assert.Equal(mill.sources.propeller[saved.propellerType], mill.propeller.image.Picture);
+            Assert.Equal(mill.sources.window[saved.windowType], mill.windowImage.Picture);
+            Assert.Equal(mill.sources.door[saved.doorType], mill.doorImage.Picture);
+            Assert.NotEqual(2, saved.doorType);
+            Assert.Equal(saved.fence0.Concat(saved.fence1).Select(board => mill.sources.fenceSprites[board]),
+                mill.fences.SelectMany(fence => fence.vertical).Select(board => board.Picture));
+            // The sails turn on the map.
+            var angle = mill.propeller.image.Node.LocalAngles.Z;
+            child.Wait(1);
+            Assert.NotEqual(angle, mill.propeller.image.Node.LocalAngles.Z);
+            built.Add($"{saved.bodyColor} {saved.propellerType} {saved.windowType} {saved.doorType} {string.Join(",", saved.fence0)} {string.Join(",", saved.fence1)}");
+        }, setup);
+
+        Play.App(child =>
+        {
+            Houses.Enter(child);
+            Houses.ToMap(child);
+            var saved = Houses.Record.level2;
+            Assert.Equal(built[0], $"{saved.bodyColor} {saved.propellerType} {saved.windowType} {saved.doorType} {string.Join(",", saved.fence0)} {string.Join(",", saved.fence1)}");
+            Assert.Equal(Houses.Windmill.sources.door[saved.doorType], Houses.Windmill.doorImage.Picture);
+            Assert.True(Houses.Windmill.fenceObj.Active);
+        }, setup);
+    }
+
+    [Fact]
+    public void The_ice_house_is_built_from_the_map_saved_and_shown_as_built()
+    {
+        using var folder = new TempFolder();
+        var setup = new Setup { DataFolder = folder.Path };
+        List<string> built = [];
+        Play.App(child =>
+        {
+            Houses.Enter(child);
+            Houses.ToMap(child);
+            Assert.True(Houses.IceHouse.defaultObj.Active);
+            Houses.IntoLevel(child, island: 3);
+            var player = new IceHousePlayer(child);
+            child.Repeat(player.Act, () => player.IsDone, within: 500, what: "the ice house to be built");
+            var builtBlocks = ((Lv3_Gameplay)GameplayManager.Instance!.Level.gameplayObj).IceHouse.listBricks.Select(brick => brick.image.Picture!.Name).ToList();
+            child.Until(() => Houses.OnMap, what: "the map");
+
+            var saved = Houses.Record.level3;
+            Assert.True(saved.isPlayed);
+            var house = Houses.IceHouse;
+            Assert.False(house.defaultObj.Active);
+            // The upper rows' styles of chance were saved as well, so the map shows all ten blocks as they were built.
+            Assert.Equal(builtBlocks, house.listBricks.Select(brick => brick.image.Picture!.Name));
+            Assert.Equal(saved.brickType.Select(style => house.sources.ice_Cream[style].Name), builtBlocks);
+            Assert.True(house.listBricks.All(brick => brick.Node.Active && brick.cream.Node.Active));
+            Assert.Equal(house.sources.doorImage[saved.doorType], house.doorImage.Picture);
+            Assert.Equal(house.sources.statueImage[saved.statueType], house.statueImage.Picture);
+            Assert.NotEqual(2, saved.statueType);
+            Assert.Equal(house.sources.chairImage[saved.chairType], house.chairImage.Picture);
+            Assert.True(house.snowImage.Active && house.waterHole.Active && !house.statueShadow.Node.Active);
+            built.Add($"{string.Join(",", saved.brickType)} {saved.doorType} {saved.statueType} {saved.chairType}");
+        }, setup);
+
+        Play.App(child =>
+        {
+            Houses.Enter(child);
+            Houses.ToMap(child);
+            var saved = Houses.Record.level3;
+            Assert.Equal(built[0], $"{string.Join(",", saved.brickType)} {saved.doorType} {saved.statueType} {saved.chairType}");
+            Assert.Equal(Houses.IceHouse.sources.chairImage[saved.chairType], Houses.IceHouse.chairImage.Picture);
         }, setup);
     }
 

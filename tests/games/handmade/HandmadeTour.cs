@@ -1,5 +1,7 @@
 using Korvane.Handmade1;
 using Korvane.Handmade1.Level1;
+using Korvane.Handmade1.Level2;
+using Korvane.Handmade1.Level3;
 
 namespace Bramli.Tests.Handmade;
 
@@ -96,7 +98,107 @@ public class HandmadeTour
         }
     });
 
-    static bool Open(Lv1_Choice step) => step.styleList.ActiveInTree && step.styleList.Children[^1].LocalScale.X >= 1;
+    [Tour("handmade", order: 3)]
+    public void Through_the_windmill() => Play.App(child =>
+    {
+        Houses.Enter(child);
+        Houses.ToMap(child);
+        child.Picture("Map with the windmill plot");
+        Houses.IntoLevel(child, island: 2);
+        child.Until(() => Mill.session0.session0.ActiveInTree);
+        child.Wait(2.5f);
+        child.Picture("Container");
+
+        var player = new WindmillHousePlayer(child);
+        var shots = new HashSet<string>();
+        child.Repeat(() =>
+        {
+            var steps = Mill;
+            Shot(steps.session0.frame.Children[0].Active, "First pipe");
+            Shot(steps.session0.frame.Children[1].Active, "Second pipe");
+            Shot(steps.session0.miniGame.ActiveInTree && steps.session0.miniGame.LocalScale.X >= 1, "Valve");
+            Shot(steps.session0.isMiniGameDone && steps.session0.miniGame.ActiveInTree, "Container empty");
+            Shot(steps.milkCar.water.Fill is > 0.4f and < 0.8f, "Tank filling");
+            Shot(Open(steps.session1.listGlassColor), "Colours");
+            Shot(steps.session1.session1.ActiveInTree && Child.CanTouch(GameplayManager.Instance!.nextBtn.Node), "Colour chosen");
+            Shot(steps.session2.session2.ActiveInTree && steps.session2.scratchManager.InputEnabled && steps.session2.scratchManager.Progress < 0.05f, "Brush");
+            Shot(steps.session2.session2.ActiveInTree && steps.session2.scratchManager.Progress is > 0.3f and < 0.9f, "Painting half way");
+            Shot(steps.session3.dashedLine.ActiveInTree && steps.session3.currentStep == 0, "Straw");
+            Shot(steps.session3.dashedLine.ActiveInTree && steps.session3.currentStep == 4, "Roof nearly thatched");
+            Shot(Open(steps.session4.styleList), "Sails");
+            Shot(Open(steps.session5.styleList), "Windows");
+            Shot(Open(steps.session6.styleList), "Doors");
+            Shot(Open(steps.session7.styleWoodList) && steps.session7.currentV == 1, "Boards");
+            Shot(steps.session7.clickable, "Fence nails");
+            Shot(steps.session7.clickable && steps.session7.currentFence == 1 && steps.session7.currentNail == 0, "Last nail");
+            player.Act();
+        }, () => player.IsDone, within: 400);
+        child.Wait(1.6f);
+        child.Picture("Windmill photo");
+        child.Until(() => Houses.OnMap && !Scenes.All<YOQ.Common.AnimLoadSceneBase>().Any());
+        child.Wait(0.5f);
+        child.Picture("The windmill on the map");
+
+        void Shot(bool now, string title)
+        {
+            if (now && shots.Add(title)) child.Picture(title);
+        }
+    });
+
+    [Tour("handmade", order: 4)]
+    public void Through_the_ice_house() => Play.App(child =>
+    {
+        Houses.Enter(child);
+        Houses.ToMap(child);
+        Houses.IntoLevel(child, island: 3);
+        child.Until(() => Ice.session0.styleCreamList.ActiveInTree);
+        child.Wait(1);
+        child.Picture("Ice blocks");
+
+        var player = new IceHousePlayer(child);
+        var shots = new HashSet<string>();
+        child.Repeat(() =>
+        {
+            var steps = Ice;
+            Shot(steps.session0.currentIceCreamOrder == 2 && Open(steps.session0.styleCreamList), "Bottom row half laid");
+            Shot(steps.session1.coneTouchable && steps.session1.currentOrder == 0 && Ready(steps.session1), "Cone");
+            Shot(steps.session1.coneTouchable && steps.session1.currentOrder == 2 && Ready(steps.session1), "Last scoop");
+            Shot(steps.session1.m_shovel.Node.ActiveInTree && Child.CanTouch(steps.session1.m_shovel.Node), "Paddle");
+            Shot(steps.session1.w_currentShovelState == Lv3_Session1.ShovelState.Down, "Spreading shovel");
+            Shot(steps.session1.w_currentShovelState == Lv3_Session1.ShovelState.Drag, "Shovel loaded");
+            Shot(Open(steps.session0.styleCreamList) && steps.session0.currentIceCreamOrder == 5, "Second row");
+            Shot(steps.session2.tappable, "Hammer");
+            Shot(steps.session3.session3.ActiveInTree && Child.CanTouch(steps.session3.car.bonnetTrans), "Snow car");
+            Shot(steps.session3.turn == 1 && Child.CanTouch(steps.session3.car.bonnetTrans), "Second load");
+            Shot(Open(steps.session4.styleList), "Doors");
+            Shot(Open(steps.session5.styleList), "Statues");
+            Shot(steps.session6.tappable && steps.session6.currentOrder == 0, "Ice");
+            Shot(steps.session6.tappable && steps.session6.currentOrder == 2, "Ice half broken");
+            Shot(steps.session7.session7.ActiveInTree && Child.CanTouch(steps.session7.sawImage.Node) && steps.session7.quarterOrder == 0, "Saw");
+            Shot(Open(steps.session8.styleList), "Chairs");
+            player.Act();
+        }, () => player.IsDone, within: 500);
+        child.Wait(1.6f);
+        child.Picture("Ice house photo");
+        child.Until(() => Houses.OnMap && !Scenes.All<YOQ.Common.AnimLoadSceneBase>().Any());
+        child.Wait(0.5f);
+        child.Picture("The ice house on the map");
+
+        void Shot(bool now, string title)
+        {
+            if (now && shots.Add(title)) child.Picture(title);
+        }
+    });
+
+    static bool Ready(Lv3_Session1 step) => Vec2.Distance(step.m_ice_creamCone.Position.XY, step.m_ice_creamPos.Children[1].Position.XY) < 0.05f;
+
+    static Lv3_Gameplay Ice => (Lv3_Gameplay)GameplayManager.Instance!.Level.gameplayObj;
+
+    static Lv2_Gameplay Mill => (Lv2_Gameplay)GameplayManager.Instance!.Level.gameplayObj;
+
+    static bool Open(Lv1_Choice step) => Open(step.styleList);
+
+    static bool Open(Node list) => list.ActiveInTree && list.Children[^1].LocalScale.X >= 1;
 
     static Lv1_Gameplay Steps => (Lv1_Gameplay)GameplayManager.Instance!.Level.gameplayObj;
 }

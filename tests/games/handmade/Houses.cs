@@ -1,6 +1,8 @@
 using Korvane.Handmade1;
 using Korvane.Handmade1.Level0;
 using Korvane.Handmade1.Level1;
+using Korvane.Handmade1.Level2;
+using Korvane.Handmade1.Level3;
 
 namespace Bramli.Tests.Handmade;
 
@@ -63,10 +65,19 @@ public static class Houses
     }
 
     /// <summary>The player for the level that is running.</summary>
-    public static IHousePlayer Player(Child child) =>
-        GameplayManager.Instance?.currentLevelManager?.gameplayObj is Lv1_Gameplay ? new WatermelonHousePlayer(child) : new GardenHousePlayer(child);
+    public static IHousePlayer Player(Child child) => GameplayManager.Instance?.currentLevelManager?.gameplayObj switch
+    {
+        Lv1_Gameplay => new WatermelonHousePlayer(child),
+        Lv2_Gameplay => new WindmillHousePlayer(child),
+        Lv3_Gameplay => new IceHousePlayer(child),
+        _ => new GardenHousePlayer(child),
+    };
 
     public static Lv1_Watermelon MelonHouse => (Lv1_Watermelon)MenuUIManager.Instance!.levelViews[1]._objectHandmade!;
+
+    public static Lv2_Windmill Windmill => (Lv2_Windmill)MenuUIManager.Instance!.levelViews[2]._objectHandmade!;
+
+    public static Lv3_IceHouse IceHouse => (Lv3_IceHouse)MenuUIManager.Instance!.levelViews[3]._objectHandmade!;
 
     public static Lv0_House MapHouse => (Lv0_House)MenuUIManager.Instance!.levelViews[0]._objectHandmade!;
 }

@@ -59,6 +59,7 @@ public static class PreKPlay
         switch (Scenes.ActiveName.Replace(PreKGame.Prefix, ""))
         {
             case BathLayout.Short: BathPlayer.Finish(child); break;
+            case RunLayout.Short: RunPlayer.Finish(child); break;
             case FlowerLayout.Short: FlowerPlayer.Finish(child); break;
             case StarsLayout.Short: StarsPlayer.Finish(child); break;
             case SewLayout.Short: SewPlayer.Finish(child); break;

@@ -40,8 +40,8 @@ public class PreKControlsTests
     {
         PreKPlay.Open(child, PreKGame.Menu);
         var sparkles = Scenes.All<TapEffect>().Single().effect;
-        child.Tap((300, -200));
-        Near.Equal(Camera.Main.ScreenToWorld((300, -200)), new Vec2(sparkles.Node.Position.X, sparkles.Node.Position.Y), within: 0.01f);
+        child.Tap((300, -540));
+        Near.Equal(Camera.Main.ScreenToWorld((300, -540)), new Vec2(sparkles.Node.Position.X, sparkles.Node.Position.Y), within: 0.01f);
         Assert.True(sparkles.IsPlaying);
     });
 

@@ -10,7 +10,7 @@ public class PreKPlayThroughTests
     public void From_the_tile_every_activity_is_won_twice_and_the_hub_is_reached_again() => Play.App(child =>
     {
         PreKPlay.Enter(child);
-        foreach (var activity in (string[])[BathLayout.Short, FlowerLayout.Short, StarsLayout.Short, SewLayout.Short, PaintLayout.Short, WipeLayout.Short])
+        foreach (var activity in (string[])[BathLayout.Short, RunLayout.Short, FlowerLayout.Short, StarsLayout.Short, SewLayout.Short, PaintLayout.Short, WipeLayout.Short])
         {
             PreKPlay.Choose(child, activity);
             PreKPlay.Win(child);
@@ -21,7 +21,7 @@ public class PreKPlayThroughTests
             PreKPlay.Leave(child, "Menu");
         }
 
-        Assert.Equal(12, MinigameCompleteCounter.minigameCount);
+        Assert.Equal(14, MinigameCompleteCounter.minigameCount);
         child.SeeScene(PreKPlay.Menu);
         PreKPlay.Home(child);
         child.SeeScene(Main.MainSceneManager.SceneName);
@@ -35,7 +35,7 @@ public class PreKPlayThroughTests
         PreKPlay.Enter(child);
         PreKPlay.Choose(child, StarsLayout.Short);
         PreKPlay.Win(child);
-        Assert.Equal(13, MinigameCompleteCounter.minigameCount);
+        Assert.Equal(15, MinigameCompleteCounter.minigameCount);
         foreach (var file in PreKGame.Packages) Assert.Equal(1, child.Server.Count(file));
         Assert.Equal(3, child.EventsNamed("levelstart_" + PreKGame.Stars.Name).Count);
         Assert.Single(child.EventsNamed("levelstart_" + Main.MainSceneManager.SceneName));

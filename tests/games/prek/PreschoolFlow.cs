@@ -5,7 +5,7 @@ namespace Bramli.Tests.PreK;
 /// <summary>The monkey at the pre-school: from the menu, or from inside one of the activities.</summary>
 public class PreschoolFlow : MonkeyFlow
 {
-    public static readonly string[] Activities = [BathLayout.Short, FlowerLayout.Short, StarsLayout.Short, SewLayout.Short, PaintLayout.Short, WipeLayout.Short];
+    public static readonly string[] Activities = [BathLayout.Short, RunLayout.Short, FlowerLayout.Short, StarsLayout.Short, SewLayout.Short, PaintLayout.Short, WipeLayout.Short];
 
     public override string Situation =>
         !PreKPlay.InGame ? "outside the game"
@@ -36,6 +36,7 @@ public class PreschoolFlow : MonkeyFlow
         else if (Scenes.ActiveName == PreKPlay.Menu) PreKPlay.Choose(Child, Dice.Pick(Activities));
         else if (PreKPlay.IsWon) PreKPlay.Leave(Child, Dice.Pick(["Replay", "Menu"]));
         else if (Scenes.ActiveName == PreKGame.Bath.Name) BathPlayer.Step(Child, toilet: Dice.Chance(0.5f));
+        else if (Scenes.ActiveName == PreKGame.Run.Name) RunPlayer.Step(Child);
         else if (Scenes.ActiveName == PreKGame.Flower.Name) FlowerPlayer.Step(Child);
         else if (Scenes.ActiveName == PreKGame.Stars.Name) StarsPlayer.TapNext(Child);
         else if (Scenes.ActiveName == PreKGame.Sew.Name) SewPlayer.Step(Child);

@@ -36,3 +36,27 @@ public sealed class GameTurtorialManagers : Component
     public void StopTurtorial() => TutorialManager.Instance.Stop();
 }
 
+
+/// <summary>Shows the hint hand dragging from one point to the other, again and again, from the moment its node is shown.</summary>
+public sealed class DragDropTurtorial : Component
+{
+    public required Node[] pos;
+
+    protected override void OnEnable()
+    {
+        if (pos is [{ IsAlive: true } from, { IsAlive: true } to, ..])
+            TutorialManager.Instance.StartPointer(from.Position, to.Position, Gesture.Hold, isRight: true, LoopType.Restart);
+    }
+
+    public void StopTurtorial() => TutorialManager.Instance.Stop();
+}
+
+/// <summary>Shows the hint hand tapping a thing, or its own node, from the moment its node is shown.</summary>
+public sealed class PointToObjectTurtorial : Component
+{
+    public Node? _pointTo;
+
+    protected override void OnEnable() => TutorialManager.Instance.StartPointer((_pointTo ?? Node).Position, Gesture.Click, isRight: true);
+
+    public void StopTurtorial() => TutorialManager.Instance.Stop();
+}

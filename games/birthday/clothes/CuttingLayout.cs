@@ -1,6 +1,6 @@
 namespace korvane.birthday;
 
-static class CutLayout
+static class CuttingLayout
 {
     static readonly Vec2 Mat = (250, -60);
 

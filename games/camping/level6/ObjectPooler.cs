@@ -1,0 +1,56 @@
+namespace Pordel.Camping.FruitSlash;
+
+/// <summary>
+/// Rings of ready logs, one for each kind, all made when the pooler starts. A log handed out goes to the back of its ring,
+/// so one still in flight may be thrown again.
+/// </summary>
+public sealed class ObjectPooler : Component
+{
+    // World units either side of the pooler over which logs are scattered.
+    const float ScatterLeft = 3, ScatterRight = 5.1f;
+
+    /// <summary>One kind of log and how many copies of it to keep.</summary>
+    public sealed record PooledObject(Template<Target> Template, int _size)
+    {
+        public int Size => _size;
+    }
+
+    /// <summary>In this order: plain logs, then the bee nest, then the time log.</summary>
+    public required List<PooledObject> _pooledObjects;
+    public required Node _removeObjectsParent;
+
+    readonly List<Queue<Target>> _pools = [];
+
+    protected override void OnStart()
+    {
+        foreach (var entry in _pooledObjects)
+        {
+            var pool = new Queue<Target>();
+            for (var i = 0; i < entry.Size; i++)
+            {
+                var copy = entry.Template.Instantiate(Node);
+                copy.Node.Position = Node.Position;
+                copy.Node.Active = false;
+                copy.RemoveObjectParent = _removeObjectsParent;
+                pool.Enqueue(copy);
+            }
+            _pools.Add(pool);
+        }
+    }
+
+    public int PoolSize() => _pools.Count;
+
+    /// <summary>The next log of that kind, shown at a scattered place level with the pooler.</summary>
+    public Target GetFromPool(int poolIndex)
+    {
+        var pool = _pools[poolIndex];
+        var copy = pool.Dequeue();
+        var at = Node.Position;
+        var place = new Vec3(Dice.Game.Range(at.X - ScatterLeft, at.X + ScatterRight), at.Y, 0);
+        copy.Node.Position = place;
+        copy.DefaultPos = place;
+        copy.Node.Active = true;
+        pool.Enqueue(copy);
+        return copy;
+    }
+}

@@ -1,0 +1,109 @@
+namespace Korvane.Handmade1.Level2;
+
+/// <summary>
+/// A style for the windmill: styles dragged from a list onto the windmill. Until the first good drop, the outline of
+/// the dragged style shows where it goes; every good drop puts the style on the windmill and in the record.
+/// </summary>
+public abstract class Lv2_Style : Component
+{
+    public Action? OnCompletable;
+
+    public required Node session;
+    public required Image dashedLine;
+    public required Node styleList;
+    public required EventTrigger[] styleObjs;
+    public required Lv2_Gameplay gameplay;
+
+    protected abstract Picture[] Options { get; }
+    protected abstract Picture[] Outlines { get; }
+    protected abstract float DragScale { get; }
+
+    protected static UserData.Level2 Saved => LocalDataManagerHM.Instance.userData.level2;
+
+    public void Setup()
+    {
+        var isSet = false;
+        session.Active = true;
+        dashedLine.Node.Active = false;
+        gameplay.DragOptions(dashedLine.Node, [dashedLine.Node.AnchoredPosition], styleList, styleObjs, Options,
+            order =>
+            {
+                if (!isSet) SetDashedLine(order);
+            },
+            (order, isSuccess, _) =>
+            {
+                if (isSuccess)
+                {
+                    isSet = true;
+                    Chosen(order);
+                    OnCompletable?.Invoke();
+                }
+                dashedLine.Node.Active = false;
+            },
+            lockDragAfterSuccess: false, dragScale: DragScale);
+    }
+
+    public void SetDashedLine(int order)
+    {
+        dashedLine.Node.Active = true;
+        dashedLine.Picture = Lv2_SourcesSO.Pick(Outlines, order);
+    }
+
+    protected abstract void Chosen(int order);
+}
+
+/// <summary>Choose the sails; they start turning on Next.</summary>
+public sealed class Lv2_Session4 : Lv2_Style
+{
+    protected override Picture[] Options => gameplay.sources.propeller;
+    protected override Picture[] Outlines => gameplay.sources.propellerDashedLine;
+    protected override float DragScale => 3;
+
+    protected override void Chosen(int order)
+    {
+        Saved.propellerType = order;
+        gameplay.Windmill.ShowPropeller(order, true);
+    }
+
+    public void Close()
+    {
+        gameplay.Windmill.RotatePropeller();
+        (session.Active, styleList.Active) = (false, false);
+    }
+}
+
+/// <summary>Choose the window.</summary>
+public sealed class Lv2_Session5 : Lv2_Style
+{
+    protected override Picture[] Options => gameplay.sources.window;
+    protected override Picture[] Outlines => gameplay.sources.windowDashedLine;
+    protected override float DragScale => 0.8f;
+
+    protected override void Chosen(int order)
+    {
+        Saved.windowType = order;
+        gameplay.Windmill.ShowWindow(order, true);
+    }
+
+    public void Close() => (session.Active, styleList.Active) = (false, false);
+}
+
+/// <summary>Choose the door; some doors open only after a rewarded video.</summary>
+public sealed class Lv2_Session6 : Lv2_Style
+{
+    protected override Picture[] Options => gameplay.sources.door;
+    protected override Picture[] Outlines => gameplay.sources.doorDashedLine;
+    protected override float DragScale => 1.34f;
+
+    protected override void Chosen(int order)
+    {
+        Saved.doorType = order;
+        gameplay.Windmill.ShowDoor(order, true);
+    }
+
+    public void Close(Action onComplete) => gameplay.CloseList(styleList, () =>
+    {
+        session.Active = false;
+        onComplete();
+    });
+}

@@ -1,0 +1,139 @@
+namespace Korvane.Handmade1.Level3;
+
+/// <summary>
+/// A choice for the ice house: options dragged from a panel onto an outline. Until the first good drop, the outline
+/// shows while an option is dragged; every good drop puts the choice in the record.
+/// </summary>
+public abstract class Lv3_Choice : Component
+{
+    public Action? OnCompletable;
+
+    public required Node session;
+    public required Image dashedLine;
+    public required Node styleList;
+    public required EventTrigger[] styleObjs;
+    public required Lv3_Gameplay gameplay;
+
+    protected abstract Picture[] Options { get; }
+    protected abstract float DragScale { get; }
+
+    protected static UserData.Level3 Saved => LocalDataManagerHM.Instance.userData.level3;
+
+    public virtual void Setup()
+    {
+        session.Active = true;
+        dashedLine.Node.Active = false;
+        Offer();
+    }
+
+    protected void Offer()
+    {
+        var isSet = false;
+        gameplay.DragOptions(dashedLine.Node, [dashedLine.Node.AnchoredPosition], styleList, styleObjs, Options,
+            order =>
+            {
+                if (isSet) return;
+                dashedLine.Node.Active = true;
+                Outline(order);
+            },
+            (order, isSuccess, _) =>
+            {
+                if (isSuccess)
+                {
+                    isSet = true;
+                    Chosen(order);
+                    OnCompletable?.Invoke();
+                }
+                dashedLine.Node.Active = false;
+            },
+            lockDragAfterSuccess: false, dragScale: DragScale, dragTo: new DragTo());
+    }
+
+    protected virtual void Outline(int order) { }
+
+    protected abstract void Chosen(int order);
+
+    public void Close(Action onComplete) => gameplay.CloseList(styleList, () =>
+    {
+        session.Active = false;
+        onComplete();
+    });
+}
+
+/// <summary>Choose the door.</summary>
+public sealed class Lv3_Session4 : Lv3_Choice
+{
+    protected override Picture[] Options => gameplay.sources.doorImage;
+    protected override float DragScale => 1.35f;
+
+    protected override void Outline(int order) => dashedLine.Picture = Lv3_SourcesSO.Pick(gameplay.sources.doorDashline, order);
+
+    protected override void Chosen(int order)
+    {
+        Saved.doorType = order;
+        gameplay.IceHouse.ShowDoor(order, true);
+    }
+}
+
+/// <summary>Choose the chair.</summary>
+public sealed class Lv3_Session8 : Lv3_Choice
+{
+    protected override Picture[] Options => gameplay.sources.chairImage;
+    protected override float DragScale => 2;
+
+    protected override void Outline(int order) => dashedLine.Picture = Lv3_SourcesSO.Pick(gameplay.sources.chairDashline, order);
+
+    protected override void Chosen(int order)
+    {
+        Saved.chairType = order;
+        gameplay.IceHouse.ShowChair(order, true);
+    }
+}
+
+/// <summary>Choose the statue; it shows inside a block of ice until the next step breaks it free.</summary>
+public sealed class Lv3_Session5 : Lv3_Choice
+{
+    const float BlockSpeed = 20, PopSeconds = 0.5f, SeeThrough = 0.85f;
+
+    public required Node statueSourceObj;
+    public required Image statueSourceImage;
+    public required Node statueSourceObjPos;
+
+    protected override Picture[] Options => gameplay.sources.statueImage;
+    protected override float DragScale => 2.54f;
+
+    public override void Setup()
+    {
+        session.Active = true;
+        (statueSourceImage.Node.Active, dashedLine.Node.Active, styleList.Active) = (false, false, false);
+        statueSourceObj.Active = true;
+        statueSourceObj.Position = statueSourceObjPos.Children[0].Position;
+        TweenManagerHM.Instance.TweenMoveVelocity(statueSourceObj, statueSourceObjPos.Children[1].Position, BlockSpeed, isLocal: false)
+            .Eased(Ease.OutBack).OnComplete(Offer);
+    }
+
+    protected override void Chosen(int order)
+    {
+        Saved.statueType = order;
+        SetStatueImage(order);
+    }
+
+    public void SetStatueImage(int order)
+    {
+        statueSourceImage.Node.Active = true;
+        statueSourceImage.Picture = Lv3_SourcesSO.Pick(gameplay.sources.statueImage, order);
+        Tweens.Kill(statueSourceImage.Node);
+        Tweens.Kill(statueSourceImage);
+        TweenManagerHM.Instance.AnimShowObject(statueSourceImage.Node);
+        TweenManagerHM.Instance.TweenChangeAlphaImage(statueSourceImage, 1, SeeThrough, PopSeconds);
+    }
+
+    /// <summary>Closes the list and leaves the statue in its block for the ice to be broken.</summary>
+    public void CloseList(Action onComplete) => gameplay.CloseList(styleList, onComplete);
+
+    public void BreakIce()
+    {
+        (statueSourceObj.Active, session.Active) = (false, false);
+        gameplay.IceHouse.ShowStatue(Saved.statueType, true);
+    }
+}

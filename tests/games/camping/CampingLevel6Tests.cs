@@ -1,0 +1,169 @@
+using Pordel.Camping.FruitSlash;
+using Pordel.Camping.Level6;
+
+namespace Bramli.Tests.Camping;
+
+/// <summary>The wood chopping's rules, played through the real screen.</summary>
+public class CampingLevel6Tests
+{
+    static Level6_Controller Level(Child child)
+    {
+        Camp.Enter(child);
+        Camp.Choose(child, 6);
+        return Level6Player.Level!;
+    }
+
+    static void PlayUntil(Child child, Func<bool> until, float within = 120, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(until))] string what = "") =>
+        child.Repeat(new Level6Player(child).PlayOn, until, within, what);
+
+    static Target FlyingLog(Child child, Level6_Controller level)
+    {
+        Target? Find() => level.Spawners.SelectMany(spawner => spawner.Node.Children).Select(node => node.Look<Target>()).OfType<Target>()
+            .FirstOrDefault(log => log.Type != WoodType.BeeHoney && log.Node.ActiveInTree && !log.IsSlashed && Child.Where(log.Node) is var at
+                && MathF.Abs(at.X) < 700 && at.Y is > -400 and < 300);
+        child.Until(() => Find() is not null, within: 20, what: "a log in the middle of the screen");
+        return Find()!;
+    }
+
+    [Fact]
+    public void A_log_splits_under_a_pressed_mouse_only_once_it_moves_and_only_once_a_throw() => Play.App(child =>
+    {
+        var level = Level(child);
+        PlayUntil(child, () => level._downObjectPooler.Node.ActiveInTree, within: 20);
+        var log = FlyingLog(child, level);
+        child.Press(Child.Where(log.Node));
+        child.Frames(1);
+        Assert.False(log.IsSlashed);
+
+        child.Leap(Child.Where(log.Node) + new Vec2(20, 0));
+        Assert.True(log.IsSlashed);
+        Assert.False(log._mainPart.Active);
+        Assert.Equal(1, level.SlashCount);
+        child.Leap(Child.Where(log.Node) - new Vec2(20, 0));
+        child.Leap(Child.Where(log.Node) + new Vec2(20, 0));
+        child.Release();
+        Assert.Equal(1, level.SlashCount);
+    });
+
+    [Fact]
+    public void Every_twentieth_slash_pays_one_star_and_the_tutorial_log_pays_none() => Play.App(child =>
+    {
+        var level = Level(child);
+        PlayUntil(child, () => level._downObjectPooler.Node.ActiveInTree, within: 20);
+        Assert.Equal(0, level.SlashCount);
+        PlayUntil(child, () => level.SlashCount >= 19, within: 60);
+        var stars = Camp.Record._starTotal;
+        child.Wait(1.2f);
+        Assert.Equal(stars, Camp.Record._starTotal);
+        Assert.Equal(19, level.SlashCount);
+        PlayUntil(child, () => level.SlashCount >= 20, within: 30);
+        child.Wait(1.2f);
+        Assert.Equal(stars + 1, Camp.Record._starTotal);
+    });
+
+    [Fact]
+    public void The_clock_never_shows_more_than_a_minute_and_takes_no_time_once_empty() => Play.App(child =>
+    {
+        var level = Level(child);
+        PlayUntil(child, () => level.Timer <= 52, within: 30);
+        var full = level._maskStep0.Size.Y * 60 / level.Timer;
+        level.IncreaseTimer(10);
+        Assert.Equal(60, level.Timer);
+        Assert.Equal(full, level._maskStep0.Size.Y, 0.01f);
+        PlayUntil(child, () => level.Timer == 0, within: 90);
+        level.IncreaseTimer(10);
+        Assert.Equal(0, level.Timer);
+    });
+
+    [Fact]
+    public void A_log_thrown_again_in_mid_flight_starts_from_rest() => Play.App(child =>
+    {
+        var level = Level(child);
+        PlayUntil(child, () => level._downObjectPooler.Node.ActiveInTree, within: 20);
+        var log = FlyingLog(child, level);
+        Assert.NotEqual(Vec2.Zero, log.MyRigidbody.Velocity);
+        log.DefaultPos = log.Node.Position;
+        log.ResetForces();
+        Assert.Equal(Vec2.Zero, log.MyRigidbody.Velocity);
+        Assert.Equal(0, log.MyRigidbody.AngularVelocity);
+    });
+
+    [Theory]
+    [InlineData(21, 3)]
+    [InlineData(20, 4)]
+    public void A_wave_throws_the_bee_nest_and_the_time_log_on_their_rolls(int roll, int pool) => Play.App(child =>
+    {
+        var spawner = Level(child)._leftObjectPooler;
+        Assert.Equal(pool, spawner.PoolForAllAtOnce(roll, pools: 5));
+        for (var i = 0; i < 20; i++) Assert.InRange(spawner.PoolForAllAtOnce(i, pools: 5), 0, 2);
+    });
+
+    [Fact]
+    public void After_two_time_logs_a_roll_for_time_gives_a_plain_log() => Play.App(child =>
+    {
+        var spawner = Level(child)._rightObjectPooler;
+        var pools = Enumerable.Range(0, 6).Select(_ => spawner.PoolForAllAtOnce(20, pools: 5)).ToList();
+        Assert.Equal([4, 4], pools.Take(2));
+        Assert.All(pools.Skip(2), pool => Assert.InRange(pool, 0, 2));
+    });
+
+    [Fact]
+    public void The_last_log_left_alone_pops_and_pays_nothing_but_the_fire_still_follows() => Play.App(child =>
+    {
+        var level = Level(child);
+        var player = new Level6Player(child);
+        child.Repeat(player.PlayOn, until: () => level._lastWoodPanel.ActiveInTree, within: 120, what: "the last log");
+        child.Until(() => level.IsDoneLastWood, within: 5);
+        var stars = Camp.Record._starTotal;
+        child.Wait(5.2f);
+        Assert.False(level._lastWood.Node.ActiveInTree);
+        Assert.Equal(0, level.LastWoodCuttingCount);
+        child.Until(() => level._step1Panel.ActiveInTree, within: 3);
+        Assert.Equal(stars, Camp.Record._starTotal);
+    });
+
+    [Fact]
+    public void Seven_strokes_ready_the_straw_and_the_sixth_finished_blow_lights_the_fire() => Play.App(child =>
+    {
+        var level = Level(child);
+        PlayUntil(child, () => level.ShowAllMakeFirePanel, within: 120);
+        var stick = level._spinningWood.Node;
+        var at = Child.Reach(stick)!.Value;
+        // To and fro, two world units a stroke either way, and the finger lifts right after the seventh: the stick stays.
+        child.Press(at);
+        var (x, way) = (0f, 1);
+        for (var move = 0; move < 400 && level.SpinningWoodRotateCount < 7; move++)
+        {
+            if (MathF.Abs(x += way * 20) >= 400) way = -way;
+            child.Leap(at + new Vec2(x, 0));
+        }
+        child.Release();
+        Assert.Equal(7, level.SpinningWoodRotateCount);
+        child.Wait(1);
+        Assert.True(stick.ActiveInTree);
+        Assert.False(level._rom.Children[0].ActiveInTree);
+
+        // The next drag on it sends it away, and the camper comes.
+        child.Drag(Child.Reach(stick)!.Value, Child.Reach(stick)!.Value + new Vec2(200, 0));
+        child.Until(() => level.AllowBlowingFire, within: 3);
+        Assert.False(stick.ActiveInTree);
+        Assert.True(level._rom.Children[0].ActiveInTree);
+
+        var camper = level._character.Node;
+        child.Tap(camper);
+        child.Frames(5);
+        child.Tap(camper);
+        child.Until(() => level.AllowBlowingFire, within: 3);
+        Assert.Equal(1, level.BlowingFireCount);
+        for (var blow = 2; blow <= 6; blow++)
+        {
+            Assert.False(level._wood.Children[0].Active);
+            child.Tap(camper);
+            child.Until(() => level.AllowBlowingFire && level.BlowingFireCount == blow, within: 3);
+        }
+        Assert.True(level._wood.Children[0].Active);
+        child.Tap(camper);
+        child.Wait(2);
+        Assert.Equal(6, level.BlowingFireCount);
+    });
+}
