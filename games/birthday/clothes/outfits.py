@@ -361,7 +361,31 @@ def figure_sheet():
             arm = (f'<path d="M-20 10V54A20 20 0 0 0 20 54V10Z" fill="{fur}"/>'
                    f'<path d="M24 4L28 28Q0 37 -28 28L-25 -2Q-22 -24 2 -25" fill="{outfit["fill"]}"/>')
             out.append(symbol(f"{skin}-arm", arm))
+    out.append(card_skins())
     out.append("</svg>\n")
+    return "".join(out)
+
+
+def card_skins():
+    """The figures as the card shows them, each in one of its outfits: the still figure drawn in ../core/art/outfits.svg, with
+    the outfit over its body and its sleeves in the outfit's cloth."""
+    import re
+    sheet = open(os.path.join(HERE, "..", "core", "art", "outfits.svg")).read()
+    out = []
+    for figure, (_, outfits) in FIGURES.items():
+        still = re.search(r'<symbol id="figure-%s"(.*?)>(.*?)</symbol>' % figure, sheet, re.S)
+        head, body = still.group(1), still.group(2)
+        groups = body.split("</g><g")
+        at = next(i for i, group in enumerate(groups) if "-262Q" in group)
+        for i, outfit in enumerate(outfits):
+            # The figure's own shorts stay; its shirt or dress gives way to the outfit, drawn on the hips at y -120.
+            shorts = re.search(r'<path d="M-80 -140[^>]*>', groups[at])
+            dressed = (">" + (shorts.group(0) if shorts else "") + f'<g transform="translate(0 -120)">'
+                       + cloth(outfit, outfit["shape"], 1, f"card-{figure}-{i}") + decoration(outfit, 1) + "</g>")
+            parts = list(groups)
+            parts[at] = dressed
+            parts = [re.sub(r'(<path d="M-26 -6Q0 -34 26 -6L30 40Q0 52 -30 40Z" fill=")[^"]*', r'\g<1>' + outfit["fill"], part) for part in parts]
+            out.append(f'  <symbol id="skin-{figure}-{i + 1}"{head}>' + "</g><g".join(parts) + "</symbol>\n")
     return "".join(out)
 
 
