@@ -2,22 +2,29 @@ using korvane.birthday;
 
 namespace Bramli.Tests.Birthday;
 
-/// <summary>The monkey at the birthday: from the room, or from the start of a stage of the gift, clothes or card workshop or the party.</summary>
+/// <summary>The monkey at the birthday: from the room, or from the start of a stage of the gift, clothes or card workshop, the cake kitchen or the party.</summary>
 public class BirthdayFlow : MonkeyFlow
 {
     static readonly string[] GiftStarts = ["closet", "box choice", "filling", "paper", "ribbons", "bow"];
     static readonly string[] ClothesStarts = ["measuring 1", "measuring 2", "outfits", "cutting", "sewing", "finale"];
     static readonly string[] CardStarts = ["shapes", "cut shape", "cut figure", "outfits", "pairs", "stickers", "colouring", "stamp"];
+    static readonly string[] CakeStarts =
+    [
+        "sifting", "eggs", "sugar", "butter", "mixing", "pouring", "baking", "decorating layer 1", "decorating layer 3", "stacking",
+    ];
+
     static readonly string[] PartyStarts = ["balloons", "bunting 1", "bunting 2", "cupcakes", "the party", "photo"];
 
     GiftsPlayer? gifts;
     ClothesPlayer? clothes;
     CardsPlayer? cards;
+    CakePlayer? cake;
     PartyPlayer? party;
 
     GiftsPlayer Gifts => gifts ??= new GiftsPlayer(Child);
     ClothesPlayer Tailor => clothes ??= new ClothesPlayer(Child);
     CardsPlayer CardMaker => cards ??= new CardsPlayer(Child);
+    CakePlayer Cake => cake ??= new CakePlayer(Child);
     PartyPlayer PartyGoer => party ??= new PartyPlayer(Child);
 
     public override bool IsInGame => IsOurs;
@@ -30,13 +37,14 @@ public class BirthdayFlow : MonkeyFlow
         : Scenes.ActiveName == Party.GiftsScene ? $"gifts: {GiftsPlayer.Stage}"
         : Scenes.ActiveName == Party.ClothesScene ? $"clothes: {ClothesPlayer.Stage}"
         : Scenes.ActiveName == SceneChange.SceneName(SceneChange.Cards) ? $"cards: {CardsPlayer.Stage}"
+        : Scenes.ActiveName == CakePlayer.CakeScene ? $"cake: {CakePlayer.Stage}"
         : Scenes.ActiveName == Party.PartyScene ? $"party: {PartyPlayer.Stage}"
         : "outside the game";
 
     /// <summary>Seeds take turns at the room and at each stage's start; the party's come after everything is made.</summary>
     public override void Begin(int seed)
     {
-        var round = seed % (1 + GiftStarts.Length + ClothesStarts.Length + CardStarts.Length + PartyStarts.Length);
+        var round = seed % (1 + GiftStarts.Length + ClothesStarts.Length + CardStarts.Length + CakeStarts.Length + PartyStarts.Length);
         var card = round - 1 - GiftStarts.Length - ClothesStarts.Length;
         Enter();
         if (card >= 0 && card < CardStarts.Length)
@@ -67,7 +75,17 @@ public class BirthdayFlow : MonkeyFlow
             Child.Repeat(Tailor.Move, until: () => ClothesPlayer.Stage == start, within: 240, what: $"the clothes stage {start}");
             return;
         }
-        var stage = PartyStarts[round - ClothesStarts.Length - CardStarts.Length];
+        if ((round -= ClothesStarts.Length + CardStarts.Length) < CakeStarts.Length)
+        {
+            // The first birthday offers the cake once the present is made.
+            var start = CakeStarts[round];
+            Party.Choose(Child, MiniGame.MakingGift);
+            Party.MakeGift(Child);
+            Party.Choose(Child, MiniGame.MakingGato);
+            Child.Repeat(Cake.Move, until: () => CakePlayer.Stage == start, within: 300, what: $"the cake's {start}");
+            return;
+        }
+        var stage = PartyStarts[round - CakeStarts.Length];
         Party.MakeEverything(Child);
         Child.Repeat(PartyGoer.Move, until: () => PartyPlayer.Stage == stage, within: 240, what: $"the party's {stage}");
     }
@@ -98,6 +116,7 @@ public class BirthdayFlow : MonkeyFlow
         else if (Party.InGifts) Gifts.Move();
         else if (ClothesPlayer.InClothes) Tailor.Move();
         else if (CardsPlayer.InCards) CardMaker.Move();
+        else if (CakePlayer.InKitchen) Cake.Move();
         else if (PartyPlayer.InParty) PartyGoer.Move();
         else if (Scenes.ActiveName == Main.MainSceneManager.SceneName) Enter();
         else return false;

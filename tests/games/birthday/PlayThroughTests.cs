@@ -26,7 +26,8 @@ public class BirthdayPlayThroughTests
         Assert.InRange(MakeGifts_Manager.BowTie, 0, 6);
         Assert.Equal(GameSources.Instance.BoxBodys[MakeGifts_Manager.BoxOrder], gift.boxImage.Picture);
         Assert.Equal(GameSources.Instance.BowTies[MakeGifts_Manager.BowTie], gift.bowTie.Picture);
-        child.Until(() => Party.Offer(MiniGame.MakingClothesBoy) is not null, within: 30, what: "the clothes to be offered next");
+        child.Until(() => Party.Offer(MiniGame.MakingGato) is not null && Party.Offer(MiniGame.MakingClothesBoy) is not null, within: 30,
+            what: "the cake and the clothes to be offered next");
     }, Party.With(GiftFirst));
 }
 
