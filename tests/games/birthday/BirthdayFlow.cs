@@ -110,6 +110,7 @@ public class BirthdayFlow : MonkeyFlow
                 if (Scenes.ActiveName == Main.MainSceneManager.SceneName && !Party.IsCurtainUp) Enter();
                 else if (Party.IsTitle && !Party.IsCurtainUp) Child.Tap("Play");
                 else if (Party.InRoom && Party.Offer(MiniGame.MakingCard) is { } idea) Child.Tap(idea);
+                else if (Party.InRoom && Party.Offer(MiniGame.MakingGato) is { } cakeIdea) Child.Tap(cakeIdea);
                 else if (CakePlayer.InKitchen) Cake.Move();
                 else if (CardsPlayer.InCards || Party.IsCurtainUp || !TapWayBack()) CardMaker.Move();
             }, until: () => Party.InRoom && CardMade, within: 400, what: "the card to be made");
