@@ -41,6 +41,8 @@ public static class MenuLayout
             new(HasReward.MiniGame.FloorRepair, FloorLayout.Task, (-600, -390), "zelvo", () => Art.Menu.TilesMended,
                 () => Art.Menu.TilesBroken),
             new(HasReward.MiniGame.WallPaint, WallLayout.Task, (80, -150), "drumo", () => Art.Wall.MenuWallNew, () => Art.Wall.MenuWallOld),
+            new(HasReward.MiniGame.HangingPicture, PictureLayout.Task, (620, -120), "hobbo", () => Art.Picture.MenuPictureHung,
+                () => Art.Picture.MenuPictureFallen),
         ],
         [new(HasReward.MiniGame.LightRepair, LightLayout.Task, (-420, -250), "zuri", () => Art.Light.MenuLampsLit, () => Art.Light.MenuLampsBroken)],
         [

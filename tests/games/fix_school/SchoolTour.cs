@@ -48,6 +48,9 @@ public class SchoolTour
     [Tour("school", order: 42)]
     public void The_lights() => Task(HasReward.MiniGame.LightRepair);
 
+    [Tour("school", order: 43)]
+    public void The_picture() => Task(HasReward.MiniGame.HangingPicture);
+
     [Tour("school", order: 30)]
     public void The_video_popup() => Play.Stage(child =>
     {
