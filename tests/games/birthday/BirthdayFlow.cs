@@ -99,43 +99,7 @@ public class BirthdayFlow : MonkeyFlow
     public override void Finish()
     {
         Child.Release();
-<<<<<<< HEAD
-        if (Party.Record.currentCharacter == Character.Zuri && !CardMade)
-        {
-            Child.Repeat(() =>
-            {
-                if (Scenes.ActiveName == Main.MainSceneManager.SceneName && !Party.IsCurtainUp) Enter();
-                else if (Party.IsTitle && !Party.IsCurtainUp) Child.Tap("Play");
-                else if (Party.InRoom && Party.Offer(MiniGame.MakingCard) is { } idea) Child.Tap(idea);
-                else if (Party.InRoom && Party.Offer(MiniGame.MakingGato) is { } cakeIdea) Child.Tap(cakeIdea);
-                else if (CakePlayer.InKitchen) Cake.Move();
-                else if (CardsPlayer.InCards || Party.IsCurtainUp || !TapWayBack()) CardMaker.Move();
-            }, until: () => Party.InRoom && CardMade, within: 400, what: "the card to be made");
-            LeaveForTheHub();
-            return;
-        }
-        if (Party.Record.currentCharacter != Character.Bramli)
-        {
-            // The party has been played to its end already, and nothing of the next birthday can be made yet.
-            LeaveForTheHub();
-            return;
-        }
-        if (Party.Game.CheckCompleteAllMiniGame() || Scenes.ActiveName == Party.PartyScene)
-        {
-            var birthday = Party.Record.currentCharacter;
-            Child.Repeat(() =>
-            {
-                if (Scenes.ActiveName == Main.MainSceneManager.SceneName && !Party.IsCurtainUp) Enter();
-                else if (Party.IsTitle && !Party.IsCurtainUp) Child.Tap("Play");
-                else if (PartyPlayer.InParty) PartyGoer.Move();
-                else if (!TapWayBack()) Child.Frames(1);
-            }, until: () => Party.InRoom && Party.Record.currentCharacter != birthday, within: 400, what: "the party to end the birthday");
-            LeaveForTheHub();
-            return;
-        }
-=======
         var birthday = Party.Record.currentCharacter;
->>>>>>> main
         Child.Repeat(() =>
         {
             if (!PlayOurs() && !TapWayBack()) Child.Frames(1);
