@@ -7,6 +7,9 @@ public static class FlowerLayout
 {
     public const string Short = "Flower";
     public const string Clock = "Clock";
+    public const string ShopPot = "Shop pot", SillShelf = "Shop shelf";
+
+    static readonly Vec2 SillAt = (-560, 380);
 
     const float SlotY = -80;
     const float Seconds = 60;
@@ -43,7 +46,7 @@ public static class FlowerLayout
         belt.Attach(new LaborDifficulty { gameplay = gameplay, additionalFlowers = pots[FirstKinds..], additionalButtons = buttons[FirstKinds..] });
 
         var badge = canvas.Add("Score", at: (-880, 250));
-        badge.AddImage(Art.Flower.ScoreBadge);
+        var card = badge.AddImage(Art.Flower.ScoreBadge);
         var count = badge.AddLabel("0", 84, Palette.Ink, at: (0, -10), size: (160, 110), name: "Count");
         badge.Attach(new LaborScoreView { gameplay = gameplay, view = count });
 
@@ -56,10 +59,37 @@ public static class FlowerLayout
         var face = clock.Attach(new TimerClock { handTransform = hand, fillImage = fill });
         clock.Attach(new LaborTimer { clock = face, time = Seconds });
 
+        card.Node.Attach(new ImageColorTween { image = card, color = Color.Hex(0xffe3a0), duration = 1.2f });
+        Sill(canvas);
+
         var win = WinLayout.Add(canvas, Short, "tubor");
         face.onTimeOver += () => win.Active = true;
         canvas.Add("Instruction").Attach(new SoundPlayer { soundName = "tell" });
         ShellLayout.End(canvas);
+    }
+
+    /// <summary>
+    /// The shop's own pot on the top shelf, a different flower each visit. The child can pull it about; let go, it hops home,
+    /// its shadow sliding along the shelf under it.
+    /// </summary>
+    static void Sill(Node canvas)
+    {
+        var shelf = canvas.Add(SillShelf, at: SillAt + new Vec2(0, -70));
+        var shadow = canvas.AddImage(Art.Flower.Plate, at: SillAt + new Vec2(0, -70), name: "Shop pot shadow");
+        shadow.Color = new(0, 0, 0, 0.22f);
+        shadow.Node.LocalScale = new(0.7f, 0.16f, 1);
+        var home = canvas.Add("Shop pot place", at: SillAt);
+        var pot = canvas.Add(ShopPot, at: SillAt, size: (220, 300)).Scaled(0.5f);
+        pot.Attach(new TouchArea());
+        var flowers = Kinds.Select(kind => pot.AddImage(kind.Picture(), at: (0, 200), name: kind.Name).Node).ToArray();
+        pot.AddImage(Art.Flower.Pot, name: "Pot");
+        pot.Attach(new GORandomizer { randomObjects = flowers });
+        pot.Attach(new DraggableItem { DefaultPos = home });
+        shadow.Node.Attach(new ProjectionConstraint { axis = shelf, projected = pot });
+
+        // A little hop as the shop opens, to show that it can be picked up.
+        var hello = canvas.Add("Shop pot hello").Attach(new CallbackEvent());
+        hello.onStart += () => pot.JumpTo(pot.LocalPosition, 60, 1, 0.6f, Space.Local);
     }
 
     /// <summary>A pot whose first child is the faint flower that it wants.</summary>
