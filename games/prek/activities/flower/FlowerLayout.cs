@@ -9,7 +9,7 @@ public static class FlowerLayout
     public const string Clock = "Clock";
     public const string ShopPot = "Shop pot", SillShelf = "Shop shelf";
 
-    static readonly Vec2 SillAt = (-560, 380);
+    static readonly Vec2 SillAt = (-590, 222);
 
     const float SlotY = -80;
     const float Seconds = 60;
@@ -74,8 +74,8 @@ public static class FlowerLayout
     /// </summary>
     static void Sill(Node canvas)
     {
-        var shelf = canvas.Add(SillShelf, at: SillAt + new Vec2(0, -70));
-        var shadow = canvas.AddImage(Art.Flower.Plate, at: SillAt + new Vec2(0, -70), name: "Shop pot shadow");
+        var shelf = canvas.Add(SillShelf, at: SillAt + new Vec2(0, -100));
+        var shadow = canvas.AddImage(Art.Flower.Plate, at: SillAt + new Vec2(0, -100), name: "Shop pot shadow");
         shadow.Color = new(0, 0, 0, 0.22f);
         shadow.Node.LocalScale = new(0.7f, 0.16f, 1);
         var home = canvas.Add("Shop pot place", at: SillAt);
