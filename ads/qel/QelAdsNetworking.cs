@@ -61,7 +61,7 @@ public static class QelAdsNetworking
         AdsManager.Log("URL", WebAddress.ForLog(url), Config.enableLog);
 
         using var request = new Request(requestMethob.ToString(), url, Encoding.UTF8.GetBytes(data),
-            new Dictionary<string, string> { ["Content-Type"] = "application/json" });
+            new Dictionary<string, string> { ["Content-Type"] = "application/json" }, mostBytes: Bounds.List);
         yield return Wait.For(request);
 
         var text = request.Outcome == Outcome.ConnectionError ? request.Error ?? "" : request.Text;

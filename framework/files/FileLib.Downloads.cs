@@ -9,57 +9,56 @@ public static partial class FileLib
     // In pixels. The thumbnail service answers an unknown video with a small grey picture, not with an error.
     const int LeastThumbWidth = 300, LeastThumbHeight = 150;
 
+    // A thumbnail is kept at no more than twice the size at which a tile shows it, and one with more pixels than this is refused.
+    static readonly Vec2 LargestThumb = (992, 558);
+    const long MostThumbPixels = 2048 * 2048;
+
     /// <summary>A good thumbnail and its key, just before its download completes: the hub stores and counts it.</summary>
     public static event Action<string, Picture>? ThumbLoaded;
 
     /// <param name="plainHttp">For a service that speaks only plain http: it is then allowed beyond this machine too.</param>
     public static void DownloadText(
         Component owner, string? URL, Action<bool, string?>? onComplete, Action<float>? onProgress = null, bool plainHttp = false) =>
-        owner.Run(Download(URL, onProgress, request =>
+        owner.Run(Download(Request.Get(URL, plainHttp: plainHttp, mostBytes: Bounds.List), onProgress, request =>
         {
             if (Failed(request)) onComplete?.Invoke(false, null);
             else onComplete?.Invoke(true, request.Text);
-        }, plainHttp));
+        }));
 
     /// <summary>An answer that is no picture is a failure too.</summary>
     public static void DownloadTexture(
         Component owner, string? imageURL, Action<bool, Picture?>? onComplete, Action<float>? onProgress = null) =>
-        owner.Run(Download(imageURL, onProgress, request =>
+        owner.Run(Download(Request.Get(imageURL, mostBytes: Bounds.Picture, lane: Lane.Pictures), onProgress, request =>
         {
             var sprite = Failed(request) ? null : Picture.Decode(request.Bytes, WebAddress.ForLog(imageURL));
             if (request.Succeeded && sprite is null) Log.Error($"Error: {WebAddress.ForLog(imageURL)} is not a picture");
             onComplete?.Invoke(sprite is not null, sprite);
         }));
 
-    /// <summary>Completes with the full path once the video is on disk. <paramref name="beforcomplete"/> precedes that.</summary>
+    /// <summary>
+    /// Completes with the full path once the video is on disk; it is written there as it arrives, and takes its place only once
+    /// whole. <paramref name="beforcomplete"/> precedes the completion.
+    /// </summary>
     public static void DownloadAndSaveVideo(
         Component owner, string? videoURL, int IDvideo, string shortPath, Action<bool, string?>? onComplete,
-        Action<float>? onProgress = null, Action? beforcomplete = null)
-    {
-        owner.Run(Download(videoURL, onProgress, request =>
+        Action<float>? onProgress = null, Action? beforcomplete = null) =>
+        owner.Run(Download(Request.Download(videoURL, shortPath, Bounds.Video), onProgress, request =>
         {
             if (Failed(request))
             {
-                AnalyticsTracking.LinkVideoDie(IDvideo);
+                if (!request.WasUnwritten) AnalyticsTracking.LinkVideoDie(IDvideo);
                 onComplete?.Invoke(false, null);
+                return;
             }
-            else owner.Run(Save(request.Bytes));
-        }));
-
-        IEnumerator<Wait> Save(byte[] video)
-        {
-            var write = SaveFileOnDiskAsync(shortPath, video);
             beforcomplete?.Invoke();
-            yield return Wait.For(write);
-            onComplete?.Invoke(write.Result, write.Result ? ConvertShortPathToFullPath(shortPath) : null);
-        }
-    }
+            onComplete?.Invoke(true, ConvertShortPathToFullPath(shortPath));
+        }));
 
     /// <summary>Only a failed request is a failure: a thumbnail that is broken or too small succeeds with the default.</summary>
     public static void DownloadTextureThumb(
         string ID, Component owner, string? imageURL, Picture DefaultSprite, Action<bool, Picture>? onComplete,
         Action<float>? onProgress = null) =>
-        owner.Run(Download(imageURL, onProgress, request =>
+        owner.Run(Download(Request.Get(imageURL, mostBytes: Bounds.Picture, lane: Lane.Pictures), onProgress, request =>
         {
             var ok = !Failed(request, "_" + WebAddress.ForLog(imageURL));
             var thumb = ok ? TakeThumb(ID, request.Bytes) : null;
@@ -71,7 +70,7 @@ public static partial class FileLib
         try
         {
             // A picture is kept as its file until it is drawn, so it needs no compressing.
-            var thumb = Picture.Decode(file, ID) ?? throw new InvalidDataException("It is not a picture.");
+            var thumb = Picture.DecodeToFit(file, LargestThumb, MostThumbPixels, ID) ?? throw new InvalidDataException("It is not a picture.");
             if (thumb.Size.X < LeastThumbWidth || thumb.Size.Y < LeastThumbHeight)
             {
                 Log.Info($"Loi anh!!!!!!!!!{thumb.Size.X}    {thumb.Size.Y}");
@@ -88,9 +87,9 @@ public static partial class FileLib
         }
     }
 
-    static IEnumerator<Wait> Download(string? url, Action<float>? onProgress, Action<Request> onEnd, bool plainHttp = false)
+    static IEnumerator<Wait> Download(Request started, Action<float>? onProgress, Action<Request> onEnd)
     {
-        using var request = Request.Get(url, plainHttp: plainHttp);
+        using var request = started;
         // However fast the answer, the caller has returned before it is told.
         do
         {

@@ -25,12 +25,9 @@ public static class BirthdayGame
         new(SceneChange.SceneName(SceneChange.Party), PartyRoom.PartyLayout.Fill) { Package = PackageName },
     ];
 
-    /// <summary>Activities whose scene is still being made: they open only where a test asks for them.</summary>
-    public static HashSet<MiniGame> InTheMaking { get; } = [MiniGame.MakingGato];
-
     /// <summary>Whether the activity's scene is made yet. The friends may think of one that is not; tapping it only wiggles it.</summary>
     public static bool IsBuilt(MiniGame miniGame) =>
-        !InTheMaking.Contains(miniGame) && SceneChange.WordsOf(miniGame) is { } words && Scenes.Any(scene => scene.Name == SceneChange.SceneName(words));
+        SceneChange.WordsOf(miniGame) is { } words && Scenes.Any(scene => scene.Name == SceneChange.SceneName(words));
 
     /// <summary>The name inside every file of <see cref="Packages"/>.</summary>
     public const string PackageName = "birthday";

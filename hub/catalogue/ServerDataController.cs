@@ -13,6 +13,10 @@ public sealed class ServerDataController : Component
     // In characters. Anything shorter is an apology, not a catalogue.
     const int ShortestReply = 100;
 
+    // A real catalogue holds a handful of categories of a few dozen videos; beyond these the rest is left out, so that the hub
+    // stays quick however much a server sends.
+    public const int MostCategories = 20, MostVideosPerCategory = 200;
+
     static DataFromServer? data;
 
     public required IReadOnlyList<LoadSceneEventChannelSO> SOLoadScenes;
@@ -48,9 +52,12 @@ public sealed class ServerDataController : Component
             if (InternetManager.IsInternetAvailable)
             {
                 Log.Info("GETDATA");
-                using var request = Request.Get(Addresses.ContentServer + CataloguePath);
+                using var request = Request.Get(Addresses.ContentServer + CataloguePath, mostBytes: Bounds.List);
                 yield return Wait.For(request);
-                if (isDone = Accept(request))
+                // Reading a large reply would hold frames, so it is read off the main thread.
+                var reading = Background.Run(() => Read(request));
+                yield return Wait.For(reading);
+                if (isDone = Accept(reading.Result))
                 {
                     ConnectivityProbe.Heard();
                     break;
@@ -79,24 +86,33 @@ public sealed class ServerDataController : Component
 
     static void Refresh() => UIManger.Ins?.ShowContent();
 
-    static bool Accept(Request request)
+    /// <summary>The reply's catalogue, or why there is none.</summary>
+    static (DataFromServer? Catalogue, string? Fault) Read(Request request)
     {
-        if (!request.Succeeded)
-        {
-            Log.Error("Error request data");
-            return false;
-        }
-
+        if (!request.Succeeded) return (null, "Error request data");
         var text = request.Text;
-        data = Json.TryRead<DataFromServer>(text, out var parsed) ? parsed : null;
-        if (text.Length < ShortestReply || data?.video?.category is not { } categories)
-        {
-            Log.Info("Error file!!!!!!!");
-            return false;
-        }
+        var parsed = Json.TryRead<DataFromServer>(text, out var read) ? read : null;
+        if (text.Length < ShortestReply || parsed?.video?.category is not { } categories) return (null, "Error file!!!!!!!");
 
-        foreach (var video in categories.SelectMany(category => category?.videos ?? []).Where(video => video is not { HasLink: true }))
-            Log.Warning($"The video \"{video?.title}\" is left out: it has no usable link.");
-        return true;
+        if (categories.Count > MostCategories || categories.Any(category => category?.videos?.Count > MostVideosPerCategory))
+        {
+            Log.Warning($"The catalogue is larger than the hub shows: only the first {MostCategories} categories and " +
+                $"{MostVideosPerCategory} videos of each are kept.");
+            categories.RemoveRange(Math.Min(categories.Count, MostCategories), Math.Max(0, categories.Count - MostCategories));
+            foreach (var videos in categories.Select(category => category?.videos).OfType<List<ContentVideoFromServer?>>())
+                videos.RemoveRange(Math.Min(videos.Count, MostVideosPerCategory), Math.Max(0, videos.Count - MostVideosPerCategory));
+        }
+        var unusable = categories.SelectMany(category => category?.videos ?? []).Where(video => video is not { HasLink: true }).ToList();
+        foreach (var video in unusable.Take(10)) Log.Warning($"The video \"{video?.title}\" is left out: it has no usable link.");
+        if (unusable.Count > 10) Log.Warning($"{unusable.Count - 10} more videos are left out: they have no usable link.");
+        return (parsed, null);
+    }
+
+    static bool Accept((DataFromServer? Catalogue, string? Fault) read)
+    {
+        data = read.Catalogue;
+        if (read.Fault == "Error request data") Log.Error(read.Fault);
+        else if (read.Fault is not null) Log.Info(read.Fault);
+        return read.Fault is null;
     }
 }

@@ -27,20 +27,16 @@ public static partial class AssetBundlesHandle
                 continue;
             }
 
-            using var request = Request.Get(urlFile[i]);
+            // Written to disk as it arrives, and put in place only once whole.
+            using var request = Request.Download(urlFile[i], ShortPath(namegame, nameFile[i]), Bounds.Package);
             yield return Wait.For(request);
             if (!request.Succeeded)
             {
-                Fail(nameFile[i], request.Outcome.ToString());
+                Fail(nameFile[i], request.WasUnwritten ? WriteError : request.Outcome.ToString());
                 yield break;
             }
-
+            Log.Info("Load online");
             onProcess?.Invoke((i + 1f) / urlFile.Count);
-            var write = SaveBundle(namegame, request.Bytes, nameFile[i]);
-            yield return Wait.For(write);
-            if (write.Result) continue;
-            Fail(nameFile[i], WriteError);
-            yield break;
         }
         onComplete?.Invoke();
 

@@ -43,7 +43,7 @@ public sealed class WebViewManager : Component
 
     IEnumerator<Wait> MakeRequest()
     {
-        using var request = Request.Get(DataUrl.URL);
+        using var request = Request.Get(DataUrl.URL, mostBytes: Bounds.Page);
         yield return Wait.For(request);
         Screen.IsFailoadPage = !request.Succeeded;
         if (request.Succeeded) Log.Info("Request successful!");

@@ -7,6 +7,7 @@ namespace Bramli.Engine;
 sealed class PackageFile
 {
     const long MostBytes = 512 << 20;
+    const long MostEntryBytes = 64 << 20;
     const int MostEntries = 20_000;
 
     static readonly uint[] crcTable = MakeCrcTable();
@@ -19,6 +20,7 @@ sealed class PackageFile
         if (!isTrusted) CheckEntries();
         Manifest = Manifest.Parse(ReadText(Manifest.File));
         if (Manifest.Assets.FirstOrDefault(asset => zip.GetEntry(asset.File) is null) is { } missing) throw Lacks(missing.File);
+        if (!isTrusted) CheckPictures();
     }
 
     public Manifest Manifest { get; }
@@ -55,9 +57,17 @@ sealed class PackageFile
         foreach (var entry in zip.Entries)
         {
             if (LeadsOutside(entry.FullName)) throw new InvalidDataException("An entry's name leads outside the package.");
-            if (entry.Length < 0 || (room -= entry.Length) < 0) throw new InvalidDataException("It unpacks to an absurd size.");
+            if (entry.Length is < 0 or > MostEntryBytes || (room -= entry.Length) < 0)
+                throw new InvalidDataException("It unpacks to an absurd size.");
         }
         if (zip.Entries.Any(entry => Crc(Unpack(entry)) != entry.Crc32)) throw new InvalidDataException("An entry is damaged.");
+    }
+
+    /// <summary>Every picture is decoded once, so that a package is whole or refused; its size is read before its pixels.</summary>
+    void CheckPictures()
+    {
+        foreach (var entry in Manifest.Assets.OfType<PictureEntry>())
+            if (Picture.Damage(Read(entry.File)) is { } damage) throw new InvalidDataException($"The picture {entry.Key} {damage}.");
     }
 
     static InvalidDataException Lacks(string name) => new($"It lacks {name}.");

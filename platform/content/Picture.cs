@@ -5,8 +5,9 @@ namespace Bramli.Engine;
 /// <summary>A picture, measured in canvas units. It stays encoded until something draws it or asks for its alpha.</summary>
 public sealed partial class Picture
 {
-    // Downloaded pictures with more pixels than this are refused.
+    // Downloaded pictures with more pixels than this, or a longer side, are refused. A packed one may be a long strip.
     const long MostPixels = 4096 * 4096;
+    const int MostSide = 4096, MostPackedSide = 8192;
 
     // Canvas units per sample of the alpha map.
     const float AlphaGrain = 4;
@@ -35,10 +36,56 @@ public sealed partial class Picture
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels) return null;
+        if (codec is null || !Fits(codec.Info, MostPixels)) return null;
         Vec2 size = (codec.Info.Width, codec.Info.Height);
         return new Picture(name, size, Vec2.Zero, Rect.Around(Vec2.Zero, size), () => file) { IsDownload = true };
     }
+
+    /// <summary>
+    /// A downloaded picture decoded whole at once, so that a damaged one is found now, and kept no larger than <paramref name="most"/>
+    /// (a larger one is shrunk to fit, keeping its shape). Null, logged, when it is no picture, damaged, or over
+    /// <paramref name="mostPixels"/> or the longest side allowed: its size is read before any pixel is decoded.
+    /// </summary>
+    public static Picture? DecodeToFit(byte[] file, Vec2 most, long mostPixels, string name)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null) return null;
+        if (!Fits(codec.Info, mostPixels))
+        {
+            Log.Warning($"The picture {name} is refused: {codec.Info.Width} x {codec.Info.Height} pixels is over the bound of {mostPixels} pixels and {MostSide} a side.");
+            return null;
+        }
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        if (codec.GetPixels(info, bitmap.GetPixels()) is not (SKCodecResult.Success))
+        {
+            Log.Warning($"The picture {name} is damaged.");
+            return null;
+        }
+        var scale = MathF.Min(1, MathF.Min(most.X / info.Width, most.Y / info.Height));
+        if (scale >= 1) return Decode(file, name);
+        var fitted = new SKImageInfo(Math.Max(1, (int)MathF.Round(info.Width * scale)), Math.Max(1, (int)MathF.Round(info.Height * scale)),
+            SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var shrunk = bitmap.Resize(fitted, new SKSamplingOptions(SKCubicResampler.Mitchell));
+        using var png = shrunk?.Encode(SKEncodedImageFormat.Png, 100);
+        return png is null ? null : Decode(png.ToArray(), name);
+    }
+
+    /// <summary>What keeps a packed picture from being drawn, or null when it decodes whole within the bounds.</summary>
+    internal static string? Damage(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null) return "is no picture";
+        if (!Fits(codec.Info, MostPixels, MostPackedSide)) return $"is over the bound, at {codec.Info.Width} x {codec.Info.Height} pixels";
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        return codec.GetPixels(info, bitmap.GetPixels()) == SKCodecResult.Success ? null : "is damaged";
+    }
+
+    static bool Fits(SKImageInfo info, long mostPixels, int mostSide = MostSide) =>
+        info.Width <= mostSide && info.Height <= mostSide && (long)info.Width * info.Height <= Math.Min(mostPixels, MostPixels);
 
     public byte[] EncodePng()
     {

@@ -47,3 +47,63 @@ public static partial class DataFolder
         public static partial int Open(string path, int flags, int mode);
     }
 }
+
+public static partial class DataFolder
+{
+    /// <summary>
+    /// A file that is written piece by piece, as a download arrives, and takes its place only once it is whole: until
+    /// <see cref="Keep"/> the old file, or none, is what a reader or the next run finds.
+    /// </summary>
+    internal sealed class PartFile : IDisposable
+    {
+        readonly string shortPath, temporary;
+        readonly FileStream stream;
+
+        PartFile(string shortPath)
+        {
+            this.shortPath = shortPath;
+            FullPath(shortPath);
+            temporary = MakeWayFor($"{Unfinished}/{IOPath.GetFileName(shortPath)}.{Guid.NewGuid():N}");
+            stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1 << 16, useAsync: true);
+        }
+
+        /// <summary>Null, logged, when no file can be started.</summary>
+        public static PartFile? Start(string shortPath)
+        {
+            PartFile? file = null;
+            Try("start", shortPath, () => file = new PartFile(shortPath));
+            return file;
+        }
+
+        /// <summary>False, logged, when the disk refused the piece.</summary>
+        public async Task<bool> Write(ReadOnlyMemory<byte> piece, CancellationToken cancelled)
+        {
+            try
+            {
+                await stream.WriteAsync(piece, cancelled);
+                return true;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return Try("write", shortPath, () => throw error);
+            }
+        }
+
+        /// <summary>Moves the whole file into place. False, logged, when that failed: the old file is still there.</summary>
+        public bool Keep() => Try("write", shortPath, () =>
+        {
+            stream.Flush(flushToDisk: true);
+            stream.Close();
+            File.Move(temporary, MakeWayFor(shortPath), overwrite: true);
+        });
+
+        /// <summary>Drops what was written unless it was kept. What the disk refuses on the way out was logged, or is of no use.</summary>
+        public void Dispose()
+        {
+            try { stream.Dispose(); }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
+            try { File.Delete(temporary); }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
+        }
+    }
+}

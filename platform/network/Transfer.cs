@@ -3,18 +3,20 @@ using System.Collections.Concurrent;
 namespace Bramli.Engine;
 
 sealed record Reply(
-    Outcome Outcome, string? Error, int Status = 0, byte[]? Bytes = null, string? Url = null, string? ContentType = null, bool Refused = false);
+    Outcome Outcome, string? Error, int Status = 0, byte[]? Bytes = null, string? Url = null, string? ContentType = null, bool Refused = false,
+    bool OverBound = false, bool Unwritten = false);
 
 /// <summary>
 /// The wire side of a <see cref="Request"/>. It follows redirects itself, so that every hop is checked like the first: https, or
 /// plain http to this machine, or any http where <paramref name="plainHttp"/> allows it; never from elsewhere into this machine.
 /// </summary>
-sealed class Transfer(string method, string url, byte[]? body, IReadOnlyDictionary<string, string>? headers, bool plainHttp)
+sealed class Transfer(
+    string method, string url, byte[]? body, IReadOnlyDictionary<string, string>? headers, bool plainHttp, long mostBytes, string? saveTo,
+    Lane lane)
 {
     public const string TimedOut = "Request timeout";
 
     const int MostRedirects = 10;
-    const int MostBytes = 256 << 20;
     const int ChunkBytes = 64 << 10;
     static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(30);
 
@@ -29,12 +31,19 @@ sealed class Transfer(string method, string url, byte[]? body, IReadOnlyDictiona
     public async Task<Reply> Run(CancellationToken abandoned)
     {
         using var silence = CancellationTokenSource.CreateLinkedTokenSource(abandoned);
+        var gate = lane.Gate();
+        try
+        {
+            if (gate is not null) await gate.WaitAsync(abandoned);
+        }
+        catch (OperationCanceledException) { return Failed(TimedOut); }
         try { return await Follow(silence); }
         catch (OperationCanceledException) { return Failed(TimedOut); }
         // An exception's own text may quote the address or the reply, so only its kind is passed on.
         catch (HttpRequestException error) { return Failed($"No answer from {WebAddress.ForLog(url)} ({error.HttpRequestError})"); }
         catch (IOException) { return Failed($"The answer from {WebAddress.ForLog(url)} was cut short"); }
         catch (Exception error) { return Failed($"The request to {WebAddress.ForLog(url)} failed ({error.GetType().Name})"); }
+        finally { gate?.Release(); }
     }
 
     async Task<Reply> Follow(CancellationTokenSource silence)
@@ -78,23 +87,32 @@ sealed class Transfer(string method, string url, byte[]? body, IReadOnlyDictiona
     async Task<Reply> Receive(HttpResponseMessage response, Uri address, CancellationTokenSource silence)
     {
         var expected = method == "HEAD" ? 0 : response.Content.Headers.ContentLength ?? 0;
-        if (expected > MostBytes) return TooLarge();
+        if (expected > mostBytes) return TooLarge(address);
 
+        // A reply meant for the disk goes there as it arrives, so that only a chunk of it is ever held.
+        var toDisk = saveTo is not null && response.IsSuccessStatusCode;
         await using var stream = await response.Content.ReadAsStreamAsync(silence.Token);
-        var received = new MemoryStream((int)expected);
+        using var sink = toDisk ? DataFolder.PartFile.Start(saveTo!) : null;
+        if (toDisk && sink is null) return Unwritten((int)response.StatusCode);
+        var received = toDisk ? null : new MemoryStream((int)Math.Min(expected, 16 << 20));
+        var length = 0L;
         var chunk = new byte[ChunkBytes];
         while (await stream.ReadAsync(chunk, silence.Token) is > 0 and var count)
         {
             if (Network.Forced == false) return Failed("No network");
-            if (received.Length + count > MostBytes) return TooLarge();
-            received.Write(chunk, 0, count);
-            if (expected > 0) Progress = Math.Min(1, (float)received.Length / expected);
+            if (length + count > mostBytes) return TooLarge(address);
+            if (sink is null) received!.Write(chunk, 0, count);
+            else if (!await sink.Write(chunk.AsMemory(0, count), silence.Token)) return Unwritten((int)response.StatusCode);
+            length += count;
+            if (expected > 0) Progress = Math.Min(1, (float)length / expected);
             silence.CancelAfter(LongestSilence);
         }
+        if (expected > 0 && length < expected) return Failed($"The answer from {WebAddress.ForLog(address.AbsoluteUri)} was cut short");
 
         var status = (int)response.StatusCode;
-        var bytes = received.Length == received.Capacity ? received.GetBuffer() : received.ToArray();
+        var bytes = received is null ? [] : received.Length == received.Capacity ? received.GetBuffer() : received.ToArray();
         var (outcome, error) = response.IsSuccessStatusCode ? (Outcome.Success, null) : (Outcome.ProtocolError, $"HTTP status {status}");
+        if (sink is not null && !sink.Keep()) return Unwritten(status);
         return new(outcome, error, status, bytes, address.AbsoluteUri, response.Content.Headers.ContentType?.MediaType);
     }
 
@@ -102,7 +120,16 @@ sealed class Transfer(string method, string url, byte[]? body, IReadOnlyDictiona
         new(new SocketsHttpHandler { UseProxy = useProxy, AllowAutoRedirect = false, UseCookies = false });
 
     static Reply Failed(string why) => new(Outcome.ConnectionError, why);
-    static Reply TooLarge() => Failed($"The answer is larger than {MostBytes >> 20} MiB");
+    Reply Unwritten(int status) => new(Outcome.ConnectionError, $"{saveTo} could not be written", status, Unwritten: true);
+
+    Reply TooLarge(Uri address)
+    {
+        var why = $"The answer from {WebAddress.ForLog(address.AbsoluteUri)} is larger than its bound of {Bound(mostBytes)}";
+        Log.Warning(why);
+        return new(Outcome.ConnectionError, why, OverBound: true);
+    }
+
+    static string Bound(long bytes) => bytes >= 1 << 20 ? $"{bytes / (1024.0 * 1024):0.#} MiB" : $"{bytes / 1024.0:0.#} KiB";
     Reply Refused(string address)
     {
         var (shown, asked) = (WebAddress.ForLog(address), WebAddress.ForLog(url));

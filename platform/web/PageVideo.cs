@@ -69,7 +69,7 @@ public sealed class PageVideo : Component
     // For the wait before the first frame, and for the end, since a film's last frame is often a blank one.
     IEnumerator<Wait> FetchPoster(string url)
     {
-        using var request = Request.Get(url);
+        using var request = Request.Get(url, mostBytes: Bounds.Picture, lane: Lane.Pictures);
         yield return Wait.For(request);
         if (!request.Succeeded) yield break;
         var file = request.Bytes;

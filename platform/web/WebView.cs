@@ -65,7 +65,7 @@ public sealed class WebView : Component
         Log.Guard(UrlChanged, url);
         yield return Wait.Frame;
 
-        var answer = request = Request.Get(url);
+        var answer = request = Request.Get(url, mostBytes: Bounds.Page);
         Report(LoadProgress.Started);
         yield return Wait.For(answer);
         if (!answer.Succeeded)

@@ -165,6 +165,20 @@ public class HubScreenTests
     });
 
     [Fact]
+    public void A_vast_catalogue_is_cut_to_what_the_hub_shows_with_one_line() => Play.App(child =>
+    {
+        var vast = SampleCatalogue.Category("Vast", [.. Enumerable.Range(0, 10_000).Select(n => $"v{n}")]);
+        object[] categories = [vast, .. Enumerable.Range(0, 30).Select(n => SampleCatalogue.Category($"C{n}", "x"))];
+        Start(child, SampleCatalogue.Of(categories));
+        child.Until(() => ServerDataController.isDone);
+
+        var kept = ServerDataController.VideoCategories.ToList();
+        Assert.Equal((ServerDataController.MostCategories, ServerDataController.MostVideosPerCategory),
+            (kept.Count, kept[0].Playable.Count));
+        Assert.Single(child.Logged, line => line.Contains("larger than the hub shows"));
+    });
+
+    [Fact]
     public void A_link_is_one_segment_of_a_path() => Play.App(child =>
     {
         Start(child, SampleCatalogue.Of(SampleCatalogue.Category("Favorite", "..", "../a b?c#d", ".", null))).OpenCategory("Favorite");

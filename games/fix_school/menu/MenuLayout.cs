@@ -28,7 +28,10 @@ public static class MenuLayout
     // Which task sits on which floor.
     static readonly Place[][] Floors =
     [
-        [],
+        [
+            new(HasReward.MiniGame.FenceRepair, FenceLayout.Task, (-680, -260), "zuri", () => Art.Menu.FenceMended,
+                () => Art.Menu.FenceBroken),
+        ],
         [
             new(HasReward.MiniGame.FireExtinguisher, FireLayout.Task, (-60, -300), "tubor", () => Art.Menu.Bin, () => Art.Menu.BinOnFire),
             new(HasReward.MiniGame.StairRepair, StairLayout.Task, (-640, -300), "drumo", () => Art.Menu.StairsMended,
@@ -38,6 +41,8 @@ public static class MenuLayout
             new(HasReward.MiniGame.FloorRepair, FloorLayout.Task, (-600, -390), "zelvo", () => Art.Menu.TilesMended,
                 () => Art.Menu.TilesBroken),
             new(HasReward.MiniGame.WallPaint, WallLayout.Task, (80, -150), "drumo", () => Art.Wall.MenuWallNew, () => Art.Wall.MenuWallOld),
+            new(HasReward.MiniGame.HangingPicture, PictureLayout.Task, (620, -120), "hobbo", () => Art.Picture.MenuPictureHung,
+                () => Art.Picture.MenuPictureFallen),
         ],
         [new(HasReward.MiniGame.LightRepair, LightLayout.Task, (-420, -250), "zuri", () => Art.Light.MenuLampsLit, () => Art.Light.MenuLampsBroken)],
         [

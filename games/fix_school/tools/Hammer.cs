@@ -1,3 +1,4 @@
+using brimo.fixschool._Game.Scripts.Gameplay.FenceRepair;
 using brimo.fixschool._Game.Scripts.Gameplay.FixStair.Spike;
 using brimo.fixschool._Game.Scripts.Gameplay.Tool.Hand;
 
@@ -39,9 +40,17 @@ public sealed class Hammer : Tool
         HandOut();
     }
 
-    public override void OnDrag(PointerEvent eventData) => FixStair_SpikeControl.HammerOnDrag?.Invoke(this);
+    public override void OnDrag(PointerEvent eventData)
+    {
+        FixStair_SpikeControl.HammerOnDrag?.Invoke(this);
+        FenceRepair_Manager.HammerOnDrag?.Invoke(this);
+    }
 
-    public override void OnPointerUp(PointerEvent eventData) => FixStair_SpikeControl.HammerPointerUp?.Invoke(this);
+    public override void OnPointerUp(PointerEvent eventData)
+    {
+        FixStair_SpikeControl.HammerPointerUp?.Invoke(this);
+        FenceRepair_Manager.HammerPointerUp?.Invoke(this);
+    }
 
     /// <summary>Drives the nail in with three blows from its hammer point; a call while a series runs is ignored.</summary>
     public void CallHammer_Callback(Node movePos, Nail nail)
@@ -81,6 +90,7 @@ public sealed class Hammer : Tool
             _isSpike = false;
             Return(Unlock);
             FixStair_SpikeControl.FinishStep?.Invoke(this);
+            FenceRepair_Manager.FinishStep?.Invoke(this);
         });
     }
 }

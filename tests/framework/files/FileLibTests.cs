@@ -18,6 +18,16 @@ public class FileLibTests
         return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
     }
 
+    /// <summary>A picture whose file cannot be much compressed, so that cutting its end off cuts into its pixels.</summary>
+    static byte[] Noise(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        var random = new Random(5);
+        for (var y = 0; y < height; y++)
+            for (var x = 0; x < width; x++) bitmap.SetPixel(x, y, new SKColor((uint)random.Next() | 0xff000000));
+        return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+    }
+
     /// <summary>Starts a download and waits for its one completion.</summary>
     static (bool, T) Told<T>(Child child, Action<Action<bool, T>> start)
     {
@@ -77,12 +87,18 @@ public class FileLibTests
         Assert.Equal((true, fallback), Thumb("narrow", Png(299, 400)));
         Assert.Equal((true, fallback), Thumb("low", Png(400, 149)));
         Assert.Equal((true, fallback), Thumb("broken", [1, 2, 3]));
+        // Its size is read before its pixels: a long side or too many pixels is refused, and so is a cut-off picture.
+        Assert.Equal((true, fallback), Thumb("long", Png(5000, 200)));
+        Assert.Equal((true, fallback), Thumb("vast", Png(2100, 2100)));
+        Assert.Equal((true, fallback), Thumb("cut off", Noise(400, 300)[..^2000]));
         Assert.Equal((false, fallback), Thumb("missing", Png(300, 150), 404));
         var (ok, good) = Thumb("good", Png(300, 150));
+        var (_, large) = Thumb("large", Png(1920, 1080));
 
         Assert.True(ok);
-        Assert.Equal([("good", good)], stored);
-        Assert.Equal("Error load thumb ID_error=broken", Assert.Single(child.Events).ToString());
+        Assert.Equal([("good", good), ("large", large)], stored);
+        Assert.Equal(new Vec2(992, 558), large.Size);
+        Assert.Equal(["broken", "long", "vast", "cut off"], child.Events.Select(e => e.ToString().Split('=')[1]));
     });
 
     [Fact]

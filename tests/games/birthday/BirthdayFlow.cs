@@ -3,10 +3,18 @@ using korvane.birthday;
 
 namespace Bramli.Tests.Birthday;
 
-/// <summary>The monkey at the birthday: from the room, or from the start of one of the stages of the gift workshop, the party or the card workshop.</summary>
+/// <summary>
+/// The monkey at the birthday: from the room, or from the start of one of the stages of the gift workshop, the cake kitchen, the
+/// party or the card workshop.
+/// </summary>
 public class BirthdayFlow : MonkeyFlow
 {
     static readonly string[] GiftStarts = ["room", "closet", "box choice", "filling", "paper", "ribbons", "bow"];
+    static readonly string[] CakeStarts =
+    [
+        "sifting", "eggs", "sugar", "butter", "mixing", "pouring", "baking", "decorating layer 1", "decorating layer 3", "stacking",
+    ];
+
     static readonly string[] PartyStarts = ["balloons", "bunting 1", "bunting 2", "cupcakes", "the party", "photo"];
     static readonly string[] CardStarts = ["shapes", "cut shape", "cut figure", "outfits", "pairs", "stickers", "colouring", "stamp"];
 
@@ -14,7 +22,10 @@ public class BirthdayFlow : MonkeyFlow
     PartyPlayer? party;
     CardsPlayer? cards;
 
+    CakePlayer? cake;
+
     GiftsPlayer Gifts => gifts ??= new GiftsPlayer(Child);
+    CakePlayer Cake => cake ??= new CakePlayer(Child);
     PartyPlayer PartyGoer => party ??= new PartyPlayer(Child);
     CardsPlayer CardMaker => cards ??= new CardsPlayer(Child);
 
@@ -26,6 +37,7 @@ public class BirthdayFlow : MonkeyFlow
         Party.IsTitle ? "title"
         : Scenes.ActiveName == Party.RoomScene ? Party.Game.IsNewBirthDay ? "room: new birthday" : "room"
         : Scenes.ActiveName == Party.GiftsScene ? $"gifts: {GiftsPlayer.Stage}"
+        : Scenes.ActiveName == CakePlayer.CakeScene ? $"cake: {CakePlayer.Stage}"
         : Scenes.ActiveName == Party.PartyScene ? $"party: {PartyPlayer.Stage}"
         : Scenes.ActiveName == SceneChange.SceneName(SceneChange.Cards) ? $"cards: {CardsPlayer.Stage}"
         : "outside the game";
@@ -33,11 +45,11 @@ public class BirthdayFlow : MonkeyFlow
     /// <summary>Every other round of seeds goes on to the party, which follows the gift when the rest counts as done.</summary>
     public override void Begin(int seed)
     {
-        var round = seed % (GiftStarts.Length + PartyStarts.Length + CardStarts.Length);
-        if (round >= GiftStarts.Length + PartyStarts.Length)
+        var round = seed % (GiftStarts.Length + CakeStarts.Length + PartyStarts.Length + CardStarts.Length);
+        if (round >= GiftStarts.Length + CakeStarts.Length + PartyStarts.Length)
         {
             // Zuri's birthday, whose friends make her a card.
-            var start = CardStarts[round - GiftStarts.Length - PartyStarts.Length];
+            var start = CardStarts[round - GiftStarts.Length - CakeStarts.Length - PartyStarts.Length];
             Enter();
             Party.Record.currentCharacter = Character.Zuri;
             Party.Game.SetupGameStats();
@@ -56,10 +68,20 @@ public class BirthdayFlow : MonkeyFlow
             Child.Repeat(Gifts.Move, until: () => GiftsPlayer.Stage == start, within: 240, what: $"the stage {start}");
             return;
         }
-        var stage = PartyStarts[round - GiftStarts.Length];
+        if ((round -= GiftStarts.Length) < CakeStarts.Length)
+        {
+            // The first birthday offers the cake once the present is made.
+            var start = CakeStarts[round];
+            Party.Choose(Child, MiniGame.MakingGift);
+            Party.MakeGift(Child);
+            Party.Choose(Child, MiniGame.MakingGato);
+            Child.Repeat(Cake.Move, until: () => CakePlayer.Stage == start, within: 300, what: $"the cake's {start}");
+            return;
+        }
+        var stage = PartyStarts[round - CakeStarts.Length];
         Party.Choose(Child, MiniGame.MakingGift);
         Party.MakeGift(Child);
-        Child.Until(() => PartyPlayer.InParty, within: 60, what: "the party room");
+        Party.MakeEverything(Child);
         Child.Repeat(PartyGoer.Move, until: () => PartyPlayer.Stage == stage, within: 240, what: $"the party's {stage}");
     }
 
@@ -71,12 +93,13 @@ public class BirthdayFlow : MonkeyFlow
         else if (Party.InRoom && !CardMade && Party.Offer(MiniGame.MakingCard) is { } card) Child.Tap(card);
         else if (CardsPlayer.InCards) CardMaker.Move();
         else if (Party.InGifts) Gifts.Move();
+        else if (CakePlayer.InKitchen) Cake.Move();
         else if (PartyPlayer.InParty) PartyGoer.Move();
         else if (Scenes.ActiveName == Main.MainSceneManager.SceneName) Enter();
         else Child.Frames(1);
     }
 
-    /// <summary>A party under way is seen to its end; otherwise the gift is made.</summary>
+    /// <summary>A party under way is seen to its end; otherwise a cake under way is made, and the gift.</summary>
     public override void Finish()
     {
         Child.Release();
@@ -87,12 +110,13 @@ public class BirthdayFlow : MonkeyFlow
                 if (Scenes.ActiveName == Main.MainSceneManager.SceneName && !Party.IsCurtainUp) Enter();
                 else if (Party.IsTitle && !Party.IsCurtainUp) Child.Tap("Play");
                 else if (Party.InRoom && Party.Offer(MiniGame.MakingCard) is { } idea) Child.Tap(idea);
+                else if (CakePlayer.InKitchen) Cake.Move();
                 else if (CardsPlayer.InCards || Party.IsCurtainUp || !TapWayBack()) CardMaker.Move();
             }, until: () => Party.InRoom && CardMade, within: 400, what: "the card to be made");
             LeaveForTheHub();
             return;
         }
-        if (Party.Record.currentCharacter != Character.Bramli)
+        if (Party.Record.currentCharacter != Character.Bramli && Scenes.ActiveName != Party.PartyScene)
         {
             // The party has been played to its end already, and nothing of the next birthday can be made yet.
             LeaveForTheHub();
@@ -116,6 +140,7 @@ public class BirthdayFlow : MonkeyFlow
             if (Scenes.ActiveName == Main.MainSceneManager.SceneName && !Party.IsCurtainUp) Enter();
             else if (Party.IsTitle && !Party.IsCurtainUp) Child.Tap("Play");
             else if (Party.InRoom && !Party.Game.IsCompleteMiniGame[0]) Party.Choose(Child, MiniGame.MakingGift);
+            else if (CakePlayer.InKitchen) Cake.Move();
             else if (Party.InGifts || Party.IsCurtainUp || !TapWayBack()) Gifts.Move();
         }, until: () => Party.InRoom && Party.Game.IsCompleteMiniGame[0], within: 300, what: "the gift to be made");
         LeaveForTheHub();

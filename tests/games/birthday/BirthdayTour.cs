@@ -46,7 +46,7 @@ public class BirthdayTour
         Party.Play(child);
         Party.Choose(child, MiniGame.MakingGift);
         Party.MakeGift(child);
-        child.Until(() => PartyPlayer.InParty, within: 60);
+        Party.MakeEverything(child);
         var player = new PartyPlayer(child);
         var (stage, moves) = ("", 0);
         child.Repeat(() =>

@@ -12,6 +12,9 @@ public sealed class CakePlayer(Child child)
     // Screen units of each sway of the sieve, and across a strip that pull a tool out of it.
     const float Sway = 120, PullOut = 160;
 
+    /// <summary>By the layer being decorated: the kind of tool to take from a strip, when one is in reach. Else the nearest.</summary>
+    public Func<int, int>? Choice { get; init; }
+
     public static string CakeScene => SceneChange.SceneName(SceneChange.Cake);
     public static bool InKitchen => Scenes.ActiveName == CakeScene && !Party.IsCurtainUp;
 
@@ -114,7 +117,7 @@ public sealed class CakePlayer(Child child)
     static DecorCake_0? Decorating => DecorCake.Instance?.Session0 is { Node.Active: true } step && step.currentgatoElement is not null ? step : null;
 
     /// <summary>The tool in the child's reach that the layer waits for: a pulled-out one first, else one in the strip.</summary>
-    static DecorCake_ToolOp? ToolToUse()
+    DecorCake_ToolOp? ToolToUse()
     {
         if (Decorating is not { } step) return null;
         var layer = step.CurrentgatoElement;
@@ -122,9 +125,9 @@ public sealed class CakePlayer(Child child)
         var tools = strip.scroll.ListItem.OfType<DecorCake_ToolOp>();
         if (tools.FirstOrDefault(tool => tool.isDragOut) is { } outside)
             return !outside.isFinished && outside.EventTrigger.Enabled && Touchable(outside.Node) is not null ? outside : null;
-        return strip.scroll.Node.Position.X < strip.scroll_hidePos.Position.X - 1 && !Tweens.IsTweening(strip.scroll.Node)
-            ? tools.Where(tool => Touchable(tool.Node) is not null).OrderBy(tool => MathF.Abs(tool.Node.Position.Y)).FirstOrDefault()
-            : null;
+        if (strip.scroll.Node.Position.X >= strip.scroll_hidePos.Position.X - 1 || Tweens.IsTweening(strip.scroll.Node)) return null;
+        var reachable = tools.Where(tool => Touchable(tool.Node) is not null).OrderBy(tool => MathF.Abs(tool.Node.Position.Y)).ToList();
+        return Choice is { } choose ? reachable.FirstOrDefault(tool => tool.Index == choose(step.CurrentOrder)) : reachable.FirstOrDefault();
     }
 
     static Node? Claw() => DecorCake.Instance?.Session1 is { Node.Active: true } step && step.machine.Interactable ? Touchable(step.machine.Node) : null;

@@ -31,11 +31,13 @@ public static partial class Party
     /// <summary>Makes whatever the friends offer, in the order they offer it, until the party opens.</summary>
     public static void MakeEverything(Child child)
     {
-        var gifts = new GiftsPlayer(child);
+        var (gifts, cake, cards) = (new GiftsPlayer(child), new CakePlayer(child), new CardsPlayer(child));
         child.Release();
         child.Repeat(() =>
         {
             if (InGifts) gifts.Move();
+            else if (CakePlayer.InKitchen) cake.Move();
+            else if (CardsPlayer.InCards) cards.Move();
             else if (InRoom && OpenOffer() is { } idea) child.Tap(idea);
             else child.Frames(1);
         }, until: () => PartyPlayer.InParty, within: 900, what: "every activity to be made and the party to open");
@@ -47,6 +49,9 @@ public static partial class Party
 
     /// <summary>Plays the gift scene, wherever it is, until the room is back.</summary>
     public static void MakeGift(Child child) => new GiftsPlayer(child).Finish();
+
+    /// <summary>Plays the cake kitchen, wherever it is, until the room is back.</summary>
+    public static void MakeCake(Child child) => new CakePlayer(child).Finish();
 
     /// <summary>Leaves whatever scene of the game by its home button, until the room or the title shows.</summary>
     public static void GoHome(Child child, string to)

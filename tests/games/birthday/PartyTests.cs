@@ -13,7 +13,7 @@ public class BirthdayPartyTests
         Party.Play(child);
         Party.Choose(child, MiniGame.MakingGift);
         Party.MakeGift(child);
-        child.Until(() => PartyPlayer.InParty, within: 60, what: "the party room");
+        Party.MakeEverything(child);
 
         var player = new PartyPlayer(child);
         child.Repeat(player.Move, until: () => PartyPlayer.Stage == "photo", within: 240, what: "the photo");
@@ -42,7 +42,7 @@ public class BirthdayPartyTests
         Party.Play(child);
         Party.Choose(child, MiniGame.MakingGift);
         Party.MakeGift(child);
-        child.Until(() => PartyPlayer.InParty, within: 60, what: "the party room");
+        Party.MakeEverything(child);
         var player = new PartyPlayer(child);
         child.Repeat(player.Move, until: () => PartyPlayer.Stage == "the party", within: 240, what: "the fourth cupcake");
 
@@ -60,6 +60,8 @@ public class BirthdayPartyTests
         Party.Play(child);
         Party.Choose(child, MiniGame.MakingGift);
         Party.MakeGift(child);
+        Party.Choose(child, MiniGame.MakingGato);
+        Party.MakeCake(child);
         child.Until(() => Scenes.ActiveName == Party.PartyScene && PumpBalloonManager.Instance is not null, within: 60, what: "the party room");
         var pump = PumpBalloonManager.Instance!.Pump;
         child.Until(() => Child.CanTouch(pump.interacArea.Node) && pump.objTrans.Position.X < pump.showPos.Position.X + 4,

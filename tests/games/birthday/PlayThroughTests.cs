@@ -26,7 +26,7 @@ public class BirthdayPlayThroughTests
         Assert.InRange(MakeGifts_Manager.BowTie, 0, 6);
         Assert.Equal(GameSources.Instance.BoxBodys[MakeGifts_Manager.BoxOrder], gift.boxImage.Picture);
         Assert.Equal(GameSources.Instance.BowTies[MakeGifts_Manager.BowTie], gift.bowTie.Picture);
-        child.Until(() => PartyPlayer.InParty, within: 60, what: "the party, with nothing else to make yet");
+        child.Until(() => Party.Offer(MiniGame.MakingGato) is not null, within: 30, what: "the cake to be offered next");
     }, Party.With(GiftFirst));
 }
 

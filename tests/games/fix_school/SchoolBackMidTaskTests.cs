@@ -6,7 +6,7 @@ namespace Bramli.Tests.School;
 /// <summary>Back pressed in the middle of a task, with a tool in the finger, takes the task away whole.</summary>
 public class SchoolBackMidTaskTests
 {
-    public static TheoryData<HasReward.MiniGame> Tasks => [HasReward.MiniGame.FloorRepair, HasReward.MiniGame.StairRepair];
+    public static TheoryData<HasReward.MiniGame> Tasks => [HasReward.MiniGame.FloorRepair, HasReward.MiniGame.StairRepair, HasReward.MiniGame.FenceRepair];
 
     [Theory]
     [MemberData(nameof(Tasks))]
@@ -16,10 +16,10 @@ public class SchoolBackMidTaskTests
             School.Open(child);
             var task = School.Enter(child, game);
             var player = TaskPlayer.For(child, task);
-            // The middle: the hand holds out a tool of another kind than the first.
+            // The middle: the hand holds out a tool of another kind than the one it brought first, if it brought one.
             ToolBase? Ready() => Scenes.All<ToolBase>().FirstOrDefault(TaskPlayer.IsReady);
-            child.Until(() => Ready() is not null, within: 10);
-            var first = Ready()!.ToolType;
+            child.Wait(seconds: 2);
+            var first = Ready()?.ToolType;
             child.Repeat(player.Act, until: () => Ready() is { } tool && tool.ToolType != first, within: 90, "the middle of the task");
             child.Release();
             child.Press(Ready()!.Node);

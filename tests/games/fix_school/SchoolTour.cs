@@ -36,6 +36,9 @@ public class SchoolTour
     [Tour("school", order: 21)]
     public void The_stair() => Task(HasReward.MiniGame.StairRepair);
 
+    [Tour("school", order: 22)]
+    public void The_fence() => Task(HasReward.MiniGame.FenceRepair);
+
     [Tour("school", order: 40)]
     public void The_wall() => Task(HasReward.MiniGame.WallPaint);
 
@@ -44,6 +47,9 @@ public class SchoolTour
 
     [Tour("school", order: 42)]
     public void The_lights() => Task(HasReward.MiniGame.LightRepair);
+
+    [Tour("school", order: 43)]
+    public void The_picture() => Task(HasReward.MiniGame.HangingPicture);
 
     [Tour("school", order: 30)]
     public void The_video_popup() => Play.Stage(child =>

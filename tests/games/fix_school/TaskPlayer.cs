@@ -1,7 +1,9 @@
 using brimo.fixschool._Game.Scripts.Gameplay;
+using brimo.fixschool._Game.Scripts.Gameplay.FenceRepair;
 using brimo.fixschool._Game.Scripts.Gameplay.FireExtinguisher;
 using brimo.fixschool._Game.Scripts.Gameplay.FixStair;
 using brimo.fixschool._Game.Scripts.Gameplay.FloorRepair;
+using brimo.fixschool._Game.Scripts.Gameplay.HangingPicture;
 using brimo.fixschool._Game.Scripts.Gameplay.LightRepair;
 using brimo.fixschool._Game.Scripts.Gameplay.MakeTheBed;
 using brimo.fixschool._Game.Scripts.Gameplay.SewClother;
@@ -46,8 +48,10 @@ public abstract class TaskPlayer
         WallPaint_Manager wall => new WallPlayer(wall) { Child = child },
         SewClother_Manager sewing => new SewingPlayer(sewing) { Child = child },
         LightRepair_Manager light => new LightPlayer(light) { Child = child },
+        HangingPicture_Manager picture => new PicturePlayer(picture) { Child = child },
         FloorRepair_Manager floor => new FloorPlayer(floor) { Child = child },
         FixStair_Manager stair => new StairPlayer(stair) { Child = child },
+        FenceRepair_Manager fence => new FencePlayer(fence) { Child = child },
         _ => throw new NotSupportedException($"No player knows {task.GetType().Name}."),
     };
 }

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using System.IO.Compression;
 
 namespace Bramli.Tests;
@@ -28,6 +29,8 @@ public class PackageTests
     [InlineData("bad manifest", "manifest")]
     [InlineData("entry gone", "lacks")]
     [InlineData("stale", "another build")]
+    [InlineData("picture cut off", "is damaged")]
+    [InlineData("picture too large", "over the bound")]
     public void A_bad_package_does_not_load(string flaw, string complaint) => Play.Stage(child =>
     {
         using var folder = new TempFolder();
@@ -36,6 +39,9 @@ public class PackageTests
             if (flaw == "climbs out") Write(zip, "../x", "x");
             if (flaw == "bad manifest") Write(zip, "manifest.txt", "bramli-package-1 sample\npicture a NaN");
             if (flaw == "entry gone") zip.GetEntry(Bar + ".png")!.Delete();
+            // Whole as far as the zip can tell, so only decoding finds them.
+            if (flaw == "picture cut off") Write(zip, Bar + ".png", Png(64, 64, noisy: true)[..^300]);
+            if (flaw == "picture too large") Write(zip, Bar + ".png", Png(9000, 8));
         });
         var bytes = File.ReadAllBytes(path);
         if (flaw == "one bit wrong") bytes[bytes.AsSpan().IndexOf("IDAT"u8) + 8] ^= 1;
@@ -93,6 +99,21 @@ public class PackageTests
         Write(zip, "manifest.txt", manifest.Replace("-1 tests", "-1 sample"));
         spoil?.Invoke(zip);
         return path;
+    }
+
+    static byte[] Png(int width, int height, bool noisy = false)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        var random = new Random(3);
+        if (noisy) bitmap.Pixels = [.. Enumerable.Range(0, width * height).Select(_ => new SKColor((uint)random.Next() | 0xff000000))];
+        return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+    }
+
+    static void Write(ZipArchive zip, string name, byte[] bytes)
+    {
+        zip.GetEntry(name)?.Delete();
+        using var entry = zip.CreateEntry(name).Open();
+        entry.Write(bytes);
     }
 
     static void Write(ZipArchive zip, string name, string text)

@@ -1,3 +1,4 @@
+using brimo.fixschool._Game.Scripts.Gameplay.FenceRepair;
 using YOQ.Common;
 using ToolBase = brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool;
 
@@ -27,6 +28,7 @@ public sealed class HandController : Component
     public ToolBase? _currentTool;
 
     public static Action<Template<ToolBase>>? SpawnItem;
+    public static Action<Template<FenceRepair_WoodPiles>>? SpawnPiles;
     public static Action<Action?>? ShowHand;
     public static Action? HideHand;
     public static Action<Node>? SetParentItemPointerUp;
@@ -41,6 +43,7 @@ public sealed class HandController : Component
     protected override void OnEnable()
     {
         SpawnItem = SpawnItem_Callback;
+        SpawnPiles = SpawnPiles_Callback;
         ShowHand = ShowHand_Callback;
         HideHand = HideHand_Callback;
         SetParentItemPointerUp = SetParentItemPointerUp_Callback;
@@ -56,7 +59,7 @@ public sealed class HandController : Component
     void Clear()
     {
         if (ShowHand != ShowHand_Callback) return;
-        (SpawnItem, ShowHand, HideHand) = (null, null, null);
+        (SpawnItem, SpawnPiles, ShowHand, HideHand) = (null, null, null, null);
         (SetParentItemPointerUp, SetParentItemPointerDown, RemoveCurrentTool, RemoveTrash) = (null, null, null, null);
     }
 
@@ -73,6 +76,16 @@ public sealed class HandController : Component
         if (handling != Handling.Current) return;
         _currentTool = copy;
         copy.Node.Active = true;
+        // The fence's paint follows the brush's bristles.
+        if (copy.ToolType == ToolBase.Type.Brush) FenceRepair_Manager.SetFollowTrans?.Invoke(copy.Node.Children[0]);
+    }
+
+    /// <summary>A new fence board, held out at the board point.</summary>
+    void SpawnPiles_Callback(Template<FenceRepair_WoodPiles> template)
+    {
+        var copy = template.Instantiate(_brlqHand);
+        copy.Node.Position = copy.Node.Position with { X = _pileSpawnPos.Position.X, Y = _pileSpawnPos.Position.Y };
+        copy.DefaultPos = _pileSpawnPos;
     }
 
     void ShowHand_Callback(Action? callback)

@@ -56,14 +56,13 @@ public class BirthdayCakeFlourTests
     }, CakeKitchen.With());
 }
 
-/// <summary>Opens the cake kitchen from the room, while the room does not offer it to every child yet.</summary>
+/// <summary>Opens the cake kitchen from the room.</summary>
 public static class CakeKitchen
 {
     public static Setup With(int seed = 1) => Party.With(seed);
 
     public static void Open(Child child)
     {
-        BirthdayGame.InTheMaking.Clear();
         Party.Enter(child);
         Party.Play(child);
         Party.Choose(child, MiniGame.MakingGato);

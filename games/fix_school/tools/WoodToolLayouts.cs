@@ -6,7 +6,7 @@ using ToolBase = brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool;
 
 namespace brimo.fixschool;
 
-/// <summary>The saw of the stairs, and the hammer that the stairs and the fence share.</summary>
+/// <summary>The saw of the stairs, the hammer that the stairs and the fence share, and the fence's paint brush.</summary>
 public static partial class ToolLayouts
 {
     /// <summary>The point of the blade that meets the cut lines' ends.</summary>
@@ -37,5 +37,15 @@ public static partial class ToolLayouts
         var trigger = root.AddTouchArea(300, 480, at: (-20, 20));
         root.Attach(new DragObject { eventTrigger = trigger });
         return root.Attach(new Hammer { _type = ToolBase.Type.Hammer, _eventTrigger = trigger, _rect = root, _head = face });
+    });
+
+    public static Template<ToolBase> PaintBrush { get; } = new("Paint brush", root =>
+    {
+        root.Active = false;
+        var bristles = root.Add("Bristles", at: (0, -120));
+        root.AddImage(Art.Tools.PaintBrush);
+        var trigger = root.AddTouchArea(240, 420);
+        root.Attach(new DragObject { eventTrigger = trigger });
+        return root.Attach(new brimo.fixschool._Game.Scripts.Gameplay.Tool.Brush { _type = ToolBase.Type.Brush, _eventTrigger = trigger, _followObj = bristles });
     });
 }
