@@ -12,7 +12,7 @@ public class CampingTour
         Pictures(child, (0.6f, "Bus sets off"), (5, "On the road"), (6, "At the camp"), (1.5f, "Title"));
         child.Tap(Camp.Intro!._playButton.Node);
         Pictures(child, (1.2f, "Map"));
-        var later = Camp.Intro.Node.All<ChooseLevel>().Single(button => button.LevelId == 0)._levelButton.Node;
+        var later = Camp.Intro.Node.All<ChooseLevel>().Single(button => button.LevelId == 4)._levelButton.Node;
         child.Tap(later);
         Pictures(child, (0.4f, "Map: a level that comes later"));
         child.ScrollTo(Camp.Intro._mainmenuPanelScrollView.Children[^1]);
