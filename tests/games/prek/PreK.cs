@@ -45,9 +45,16 @@ public static class PreKPlay
     {
         PassIntro(child);
         child.SeeScene(Menu);
+        // A card whose file must be fetched again takes a moment to open its scene.
         child.Repeat(() =>
         {
-            if (!ClearTheWay(child)) child.Tap(child.Touchable(activity));
+            if (ClearTheWay(child)) return;
+            if (Scenes.ActiveName == Menu && Scenes.Root.Find(activity) is { } card && Child.CanTouch(card))
+            {
+                child.Tap(card);
+                child.For(1, () => child.Wait(seconds: 1), unless: () => Scenes.ActiveName != Menu);
+            }
+            else child.Wait(seconds: 0.2f);
         }, () => Scenes.ActiveName == PreKGame.Prefix + activity,
             what: $"the activity {activity}");
         Settle(child);
