@@ -39,6 +39,9 @@ public class SchoolTour
     [Tour("school", order: 22)]
     public void The_fence() => Task(HasReward.MiniGame.FenceRepair);
 
+    [Tour("school", order: 23)]
+    public void The_wires() => Task(HasReward.MiniGame.ElectricalRepair);
+
     [Tour("school", order: 40)]
     public void The_wall() => Task(HasReward.MiniGame.WallPaint);
 

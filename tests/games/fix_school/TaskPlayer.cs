@@ -1,4 +1,5 @@
 using brimo.fixschool._Game.Scripts.Gameplay;
+using brimo.fixschool._Game.Scripts.Gameplay.ElectricalRepair;
 using brimo.fixschool._Game.Scripts.Gameplay.FenceRepair;
 using brimo.fixschool._Game.Scripts.Gameplay.FireExtinguisher;
 using brimo.fixschool._Game.Scripts.Gameplay.FixStair;
@@ -52,6 +53,7 @@ public abstract class TaskPlayer
         FloorRepair_Manager floor => new FloorPlayer(floor) { Child = child },
         FixStair_Manager stair => new StairPlayer(stair) { Child = child },
         FenceRepair_Manager fence => new FencePlayer(fence) { Child = child },
+        ElectricalRepair_Manager wires => new ElectricalPlayer(wires) { Child = child },
         _ => throw new NotSupportedException($"No player knows {task.GetType().Name}."),
     };
 }
