@@ -31,6 +31,8 @@ public static class MenuLayout
         [
             new(HasReward.MiniGame.FenceRepair, FenceLayout.Task, (-680, -260), "zuri", () => Art.Menu.FenceMended,
                 () => Art.Menu.FenceBroken),
+            new(HasReward.MiniGame.FountainRepair, FountainLayout.Task, (520, -170), "uzo", () => Art.Fountain.MenuFountainFixed,
+                () => Art.Fountain.MenuFountainBroken, Ads: true),
         ],
         [
             new(HasReward.MiniGame.FireExtinguisher, FireLayout.Task, (-60, -300), "tubor", () => Art.Menu.Bin, () => Art.Menu.BinOnFire),

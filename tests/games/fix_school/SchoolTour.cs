@@ -54,6 +54,9 @@ public class SchoolTour
     [Tour("school", order: 43)]
     public void The_picture() => Task(HasReward.MiniGame.HangingPicture);
 
+    [Tour("school", order: 44)]
+    public void The_fountain() => Task(HasReward.MiniGame.FountainRepair);
+
     [Tour("school", order: 30)]
     public void The_video_popup() => Play.Stage(child =>
     {
