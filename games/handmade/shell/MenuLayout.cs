@@ -22,7 +22,7 @@ static class MenuLayout
         scroll.Node.Stretched();
         var content = scroll.Content;
         content.SizeDelta = (StripWidth, 1242);
-        content.AddImage(Art.Shell.Sea);
+        content.AddImage(Art.Shell.Sea).Node.SizeDelta = (StripWidth, 1242);
         foreach (var (index, at) in Islets.Index()) content.AddImage(Art.Shell.Islet, at: at, name: $"Islet {index}").Scaled(0.8f + 0.1f * (index % 3));
         foreach (var at in (Vec2[])[(-2700, 320), (-1800, -380), (-1100, -480), (-600, 420), (100, -430), (-2300, -480), (1000, 420), (1400, -480), (2200, 420), (2600, -480)])
             content.AddImage(Art.Shell.Wave, at: at).Node.Attach(new WaveAnim { _moveRageX = 30, _moveRageY = 12, speed = 20 });

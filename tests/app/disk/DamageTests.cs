@@ -69,6 +69,17 @@ public class DamageTests
             Assert.InRange(child.Server.Count("dentist.zip"), 0, isPackageSpared ? 0 : 1);
             if (isMedalSpared) Assert.Equal(["bronze-1"], Clinic.Wall);
             else PlayedIn.TreatQuickly(child);
+
+            // Every other game is visited too, so that each finds and mends what was done to its own files.
+            GameVisit previous = new DentistVisit();
+            foreach (var visit in GameVisit.All.Where(visit => visit is not DentistVisit))
+            {
+                previous.GoHome(child);
+                hub.WaitUntilReady();
+                hub.OpenGame(visit.Tile);
+                visit.Earn(child);
+                previous = visit;
+            }
             Assert.DoesNotContain(child.Errors, error => error.StartsWith("Could not"));
         }, PlayedIn.In(folder.Path));
 

@@ -137,6 +137,8 @@ public class HandmadeTour
         child.Picture("Windmill photo");
         child.Until(() => Houses.OnMap && !Scenes.All<YOQ.Common.AnimLoadSceneBase>().Any());
         child.Wait(0.5f);
+        Houses.ShowIsland(child, 2, middle: true);
+        child.Wait(0.5f);
         child.Picture("The windmill on the map");
 
         void Shot(bool now, string title)
@@ -161,8 +163,8 @@ public class HandmadeTour
         {
             var steps = Ice;
             Shot(steps.session0.currentIceCreamOrder == 2 && Open(steps.session0.styleCreamList), "Bottom row half laid");
-            Shot(steps.session1.coneTouchable && steps.session1.currentOrder == 0 && Ready(steps.session1), "Cone");
-            Shot(steps.session1.coneTouchable && steps.session1.currentOrder == 2 && Ready(steps.session1), "Last scoop");
+            Shot(steps.session1.coneTouchable && steps.session1.currentOrder == 1, "Cone");
+            Shot(steps.session1.coneTouchable && steps.session1.currentOrder == 2, "Last scoop");
             Shot(steps.session1.m_shovel.Node.ActiveInTree && Child.CanTouch(steps.session1.m_shovel.Node), "Paddle");
             Shot(steps.session1.w_currentShovelState == Lv3_Session1.ShovelState.Down, "Spreading shovel");
             Shot(steps.session1.w_currentShovelState == Lv3_Session1.ShovelState.Drag, "Shovel loaded");
@@ -182,6 +184,8 @@ public class HandmadeTour
         child.Picture("Ice house photo");
         child.Until(() => Houses.OnMap && !Scenes.All<YOQ.Common.AnimLoadSceneBase>().Any());
         child.Wait(0.5f);
+        Houses.ShowIsland(child, 3, middle: true);
+        child.Wait(0.5f);
         child.Picture("The ice house on the map");
 
         void Shot(bool now, string title)
@@ -189,8 +193,6 @@ public class HandmadeTour
             if (now && shots.Add(title)) child.Picture(title);
         }
     });
-
-    static bool Ready(Lv3_Session1 step) => Vec2.Distance(step.m_ice_creamCone.Position.XY, step.m_ice_creamPos.Children[1].Position.XY) < 0.05f;
 
     static Lv3_Gameplay Ice => (Lv3_Gameplay)GameplayManager.Instance!.Level.gameplayObj;
 

@@ -40,20 +40,30 @@ public static class Houses
     /// <summary>From the map into an island's level, through its preview.</summary>
     public static void IntoLevel(Child child, int island = 0)
     {
-        // An island scrolled out of sight is brought back by sliding the map.
-        var tap = MenuUIManager.Instance!.levelViews[island]._btn.Node;
-        child.Repeat(() =>
-        {
-            var centre = Camera.Main.WorldToScreen(Vec2.Zero);
-            var towards = Child.Where(tap).X < centre.X ? 1 : -1;
-            child.Drag(centre, centre + (towards * 700, 0));
-            child.Wait(0.3f);
-        }, () => Child.CanTouch(tap), what: $"island {island} in sight");
+        var tap = ShowIsland(child, island);
         child.Tap(tap);
         child.Until(() => Dialog.Instance is { IsOpenDialog: true } dialog && dialog.listOpeningDialogs[^1].dialog.Node.LocalScale.X >= 1,
             what: "the preview to open");
         child.Tap(Dialog.Instance.listOpeningDialogs[^1].dialog.Node.Find("Play")!);
         child.Until(() => InLevel, what: "the level");
+    }
+
+    // World units from the middle of the screen within which an island counts as in the middle.
+    const float NearMiddle = 4;
+
+    /// <summary>Slides the map until the island can be touched, and returns its tap area.</summary>
+    /// <param name="middle">Slides on until the island stands near the middle of the screen.</param>
+    public static Node ShowIsland(Child child, int island, bool middle = false)
+    {
+        var tap = MenuUIManager.Instance!.levelViews[island]._btn.Node;
+        var centre = Camera.Main.WorldToScreen(Vec2.Zero);
+        float Off() => Child.Where(tap).X - centre.X;
+        child.Repeat(() =>
+        {
+            child.Drag(centre, centre - (Math.Clamp(Off(), -700, 700), 0));
+            child.Wait(0.3f);
+        }, () => Child.CanTouch(tap) && (!middle || MathF.Abs(tap.Position.X) < NearMiddle), what: $"island {island} in sight");
+        return tap;
     }
 
     /// <summary>Plays the running level to its photo, and waits for the map.</summary>

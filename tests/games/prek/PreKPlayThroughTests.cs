@@ -63,6 +63,23 @@ public class PreKPlayThroughTests
         Assert.Equal(1, MinigameCompleteCounter.minigameCount);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_scene_file_or_another_package_is_fetched_again_by_its_button_and_the_scene_opens(bool otherGame) => Play.App(child =>
+    {
+        PreKPlay.Enter(child);
+        PreKPlay.PassIntro(child);
+        child.SeeScene(PreKPlay.Menu);
+        var file = PreKGame.Packages.Single(name => name.Contains("run", StringComparison.Ordinal));
+        DataFolder.WriteAsync($"{PreKGame.Name}/{file}", otherGame ? SampleGame.Zip("another-game") : [1, 2, 3, 4]).Wait();
+
+        PreKPlay.Choose(child, RunLayout.Short);
+        Assert.Equal(2, child.Server.Count(file));
+        Assert.Contains(child.Logged, line => line.Contains("is fetched again", StringComparison.Ordinal));
+        PreKPlay.Win(child);
+    });
+
     [Fact]
     public void The_settings_are_kept_after_a_restart()
     {

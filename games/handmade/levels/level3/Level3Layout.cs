@@ -14,7 +14,7 @@ public static class Level3Layout
         [(-240, -250), (-80, -250), (80, -250), (240, -250), (-160, -120), (0, -120), (160, -120), (-80, 10), (80, 10), (0, 140)];
 
     static readonly Vec2 Cream0 = (0, 62), Cream1 = (0, 57), ShovelAbove = (0, 150);
-    static readonly Vec2 DoorAt = (0, -235), SnowAt = (0, 205), ShadowAt = (0, -312), StatueAt = (470, -200), ChairAt = (-470, -270), HoleAt = (0, -530);
+    static readonly Vec2 DoorAt = (0, -235), SnowAt = (0, 140), ShadowAt = (0, -312), StatueAt = (470, -200), ChairAt = (-470, -270), HoleAt = (0, -470);
     static readonly Vec2 PanelAt = (-860, -30);
     const float BuilderScale = 0.8f, HalfHeight = 1.5f, HalfWidth = 5.25f;
     const int Blows = 3, IceBlows = 2, LockedStatue = 2;
@@ -332,9 +332,9 @@ public static class Level3Layout
         outline.FillFrom = FillFrom.Anticlockwise;
         var disc = hole.AddImage(IceDisc, name: "Disc");
         var saw = hole.Add("Saw");
-        var sawImage = saw.AddImage(Saw1, at: (0, 110), name: "Saw picture");
-        var trigger = sawImage.Node.AddTouchArea(240, 380);
-        var points = Points(hole, "Saw stops", (900, -150), (0, -150), (-525, 0), (525, 0));
+        var sawImage = saw.AddImage(Saw1, at: (0, 160), name: "Saw picture");
+        var trigger = sawImage.Node.AddTouchArea(260, 400);
+        var points = Points(hole, "Saw stops", (1500, -150), (0, -150), (-525, 0), (525, 0));
         return new Lv3_Session7
         {
             session7 = holder,
