@@ -157,16 +157,7 @@ public static class HostileCases
 
     static IEnumerable<string> Names(int count) => Enumerable.Range(0, count).Select(n => $"v{n}");
 
-    /// <summary>Chunks with no length, for as long as the app listens.</summary>
-    static void Endless(Child child, string path) => child.Server.Set(path, async (context, _) =>
-    {
-        var chunk = new byte[64 << 10];
-        try
-        {
-            while (!context.RequestAborted.IsCancellationRequested) await context.Response.Body.WriteAsync(chunk, context.RequestAborted);
-        }
-        catch (Exception error) when (error is OperationCanceledException or IOException) { }
-    });
+    static void Endless(Child child, string path) => child.Server.Endless(path);
 
     static void Thumbnails(Child child, byte[]? picture)
     {

@@ -45,9 +45,11 @@ public static class PreKPlay
     {
         PassIntro(child);
         child.SeeScene(Menu);
+        // The scene may open while a tap is still being aimed, after its package was fetched again, so nothing here waits.
         child.Repeat(() =>
         {
-            if (!ClearTheWay(child)) child.Tap(child.Touchable(activity));
+            if (Scenes.ActiveName != Menu || ClearTheWay(child)) return;
+            if (Scenes.Root.Tree().FirstOrDefault(node => node.Name == activity && Child.CanTouch(node)) is { } button) child.Tap(button);
         }, () => Scenes.ActiveName == PreKGame.Prefix + activity,
             what: $"the activity {activity}");
         Settle(child);
