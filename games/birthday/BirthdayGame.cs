@@ -19,6 +19,7 @@ public static class BirthdayGame
     [
         new(TitleName, TitleLayout.Fill) { Package = PackageName },
         new(SceneChange.SceneName(SceneChange.Room), RoomLayout.Fill) { Package = PackageName },
+        new(SceneChange.SceneName(SceneChange.Clothes), ClothesLayout.Fill) { Package = PackageName },
         new(SceneChange.SceneName(SceneChange.Gifts), GiftsLayout.Fill) { Package = PackageName },
         new(SceneChange.SceneName(SceneChange.Cards), CardsLayout.Fill) { Package = PackageName },
         new(SceneChange.SceneName(SceneChange.Cake), MakeCake.CakeLayout.Fill) { Package = PackageName },
@@ -47,6 +48,8 @@ public static class BirthdayGame
             pew = Sounds.Party.Pew,
             pumpBalloon = Sounds.Party.PumpBalloon,
             pushPump = Sounds.Party.PushPump,
+            cutPaperByScissors = Sounds.Clothes.ClothesScissors,
+            sewingMachine = Sounds.Clothes.ClothesSewingMachine,
             cutPaperKnife = Sounds.Cards.KnifeCut,
             drawVFX = Sounds.Cards.CrayonDraw,
             stampVFX = Sounds.Cards.Stamp,

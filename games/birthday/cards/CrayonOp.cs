@@ -26,12 +26,8 @@ public sealed class CrayonOp : ScrollItemBase
     {
         Master.AddEventTriggerListener(EventTrigger, PointerKind.Down, _ =>
         {
-            Node.LookUp<ScrollInfinityBase>()!.Velocity = 1;
-            TutorialManager.Instance.Stop();
-            Tweens.Kill(Node);
-            TweenManager.Instance.ShakeFail(Node);
+            StripPress.Feedback(this);
             CurrentOp = this;
-            AudioGlobal.Instance.PlayActionSound(AudioGlobal.ActionOp.PopUp);
         });
         Master.AddEventTriggerListener(EventTrigger, PointerKind.Up, _ =>
         {

@@ -15,7 +15,7 @@ static class DecorLayout
     public static readonly Vec2 FigurePlace = (-150, -20), DrawingPlace = (200, -110);
     public const float FigureScale = 0.7f, StickerScale = 0.75f, DrawingScale = 0.25f;
 
-    static readonly Vec2[] BoxPlaces = [(-330, 150), (0, 150), (330, 150), (-330, -210), (0, -210), (330, -210)];
+    static readonly Vec2[] BoxPlaces = [(-330, 140), (0, 140), (330, 140), (-330, -230), (0, -230), (330, -230)];
     public static readonly Vec2[] StickerPlaces = [(-300, 260), (290, 270), (-310, -250)];
 
     public static DecorCard Add(Node canvas, Node overlay)
@@ -84,18 +84,20 @@ static class DecorLayout
     /// <summary>The inside, the sticker peeping out of it, the box's front that is its button, and the lid over both.</summary>
     static DecorBox Box(Node board, int i, Vec2 at)
     {
-        var box = board.Add($"Box {i + 1}", at: at, size: (300, 300));
-        var inside = box.AddImage(Art.Cards.BoxInside, at: (0, 10), name: "Inside").Node;
-        var spawn = box.Add("Sticker place", at: (0, 80));
-        var front = box.AddCustomButton("Box front", Art.Cards.BoxBody, at: (0, -40));
+        var box = board.Add($"Box {i + 1}", at: at, size: (240, 280));
+        // The box pops as a whole in its intro; its parts are drawn a little smaller inside it.
+        var art = box.Add("Box art").Scaled(0.8f);
+        var inside = art.AddImage(Art.Cards.BoxInside, at: (0, 10), name: "Inside").Node;
+        var spawn = art.Add("Sticker place", at: (0, 95));
+        var front = art.AddCustomButton("Box front", Art.Cards.BoxBody, at: (0, -40));
         front.ScaleWhenClick = false;
-        var lid = box.AddImage(Art.Cards.BoxLid, at: (0, 90), name: "Lid").Node;
+        var lid = art.AddImage(Art.Cards.BoxLid, at: (0, 90), name: "Lid").Node;
         return box.Attach(new DecorBox
         {
             shadow1 = inside,
             lidTrans = lid,
-            lidPos0 = box.Add("Lid closed", at: (0, 90)),
-            lidPos1 = box.Add("Lid open", at: (120, 230)).Turned(-25),
+            lidPos0 = art.Add("Lid closed", at: (0, 90)),
+            lidPos1 = art.Add("Lid open", at: (0, 280)).Turned(12),
             btn = front,
             objSpawnPos = spawn,
         });
@@ -183,7 +185,7 @@ static class DecorLayout
         open.AddImage(Art.Cards.FlapOpen, at: (0, 160));
         envelope.AddImage(Art.Cards.EnvelopeFront, name: "Front");
         var closed = envelope.Add("Flap closed", at: (0, 280));
-        closed.AddImage(Art.Cards.FlapClosed, at: (0, -160));
+        closed.AddImage(Art.Cards.FlapClosed, at: (0, -220));
         var print = envelope.AddImage(Art.Cards.Print1, at: (250, -110), name: "Print");
         var strip = CardsLayout.UprightStrip(overlay, "Stamp strip", StampItem(), StampSize, at: (1500, 0));
         return stage.Attach(new PrepareEnvelope

@@ -63,13 +63,9 @@ public sealed class FindObjs : Component
         After(ToLook, () =>
         {
             AudioGlobal.Instance.PlayCheeringlVoice(AudioGlobal.CheeringVoiceOp.Wow_G);
-            for (var i = 0; i < boxes.Length; i++)
-            {
-                var box = boxes[i];
-                box.Open(null);
-                After(ToLook + IntroGap * i, box.Intro);
-            }
+            foreach (var box in boxes) box.Open(null);
         });
+        for (var i = 0; i < boxes.Length; i++) After(ToLook + IntroGap * i, boxes[i].Intro);
         After(ToClose, () =>
         {
             for (var i = 0; i < boxes.Length; i++)

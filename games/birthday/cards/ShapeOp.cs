@@ -23,14 +23,7 @@ public sealed class ShapeOp : ScrollItemBase
 
     protected override void Setup(int order)
     {
-        Master.AddEventTriggerListener(EventTrigger, PointerKind.Down, _ =>
-        {
-            Node.LookUp<ScrollInfinityBase>()!.Velocity = 1;
-            Tweens.Kill(Node);
-            TweenManager.Instance.ShakeFail(Node);
-            AudioGlobal.Instance.PlayActionSound(AudioGlobal.ActionOp.PopUp);
-            TutorialManager.Instance.Stop();
-        });
+        Master.AddEventTriggerListener(EventTrigger, PointerKind.Down, _ => StripPress.Feedback(this));
         Master.AddEventTriggerListener(EventTrigger, PointerKind.Up, _ =>
         {
             if (isDragOut)

@@ -26,14 +26,7 @@ public sealed class SkinOp : ScrollItemBase
 
     protected override void Setup(int order)
     {
-        Master.AddEventTriggerListener(EventTrigger, PointerKind.Down, _ =>
-        {
-            Node.LookUp<ScrollInfinityBase>()!.Velocity = 1;
-            TutorialManager.Instance.Stop();
-            Tweens.Kill(Node);
-            TweenManager.Instance.ShakeFail(Node);
-            AudioGlobal.Instance.PlayActionSound(AudioGlobal.ActionOp.PopUp);
-        });
+        Master.AddEventTriggerListener(EventTrigger, PointerKind.Down, _ => StripPress.Feedback(this));
         Master.AddEventTriggerListener(EventTrigger, PointerKind.Up, _ =>
         {
             if (isDragOut)

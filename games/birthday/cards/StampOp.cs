@@ -30,14 +30,7 @@ public sealed class StampOp : ScrollItemBase
     protected override void Setup(int order)
     {
         ReturnAfterUnselect = false;
-        Master.AddEventTriggerListener(EventTrigger, PointerKind.Down, _ =>
-        {
-            Node.LookUp<ScrollInfinityBase>()!.Velocity = 1;
-            TutorialManager.Instance.Stop();
-            Tweens.Kill(Node);
-            TweenManager.Instance.ShakeFail(Node);
-            AudioGlobal.Instance.PlayActionSound(AudioGlobal.ActionOp.PopUp);
-        });
+        Master.AddEventTriggerListener(EventTrigger, PointerKind.Down, _ => StripPress.Feedback(this));
         Master.AddEventTriggerListener(EventTrigger, PointerKind.Up, _ =>
         {
             if (!isDragOut)

@@ -13,7 +13,7 @@ public sealed class AudioCustomManager
     static AudioCustomManager? instance;
 
     public required Clip tearPaper, tapeMeasure, throwCorrect, putCorrect, decorPaper, pew, pumpBalloon, pushPump;
-    public required Clip cutPaperKnife, drawVFX, stampVFX;
+    public required Clip cutPaperByScissors, sewingMachine, cutPaperKnife, drawVFX, stampVFX;
 
     MusicType currentMusic;
     Clip? playing;
@@ -50,6 +50,8 @@ public sealed class AudioCustomManager
     public void PlayPutCorrect() => Once(putCorrect);
 
     public void PlayDecorPaper(bool isPlay) => LoopOrStop(decorPaper, isPlay);
+    public void PlayCutPaperByScissors(bool isPlay) => LoopOrStop(cutPaperByScissors, isPlay);
+    public void PlaySewingMachine(bool isPlay) => LoopOrStop(sewingMachine, isPlay);
     public void PlayPew() => Once(pew);
     public void PlayPumpBalloon() => Once(pumpBalloon);
     public void PlayPushPump() => Once(pushPump);

@@ -11,6 +11,11 @@ public sealed class CharacterAnim : Component
     public required SkeletonAnimController animControl;
     public SkeletonAnim idle = "idle", think = "think", laugh = "laugh", special = "special", jump = "jump", walk = "walk";
 
+    /// <summary>The skins by outfit, in the order of the clothes workshop's strip.</summary>
+    public string[] skins = [];
+
+    public string[] Skins => skins;
+
     public SkeletonAnim Idle => idle;
     public SkeletonAnim Walk => walk;
     public SkeletonAnimController AnimControl => animControl;

@@ -13,6 +13,7 @@ public static class FigureLayout
         return root.Attach(new CharacterAnim
         {
             characterType = character,
+            skins = [.. OutfitPatterns.Names(Birthdays.IsBoy(character)).Select(outfit => $"{Birthdays.Skin(character)}-{outfit}")],
             animControl = figure.Node.Attach(new SkeletonAnimController()),
         });
     });

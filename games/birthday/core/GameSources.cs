@@ -20,6 +20,9 @@ public sealed class GameSources
 
     public required Picture[] boxBodys, boxLids, bowTies;
 
+    /// <summary>The outfits of the clothes workshop, in the order of its strip.</summary>
+    public required ClothesSources[] boyClothes, girlClothes;
+
     /// <summary>By <see cref="Character"/>: the figure in each outfit, in the order of the outfit strips.</summary>
     public required Picture[][] characterSkin;
 
@@ -41,6 +44,8 @@ public sealed class GameSources
     public Picture[] BoxBodys => boxBodys;
     public Picture[] BoxLids => boxLids;
     public Picture[] BowTies => bowTies;
+    public ClothesSources[] BoyClothes => boyClothes;
+    public ClothesSources[] GirlClothes => girlClothes;
     public Picture[][] CharacterSkin => characterSkin;
     public Picture[] GirlClothesSp => girlClothesSp;
     public Picture[] BoyClothesSp => boyClothesSp;
@@ -52,5 +57,11 @@ public sealed class GameSources
     /// <param name="characterAva">The face on the curtain and the calendars.</param>
     /// <param name="date">The birthday as the calendar writes it.</param>
     /// <param name="normalTemplate">The figure, which carries a <see cref="CharacterAnim"/>.</param>
+    /// <param name="sampleClothesTemplate">The outfit as a sample: its picture, and a dark child for each piece still to cut.</param>
+    /// <param name="fabricTemplate">By piece, in the order of the sample's children.</param>
+    /// <param name="sewTemplate">The cut outfit with its seams.</param>
+    public sealed record ClothesSources(
+        Template<Image> sampleClothesTemplate, Template<MakeClothes_Fabric>[] fabricTemplate, Template<MakeClothes_Sew> sewTemplate);
+
     public sealed record CharacterSources(Picture characterAva, string date, Template<CharacterAnim> normalTemplate);
 }

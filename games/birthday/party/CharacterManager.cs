@@ -53,6 +53,8 @@ public sealed class CharacterManager : Component
         friend1Anim = Place(sources[(int)BirthdayRoom.Manager.Friend1].normalTemplate, friendPosHide1);
         foreach (var figure in new[] { mainAnim, friend0Anim, friend1Anim }) figure.AnimControl.InitValue(this);
         friend0Anim.AnimControl.Skeleton.IsMirrored = friend1Anim.AnimControl.Skeleton.IsMirrored = true;
+        // The birthday character wears the outfit made for the party.
+        mainAnim.AnimControl.SetSkin(mainAnim.Skins[Math.Clamp(MakeClothes_Manager.ClothesOrder, 0, mainAnim.Skins.Length - 1)]);
     }
 
     CharacterAnim Place(Template<CharacterAnim> template, Node at)

@@ -31,6 +31,9 @@ public sealed class PumpController : Component
     public Tween? pumpTween;
     public bool isCompletePumpTime;
 
+    // Until the pump has arrived there is no balloon on the hose to blow up.
+    bool hasArrived;
+
     static PumpBalloonManager Stage => PumpBalloonManager.Instance!;
 
     public void SetHeadPumpValue(float value)
@@ -42,11 +45,11 @@ public sealed class PumpController : Component
     public void Setup()
     {
         SetHeadPumpValue(1);
-        isPumpable = false;
+        (isPumpable, hasArrived) = (false, false);
         TweenManager.Instance.TweenMoveVelocity(objTrans, showPos.Position, Speed, isLocal: false).Eased(Ease.OutBack)
             .OnUpdate(drawPath.RendererPath).OnComplete(() =>
             {
-                isPumpable = true;
+                (isPumpable, hasArrived) = (true, true);
                 StartPumpNewBalloon(null);
                 Manager.Instance!.PlayVoice_PumpBall();
             });
@@ -88,7 +91,7 @@ public sealed class PumpController : Component
 
     public void Callback_OnPointerUpHead(PointerEvent pointer)
     {
-        if (!isCompletePumpTime) MovePumpToDefault(() => isPumpable = true);
+        if (!isCompletePumpTime) MovePumpToDefault(() => isPumpable = hasArrived);
     }
 
     public void MovePoint(int order, Action? onComplete)

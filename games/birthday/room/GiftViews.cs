@@ -25,4 +25,11 @@ public static class GiftViews
             lidObj = lid,
         });
     });
+
+    /// <summary>The birthday character in the made outfit, on a round stand.</summary>
+    public static Template<ShowObjBase> Outfit { get; } = new("Outfit", root =>
+    {
+        root.AddImage(Art.Clothes.Carpet, at: (0, -180), name: "Stand").Node.Scaled(0.7f);
+        return root.Attach<ShowObjBase>(new PictureObj { figurePlace = root.Add("Figure place", at: (0, -190)) });
+    });
 }

@@ -47,6 +47,8 @@ static class RoomLayout
             templates = new Dictionary<MiniGame, Template<ShowObjBase>>
             {
                 [MiniGame.MakingGift] = GiftViews.Gift,
+                [MiniGame.MakingClothesBoy] = GiftViews.Outfit,
+                [MiniGame.MakingClothesGirl] = GiftViews.Outfit,
                 [MiniGame.MakingCard] = CardViews.Card,
                 [MiniGame.MakingGato] = CakeViews.Cake,
             },

@@ -29,7 +29,14 @@ static class MenuLayout
 
         LevelViewMenu[] views =
         [
-            Island0(content, at: (-2100, -60)), Island1(content, at: (-850, -60)), Island2(content, at: (400, -60)), Island3(content, at: (1650, -60)),
+            Island(content, 0, at: (-2100, -60), island => Level0Layout.House(island, at: (60, 150), name: "Garden house").Scaled(HouseScale),
+                island => Level0Layout.Builder(island, (-330, -40), FigureScale)),
+            Island(content, 1, at: (-850, -60), island => Level1Layout.House(island, at: (110, 110), name: "Watermelon house").Scaled(MelonScale),
+                island => Level1Layout.Builder(island, (-370, -40), FigureScale)),
+            Island(content, 2, at: (400, -60), island => Level2Layout.House(island, at: (90, 170), name: "Windmill house").Scaled(MillScale),
+                island => Level2Layout.Builder(island, (-360, -40), FigureScale)),
+            Island(content, 3, at: (1650, -60), island => Level3Layout.House(island, at: (120, 190), name: "Ice house").Scaled(IceScale),
+                island => Level3Layout.Builder(island, (-360, -40), FigureScale)),
         ];
 
         var sun = canvas.Add("Sun", at: (-120, -130)).Anchored(1, 1);
@@ -54,55 +61,17 @@ static class MenuLayout
         });
     }
 
-    /// <summary>The garden house's island: the house as built, and its builder beside it.</summary>
-    static LevelViewMenu Island0(Node content, Vec2 at)
+    /// <summary>An island of the map: its house as built, from the level's own builder, and the character who builds it.</summary>
+    static LevelViewMenu Island(Node content, int index, Vec2 at, Func<Node, ObjectHandmadeBase> house,
+        Func<Node, CharacterAnimControl> figure)
     {
-        var island = content.Add("Island 0", at);
+        var island = content.Add($"Island {index}", at);
         island.AddImage(Art.Shell.Island);
-        var house = Level0Layout.House(island, at: (60, 150), name: "Garden house").Scaled(HouseScale);
-        var figure = Level0Layout.Builder(island, at: (-330, -40), FigureScale);
+        var built = house(island);
+        var builder = figure(island);
         var tap = island.AddButton("Tap", SharedArt.Buttons.Blank, at: (0, 60));
         tap.Node.SizeDelta = (1000, 560);
         tap.Face!.Node.Active = false;
-        return island.Attach(new LevelViewMenu { _btn = tap.Node.Attach(new CustomButton { btn = tap }), _character = figure, _objectHandmade = house });
-    }
-
-    /// <summary>The watermelon house's island: the house as built, and its builder beside it.</summary>
-    static LevelViewMenu Island1(Node content, Vec2 at)
-    {
-        var island = content.Add("Island 1", at);
-        island.AddImage(Art.Shell.Island);
-        var house = Level1Layout.House(island, at: (110, 110), name: "Watermelon house").Scaled(MelonScale);
-        var figure = Level1Layout.Builder(island, at: (-370, -40), FigureScale);
-        var tap = island.AddButton("Tap", SharedArt.Buttons.Blank, at: (0, 60));
-        tap.Node.SizeDelta = (1000, 560);
-        tap.Face!.Node.Active = false;
-        return island.Attach(new LevelViewMenu { _btn = tap.Node.Attach(new CustomButton { btn = tap }), _character = figure, _objectHandmade = house });
-    }
-
-    /// <summary>The windmill's island: the windmill as built, and its builder beside it.</summary>
-    static LevelViewMenu Island2(Node content, Vec2 at)
-    {
-        var island = content.Add("Island 2", at);
-        island.AddImage(Art.Shell.Island);
-        var mill = Level2Layout.House(island, at: (90, 170), name: "Windmill house").Scaled(MillScale);
-        var figure = Level2Layout.Builder(island, at: (-360, -40), FigureScale);
-        var tap = island.AddButton("Tap", SharedArt.Buttons.Blank, at: (0, 60));
-        tap.Node.SizeDelta = (1000, 560);
-        tap.Face!.Node.Active = false;
-        return island.Attach(new LevelViewMenu { _btn = tap.Node.Attach(new CustomButton { btn = tap }), _character = figure, _objectHandmade = mill });
-    }
-
-    /// <summary>The ice house's island: the house as built, and its builder beside it.</summary>
-    static LevelViewMenu Island3(Node content, Vec2 at)
-    {
-        var island = content.Add("Island 3", at);
-        island.AddImage(Art.Shell.Island);
-        var house = Level3Layout.House(island, at: (120, 190), name: "Ice house").Scaled(IceScale);
-        var figure = Level3Layout.Builder(island, at: (-360, -40), FigureScale);
-        var tap = island.AddButton("Tap", SharedArt.Buttons.Blank, at: (0, 60));
-        tap.Node.SizeDelta = (1000, 560);
-        tap.Face!.Node.Active = false;
-        return island.Attach(new LevelViewMenu { _btn = tap.Node.Attach(new CustomButton { btn = tap }), _character = figure, _objectHandmade = house });
+        return island.Attach(new LevelViewMenu { _btn = tap.Node.Attach(new CustomButton { btn = tap }), _character = builder, _objectHandmade = built });
     }
 }

@@ -1,33 +1,31 @@
-using Bramli.App;
 using korvane.birthday;
 
 namespace Bramli.Tests.Birthday;
 
-/// <summary>
-/// The monkey at the birthday: from the room, or from the start of one of the stages of the gift workshop, the cake kitchen, the
-/// party or the card workshop.
-/// </summary>
+/// <summary>The monkey at the birthday: from the room, or from the start of a stage of the gift, clothes or card workshop, the cake kitchen or the party.</summary>
 public class BirthdayFlow : MonkeyFlow
 {
-    static readonly string[] GiftStarts = ["room", "closet", "box choice", "filling", "paper", "ribbons", "bow"];
+    static readonly string[] GiftStarts = ["closet", "box choice", "filling", "paper", "ribbons", "bow"];
+    static readonly string[] ClothesStarts = ["measuring 1", "measuring 2", "outfits", "cutting", "sewing", "finale"];
+    static readonly string[] CardStarts = ["shapes", "cut shape", "cut figure", "outfits", "pairs", "stickers", "colouring", "stamp"];
     static readonly string[] CakeStarts =
     [
         "sifting", "eggs", "sugar", "butter", "mixing", "pouring", "baking", "decorating layer 1", "decorating layer 3", "stacking",
     ];
 
     static readonly string[] PartyStarts = ["balloons", "bunting 1", "bunting 2", "cupcakes", "the party", "photo"];
-    static readonly string[] CardStarts = ["shapes", "cut shape", "cut figure", "outfits", "pairs", "stickers", "colouring", "stamp"];
 
     GiftsPlayer? gifts;
-    PartyPlayer? party;
+    ClothesPlayer? clothes;
     CardsPlayer? cards;
-
     CakePlayer? cake;
+    PartyPlayer? party;
 
     GiftsPlayer Gifts => gifts ??= new GiftsPlayer(Child);
+    ClothesPlayer Tailor => clothes ??= new ClothesPlayer(Child);
+    CardsPlayer CardMaker => cards ??= new CardsPlayer(Child);
     CakePlayer Cake => cake ??= new CakePlayer(Child);
     PartyPlayer PartyGoer => party ??= new PartyPlayer(Child);
-    CardsPlayer CardMaker => cards ??= new CardsPlayer(Child);
 
     public override bool IsInGame => IsOurs;
 
@@ -37,38 +35,47 @@ public class BirthdayFlow : MonkeyFlow
         Party.IsTitle ? "title"
         : Scenes.ActiveName == Party.RoomScene ? Party.Game.IsNewBirthDay ? "room: new birthday" : "room"
         : Scenes.ActiveName == Party.GiftsScene ? $"gifts: {GiftsPlayer.Stage}"
+        : Scenes.ActiveName == Party.ClothesScene ? $"clothes: {ClothesPlayer.Stage}"
+        : Scenes.ActiveName == SceneChange.SceneName(SceneChange.Cards) ? $"cards: {CardsPlayer.Stage}"
         : Scenes.ActiveName == CakePlayer.CakeScene ? $"cake: {CakePlayer.Stage}"
         : Scenes.ActiveName == Party.PartyScene ? $"party: {PartyPlayer.Stage}"
-        : Scenes.ActiveName == SceneChange.SceneName(SceneChange.Cards) ? $"cards: {CardsPlayer.Stage}"
         : "outside the game";
 
-    /// <summary>Every other round of seeds goes on to the party, which follows the gift when the rest counts as done.</summary>
+    /// <summary>Seeds take turns at the room and at each stage's start; the party's come after everything is made.</summary>
     public override void Begin(int seed)
     {
-        var round = seed % (GiftStarts.Length + CakeStarts.Length + PartyStarts.Length + CardStarts.Length);
-        if (round >= GiftStarts.Length + CakeStarts.Length + PartyStarts.Length)
+        var round = seed % (1 + GiftStarts.Length + ClothesStarts.Length + CardStarts.Length + CakeStarts.Length + PartyStarts.Length);
+        var card = round - 1 - GiftStarts.Length - ClothesStarts.Length;
+        Enter();
+        if (card >= 0 && card < CardStarts.Length)
         {
             // Zuri's birthday, whose friends make her a card.
-            var start = CardStarts[round - GiftStarts.Length - CakeStarts.Length - PartyStarts.Length];
-            Enter();
             Party.Record.currentCharacter = Character.Zuri;
             Party.Game.SetupGameStats();
             Party.PresentFirst();
             Party.Play(Child);
+            var start = CardStarts[card];
             Party.Choose(Child, MiniGame.MakingCard);
             Child.Repeat(CardMaker.Move, until: () => CardsPlayer.Stage == start, within: 240, what: $"the card's stage {start}");
             return;
         }
-        Enter();
         Party.Play(Child);
-        if (round < GiftStarts.Length)
+        if (round == 0) return;
+        if (--round < GiftStarts.Length)
         {
-            if (GiftStarts[round] is var start && start == "room") return;
+            var start = GiftStarts[round];
             Party.Choose(Child, MiniGame.MakingGift);
-            Child.Repeat(Gifts.Move, until: () => GiftsPlayer.Stage == start, within: 240, what: $"the stage {start}");
+            Child.Repeat(Gifts.Move, until: () => GiftsPlayer.Stage == start, within: 240, what: $"the gift stage {start}");
             return;
         }
-        if ((round -= GiftStarts.Length) < CakeStarts.Length)
+        if ((round -= GiftStarts.Length) < ClothesStarts.Length)
+        {
+            var start = ClothesStarts[round];
+            Party.Choose(Child, Birthdays.Clothes(Party.Record.currentCharacter));
+            Child.Repeat(Tailor.Move, until: () => ClothesPlayer.Stage == start, within: 240, what: $"the clothes stage {start}");
+            return;
+        }
+        if ((round -= ClothesStarts.Length + CardStarts.Length) < CakeStarts.Length)
         {
             // The first birthday offers the cake once the present is made.
             var start = CakeStarts[round];
@@ -79,71 +86,41 @@ public class BirthdayFlow : MonkeyFlow
             return;
         }
         var stage = PartyStarts[round - CakeStarts.Length];
-        Party.Choose(Child, MiniGame.MakingGift);
-        Party.MakeGift(Child);
         Party.MakeEverything(Child);
         Child.Repeat(PartyGoer.Move, until: () => PartyPlayer.Stage == stage, within: 240, what: $"the party's {stage}");
     }
 
     public override void PlayOn()
     {
-        if (Party.IsCurtainUp) Child.Frames(1);
-        else if (Party.IsTitle) Child.Tap("Play");
-        else if (Party.InRoom && !Party.Game.IsCompleteMiniGame[0] && Party.Offer(MiniGame.MakingGift) is { } idea) Child.Tap(idea);
-        else if (Party.InRoom && !CardMade && Party.Offer(MiniGame.MakingCard) is { } card) Child.Tap(card);
-        else if (CardsPlayer.InCards) CardMaker.Move();
-        else if (Party.InGifts) Gifts.Move();
-        else if (CakePlayer.InKitchen) Cake.Move();
-        else if (PartyPlayer.InParty) PartyGoer.Move();
-        else if (Scenes.ActiveName == Main.MainSceneManager.SceneName) Enter();
-        else Child.Frames(1);
+        if (!PlayOurs()) Child.Frames(1);
     }
 
-    /// <summary>A party under way is seen to its end; otherwise a cake under way is made, and the gift.</summary>
+    /// <summary>Whatever is under way is made, the party follows, and the birthday ends.</summary>
     public override void Finish()
     {
         Child.Release();
-        if (Party.Record.currentCharacter == Character.Zuri && !CardMade)
-        {
-            Child.Repeat(() =>
-            {
-                if (Scenes.ActiveName == Main.MainSceneManager.SceneName && !Party.IsCurtainUp) Enter();
-                else if (Party.IsTitle && !Party.IsCurtainUp) Child.Tap("Play");
-                else if (Party.InRoom && Party.Offer(MiniGame.MakingCard) is { } idea) Child.Tap(idea);
-                else if (CakePlayer.InKitchen) Cake.Move();
-                else if (CardsPlayer.InCards || Party.IsCurtainUp || !TapWayBack()) CardMaker.Move();
-            }, until: () => Party.InRoom && CardMade, within: 400, what: "the card to be made");
-            LeaveForTheHub();
-            return;
-        }
-        if (Party.Record.currentCharacter != Character.Bramli)
-        {
-            // The party has been played to its end already, and nothing of the next birthday can be made yet.
-            LeaveForTheHub();
-            return;
-        }
-        if (Party.Game.CheckCompleteAllMiniGame() || Scenes.ActiveName == Party.PartyScene)
-        {
-            var birthday = Party.Record.currentCharacter;
-            Child.Repeat(() =>
-            {
-                if (Scenes.ActiveName == Main.MainSceneManager.SceneName && !Party.IsCurtainUp) Enter();
-                else if (Party.IsTitle && !Party.IsCurtainUp) Child.Tap("Play");
-                else if (PartyPlayer.InParty) PartyGoer.Move();
-                else if (!TapWayBack()) Child.Frames(1);
-            }, until: () => Party.InRoom && Party.Record.currentCharacter != birthday, within: 400, what: "the party to end the birthday");
-            LeaveForTheHub();
-            return;
-        }
+        var birthday = Party.Record.currentCharacter;
         Child.Repeat(() =>
         {
-            if (Scenes.ActiveName == Main.MainSceneManager.SceneName && !Party.IsCurtainUp) Enter();
-            else if (Party.IsTitle && !Party.IsCurtainUp) Child.Tap("Play");
-            else if (Party.InRoom && !Party.Game.IsCompleteMiniGame[0]) Party.Choose(Child, MiniGame.MakingGift);
-            else if (CakePlayer.InKitchen) Cake.Move();
-            else if (Party.InGifts || Party.IsCurtainUp || !TapWayBack()) Gifts.Move();
-        }, until: () => Party.InRoom && Party.Game.IsCompleteMiniGame[0], within: 300, what: "the gift to be made");
+            if (!PlayOurs() && !TapWayBack()) Child.Frames(1);
+        }, until: () => Party.InRoom && Party.Record.currentCharacter != birthday, within: 900, what: "the birthday to be played to its end");
         LeaveForTheHub();
+    }
+
+    /// <summary>One sensible move in the game, from wherever the monkey left it; false when there is none.</summary>
+    bool PlayOurs()
+    {
+        if (Party.IsCurtainUp) Child.Frames(1);
+        else if (Party.IsTitle) Child.Tap("Play");
+        else if (Party.InRoom && Party.OpenOffer() is { } idea) Child.Tap(idea);
+        else if (Party.InGifts) Gifts.Move();
+        else if (ClothesPlayer.InClothes) Tailor.Move();
+        else if (CardsPlayer.InCards) CardMaker.Move();
+        else if (CakePlayer.InKitchen) Cake.Move();
+        else if (PartyPlayer.InParty) PartyGoer.Move();
+        else if (Scenes.ActiveName == Main.MainSceneManager.SceneName) Enter();
+        else return false;
+        return true;
     }
 
     /// <summary>Out of another game that the monkey opened: by its way back to the hub.</summary>
@@ -154,8 +131,6 @@ public class BirthdayFlow : MonkeyFlow
         Child.Tap(way);
         return true;
     }
-
-    static bool CardMade => Array.IndexOf(Party.Game.MiniGameName, MiniGame.MakingCard) is >= 0 and var slot && Party.Game.IsCompleteMiniGame[slot];
 
     static bool IsOurs => Scenes.ActiveName.StartsWith(SceneChange.Prefix, StringComparison.Ordinal);
 
@@ -181,7 +156,7 @@ public class BirthdayFlow : MonkeyFlow
 
     public override bool IsWayOut(Node touched) => touched.Name is "Home" or "Back";
 
-    /// <summary>By the tile; the first birthday's present is made first, as the only activity built.</summary>
+    /// <summary>By the tile; a new birthday's present is offered first, so that the gift comes before the cake.</summary>
     void Enter()
     {
         new HubPlayer(Child).LeaveVideo().OpenGame(Party.Name);

@@ -39,13 +39,11 @@ public class BirthdayTour
         Pictures(child, (0.5f, "Room: the gift is shown"), (3.2f, "Room: the gift on the table"), (4, "Room: the next ideas"));
     }, Party.With(GiftMakers.Seed));
 
-    [Tour("birthday", order: 3)]
+    [Tour("birthday", order: 9)]
     public void The_party_after_the_third_activity() => Play.App(child =>
     {
         Party.Enter(child);
         Party.Play(child);
-        Party.Choose(child, MiniGame.MakingGift);
-        Party.MakeGift(child);
         Party.MakeEverything(child);
         var player = new PartyPlayer(child);
         var (stage, moves) = ("", 0);
@@ -63,6 +61,30 @@ public class BirthdayTour
             if (stage == "the party" && moves < 3) child.Wait(2.5f);
         }, until: () => Party.InRoom, within: 300);
         Pictures(child, (0.5f, "Room: the next birthday"), (5, "Room: the next calendar"));
+    }, Party.With(GiftMakers.Seed));
+
+    [Tour("birthday", order: 3)]
+    public void Making_the_clothes_and_wearing_them_in_the_room() => Play.App(child =>
+    {
+        Party.Enter(child);
+        Party.Play(child);
+        Party.Choose(child, Birthdays.Clothes(Party.Record.currentCharacter));
+        var player = new ClothesPlayer(child, outfit: 2);
+        var (stage, moves) = ("", 0);
+        child.Repeat(() =>
+        {
+            if (ClothesPlayer.Stage != stage)
+            {
+                if (stage != "") child.Picture($"{stage} end");
+                (stage, moves) = (ClothesPlayer.Stage, 0);
+                child.Wait(1.2f);
+                child.Picture($"{stage} start");
+            }
+            player.Move();
+            if (++moves == 2) child.Picture($"{stage} middle");
+            if (stage == "finale" && moves is 150 or 300) child.Picture($"finale {moves}");
+        }, until: () => Party.InRoom, within: 300);
+        Pictures(child, (0.5f, "Room: the outfit is shown"), (3.2f, "Room: the outfit on the table"));
     }, Party.With(GiftMakers.Seed));
 
     internal static void Pictures(Child child, params (float After, string Title)[] moments)

@@ -31,21 +31,25 @@ public static partial class Party
     /// <summary>Makes whatever the friends offer, in the order they offer it, until the party opens.</summary>
     public static void MakeEverything(Child child)
     {
-        var (gifts, cake, cards) = (new GiftsPlayer(child), new CakePlayer(child), new CardsPlayer(child));
+        var (gifts, clothes, cards, cake) = (new GiftsPlayer(child), new ClothesPlayer(child), new CardsPlayer(child), new CakePlayer(child));
         child.Release();
         child.Repeat(() =>
         {
             if (InGifts) gifts.Move();
-            else if (CakePlayer.InKitchen) cake.Move();
+            else if (ClothesPlayer.InClothes) clothes.Move();
             else if (CardsPlayer.InCards) cards.Move();
+            else if (CakePlayer.InKitchen) cake.Move();
             else if (InRoom && OpenOffer() is { } idea) child.Tap(idea);
             else child.Frames(1);
-        }, until: () => PartyPlayer.InParty, within: 900, what: "every activity to be made and the party to open");
+        }, until: () => Scenes.ActiveName == PartyScene, within: 900, what: "every activity to be made and the party to open");
     }
 
     /// <summary>A grown idea for an activity that is still to be made.</summary>
-    static Node? OpenOffer() => Enumerable.Range(0, GameManager.Slots).Where(Game.IsOpen)
+    public static Node? OpenOffer() => Enumerable.Range(0, GameManager.Slots).Where(Game.IsOpen)
         .Select(slot => Offer(Game.MiniGameName[slot])).FirstOrDefault(idea => idea is not null);
+
+    /// <summary>Plays the clothes scene, wherever it is, until the room is back.</summary>
+    public static void MakeClothes(Child child, int outfit = -1) => new ClothesPlayer(child, outfit).Finish();
 
     /// <summary>Plays the gift scene, wherever it is, until the room is back.</summary>
     public static void MakeGift(Child child) => new GiftsPlayer(child).Finish();

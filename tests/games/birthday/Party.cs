@@ -12,6 +12,7 @@ public static partial class Party
 
     public static string RoomScene => SceneChange.SceneName(SceneChange.Room);
     public static string GiftsScene => SceneChange.SceneName(SceneChange.Gifts);
+    public static string ClothesScene => SceneChange.SceneName(SceneChange.Clothes);
     public static string PartyScene => SceneChange.SceneName(SceneChange.Party);
 
     public static bool IsTitle => Scenes.ActiveName == BirthdayGame.TitleName;

@@ -11,8 +11,6 @@ public class BirthdayPartyTests
     {
         Party.Enter(child);
         Party.Play(child);
-        Party.Choose(child, MiniGame.MakingGift);
-        Party.MakeGift(child);
         Party.MakeEverything(child);
 
         var player = new PartyPlayer(child);
@@ -40,8 +38,6 @@ public class BirthdayPartyTests
     {
         Party.Enter(child);
         Party.Play(child);
-        Party.Choose(child, MiniGame.MakingGift);
-        Party.MakeGift(child);
         Party.MakeEverything(child);
         var player = new PartyPlayer(child);
         child.Repeat(player.Move, until: () => PartyPlayer.Stage == "the party", within: 240, what: "the fourth cupcake");
@@ -56,12 +52,11 @@ public class BirthdayPartyTests
     [Fact]
     public void Pushing_the_pump_while_it_comes_in_waits_for_the_balloon() => Play.App(child =>
     {
+        // An ad at the party's start would cover the pump until it has arrived.
+        child.SwitchAdsOff();
         Party.Enter(child);
         Party.Play(child);
-        Party.Choose(child, MiniGame.MakingGift);
-        Party.MakeGift(child);
-        Party.Choose(child, MiniGame.MakingGato);
-        Party.MakeCake(child);
+        Party.MakeEverything(child);
         child.Until(() => Scenes.ActiveName == Party.PartyScene && PumpBalloonManager.Instance is not null, within: 60, what: "the party room");
         var pump = PumpBalloonManager.Instance!.Pump;
         child.Until(() => Child.CanTouch(pump.interacArea.Node) && pump.objTrans.Position.X < pump.showPos.Position.X + 4,
@@ -71,8 +66,10 @@ public class BirthdayPartyTests
         {
             var (top, bottom) = (Child.Where(pump.headRect.Children[0]), Child.Where(pump.headRect.Children[1]));
             child.Press(top);
-            child.MoveTo(bottom + (bottom - top));
+            child.MoveTo(bottom + (bottom - top), speed: Child.FingerSpeed * 4);
             child.Release();
+            // Long enough for the handle to be back up before the next push.
+            child.Frames(2);
         }
         new PartyPlayer(child).Finish();
         Assert.Equal(Character.Zuri, Party.Record.currentCharacter);

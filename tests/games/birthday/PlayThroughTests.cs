@@ -26,7 +26,8 @@ public class BirthdayPlayThroughTests
         Assert.InRange(MakeGifts_Manager.BowTie, 0, 6);
         Assert.Equal(GameSources.Instance.BoxBodys[MakeGifts_Manager.BoxOrder], gift.boxImage.Picture);
         Assert.Equal(GameSources.Instance.BowTies[MakeGifts_Manager.BowTie], gift.bowTie.Picture);
-        child.Until(() => Party.Offer(MiniGame.MakingGato) is not null, within: 30, what: "the cake to be offered next");
+        child.Until(() => Party.Offer(MiniGame.MakingGato) is not null && Party.Offer(MiniGame.MakingClothesBoy) is not null, within: 30,
+            what: "the cake and the clothes to be offered next");
     }, Party.With(GiftFirst));
 }
 
@@ -56,4 +57,30 @@ public class BirthdayReentryTests
         Party.Enter(child);
         Party.Play(child);
     }, Party.With());
+}
+
+public class BirthdayFourBirthdaysTests
+{
+    [Fact]
+    public void The_four_birthdays_follow_each_other_in_one_process_each_in_the_outfit_made_for_it() => Play.App(child =>
+    {
+        Party.Enter(child);
+        Party.Play(child);
+        var party = new PartyPlayer(child);
+        foreach (var (birthday, next) in new[]
+                 {
+                     (Character.Bramli, Character.Zuri), (Character.Zuri, Character.Tubor), (Character.Tubor, Character.Uzo),
+                     (Character.Uzo, Character.Bramli),
+                 })
+        {
+            Assert.Equal(birthday, Party.Record.currentCharacter);
+            Party.MakeEverything(child);
+            child.Until(() => PartyPlayer.InParty, within: 60, what: $"{birthday}'s party");
+            var main = korvane.birthday.PartyRoom.PartyManager.Instance!.CharacterManagerIns.mainAnim;
+            Assert.Equal(birthday, main.characterType);
+            Assert.Equal(main.Skins[MakeClothes_Manager.ClothesOrder], main.AnimControl.Skeleton.Skin);
+            party.Finish();
+            Assert.Equal((next, true), (Party.Record.currentCharacter, Party.Game.IsNewBirthDay));
+        }
+    }, Party.With(GiftMakers.Seed));
 }

@@ -13,7 +13,7 @@ public sealed class IceHousePlayer(Child child) : IHousePlayer
     // Seconds of stirring in one go, a little over what the mixing needs.
     const float StirSeconds = 4;
 
-    int choice;
+    readonly Hands hands = new(child);
     bool chosen;
 
     static Lv3_Gameplay? Steps => GameplayManager.Instance?.currentLevelManager?.gameplayObj as Lv3_Gameplay;
@@ -33,9 +33,9 @@ public sealed class IceHousePlayer(Child child) : IHousePlayer
             chosen = false;
         }
         else if (Open(steps.session0.styleCreamList) && !steps.session0.dragManager.isLock && steps.session0.currentIceCreamOrder < 7
-                 && Option(steps.session0.styleCreamObjs) is { } block)
-            Carry(block.Node, steps.session0.dashedLine.Children[steps.session0.currentIceCreamOrder]);
-        else if (cream.coneTouchable && Child.CanTouch(cream.m_ice_creamCone)) Carry(cream.m_ice_creamCone, cream.m_bucketDetect);
+                 && hands.Option(steps.session0.styleCreamObjs) is { } block)
+            hands.Carry(block.Node, steps.session0.dashedLine.Children[steps.session0.currentIceCreamOrder]);
+        else if (cream.coneTouchable && Child.CanTouch(cream.m_ice_creamCone)) hands.Carry(cream.m_ice_creamCone, cream.m_bucketDetect);
         else if (cream.m_shovel.Node.ActiveInTree && !cream.m_shovel.isDone && Child.CanTouch(cream.m_shovel.Node)) Stir(cream);
         else if (cream.w_currentShovelState == Lv3_Session1.ShovelState.Down && Child.CanTouch(cream.w_shovel)) child.Tap(cream.w_shovel);
         else if (cream.w_currentShovelState == Lv3_Session1.ShovelState.Drag && Child.CanTouch(cream.w_shovel)
@@ -43,43 +43,22 @@ public sealed class IceHousePlayer(Child child) : IHousePlayer
             Spread(cream, cream.dashline.Children[target]);
         else if (steps.session2.tappable) child.Tap(steps.session2.eventTriggerArea.Node);
         else if (steps.session3.session3.ActiveInTree && !steps.session3.car.isThrowDone && Child.CanTouch(steps.session3.car.bonnetTrans)) Tip(steps.session3.car);
-        else if (Choosing(steps) is { } step && Option(step.styleObjs) is { } option) Place(option, step.dashedLine.Node);
+        else if (Choosing(steps) is { } step && hands.Option(step.styleObjs) is { } option) Choose(option, step.dashedLine.Node);
         else if (steps.session6.tappable) child.Tap(steps.session6.frameBg);
         else if (steps.session7.session7.ActiveInTree && !steps.session7.isDone && Child.CanTouch(steps.session7.sawImage.Node)) Saw(steps.session7);
         else child.Frames(1);
+    }
+
+    void Choose(EventTrigger option, Node target)
+    {
+        hands.Place(option, target);
+        chosen = true;
     }
 
     static bool Open(Node list) => list.ActiveInTree && list.Children[^1].LocalScale.X >= 1;
 
     static Lv3_Choice? Choosing(Lv3_Gameplay steps) =>
         ((Lv3_Choice[])[steps.session4, steps.session5, steps.session8]).FirstOrDefault(step => Open(step.styleList));
-
-    // An option that a lock does not cover; a new one each time.
-    EventTrigger? Option(EventTrigger[] options)
-    {
-        for (var k = 0; k < options.Length; k++)
-            if (options[(choice + k) % options.Length] is var option && Child.CanTouch(option.Node)) return option;
-        return null;
-    }
-
-    void Carry(Node thing, Node place)
-    {
-        child.Press(thing);
-        child.Steer(thing, place);
-        child.Release();
-        choice++;
-        child.Frames(2);
-    }
-
-    void Place(EventTrigger option, Node target)
-    {
-        child.Press(option.Node);
-        child.MoveTo(target);
-        child.Release();
-        choice++;
-        chosen = true;
-        child.Frames(2);
-    }
 
     void Stir(Lv3_Session1 step)
     {

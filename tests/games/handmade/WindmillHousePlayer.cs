@@ -13,7 +13,8 @@ public sealed class WindmillHousePlayer(Child child) : IHousePlayer
     // Canvas units between the brush's strokes over the tower.
     const float StrokeRows = 80;
 
-    int choice, strokes;
+    readonly Hands hands = new(child);
+    int strokes;
     bool chosen;
 
     static Lv2_Gameplay? Steps => GameplayManager.Instance?.currentLevelManager?.gameplayObj as Lv2_Gameplay;
@@ -31,18 +32,24 @@ public sealed class WindmillHousePlayer(Child child) : IHousePlayer
             child.Tap(GameplayManager.Instance.nextBtn.Node);
             chosen = false;
         }
-        else if (steps.session0.session0.ActiveInTree && Offered(steps.session0) is { } piece) Carry(piece.Piece, piece.Place);
+        else if (steps.session0.session0.ActiveInTree && Offered(steps.session0) is { } piece) hands.Carry(piece.Piece, piece.Place);
         else if (steps.session0.miniGame.ActiveInTree && !steps.session0.isMiniGameDone && steps.session0.miniGame.LocalScale.X >= 1) Hold(steps.session0);
-        else if (Open(steps.session1.listGlassColor) && Option(steps.session1.listGlassOp) is { } colour) Place(colour, steps.session1.water.Node);
+        else if (Open(steps.session1.listGlassColor) && hands.Option(steps.session1.listGlassOp) is { } colour) Choose(colour, steps.session1.water.Node);
         else if (steps.session2.scratchManager.InputEnabled && !steps.session2.isDone && Child.CanTouch(steps.session2.paintBrush)) Paint(steps.session2);
         else if (steps.session3.session3.ActiveInTree && steps.session3.dashedLine.ActiveInTree
                  && steps.session3.dashedLine.Children.FirstOrDefault(place => place.Active) is { } roof && Child.CanTouch(steps.session3.strawObj))
-            Carry(steps.session3.strawObj, roof);
-        else if (Styling(steps) is { } style && Option(style.styleObjs) is { } option) Place(option, style.dashedLine.Node);
-        else if (Open(steps.session7.styleWoodList) && steps.session7.currentV < 3 && Option(steps.session7.styleWoodObjs) is { } board)
-            Carry(board.Node, steps.session7.fenceTrans.Children[1].Children[steps.session7.currentV]);
+            hands.Carry(steps.session3.strawObj, roof);
+        else if (Styling(steps) is { } style && hands.Option(style.styleObjs) is { } option) Choose(option, style.dashedLine.Node);
+        else if (Open(steps.session7.styleWoodList) && steps.session7.currentV < 3 && hands.Option(steps.session7.styleWoodObjs) is { } board)
+            hands.Carry(board.Node, steps.session7.fenceTrans.Children[1].Children[steps.session7.currentV]);
         else if (steps.session7.clickable && Child.CanTouch(steps.session7.frameBg)) child.Tap(steps.session7.frameBg);
         else child.Frames(1);
+    }
+
+    void Choose(EventTrigger option, Node target)
+    {
+        hands.Place(option, target);
+        chosen = true;
     }
 
     static bool Open(Node list) => list.ActiveInTree && list.Children[^1].LocalScale.X >= 1;
@@ -57,38 +64,11 @@ public sealed class WindmillHousePlayer(Child child) : IHousePlayer
         return null;
     }
 
-    // An option that a lock does not cover; a new one each time.
-    EventTrigger? Option(EventTrigger[] options)
-    {
-        for (var k = 0; k < options.Length; k++)
-            if (options[(choice + k) % options.Length] is var option && Child.CanTouch(option.Node)) return option;
-        return null;
-    }
-
-    void Carry(Node thing, Node place)
-    {
-        child.Press(thing);
-        child.Steer(thing, place);
-        child.Release();
-        choice++;
-        child.Frames(2);
-    }
-
     void Hold(Lv2_Session0 step)
     {
         child.Press(step.miniGame);
         child.Until(() => step.isMiniGameDone, what: "the container to empty");
         child.Release();
-    }
-
-    void Place(EventTrigger option, Node target)
-    {
-        child.Press(option.Node);
-        child.MoveTo(target);
-        child.Release();
-        choice++;
-        chosen = true;
-        child.Frames(2);
     }
 
     // Strokes the brush's tip over the tower row by row, from the top down, lifting it half way.

@@ -45,11 +45,16 @@ public static class PreKPlay
     {
         PassIntro(child);
         child.SeeScene(Menu);
-        // The scene may open while a tap is still being aimed, after its package was fetched again, so nothing here waits.
+        // A card whose file must be fetched again takes a moment to open its scene.
         child.Repeat(() =>
         {
-            if (Scenes.ActiveName != Menu || ClearTheWay(child)) return;
-            if (Scenes.Root.Tree().FirstOrDefault(node => node.Name == activity && Child.CanTouch(node)) is { } button) child.Tap(button);
+            if (ClearTheWay(child)) return;
+            if (Scenes.ActiveName == Menu && Scenes.Root.Find(activity) is { } card && Child.CanTouch(card))
+            {
+                child.Tap(card);
+                child.For(1, () => child.Wait(seconds: 1), unless: () => Scenes.ActiveName != Menu);
+            }
+            else child.Wait(seconds: 0.2f);
         }, () => Scenes.ActiveName == PreKGame.Prefix + activity,
             what: $"the activity {activity}");
         Settle(child);

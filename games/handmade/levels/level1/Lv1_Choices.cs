@@ -1,52 +1,13 @@
 namespace Korvane.Handmade1.Level1;
 
-/// <summary>
-/// A choice for the melon house: options dragged from a panel onto the house. Each drop puts the choice on the house
-/// and in the record; the child may change it until pressing Next.
-/// </summary>
-public abstract class Lv1_Choice : Component
+/// <summary>A choice for the melon house: the options are dragged onto the house.</summary>
+public abstract class Lv1_Choice : ChoiceStep
 {
-    public Action? OnCompletable;
-
-    public required Node session;
     public required Node frame;
-    public required Node styleList;
-    public required EventTrigger[] styleObjs;
     public required Lv1_Gameplay gameplay;
 
-    protected bool isSet;
-
-    protected abstract Picture[] Options { get; }
-    protected virtual float DragScale => 1;
-
-    public void Setup()
-    {
-        isSet = false;
-        session.Active = true;
-        frame.Active = false;
-        gameplay.DragOptions(frame, [frame.AnchoredPosition], styleList, styleObjs, Options,
-            order =>
-            {
-                if (isSet) return;
-                frame.Active = true;
-                Preview(order);
-            },
-            (order, isSuccess, _) =>
-            {
-                if (isSuccess)
-                {
-                    isSet = true;
-                    Chosen(order);
-                    OnCompletable?.Invoke();
-                }
-                frame.Active = false;
-            },
-            lockDragAfterSuccess: false, dragScale: DragScale);
-    }
-
-    protected virtual void Preview(int order) { }
-
-    protected abstract void Chosen(int order);
+    protected override GameplayBase Runner => gameplay;
+    protected override Node Target => frame;
 
     protected static UserData.Level1 Saved => LocalDataManagerHM.Instance.userData.level1;
 }

@@ -1,55 +1,24 @@
 namespace Korvane.Handmade1.Level2;
 
-/// <summary>
-/// A style for the windmill: styles dragged from a list onto the windmill. Until the first good drop, the outline of
-/// the dragged style shows where it goes; every good drop puts the style on the windmill and in the record.
-/// </summary>
-public abstract class Lv2_Style : Component
+/// <summary>A style for the windmill: the styles are dragged onto the windmill, and the outline shows the dragged one.</summary>
+public abstract class Lv2_Style : ChoiceStep
 {
-    public Action? OnCompletable;
-
-    public required Node session;
     public required Image dashedLine;
-    public required Node styleList;
-    public required EventTrigger[] styleObjs;
     public required Lv2_Gameplay gameplay;
 
-    protected abstract Picture[] Options { get; }
+    protected override GameplayBase Runner => gameplay;
+    protected override Node Target => dashedLine.Node;
     protected abstract Picture[] Outlines { get; }
-    protected abstract float DragScale { get; }
 
     protected static UserData.Level2 Saved => LocalDataManagerHM.Instance.userData.level2;
-
-    public void Setup()
-    {
-        var isSet = false;
-        session.Active = true;
-        dashedLine.Node.Active = false;
-        gameplay.DragOptions(dashedLine.Node, [dashedLine.Node.AnchoredPosition], styleList, styleObjs, Options,
-            order =>
-            {
-                if (!isSet) SetDashedLine(order);
-            },
-            (order, isSuccess, _) =>
-            {
-                if (isSuccess)
-                {
-                    isSet = true;
-                    Chosen(order);
-                    OnCompletable?.Invoke();
-                }
-                dashedLine.Node.Active = false;
-            },
-            lockDragAfterSuccess: false, dragScale: DragScale);
-    }
 
     public void SetDashedLine(int order)
     {
         dashedLine.Node.Active = true;
-        dashedLine.Picture = Lv2_SourcesSO.Pick(Outlines, order);
+        Preview(order);
     }
 
-    protected abstract void Chosen(int order);
+    protected override void Preview(int order) => dashedLine.Picture = Lv2_SourcesSO.Pick(Outlines, order);
 }
 
 /// <summary>Choose the sails; they start turning on Next.</summary>

@@ -1,57 +1,15 @@
 namespace Korvane.Handmade1.Level3;
 
-/// <summary>
-/// A choice for the ice house: options dragged from a panel onto an outline. Until the first good drop, the outline
-/// shows while an option is dragged; every good drop puts the choice in the record.
-/// </summary>
-public abstract class Lv3_Choice : Component
+/// <summary>A choice for the ice house: the options are dragged onto an outline by the house.</summary>
+public abstract class Lv3_Choice : ChoiceStep
 {
-    public Action? OnCompletable;
-
-    public required Node session;
     public required Image dashedLine;
-    public required Node styleList;
-    public required EventTrigger[] styleObjs;
     public required Lv3_Gameplay gameplay;
 
-    protected abstract Picture[] Options { get; }
-    protected abstract float DragScale { get; }
+    protected override GameplayBase Runner => gameplay;
+    protected override Node Target => dashedLine.Node;
 
     protected static UserData.Level3 Saved => LocalDataManagerHM.Instance.userData.level3;
-
-    public virtual void Setup()
-    {
-        session.Active = true;
-        dashedLine.Node.Active = false;
-        Offer();
-    }
-
-    protected void Offer()
-    {
-        var isSet = false;
-        gameplay.DragOptions(dashedLine.Node, [dashedLine.Node.AnchoredPosition], styleList, styleObjs, Options,
-            order =>
-            {
-                if (isSet) return;
-                dashedLine.Node.Active = true;
-                Outline(order);
-            },
-            (order, isSuccess, _) =>
-            {
-                if (isSuccess)
-                {
-                    isSet = true;
-                    Chosen(order);
-                    OnCompletable?.Invoke();
-                }
-                dashedLine.Node.Active = false;
-            },
-            lockDragAfterSuccess: false, dragScale: DragScale, dragTo: new DragTo());
-    }
-
-    protected virtual void Outline(int order) { }
-
-    protected abstract void Chosen(int order);
 
     public void Close(Action onComplete) => gameplay.CloseList(styleList, () =>
     {
@@ -66,7 +24,7 @@ public sealed class Lv3_Session4 : Lv3_Choice
     protected override Picture[] Options => gameplay.sources.doorImage;
     protected override float DragScale => 1.35f;
 
-    protected override void Outline(int order) => dashedLine.Picture = Lv3_SourcesSO.Pick(gameplay.sources.doorDashline, order);
+    protected override void Preview(int order) => dashedLine.Picture = Lv3_SourcesSO.Pick(gameplay.sources.doorDashline, order);
 
     protected override void Chosen(int order)
     {
@@ -81,7 +39,7 @@ public sealed class Lv3_Session8 : Lv3_Choice
     protected override Picture[] Options => gameplay.sources.chairImage;
     protected override float DragScale => 2;
 
-    protected override void Outline(int order) => dashedLine.Picture = Lv3_SourcesSO.Pick(gameplay.sources.chairDashline, order);
+    protected override void Preview(int order) => dashedLine.Picture = Lv3_SourcesSO.Pick(gameplay.sources.chairDashline, order);
 
     protected override void Chosen(int order)
     {

@@ -14,7 +14,9 @@ public class BirthdayCardsPlayThroughTests
     public void The_card_is_cut_dressed_decorated_coloured_and_posted_and_lies_on_the_table_as_made() => Play.App(child =>
     {
         Cards.OpenOnZurisBirthday(child);
+        var reviews = child.ReviewsRequested;
         new CardsPlayer(child).Finish();
+        Assert.Equal(reviews + 1, child.ReviewsRequested);
 
         var slot = Array.IndexOf(Party.Game.MiniGameName, MiniGame.MakingCard);
         Assert.True(Party.Game.IsCompleteMiniGame[slot]);

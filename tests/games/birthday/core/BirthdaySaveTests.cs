@@ -65,6 +65,31 @@ public class BirthdaySaveTests
         }, Party.With(dataFolder: folder.Path));
     }
 
+    [Fact]
+    public void A_birthday_played_to_its_end_is_on_disk_and_the_next_one_opens_after_a_restart()
+    {
+        using var folder = new TempFolder();
+        Play.App(child =>
+        {
+            Party.Enter(child);
+            Party.Play(child);
+            Party.MakeEverything(child);
+            new PartyPlayer(child).Finish();
+            Loop.Pause(true);
+        }, Party.With(GiftMakers.Seed, dataFolder: folder.Path));
+        Assert.Equal((int)Character.Zuri, (int)Read(folder)["currentCharacter"]!);
+
+        Play.App(child =>
+        {
+            Party.Enter(child);
+            Party.Play(child);
+            Assert.Equal((Character.Zuri, true), (Party.Record.currentCharacter, Party.Game.IsNewBirthDay));
+            Party.MakeEverything(child);
+            child.Until(() => korvane.birthday.PartyRoom.PartyManager.Instance is not null, what: "Zuri's party");
+            Assert.Equal(Character.Zuri, korvane.birthday.PartyRoom.PartyManager.Instance!.CharacterManagerIns.mainAnim.characterType);
+        }, Party.With(dataFolder: folder.Path));
+    }
+
     [Theory]
     [InlineData(7, 0)]
     [InlineData(-2, 0)]
