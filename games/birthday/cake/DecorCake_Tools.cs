@@ -112,12 +112,18 @@ public abstract class DecorCake_ToolStrip : Component
 
     public void Show()
     {
+        Tweens.Kill(scroll.Node);
         scroll.Node.Active = true;
         scroll.Setup(Items, this);
         TweenManager.Instance.TweenMoveVelocity(scroll.Node, scroll_showPos.Position, Speed, isLocal: false).Eased(Ease.OutBack).OnComplete(StartTut);
     }
 
-    public void Hide() => TweenManager.Instance.TweenMoveVelocity(scroll.Node, scroll_hidePos.Position, Speed, isLocal: false).Eased(Ease.InBack);
+    /// <summary>Also when the strip is still coming in: its coming would land it in view again after its going.</summary>
+    public void Hide()
+    {
+        Tweens.Kill(scroll.Node);
+        TweenManager.Instance.TweenMoveVelocity(scroll.Node, scroll_hidePos.Position, Speed, isLocal: false).Eased(Ease.InBack);
+    }
 
     public void StopScroll() => scroll.StopAutoMove();
 
@@ -126,6 +132,8 @@ public abstract class DecorCake_ToolStrip : Component
 
     public void PulledOut(DecorCake_ToolOp tool)
     {
+        // One tool a layer: the strip takes no other touch while it leaves.
+        scroll.BlockInput(true);
         Run(DelayCallMaster.WaitForEndOfFrame(() => tool.Node.SetParent(Node)));
         Hide();
         Take(tool);

@@ -29,7 +29,7 @@ static class GriddleLayout
         fill.FillFrom = FillFrom.Left;
         var stars = Enumerable.Range(1, GriddleCake_0.Cups).Select(k => bar.AddImage(Art.Cake.Milestone, at: (-300 + 600 * 0.33f * k, 0), name: $"Star {k}")).ToArray();
 
-        var throwPos = step.Mark("Bowl pouring", (205, -30)).Turned(-BowlLayout.Tipped);
+        var throwPos = step.Mark("Bowl pouring", (230, 60)).Turned(-BowlLayout.Tipped);
         return step.Attach(new GriddleCake_0
         {
             obj = step,

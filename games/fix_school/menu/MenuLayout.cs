@@ -31,6 +31,8 @@ public static class MenuLayout
         [
             new(HasReward.MiniGame.FenceRepair, FenceLayout.Task, (-680, -260), "zuri", () => Art.Menu.FenceMended,
                 () => Art.Menu.FenceBroken),
+            new(HasReward.MiniGame.FountainRepair, FountainLayout.Task, (520, -170), "uzo", () => Art.Fountain.MenuFountainFixed,
+                () => Art.Fountain.MenuFountainBroken, Ads: true),
         ],
         [
             new(HasReward.MiniGame.FireExtinguisher, FireLayout.Task, (-60, -300), "tubor", () => Art.Menu.Bin, () => Art.Menu.BinOnFire),
@@ -44,7 +46,11 @@ public static class MenuLayout
             new(HasReward.MiniGame.HangingPicture, PictureLayout.Task, (620, -120), "hobbo", () => Art.Picture.MenuPictureHung,
                 () => Art.Picture.MenuPictureFallen),
         ],
-        [new(HasReward.MiniGame.LightRepair, LightLayout.Task, (-420, -250), "zuri", () => Art.Light.MenuLampsLit, () => Art.Light.MenuLampsBroken)],
+        [
+            new(HasReward.MiniGame.LightRepair, LightLayout.Task, (-420, -250), "zuri", () => Art.Light.MenuLampsLit, () => Art.Light.MenuLampsBroken),
+            new(HasReward.MiniGame.ElectricalRepair, ElectricalLayout.Task, (480, -230), "hobbo", () => Art.Menu.WiresMended,
+                () => Art.Menu.WiresBroken),
+        ],
         [
             new(HasReward.MiniGame.VaseRepair, VaseLayout.Task, (-300, -280), "hobbo", () => Art.Menu.VaseOnStand, () => Art.Menu.VaseBroken),
             new(HasReward.MiniGame.SewClothes, SewingLayout.Task, (420, -290), "tubor", () => Art.Sewing.MenuClothesMended,

@@ -1,7 +1,7 @@
 namespace brimo.fixschool._Game.Scripts.Gameplay.Tool;
 
-/// <summary>The paint brush. Its first child is the bristles' tip, which the paint follows.</summary>
-public sealed class Brush : Tool
+/// <summary>A paint brush. Its first child is its bristles, the point that the task tests.</summary>
+public class Brush : Tool
 {
     public required Node _followObj;
 

@@ -1,4 +1,5 @@
 using brimo.fixschool._Game.Scripts.Gameplay.FloorRepair;
+using brimo.fixschool._Game.Scripts.Gameplay.FountainRepair;
 
 namespace brimo.fixschool._Game.Scripts.Gameplay.Tool;
 
@@ -12,6 +13,7 @@ public sealed class Peel : Tool
 
     public override void OnPointerDown(PointerEvent eventData)
     {
+        FountainRepair_Manager.PeelPointerDown?.Invoke(this);
         FloorRepair_Manager.PeelPointerDown?.Invoke(this);
         StopHint();
         Detach();
@@ -21,6 +23,7 @@ public sealed class Peel : Tool
     // Not locked on its way home: a new press takes it from wherever it is.
     public override void OnPointerUp(PointerEvent eventData)
     {
+        FountainRepair_Manager.PeelPointerUp?.Invoke(this);
         FloorRepair_Manager.PeelPointerUp?.Invoke(this);
         Return(null);
     }

@@ -110,7 +110,7 @@ public class BirthdayCakeTour
     {
         CakeKitchen.Open(child);
         var player = new CakePlayer(child);
-        var (stage, moves, baked) = ("", 0, false);
+        var (stage, moves, baked, poured) = ("", 0, false, false);
         child.Repeat(() =>
         {
             if (CakePlayer.Stage != stage)
@@ -122,6 +122,11 @@ public class BirthdayCakeTour
             }
             player.Move();
             if (++moves == 2) child.Picture($"Cake: {stage} middle");
+            if (!poured && stage == "pouring" && GriddleCake.Instance!.Session0.currentThrowProcess is > 0.5f and < 0.9f)
+            {
+                poured = true;
+                child.Picture("Cake: pouring into a cup");
+            }
             if (!baked && stage == "baking" && GriddleCake.Instance!.Session1.machine.progressImage.Fill is > 0.3f and < 1)
             {
                 baked = true;

@@ -6,7 +6,7 @@ namespace Bramli.Tests.School;
 /// <summary>Back pressed in the middle of a task, with a tool in the finger, takes the task away whole.</summary>
 public class SchoolBackMidTaskTests
 {
-    public static TheoryData<HasReward.MiniGame> Tasks => [HasReward.MiniGame.FloorRepair, HasReward.MiniGame.StairRepair, HasReward.MiniGame.FenceRepair];
+    public static TheoryData<HasReward.MiniGame> Tasks => [HasReward.MiniGame.FloorRepair, HasReward.MiniGame.StairRepair, HasReward.MiniGame.FenceRepair, HasReward.MiniGame.ElectricalRepair];
 
     [Theory]
     [MemberData(nameof(Tasks))]

@@ -39,6 +39,9 @@ public class SchoolTour
     [Tour("school", order: 22)]
     public void The_fence() => Task(HasReward.MiniGame.FenceRepair);
 
+    [Tour("school", order: 23)]
+    public void The_wires() => Task(HasReward.MiniGame.ElectricalRepair);
+
     [Tour("school", order: 40)]
     public void The_wall() => Task(HasReward.MiniGame.WallPaint);
 
@@ -50,6 +53,9 @@ public class SchoolTour
 
     [Tour("school", order: 43)]
     public void The_picture() => Task(HasReward.MiniGame.HangingPicture);
+
+    [Tour("school", order: 44)]
+    public void The_fountain() => Task(HasReward.MiniGame.FountainRepair);
 
     [Tour("school", order: 30)]
     public void The_video_popup() => Play.Stage(child =>

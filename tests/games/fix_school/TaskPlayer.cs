@@ -1,8 +1,10 @@
 using brimo.fixschool._Game.Scripts.Gameplay;
+using brimo.fixschool._Game.Scripts.Gameplay.ElectricalRepair;
 using brimo.fixschool._Game.Scripts.Gameplay.FenceRepair;
 using brimo.fixschool._Game.Scripts.Gameplay.FireExtinguisher;
 using brimo.fixschool._Game.Scripts.Gameplay.FixStair;
 using brimo.fixschool._Game.Scripts.Gameplay.FloorRepair;
+using brimo.fixschool._Game.Scripts.Gameplay.FountainRepair;
 using brimo.fixschool._Game.Scripts.Gameplay.HangingPicture;
 using brimo.fixschool._Game.Scripts.Gameplay.LightRepair;
 using brimo.fixschool._Game.Scripts.Gameplay.MakeTheBed;
@@ -49,9 +51,11 @@ public abstract class TaskPlayer
         SewClother_Manager sewing => new SewingPlayer(sewing) { Child = child },
         LightRepair_Manager light => new LightPlayer(light) { Child = child },
         HangingPicture_Manager picture => new PicturePlayer(picture) { Child = child },
+        FountainRepair_Manager fountain => new FountainPlayer(fountain) { Child = child },
         FloorRepair_Manager floor => new FloorPlayer(floor) { Child = child },
         FixStair_Manager stair => new StairPlayer(stair) { Child = child },
         FenceRepair_Manager fence => new FencePlayer(fence) { Child = child },
+        ElectricalRepair_Manager wires => new ElectricalPlayer(wires) { Child = child },
         _ => throw new NotSupportedException($"No player knows {task.GetType().Name}."),
     };
 }

@@ -185,8 +185,7 @@ public sealed class LightRepair_Manager : MinigameManager
 
     void DoneState2_Callback()
     {
-        if (_currentLamp is not { } lamp || _currentLight is not { } bulb) return;
-        _lamps.Remove(lamp);
+        if (_currentLamp is not { } lamp || _currentLight is not { } bulb || !_lamps.Remove(lamp)) return;
         LoadSceneFake.LoadSceneFakeAction?.Invoke(BackToTheRoom, () => After(FitAfter, () =>
         {
             _countNewLight++;

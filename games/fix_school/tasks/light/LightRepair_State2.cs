@@ -65,7 +65,11 @@ public sealed class LightRepair_State2 : Component
             AudioGlobal.Instance.PlayActionSound(AudioGlobal.ActionOp.Complete);
             _light.Active = true;
             TutorialManager.Instance.Stop();
-            After(DoneAfter, () => LightRepair_Manager.DoneState2?.Invoke());
+            // Closed meanwhile, the lamp stays to be fitted again: the close-up is only switched off, so this wait outlives it.
+            After(DoneAfter, () =>
+            {
+                if (Node.ActiveInTree) LightRepair_Manager.DoneState2?.Invoke();
+            });
         });
     }
 }

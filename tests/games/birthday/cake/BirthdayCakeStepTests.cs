@@ -92,6 +92,27 @@ public class BirthdayCakeStepTests
     }, CakeKitchen.With());
 
     [Fact]
+    public void A_spatula_pulled_out_while_its_strip_comes_in_sends_the_strip_away_for_good() => Play.App(child =>
+    {
+        CakeKitchen.Open(child);
+        var player = new CakePlayer(child);
+        DecorCake_CreamOpManager Creams() => DecorCake.Instance!.Session0.CreamOpManager;
+        child.Repeat(player.Move, until: () => DecorCake.Instance!.Session0 is { Node.Active: true, currentgatoElement: not null }
+            && Tweens.IsTweening(Creams().scroll.Node) && Creams().scroll.ListItem.Any(item => Child.CanTouch(item.Node)),
+            within: 300, what: "the cream strip on its way in");
+        var spatula = Creams().scroll.ListItem.First(item => Child.CanTouch(item.Node));
+        child.Press(spatula.Node);
+
+        // Against the strip's way, so that the finger crosses it though it moves.
+        child.MoveTo(child.Finger + new Vec2(200, 0));
+        child.Release();
+        child.Wait(2);
+        Assert.Single(Creams().scroll.ListItem.OfType<DecorCake_ToolOp>(), tool => tool.isDragOut);
+        Assert.Equal(Creams().scroll_hidePos.Position, Creams().scroll.Node.Position);
+        player.Finish();
+    }, CakeKitchen.With());
+
+    [Fact]
     public void The_claw_cannot_drop_a_layer_before_it_has_come() => Play.App(child =>
     {
         CakeKitchen.Open(child);

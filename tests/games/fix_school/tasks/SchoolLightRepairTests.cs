@@ -1,5 +1,6 @@
 using brimo.fixschool;
 using brimo.fixschool._Game.Scripts.Gameplay.LightRepair;
+using brimo.fixschool._Game.Scripts.Gameplay.Tool;
 using brimo.fixschool._Game.Scripts.Menu;
 
 namespace Bramli.Tests.School;
@@ -60,6 +61,27 @@ public class SchoolLightRepairTests
         child.Until(() => lamp.IsDone, within: 8);
         Assert.Equal(1, light._countNewLight);
         Assert.Equal(1, newBulbVoices);
+    });
+
+    [Fact]
+    public void Closing_the_close_up_while_the_bulb_turns_fits_nothing_and_brings_no_second_bulb() => Play.Stage(child =>
+    {
+        var light = Open(child);
+        var player = (LightPlayer)TaskPlayer.For(child, light);
+        child.Repeat(player.Act, until: () => light._state2.Node.ActiveInTree && !School.Mask._load.Node.Active, within: 40);
+        var lamp = light._currentLamp!;
+        player.Turn();
+        child.Wait(seconds: 1.5f);
+        child.Tap(LightLayout.CloseButton);
+        child.Wait(seconds: 6);
+        Assert.Equal(0, light._countNewLight);
+        Assert.False(lamp.IsDone);
+        Assert.Contains(lamp, light._lamps);
+        Assert.Single(Scenes.All<LightTool>(includeInactive: true));
+        Assert.True(TaskPlayer.IsReady(LightPlayer.NewBulb));
+
+        child.Repeat(player.Act, until: () => School.Launcher._blockImg.Touchable, within: 150);
+        Assert.Equal(4, light._countNewLight);
     });
 
     [Fact]

@@ -15,6 +15,8 @@ public class SchoolRepairMidTaskTests
     [InlineData(HasReward.MiniGame.LightRepair, 14f)]
     [InlineData(HasReward.MiniGame.HangingPicture, 3f)]
     [InlineData(HasReward.MiniGame.HangingPicture, 9f)]
+    [InlineData(HasReward.MiniGame.FountainRepair, 5f)]
+    [InlineData(HasReward.MiniGame.FountainRepair, 30f)]
     public void Back_in_mid_task_leaves_the_menu_whole_and_the_task_can_be_played_again(HasReward.MiniGame game, float playFor) =>
         Play.Stage(child =>
         {
@@ -45,6 +47,8 @@ public class SchoolRepairMidTaskTests
     [InlineData(HasReward.MiniGame.LightRepair, 14f)]
     [InlineData(HasReward.MiniGame.HangingPicture, 3f)]
     [InlineData(HasReward.MiniGame.HangingPicture, 9f)]
+    [InlineData(HasReward.MiniGame.FountainRepair, 5f)]
+    [InlineData(HasReward.MiniGame.FountainRepair, 30f)]
     public void An_interstitial_in_mid_task_holds_the_task_and_the_child_finishes_it_after(HasReward.MiniGame game, float playFor) =>
         Play.Stage(child =>
         {
