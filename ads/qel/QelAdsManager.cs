@@ -5,6 +5,9 @@ namespace YOQ.Ads;
 /// <summary>The client of Qel, our own ad network: registers the device, fetches the list of ads, downloads them and shows them.</summary>
 public sealed partial class QelAdsManager : SafeCallBack
 {
+    /// <summary>Ads of one reply beyond this many are left out: each costs three downloads and a video on disk.</summary>
+    public const int MostAds = 8;
+
     AdGetData? adsStats;
     AdAsset[] listAdAssets = [];
     Action? updateAdsAssets;
@@ -91,6 +94,11 @@ public sealed partial class QelAdsManager : SafeCallBack
         Note("Requesting ads assets ...");
         isRequestingAdsAssets = true;
         var list = AdsStats?.data ?? [];
+        if (list.Length > MostAds)
+        {
+            Log.Warning($"The ad reply lists {list.Length} ads: only the first {MostAds} are fetched.");
+            list = list[..MostAds];
+        }
         ListAdAssets = [.. list.Select((infor, i) => new AdAsset(infor ?? new(), i, this, EnableLog, () => OnAssetAble(i)))];
         foreach (var asset in ListAdAssets) asset.Download();
     }

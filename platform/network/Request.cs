@@ -22,8 +22,8 @@ public static class Bounds
     public const long List = 4 << 20;
     public const long Page = 4 << 20;
     public const long Picture = 4 << 20;
-    public const long Video = 256 << 20;
-    public const long Package = 512 << 20;
+    public const long Video = 64 << 20;
+    public const long Package = 64 << 20;
 }
 
 /// <summary>One web request, under way from the moment it is made. It never throws: how it went is its <see cref="Outcome"/>.</summary>

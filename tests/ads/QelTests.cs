@@ -171,4 +171,17 @@ public class QelTests
         Assert.Equal("success closed", caller.Heard());
         Assert.Empty(child.LinksOpened);
     });
+
+    [Fact]
+    public void A_reply_of_thousands_of_ads_fetches_only_the_first_few() => Play.Ads(child =>
+    {
+        var ad = $"{child.App.Server!.Address}/ads/dentist";
+        var one = $$"""{"icon":"{{ad}}-icon.png","banner":"{{ad}}-icon.png","video_url":"{{ad}}.mp4"}""";
+        child.Server.Answer("ad-get", $$"""{"code":200,"data":[{{string.Join(',', Enumerable.Repeat(one, 3000))}}]}""");
+        Caller.Ready(child);
+        child.Until(() => Qel.ListAdAssets is not [] && Qel.ListAdAssets.All(asset => asset.able), within: 60);
+
+        Assert.Equal((QelAdsManager.MostAds, QelAdsManager.MostAds), (Qel.ListAdAssets.Length, child.Server.Count(".mp4")));
+        Assert.Single(child.Logged, line => line.Contains("lists 3000 ads"));
+    });
 }

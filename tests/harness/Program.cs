@@ -1,5 +1,6 @@
 using Bramli.Tests;
 using Bramli.Tests.Disk;
+using Bramli.Tests.Hostile;
 using Bramli.Tests.Kills;
 using Bramli.Tests.Platform;
 using Bramli.Tests.Speed;
@@ -14,6 +15,8 @@ return args switch
     ["damage"] => DamageTests.EveryHarmToEveryFile(),
     [Victim.Command, var folder, .. var kill] => Victim.Run(folder, kill),
     [UnwritableFolderTests.Command, var folder] => UnwritableFolderTests.PlayIn(folder),
+    ["hostile", .. var only] => HostileCases.RunAll(only),
+    [HostileCases.Command, var name] => HostileCases.Play(name),
     ["bench", .. var options] => Bench.Run(options),
     [Bench.PlayCommand, var part] => Bench.Play(part),
     [LampScene.Command] => LampScene.Run(),

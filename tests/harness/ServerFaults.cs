@@ -48,6 +48,17 @@ public sealed class ServerFaults
         context.Abort();
     });
 
+    /// <summary>Sends chunks with no length for as long as the other side listens, as fast as it takes them.</summary>
+    public void Endless(string path) => Set(path, async (context, _) =>
+    {
+        var chunk = new byte[64 << 10];
+        try
+        {
+            while (!context.RequestAborted.IsCancellationRequested) await context.Response.Body.WriteAsync(chunk, context.RequestAborted);
+        }
+        catch (Exception error) when (error is OperationCanceledException or IOException) { }
+    });
+
     /// <summary>Hangs up without a word, as a server that is down would.</summary>
     public void HangUp(string path = "/") => Set(path, (context, _) =>
     {

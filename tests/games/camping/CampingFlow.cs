@@ -7,11 +7,13 @@ namespace Bramli.Tests.Camping;
 public class CampingFlow : MonkeyFlow
 {
     // The levels that the map offers so far.
-    static readonly int[] Levels = [1, 2, 4, 6, 8];
+    static readonly int[] Levels = [1, 2, 3, 4, 6, 8];
 
     public override string Situation =>
         Scenes.ActiveName is not (IntroManager.SceneName or GameManager.SceneName) ? "outside the game"
         : Level7Player.Level is { } tree ? tree._trangTriCayThongPanel.ActiveInTree ? "tree to decorate" : "parts to sort"
+        : Level3Player.Level is { } grill ? GameManager.Ins is { _blockElementPanel.Active: true } ? "grill won"
+            : $"grill: round {grill.State}, {(grill.StateName == Pordel.Camping.Level3.Level3_Controller.SourceStrip ? "sauces" : "foods")}"
         : Level1Player.Level is { } ski ? ski._chooseSkisPanel.ActiveInTree ? "skis choice"
             : ski.IsDone ? "at the gate" : ski.Battu ? "on a wing" : $"run: stage {ski.State}"
         : Level6Player.Level is { } wood ? wood._step0Panel.ActiveInTree
@@ -36,7 +38,7 @@ public class CampingFlow : MonkeyFlow
     public override void Begin(int seed)
     {
         Camp.Enter(Child);
-        switch (seed % 8)
+        switch (seed % 9)
         {
             case 0: return;
             case 1: Camp.OpenMap(Child); return;
@@ -45,6 +47,7 @@ public class CampingFlow : MonkeyFlow
             case 4: Camp.Choose(Child, 8); return;
             case 5: Camp.Choose(Child, 6); return;
             case 6: Camp.Choose(Child, 1); return;
+            case 7: Camp.Choose(Child, 3); return;
             default: LoadTheTree(); return;
         }
     }
@@ -68,6 +71,7 @@ public class CampingFlow : MonkeyFlow
         else if (Level8Player.Level is not null) new Level8Player(Child).PlayOn();
         else if (Level6Player.Level is not null) new Level6Player(Child).PlayOn();
         else if (Level1Player.Level is not null) new Level1Player(Child).PlayOn();
+        else if (Level3Player.Level is not null) new Level3Player(Child).PlayOn();
         else if (Level7Player.Level is not null) new Level7Player(Child).PlayOn();
         else if (Camp.IsOnMap && Dice.Chance(0.5f)) Camp.Choose(Child, Dice.Pick(Levels));
         else if (Scenes.ActiveName == IntroManager.SceneName) Camp.OpenMap(Child);
@@ -85,13 +89,14 @@ public class CampingFlow : MonkeyFlow
             Camp.OpenMap(Child);
         }
         var fresh = Level2Player.Level is null && Level4Player.Level is null && Level8Player.Level is null && Level6Player.Level is null
-            && Level1Player.Level is null;
+            && Level1Player.Level is null && Level3Player.Level is null;
         if (fresh)
         {
             Child.Until(() => Scenes.ActiveName == IntroManager.SceneName && !Scenes.IsLoading, within: 60);
             Camp.Choose(Child, Dice.Pick(Levels));
         }
         var stars = Camp.Record._starTotal;
+        var exact = true;
         var pay = Level4Player.Level is not null ? 20 : Level2Player.Level is not null ? 9 : Level1Player.Level is not null ? 16 : 0;
         if (Level6Player.Level is not null)
         {
@@ -101,11 +106,18 @@ public class CampingFlow : MonkeyFlow
             pay = chopping.Slashes / 20 + 10;
         }
         else if (Level1Player.Level is not null) new Level1Player(Child).Finish();
+        else if (Level3Player.Level is not null)
+        {
+            // Six customers pay one star each; the sauces held long enough pay more.
+            (pay, exact) = (6, false);
+            new Level3Player(Child).Finish();
+        }
         else if (Level4Player.Level is not null) new Level4Player(Child).Finish();
         else if (Level2Player.Level is not null) new Level2Player(Child).Finish();
         else new Level8Player(Child).Finish();
         Camp.ReachMap(Child);
-        if (fresh) Assert.Equal(Math.Min(stars + pay, StarIncrease.Most), Camp.Record._starTotal);
+        if (fresh && !exact) Assert.True(Camp.Record._starTotal >= Math.Min(stars + pay, StarIncrease.Most));
+        else if (fresh) Assert.Equal(Math.Min(stars + pay, StarIncrease.Most), Camp.Record._starTotal);
         else Assert.True(Camp.Record._starTotal >= stars);
         Camp.GoHome(Child);
         new HubPlayer(Child).OpenVideos().OpenGames();

@@ -204,4 +204,20 @@ public class CampingPlayThroughTests
         Camp.ReachMap(child);
         Assert.Equal(number == 1 ? 16 : chopping.Slashes / 20 + 10, Camp.Record._starTotal);
     });
+
+    [Fact]
+    public void The_grill_pays_a_star_a_customer_and_a_star_a_sauce_twice_over() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        var before = 0;
+        foreach (var round in new[] { 1, 2 })
+        {
+            Camp.Choose(child, 3);
+            new Level3Player(child).Finish();
+            Camp.ReachMap(child);
+            // Six customers, and at least the first round's three sauces.
+            Assert.InRange(Camp.Record._starTotal - before, 6 + 3, 6 + 3 * 6);
+            before = Camp.Record._starTotal;
+        }
+    });
 }

@@ -12,7 +12,7 @@ public class CampingTour
         Pictures(child, (0.6f, "Bus sets off"), (5, "On the road"), (6, "At the camp"), (1.5f, "Title"));
         child.Tap(Camp.Intro!._playButton.Node);
         Pictures(child, (1.2f, "Map"));
-        var later = Camp.Intro.Node.All<ChooseLevel>().Single(button => button.LevelId == 0)._levelButton.Node;
+        var later = Camp.Intro.Node.All<ChooseLevel>().Single(button => button.LevelId == 4)._levelButton.Node;
         child.Tap(later);
         Pictures(child, (0.4f, "Map: a level that comes later"));
         child.ScrollTo(Camp.Intro._mainmenuPanelScrollView.Children[^1]);
@@ -67,6 +67,36 @@ public class CampingTour
             (1.8f, "Butterflies: the jar jumps"), (0.4f, "Butterflies: stars"));
         child.Repeat(player.PlayOn, until: () => GameManager.Ins!._whitePanel.Active, within: 150, what: "the win");
         Pictures(child, (0.5f, "Butterflies: won"));
+    });
+
+    [Tour("camping", order: 3)]
+    public void The_grill() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.Choose(child, 3);
+        var level = Level3Player.Level!;
+        Pictures(child, (1.2f, "Grill: the first customer"), (1.4f, "Grill: an order"));
+        child.Until(() => level.StateName == Pordel.Camping.Level3.Level3_Controller.FoodStrip, within: 10);
+        Pictures(child, (0.6f, "Grill: the foods come"));
+        var player = new Level3Player(child);
+        child.Repeat(player.PlayOn, until: () => level.StateName == Pordel.Camping.Level3.Level3_Controller.SourceStrip, within: 30, what: "the sauces");
+        Pictures(child, (0.8f, "Grill: the sauces come"));
+        var slot = level._tableSlotList[0];
+        var sauce = level.Sources.First(bottle => bottle.Id == slot.SourceIndex);
+        child.Press(Child.Reach(sauce.Node)!.Value);
+        child.MoveTo(Child.Where(slot.Node));
+        Pictures(child, (1, "Grill: pouring a sauce"));
+        child.Release();
+        child.Repeat(player.PlayOn, until: () => level._characters[0].ReadyToEat, within: 40, what: "the food cooked");
+        Pictures(child, (0.3f, "Grill: cooked"));
+        child.Repeat(player.PlayOn, until: () => level.State == 2 && level.StateName == Pordel.Camping.Level3.Level3_Controller.FoodStrip, within: 90, what: "the last round");
+        Pictures(child, (0.6f, "Grill: three customers"));
+        child.Repeat(player.PlayOn, until: () => level._tableSlotList.Take(3).All(s => s.Item.IsCooking), within: 60, what: "three foods cooking");
+        Pictures(child, (0.5f, "Grill: three on the grill"));
+        child.Repeat(player.PlayOn, until: () => level._characters.Count(c => c.HasEaten) >= 2, within: 60, what: "serving");
+        Pictures(child, (0.3f, "Grill: serving"));
+        child.Repeat(player.PlayOn, until: () => GameManager.Ins!._blockElementPanel.Active, within: 30, what: "the win");
+        Pictures(child, (0.3f, "Grill: won"));
     });
 
     [Tour("camping", order: 4)]
