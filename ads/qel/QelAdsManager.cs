@@ -99,6 +99,8 @@ public sealed partial class QelAdsManager : SafeCallBack
             Log.Warning($"The ad reply lists {list.Length} ads: only the first {MostAds} are fetched.");
             list = list[..MostAds];
         }
+        // A shorter list than the last leaves videos on disk that no ad will show.
+        for (var order = list.Length; order < MostAds; order++) FileLib.DeleteFile(ConstValue.GetVideoClipShortPath(order));
         ListAdAssets = [.. list.Select((infor, i) => new AdAsset(infor ?? new(), i, this, EnableLog, () => OnAssetAble(i)))];
         foreach (var asset in ListAdAssets) asset.Download();
     }

@@ -184,4 +184,18 @@ public class QelTests
         Assert.Equal((QelAdsManager.MostAds, QelAdsManager.MostAds), (Qel.ListAdAssets.Length, child.Server.Count(".mp4")));
         Assert.Single(child.Logged, line => line.Contains("lists 3000 ads"));
     });
+
+    [Fact]
+    public void A_video_that_no_ad_of_the_reply_will_show_is_deleted() => Play.Ads(child =>
+    {
+        var ad = $"{child.App.Server!.Address}/ads/dentist";
+        child.Server.Answer("ad-get", $$"""{"code":200,"data":[{"icon":"{{ad}}-icon.png","banner":"{{ad}}-icon.png","video_url":"{{ad}}.mp4"}]}""");
+        DataFolder.Write(ConstValue.GetVideoClipShortPath(QelAdsManager.MostAds - 1), [1]);
+        DataFolder.Write(ConstValue.GetVideoClipShortPath(0), [2]);
+        Caller.Ready(child);
+        child.Until(() => Qel.ListAdAssets is [{ able: true }], within: 60);
+
+        Assert.False(DataFolder.Exists(ConstValue.GetVideoClipShortPath(QelAdsManager.MostAds - 1)));
+        Assert.NotEqual([2], DataFolder.Read(ConstValue.GetVideoClipShortPath(0)));
+    });
 }
