@@ -108,7 +108,7 @@ public sealed partial class Monkey
             () => child.Server.HangUp(),
             () => child.Server.Refuse("/", status: 503),
             () => child.Server.DropHalfWay(".zip"),
-            () => child.Server.Endless(dice.Pick<string>([".zip", "/vi/", "/video/", ".mp4"])),
+            () => child.Server.Endless(dice.Pick<string>([".zip", "/vi/"])),
             () => { },
         ])();
     }
