@@ -56,13 +56,13 @@ public sealed partial class Picture
             Log.Warning($"The picture {name} is refused: {codec.Info.Width} x {codec.Info.Height} pixels is over the bound of {mostPixels} pixels and {MostSide} a side.");
             return null;
         }
-        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        if (codec.GetPixels(info, bitmap.GetPixels()) is not (SKCodecResult.Success))
+        using var bitmap = DecodeWhole(codec);
+        if (bitmap is null)
         {
             Log.Warning($"The picture {name} is damaged.");
             return null;
         }
+        var info = bitmap.Info;
         var scale = MathF.Min(1, MathF.Min(most.X / info.Width, most.Y / info.Height));
         if (scale >= 1) return Decode(file, name);
         var fitted = new SKImageInfo(Math.Max(1, (int)MathF.Round(info.Width * scale)), Math.Max(1, (int)MathF.Round(info.Height * scale)),
@@ -79,9 +79,17 @@ public sealed partial class Picture
         using var codec = SKCodec.Create(data);
         if (codec is null) return "is no picture";
         if (!Fits(codec.Info, MostPixels, MostPackedSide)) return $"is over the bound, at {codec.Info.Width} x {codec.Info.Height} pixels";
-        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        return codec.GetPixels(info, bitmap.GetPixels()) == SKCodecResult.Success ? null : "is damaged";
+        using var bitmap = DecodeWhole(codec);
+        return bitmap is null ? "is damaged" : null;
+    }
+
+    /// <summary>Every pixel of the picture, or null when its file ends early or is damaged on the way.</summary>
+    static SKBitmap? DecodeWhole(SKCodec codec)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success) return bitmap;
+        bitmap.Dispose();
+        return null;
     }
 
     static bool Fits(SKImageInfo info, long mostPixels, int mostSide = MostSide) =>

@@ -1,3 +1,4 @@
+using static Bramli.Tests.TestPictures;
 using System.Diagnostics;
 using System.IO.Compression;
 using System.Text;
@@ -29,10 +30,10 @@ public static class HostileCases
         new("catalogue of 20,000 videos whose thumbnails never end", (child, _) =>
         {
             SampleCatalogue.Serve(child, SampleCatalogue.Of(SampleCatalogue.Category("Many", [.. Names(20_000)])));
-            Endless(child, "/vi/");
+            child.Server.Endless("/vi/");
         }),
         new("catalogue of 50 MB", (child, _) => Vast(child, 50 << 20)),
-        new("catalogue that never ends", (child, _) => Endless(child, SampleCatalogue.Path)),
+        new("catalogue that never ends", (child, _) => child.Server.Endless(SampleCatalogue.Path)),
         new("catalogue of 10,000 videos", (child, _) =>
             SampleCatalogue.Serve(child, SampleCatalogue.Of(SampleCatalogue.Category("Many", [.. Names(10_000)])))),
         new("thumbnail that never ends", (child, _) => Thumbnails(child, null)),
@@ -43,13 +44,13 @@ public static class HostileCases
         new("video page that never ends", (child, _) =>
         {
             SampleCatalogue.Serve(child);
-            Endless(child, "/video/");
+            child.Server.Endless("/video/");
         }),
         new("package holding one enormous picture", (child, game) => Package(child, game, Enormous()), Game: true),
         new("package that inflates to 500 MB", (child, game) => Package(child, game, Bomb()), Game: true),
-        new("package that never ends", (child, game) => Endless(child, "/packages/" + game.Files[0]), Game: true),
+        new("package that never ends", (child, game) => child.Server.Endless("/packages/" + game.Files[0]), Game: true),
         new("package whose picture does not decode", (child, game) => Package(child, game, Broken()), Game: true),
-        new("ad file that never ends", (child, _) => Endless(child, ".mp4")),
+        new("ad file that never ends", (child, _) => child.Server.Endless(".mp4")),
         new("ad reply listing 3,000 ads", (child, _) => child.Server.Answer("ad-get", ManyAds(child, 3000))),
     ];
 
@@ -157,12 +158,10 @@ public static class HostileCases
 
     static IEnumerable<string> Names(int count) => Enumerable.Range(0, count).Select(n => $"v{n}");
 
-    static void Endless(Child child, string path) => child.Server.Endless(path);
-
     static void Thumbnails(Child child, byte[]? picture)
     {
         SampleCatalogue.Serve(child, SampleCatalogue.Of(SampleCatalogue.Category("Many", [.. Names(300)])));
-        if (picture is null) Endless(child, "/vi/");
+        if (picture is null) child.Server.Endless("/vi/");
         else child.Server.Answer("/vi/", picture, "image/png");
     }
 
@@ -187,17 +186,6 @@ public static class HostileCases
         var ad = $"{child.App.Server!.Address}/ads/dentist";
         var one = $$"""{"icon":"{{ad}}-icon.png","banner":"{{ad}}-icon.png","video_url":"{{ad}}.mp4"}""";
         return $$"""{"code":200,"data":[{{string.Join(',', Enumerable.Repeat(one, count))}}]}""";
-    }
-
-    static byte[] Png(int width, int height, bool noisy = false)
-    {
-        using var bitmap = new SKBitmap(width, height);
-        if (noisy)
-        {
-            var random = new Random(9);
-            bitmap.Pixels = [.. Enumerable.Range(0, width * height).Select(_ => new SKColor((uint)random.Next() | 0xff000000))];
-        }
-        return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
     }
 
     /// <summary>A PNG whose header promises a vast picture, with almost no pixels behind it.</summary>

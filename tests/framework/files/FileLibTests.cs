@@ -1,3 +1,4 @@
+using static Bramli.Tests.TestPictures;
 using Bramli.Services;
 using SkiaSharp;
 using YOQ.Common;
@@ -11,22 +12,6 @@ public class FileLibTests
     static Owner NewOwner(Child child) => child.Canvas.Add("Owner").Attach(new Owner());
 
     static string Url(string path) => Addresses.ContentServer + path;
-
-    static byte[] Png(int width, int height)
-    {
-        using var bitmap = new SKBitmap(width, height);
-        return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
-    }
-
-    /// <summary>A picture whose file cannot be much compressed, so that cutting its end off cuts into its pixels.</summary>
-    static byte[] Noise(int width, int height)
-    {
-        using var bitmap = new SKBitmap(width, height);
-        var random = new Random(5);
-        for (var y = 0; y < height; y++)
-            for (var x = 0; x < width; x++) bitmap.SetPixel(x, y, new SKColor((uint)random.Next() | 0xff000000));
-        return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
-    }
 
     /// <summary>Starts a download and waits for its one completion.</summary>
     static (bool, T) Told<T>(Child child, Action<Action<bool, T>> start)
@@ -90,7 +75,7 @@ public class FileLibTests
         // Its size is read before its pixels: a long side or too many pixels is refused, and so is a cut-off picture.
         Assert.Equal((true, fallback), Thumb("long", Png(5000, 200)));
         Assert.Equal((true, fallback), Thumb("vast", Png(2100, 2100)));
-        Assert.Equal((true, fallback), Thumb("cut off", Noise(400, 300)[..^2000]));
+        Assert.Equal((true, fallback), Thumb("cut off", Png(400, 300, noisy: true)[..^2000]));
         Assert.Equal((false, fallback), Thumb("missing", Png(300, 150), 404));
         var (ok, good) = Thumb("good", Png(300, 150));
         var (_, large) = Thumb("large", Png(1920, 1080));

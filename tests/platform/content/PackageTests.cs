@@ -1,3 +1,4 @@
+using static Bramli.Tests.TestPictures;
 using SkiaSharp;
 using System.IO.Compression;
 
@@ -99,14 +100,6 @@ public class PackageTests
         Write(zip, "manifest.txt", manifest.Replace("-1 tests", "-1 sample"));
         spoil?.Invoke(zip);
         return path;
-    }
-
-    static byte[] Png(int width, int height, bool noisy = false)
-    {
-        using var bitmap = new SKBitmap(width, height);
-        var random = new Random(3);
-        if (noisy) bitmap.Pixels = [.. Enumerable.Range(0, width * height).Select(_ => new SKColor((uint)random.Next() | 0xff000000))];
-        return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
     }
 
     static void Write(ZipArchive zip, string name, byte[] bytes)

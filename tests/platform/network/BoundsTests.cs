@@ -6,17 +6,6 @@ public class BoundsTests
 {
     static string Url(string path) => Addresses.ContentServer + path;
 
-    /// <summary>A reply that never ends: chunks without a length, for as long as the other side listens.</summary>
-    static void Endless(Child child, string path) => child.Server.Set(path, async (context, _) =>
-    {
-        var chunk = new byte[64 << 10];
-        try
-        {
-            while (!context.RequestAborted.IsCancellationRequested) await context.Response.Body.WriteAsync(chunk, context.RequestAborted);
-        }
-        catch (OperationCanceledException) { }
-    });
-
     static Request Ended(Child child, Request request)
     {
         Assert.True(request.Completion.Wait(TimeSpan.FromSeconds(20)), request.Url);
@@ -27,7 +16,7 @@ public class BoundsTests
     [Fact]
     public void A_reply_over_its_bound_fails_with_one_line_naming_the_address_and_the_bound() => Play.Stage(child =>
     {
-        Endless(child, "/endless");
+        child.Server.Endless("/endless");
         child.Server.Answer("/five", new byte[5 << 10]);
 
         var endless = Ended(child, Request.Get(Url("/endless?access_token=hush"), mostBytes: 1 << 20));
@@ -46,7 +35,7 @@ public class BoundsTests
     {
         DataFolder.Write("games/old.zip", [7]);
         child.Server.Answer("/pack", new byte[200 << 10]);
-        Endless(child, "/endless");
+        child.Server.Endless("/endless");
         child.Server.Answer("/half", new byte[200 << 10]);
         child.Server.DropHalfWay("/half");
 
