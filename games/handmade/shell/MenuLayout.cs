@@ -3,14 +3,15 @@ using Korvane.Handmade1.Level0;
 using Korvane.Handmade1.Level1;
 using Korvane.Handmade1.Level2;
 using Korvane.Handmade1.Level3;
+using Korvane.Handmade1.Level5;
 
 namespace Korvane.Handmade1;
 
 /// <summary>The island map: a strip of sea that scrolls sideways, with the built islands and the far islets.</summary>
 static class MenuLayout
 {
-    const float StripWidth = 6000;
-    const float HouseScale = 0.55f, MelonScale = 0.42f, MillScale = 0.5f, IceScale = 0.42f, FigureScale = 0.5f;
+    const float StripWidth = 7300;
+    const float HouseScale = 0.55f, MelonScale = 0.42f, MillScale = 0.5f, IceScale = 0.42f, CanScale = 0.4f, FigureScale = 0.5f;
 
     // Places on the strip, from its middle.
     static readonly Vec2[] Islets = [(2650, 300), (2800, -260), (-1480, 430), (-220, 450), (1030, 440)];
@@ -37,6 +38,8 @@ static class MenuLayout
                 island => Level2Layout.Builder(island, (-360, -40), FigureScale)),
             Island(content, 3, at: (1650, -60), island => Level3Layout.House(island, at: (120, 190), name: "Ice house").Scaled(IceScale),
                 island => Level3Layout.Builder(island, (-360, -40), FigureScale)),
+            Island(content, 4, at: (2900, -60), island => Level5Layout.House(island, at: (100, 170), name: "Can house").Scaled(CanScale),
+                island => Level5Layout.Builder(island, (-380, -40), FigureScale)),
         ];
 
         var sun = canvas.Add("Sun", at: (-120, -130)).Anchored(1, 1);
