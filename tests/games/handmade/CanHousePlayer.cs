@@ -14,6 +14,7 @@ public sealed class CanHousePlayer(Child child) : IHousePlayer
     const float Beyond = 150, HoldLimit = 6;
 
     readonly Hands hands = new(child);
+    readonly PaintGunHands gun = new(child);
     bool chosen;
 
     static Lv5_Gameplay? Steps => GameplayManager.Instance?.currentLevelManager?.gameplayObj as Lv5_Gameplay;
@@ -34,6 +35,7 @@ public sealed class CanHousePlayer(Child child) : IHousePlayer
         }
         else if (steps.session0.session0.ActiveInTree && Child.CanTouch(steps.session0.chiselTrans) && Piece(steps.session0) is { } piece)
             Knock(steps.session0, piece);
+        else if (gun.Act(steps.session1)) { }
         else if (Welding(steps.session2) is { } welder) HoldWelder(steps.session2, welder);
         else if (hinge is { holdable: true } && Child.CanTouch(hinge.screwDriverTrans)) HoldScrewdriver(hinge);
         else if (Choosing(steps, hinge) is { } step && hands.Option(step.styleObjs) is { } option)

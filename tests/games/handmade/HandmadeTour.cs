@@ -209,17 +209,37 @@ public class HandmadeTour
         child.Repeat(() =>
         {
             var steps = Can;
-            Shot(steps.session0.obstacleRemovedCount == 6, "Half the pieces off");
-            Shot(steps.session0.obstacleRemovedCount == 11, "Last piece");
-            Shot(steps.session2.session2.ActiveInTree && steps.session2.welderTrans[0].ActiveInTree && !steps.session2.blockImage.Active, "Welder");
-            Shot(steps.session2.pressedOrder == 0 && steps.session2.currentOrder[0] == 15, "Cutting the first window");
-            Shot(steps.session2.pressedOrder == 1 && steps.session2.currentOrder[1] == 20, "Cutting the door");
+            Shot(steps.session0.obstacleRemovedCount is >= 5 and < 9, "Half the pieces off");
+            Shot(steps.session0.obstacleRemovedCount >= 11, "Last piece");
+            Shot(PaintGunHands.Choosing(steps.session1), "Paint scoops");
+            Shot(steps.session1.chosenColor >= 0 && steps.session1.m_waterImage.Node.ActiveInTree, "Paint pouring");
+            if (PaintGunHands.Spraying(steps.session1) && steps.session1.w_scratchManager!.Progress > 0.99f && shots.Add("Paint gun"))
+            {
+                child.Picture("Paint gun");
+                new PaintGunHands(child).Spray(steps.session1, 0.5f);
+                child.Picture("Spraying half way");
+            }
+            if (steps.session2.session2.ActiveInTree && steps.session2.currentOrder[0] == 0 && !steps.session2.blockImage.Active
+                && Child.CanTouch(steps.session2.welderTrans[0]) && shots.Add("Welder"))
+            {
+                child.Picture("Welder");
+                child.Press(steps.session2.welderTrans[0]);
+                child.Wait(0.2f);
+                child.Picture("Cutting the first window");
+                child.Release();
+            }
             Shot(steps.session2.doorCutCount == 3, "Openings cut");
             Shot(Open(steps.session3.styleList) && steps.levelControl.currentSession == 4, "Windows");
             Shot(steps.session3.holdable && steps.session3.screwUsedCount == 0, "Hinge close-up");
-            Shot(steps.session3.screwObject[0].body.Fill is > 0.3f and < 0.6f && steps.levelControl.currentSession == 4, "Screw half in");
             Shot(Open(steps.session4.styleList) && steps.levelControl.currentSession == 5, "Doors");
-            Shot(steps.session4.holdable && steps.session4.screwUsedCount == 1, "Door hinge");
+            if (steps.session4.holdable && steps.session4.screwUsedCount == 0 && Child.CanTouch(steps.session4.screwDriverTrans) && shots.Add("Door hinge"))
+            {
+                child.Picture("Door hinge");
+                child.Press(steps.session4.screwDriverTrans);
+                child.Wait(1);
+                child.Picture("Screw half in");
+                child.Release();
+            }
             Shot(Open(steps.session5.styleList) && steps.levelControl.currentSession == 6, "Second window");
             Shot(Open(steps.session6.styleList), "Heads");
             Shot(Open(steps.session7.styleList), "Fins");
@@ -241,7 +261,7 @@ public class HandmadeTour
         }
     });
 
-    const int CanIsland = 4;
+    static int CanIsland => Houses.CanIsland;
 
     static Lv5_Gameplay Can => (Lv5_Gameplay)GameplayManager.Instance!.Level.gameplayObj;
 

@@ -19,7 +19,7 @@ public static class Level5Layout
         [(-285, 140), (-100, 165), (95, 150), (280, 135), (-300, 0), (-110, 20), (100, -5), (290, 15), (-270, -150), (-90, -140), (110, -160), (285, -140)];
     static readonly float[] PieceTurn = [-12, 8, 15, -6, 20, -10, 4, -18, 10, -4, 14, -8];
 
-    public static readonly Color[] Paints = [Palette.Pink, Palette.Sky, Palette.Yellow];
+    public static Color[] Paints => [.. Lv5_Painting.Scoops.Select(k => PaintGunLayout.Paints[k])];
 
     public static Template<LevelGameplayBase> Template { get; } = new("Level 5", Fill);
 
@@ -27,8 +27,8 @@ public static class Level5Layout
     {
         thinkDialogBg = L0.ThinkBubble,
         demoObj = CanhouseDream,
-        waterAnim = PourSet,
-        paintShovel = PaintScoopSet,
+        waterAnim = Art.Kit.PaintPourSet,
+        paintShovel = [.. Lv5_Painting.Scoops.Select(k => PaintGunLayout.Scoops[k])],
         wallColorSprite = CanBodySet,
         welderSprite = WelderSet,
         wallColorSprite_Back = WallBackSet,
@@ -130,7 +130,7 @@ public static class Level5Layout
             colors = Paints,
         });
         gameplay.session0 = steps.Attach(Chisel(steps, house, block));
-        gameplay.session1 = steps.Attach(Lv5_Painting.Build(steps, gameplay, PanelAt));
+        gameplay.session1 = steps.Attach(Lv5_Painting.Build(steps, gameplay, HouseAt, PanelAt));
         gameplay.session2 = steps.Attach(Welding(steps, gameplay, content, block));
         var hinges = HingeStep(steps, gameplay, block);
         gameplay.session3 = steps.Attach(hinges(Lv5_Session3.FirstWindow, Window0At));
@@ -155,7 +155,7 @@ public static class Level5Layout
         var pieces = holder.Add("Pieces", at: HouseAt);
         foreach (var (k, at) in PieceAt.Index())
         {
-            var piece = pieces.AddImage(ObstacleSet[k % ObstacleSet.Length], at: at, name: $"Piece {k}").Node;
+            var piece = pieces.AddImage(ObstacleSet[(k + k / 4) % ObstacleSet.Length], at: at, name: $"Piece {k}").Node;
             piece.LocalAngles = (0, 0, PieceTurn[k]);
             piece.Attach(new BoxCollider { Size = (100, 84), Layer = 1, Meets = 1 });
             piece.Attach(new Lv5_Session0_ObstacleController { startRotation = (0, 0, PieceTurn[k]) });
@@ -243,15 +243,18 @@ public static class Level5Layout
         };
     }
 
+    // The back of the welder, where its cable leaves it.
+    static readonly Vec2 CableAt = (170, 228);
+
     static Node Welder(Node holder, Lv5_Gameplay gameplay, int index)
     {
         var welder = holder.Add($"Welder {index}", at: (700, 900));
-        var idle = welder.Add("Cable rests", at: (205, 135));
-        var active = welder.Add("Cable pulled", at: (225, 165));
-        var cord = welder.AddImage(WelderCord, at: (205, 135), name: "Cable").Pivoted(0, 1).Node;
+        var idle = welder.Add("Cable rests", at: CableAt);
+        var active = welder.Add("Cable pulled", at: CableAt + (10, 12));
+        var cord = welder.AddImage(WelderCord, at: CableAt, name: "Cable").Node;
         var image = welder.AddImage(Welder1, name: "Welder picture");
         // A press on the welder rises to the cutting area above it.
-        var touch = welder.Add("Touch area", (110, 90), (300, 260)).Attach(new TouchArea { Touchable = false });
+        var touch = welder.Add("Touch area", (100, 130), (320, 320)).Attach(new TouchArea { Touchable = false });
         var sparks = welder.AddParticles(new(SharedArt.Sparkles.Sparkle)
         {
             Rate = 60, Life = (0.2f, 0.45f), Speed = (250, 600), Direction = (0, 360), Gravity = 900, Scale = (0.3f, 0.6f),
@@ -305,6 +308,7 @@ public static class Level5Layout
     {
         var holder = steps.Add("Hinges");
         var (list, options, _) = LevelLayouts.OptionList(holder, "Styles", PanelAt, WindowSet, 0.8f);
+        var outlines = holder.Add("Outlines");
         var popup = holder.Add("Hinge close-up");
         var back = popup.AddImage(WallBack1, name: "Wall");
         var windowZoom = popup.AddImage(Window1, at: (60, 0), name: "Window close-up").Scaled(2.4f);
@@ -315,13 +319,13 @@ public static class Level5Layout
         foreach (var (style, (place, turn)) in WindowHinges.Index()) HingeHoles(windowSets, style, (60, 0) + place * 2.4f, turn);
         var doorSets = popup.Add("Door hinges");
         foreach (var (style, (place, turn)) in DoorHinges.Index()) HingeHoles(doorSets, style, (60, 0) + place * 2, turn);
-        popup.AddImage(ScrewTray, at: (-330, -250), name: "Screw tray");
+        popup.AddImage(ScrewTray, at: (-250, -235), name: "Screw tray");
         var icons = new Node[2];
         var starts = new Node[2];
         var screws = new ScrewControl3[2];
         for (var k = 0; k < 2; k++)
         {
-            var spot = (-380 + 100 * k, -250);
+            var spot = (-300 + 100 * k, -235);
             icons[k] = popup.AddImage(ScrewIcon, at: spot, name: $"Screw icon {k}").Node;
             starts[k] = popup.Add($"Screw start {k}", at: spot);
             screws[k] = Screw(popup, spot, k);
@@ -329,7 +333,7 @@ public static class Level5Layout
         var hide = holder.Add("Screwdriver waits", at: (1500, -300));
         var driver = popup.Add("Screwdriver", at: (1500, -300));
         var driverImage = driver.AddImage(Driver1, name: "Screwdriver picture");
-        var driverTrigger = driver.AddTouchArea(240, 300, at: (70, 110));
+        var driverTrigger = driver.AddTouchArea(300, 380, at: (110, 170));
         var control = driver.Attach(new Lv5_Session3_ScrewDriverController
         {
             rect = driver, imageTrans = driverImage.Node, thisItemImage = driverImage, screwDriverSheet = DriverSet, time = 2.2f,
@@ -339,8 +343,8 @@ public static class Level5Layout
         return (id, at) =>
         {
             var round = id != Lv5_Session3.Door;
-            var outline = holder.AddImage(round ? WindowOutline : DoorOutline, at: HouseAt + at, name: $"Outline {id}");
-            outline.FillFrom = FillFrom.Clockwise;
+            var outline = outlines.AddImage(round ? WindowOutline : DoorOutline, at: HouseAt + at, name: $"Outline {id}");
+            outline.Node.Active = false;
             var opening = gameplay.session2.holeTrans[id == Lv5_Session3.Door ? 1 : id == Lv5_Session3.FirstWindow ? 0 : 2];
             return new Lv5_Session3
             {
