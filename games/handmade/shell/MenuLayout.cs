@@ -3,14 +3,15 @@ using Korvane.Handmade1.Level0;
 using Korvane.Handmade1.Level1;
 using Korvane.Handmade1.Level2;
 using Korvane.Handmade1.Level3;
+using Korvane.Handmade1.Level5;
 
 namespace Korvane.Handmade1;
 
 /// <summary>The island map: a strip of sea that scrolls sideways, with the built islands and the far islets.</summary>
 static class MenuLayout
 {
-    const float StripWidth = 6000;
-    const float HouseScale = 0.55f, MelonScale = 0.42f, MillScale = 0.5f, IceScale = 0.42f, FigureScale = 0.5f;
+    const float StripWidth = 7300;
+    const float HouseScale = 0.55f, MelonScale = 0.42f, MillScale = 0.5f, IceScale = 0.42f, CanScale = 0.4f, FigureScale = 0.5f;
 
     // Places on the strip, from its middle.
     static readonly Vec2[] Islets = [(2650, 300), (2800, -260), (-1480, 430), (-220, 450), (1030, 440)];
@@ -37,6 +38,8 @@ static class MenuLayout
                 island => Level2Layout.Builder(island, (-360, -40), FigureScale)),
             Island(content, 3, at: (1650, -60), island => Level3Layout.House(island, at: (120, 190), name: "Ice house").Scaled(IceScale),
                 island => Level3Layout.Builder(island, (-360, -40), FigureScale)),
+            Island(content, 4, at: (2900, -60), island => Level5Layout.House(island, at: (100, 170), name: "Can house").Scaled(CanScale),
+                island => Level5Layout.Builder(island, (-380, -40), FigureScale), locked: true),
         ];
 
         var sun = canvas.Add("Sun", at: (-120, -130)).Anchored(1, 1);
@@ -62,8 +65,9 @@ static class MenuLayout
     }
 
     /// <summary>An island of the map: its house as built, from the level's own builder, and the character who builds it.</summary>
+    /// <param name="locked">The island opens only after a rewarded video, and then stays open.</param>
     static LevelViewMenu Island(Node content, int index, Vec2 at, Func<Node, ObjectHandmadeBase> house,
-        Func<Node, CharacterAnimControl> figure)
+        Func<Node, CharacterAnimControl> figure, bool locked = false)
     {
         var island = content.Add($"Island {index}", at);
         island.AddImage(Art.Shell.Island);
@@ -72,6 +76,10 @@ static class MenuLayout
         var tap = island.AddButton("Tap", SharedArt.Buttons.Blank, at: (0, 60));
         tap.Node.SizeDelta = (1000, 560);
         tap.Face!.Node.Active = false;
-        return island.Attach(new LevelViewMenu { _btn = tap.Node.Attach(new CustomButton { btn = tap }), _character = builder, _objectHandmade = built });
+        var lockObj = locked ? island.AddImage(Art.Shell.IslandLock, at: (0, 120), name: "Island lock").Node : null;
+        return island.Attach(new LevelViewMenu
+        {
+            _btn = tap.Node.Attach(new CustomButton { btn = tap }), _character = builder, _objectHandmade = built, _lockObj = lockObj,
+        });
     }
 }
