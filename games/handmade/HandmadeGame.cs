@@ -2,6 +2,7 @@ using Korvane.Handmade1.Level0;
 using Korvane.Handmade1.Level1;
 using Korvane.Handmade1.Level2;
 using Korvane.Handmade1.Level3;
+using Korvane.Handmade1.Level4;
 
 namespace Korvane.Handmade1;
 
@@ -20,7 +21,8 @@ public static class HandmadeGame
     public static IReadOnlyList<string> Packages { get; } = ["handmade homescreen.zip", "handmade menuscreen.zip", "handmade gameplay.zip"];
 
     /// <summary>The islands that have a level, in map order.</summary>
-    public static IReadOnlyList<Template<LevelGameplayBase>> Levels { get; } = [Level0Layout.Template, Level1Layout.Template, Level2Layout.Template, Level3Layout.Template];
+    public static IReadOnlyList<Template<LevelGameplayBase>> Levels { get; } = [Level0Layout.Template, Level1Layout.Template, Level2Layout.Template, Level3Layout.Template,
+        Level4Layout.Template];
 
     public static void RegisterResources()
     {
@@ -29,10 +31,10 @@ public static class HandmadeGame
             gameSources = new()
             {
                 previewLevelImage = [() => Content.Art.Level0.HouseDream, () => Content.Art.Level1.MelonDream, () => Content.Art.Level2.WindmillDream,
-                () => Content.Art.Level3.IcehouseDream,
+                () => Content.Art.Level3.IcehouseDream, () => Content.Art.Level4.EggDream,
             ]
             },
-            titleLevel = ["Garden house", "Watermelon house", "Windmill house", "Ice house"],
+            titleLevel = ["Garden house", "Watermelon house", "Windmill house", "Ice house", "Special island: Hobbo's Egg house"],
         });
         Resources.Register(LocalDataManagerHM.ResourceName, () => new LocalDataManagerHM());
         Resources.Register(AudioPlayer.ResourceName, () => AudioPlayer.Template);

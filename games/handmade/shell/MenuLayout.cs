@@ -3,17 +3,18 @@ using Korvane.Handmade1.Level0;
 using Korvane.Handmade1.Level1;
 using Korvane.Handmade1.Level2;
 using Korvane.Handmade1.Level3;
+using Korvane.Handmade1.Level4;
 
 namespace Korvane.Handmade1;
 
 /// <summary>The island map: a strip of sea that scrolls sideways, with the built islands and the far islets.</summary>
 static class MenuLayout
 {
-    const float StripWidth = 6000;
-    const float HouseScale = 0.55f, MelonScale = 0.42f, MillScale = 0.5f, IceScale = 0.42f, FigureScale = 0.5f;
+    const float StripWidth = 7400;
+    const float HouseScale = 0.55f, MelonScale = 0.42f, MillScale = 0.5f, IceScale = 0.42f, EggScale = 0.45f, FigureScale = 0.5f;
 
     // Places on the strip, from its middle.
-    static readonly Vec2[] Islets = [(2650, 300), (2800, -260), (-1480, 430), (-220, 450), (1030, 440)];
+    static readonly Vec2[] Islets = [(3420, 330), (3500, -300), (-1480, 430), (-220, 450), (1030, 440)];
 
     public static void Fill(Node root)
     {
@@ -37,6 +38,8 @@ static class MenuLayout
                 island => Level2Layout.Builder(island, (-360, -40), FigureScale)),
             Island(content, 3, at: (1650, -60), island => Level3Layout.House(island, at: (120, 190), name: "Ice house").Scaled(IceScale),
                 island => Level3Layout.Builder(island, (-360, -40), FigureScale)),
+            Island(content, 4, at: (2900, -60), island => Level4Layout.House(island, at: (110, 170), name: "Egg house").Scaled(EggScale),
+                island => Level4Layout.Builder(island, (-360, -40), FigureScale)),
         ];
 
         var sun = canvas.Add("Sun", at: (-120, -130)).Anchored(1, 1);
