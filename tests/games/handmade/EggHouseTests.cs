@@ -17,7 +17,11 @@ public class EggHouseTests
             Houses.Enter(child);
             Houses.ToMap(child);
             Assert.Equal([Houses.EggHouse.defaultObj], Houses.EggHouse.Node.Children.Where(part => part.Active));
+            Assert.True(MenuUIManager.Instance!.levelViews[4]._lockObj!.Active);
+
+            // The island opens with a watched video, named after the house, and the preview follows.
             Houses.IntoLevel(child, island: 4);
+            Assert.Equal(["Handmade_Egg house"], child.EventsNamed("ad_rv_success").Select(sent => sent["reward"]));
             Houses.FinishLevel(child);
 
             var saved = Houses.Record.level4;

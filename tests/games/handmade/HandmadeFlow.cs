@@ -7,7 +7,9 @@ namespace Bramli.Tests.Handmade;
 public sealed class HandmadeFlow : MonkeyFlow
 {
     // Of every round of seeds, so many stop on the map and the rest go into the level.
-    const int MapStarts = 2, Rounds = 4, Islands = 5;
+    const int MapStarts = 2, Rounds = 4;
+
+    static int Islands => HandmadeGame.Levels.Count;
 
     IHousePlayer? player;
     LevelGameplayBase? playing;
@@ -63,7 +65,7 @@ public sealed class HandmadeFlow : MonkeyFlow
             else if (Houses.OnMap) Houses.IntoLevel(Child);
             else if (Scenes.ActiveName == HandmadeGame.HomeScreen) Child.Tap("Play");
             else Child.Frames(1);
-        }, () => Houses.OnMap && (Houses.Record.level0.isPlayed || Houses.Record.level1.isPlayed || Houses.Record.level2.isPlayed || Houses.Record.level3.isPlayed || Houses.Record.level4.isPlayed) && !Dialog.Instance.IsOpenDialog, within: 300,
+        }, () => Houses.OnMap && (Houses.Record.level0.isPlayed || Houses.Record.level1.isPlayed || Houses.Record.level2.isPlayed || Houses.Record.level3.isPlayed || Houses.Record.level4.isPlayed || Houses.Record.level5.isPlayed) && !Dialog.Instance.IsOpenDialog, within: 300,
             what: "a house built");
         GoHome();
     }

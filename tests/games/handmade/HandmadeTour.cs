@@ -3,6 +3,7 @@ using Korvane.Handmade1.Level1;
 using Korvane.Handmade1.Level2;
 using Korvane.Handmade1.Level3;
 using Korvane.Handmade1.Level4;
+using Korvane.Handmade1.Level5;
 
 namespace Bramli.Tests.Handmade;
 
@@ -251,7 +252,77 @@ public class HandmadeTour
         }
     });
 
+    [Tour("handmade", order: 6)]
+    public void Through_the_can_house() => Play.App(child =>
+    {
+        Houses.Enter(child);
+        Houses.ToMap(child);
+        Houses.IntoLevel(child, island: CanIsland);
+        child.Until(() => Can.session0.session0.ActiveInTree && Child.CanTouch(Can.session0.chiselTrans));
+        child.Picture("Chisel");
+
+        var player = new CanHousePlayer(child);
+        var shots = new HashSet<string>();
+        child.Repeat(() =>
+        {
+            var steps = Can;
+            Shot(steps.session0.obstacleRemovedCount is >= 5 and < 9, "Half the pieces off");
+            Shot(steps.session0.obstacleRemovedCount >= 11, "Last piece");
+            Shot(PaintGunHands.Choosing(steps.session1), "Paint scoops");
+            Shot(steps.session1.chosenColor >= 0 && steps.session1.m_waterImage.Node.ActiveInTree, "Paint pouring");
+            if (PaintGunHands.Spraying(steps.session1) && steps.session1.w_scratchManager!.Progress > 0.99f && shots.Add("Paint gun"))
+            {
+                child.Picture("Paint gun");
+                new PaintGunHands(child).Spray(steps.session1, 0.5f);
+                child.Picture("Spraying half way");
+            }
+            if (steps.session2.session2.ActiveInTree && steps.session2.currentOrder[0] == 0 && !steps.session2.blockImage.Active
+                && Child.CanTouch(steps.session2.welderTrans[0]) && shots.Add("Welder"))
+            {
+                child.Picture("Welder");
+                child.Press(steps.session2.welderTrans[0]);
+                child.Wait(0.2f);
+                child.Picture("Cutting the first window");
+                child.Release();
+            }
+            Shot(steps.session2.doorCutCount == 3, "Openings cut");
+            Shot(Open(steps.session3.styleList) && steps.levelControl.currentSession == 4, "Windows");
+            Shot(steps.session3.holdable && steps.session3.screwUsedCount == 0, "Hinge close-up");
+            Shot(Open(steps.session4.styleList) && steps.levelControl.currentSession == 5, "Doors");
+            if (steps.session4.holdable && steps.session4.screwUsedCount == 0 && Child.CanTouch(steps.session4.screwDriverTrans) && shots.Add("Door hinge"))
+            {
+                child.Picture("Door hinge");
+                child.Press(steps.session4.screwDriverTrans);
+                child.Wait(1);
+                child.Picture("Screw half in");
+                child.Release();
+            }
+            Shot(Open(steps.session5.styleList) && steps.levelControl.currentSession == 6, "Second window");
+            Shot(Open(steps.session6.styleList), "Heads");
+            Shot(Open(steps.session7.styleList), "Fins");
+            Shot(Open(steps.session8.styleList), "Tails");
+            Shot(steps.levelControl.currentSession == 9 && steps.CanHouse.tailImage.Node.ActiveInTree, "Tail on");
+            player.Act();
+        }, () => player.IsDone, within: 400);
+        child.Wait(1.6f);
+        child.Picture("Can house photo");
+        child.Until(() => Houses.OnMap && !Scenes.All<YOQ.Common.AnimLoadSceneBase>().Any());
+        child.Wait(0.5f);
+        Houses.ShowIsland(child, CanIsland, middle: true);
+        child.Wait(0.5f);
+        child.Picture("The can house on the map");
+
+        void Shot(bool now, string title)
+        {
+            if (now && shots.Add(title)) child.Picture(title);
+        }
+    });
+
     static Lv4_Gameplay Egg => (Lv4_Gameplay)GameplayManager.Instance!.Level.gameplayObj;
+
+    static int CanIsland => Houses.CanIsland;
+
+    static Lv5_Gameplay Can => (Lv5_Gameplay)GameplayManager.Instance!.Level.gameplayObj;
 
     static Lv3_Gameplay Ice => (Lv3_Gameplay)GameplayManager.Instance!.Level.gameplayObj;
 

@@ -4,6 +4,7 @@ using Korvane.Handmade1.Level1;
 using Korvane.Handmade1.Level2;
 using Korvane.Handmade1.Level3;
 using Korvane.Handmade1.Level4;
+using Korvane.Handmade1.Level5;
 
 namespace Bramli.Tests.Handmade;
 
@@ -95,6 +96,7 @@ public static class Houses
         Lv2_Gameplay => new WindmillHousePlayer(child),
         Lv3_Gameplay => new IceHousePlayer(child),
         Lv4_Gameplay => new EggHousePlayer(child),
+        Lv5_Gameplay => new CanHousePlayer(child),
         _ => new GardenHousePlayer(child),
     };
 
@@ -105,6 +107,10 @@ public static class Houses
     public static Lv3_IceHouse IceHouse => (Lv3_IceHouse)MenuUIManager.Instance!.levelViews[3]._objectHandmade!;
 
     public static Lv4_EggHouse EggHouse => (Lv4_EggHouse)MenuUIManager.Instance!.levelViews[4]._objectHandmade!;
+    public static Lv5_CanHouse CanHouse => (Lv5_CanHouse)MenuUIManager.Instance!.levelViews[CanIsland]._objectHandmade!;
+
+    /// <summary>The can house's island, wherever the map puts it.</summary>
+    public static int CanIsland => HandmadeGame.Levels.ToList().IndexOf(Level5Layout.Template);
 
     public static Lv0_House MapHouse => (Lv0_House)MenuUIManager.Instance!.levelViews[0]._objectHandmade!;
 }
