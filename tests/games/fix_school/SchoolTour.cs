@@ -42,6 +42,9 @@ public class SchoolTour
     [Tour("school", order: 23)]
     public void The_wires() => Task(HasReward.MiniGame.ElectricalRepair);
 
+    [Tour("school", order: 24)]
+    public void The_door() => Task(HasReward.MiniGame.DoorRepair);
+
     [Tour("school", order: 40)]
     public void The_wall() => Task(HasReward.MiniGame.WallPaint);
 
