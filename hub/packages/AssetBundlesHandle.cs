@@ -69,6 +69,7 @@ public static partial class AssetBundlesHandle
         string[] url = channel.UrlDownLoadAndroid.Count > index ? [channel.UrlDownLoadAndroid[index]] : [];
         for (var attempt = 0; attempt < 2 && !loaded; attempt++)
         {
+            if (attempt > 0) Log.Warning($"{ShortPath(nameGame, file)} is fetched again.");
             if (!DataFolder.Exists(ShortPath(nameGame, file)))
                 for (var fetch = DownloadBundles(nameGame, url, [file], onProcess: null, onComplete: null); fetch.MoveNext();)
                     yield return fetch.Current;
