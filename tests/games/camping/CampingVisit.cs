@@ -10,6 +10,7 @@ public sealed class CampingVisit : GameVisit
         (2, child => new Level2Player(child).Finish()),
         (3, child => new Level3Player(child).Finish()),
         (4, child => new Level4Player(child).Finish()),
+        (5, child => new Level5Player(child).Finish()),
         (6, child => new Level6Player(child).Finish()),
         (8, child => new Level8Player(child).Finish()),
     ];
