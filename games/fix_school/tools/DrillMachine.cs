@@ -1,3 +1,4 @@
+using brimo.fixschool._Game.Scripts.Gameplay.DoorRepair;
 using brimo.fixschool._Game.Scripts.Gameplay.HangingPicture;
 using YOQ.Animation;
 
@@ -24,7 +25,11 @@ public sealed class DrillMachine : Tool
         HandOut();
     }
 
-    public override void OnDrag(PointerEvent eventData) => HangingPicture_Manager.DrillMachineOnDrag?.Invoke(this);
+    public override void OnDrag(PointerEvent eventData)
+    {
+        HangingPicture_Manager.DrillMachineOnDrag?.Invoke(this);
+        DoorRepair_Manager.DrillMachineOnDrag?.Invoke(this);
+    }
 
     public override void OnPointerUp(PointerEvent eventData)
     {

@@ -1,3 +1,4 @@
+using brimo.fixschool._Game.Scripts.Gameplay.DoorRepair;
 using brimo.fixschool._Game.Scripts.Gameplay.HangingPicture;
 using YOQ.Tutorial;
 
@@ -23,11 +24,16 @@ public sealed class Screw : Tool
 
     public override void OnPointerDown(PointerEvent eventData)
     {
+        DoorRepair_Manager.ScrewPointerDown?.Invoke(this);
         StopHint();
         Node.ScaleTo(1, ShrinkSeconds);
     }
 
-    public override void OnPointerUp(PointerEvent eventData) => HangingPicture_Manager.ScrewPointerUp?.Invoke(this);
+    public override void OnPointerUp(PointerEvent eventData)
+    {
+        HangingPicture_Manager.ScrewPointerUp?.Invoke(this);
+        DoorRepair_Manager.ScrewPointerUp?.Invoke(this);
+    }
 
     /// <summary>The head spins while the thread goes into the wall, row by row; then the head stops where it is.</summary>
     public void Bore(Action? OnComplete)

@@ -29,24 +29,5 @@ public sealed class PaintGunHands(Child child)
     }
 
     /// <summary>Presses the gun and runs its spray over a share of the paint layer's rows, top first, then lets go.</summary>
-    public void Spray(PaintGunStep step, float share)
-    {
-        child.Press(step.w_paintGunTrigger.Node);
-        var card = step.w_scratchManager!.Node;
-        var bounds = Rect.Between(Camera.Main.WorldToScreen(card.WorldBounds.Min), Camera.Main.WorldToScreen(card.WorldBounds.Max));
-        var radius = step.w_scratchManager.BrushRadius * card.WorldScale.X;
-        var row = Camera.Main.WorldToScreen((0, radius)).Y - Camera.Main.WorldToScreen(Vec2.Zero).Y;
-        var rows = Math.Max(1, (int)MathF.Ceiling(bounds.Height / MathF.Abs(row) * 1.4f));
-        for (var turn = 0; turn <= rows * share; turn++)
-        {
-            var y = 1 - (turn + 0.5f) / (rows + 1);
-            Aim(bounds.At((turn % 2, y)));
-            Aim(bounds.At(((turn + 1) % 2, y)));
-        }
-        child.Release();
-        child.Frames(2);
-
-        // The finger moves the gun, and so the spot where the paint lands, by as much as it moves itself.
-        void Aim(Vec2 spot) => child.MoveTo(child.Finger + spot - Child.Where(step.w_sprayPoint));
-    }
+    public void Spray(PaintGunStep step, float share) => hands.Rub(step.w_paintGunTrigger.Node, step.w_sprayPoint, step.w_scratchManager!, share);
 }
