@@ -11,7 +11,7 @@ public sealed class HomeScreenUI : Component
     public void BackToMain() => loadMainGame.RaiseEvent(null);
 
     protected override void OnStart() => playBtn.AddListener(() =>
-        AssetBundlesHandle.LoadSceneBundle(HandmadeGame.Name, "menuscreen", () => LoadSceneManager.LoadScene(HandmadeGame.MenuScreen)));
+        HandmadeGame.OpenScene("menuscreen", HandmadeGame.MenuScreen));
 }
 
 /// <summary>The title's own tune, looping.</summary>
