@@ -14,6 +14,9 @@ public static class HandmadeGame
     public const string HomeScreen = "HomeScreen", MenuScreen = "MenuScreen", Gameplay = "Gameplay";
     public const string Package = "handmade";
 
+    /// <summary>One of the game's own scenes is the one showing.</summary>
+    public static bool IsShowing => Scenes.ActiveName is HomeScreen or MenuScreen or Gameplay;
+
     public static Scene Home { get; } = new(HomeScreen, HomeLayout.Fill) { Package = Package };
     public static Scene Menu { get; } = new(MenuScreen, MenuLayout.Fill) { Package = Package };
     public static Scene Play { get; } = new(Gameplay, GameplayLayout.Fill) { Package = Package };
@@ -44,6 +47,7 @@ public static class HandmadeGame
         Resources.Register(ParticleSystemCallMasterHM.ResourceName, () => HandmadeEffects.Master);
         Resources.Register(TweenManagerHM.ResourceName, () => new TweenManagerHM());
         Resources.Register(Dialog.ResourceName, () => DialogLayout.Catalogue);
+        Resources.Register(TouchScreenEffect.ResourceName, TouchScreenEffect.Make);
     }
 
     /// <summary>

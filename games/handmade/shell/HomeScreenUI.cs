@@ -10,8 +10,11 @@ public sealed class HomeScreenUI : Component
 
     public void BackToMain() => loadMainGame.RaiseEvent(null);
 
-    protected override void OnStart() => playBtn.AddListener(() =>
-        HandmadeGame.OpenScene("menuscreen", HandmadeGame.MenuScreen));
+    protected override void OnStart()
+    {
+        TouchScreenEffect.Instance.SetupTouchScreen();
+        playBtn.AddListener(() => HandmadeGame.OpenScene("menuscreen", HandmadeGame.MenuScreen));
+    }
 }
 
 /// <summary>The title's own tune, looping.</summary>
