@@ -50,20 +50,9 @@ public static class HandmadeGame
         Resources.Register(TouchScreenEffect.ResourceName, TouchScreenEffect.Make);
     }
 
-    /// <summary>
-    /// Opens one of the game's scenes once the package file whose name holds <paramref name="file"/> is loaded. The hub
-    /// deletes a file that does not load, so that it is fetched again at the next visit; a file that loads but holds some
-    /// other package is deleted in the same way here, or the scene would never open.
-    /// </summary>
-    public static void OpenScene(string file, string scene) => AssetBundlesHandle.LoadSceneBundle(Name, file, () =>
-    {
-        if (AssetBundlesHandle.CurrentAssetBundles is { } loaded && loaded.Name != Package && Packages.FirstOrDefault(name => name.Contains(file)) is { } named)
-        {
-            AssetBundlesHandle.Reject(Name, named);
-            return;
-        }
-        LoadSceneManager.LoadScene(scene);
-    });
+    /// <summary>Opens one of the game's scenes once the package file whose name holds <paramref name="file"/> is loaded.</summary>
+    public static void OpenScene(string file, string scene) =>
+        AssetBundlesHandle.LoadSceneBundle(Name, file, () => LoadSceneManager.LoadScene(scene));
 
     /// <summary>What the hub calls when its main scene starts, so that nothing of the game keeps sounding there.</summary>
     public static void Silence()

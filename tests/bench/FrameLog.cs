@@ -27,15 +27,16 @@ sealed class FrameLog
     /// <summary>What to call the frames from now on, in place of the scene's name.</summary>
     public string? Title { get; set; }
 
-    /// <summary>By all threads, over some seconds in which nobody touches or looks, once the music has been decoded.</summary>
-    public double IdleBytesPerFrame()
+    /// <summary>By all threads, and by the main thread alone, over some seconds in which nobody touches or looks.</summary>
+    public (double All, double Main) IdleBytesPerFrame()
     {
         const int Frames = 300;
         for (var i = 0; i < Frames / 2; i++) window.RunFrame();
         Background.Settle(VirtualScreen.Patience);
-        var before = GC.GetTotalAllocatedBytes(precise: true);
+        var (before, mainBefore) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
         for (var i = 0; i < Frames; i++) window.RunFrame();
-        return (GC.GetTotalAllocatedBytes(precise: true) - before) / (double)Frames;
+        return ((GC.GetTotalAllocatedBytes(precise: true) - before) / (double)Frames,
+            (GC.GetAllocatedBytesForCurrentThread() - mainBefore) / (double)Frames);
     }
 
     /// <summary>From now on frames hurry, few are drawn and none is filed.</summary>

@@ -94,7 +94,8 @@ public static class Level5Layout
         camper.AddSkeleton(Rigs.Figures.Campers, skin: skin, scale: FigureScale, play: "Idle");
         var group = camper.Attach(new CanvasGroup());
         var trigger = camper.AddTouchArea(240, 320, at: (0, 150));
-        if (x > 0) camper.Mirrored();
+        // The figures face left unless mirrored: each looks towards the path in the middle.
+        if (x < 0) camper.Mirrored();
         return camper.Attach(new Character { _canvasGroup = group, eventTrigger = trigger });
     }
 
@@ -250,7 +251,9 @@ public static class Level5Layout
 
         var skin = StepNode(panel, "Look step");
         skin.AddImage(Art.Level5.Pitch, name: "Pitch");
-        skin.AddImage(Art.Level5.Frame, at: (-260, -20), name: "Frame").Scaled(1.2f);
+        var taped = skin.Add("Taped frame", at: (-260, -60));
+        taped.AddImage(Art.Level5.Frame, name: "Poles");
+        taped.AddImage(Art.Level5.Tape3, at: (235 - Art.Level5.Tape3.Size.X / 2, 60), name: "Tape");
         var preview = skin.AddImage(Art.Level5.Tent1Closed0, at: (-260, -40), name: "Preview");
         preview.Node.Size = (800, 620);
         preview.Node.AddParticles(Sparkle with { Burst = 60 }, name: "Stars").Node.SiblingIndex = 0;

@@ -10,8 +10,7 @@ public enum Harm { Truncated, Empty, RandomBytes, FlippedByte, Folder, Absurd }
 /// <summary>Does a harm to a file.</summary>
 static class Damage
 {
-    // Each save file is in one of these shapes.
-    static readonly Envelope[] Saves = [SaveShapes.StringData, SaveShapes.Handmade, SaveShapes.Camping];
+    static readonly Envelope[] Shapes = [SaveShapes.StringData, SaveShapes.Camping, SaveShapes.Handmade];
 
     public static void Do(Harm harm, string file, int seed)
     {
@@ -34,26 +33,14 @@ static class Damage
     // A flawless file of its kind, which the app would never have written.
     static byte[] Absurd(string kind, byte[] bytes, Random random) => kind switch
     {
-        ".yoq" => Saves.Select(shape => Absurd(shape, bytes, random)).FirstOrDefault(absurd => absurd is not null)
-            ?? throw new NotSupportedException("Say here what shape this save file has."),
+        ".yoq" => Shapes.First(shape => Record.Exception(() => shape.Unwrap(bytes)) is null) is var shape
+            ? shape.Wrap(WithAbsurdNumbers(shape.Unwrap(bytes), random)) : [],
         ".json" or ".jsonl" => Encoding.UTF8.GetBytes(WithAbsurdNumbers(Encoding.UTF8.GetString(bytes), random)),
         ".png" => OnePixelWide(),
         ".mp4" => SilenceWithoutPicture(),
         ".zip" => SampleGame.Zip("another-game"),
         _ => throw new NotSupportedException($"Say here what an absurd {kind} file looks like."),
     };
-
-    static byte[]? Absurd(Envelope shape, byte[] bytes, Random random)
-    {
-        try
-        {
-            return shape.Wrap(WithAbsurdNumbers(shape.Unwrap(bytes), random));
-        }
-        catch (InvalidDataException)
-        {
-            return null;
-        }
-    }
 
     static string WithAbsurdNumbers(string json, Random random) => Regex.Replace(
         json, """(?<=": ?"?)-?\d+(?="?\s*[,}])""", _ => $"{random.GetItems([int.MinValue, -1, int.MaxValue], 1)[0]}");

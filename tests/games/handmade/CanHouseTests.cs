@@ -179,6 +179,26 @@ public class CanHouseTests
     });
 
     [Fact]
+    public void A_child_who_leaves_after_painting_keeps_the_colour_on_disk_but_the_map_shows_the_bare_can_until_the_house_is_done() => Play.App(child =>
+    {
+        IntoCanHouse(child);
+        var player = new CanHousePlayer(child);
+        child.Repeat(player.Act, () => Steps.session2.session2.ActiveInTree, within: 200, what: "the welder");
+        var colour = Steps.session1.chosenColor;
+        child.Tap("Back");
+        child.Until(() => Houses.OnMap, what: "the map");
+
+        using (var file = File.OpenRead(DataFolder.FullPath(LocalDataManagerHM.FileName)))
+        {
+            var json = ((SZArrayRecord<string>)((ClassRecord)NrbfDecoder.Decode(file)).GetRawValue("data")!).GetArray().Single()!;
+            var saved = JsonDocument.Parse(json).RootElement.GetProperty("level5");
+            Assert.Equal(colour, saved.GetProperty("bodyColor").GetInt32());
+            Assert.False(saved.GetProperty("isPlayed").GetBoolean());
+        }
+        Assert.Equal([Houses.CanHouse.defaultObj], Houses.CanHouse.Node.Children.Where(part => part.Active));
+    });
+
+    [Fact]
     public void A_record_naming_unknown_choices_shows_the_first_ones_on_the_map() => Play.App(child =>
     {
         Houses.Enter(child);

@@ -34,6 +34,7 @@ public class SchoolDoorTests
             child.Until(() => TaskPlayer.IsReady(welder), within: 3);
             child.Press(welder.Node);
             Assert.True(welder.Par.Active);
+            Assert.True(welder.Par.All<Particles>().Single().IsEmitting);
             child.Steer(welder.FollowTrans, seam.Node);
             child.Repeat(() => child.Wiggle(seconds: 0.2f, reach: 30), until: () => seam.IsWelded, within: 8, "the seam");
             Assert.Equal(count, door._welderScore);
