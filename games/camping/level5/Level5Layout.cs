@@ -352,7 +352,7 @@ public static class Level5Layout
             price.Outline = Palette.Ink;
             price.OutlineWidth = 8;
             padlock.AddImage(Art.Level2.PriceStar, at: (-50, -95));
-            buttons.Add(button.Attach(new TentSkin { _id = i, _starNeed = Prices[i], _starNeedText = price, _button = trigger }));
+            buttons.Add(button.Attach(new TentSkin { _id = i, _starNeed = Prices[i], _starNeedText = price, _eventTrigger = trigger, _lock = padlock }));
         }
         var group = step.Add("Accept", at: (420, -440)).Hidden();
         var glow = group.AddParticles(Sparkle with { Rate = 6, Burst = 0, Duration = float.PositiveInfinity }, name: "Glow");

@@ -80,54 +80,21 @@ namespace Pordel.Camping.Level5
             if (!_allowClickAccept || _choosenSkinId < 0) return;
             Accept(_choosenSkinId);
         }
-
-        /// <summary>A tap on a locked look: bought when the wallet suffices; it is worn only on the next tap.</summary>
-        public void Buy(TentSkin button)
-        {
-            if (LocalDataManager.Instance.userData._starTotal < button.StarNeed)
-            {
-                GameManager.Ins?.NotEnoughStar();
-                return;
-            }
-            button.Unlock();
-            ItemUnlock.Open(Level, SaveId(button.Id));
-            StarIncrease.DecreaseStar(button.StarNeed);
-        }
     }
 
     /// <summary>A look's button. Its parent holds the lock, with the price, as child 1.</summary>
-    public sealed class TentSkin : Component
+    public sealed class TentSkin : ItemPicking
     {
-        public required int _starNeed;
-        public required int _id;
-        public required Label _starNeedText;
-        public required EventTrigger _button;
-
-        bool _isUnlocked;
-
-        public int Id => _id;
-        public int StarNeed => _starNeed;
-        public bool IsUnlocked => _isUnlocked;
         public TentSkinChoice? Choice { get; set; }
 
-        protected override void OnCreate() => _starNeedText.Text = _starNeed.ToString();
+        protected override int Level => 5;
 
-        protected override void OnStart() => _button.Add(PointerKind.Click, OnClickChooseSkin);
+        protected override int SaveId => Choice?.SaveId(_id) ?? _id;
 
-        protected override void OnDestroy() => _button.Remove(PointerKind.Click, OnClickChooseSkin);
+        protected override void Use() => Choice?.ChooseSkin(_id);
 
-        public void Unlock()
-        {
-            _isUnlocked = true;
-            if (Node.Parent?.Children.ElementAtOrDefault(1) is { } padlock) padlock.Active = false;
-        }
-
-        public void OnClickChooseSkin(PointerEvent pointer)
-        {
-            if (Choice is not { IsAlive: true } choice) return;
-            if (_isUnlocked) choice.ChooseSkin(_id);
-            else choice.Buy(this);
-        }
+        // A look is bought without a sound of its own: the counter counts down.
+        protected override void Bought() { }
     }
 }
 

@@ -121,6 +121,16 @@ public class CanHouseTests
         Assert.False(obstacle.thisItemCollider!.Enabled);
         child.Release();
         child.Until(() => step.obstacleRemovedCount == 1, within: 2, what: "the piece to fall");
+
+        // However far the finger goes, the clamp keeps the chisel on the screen to be taken again.
+        foreach (var corner in (Vec2[])[(-3000, -3000), (3000, 3000)])
+        {
+            child.Press(step.chiselTrans);
+            child.MoveTo(Camera.Main.WorldToScreen(corner));
+            child.Release();
+            child.Wait(0.3f);
+            Assert.True(Child.CanTouch(step.chiselTrans));
+        }
     });
 
     [Fact]
@@ -176,6 +186,26 @@ public class CanHouseTests
         // The first door's hinge is on its other side, so its close-up is a picture of its own.
         Assert.Equal(door == 0, Steps.session4.doorZoomImage_reverseHinge.Node.Active);
         Assert.Equal(door != 0, Steps.session4.doorZoomImage.Node.Active);
+    });
+
+    [Fact]
+    public void A_child_who_leaves_after_painting_keeps_the_colour_on_disk_but_the_map_shows_the_bare_can_until_the_house_is_done() => Play.App(child =>
+    {
+        IntoCanHouse(child);
+        var player = new CanHousePlayer(child);
+        child.Repeat(player.Act, () => Steps.session2.session2.ActiveInTree, within: 200, what: "the welder");
+        var colour = Steps.session1.chosenColor;
+        child.Tap("Back");
+        child.Until(() => Houses.OnMap, what: "the map");
+
+        using (var file = File.OpenRead(DataFolder.FullPath(LocalDataManagerHM.FileName)))
+        {
+            var json = ((SZArrayRecord<string>)((ClassRecord)NrbfDecoder.Decode(file)).GetRawValue("data")!).GetArray().Single()!;
+            var saved = JsonDocument.Parse(json).RootElement.GetProperty("level5");
+            Assert.Equal(colour, saved.GetProperty("bodyColor").GetInt32());
+            Assert.False(saved.GetProperty("isPlayed").GetBoolean());
+        }
+        Assert.Equal([Houses.CanHouse.defaultObj], Houses.CanHouse.Node.Children.Where(part => part.Active));
     });
 
     [Fact]

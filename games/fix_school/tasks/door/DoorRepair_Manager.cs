@@ -17,15 +17,12 @@ namespace brimo.fixschool._Game.Scripts.Gameplay.DoorRepair;
 public sealed class DoorRepair_Manager : MinigameManager
 {
     const int Seams = 4, Screws = 4;
-    const float ScrewInTheHand = 2;
 
     // Seconds.
     const float DoorSettles = 0.3f;
     const float DoorHome = 0.2f;
     const float ScrewSettles = 0.3f;
-    const float ScrewHome = 0.2f;
     const float DrillAfter = 0.3f;
-    const float DrillToScrew = 0.3f;
 
     /// <summary>The old door, which the hand takes to the bin once the frame is whole.</summary>
     public Node? _line;
@@ -173,36 +170,18 @@ public sealed class DoorRepair_Manager : MinigameManager
             return;
         }
         AudioGlobal.Instance.PlayActionSound(AudioGlobal.ActionOp.Wrong);
-        TweenManager.Instance.ShakeFail(screw.Node).OnComplete(() =>
-        {
-            if (_screwTargets.Count > 0) TutorialGlobal.Instance?.TutorialDrag(_screwTargets[0].Node);
-            screw.Node.ScaleTo(ScrewInTheHand, ScrewHome);
-            if (screw.DefaultPos is { IsAlive: true } home)
-                screw.Node.MoveTo(home.Position, ScrewHome).OnComplete(() =>
-                {
-                    if (screw.EventTrigger is { } again) again.Enabled = true;
-                });
-        });
+        screw.ShakeHome(_screwTargets.Count > 0 ? _screwTargets[0].Node : null);
     }
 
     // The drill takes hold of the head as soon as its bit reaches it, with the finger still down.
     void DrillMachineOnDrag_Callback(DrillMachine drill)
     {
-        if (_currentScrew is not { } screw || !new RectDetection(screw.HeadRect, Scale).CheckIn(drill.Head)) return;
-        if (drill.EventTrigger is { } trigger) trigger.Enabled = false;
+        if (_currentScrew is not { } screw || !drill.Reaches(screw, Scale)) return;
         DrillMachineOnDrag -= DrillMachineOnDrag_Callback;
-        drill.Node.SetParent(screw.HeadRect.Parent!);
-        drill.Node.MoveTo(screw.DrillPos.Position, DrillToScrew).OnComplete(() =>
+        drill.DriveIn(screw, () =>
         {
-            drill.StartAnim();
-            screw.Bore(() =>
-            {
-                AudioGlobal.Instance.PlayRandomCheeringVoice();
-                ParticleManager.Ins.SpawnStar(screw.HeadRect);
-                drill.StopAnim();
-                if (_countScew < Screws) HandController.RemoveCurrentTool?.Invoke(SpawnScrew);
-                else HandController.RemoveCurrentTool?.Invoke(() => Win(_character, askReview: false));
-            });
+            if (_countScew < Screws) HandController.RemoveCurrentTool?.Invoke(SpawnScrew);
+            else HandController.RemoveCurrentTool?.Invoke(() => Win(_character, askReview: false));
         });
     }
 }
