@@ -260,6 +260,31 @@ public class CanHouseTests
         Assert.Equal((slot, size.X), (option.Position, option.LocalScale.X));
     });
 
+    [Fact]
+    public void An_interstitial_in_mid_level_holds_the_can_house_and_the_child_finishes_it_after() => Play.App(child =>
+    {
+        IntoCanHouse(child);
+        var player = new CanHousePlayer(child);
+        // Into the windows, past the chisel, the paint and the welder.
+        child.Repeat(player.Act, () => Steps.levelControl.currentSession >= 4, within: 200, what: "the windows");
+        child.Release();
+        YOQ.Ads.AdsManager.Instance.AddNextTimeInter(0);
+        child.Until(() => YOQ.Ads.AdsManager.Instance.HasInters, within: 10, what: "an interstitial to be due");
+        var session = Steps.levelControl.currentSession;
+
+        child.ClosesAds = false;
+        YOQ.Ads.AdsManager.Instance.ShowInterstitial();
+        child.Until(() => child.IsAdUp, what: "an interstitial in mid level");
+        child.Wait(3);
+        child.CloseAd();
+        child.ClosesAds = true;
+
+        Assert.True(Houses.InLevel);
+        Assert.Equal(session, Steps.levelControl.currentSession);
+        Houses.FinishLevel(child);
+        Assert.True(Houses.Record.level5.isPlayed);
+    });
+
     // The styles of the openings as the save file on disk holds them.
     static int[] SavedStyles()
     {
