@@ -11,9 +11,6 @@ sealed class BenchFlows(Child child, FrameLog frames)
     const int Rounds = 20;
     const int RoundsDrawOneIn = 20;
 
-    // A tune is decoded as it plays: 1000 bytes of the game's own and 500 kB a second of the decoder's.
-    const int MusicBytesPerFrame = 1000 + 500_000 / 60;
-
     readonly HubPlayer hub = new(child);
 
     public void PlayEverything()
@@ -59,7 +56,7 @@ sealed class BenchFlows(Child child, FrameLog frames)
         frames.PrintGames(idle);
         Figure.Print("Allocation per frame, hub", onHub.All, 1000, "B", "idle, all threads");
         Figure.Print("Allocation per frame, reception", atReception.Main, 1000, "B", "idle, the main thread");
-        Figure.Print("The same, all threads", atReception.All, MusicBytesPerFrame, "B",
+        Figure.Print("The same, all threads", atReception.All, 1000, "B",
             "with the music's decoder, which leaves half a megabyte of garbage for each second that it plays");
         Figure.Print("Resident memory, peak", peak, 300, "MiB", "from the launch through hub, cartoons and every level; without ffmpeg");
     }
