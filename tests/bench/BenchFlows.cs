@@ -17,13 +17,13 @@ sealed class BenchFlows(Child child, FrameLog frames)
     {
         hub.WaitUntilReady();
         child.Wait(3);
-        var onHub = frames.IdleBytesPerFrame();
+        var (onHub, hubCpu) = frames.Idle();
         Browse();
         WatchCartoons();
 
         hub.OpenGame(Round.Game);
         Clinic.ReachReception(child);
-        var atReception = frames.IdleBytesPerFrame();
+        var (atReception, receptionCpu) = frames.Idle();
         frames.Hurries = true;
         foreach (var level in Levels.All)
         {
@@ -49,6 +49,8 @@ sealed class BenchFlows(Child child, FrameLog frames)
         frames.Print();
         Figure.Print("Allocation per frame, hub", onHub, 1000, "B", "idle, all threads");
         Figure.Print("Allocation per frame, reception", atReception, 1000, "B", "idle, all threads, once the music is decoded");
+        Figure.Print("CPU, idle animated hub", hubCpu, 8, "%", "of one core, all threads, players included, over 5 s");
+        Figure.Print("CPU, reception waiting", receptionCpu, 8, "%", "of one core, all threads, players included, over 5 s");
         Figure.Print("Resident memory, peak", peak, 300, "MiB", "from the launch through hub, cartoons and every level; without ffmpeg");
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Bramli.Tests.Dentist;
 using vendix.dentist;
@@ -27,15 +28,20 @@ sealed class FrameLog
     /// <summary>What to call the frames from now on, in place of the scene's name.</summary>
     public string? Title { get; set; }
 
-    /// <summary>By all threads, over some seconds in which nobody touches or looks, once the music has been decoded.</summary>
-    public double IdleBytesPerFrame()
+    /// <summary>
+    /// Bytes allocated a frame, and the share of a core used, by all threads, over some seconds in which nobody touches or looks,
+    /// once the music has been decoded.
+    /// </summary>
+    public (double Bytes, double Cpu) Idle()
     {
         const int Frames = 300;
         for (var i = 0; i < Frames / 2; i++) window.RunFrame();
         Background.Settle(VirtualScreen.Patience);
-        var before = GC.GetTotalAllocatedBytes(precise: true);
+        var (before, process, clock) = (GC.GetTotalAllocatedBytes(precise: true), Process.GetCurrentProcess(), Stopwatch.StartNew());
+        var cpu = process.TotalProcessorTime;
         for (var i = 0; i < Frames; i++) window.RunFrame();
-        return (GC.GetTotalAllocatedBytes(precise: true) - before) / (double)Frames;
+        process.Refresh();
+        return ((GC.GetTotalAllocatedBytes(precise: true) - before) / (double)Frames, (process.TotalProcessorTime - cpu) / clock.Elapsed * 100);
     }
 
     /// <summary>From now on frames hurry, few are drawn and none is filed.</summary>
@@ -52,11 +58,14 @@ sealed class FrameLog
     public void Print()
     {
         Console.WriteLine("  Milliseconds. Work is update and draw; CPU is the main thread's, and like the longest it includes presenting.");
-        Console.WriteLine($"  {"",-32}{"frames",8}{"work 50%",10}{"work 99%",10}{"CPU 99%",10}{"longest",10}{"its update",12}");
+        Console.WriteLine("  Redrawn is the mean share of the window drawn again a frame; blank, the share of frames that drew nothing.");
+        Console.WriteLine($"  {"",-32}{"frames",8}{"work 50%",10}{"work 99%",10}{"CPU 99%",10}{"longest",10}{"its update",12}"
+            + $"{"redrawn",9}{"blank",7}");
         foreach (var (place, samples) in places)
             Console.WriteLine($"  {place,-32}{samples.Count,8}{Work(samples, 50),10:0.0}{Work(samples, 99),10:0.0}"
                 + $"{samples.Select(sample => sample.Cpu).Percentile(99),10:0.0}{Longest(samples),10:0.0}"
-                + $"{samples.MaxBy(sample => sample.Whole).Update,12:0.0}");
+                + $"{samples.MaxBy(sample => sample.Whole).Update,12:0.0}{samples.Average(sample => sample.Redrawn),9:0%}"
+                + $"{samples.Count(sample => sample.Redrawn == 0) / (double)samples.Count,7:0%}");
         Console.WriteLine();
 
         var seen = places.Where(place => place.Key != Covered).ToList();
@@ -80,10 +89,10 @@ sealed class FrameLog
 
         // The first frame is part of the launch.
         if (Clock.Frame == 1) return;
-        var (update, draw, present) = window.LastFrame;
+        var (update, draw, present, redrawn) = window.LastFrame;
         var place = Place();
         places.TryAdd(place, []);
-        places[place].Add(new(update.TotalMilliseconds, (update + draw).TotalMilliseconds, (update + draw + present).TotalMilliseconds, cpu));
+        places[place].Add(new(update.TotalMilliseconds, (update + draw).TotalMilliseconds, (update + draw + present).TotalMilliseconds, cpu, redrawn));
     }
 
     string Place()
@@ -110,5 +119,5 @@ sealed class FrameLog
 
     readonly record struct TimeValue(long Seconds, long Nanoseconds);
 
-    readonly record struct Sample(double Update, double Work, double Whole, double Cpu);
+    readonly record struct Sample(double Update, double Work, double Whole, double Cpu, float Redrawn);
 }
