@@ -1,5 +1,6 @@
 using Bramli.App;
 
+Precompile.HotLoops();
 using var log = new AppLog();
 Log.Written += log.Write;
 

@@ -17,7 +17,10 @@ public sealed class LoadSceneEventChannelSO
     public required string SceneName { get => sceneName; set => sceneName = value; }
     public LoadSceneManager.LoadType LoadSceneType { get => loadSceneType; set => loadSceneType = value; }
 
-    /// <summary>Carried for the destination's own use: a load through the channel always has the default transition.</summary>
+    /// <summary>
+    /// Carried for the destination's own use: a load through the channel has the default transition unless it is raised
+    /// with one of its own.
+    /// </summary>
     public Template<AnimLoadSceneBase>? AnimLoadScene { get => animLoadScene; set => animLoadScene = value; }
 
     public Action? OnDoneDownLoad { get; set; }
@@ -31,12 +34,15 @@ public sealed class LoadSceneEventChannelSO
     public IReadOnlyList<string> UrlDownLoadAndroid { get; init; } = [];
     public IReadOnlyList<string> UrlDownLoadIOS { get; init; } = [];
 
-    public void RaiseEvent(Action? ondone = null)
+    public void RaiseEvent(Action? ondone = null) => RaiseEventBehind(transition: null, ondone);
+
+    /// <summary>Goes there behind <paramref name="transition"/>, or behind the default one when it is null.</summary>
+    public void RaiseEventBehind(Template<AnimLoadSceneBase>? transition, Action? ondone = null)
     {
         TutorialManager.Instance.Discard();
         Log.Guard(OnEventRaised);
         Log.Guard(Leaving);
-        LoadSceneManager.Instance.LoadScene(SceneName, template: null, ondone, LoadSceneType);
+        LoadSceneManager.Instance.LoadScene(SceneName, transition, ondone, LoadSceneType);
     }
 
     public void AddEvent(Action listener) => OnEventRaised += listener;

@@ -1,3 +1,5 @@
+using YOQ.Common;
+
 namespace Main;
 
 /// <summary>The games' content packages: fetches the missing files of a game, and keeps one package in memory at a time.</summary>
@@ -10,7 +12,10 @@ public static partial class AssetBundlesHandle
 
     public static string PathOf(string nameGame, string namefile) => DataFolder.FullPath(ShortPath(nameGame, namefile));
 
-    /// <summary>Calls back once the game's package whose file name contains <paramref name="namefile"/> is loaded.</summary>
+    /// <summary>
+    /// Calls back once the game's package whose file name contains <paramref name="namefile"/> is loaded. A file that is
+    /// missing, or that does not load and so is deleted, is fetched again at once, so that the scene opens on this tap.
+    /// </summary>
     public static void LoadSceneBundle(string nameGame, string namefile, Action? callbackLoadScene)
     {
         if (Scenes.ActiveName.ToLowerInvariant().Contains(namefile))
@@ -18,8 +23,9 @@ public static partial class AssetBundlesHandle
             callbackLoadScene?.Invoke();
             return;
         }
-        foreach (var file in ServerDataController.DictionarySOLoadScenes[nameGame].NameFile.Where(file => file.Contains(namefile)))
-            LoadAssetBundleIntoMemory(StatusGameCheck.Ins!, PathOf(nameGame, file), callbackLoadScene);
+        var channel = ServerDataController.DictionarySOLoadScenes[nameGame];
+        for (var index = 0; index < channel.NameFile.Count; index++)
+            if (channel.NameFile[index].Contains(namefile)) StatusGameCheck.Ins!.Run(FetchAndLoad(nameGame, channel, index, callbackLoadScene));
     }
 
     public static void LoadAssetBundleIntoMemory(Component host, string path, Action? onComplete) =>
@@ -54,6 +60,33 @@ public static partial class AssetBundlesHandle
         Log.Info("<color=red>Unload Single Bundle</color>");
         OldAssetBundle.Unload(destroyTaken: false);
         Resources.UnloadUnused();
+    }
+
+    // Two tries: the file as it is, or as fetched if it is missing; then, if that was not this game's whole package, as fetched again.
+    static IEnumerator<Wait> FetchAndLoad(string nameGame, LoadSceneEventChannelSO channel, int index, Action? onLoaded)
+    {
+        var (file, loaded) = (channel.NameFile[index], false);
+        string[] url = channel.UrlDownLoadAndroid.Count > index ? [channel.UrlDownLoadAndroid[index]] : [];
+        for (var attempt = 0; attempt < 2 && !loaded; attempt++)
+        {
+            if (attempt > 0) Log.Warning($"{ShortPath(nameGame, file)} is fetched again.");
+            if (!DataFolder.Exists(ShortPath(nameGame, file)))
+                for (var fetch = DownloadBundles(nameGame, url, [file], onProcess: null, onComplete: null); fetch.MoveNext();)
+                    yield return fetch.Current;
+            for (var load = LoadLocalAssetBundle(PathOf(nameGame, file), Loaded); load.MoveNext();) yield return load.Current;
+        }
+
+        // A file that loads but holds a package no scene draws from is deleted like a torn one, and fetched again.
+        void Loaded()
+        {
+            if (CurrentAssetBundles is { } package && !Scenes.NeedPackage(package.Name))
+            {
+                Reject(nameGame, file);
+                return;
+            }
+            loaded = true;
+            onLoaded?.Invoke();
+        }
     }
 
     /// <summary>Deletes a file that loads but is some other package, so that it is fetched again.</summary>

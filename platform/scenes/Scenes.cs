@@ -22,6 +22,9 @@ public static class Scenes
 
     public static void Register(Scene scene) => known[scene.Name] = scene;
 
+    /// <summary>Whether some known scene is drawn from the package of this name.</summary>
+    public static bool NeedPackage(string package) => known.Values.Any(scene => scene.Package == package);
+
     /// <summary>Whether a known scene cannot be loaded now for want of its package.</summary>
     public static bool LacksPackage(string name) => known.GetValueOrDefault(name)?.Package is { } package && !Packages.IsLoaded(package);
 

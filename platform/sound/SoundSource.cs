@@ -59,7 +59,7 @@ public sealed class SoundSource : Component
         started.Add(this);
         if (Speakers.AreConnected)
         {
-            voice = new(new ClipFeed(clip));
+            voice = new(SoundFeed.For(clip));
             TuneVoice();
             Speakers.Add(voice);
         }

@@ -10,11 +10,11 @@ static class Bench
 {
     public const string PlayCommand = "bench-play";
 
-    const string Launch = "launch", Flows = "flows", Rounds = "rounds", OpenGl = "--opengl";
+    const string Launch = "launch", Flows = "flows", Rounds = "rounds", Memory = "memory", OpenGl = "--opengl";
 
     public static int Run(string[] options)
     {
-        string[] known = [Launch, Flows, Rounds], asked = [.. options.Where(option => option != OpenGl)];
+        string[] usual = [Launch, Flows, Rounds], known = [.. usual, Memory], asked = [.. options.Where(option => option != OpenGl)];
         if (asked.Except(known).FirstOrDefault() is { } unknown)
         {
             Console.Error.WriteLine($"Unknown option {unknown}");
@@ -24,7 +24,7 @@ static class Bench
         using var screen = new VirtualScreen(openGl: options.Contains(OpenGl));
         Console.WriteLine($"{Environment.ProcessorCount} cores, load {File.ReadAllText("/proc/loadavg").Split(' ')[0]} before the run.");
         var failed = false;
-        foreach (var part in asked is [] ? known : asked)
+        foreach (var part in asked is [] ? usual : asked)
         {
             if (part == Launch) Launches.Measure(screen);
             else failed |= !PlayApart(screen, part);
@@ -35,13 +35,21 @@ static class Bench
     /// <summary>The second process.</summary>
     public static int Play(string part)
     {
+        using var jit = new JitWatch();
+        Precompile.HotLoops();
         using var window = new GameWindow();
         Tests.Play.Here(child =>
         {
-            var flows = new BenchFlows(child, new(child, window));
+            var frames = new FrameLog(child, window);
+            var flows = new BenchFlows(child, frames);
             Console.WriteLine($"\nThe published app with the players in its process, drawing {(window.UsesOpenGl ? "with OpenGL" : "in memory")}:");
             child.App.Launch();
             if (part == Flows) flows.PlayEverything();
+            else if (part == Memory)
+            {
+                MemoryUse.Play(child, jit);
+                frames.Print();
+            }
             else flows.PlayRounds();
         });
         return Figure.AnyMissed ? 1 : 0;

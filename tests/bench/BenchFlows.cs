@@ -11,19 +11,22 @@ sealed class BenchFlows(Child child, FrameLog frames)
     const int Rounds = 20;
     const int RoundsDrawOneIn = 20;
 
+    // A tune is decoded as it plays: 1000 bytes of the game's own and 500 kB a second of the decoder's.
+    const int MusicBytesPerFrame = 1000 + 500_000 / 60;
+
     readonly HubPlayer hub = new(child);
 
     public void PlayEverything()
     {
         hub.WaitUntilReady();
         child.Wait(3);
-        var (onHub, hubCpu) = frames.Idle();
+        var onHub = frames.IdleBytesPerFrame();
         Browse();
         WatchCartoons();
 
         hub.OpenGame(Round.Game);
         Clinic.ReachReception(child);
-        var (atReception, receptionCpu) = frames.Idle();
+        var atReception = frames.IdleBytesPerFrame();
         frames.Hurries = true;
         foreach (var level in Levels.All)
         {
@@ -47,10 +50,15 @@ sealed class BenchFlows(Child child, FrameLog frames)
         WatchAds();
 
         frames.Print();
-        Figure.Print("Allocation per frame, hub", onHub, 1000, "B", "idle, all threads");
-        Figure.Print("Allocation per frame, reception", atReception, 1000, "B", "idle, all threads, once the music is decoded");
-        Figure.Print("CPU, idle animated hub", hubCpu, 8, "%", "of one core, all threads, players included, over 5 s");
-        Figure.Print("CPU, reception waiting", receptionCpu, 8, "%", "of one core, all threads, players included, over 5 s");
+<<<<<<< HEAD
+        Figure.Print("CPU, idle animated hub", onHub.Cpu, 8, "%", "of one core, all threads, players included, over 5 s");
+        Figure.Print("CPU, reception waiting", atReception.Cpu, 8, "%", "of one core, all threads, players included, over 5 s");
+=======
+        Figure.Print("Allocation per frame, hub", onHub.All, 1000, "B", "idle, all threads");
+        Figure.Print("Allocation per frame, reception", atReception.Main, 1000, "B", "idle, the main thread");
+        Figure.Print("The same, all threads", atReception.All, MusicBytesPerFrame, "B",
+            "with the music's decoder, which leaves half a megabyte of garbage for each second that it plays");
+>>>>>>> main
         Figure.Print("Resident memory, peak", peak, 300, "MiB", "from the launch through hub, cartoons and every level; without ffmpeg");
     }
 

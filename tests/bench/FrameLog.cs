@@ -29,19 +29,21 @@ sealed class FrameLog
     public string? Title { get; set; }
 
     /// <summary>
-    /// Bytes allocated a frame, and the share of a core used, by all threads, over some seconds in which nobody touches or looks,
-    /// once the music has been decoded.
+    /// Bytes allocated a frame by all threads and by the main thread alone, and the share of a core used by all threads, over some
+    /// seconds in which nobody touches or looks.
     /// </summary>
-    public (double Bytes, double Cpu) Idle()
+    public (double All, double Main, double Cpu) IdleBytesPerFrame()
     {
         const int Frames = 300;
         for (var i = 0; i < Frames / 2; i++) window.RunFrame();
         Background.Settle(VirtualScreen.Patience);
-        var (before, process, clock) = (GC.GetTotalAllocatedBytes(precise: true), Process.GetCurrentProcess(), Stopwatch.StartNew());
+        var (before, mainBefore) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
+        var (process, clock) = (Process.GetCurrentProcess(), Stopwatch.StartNew());
         var cpu = process.TotalProcessorTime;
         for (var i = 0; i < Frames; i++) window.RunFrame();
         process.Refresh();
-        return ((GC.GetTotalAllocatedBytes(precise: true) - before) / (double)Frames, (process.TotalProcessorTime - cpu) / clock.Elapsed * 100);
+        return ((GC.GetTotalAllocatedBytes(precise: true) - before) / (double)Frames,
+            (GC.GetAllocatedBytesForCurrentThread() - mainBefore) / (double)Frames, (process.TotalProcessorTime - cpu) / clock.Elapsed * 100);
     }
 
     /// <summary>From now on frames hurry, few are drawn and none is filed.</summary>

@@ -20,6 +20,9 @@ public sealed class HandSewingManager : Component
 
     public required Node objs, head, vibrateTrans, hidePos;
     public required EventTrigger interactObj;
+
+    /// <summary>The machine's picture, which takes a touch whenever the tool does.</summary>
+    public required Image toolPicture;
     public required TutorialMoveDirection dragMovePathTut;
 
     public DragFollowPath? path;
@@ -48,7 +51,7 @@ public sealed class HandSewingManager : Component
     public void MoveTo(Vec3 position, Action? onComplete) =>
         TweenManager.Instance.TweenMoveVelocity(objs, position, Speed, isLocal: false).OnComplete(onComplete);
 
-    public void SetInteractable(bool b) => interactObj.Node.Get<Image>().Touchable = b;
+    public void SetInteractable(bool b) => interactObj.Node.Get<Image>().Touchable = toolPicture.Touchable = b;
 
     public void ResetInteract() => Touches.Clear(interactObj);
 

@@ -12,11 +12,12 @@ static class SewLayout
         var seams = board.Add("Seams");
         seams.Scaled(0.9f);
 
-        // The needle's point is the tool's place, on the seam; the body above it hums and shakes.
+        // The needle's point is the tool's place, on the seam; the body above it hums and shakes. The body's picture takes a touch
+        // too, since a child grabs the machine, not only the space round the needle.
         var tool = stage.Add("Sewing tool", at: (1500, -700), size: (400, 480));
         tool.Attach(new Image { Color = Color.White.WithAlpha(0), Touchable = false });
         var body = tool.Add("Body", size: (400, 480));
-        body.AddImage(Art.Clothes.SewingTool, at: (0, 140), name: "Tool picture");
+        var picture = body.AddImage(Art.Clothes.SewingTool, at: (0, 140), name: "Tool picture");
         var needle = body.AddImage(Art.Clothes.Needle, at: (0, 40), name: "Needle").Node;
         var up = body.Add("Needle up", at: (0, 40));
         var down = body.Add("Needle down", at: (0, 10));
@@ -26,6 +27,7 @@ static class SewLayout
             objs = tool,
             head = needle,
             interactObj = tool.Attach(new EventTrigger()),
+            toolPicture = picture,
             vibrateTrans = body,
             hidePos = stage.Add("Tool hidden", at: (1500, -700)),
             dragMovePathTut = ClothesLayout.SwipeMarks(tool, "Sewing hint", 260),

@@ -152,6 +152,8 @@ public sealed partial class Level1_Controller : Component
 
     public void SlowDownAfterGetWing(Node character)
     {
+        // Past the gate the skier no longer flies, nor lands.
+        if (_isDone) return;
         if (_speedForce > _speedForceDefault)
         {
             _speedForce -= SpeedStep;
@@ -185,6 +187,10 @@ public sealed partial class Level1_Controller : Component
         _gate.MoveTo(_curPos.Position, GateComes).Eased(Ease.Linear).OnComplete(() =>
         {
             _isDone = true;
+            // A wing still carrying the skier ends here, and what is left on the slope goes: only the skier passes the gate.
+            Tweens.Kill(_characterGameplay);
+            _characterGameplay.Get<PlayerController>().Land();
+            foreach (var obstacle in Node.All<ParticleController>()) obstacle.Leave();
             _characterGameplay.SetParent(_gate);
             _characterGameplay.SiblingIndex = 1;
             _characterGameplay.MoveTo(_charPos.Position, SkierToGate);

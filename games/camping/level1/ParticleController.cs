@@ -4,6 +4,7 @@ namespace Pordel.Camping.Level1;
 public sealed class ParticleController : Component
 {
     const string DirtName = "Dirt";
+    const float LeaveTime = 0.3f;
 
     public required ParticleTypes _type;
     public Image? _itemImage;
@@ -48,6 +49,18 @@ public sealed class ParticleController : Component
         if (at.X > end.X && at.Y < end.Y) return;
         Node.Look<ParticleRunning.Target>()?.ResetForces();
         Node.Active = false;
+    }
+
+    /// <summary>Shrinks away and is put back in its pool, as the run ends.</summary>
+    public void Leave()
+    {
+        if (!Node.Active) return;
+        var scale = Node.LocalScale;
+        Node.ScaleTo(0, LeaveTime).OnComplete(() =>
+        {
+            Node.Active = false;
+            Node.LocalScale = scale;
+        });
     }
 
     /// <summary>Mud for the dirt puddle, a splash of water for any other.</summary>

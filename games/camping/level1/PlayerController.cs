@@ -88,6 +88,13 @@ public sealed class PlayerController : Component, ITriggerHandler
         _wingOnCharacter.Active = true;
     }
 
+    /// <summary>On the snow at once, without wing or boost.</summary>
+    public void Land()
+    {
+        _boost.Active = false;
+        ResetEverything();
+    }
+
     /// <summary>The wing is spent: the skier glides back down to the snow and lands.</summary>
     public void ResetPos()
     {

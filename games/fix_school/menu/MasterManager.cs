@@ -22,6 +22,9 @@ public sealed class MasterManager : Component
     public required Node _popUp;
     public required LoadSceneEventChannelSO loadMain;
 
+    /// <summary>The cover that the way home goes behind; the app's own when none.</summary>
+    public Template<AnimLoadSceneBase>? _transition;
+
     public static Action? ShowMenuGame;
     public static Action? ShowPopUp;
 
@@ -85,6 +88,6 @@ public sealed class MasterManager : Component
     {
         AudioManager.Unload();
         ParticleManager.Unload();
-        loadMain.RaiseEvent();
+        loadMain.RaiseEventBehind(_transition);
     }
 }

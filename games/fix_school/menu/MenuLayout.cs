@@ -15,15 +15,19 @@ public static class MenuLayout
 
     const float ArrowX = 970;
     const float FigureScale = 0.5f;
+    static readonly Vec2 ButtonSize = (520, 460);
 
     // The road, and the car's three marks on it.
     const float RoadY = -470;
     static readonly Vec2 CarStart = (-1500, RoadY), CarStop = (-420, RoadY), CarGone = (1600, RoadY);
 
-    /// <summary>A broken place: where it is, which task mends it, who waits there, and whether a video opens it.</summary>
+    /// <summary>
+    /// A broken place: where it is, which task mends it, who waits there, whether a video opens it, and how far above the usual
+    /// its touch area reaches, for a tall place.
+    /// </summary>
     sealed record Place(
         HasReward.MiniGame Game, Template<MinigameManager> Task, Vec2 At, string Skin, Func<Picture> Whole, Func<Picture> Broken,
-        bool Ads = false);
+        bool Ads = false, float Reach = 0);
 
     // Which task sits on which floor.
     static readonly Place[][] Floors =
@@ -35,6 +39,8 @@ public static class MenuLayout
                 () => Art.Fountain.MenuFountainBroken, Ads: true),
         ],
         [
+            new(HasReward.MiniGame.DoorRepair, DoorLayout.Task, (560, -300), "uzo", () => Art.Door.MenuDoorMended,
+                () => Art.Door.MenuDoorBroken, Reach: ButtonSize.Y),
             new(HasReward.MiniGame.FireExtinguisher, FireLayout.Task, (-60, -300), "tubor", () => Art.Menu.Bin, () => Art.Menu.BinOnFire),
             new(HasReward.MiniGame.StairRepair, StairLayout.Task, (-640, -300), "drumo", () => Art.Menu.StairsMended,
                 () => Art.Menu.StairsBroken),
@@ -114,16 +120,18 @@ public static class MenuLayout
 
     static void TaskButton(Node page, Place place)
     {
-        var spot = page.Add($"{place.Game} button", place.At, (520, 460));
+        // A tall place's area grows upward; what it shows stays where it would be on a place of the usual size.
+        var spot = page.Add($"{place.Game} button", place.At + (0, place.Reach / 2), ButtonSize + (0, place.Reach));
         spot.Attach(new TouchArea());
         var button = spot.Attach(new Button());
-        spot.AddImage(place.Whole(), at: (0, 20));
-        var broken = spot.Add("Broken");
+        var shown = place.Reach == 0 ? spot : spot.Add("Place", (0, -place.Reach / 2));
+        shown.AddImage(place.Whole(), at: (0, 20));
+        var broken = shown.Add("Broken");
         broken.AddImage(place.Broken(), at: (0, 20));
-        var figure = FigureLayout.Add(spot, "Figure", place.Skin, at: (-230, -200), FigureScale, play: "idle",
+        var figure = FigureLayout.Add(shown, "Figure", place.Skin, at: (-230, -200), FigureScale, play: "idle",
             sadness: (AnimControl.DeepStatus)((int)place.Game % 3));
-        var done = spot.AddImage(Art.Menu.Done, at: (190, 170), name: "Done").Node.Hidden();
-        var ads = place.Ads ? spot.AddImage(SharedArt.Buttons.Video, at: (-190, 170), name: "Ads icon").Scaled(0.6f).Node : null;
+        var done = shown.AddImage(Art.Menu.Done, at: (190, 170), name: "Done").Node.Hidden();
+        var ads = place.Ads ? shown.AddImage(SharedArt.Buttons.Video, at: (-190, 170), name: "Ads icon").Scaled(0.6f).Node : null;
         spot.Attach(new PanelV2_ButtonMinigameBase
         {
             IconAds = ads, _button = button, _miniGameTemplate = place.Task, _break = broken, _complete = done, _character = figure,

@@ -57,6 +57,7 @@ public static class SchoolLayout
             _close = close,
             _popUp = popup,
             loadMain = HubChannels.MainScene,
+            _transition = CoverLayout.Cover,
         });
     }
 

@@ -1,5 +1,9 @@
+using brimo.fixschool._Game.Scripts.Anim;
+using brimo.fixschool._Game.Scripts.Gameplay.DoorRepair;
 using brimo.fixschool._Game.Scripts.Gameplay.HangingPicture;
+using YOQ.ActionLib;
 using YOQ.Animation;
+using YOQ.Audio;
 
 namespace brimo.fixschool._Game.Scripts.Gameplay.Tool;
 
@@ -7,6 +11,9 @@ namespace brimo.fixschool._Game.Scripts.Gameplay.Tool;
 public sealed class DrillMachine : Tool
 {
     const float Fps = 25;
+
+    // Seconds to the screw's head.
+    const float ToTheScrew = 0.3f;
 
     /// <summary>The bit's point.</summary>
     public required Node _head;
@@ -24,7 +31,11 @@ public sealed class DrillMachine : Tool
         HandOut();
     }
 
-    public override void OnDrag(PointerEvent eventData) => HangingPicture_Manager.DrillMachineOnDrag?.Invoke(this);
+    public override void OnDrag(PointerEvent eventData)
+    {
+        HangingPicture_Manager.DrillMachineOnDrag?.Invoke(this);
+        DoorRepair_Manager.DrillMachineOnDrag?.Invoke(this);
+    }
 
     public override void OnPointerUp(PointerEvent eventData)
     {
@@ -33,6 +44,30 @@ public sealed class DrillMachine : Tool
         {
             HintAtHand();
             Unlock();
+        });
+    }
+
+    /// <summary>Whether the bit's point is on the screw's head.</summary>
+    public bool Reaches(Screw screw, float canvasScale) => new RectDetection(screw.HeadRect, canvasScale).CheckIn(Head);
+
+    /// <summary>
+    /// Takes hold of the screw's head, the finger still down, and turns the screw in; then the stars, a cheer, and
+    /// <paramref name="then"/> with the drill still on the head.
+    /// </summary>
+    public void DriveIn(Screw screw, Action then)
+    {
+        Lock();
+        Node.SetParent(screw.HeadRect.Parent!);
+        Node.MoveTo(screw.DrillPos.Position, ToTheScrew).OnComplete(() =>
+        {
+            StartAnim();
+            screw.Bore(() =>
+            {
+                ParticleManager.Ins.SpawnStar(screw.HeadRect);
+                AudioGlobal.Instance.PlayRandomCheeringVoice();
+                StopAnim();
+                then();
+            });
         });
     }
 

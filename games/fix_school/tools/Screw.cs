@@ -1,4 +1,8 @@
+using brimo.fixschool._Game.Scripts.Anim;
+using brimo.fixschool._Game.Scripts.Gameplay.DoorRepair;
 using brimo.fixschool._Game.Scripts.Gameplay.HangingPicture;
+using brimo.fixschool._Game.Scripts.Menu;
+using YOQ.Common;
 using YOQ.Tutorial;
 
 namespace brimo.fixschool._Game.Scripts.Gameplay.Tool;
@@ -9,6 +13,10 @@ public sealed class Screw : Tool
     // Seconds.
     const float ShrinkSeconds = 0.15f;
     const float SpinSeconds = 0.2f;
+    const float HomeSeconds = 0.2f;
+
+    // Shown large in the hand, so that a small finger finds it.
+    const float InTheHand = 2;
 
     /// <summary>Where the thread is, and how much of it still shows, at each step of the boring.</summary>
     static readonly (float X, float Fill, float Seconds)[] Boring = [(-45, 0.67f, 0.6f), (-77, 0.4f, 0.3f), (-97, 0.29f, 0.15f), (-124, 0, 0.42f)];
@@ -23,11 +31,28 @@ public sealed class Screw : Tool
 
     public override void OnPointerDown(PointerEvent eventData)
     {
+        DoorRepair_Manager.ScrewPointerDown?.Invoke(this);
         StopHint();
         Node.ScaleTo(1, ShrinkSeconds);
     }
 
-    public override void OnPointerUp(PointerEvent eventData) => HangingPicture_Manager.ScrewPointerUp?.Invoke(this);
+    public override void OnPointerUp(PointerEvent eventData)
+    {
+        HangingPicture_Manager.ScrewPointerUp?.Invoke(this);
+        DoorRepair_Manager.ScrewPointerUp?.Invoke(this);
+    }
+
+    /// <summary>Let go beside every place: it shakes, the hint points at <paramref name="hintAt"/>, and it goes home large, to be taken again.</summary>
+    public void ShakeHome(Node? hintAt)
+    {
+        Lock();
+        TweenManager.Instance.ShakeFail(Node).OnComplete(() =>
+        {
+            if (hintAt is not null) TutorialGlobal.Instance?.TutorialDrag(hintAt);
+            Node.ScaleTo(InTheHand, HomeSeconds);
+            if (DefaultPos is { IsAlive: true } home) Node.MoveTo(home.Position, HomeSeconds).OnComplete(Unlock);
+        });
+    }
 
     /// <summary>The head spins while the thread goes into the wall, row by row; then the head stops where it is.</summary>
     public void Bore(Action? OnComplete)

@@ -19,7 +19,7 @@ public static partial class ToolLayouts
         root.Active = false;
         var tip = root.Add("Tip", at: (-115, 164));
         var sparks = tip.Add("Sparks", active: false);
-        sparks.AddParticles(Sparks);
+        sparks.AddParticles(Sparks, play: true);
         sparks.Attach(new SoundSource { Clip = Sounds.Common.SchoolWelder, Loop = true });
         root.AddImage(Art.Electrical.WelderPen);
         var trigger = root.AddTouchArea(260, 380);

@@ -10,7 +10,7 @@ static class HandmadeEffects
     public const string HammerEff = "Hammer eff", WrechEff = "Wrech eff";
     public const string LeafEff = "Leaf eff", WatermelonCut = "Watermelon cut", WatermelonXuc = "Watermelon xuc";
     public const string WaterLoop = "Water loop", WaterDrop = "Water drop", WaterPaint = "Water paint", Straw = "Straw";
-    public const string Cement = "Cement", IceBreak = "Ice break";
+    public const string Cement = "Cement", IceBreak = "Ice break", PaintSpray = "Paint spray";
 
     public static ParticleSystemCallMasterHM Master => new()
     {
@@ -49,6 +49,12 @@ static class HandmadeEffects
             new(ParticleObj.Template(WaterPaint, new(Sparkle)
             {
                 Rate = 22, Life = (0.3f, 0.5f), Speed = (60, 180), Gravity = 400, Scale = (0.4f, 0.8f), Colors = [Color.White],
+            }), 0),
+            // The paint gun's mist, blown to the left from the nozzle; white, so that the paint's colour tints it.
+            new(ParticleObj.Template(PaintSpray, new(Puff)
+            {
+                Rate = 50, Life = (0.3f, 0.45f), Speed = (420, 760), Direction = (168, 192), Drag = 2.5f, Scale = (0.5f, 0.85f), Growth = 1.8f,
+                Angle = (0, 360), Colors = [Color.White], Fade = (0.05f, 0.5f),
             }), 0),
             new(ParticleObj.Template(Cement, Bits(10, 380, Palette.Cream, Color.Hex(0xffe9f0), Color.White)), 1.2f),
             new(ParticleObj.Template(IceBreak, Bits(10, 520, Color.Hex(0xbfe8f7), Color.White, Palette.Sky)), 1.2f),

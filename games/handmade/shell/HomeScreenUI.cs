@@ -10,8 +10,12 @@ public sealed class HomeScreenUI : Component
 
     public void BackToMain() => loadMainGame.RaiseEvent(null);
 
-    protected override void OnStart() => playBtn.AddListener(() =>
-        AssetBundlesHandle.LoadSceneBundle(HandmadeGame.Name, "menuscreen", () => LoadSceneManager.LoadScene(HandmadeGame.MenuScreen)));
+    protected override void OnStart()
+    {
+        TouchScreenEffect.Instance.SetupTouchScreen();
+        playBtn.AddListener(() =>
+            AssetBundlesHandle.LoadSceneBundle(HandmadeGame.Name, "menuscreen", () => LoadSceneManager.LoadScene(HandmadeGame.MenuScreen)));
+    }
 }
 
 /// <summary>The title's own tune, looping.</summary>

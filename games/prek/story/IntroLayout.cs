@@ -29,7 +29,7 @@ public static class IntroLayout
         {
             smallBubble = bubble.AddImage(Art.Story.BubbleSmall, at: (-110, 60), name: "Small bubble").Node,
             mediumBubble = bubble.AddImage(Art.Story.BubbleMedium, at: (-20, 150), name: "Medium bubble").Node,
-            largeBubble = bubble.AddImage(Art.Story.BubbleLarge, at: (300, 320), name: "Large bubble").Scaled(1.15f).Node,
+            largeBubble = bubble.AddImage(Art.Story.BubbleLarge, at: (300, 320), name: "Large bubble").Node,
         });
         var logo = canvas.AddImage(SharedArt.Logo.BramliWorld, at: (0, 2000), name: "Logo").Scaled(0.55f);
 

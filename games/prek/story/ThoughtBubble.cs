@@ -14,11 +14,14 @@ public sealed class ThoughtBubble : Component
     public required Node smallBubble, mediumBubble, largeBubble;
     public Node? currentThought;
 
+    // Each bubble grows to the size it was laid out at, so that the large one stays clear of the things round it.
+    Vec3 smallSize = Vec3.One, mediumSize = Vec3.One, largeSize = Vec3.One;
+
     public Sequence Think(Node about) => new Sequence(this)
         .Call(() => Place(about))
-        .Append(smallBubble.ScaleTo(1, Pop).Eased(Ease.OutBack))
-        .Append(mediumBubble.ScaleTo(1, Pop).Eased(Ease.OutBack))
-        .Append(largeBubble.ScaleTo(1, Pop).Eased(Ease.OutBack));
+        .Append(smallBubble.ScaleTo(smallSize, Pop).Eased(Ease.OutBack))
+        .Append(mediumBubble.ScaleTo(mediumSize, Pop).Eased(Ease.OutBack))
+        .Append(largeBubble.ScaleTo(largeSize, Pop).Eased(Ease.OutBack));
 
     public Sequence ThinkAbout(UsableObject usableObject) => Think(usableObject.rootObject).Call(() =>
     {
@@ -27,7 +30,7 @@ public sealed class ThoughtBubble : Component
         hint.StopRoutines();
         hint.Stop();
         usableObject.pendingPointer = After(PointDelay,
-            () => TutorialManager.Instance.StartPointer(usableObject.Node.Position, Gesture.Click, isRight: true));
+            () => TutorialManager.Instance.StartPointer(usableObject.rootObject.Position, Gesture.Click, isRight: true));
     });
 
     public Sequence StopThinking() => new Sequence(this)
@@ -42,13 +45,14 @@ public sealed class ThoughtBubble : Component
 
     protected override void OnStart()
     {
+        (smallSize, mediumSize, largeSize) = (smallBubble.LocalScale, mediumBubble.LocalScale, largeBubble.LocalScale);
         foreach (var bubble in (Node[])[smallBubble, mediumBubble, largeBubble]) bubble.LocalScale = Vec3.Zero;
     }
 
-    // The large bubble is at full size while the copy goes in, so that the copy keeps a finite scale.
+    // The large bubble is at its grown size while the copy goes in, so that the copy keeps a finite scale and the thing's own size.
     void Place(Node about)
     {
-        largeBubble.LocalScale = Vec3.One;
+        largeBubble.LocalScale = largeSize;
         currentThought?.Destroy();
         var copy = about.Copy(about.Parent);
         copy.SetParent(largeBubble, keepWorldPose: true);

@@ -4,8 +4,8 @@ using NVorbis;
 namespace Bramli.Engine;
 
 /// <summary>
-/// A clip's samples, which can be played while the rest is still being decoded. The decoder makes half a megabyte of garbage
-/// for each second of music, so it runs once, off the mixing thread, however often the clip loops.
+/// A short clip's samples, which can be played while the rest is still being decoded. The decoder makes half a megabyte of
+/// garbage for each second of sound, so it runs once, off the mixing thread, however often the clip is played or loops.
 /// </summary>
 sealed class Recording
 {
@@ -30,7 +30,7 @@ sealed class Recording
     /// <summary>No more will come. A clip that cannot be decoded is logged and ends where it broke off.</summary>
     public bool IsWhole => isWhole;
 
-    /// <summary>It is kept until <see cref="ForgetAll"/>: a tune that is played again must not leave ten megabytes of garbage.</summary>
+    /// <summary>It is kept until <see cref="ForgetAll"/>: a sound that is played again must not leave its garbage again.</summary>
     public static Recording Of(Clip clip) => kept.GetValue(clip, static clip => new(clip));
 
     /// <summary>What is playing plays on.</summary>

@@ -5,6 +5,11 @@ namespace Bramli.Engine;
 /// <summary>Where a <see cref="Voice"/> gets its samples. It is read on the mixing thread and must never block it.</summary>
 abstract class SoundFeed
 {
+    /// <summary>Longer clips are tunes, and are decoded as they play; shorter ones are decoded whole and kept, as they recur.</summary>
+    const float StreamedSeconds = 8;
+
+    public static SoundFeed For(Clip clip) => clip.Length > StreamedSeconds ? new TuneFeed(clip) : new ClipFeed(clip);
+
     public bool Loops { get; set; }
 
     /// <summary>Frames per second; known once the first frames have been read.</summary>

@@ -10,7 +10,7 @@ public enum Harm { Truncated, Empty, RandomBytes, FlippedByte, Folder, Absurd }
 /// <summary>Does a harm to a file.</summary>
 static class Damage
 {
-    static readonly Envelope Save = new("Bramli.Framework", typeof(BinaryDataManager.StringData).FullName!, "St");
+    static readonly Envelope[] Shapes = [SaveShapes.StringData, SaveShapes.Camping, SaveShapes.Handmade];
 
     public static void Do(Harm harm, string file, int seed)
     {
@@ -33,7 +33,8 @@ static class Damage
     // A flawless file of its kind, which the app would never have written.
     static byte[] Absurd(string kind, byte[] bytes, Random random) => kind switch
     {
-        ".yoq" => Save.Wrap(WithAbsurdNumbers(Save.Unwrap(bytes), random)),
+        ".yoq" => Shapes.First(shape => Record.Exception(() => shape.Unwrap(bytes)) is null) is var shape
+            ? shape.Wrap(WithAbsurdNumbers(shape.Unwrap(bytes), random)) : [],
         ".json" or ".jsonl" => Encoding.UTF8.GetBytes(WithAbsurdNumbers(Encoding.UTF8.GetString(bytes), random)),
         ".png" => OnePixelWide(),
         ".mp4" => SilenceWithoutPicture(),

@@ -17,10 +17,10 @@ public class DamageTests
     static string[] Files => [.. PlayedIn.Files.Keys];
 
     [Fact]
-    public void Each_file_in_turn() => Assert.Empty(Failures(Files.Select((file, i) => (Harms[i % Harms.Length], (string[])[file]))));
+    public void Each_file_in_turn() => None(Failures(Files.Select((file, i) => (Harms[i % Harms.Length], (string[])[file]))));
 
     [Fact]
-    public void Each_harm_to_all_files_at_once() => Assert.Empty(Failures(Harms.Select(harm => (harm, Files))));
+    public void Each_harm_to_all_files_at_once() => None(Failures(Harms.Select(harm => (harm, Files))));
 
     /// <summary><c>./dev damage</c>: all the pairs, of which the tests take a cut.</summary>
     internal static int EveryHarmToEveryFile()
@@ -30,6 +30,8 @@ public class DamageTests
         Console.WriteLine($"{Harms.Length} harms to each of {string.Join(", ", Files)}: {failures.Length} failures");
         return failures is [] ? 0 : 1;
     }
+
+    static void None(string[] failures) => Assert.True(failures is [], string.Join("\n\n", failures));
 
     static string[] Failures(IEnumerable<(Harm Harm, string[] Files)> cases)
     {

@@ -12,11 +12,12 @@ public class UnwritableFolderTests
 {
     public const string Command = "unwritable";
 
-    // The ads' downloads are tried again with ever longer pauses, and say so each time.
-    const int MostErrorLines = 40;
+    // Each failure is logged once; the ads' downloads are tried again with ever longer pauses, and say so each time.
+    const int MostErrorLines = 40, MostRetryLines = 30;
 
     // Each script finds the folder in $0 and the app's command line in $@.
-    const string FullMount = """cd "$0" && mount -t tmpfs -o size=96m full "$0" && cp -r . "$0" && { cat /dev/zero >"$0/filler"; :; }""";
+    // Room for the played-in folder and a little more, which the filler then takes.
+    const string FullMount = """cd "$0" && size=$(($(du -sm . | cut -f1) + 32))m && mount -t tmpfs -o size=$size full "$0" && cp -r . "$0" && { cat /dev/zero >"$0/filler"; :; }""";
     const string ReadOnlyMount = """mount --bind "$0" "$0" && mount -o remount,bind,ro "$0" """;
     const string SizeLimit = "trap '' XFSZ && ulimit -f 0 && export DOTNET_EnableWriteXorExecute=0";
     const string Permissions =
@@ -52,7 +53,9 @@ public class UnwritableFolderTests
             for (var i = 0; i < 20; i++) Loop.Pause(i % 2 == 0);
 
             Assert.Single(child.Errors, error => error.StartsWith("Could not write data.yoq"));
-            Assert.True(child.Errors.Count() <= MostErrorLines, string.Join('\n', child.Errors));
+            var errors = child.Errors.ToList();
+            Assert.True(errors.Distinct().Count() <= MostErrorLines && errors.Count <= MostErrorLines + MostRetryLines,
+                $"{errors.Count} lines:\n{string.Join('\n', errors)}");
             Assert.Equal(before, Saves(folder));
 
             // Once there is room again, all works without a restart.
@@ -64,12 +67,20 @@ public class UnwritableFolderTests
         return 0;
     }
 
+    // And every other game is played as far as it saves something, which it cannot.
     static void WinAnotherMedal(Child child, HubPlayer hub)
     {
         hub.OpenGame("Dentist");
         PlayedIn.TreatQuickly(child);
         Assert.Equal(["bronze-1", "bronze-2"], Clinic.Wall);
         Clinic.GoHome(child);
+        foreach (var visit in GameVisit.All.Where(visit => visit is not DentistVisit))
+        {
+            hub.WaitUntilReady();
+            hub.OpenGame(visit.Tile);
+            visit.Earn(child);
+            visit.GoHome(child);
+        }
     }
 
     // A package that cannot be written is a failed download: the tile's shade goes, and the next tap tries again.

@@ -1,10 +1,14 @@
 namespace Bramli.Tests.Kills;
 
 /// <summary>What the app is about to do. The last three are moments of the real executable, in its window.</summary>
-public enum Cue { HubRecord, DentistRecord, StoredValue, AdVideos, KeptAd, Download, Launch, Minimise, Quit }
+public enum Cue
+{
+    HubRecord, DentistRecord, BirthdayRecord, CampingRecord, StoredValue, GameSetting, AdVideos, KeptAd, Download, Launch, Minimise,
+    Quit,
+}
 
-/// <summary>One kill: so many microseconds after the cue, the tripwire is set.</summary>
-public sealed record Kill(Cue Cue, Trip Trip, int Delay = 0)
+/// <summary>One kill: so many microseconds after the cue, the tripwire is set. A download is that of the game with this tile.</summary>
+public sealed record Kill(Cue Cue, Trip Trip, int Delay = 0, string Game = "Dentist")
 {
     // The share of kills that go to the real executable, which costs several times as much.
     const int OneRealIn = 5;
@@ -16,7 +20,7 @@ public sealed record Kill(Cue Cue, Trip Trip, int Delay = 0)
 
     public bool IsInWindow => Cue >= Cue.Launch;
 
-    public override string ToString() => $"{Cue} + {Delay} µs, {Trip}";
+    public override string ToString() => $"{Cue}{(Cue == Cue.Download ? $" of {Game}" : "")} + {Delay} µs, {Trip}";
 
     /// <summary>The same kills every time: a shorter series is the start of a longer one.</summary>
     public static Kill[] Series(int length)
@@ -31,6 +35,7 @@ public sealed record Kill(Cue Cue, Trip Trip, int Delay = 0)
     {
         var (cue, stage) = ((Cue)dice.Range(0, (int)Cue.Launch), dice.Pick(Stages));
         var delay = dice.Range(1, cue >= Cue.AdVideos ? LargeWrites : SmallWrite);
-        return dice.Pick<Kill>([new(cue, stage), new(cue, stage), new(cue, stage, delay), new(cue, Trip.AtOnce, delay)]);
+        var game = dice.Pick(GameVisit.All).Tile;
+        return dice.Pick<Kill>([new(cue, stage, 0, game), new(cue, stage, 0, game), new(cue, stage, delay, game), new(cue, Trip.AtOnce, delay, game)]);
     }
 }

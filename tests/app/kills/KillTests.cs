@@ -10,6 +10,10 @@ public class KillTests
         Assert.Contains("dentist_data.yoq", lifeline.Suffer(new(Cue.DentistRecord, Trip.Created)));
         Assert.Contains("dentist.zip", lifeline.Suffer(new(Cue.Download, Trip.Created))); // Its folder was made by the run before.
         Assert.Contains("stored.json", lifeline.Suffer(new(Cue.StoredValue, Trip.Created)));
+        Assert.Contains("birthday_data.yoq", lifeline.Suffer(new(Cue.BirthdayRecord, Trip.Created)));
+        Assert.Contains("camping_data.yoq", lifeline.Suffer(new(Cue.CampingRecord, Trip.Modified)));
+        Assert.Contains("stored.json", lifeline.Suffer(new(Cue.GameSetting, Trip.Created)));
+        Assert.Contains("birthday room.zip", lifeline.Suffer(new(Cue.Download, Trip.Created, Game: "Birthday")));
         lifeline.Suffer(new(Cue.KeptAd, Trip.Renamed));
         Assert.NotEmpty(lifeline.Suffer(new(Cue.Minimise, Trip.Created)));
         lifeline.Start();

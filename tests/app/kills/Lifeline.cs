@@ -23,9 +23,10 @@ sealed class Lifeline : IDisposable
     /// <summary>Kills a run. Returns the names of the files that it was in the middle of writing.</summary>
     public string[] Suffer(Kill kill)
     {
-        if (kill.Cue == Cue.Download) Array.ForEach(Files("*.zip"), File.Delete);
+        var packages = Path.Combine(folder.Path, kill.Game);
+        if (kill.Cue == Cue.Download && Directory.Exists(packages)) Array.ForEach(Directory.GetFiles(packages, "*.zip"), File.Delete);
         if (kill.IsInWindow) KillInWindow(kill);
-        else RunVictim(KilledCode, $"{kill.Cue}", $"{kill.Trip}", $"{kill.Delay}");
+        else RunVictim(KilledCode, $"{kill.Cue}", $"{kill.Trip}", $"{kill.Delay}", kill.Game);
         CheckFiles();
         return [.. Files("*").Where(IsUnfinished).Select(file => Path.GetFileNameWithoutExtension(file))];
     }

@@ -1,5 +1,8 @@
 using Bramli.Services;
+using Bramli.Tests.Birthday;
+using Bramli.Tests.Camping;
 using Bramli.Tests.Dentist;
+using Belmira.PreK;
 using Main;
 using YOQ.Ads;
 using YOQ.BinaryData;
@@ -17,7 +20,14 @@ sealed class Victim(Child child, Kill? kill)
     // A tripwire that has not fired after so many saves never will.
     const int MostRounds = 5000;
 
+    // The school's place that a watched video opens for good.
+    const string SchoolSetting = "WashstandRepair";
+
+    static readonly System.Reflection.FieldInfo[] BirthdayFlags =
+        [.. typeof(korvane.birthday.LocalData).GetFields().Where(field => field.FieldType == typeof(bool))];
+
     readonly HubPlayer hub = new(child);
+    bool isBirthdayLoaded, isCampingLoaded;
     int isCued;
 
     static int AdCount => Stored.GetInt(ConstValue.ShowAdCountKey);
@@ -25,7 +35,8 @@ sealed class Victim(Child child, Kill? kill)
     /// <param name="kill">Cue, trip and delay. Without them it plays briefly and quits.</param>
     public static int Run(string folder, string[] kill)
     {
-        Kill? plan = kill is [var cue, var trip, var delay] ? new(Enum.Parse<Cue>(cue), Enum.Parse<Trip>(trip), int.Parse(delay)) : null;
+        Kill? plan = kill is [var cue, var trip, var delay, var game]
+            ? new(Enum.Parse<Cue>(cue), Enum.Parse<Trip>(trip), int.Parse(delay), game) : null;
         Play.App(child => new Victim(child, plan).Live(), new() { DataFolder = folder });
         return 0;
     }
@@ -35,6 +46,8 @@ sealed class Victim(Child child, Kill? kill)
         TellRecords("found");
         Tell("found", "ads", AdCount);
         Tell("found", "device", Stored.GetString("device_id"));
+        Tell("found", "school", Stored.GetInt(SchoolSetting));
+        Tell("found", "prek", MinigameCompleteCounter.minigameCount);
         Tell("has", "device", Device.Id);
         Tell("may", "ads", AdCount + 1);
         RefuseKeptAd();
@@ -43,7 +56,11 @@ sealed class Victim(Child child, Kill? kill)
         AdsManager.Instance.QelAdsControl.UpdateAdsAssets += () => Reach(Cue.KeptAd);
 
         hub.WaitUntilReady();
-        if (kill?.Cue is Cue.Download or Cue.DentistRecord) hub.OpenGame("Dentist");
+        // A run without a kill opens every game whose record it keeps, so that the next start finds them all.
+        if (kill is null || kill.Cue == Cue.BirthdayRecord) Open(Party.Name, Cue.BirthdayRecord, () => isBirthdayLoaded = true);
+        if (kill is null || kill.Cue == Cue.CampingRecord) Open(Camp.Tile, Cue.CampingRecord, () => isCampingLoaded = true);
+        if (kill?.Cue is Cue.Download) hub.OpenGame(kill.Game);
+        if (kill?.Cue is Cue.DentistRecord) hub.OpenGame("Dentist");
         if (kill?.Cue is Cue.DentistRecord)
         {
             PlayedIn.TreatQuickly(child);
@@ -68,18 +85,36 @@ sealed class Victim(Child child, Kill? kill)
         child.CloseAd();
     }
 
+    /// <summary>Opens a game from its tile, so that its record is read, and goes home. The cue comes just before the record's every save.</summary>
+    void Open(string tile, Cue cue, Action loaded)
+    {
+        // The records are saved in the order in which they were loaded, and the game's is loaded as it opens.
+        YOQ.Common.DDOL.Instance.OnApplicationPauseE += paused =>
+        {
+            if (paused) Reach(cue);
+        };
+        hub.OpenGame(tile);
+        loaded();
+        TellRecords("found", onlyGames: true);
+        GameVisit.All.Single(visit => visit.Tile == tile).GoHome(child);
+        hub.WaitUntilReady();
+    }
+
     void Minimise()
     {
         // No two saves are alike, so that an older one cannot pass for the last.
         DataManager.Instance.LocalData.CountVideo++;
         Clinic.Record.Point++;
+        if (isBirthdayLoaded) CountInFlags(Party.Record);
+        if (isCampingLoaded) Camp.Record._starTotal++;
         TellRecords("may");
+        ChangeGameSettings();
 
-        // The records are saved in the order in which they were loaded.
+        // The hub's record is the first to be saved, and the dentist's is the next.
         var next = Cue.HubRecord;
         void OnLog(LogLine line)
         {
-            if (line.Text == "Save data") Reach(next++);
+            if (line.Text == "Save data" && next <= Cue.DentistRecord) Reach(next++);
         }
 
         Log.Written += OnLog;
@@ -103,7 +138,7 @@ sealed class Victim(Child child, Kill? kill)
         if (kill?.Cue != cue || Interlocked.Exchange(ref isCued, 1) == 1) return;
 
         // A line of analytics that is still on its way must not spring the trap that is meant for a save.
-        if (cue <= Cue.StoredValue) Background.Settle(OwnProcess.Patience);
+        if (cue < Cue.AdVideos) Background.Settle(OwnProcess.Patience);
         if (kill.Delay == 0) SetTripwire();
         else new Thread(SetTripwire).Start();
 
@@ -114,10 +149,34 @@ sealed class Victim(Child child, Kill? kill)
         }
     }
 
-    static void TellRecords(string verb)
+    void TellRecords(string verb, bool onlyGames = false)
     {
-        Tell(verb, "hub", Json.Write(DataManager.Instance.LocalData));
-        Tell(verb, "dentist", Json.Write(Clinic.Record));
+        if (!onlyGames)
+        {
+            Tell(verb, "hub", Json.Write(DataManager.Instance.LocalData));
+            Tell(verb, "dentist", Json.Write(Clinic.Record));
+        }
+        if (isBirthdayLoaded) Tell(verb, "birthday", Json.Write(Party.Record));
+        if (isCampingLoaded) Tell(verb, "camping", Json.Write(Camp.Record));
+    }
+
+    /// <summary>A school's place opened or shut again, and a win more at the pre-school: small values, each written at once.</summary>
+    void ChangeGameSettings()
+    {
+        Tell("may", "school", 1 - Stored.GetInt(SchoolSetting));
+        Tell("may", "prek", MinigameCompleteCounter.minigameCount + 1);
+        Reach(Cue.GameSetting);
+        Stored.SetInt(SchoolSetting, 1 - Stored.GetInt(SchoolSetting));
+        MinigameCompleteCounter.minigameCount++;
+        Tell("has", "school", Stored.GetInt(SchoolSetting));
+        Tell("has", "prek", MinigameCompleteCounter.minigameCount);
+    }
+
+    // The item flags, read as the bits of a number, count up by one.
+    static void CountInFlags(korvane.birthday.LocalData record)
+    {
+        var number = BirthdayFlags.Index().Sum(flag => (bool)flag.Item.GetValue(record)! ? 1 << flag.Index : 0) + 1;
+        foreach (var (index, flag) in BirthdayFlags.Index()) flag.SetValue(record, (number >> index & 1) == 1);
     }
 
     static void Tell(string verb, string key, object value) => Console.WriteLine($"{verb} {key} {value}");

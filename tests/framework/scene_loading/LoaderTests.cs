@@ -33,6 +33,16 @@ public class LoaderTests
     });
 
     [Fact]
+    public void A_channel_raised_with_a_transition_of_its_own_goes_behind_it() => Play.Stage(child =>
+    {
+        var diary = Listen();
+        var channel = new LoadSceneEventChannelSO { SceneName = "Garden" };
+        MainThread.Post(() => channel.RaiseEventBehind(new("Noting", root => root.Attach(new NotingTransition(diary))), diary.Noting("done")));
+        child.Wait(seconds: 3);
+        diary.Expect("before, start, exit, half-way, created, loaded Garden, done, end, ready Garden");
+    });
+
+    [Fact]
     public void A_scene_that_cannot_load_leaves_the_old_one_playable() => Play.Stage(child =>
     {
         var bell = child.Canvas.AddButton("Bell", SharedArt.Buttons.Play).Node;

@@ -106,10 +106,14 @@ public sealed class ClothesPlayer(Child child, int outfit = -1)
                 : null;
     }
 
-    /// <summary>Holds the tool and leads it along its path, a little ahead of it each time, until it is past a share of the way; then lets go.</summary>
-    public void Follow(Node tool, DragFollowPath path, float upTo = MakeClothes_Fabric.Done)
+    /// <summary>
+    /// Holds the tool, at a point of it or wherever it can be touched, and leads it along its path, a little ahead of it each time,
+    /// until it is past a share of the way; then lets go.
+    /// </summary>
+    public void Follow(Node tool, DragFollowPath path, float upTo = MakeClothes_Fabric.Done, Vec2? grip = null)
     {
-        child.Press(tool);
+        if (grip is { } point) child.Press(point);
+        else child.Press(tool);
         for (var move = 0; move < Patience && path.Progress <= upTo; move++)
         {
             // The tool keeps to its path and may lag the finger, so the finger goes on from where the tool is. At a corner the path

@@ -3,11 +3,11 @@ using Pordel.Camping.Level2;
 
 namespace Bramli.Tests.Camping;
 
-/// <summary>The monkey at the camp: from the intro, the map, or from inside the butterfly hunt.</summary>
+/// <summary>The monkey at the camp: from the intro, the map, or from inside a level.</summary>
 public class CampingFlow : MonkeyFlow
 {
     // The levels that the map offers so far.
-    static readonly int[] Levels = [1, 2, 3, 4, 6, 8];
+    static readonly int[] Levels = [1, 2, 3, 4, 5, 6, 8];
 
     public override string Situation =>
         Scenes.ActiveName is not (IntroManager.SceneName or GameManager.SceneName) ? "outside the game"
@@ -20,6 +20,7 @@ public class CampingFlow : MonkeyFlow
                 ? wood._lastWoodPanel.ActiveInTree ? "last log" : wood.IsDoneTurtorial || wood._turtorialWood.Node.ActiveInTree ? "first log" : "chopping"
             : GameManager.Ins is { _blockElementPanel.Active: true } ? "fire lit"
             : wood.AllowBlowingFire || wood.BlowingFireCount > 0 ? "blowing" : "fire making"
+        : Level5Player.Level is { } tents ? $"tents: {Level5Player.Stage(tents)}"
         : Level8Player.Level is { } snow ? snow._makeSnowBiggerPanel.ActiveInTree ? "snowballs"
             : GameManager.Ins is { _blockElementPanel.Active: true } ? "snowman done" : $"snowman: step {snow.State}"
         : Level4Player.Level is { } picnic ? picnic._chooseTableClothPanel.ActiveInTree ? "cloth choice"
@@ -38,7 +39,7 @@ public class CampingFlow : MonkeyFlow
     public override void Begin(int seed)
     {
         Camp.Enter(Child);
-        switch (seed % 9)
+        switch (seed % 10)
         {
             case 0: return;
             case 1: Camp.OpenMap(Child); return;
@@ -48,6 +49,7 @@ public class CampingFlow : MonkeyFlow
             case 5: Camp.Choose(Child, 6); return;
             case 6: Camp.Choose(Child, 1); return;
             case 7: Camp.Choose(Child, 3); return;
+            case 8: Camp.Choose(Child, 5); return;
             default: LoadTheTree(); return;
         }
     }
@@ -73,6 +75,7 @@ public class CampingFlow : MonkeyFlow
         else if (Level1Player.Level is not null) new Level1Player(Child).PlayOn();
         else if (Level3Player.Level is not null) new Level3Player(Child).PlayOn();
         else if (Level7Player.Level is not null) new Level7Player(Child).PlayOn();
+        else if (Level5Player.Level is not null) new Level5Player(Child).PlayOn();
         else if (Camp.IsOnMap && Dice.Chance(0.5f)) Camp.Choose(Child, Dice.Pick(Levels));
         else if (Scenes.ActiveName == IntroManager.SceneName) Camp.OpenMap(Child);
         else Child.Frames(1);
@@ -89,7 +92,7 @@ public class CampingFlow : MonkeyFlow
             Camp.OpenMap(Child);
         }
         var fresh = Level2Player.Level is null && Level4Player.Level is null && Level8Player.Level is null && Level6Player.Level is null
-            && Level1Player.Level is null && Level3Player.Level is null;
+            && Level1Player.Level is null && Level3Player.Level is null && Level5Player.Level is null;
         if (fresh)
         {
             Child.Until(() => Scenes.ActiveName == IntroManager.SceneName && !Scenes.IsLoading, within: 60);
@@ -97,7 +100,8 @@ public class CampingFlow : MonkeyFlow
         }
         var stars = Camp.Record._starTotal;
         var exact = true;
-        var pay = Level4Player.Level is not null ? 20 : Level2Player.Level is not null ? 9 : Level1Player.Level is not null ? 16 : 0;
+        var pay = Level4Player.Level is not null ? 20 : Level2Player.Level is not null ? 9 : Level1Player.Level is not null ? 16
+            : Level5Player.Level is not null ? 5 : 0;
         if (Level6Player.Level is not null)
         {
             var chopping = new Level6Player(Child);
@@ -114,6 +118,7 @@ public class CampingFlow : MonkeyFlow
         }
         else if (Level4Player.Level is not null) new Level4Player(Child).Finish();
         else if (Level2Player.Level is not null) new Level2Player(Child).Finish();
+        else if (Level5Player.Level is not null) new Level5Player(Child).Finish();
         else new Level8Player(Child).Finish();
         Camp.ReachMap(Child);
         if (fresh && !exact) Assert.True(Camp.Record._starTotal >= Math.Min(stars + pay, StarIncrease.Most));

@@ -114,7 +114,7 @@ public class CampingIntroTests
         Assert.Equal(at, strip.MaskTrans.Children[0].Position);
     });
 
-    public static TheoryData<int> Unplayable => [0, 5, 9];
+    public static TheoryData<int> Unplayable => [0, -1, 9];
 
     [Theory, MemberData(nameof(Unplayable))]
     public void A_chosen_level_that_cannot_be_played_leads_back_to_the_map(int level) => Play.App(child =>

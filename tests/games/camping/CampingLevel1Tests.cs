@@ -153,4 +153,23 @@ public class CampingLevel1Tests
         Assert.False(level.Battu);
         Assert.Equal(14, level.SpeedForce);
     });
+
+    [Fact]
+    public void A_skier_on_a_wing_when_the_gate_comes_lands_and_passes_the_gate_alone() => Play.App(child =>
+    {
+        var level = Level(child);
+        var player = new Level1Player(child);
+        child.Repeat(player.PlayOn, until: () => level.State == 2, within: 180, what: "the second gift");
+        child.Repeat(player.PlayOn, until: () => level.Battu, within: 90, what: "a wing");
+        // The last fruits come at once, as if the wing had swept them up.
+        while (!level.IsNotAllowJump) level.GetFruit();
+        child.Until(() => level.IsDone, within: 5, what: "the gate");
+        var skier = level._characterGameplay.Get<PlayerController>();
+        Assert.False(skier._wingOnCharacter.Active);
+        Assert.False(skier._boost.Active);
+        Assert.False(level.Battu);
+        child.Wait(3.2f);
+        Assert.Equal(level._charPos.Position.XY, level._characterGameplay.Position.XY);
+        Assert.DoesNotContain(level.Node.All<ParticleController>(), obstacle => obstacle.Node.ActiveInTree);
+    });
 }

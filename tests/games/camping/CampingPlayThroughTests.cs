@@ -162,6 +162,20 @@ public class CampingPlayThroughTests
     });
 
     [Fact]
+    public void The_tents_pay_five_stars_twice_over_and_end_on_the_map() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        foreach (var round in new[] { 1, 2 })
+        {
+            Camp.Choose(child, 5);
+            new Level5Player(child).Finish();
+            Camp.ReachMap(child);
+            Assert.Equal(5 * round, Camp.Record._starTotal);
+            Assert.Equal(5, Camp.Record._chosenLevel);
+        }
+    });
+
+    [Fact]
     public void The_ski_run_pays_sixteen_stars_twice_over() => Play.App(child =>
     {
         Camp.Enter(child);
@@ -176,13 +190,15 @@ public class CampingPlayThroughTests
 
     [Theory]
     [InlineData(1)]
+    [InlineData(5)]
     [InlineData(6)]
     public void An_interstitial_in_mid_level_leaves_the_level_to_be_finished_and_paid(int number) => Play.App(child =>
     {
         Camp.Enter(child);
         Camp.Choose(child, number);
         var chopping = new Level6Player(child);
-        Action playOn = number == 1 ? new Level1Player(child).PlayOn : chopping.PlayOn;
+        var tents = new Level5Player(child);
+        Action playOn = number == 1 ? new Level1Player(child).PlayOn : number == 5 ? tents.PlayOn : chopping.PlayOn;
         var start = Clock.RealTime;
         child.Repeat(playOn, until: () => Clock.RealTime - start >= 8, within: 30);
         child.Release();
@@ -200,9 +216,10 @@ public class CampingPlayThroughTests
 
         Assert.True(Camp.IsInLevel);
         if (number == 1) new Level1Player(child).Finish();
+        else if (number == 5) tents.Finish();
         else chopping.Finish();
         Camp.ReachMap(child);
-        Assert.Equal(number == 1 ? 16 : chopping.Slashes / 20 + 10, Camp.Record._starTotal);
+        Assert.Equal(number switch { 1 => 16, 5 => 5, _ => chopping.Slashes / 20 + 10 }, Camp.Record._starTotal);
     });
 
     [Fact]

@@ -12,11 +12,12 @@ public class CampingTour
         Pictures(child, (0.6f, "Bus sets off"), (5, "On the road"), (6, "At the camp"), (1.5f, "Title"));
         child.Tap(Camp.Intro!._playButton.Node);
         Pictures(child, (1.2f, "Map"));
-        var later = Camp.Intro.Node.All<ChooseLevel>().Single(button => button.LevelId == 4)._levelButton.Node;
-        child.Tap(later);
-        Pictures(child, (0.4f, "Map: a level that comes later"));
         child.ScrollTo(Camp.Intro._mainmenuPanelScrollView.Children[^1]);
         Pictures(child, (1, "Map, the snowy end"));
+        var later = Camp.Intro.Node.All<ChooseLevel>().Single(button => button.LevelId == 8)._levelButton.Node;
+        child.ScrollTo(later);
+        child.Tap(later);
+        Pictures(child, (0.4f, "Map: a level that comes later"));
     });
 
     [Tour("camping", order: 0)]
@@ -123,6 +124,39 @@ public class CampingTour
             player.PlayOn();
         }, until: () => GameManager.Ins!._whitePanel.Active, within: 240, what: "the win");
         Pictures(child, (0.5f, "Picnic: won"));
+    });
+
+    [Tour("camping", order: 5)]
+    public void The_tents() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.Choose(child, 5);
+        var level = Level5Player.Level!;
+        Pictures(child, (1.6f, "Tents: the campsite picks a spot"));
+        var player = new Level5Player(child);
+        var stage = "";
+        child.Repeat(() =>
+        {
+            if (Level5Player.Stage(level) is var now && now != stage && now != "campsite")
+            {
+                stage = now;
+                child.Wait(1.2f);
+                child.Picture($"Tents: {now}");
+            }
+            player.PlayOn();
+        }, until: () => level._characterPanel.ActiveInTree, within: 200, what: "the campers");
+        Pictures(child, (0.2f, "Tents: three tents stand"), (2, "Tents: the campers greet"));
+        var hung = 0;
+        child.Repeat(() =>
+        {
+            player.PlayOn();
+            if (level._characterList.Count(camper => camper.IsInPos) is var inside && inside != hung)
+            {
+                hung = inside;
+                if (inside is 1 or 3) Pictures(child, (0.3f, $"Tents: {inside} in"));
+            }
+        }, until: () => level.IsPaying, within: 60, what: "all campers in");
+        Pictures(child, (1.2f, "Tents: confetti"), (1.2f, "Tents: stars"), (1.2f, "Tents: stars fly"));
     });
 
     [Tour("camping", order: 8)]

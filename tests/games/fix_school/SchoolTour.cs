@@ -42,6 +42,9 @@ public class SchoolTour
     [Tour("school", order: 23)]
     public void The_wires() => Task(HasReward.MiniGame.ElectricalRepair);
 
+    [Tour("school", order: 24)]
+    public void The_door() => Task(HasReward.MiniGame.DoorRepair);
+
     [Tour("school", order: 40)]
     public void The_wall() => Task(HasReward.MiniGame.WallPaint);
 
@@ -56,6 +59,16 @@ public class SchoolTour
 
     [Tour("school", order: 44)]
     public void The_fountain() => Task(HasReward.MiniGame.FountainRepair);
+
+    [Tour("school", order: 31)]
+    public void The_cover() => Play.Stage(child =>
+    {
+        School.Open(child);
+        School.ReachMenu(child);
+        Scenes.Register(new Scene("Yard", root => root.AddSheet("Grass", YOQ.Common.Palette.Green)));
+        YOQ.Common.LoadSceneManager.Instance.LoadScene("Yard", brimo.fixschool.CoverLayout.Cover);
+        Pictures(child, (0.35f, "Cover"));
+    });
 
     [Tour("school", order: 30)]
     public void The_video_popup() => Play.Stage(child =>

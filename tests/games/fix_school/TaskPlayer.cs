@@ -1,4 +1,5 @@
 using brimo.fixschool._Game.Scripts.Gameplay;
+using brimo.fixschool._Game.Scripts.Gameplay.DoorRepair;
 using brimo.fixschool._Game.Scripts.Gameplay.ElectricalRepair;
 using brimo.fixschool._Game.Scripts.Gameplay.FenceRepair;
 using brimo.fixschool._Game.Scripts.Gameplay.FireExtinguisher;
@@ -56,6 +57,7 @@ public abstract class TaskPlayer
         FixStair_Manager stair => new StairPlayer(stair) { Child = child },
         FenceRepair_Manager fence => new FencePlayer(fence) { Child = child },
         ElectricalRepair_Manager wires => new ElectricalPlayer(wires) { Child = child },
+        DoorRepair_Manager door => new DoorPlayer(door) { Child = child },
         _ => throw new NotSupportedException($"No player knows {task.GetType().Name}."),
     };
 }

@@ -3,11 +3,13 @@ using Main;
 
 namespace Bramli.Tests.Handmade;
 
-/// <summary>The monkey in the handmade houses: on the title, on the map, and in the garden house, the watermelon house, the windmill and the ice house at any of their steps.</summary>
+/// <summary>The monkey in the handmade houses: on the title, on the map, and in the garden house, the watermelon house, the windmill, the ice house and the egg house at any of their steps.</summary>
 public sealed class HandmadeFlow : MonkeyFlow
 {
     // Of every round of seeds, so many stop on the map and the rest go into the level.
-    const int MapStarts = 2, Rounds = 4, Islands = 4;
+    const int MapStarts = 2, Rounds = 4;
+
+    static int Islands => HandmadeGame.Levels.Count;
 
     IHousePlayer? player;
     LevelGameplayBase? playing;
@@ -63,22 +65,12 @@ public sealed class HandmadeFlow : MonkeyFlow
             else if (Houses.OnMap) Houses.IntoLevel(Child);
             else if (Scenes.ActiveName == HandmadeGame.HomeScreen) Child.Tap("Play");
             else Child.Frames(1);
-        }, () => Houses.OnMap && (Houses.Record.level0.isPlayed || Houses.Record.level1.isPlayed || Houses.Record.level2.isPlayed || Houses.Record.level3.isPlayed) && !Dialog.Instance.IsOpenDialog, within: 300,
+        }, () => Houses.OnMap && (Houses.Record.level0.isPlayed || Houses.Record.level1.isPlayed || Houses.Record.level2.isPlayed || Houses.Record.level3.isPlayed || Houses.Record.level4.isPlayed || Houses.Record.level5.isPlayed) && !Dialog.Instance.IsOpenDialog, within: 300,
             what: "a house built");
         GoHome();
     }
 
-    public override void GoHome()
-    {
-        Child.Release();
-        Child.Repeat(() =>
-        {
-            if (Dialog.Instance.IsOpenDialog) Child.Tap(Dialog.Instance.listOpeningDialogs[^1].dialog.Node.Find("Close")!);
-            else if (Scenes.Root.Find("Back") is { } back && Child.CanTouch(back)) Child.Tap(back);
-            else if (Scenes.Root.Find("Home") is { } home && Child.CanTouch(home)) Child.Tap(home);
-            else Child.Frames(1);
-        }, () => Scenes.ActiveName == MainSceneManager.SceneName, within: 120, what: "the hub");
-    }
+    public override void GoHome() => Houses.GoHome(Child);
 
     // A player of the level that runs now; a new level gets a fresh one.
     IHousePlayer Player()

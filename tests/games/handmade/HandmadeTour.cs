@@ -2,6 +2,8 @@ using Korvane.Handmade1;
 using Korvane.Handmade1.Level1;
 using Korvane.Handmade1.Level2;
 using Korvane.Handmade1.Level3;
+using Korvane.Handmade1.Level4;
+using Korvane.Handmade1.Level5;
 
 namespace Bramli.Tests.Handmade;
 
@@ -193,6 +195,134 @@ public class HandmadeTour
             if (now && shots.Add(title)) child.Picture(title);
         }
     });
+
+    [Tour("handmade", order: 5)]
+    public void Through_the_egg_house() => Play.App(child =>
+    {
+        Houses.Enter(child);
+        Houses.ToMap(child);
+        Houses.ShowIsland(child, 4, middle: true);
+        child.Wait(0.5f);
+        child.Picture("The egg house's plot on the map");
+        Houses.IntoLevel(child, island: 4);
+        child.Wait(4);
+        child.Picture("Hobbo dreams of the egg house");
+        child.Until(() => Egg.session0.dragManager is not null && !Tweens.IsTweening(Egg.session0.pieceTrans));
+        child.Wait(0.3f);
+        child.Picture("The first piece of shell");
+
+        var player = new EggHousePlayer(child);
+        var shots = new HashSet<string>();
+        child.Repeat(() =>
+        {
+            var steps = Egg;
+            var (cement, gun) = (steps.session1, steps.session2);
+            Shot(steps.session0.currentStep == 2 && steps.session0.dragManager is { isLock: false }, "Half the shell");
+            Shot(steps.session0.currentStep == 4 && steps.session0.dashedLine.Alpha < 0.5f, "The whole shell");
+            Shot(cement.waterBucketTouchable, "Water for the cement");
+            Shot(cement.m_waterInBucket1.ActiveInTree && cement.m_waterInBucket1.LocalScale.X > 1, "Pouring the water");
+            Shot(cement.m_shovelTrans.Node.ActiveInTree && cement.frameBg.ActiveInTree && Child.CanTouch(cement.m_shovelTrans.trigger.Node), "Stirring");
+            Shot(cement.isMixCementDone && cement.frameBg.ActiveInTree, "The cement mixed");
+            Shot(cement.w_currentShovelState == Lv4_Session1.ShovelState.Down && cement.w_currentOrder == 0, "The trowel");
+            Shot(cement.w_currentShovelState == Lv4_Session1.ShovelState.Drag && cement.w_currentOrder == 0, "Trowel loaded");
+            Shot(cement.w_currentShovelState == Lv4_Session1.ShovelState.Down && cement.w_currentOrder == 2, "The last patch");
+            Shot(PaintGunHands.Choosing(gun), "Paints");
+            Shot(gun.m_waterImage.Node.ActiveInTree && gun.frameBg.ActiveInTree, "Paint pouring");
+            Shot(PaintGunHands.Spraying(gun), "The paint gun");
+            Shot(steps.session3.session3.ActiveInTree && Open(steps.session3.stickerList), "Stickers");
+            Shot(Open(steps.session3.stickerList) && steps.session3.stickerNumber <= Lv4_Session3.MostStickers - 2, "Stickers on the egg");
+            Shot(Open(steps.session4.styleHouseList), "The first door");
+            Shot(Open(steps.session5.styleHouseList), "The second door");
+            Shot(Open(steps.session6.styleHouseList), "The third door");
+            Shot(Open(steps.session7.styleBottomList), "Stands");
+            Shot(steps.session7.isSet, "On its stand");
+            player.Act();
+        }, () => player.IsDone, within: 500);
+        child.Wait(1.6f);
+        child.Picture("Egg house photo");
+        child.Until(() => Houses.OnMap && !Scenes.All<YOQ.Common.AnimLoadSceneBase>().Any());
+        child.Wait(0.5f);
+        Houses.ShowIsland(child, 4, middle: true);
+        child.Wait(0.5f);
+        child.Picture("The egg house on the map");
+
+        void Shot(bool now, string title)
+        {
+            if (now && shots.Add(title)) child.Picture(title);
+        }
+    });
+
+    [Tour("handmade", order: 6)]
+    public void Through_the_can_house() => Play.App(child =>
+    {
+        Houses.Enter(child);
+        Houses.ToMap(child);
+        Houses.IntoLevel(child, island: CanIsland);
+        child.Until(() => Can.session0.session0.ActiveInTree && Child.CanTouch(Can.session0.chiselTrans));
+        child.Picture("Chisel");
+
+        var player = new CanHousePlayer(child);
+        var shots = new HashSet<string>();
+        child.Repeat(() =>
+        {
+            var steps = Can;
+            Shot(steps.session0.obstacleRemovedCount is >= 5 and < 9, "Half the pieces off");
+            Shot(steps.session0.obstacleRemovedCount >= 11, "Last piece");
+            Shot(PaintGunHands.Choosing(steps.session1), "Paint scoops");
+            Shot(steps.session1.chosenColor >= 0 && steps.session1.m_waterImage.Node.ActiveInTree, "Paint pouring");
+            if (PaintGunHands.Spraying(steps.session1) && steps.session1.w_scratchManager!.Progress > 0.99f && shots.Add("Paint gun"))
+            {
+                child.Picture("Paint gun");
+                new PaintGunHands(child).Spray(steps.session1, 0.5f);
+                child.Picture("Spraying half way");
+            }
+            if (steps.session2.session2.ActiveInTree && steps.session2.currentOrder[0] == 0 && !steps.session2.blockImage.Active
+                && Child.CanTouch(steps.session2.welderTrans[0]) && shots.Add("Welder"))
+            {
+                child.Picture("Welder");
+                child.Press(steps.session2.welderTrans[0]);
+                child.Wait(0.2f);
+                child.Picture("Cutting the first window");
+                child.Release();
+            }
+            Shot(steps.session2.doorCutCount == 3, "Openings cut");
+            Shot(Open(steps.session3.styleList) && steps.levelControl.currentSession == 4, "Windows");
+            Shot(steps.session3.holdable && steps.session3.screwUsedCount == 0, "Hinge close-up");
+            Shot(Open(steps.session4.styleList) && steps.levelControl.currentSession == 5, "Doors");
+            if (steps.session4.holdable && steps.session4.screwUsedCount == 0 && Child.CanTouch(steps.session4.screwDriverTrans) && shots.Add("Door hinge"))
+            {
+                child.Picture("Door hinge");
+                child.Press(steps.session4.screwDriverTrans);
+                child.Wait(1);
+                child.Picture("Screw half in");
+                child.Release();
+            }
+            Shot(Open(steps.session5.styleList) && steps.levelControl.currentSession == 6, "Second window");
+            Shot(Open(steps.session6.styleList), "Heads");
+            Shot(Open(steps.session7.styleList), "Fins");
+            Shot(Open(steps.session8.styleList), "Tails");
+            Shot(steps.levelControl.currentSession == 9 && steps.CanHouse.tailImage.Node.ActiveInTree, "Tail on");
+            player.Act();
+        }, () => player.IsDone, within: 400);
+        child.Wait(1.6f);
+        child.Picture("Can house photo");
+        child.Until(() => Houses.OnMap && !Scenes.All<YOQ.Common.AnimLoadSceneBase>().Any());
+        child.Wait(0.5f);
+        Houses.ShowIsland(child, CanIsland, middle: true);
+        child.Wait(0.5f);
+        child.Picture("The can house on the map");
+
+        void Shot(bool now, string title)
+        {
+            if (now && shots.Add(title)) child.Picture(title);
+        }
+    });
+
+    static Lv4_Gameplay Egg => (Lv4_Gameplay)GameplayManager.Instance!.Level.gameplayObj;
+
+    static int CanIsland => Houses.CanIsland;
+
+    static Lv5_Gameplay Can => (Lv5_Gameplay)GameplayManager.Instance!.Level.gameplayObj;
 
     static Lv3_Gameplay Ice => (Lv3_Gameplay)GameplayManager.Instance!.Level.gameplayObj;
 

@@ -32,4 +32,27 @@ public sealed class Hands(Child child)
         choice++;
         child.Frames(2);
     }
+
+    /// <summary>
+    /// Presses a tool and runs its tip over a card in rows a brush apart, top first, then lets go. The finger moves the
+    /// tool, and so its tip, by as much as it moves itself.
+    /// </summary>
+    public void Rub(Node grip, Node tip, ScratchCard card, float share = 1)
+    {
+        child.Press(grip);
+        var bounds = Rect.Between(Camera.Main.WorldToScreen(card.Node.WorldBounds.Min), Camera.Main.WorldToScreen(card.Node.WorldBounds.Max));
+        var radius = card.BrushRadius * card.Node.WorldScale.X;
+        var row = MathF.Abs(Camera.Main.WorldToScreen((0, radius)).Y - Camera.Main.WorldToScreen(Vec2.Zero).Y);
+        var rows = Math.Max(1, (int)MathF.Ceiling(bounds.Height / row * 1.4f));
+        for (var turn = 0; turn <= rows * share; turn++)
+        {
+            var y = 1 - (turn + 0.5f) / (rows + 1);
+            Aim(bounds.At((turn % 2, y)));
+            Aim(bounds.At(((turn + 1) % 2, y)));
+        }
+        child.Release();
+        child.Frames(2);
+
+        void Aim(Vec2 spot) => child.MoveTo(child.Finger + spot - Child.Where(tip));
+    }
 }

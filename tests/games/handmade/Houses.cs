@@ -3,6 +3,8 @@ using Korvane.Handmade1.Level0;
 using Korvane.Handmade1.Level1;
 using Korvane.Handmade1.Level2;
 using Korvane.Handmade1.Level3;
+using Korvane.Handmade1.Level4;
+using Korvane.Handmade1.Level5;
 
 namespace Bramli.Tests.Handmade;
 
@@ -74,12 +76,27 @@ public static class Houses
         child.Until(() => OnMap, what: $"the map after {level.Node.Name}");
     }
 
+    /// <summary>From anywhere in the game back to the hub, closing what is open and taking the way back.</summary>
+    public static void GoHome(Child child)
+    {
+        child.Release();
+        child.Repeat(() =>
+        {
+            if (Dialog.Instance.IsOpenDialog) child.Tap(Dialog.Instance.listOpeningDialogs[^1].dialog.Node.Find("Close")!);
+            else if (Scenes.Root.Find("Back") is { } back && Child.CanTouch(back)) child.Tap(back);
+            else if (Scenes.Root.Find("Home") is { } home && Child.CanTouch(home)) child.Tap(home);
+            else child.Frames(1);
+        }, () => Scenes.ActiveName == Main.MainSceneManager.SceneName, within: 120, what: "the hub");
+    }
+
     /// <summary>The player for the level that is running.</summary>
     public static IHousePlayer Player(Child child) => GameplayManager.Instance?.currentLevelManager?.gameplayObj switch
     {
         Lv1_Gameplay => new WatermelonHousePlayer(child),
         Lv2_Gameplay => new WindmillHousePlayer(child),
         Lv3_Gameplay => new IceHousePlayer(child),
+        Lv4_Gameplay => new EggHousePlayer(child),
+        Lv5_Gameplay => new CanHousePlayer(child),
         _ => new GardenHousePlayer(child),
     };
 
@@ -88,6 +105,12 @@ public static class Houses
     public static Lv2_Windmill Windmill => (Lv2_Windmill)MenuUIManager.Instance!.levelViews[2]._objectHandmade!;
 
     public static Lv3_IceHouse IceHouse => (Lv3_IceHouse)MenuUIManager.Instance!.levelViews[3]._objectHandmade!;
+
+    public static Lv4_EggHouse EggHouse => (Lv4_EggHouse)MenuUIManager.Instance!.levelViews[4]._objectHandmade!;
+    public static Lv5_CanHouse CanHouse => (Lv5_CanHouse)MenuUIManager.Instance!.levelViews[CanIsland]._objectHandmade!;
+
+    /// <summary>The can house's island, wherever the map puts it.</summary>
+    public static int CanIsland => HandmadeGame.Levels.ToList().IndexOf(Level5Layout.Template);
 
     public static Lv0_House MapHouse => (Lv0_House)MenuUIManager.Instance!.levelViews[0]._objectHandmade!;
 }

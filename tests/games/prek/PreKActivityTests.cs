@@ -20,6 +20,23 @@ public class PreKActivityTests
     }, new() { Seed = seed });
 
     [Fact]
+    public void A_tap_at_the_middle_of_any_star_reaches_that_star_in_every_picture() => Play.Stage(child =>
+    {
+        PreKPlay.Open(child, PreKGame.Stars);
+        var board = Scenes.All<GameplayController>().Single();
+        foreach (var _ in board.starSequences)
+        {
+            child.Until(() => StarsPlayer.Next is not null, within: 6, what: "a picture whose first star throbs");
+            // Once the picture has slid into place.
+            child.Wait(seconds: 1);
+            var picture = Scenes.All<StarSequence>().Single(sequence => sequence.stars.Contains(StarsPlayer.Next));
+            Assert.All(picture.stars, star => Assert.True(HitTest.At(Child.Where(star.Node))?.IsWithin(star.Node), $"{star.Node.Name}: {HitTest.At(Child.Where(star.Node))?.Name}"));
+            while (picture.stars.FirstOrDefault(star => star.button.Enabled) is { } next) child.Tap(Child.Where(next.Node));
+        }
+        child.Until(() => PreKPlay.IsWon, within: 6, what: "the win");
+    });
+
+    [Fact]
     public void Only_the_throbbing_star_answers_and_the_win_opens_two_and_a_half_seconds_after_the_last() => Play.Stage(child =>
     {
         PreKPlay.Open(child, PreKGame.Stars);

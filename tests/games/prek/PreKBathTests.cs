@@ -21,6 +21,35 @@ public class PreKBathTests
     });
 
     [Fact]
+    public void Each_thing_wanted_stays_in_view_beside_the_bubble_and_the_hand_points_at_it_where_it_lies() => Play.Stage(child =>
+    {
+        PreKPlay.Open(child, PreKGame.Bath);
+        var story = BathPlayer.Story;
+        var things = new[]
+        {
+            story.soap, story.cloth, story.paste, story.dirtyClothes, story.sponge, story.sanitizer, story.bodycloth, story.clothes,
+        };
+        var seen = new HashSet<UsableObject>();
+        child.Repeat(() =>
+        {
+            if (PreKPlay.ClearTheWay(child)) return;
+            if (things.FirstOrDefault(thing => thing.takeButton.Enabled && !seen.Contains(thing)) is not { } wanted)
+            {
+                BathPlayer.Step(child);
+                return;
+            }
+            seen.Add(wanted);
+            var bubble = new[] { story.thoughtBubble, story.thoughtBubble2 }.Single(thought => thought.largeBubble.LocalScale.X > 0);
+            child.Until(() => !Tweens.IsTweening(bubble.largeBubble), what: "the bubble to grow");
+            var name = wanted.rootObject.Name;
+            Assert.False(bubble.largeBubble.WorldBounds.Overlaps(wanted.rootObject.WorldBounds), $"the bubble covers the {name}");
+            Assert.True(child.SeeHinted()?.IsWithin(wanted.rootObject), $"the hand points beside the {name}");
+            BathPlayer.Step(child);
+        }, () => PreKPlay.IsWon, within: 150, what: "the friend to be ready for school");
+        Assert.Equal(things.Length, seen.Count);
+    });
+
+    [Fact]
     public void The_toilet_way_comes_back_to_the_sink_and_the_soap() => Play.Stage(child =>
     {
         PreKPlay.Open(child, PreKGame.Bath);

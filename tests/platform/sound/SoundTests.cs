@@ -28,15 +28,17 @@ public class SoundTests
         Assert.Empty(child.Errors);
     });
 
+    /// <summary>A clip of a second is decoded whole; one of nine seconds is a tune, decoded as it plays.</summary>
     [Theory]
-    [InlineData(44100, 1), InlineData(22050, 1.5f), InlineData(48000, 1)]
-    public void A_loop_keeps_its_pitch_has_no_seam_and_stops_without_a_click(int rate, float pitch) => Play.Stage(child =>
+    [InlineData(44100, 1, 1), InlineData(22050, 1.5f, 1), InlineData(48000, 1, 1), InlineData(44100, 1, 9), InlineData(22050, 1.5f, 9)]
+    public void A_loop_keeps_its_pitch_has_no_seam_and_stops_without_a_click(int rate, float pitch, float length) => Play.Stage(child =>
     {
-        var source = Audible(child, Ffmpeg.Tone(1, rate));
+        var source = Audible(child, Ffmpeg.Tone(length, rate));
         (source.Loop, source.Pitch) = (true, pitch);
         source.Play();
-        var heard = Listen(3);
-        Assert.Equal(3 * 441 * pitch, heard.Zip(heard.Skip(1)).Count(pair => pair is ( < 0, >= 0)), tolerance: 2);
+        var seconds = MathF.Max(3, length / pitch + 1);
+        var heard = Listen(seconds);
+        Assert.Equal(seconds * 441 * pitch, heard.Zip(heard.Skip(1)).Count(pair => pair is ( < 0, >= 0)), tolerance: 2);
 
         heard.AddRange(Listen(0.01f));
         source.Stop();
@@ -64,12 +66,29 @@ public class SoundTests
         Assert.Equal(0, Peak(0.1f));
     });
 
-    [Fact]
-    public void A_damaged_clip_is_logged_and_silent() => Play.Stage(child =>
+    [Theory]
+    [InlineData(1), InlineData(60)]
+    public void A_damaged_clip_is_logged_and_silent(float length) => Play.Stage(child =>
     {
-        Audible(child, new Clip("rubbish", 1, () => [1, 2, 3])).Play();
+        Audible(child, new Clip("rubbish", length, () => [1, 2, 3])).Play();
         Assert.Equal(0, Peak(0.1f));
         Assert.Contains("rubbish", Assert.Single(child.Errors));
+    });
+
+    [Fact]
+    public void A_tune_cut_off_plays_up_to_the_cut_and_then_is_logged_once_and_silent_though_it_loops() => Play.Stage(child =>
+    {
+        var whole = Ffmpeg.Tone(10).ReadOgg();
+        var source = Audible(child, new Clip("cut-tune", 10, () => whole[..(whole.Length / 2)]));
+        source.Loop = true;
+        source.Play();
+        Assert.Equal(0.5f, Peak(1), 0.05f);
+        Assert.Empty(child.Errors);
+
+        Listen(5);
+        Assert.Equal(0, Peak(6));
+        Assert.True(source.IsPlaying);
+        Assert.Contains("cut-tune", Assert.Single(child.Errors));
     });
 
     static SoundSource Source(Child child, Clip clip) => child.Canvas.Add("Sound").Attach(new SoundSource { Clip = clip });

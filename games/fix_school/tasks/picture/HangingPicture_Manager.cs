@@ -17,12 +17,10 @@ public sealed class HangingPicture_Manager : MinigameManager
     const float MarkFade = 0.3f;
     const float ScrewSettles = 0.2f;
     const float DrillAfter = 0.3f;
-    const float DrillToScrew = 0.3f;
     const float PictureAfter = 0.2f;
     const float Hangs = 0.3f;
     const float WinAfter = 1.5f;
     const float ScrewHome = 0.2f;
-    const float InTheHand = 2;
 
     public required Image _tt1;
     public required Image _tt2;
@@ -105,37 +103,18 @@ public sealed class HangingPicture_Manager : MinigameManager
         else
         {
             AudioGlobal.Instance.PlayActionSound(AudioGlobal.ActionOp.Wrong);
-            var mark = _countScew == 0 ? _tt1 : _tt2;
-            TweenManager.Instance.ShakeFail(screw.Node).OnComplete(() =>
-            {
-                TutorialGlobal.Instance?.TutorialDrag(mark.Node);
-                screw.Node.ScaleTo(InTheHand, ScrewHome);
-                if (screw.DefaultPos is { IsAlive: true } home)
-                    screw.Node.MoveTo(home.Position, ScrewHome).OnComplete(() =>
-                    {
-                        if (screw.EventTrigger is { } again) again.Enabled = true;
-                    });
-            });
+            screw.ShakeHome(_countScew == 0 ? _tt1.Node : _tt2.Node);
         }
     }
 
     void DrillMachineOnDrag_Callback(DrillMachine drill)
     {
-        if (_currentScrew is not { } screw || !new RectDetection(screw.HeadRect, Scale).CheckIn(drill.Head)) return;
-        if (drill.EventTrigger is { } trigger) trigger.Enabled = false;
+        if (_currentScrew is not { } screw || !drill.Reaches(screw, Scale)) return;
         DrillMachineOnDrag -= DrillMachineOnDrag_Callback;
-        drill.Node.SetParent(screw.HeadRect.Parent!);
-        drill.Node.MoveTo(screw.DrillPos.Position, DrillToScrew).OnComplete(() =>
+        drill.DriveIn(screw, () =>
         {
-            drill.StartAnim();
-            screw.Bore(() =>
-            {
-                ParticleManager.Ins.SpawnStar(screw.HeadRect);
-                AudioGlobal.Instance.PlayRandomCheeringVoice();
-                drill.StopAnim();
-                if (_countScew == 1) Step2();
-                else if (_countScew == 2) HandController.RemoveCurrentTool?.Invoke(() => After(PictureAfter, BringPicture));
-            });
+            if (_countScew == 1) Step2();
+            else if (_countScew == 2) HandController.RemoveCurrentTool?.Invoke(() => After(PictureAfter, BringPicture));
         });
     }
 

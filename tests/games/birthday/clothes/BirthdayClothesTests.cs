@@ -110,6 +110,20 @@ public class BirthdayClothesTests
         // Between seams the tool takes no touch until it has reached the next one.
         child.Repeat(player.Move, until: () => sewing.currentOrder == 1, within: 60, what: "the first seam to be sewn");
         Assert.False(Child.CanTouch(sewing.handSewing.objs) && sewing.handSewing.interactObj.Node.Get<Image>().Touchable);
+
+        // The machine itself can be taken, far above the needle, beyond the space round the needle.
+        var next = sewing.sew.followPath[1];
+        child.Until(() => sewing.handSewing.path == next && sewing.handSewing.interactObj.Node.Get<Image>().Touchable, within: 10,
+            what: "the tool at the second seam");
+        var picture = sewing.handSewing.toolPicture.Node;
+        var top = new[] { 0.05f, 0.95f }.Select(y => picture.ToWorld(picture.Rect.At((0.5f, y))))
+            .MaxBy(point => Vec2.Distance(point, sewing.handSewing.objs.Position.XY));
+        Assert.False(sewing.handSewing.objs.Covers(top));
+        var grip = Camera.Main.WorldToScreen(top);
+        Assert.True(HitTest.At(grip)?.IsWithin(sewing.handSewing.objs));
+        player.Follow(sewing.handSewing.objs, next, upTo: 0.4f, grip: grip);
+        Assert.InRange(next.Progress, 0.2f, MakeClothes_Sew.Done);
+
         player.Finish();
         Assert.Equal(1, MakeClothes_Manager.ClothesOrder);
     }, Party.With(GiftMakers.Seed));

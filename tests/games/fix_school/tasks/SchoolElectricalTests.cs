@@ -20,6 +20,7 @@ public class SchoolElectricalTests
         child.Steer(welder.FollowTrans, second.Rect);
         child.Wiggle(seconds: 1.2f);
         Assert.True(welder._particle.Active);
+        Assert.True(welder._particle.All<Particles>().Single().IsEmitting);
         child.Release();
         Assert.Equal((0f, 0f, false), (first.Image.Alpha, second.Image.Alpha, second._inside));
         var held = second._dragTime;

@@ -4,7 +4,7 @@ using ToolBase = brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool;
 
 namespace Bramli.Tests.School;
 
-/// <summary>What may come in the middle of a repair: Back, or an interstitial. For the wall, sewing, light, picture and fountain.</summary>
+/// <summary>What may come in the middle of a repair: Back, or an interstitial. For the wall, sewing, light, picture, fountain and door.</summary>
 public class SchoolRepairMidTaskTests
 {
     [Theory]
@@ -17,6 +17,8 @@ public class SchoolRepairMidTaskTests
     [InlineData(HasReward.MiniGame.HangingPicture, 9f)]
     [InlineData(HasReward.MiniGame.FountainRepair, 5f)]
     [InlineData(HasReward.MiniGame.FountainRepair, 30f)]
+    [InlineData(HasReward.MiniGame.DoorRepair, 4f)]
+    [InlineData(HasReward.MiniGame.DoorRepair, 26f)]
     public void Back_in_mid_task_leaves_the_menu_whole_and_the_task_can_be_played_again(HasReward.MiniGame game, float playFor) =>
         Play.Stage(child =>
         {
@@ -49,6 +51,8 @@ public class SchoolRepairMidTaskTests
     [InlineData(HasReward.MiniGame.HangingPicture, 9f)]
     [InlineData(HasReward.MiniGame.FountainRepair, 5f)]
     [InlineData(HasReward.MiniGame.FountainRepair, 30f)]
+    [InlineData(HasReward.MiniGame.DoorRepair, 4f)]
+    [InlineData(HasReward.MiniGame.DoorRepair, 26f)]
     public void An_interstitial_in_mid_task_holds_the_task_and_the_child_finishes_it_after(HasReward.MiniGame game, float playFor) =>
         Play.Stage(child =>
         {

@@ -1,0 +1,98 @@
+using System.Reflection;
+using System.Runtime;
+using Bramli.Tests.Dentist;
+using SkiaSharp;
+
+namespace Bramli.Tests.Speed;
+
+/// <summary>What the resident memory is made of, on the hub, at the dentist's reception and in a level.</summary>
+static class MemoryUse
+{
+    const BindingFlags Fields = BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance;
+
+    public static void Play(Child child, JitWatch jit)
+    {
+        var hub = new HubPlayer(child);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        hub.WaitUntilReady();
+        jit.Print("launch to the hub", jit.Take(), clock.Elapsed.TotalSeconds);
+        clock.Restart();
+        child.Wait(5);
+        jit.Print("5 s on the hub", jit.Take(), clock.Elapsed.TotalSeconds);
+        clock.Restart();
+        child.Wait(10);
+        jit.Print("10 s more on the hub", jit.Take(), clock.Elapsed.TotalSeconds);
+        child.Wait(15);
+        Print("hub");
+        jit.Take();
+        clock.Restart();
+        var timeline = new List<string>();
+        using var sampler = new Timer(_ =>
+        {
+            var rss = File.ReadAllLines("/proc/self/status").First(line => line.StartsWith("VmRSS")).Split(' ', StringSplitOptions.RemoveEmptyEntries)[1];
+            lock (timeline) timeline.Add($"{clock.Elapsed.TotalSeconds:0.0}s {double.Parse(rss) / 1024:0}/{GC.GetTotalMemory(false) / Figure.MiB:0}/{JitInfo.GetCompiledMethodCount()}");
+        }, null, 0, 250);
+        hub.OpenGame(Round.Game);
+        Clinic.ReachReception(child);
+        lock (timeline) Console.WriteLine($"  entering (seconds, resident/managed MiB/methods): {string.Join(" ", timeline)}");
+        jit.Print("hub to reception", jit.Take(), clock.Elapsed.TotalSeconds);
+        child.Wait(15);
+        Print("reception");
+        Clinic.SendInFrontPatient(child);
+        child.Wait(5);
+        Print("a level");
+    }
+
+    static void Print(string place)
+    {
+        Resources.CollectGarbage();
+        var status = File.ReadAllLines("/proc/self/status").Select(line => line.Split(':', 2)).ToDictionary(pair => pair[0], pair => pair[1]);
+        double Kib(string key) => double.Parse(status[key].Trim().Split(' ')[0]) / 1024;
+        var gc = GC.GetGCMemoryInfo();
+        Console.WriteLine($"  {place,-12} resident {Kib("VmRSS"),6:0} MiB: anonymous {Kib("RssAnon"),4:0}, files {Kib("RssFile"),4:0}; "
+            + $"managed heap {gc.HeapSizeBytes / Figure.MiB:0} of {gc.TotalCommittedBytes / Figure.MiB:0} committed; "
+            + $"pictures {PictureBytes() / Figure.MiB:0.0} MiB; {status["Threads"].Trim()} threads, {JitInfo.GetCompiledMethodCount()} methods compiled");
+        var heap = mallinfo2();
+        Console.WriteLine($"  {"",-12} C heap: {heap.InUse / Figure.MiB:0.0} MiB in use and {heap.Free / Figure.MiB:0.0} free in arenas of {heap.Arena / Figure.MiB:0.0}, {heap.Mapped / Figure.MiB:0.0} in {heap.MappedBlocks} blocks of their own; "
+            + $"Skia's caches: resources {SKGraphics.GetResourceCacheTotalBytesUsed() / Figure.MiB:0.0} of {SKGraphics.GetResourceCacheTotalByteLimit() / Figure.MiB:0}, fonts {SKGraphics.GetFontCacheUsed() / Figure.MiB:0.0} of {SKGraphics.GetFontCacheLimit() / Figure.MiB:0}");
+        Console.WriteLine($"  {"",-12} by mapping: {string.Join(", ", Mappings().OrderByDescending(pair => pair.Value).Take(8).Select(pair => $"{pair.Key} {pair.Value / 1024:0.0}"))}");
+    }
+
+    /// <summary>Resident kibibytes by what is mapped: a file's name, the C heap, or anonymous mappings by their size.</summary>
+    static Dictionary<string, double> Mappings()
+    {
+        var (sizes, what) = (new Dictionary<string, double>(), "");
+        foreach (var line in File.ReadLines("/proc/self/smaps"))
+        {
+            var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (words[0].Contains('-') && !words[0].EndsWith(':'))
+            {
+                var range = words[0].Split('-');
+                var mib = (Convert.ToInt64(range[1], 16) - Convert.ToInt64(range[0], 16)) >> 20;
+                what = words.Length > 5 ? Path.GetFileName(string.Join(' ', words[5..])) : $"anonymous {(mib >= 64 ? "64+" : mib >= 1 ? "1-64" : "<1")} MiB";
+            }
+            else if (words[0] == "Rss:") sizes[what] = sizes.GetValueOrDefault(what) + double.Parse(words[1]);
+        }
+        return sizes;
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc")] static extern Heap mallinfo2();
+
+    readonly record struct Heap(nuint Arena, nuint OrdBlocks, nuint SmallBlocks, nuint MappedBlocks, nuint Mapped, nuint UsMBlks,
+        nuint FsMBlks, nuint InUse, nuint Free, nuint KeepCost);
+
+    /// <summary>The pixels that decoded pictures hold, mipmaps and halves included.</summary>
+    static double PictureBytes()
+    {
+        var resident = (HashSet<Picture>)typeof(Picture).GetField("resident", Fields)!.GetValue(null)!;
+        var (pixels, halves) = (typeof(Picture).GetField("pixels", Fields)!, typeof(Picture).GetField("halves", Fields)!);
+        var decoding = typeof(Picture).GetField("decoding", Fields)!;
+        var waiting = resident.Select(picture => decoding.GetValue(picture) as Task<SKImage?>).Where(task => task is { IsCompletedSuccessfully: true }).ToList();
+        Console.WriteLine($"  {"",-12} {resident.Count} pictures resident, {resident.Count(picture => pixels.GetValue(picture) is not null)} drawn; "
+            + $"{waiting.Count} decoded and never drawn, {waiting.Sum(task => Bytes(task!.Result)) / Figure.MiB:0.0} MiB");
+        return resident.Sum(picture => Bytes(pixels.GetValue(picture) as SKImage)
+            + ((List<SKImage>)halves.GetValue(picture)!).Sum(half => Bytes(half)));
+
+        static double Bytes(SKImage? image) => image is null ? 0 : (double)image.Width * image.Height * 4;
+    }
+}

@@ -1,0 +1,63 @@
+using Korvane.Handmade1;
+
+namespace Bramli.Tests.Handmade;
+
+/// <summary>The game's screen-wide helpers, over its real scenes.</summary>
+public class HandmadeOverlayTests
+{
+    [Fact]
+    public void The_offline_card_covers_the_screen_while_offline_a_second_copy_goes_and_the_first_stays_across_scenes() => Play.App(child =>
+    {
+        Houses.Enter(child);
+        var overlay = InternetCheckerCanvas.Template.Instantiate(Scenes.Root);
+        child.Frames(2);
+        Assert.Same(overlay, InternetCheckerCanvas.Instance);
+        Assert.False(overlay.dialogTrans.Active);
+
+        // Offline: the card shows at the next look, two seconds on at most.
+        child.IsOnline = false;
+        child.Wait(2.1f);
+        Assert.True(overlay.dialogTrans.Active && overlay.blockImage.Active);
+        Assert.False(Child.CanTouch(Scenes.Root.Find("Play")));
+
+        // A second copy removes itself; the first goes on, into the next scene.
+        var second = InternetCheckerCanvas.Template.Instantiate(Scenes.Root);
+        child.Frames(2);
+        Assert.False(second.IsAlive);
+        Assert.Same(overlay, InternetCheckerCanvas.Instance);
+
+        // Back online, the try-again button looks at once.
+        child.IsOnline = true;
+        child.Tap(overlay.tryAgainButton.Node);
+        Assert.False(overlay.dialogTrans.Active || overlay.blockImage.Active);
+        child.Tap("Play");
+        child.Until(() => Houses.OnMap, what: "the map");
+        Assert.True(overlay.IsAlive);
+        Assert.Same(overlay, InternetCheckerCanvas.Instance);
+    });
+
+    [Fact]
+    public void Every_new_touch_in_the_game_sparkles_for_two_seconds_and_none_does_in_the_hub() => Play.App(child =>
+    {
+        Houses.Enter(child);
+        var effect = TouchScreenEffect.Instance;
+        child.Frames(2);
+        Assert.NotNull(effect.trans);
+
+        child.Tap(Camera.Main.WorldToScreen((2, -3)));
+        var sparkle = Assert.Single(effect.effectPool!.ListCurrent);
+        Assert.Equal((2f, -3f), (sparkle.Position.X, sparkle.Position.Y));
+        Assert.True(sparkle.Get<Particles>().IsPlaying);
+        child.Tap(Camera.Main.WorldToScreen((-2, 1)));
+        Assert.Equal(2, effect.effectPool.ListCurrent.Count);
+        child.Wait(2.1f);
+        Assert.Empty(effect.effectPool.ListCurrent);
+        Assert.False(sparkle.Active);
+
+        // Back in the hub the touches are the hub's own.
+        new HandmadeFlow { Child = child }.GoHome();
+        child.Wait(2.1f);
+        child.Tap(Camera.Main.WorldToScreen((0, -5)));
+        Assert.Empty(effect.effectPool.ListCurrent);
+    });
+}
