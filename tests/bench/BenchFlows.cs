@@ -50,15 +50,12 @@ sealed class BenchFlows(Child child, FrameLog frames)
         WatchAds();
 
         frames.Print();
-<<<<<<< HEAD
-        Figure.Print("CPU, idle animated hub", onHub.Cpu, 8, "%", "of one core, all threads, players included, over 5 s");
-        Figure.Print("CPU, reception waiting", atReception.Cpu, 8, "%", "of one core, all threads, players included, over 5 s");
-=======
         Figure.Print("Allocation per frame, hub", onHub.All, 1000, "B", "idle, all threads");
         Figure.Print("Allocation per frame, reception", atReception.Main, 1000, "B", "idle, the main thread");
         Figure.Print("The same, all threads", atReception.All, MusicBytesPerFrame, "B",
             "with the music's decoder, which leaves half a megabyte of garbage for each second that it plays");
->>>>>>> main
+        Figure.Print("CPU, idle animated hub", onHub.Cpu, 8, "%", "of one core, all threads, players included, over 5 s");
+        Figure.Print("CPU, reception waiting", atReception.Cpu, 8, "%", "of one core, all threads, players included, over 5 s");
         Figure.Print("Resident memory, peak", peak, 300, "MiB", "from the launch through hub, cartoons and every level; without ffmpeg");
     }
 
