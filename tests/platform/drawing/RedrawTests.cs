@@ -73,11 +73,14 @@ public class RedrawTests
     public static TheoryData<string> HubAndDentistStretches =>
         [.. Tours.All().Where(tour => tour.Flow is "hub" or "dentist").Select(tour => tour.Name)];
 
-    /// <summary>Every picture of the tour, and every tenth frame between, at two sizes and after a resize.</summary>
+    /// <summary>
+    /// Every picture of the tour, at two sizes and after a resize. The frame of the screen's size is kept through every frame
+    /// between; the monkey compares one frame in ten.
+    /// </summary>
     [Theory, MemberData(nameof(HubAndDentistStretches))]
     public void Every_tour_screen_is_drawn_alike_by_what_changed_and_whole(string stretch)
     {
-        DrawingCheck.Wanted = (10, AllSizes: true);
+        DrawingCheck.Wanted = (int.MaxValue, AllSizes: true);
         try { Tours.Play(Tours.All().Single(tour => tour.Name == stretch).Method); }
         catch (System.Reflection.TargetInvocationException failure) { throw failure.InnerException!; }
         finally { DrawingCheck.Wanted = null; }
