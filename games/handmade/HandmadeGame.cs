@@ -50,6 +50,10 @@ public static class HandmadeGame
         Resources.Register(TouchScreenEffect.ResourceName, TouchScreenEffect.Make);
     }
 
+    /// <summary>Opens one of the game's scenes once the package file whose name holds <paramref name="file"/> is loaded.</summary>
+    public static void OpenScene(string file, string scene) =>
+        AssetBundlesHandle.LoadSceneBundle(Name, file, () => LoadSceneManager.LoadScene(scene));
+
     /// <summary>What the hub calls when its main scene starts, so that nothing of the game keeps sounding there.</summary>
     public static void Silence()
     {

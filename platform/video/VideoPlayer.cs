@@ -39,6 +39,9 @@ public sealed class VideoPlayer : Component
     public float Volume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
     public MixerGroup? Group { get; set; }
 
+    /// <summary>How long a video may take to be described before it fails: a reply that never ends is given up after this.</summary>
+    public static TimeSpan ProbePatience { get; set; } = TimeSpan.FromSeconds(20);
+
     public bool IsPrepared => film != null;
     public bool IsPlaying => wantsToPlay && IsPrepared && IsRunning;
 
@@ -66,7 +69,8 @@ public sealed class VideoPlayer : Component
     public void Prepare()
     {
         var (url, token) = (Url, abandoned.Token);
-        probing ??= film != null ? Task.FromResult(film) : Background.Run(() => Film.Probe(url, token));
+        var patience = ProbePatience;
+        probing ??= film != null ? Task.FromResult(film) : Background.Run(() => Film.Probe(url, token, patience));
     }
 
     /// <summary>Prepares first if need be. A video that has ended starts over.</summary>

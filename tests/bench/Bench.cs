@@ -3,18 +3,18 @@ using System.Diagnostics;
 namespace Bramli.Tests.Speed;
 
 /// <summary>
-/// <c>./dev bench [launch | flows | rounds] [--opengl]</c>. It runs in a published folder: launches are those of the <c>bramli</c> there,
+/// <c>./dev bench [launch | flows | rounds | catalogue | memory] [--opengl]</c>. It runs in a published folder: launches are those of the <c>bramli</c> there,
 /// and the flows are played on its assemblies and with its runtime settings, in a second process that also holds the players.
 /// </summary>
 static class Bench
 {
     public const string PlayCommand = "bench-play";
 
-    const string Launch = "launch", Flows = "flows", Rounds = "rounds", Memory = "memory", OpenGl = "--opengl";
+    const string Launch = "launch", Flows = "flows", Rounds = "rounds", Catalogue = "catalogue", Memory = "memory", OpenGl = "--opengl";
 
     public static int Run(string[] options)
     {
-        string[] usual = [Launch, Flows, Rounds], known = [.. usual, Memory], asked = [.. options.Where(option => option != OpenGl)];
+        string[] usual = [Launch, Flows, Rounds, Catalogue], known = [.. usual, Memory], asked = [.. options.Where(option => option != OpenGl)];
         if (asked.Except(known).FirstOrDefault() is { } unknown)
         {
             Console.Error.WriteLine($"Unknown option {unknown}");
@@ -43,8 +43,10 @@ static class Bench
             var frames = new FrameLog(child, window);
             var flows = new BenchFlows(child, frames);
             Console.WriteLine($"\nThe published app with the players in its process, drawing {(window.UsesOpenGl ? "with OpenGL" : "in memory")}:");
+            if (part == Catalogue) BenchFlows.ServeVastCatalogue(child);
             child.App.Launch();
             if (part == Flows) flows.PlayEverything();
+            else if (part == Catalogue) flows.BrowseVastCatalogue();
             else if (part == Memory)
             {
                 MemoryUse.Play(child, jit);

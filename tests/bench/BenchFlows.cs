@@ -20,13 +20,15 @@ sealed class BenchFlows(Child child, FrameLog frames)
     {
         hub.WaitUntilReady();
         child.Wait(3);
-        var onHub = frames.IdleBytesPerFrame();
+        var (onHub, hubCpu) = (frames.IdleBytesPerFrame(), frames.IdleCpu);
         Browse();
         WatchCartoons();
 
+        frames.Game = Round.Game;
         hub.OpenGame(Round.Game);
         Clinic.ReachReception(child);
-        var atReception = frames.IdleBytesPerFrame();
+        var (atReception, receptionCpu) = (frames.IdleBytesPerFrame(), frames.IdleCpu);
+        Dictionary<string, (double All, double Main)> idle = new() { [Round.Game] = atReception };
         frames.Hurries = true;
         foreach (var level in Levels.All)
         {
@@ -38,11 +40,15 @@ sealed class BenchFlows(Child child, FrameLog frames)
         Clinic.GoHome(child);
         foreach (var visit in GameVisit.All.Where(visit => visit is not DentistVisit))
         {
+            frames.Game = null;
             hub.WaitUntilReady();
+            frames.Game = visit.Tile;
             hub.OpenGame(visit.Tile);
             visit.PlayThrough(child);
+            idle[visit.Tile] = frames.IdleBytesPerFrame();
             visit.GoHome(child);
         }
+        frames.Game = null;
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 / Figure.MiB;
 
         frames.Hurries = false;
@@ -50,12 +56,13 @@ sealed class BenchFlows(Child child, FrameLog frames)
         WatchAds();
 
         frames.Print();
+        frames.PrintGames(idle);
         Figure.Print("Allocation per frame, hub", onHub.All, 1000, "B", "idle, all threads");
         Figure.Print("Allocation per frame, reception", atReception.Main, 1000, "B", "idle, the main thread");
         Figure.Print("The same, all threads", atReception.All, MusicBytesPerFrame, "B",
             "with the music's decoder, which leaves half a megabyte of garbage for each second that it plays");
-        Figure.Print("CPU, idle animated hub", onHub.Cpu, 8, "%", "of one core, all threads, players included, over 5 s");
-        Figure.Print("CPU, reception waiting", atReception.Cpu, 8, "%", "of one core, all threads, players included, over 5 s");
+        Figure.Print("CPU, idle animated hub", hubCpu, 8, "%", "of one core, all threads, players included, over 5 s");
+        Figure.Print("CPU, reception waiting", receptionCpu, 8, "%", "of one core, all threads, players included, over 5 s");
         Figure.Print("Resident memory, peak", peak, 300, "MiB", "from the launch through hub, cartoons and every level; without ffmpeg");
     }
 
@@ -73,7 +80,52 @@ sealed class BenchFlows(Child child, FrameLog frames)
             $"{resident:0} to {residentNow:0} MiB, once each level has run ({cold:0} after the first); one frame in {RoundsDrawOneIn} drawn");
         Figure.Print("Left over", leftOver.Count, 0, "", leftOver is [] ? "nodes, tweens, routines, handlers" : string.Join(", ", leftOver));
 
-        static double Resident() => Environment.WorkingSet / Figure.MiB;
+        foreach (var visit in GameVisit.All.Where(visit => visit is not DentistVisit)) PlayRounds(visit);
+    }
+
+    /// <summary>Rounds of hub, game, hub: into the game from its tile, what it takes to earn something there, and home.</summary>
+    void PlayRounds(GameVisit visit)
+    {
+        void Round()
+        {
+            hub.WaitUntilReady();
+            hub.OpenGame(visit.Tile);
+            visit.Earn(child);
+            visit.GoHome(child);
+            child.Wait(3);
+        }
+
+        Round();
+        var (census, resident) = (Census.Take(child), Resident());
+        for (var i = 0; i < Rounds; i++) Round();
+        var (leftOver, residentNow) = (Census.Take(child).Beyond(census), Resident());
+        Figure.Print($"Growth, {visit.Tile}", (residentNow / resident - 1) * 100, 5, "%",
+            $"{resident:0} to {residentNow:0} MiB over {Rounds} rounds of hub, game, hub, after the first");
+        Figure.Print($"Left over, {visit.Tile}", leftOver.Count, 0, "", leftOver is [] ? "nodes, tweens, routines, handlers" : string.Join(", ", leftOver));
+    }
+
+    static double Resident() => Environment.WorkingSet / Figure.MiB;
+
+    // The most that the hub takes of a catalogue: so many categories of so many videos each.
+    const int Categories = Main.ServerDataController.MostCategories, VideosEach = Main.ServerDataController.MostVideosPerCategory;
+
+    /// <summary>A catalogue as large as the hub keeps, each video with a thumbnail of its own address.</summary>
+    public static void ServeVastCatalogue(Child child) => SampleCatalogue.Serve(child, SampleCatalogue.Of(
+        [.. Enumerable.Range(1, Categories).Select(category =>
+            SampleCatalogue.Category($"Shelf {category}", [.. Enumerable.Range(1, VideosEach).Select(video => $"shelf-{category}-{video}")]))]));
+
+    /// <summary>The Video tab, every category and each scrolled to its end, at the pace of the wall clock.</summary>
+    public void BrowseVastCatalogue()
+    {
+        hub.WaitUntilReady();
+        frames.Title = $"hub: {Categories} x {VideosEach} videos";
+        var (start, first) = (Clock.RealTime, Clock.Frame);
+        Browse();
+        var rate = (Clock.Frame - first) / (Clock.RealTime - start);
+        frames.Title = null;
+        frames.Print();
+        Figure.Print("Frame rate, browsing", rate, 58, "/s", $"the Video tab's {Categories} categories of {VideosEach}, each to its end",
+            atLeast: true);
     }
 
     void Browse()

@@ -7,9 +7,10 @@ static class Figure
 
     public static bool AnyMissed { get; private set; }
 
-    public static void Print(string name, double value, double reach, string unit, string covers)
+    /// <param name="atLeast">Whether the reach is a floor, as for a frame rate, rather than a ceiling.</param>
+    public static void Print(string name, double value, double reach, string unit, string covers, bool atLeast = false)
     {
-        var missed = !(value <= reach);
+        var missed = atLeast ? !(value >= reach) : !(value <= reach);
         AnyMissed |= missed;
         Console.WriteLine($"  {name,-32}{value,8:0.##} {unit,-4}{$"reach {reach}",-11}{(missed ? "MISSED" : "ok"),-8}{covers}");
     }

@@ -28,11 +28,18 @@ sealed class FrameLog
     /// <summary>What to call the frames from now on, in place of the scene's name.</summary>
     public string? Title { get; set; }
 
-    /// <summary>
-    /// Bytes allocated a frame by all threads and by the main thread alone, and the share of a core used by all threads, over some
-    /// seconds in which nobody touches or looks.
-    /// </summary>
-    public (double All, double Main, double Cpu) IdleBytesPerFrame()
+    /// <summary>The tile of the game being played now, whose rows and resident memory the games' figures gather.</summary>
+    public string? Game { get; set; }
+
+    // The rows of each game, and the most resident memory sampled while it was played.
+    readonly OrderedDictionary<string, HashSet<string>> gameRows = [];
+    readonly Dictionary<string, double> gamePeaks = [];
+
+    /// <summary>The share of a core, in percent, that all threads used over the frames that the last idle allocation was counted on.</summary>
+    public double IdleCpu { get; private set; }
+
+    /// <summary>By all threads, and by the main thread alone, over some seconds in which nobody touches or looks.</summary>
+    public (double All, double Main) IdleBytesPerFrame()
     {
         const int Frames = 300;
         for (var i = 0; i < Frames / 2; i++) window.RunFrame();
@@ -42,8 +49,9 @@ sealed class FrameLog
         var cpu = process.TotalProcessorTime;
         for (var i = 0; i < Frames; i++) window.RunFrame();
         process.Refresh();
+        IdleCpu = (process.TotalProcessorTime - cpu) / clock.Elapsed * 100;
         return ((GC.GetTotalAllocatedBytes(precise: true) - before) / (double)Frames,
-            (GC.GetAllocatedBytesForCurrentThread() - mainBefore) / (double)Frames, (process.TotalProcessorTime - cpu) / clock.Elapsed * 100);
+            (GC.GetAllocatedBytesForCurrentThread() - mainBefore) / (double)Frames);
     }
 
     /// <summary>From now on frames hurry, few are drawn and none is filed.</summary>
@@ -95,6 +103,37 @@ sealed class FrameLog
         var place = Place();
         places.TryAdd(place, []);
         places[place].Add(new(update.TotalMilliseconds, (update + draw).TotalMilliseconds, (update + draw + present).TotalMilliseconds, cpu, redrawn));
+        if (Game is { } game) FileUnder(game, place);
+    }
+
+    void FileUnder(string game, string place)
+    {
+        const int SampleOneIn = 30;
+        if (!gameRows.TryGetValue(game, out var rows)) gameRows[game] = rows = [];
+        if (place != Covered && !place.StartsWith("ads:", StringComparison.Ordinal)) rows.Add(place);
+        if (Clock.Frame % SampleOneIn == 0) gamePeaks[game] = Math.Max(gamePeaks.GetValueOrDefault(game), Environment.WorkingSet / Figure.MiB);
+    }
+
+    /// <summary>For each game, its worst row, its longest frame, its idle allocation and the most memory it was sampled at.</summary>
+    public void PrintGames(IReadOnlyDictionary<string, (double All, double Main)> idleBytes)
+    {
+        foreach (var (game, rows) in gameRows)
+        {
+            Console.WriteLine($"  {game}:");
+            var own = rows.Select(row => (Row: row, Samples: places[row])).ToList();
+            if (own is [])
+            {
+                Console.WriteLine("    no frame of its own");
+                continue;
+            }
+            var (busiest, jerkiest) = (own.MaxBy(row => Work(row.Samples, 99)), own.MaxBy(row => Longest(row.Samples)));
+            Figure.Print("  Work per frame, 99th pct.", Work(busiest.Samples, 99), 10, "ms", $"the worst row: {busiest.Row}");
+            Figure.Print("  Longest frame", Longest(jerkiest.Samples), 50, "ms", $"the worst row: {jerkiest.Row}");
+            if (idleBytes.TryGetValue(game, out var idle))
+                Figure.Print("  Allocation per frame", idle.Main, 1000, "B", $"idle where its play ended, the main thread; {idle.All:0} B by all");
+            Figure.Print("  Resident memory, peak", gamePeaks.GetValueOrDefault(game), 300, "MiB", "sampled every 30th frame of its play");
+        }
+        Console.WriteLine();
     }
 
     string Place()

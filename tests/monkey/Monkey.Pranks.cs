@@ -32,6 +32,7 @@ public sealed partial class Monkey
         (4, UpsetNetwork),
         (3, () => Network.Lag = dice.Pick(Lags)),
         (2, () => child.SdkTrouble = dice.Chance(0.5f) ? AdTrouble.None : dice.Pick(Enum.GetValues<AdTrouble>())),
+        (2, () => child.RewardedVideos = dice.Pick(Enum.GetValues<RewardedVideo>())),
         (1, () => AdsManager.Instance.ShowInterstitial()),
 
         // Nothing else draws in a run without a window.
@@ -108,7 +109,7 @@ public sealed partial class Monkey
             () => child.Server.HangUp(),
             () => child.Server.Refuse("/", status: 503),
             () => child.Server.DropHalfWay(".zip"),
-            () => child.Server.Endless(dice.Pick<string>([".zip", "/vi/"])),
+            () => child.Server.Endless(dice.Pick<string>([".zip", "/vi/", "/video/", ".mp4"])),
             () => { },
         ])();
     }

@@ -16,7 +16,12 @@ public sealed partial class Monkey
     // Seconds in which whatever the last touch has set off shows itself, on the slowest network.
     const float Calm = 5;
 
+    // The analytics line of a game's request for a rewarded video.
+    const string RewardRequest = " button_rv_click";
+
     readonly MonkeyFlow flow;
+    int rewardRequests;
+    bool wasAsked;
     readonly Child child;
     readonly Dice dice;
     readonly Action<string> note;
@@ -47,18 +52,45 @@ public sealed partial class Monkey
     {
         var end = Clock.RealTime + seconds;
         Network.Lag = dice.Pick(Lags);
-        MakeMischief();
-        while (Clock.RealTime < end)
+        child.RewardedVideos = dice.Pick(Enum.GetValues<RewardedVideo>());
+        Log.Written += HearRewardRequest;
+        child.FramePassed += NoteRewardsAndGate;
+        try
         {
-            PlaySensibly();
             MakeMischief();
+            while (Clock.RealTime < end)
+            {
+                PlaySensibly();
+                MakeMischief();
+            }
+        }
+        finally
+        {
+            Log.Written -= HearRewardRequest;
+            child.FramePassed -= NoteRewardsAndGate;
         }
 
+        child.RewardedVideos = RewardedVideo.Watched;
         (child.IsOnline, Network.Lag, child.SdkTrouble) = (true, 0, AdTrouble.None);
         child.Server.Mend();
         child.Release();
         child.Wait(Calm);
         child.Until(() => HubPlayer.IsUncovered, what: "the transition to lift");
+    }
+
+    // Whatever the game asks a rewarded video for, and whether the child has met the parental gate, is noted as it happens.
+    void HearRewardRequest(LogLine line)
+    {
+        if (line.Text.EndsWith(RewardRequest, StringComparison.Ordinal)) Interlocked.Increment(ref rewardRequests);
+    }
+
+    void NoteRewardsAndGate()
+    {
+        if (Interlocked.Exchange(ref rewardRequests, 0) > 0)
+            note(child.ClosesAds ? $"rewarded video: {child.RewardedVideos}" : "rewarded video: left to mischief");
+        var isAsked = GrownUp.IsAsked;
+        if (isAsked && !wasAsked) note("parental gate");
+        wasAsked = isAsked;
     }
 
     void PlaySensibly()

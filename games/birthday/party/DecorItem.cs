@@ -3,58 +3,18 @@ using YOQ.UIExtend;
 
 namespace korvane.birthday.PartyRoom;
 
-/// <summary>A flag in the strip. It stays where it is let go, and the strip's board decides where it goes.</summary>
-public sealed class DecorItem : ScrollItemBase
+/// <summary>A flag in the strip; the strip's board decides where it goes. A touch also stops the strip's drift and the hint.</summary>
+public sealed class DecorItem : PartyStripItem
 {
-    public required Image bodyImage;
+    protected override int Kinds => DecorRoomManager.Flags;
 
-    bool isDragOut;
-    int index;
+    protected override Picture PictureOf(int kind) => DecorRoomManager.Instance!.DecorSprites[kind];
 
-    public int Index => index;
+    protected override void Dropped() => DecorRoomManager.Instance!.ObjBoardIns.ActionOnPointerUpAfterDrag(this);
 
-    public void SetDefaultTrans()
-    {
-        Tweens.Kill(Node);
-        (Node.LocalAngles, Node.LocalScale) = (Vec3.Zero, Vec3.One);
-    }
-
-    protected override void Setup(int order)
-    {
-        Master.AddEventTriggerListener(EventTrigger, PointerKind.Down, OnPointerDown);
-        Master.AddEventTriggerListener(EventTrigger, PointerKind.Up, OnPointerUp);
-        index = order % DecorRoomManager.Flags;
-        bodyImage.Picture = DecorRoomManager.Instance!.DecorSprites[index];
-        bodyImage.SetNativeSize();
-    }
-
-    protected override void OnStartDragOut()
-    {
-        Tweens.Kill(Node);
-        Node.LocalAngles = Vec3.Zero;
-        TweenManager.Instance.ScaleConfirm(Node);
-        isDragOut = true;
-    }
-
-    void OnPointerDown(PointerEvent _)
+    protected override void Touched()
     {
         Node.LookUp<ScrollInfinityBase>()!.Velocity = 1;
         TutorialManager.Instance.Stop();
-        Tweens.Kill(Node);
-        TweenManager.Instance.ShakeFail(Node);
-        AudioGlobal.Instance.PlayActionSound(AudioGlobal.ActionOp.PopUp);
-    }
-
-    void OnPointerUp(PointerEvent _)
-    {
-        if (!isDragOut)
-        {
-            SetDefaultTrans();
-            return;
-        }
-        isDragOut = false;
-        Tweens.Kill(Node);
-        Node.LocalAngles = Vec3.Zero;
-        DecorRoomManager.Instance!.ObjBoardIns.ActionOnPointerUpAfterDrag(this);
     }
 }

@@ -162,7 +162,7 @@ public sealed class PreviewDialog : DialogBase
         playBtn.AddListener(() =>
         {
             Dialog.Instance.CloseCurrentDialog();
-            AssetBundlesHandle.LoadSceneBundle(HandmadeGame.Name, "gameplay", () => LoadSceneManager.LoadScene(HandmadeGame.Gameplay));
+            HandmadeGame.OpenScene("gameplay", HandmadeGame.Gameplay);
         });
     }
 }

@@ -49,8 +49,7 @@ public sealed class GameplayManager : Component
     {
         Instance ??= this;
         NORWPopup.Active = false;
-        backBtn.AddListener(() => AssetBundlesHandle.LoadSceneBundle(HandmadeGame.Name, "menuscreen",
-            () => LoadSceneManager.LoadScene(HandmadeGame.MenuScreen)));
+        backBtn.AddListener(() => HandmadeGame.OpenScene("menuscreen", HandmadeGame.MenuScreen));
         CanvasScale = Node.LocalScale.X;
     }
 
@@ -172,8 +171,7 @@ public sealed class GameplayManager : Component
                 Level.StopGameplayAnim();
                 TweenManagerHM.Instance.TweenChangeAlphaImage(blinkCaptureImage, FlashAlpha, FlashUp).OnComplete(() =>
                     TweenManagerHM.Instance.TweenChangeAlphaImage(blinkCaptureImage, 0, FlashDown).Eased(Ease.InCubic));
-                Wait(PhotoHeld, () => AssetBundlesHandle.LoadSceneBundle(HandmadeGame.Name, "menuscreen",
-                    () => LoadSceneManager.LoadScene(HandmadeGame.MenuScreen)));
+                Wait(PhotoHeld, () => HandmadeGame.OpenScene("menuscreen", HandmadeGame.MenuScreen));
             });
         });
     }

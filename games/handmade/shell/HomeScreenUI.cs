@@ -13,8 +13,7 @@ public sealed class HomeScreenUI : Component
     protected override void OnStart()
     {
         TouchScreenEffect.Instance.SetupTouchScreen();
-        playBtn.AddListener(() =>
-            AssetBundlesHandle.LoadSceneBundle(HandmadeGame.Name, "menuscreen", () => LoadSceneManager.LoadScene(HandmadeGame.MenuScreen)));
+        playBtn.AddListener(() => HandmadeGame.OpenScene("menuscreen", HandmadeGame.MenuScreen));
     }
 }
 

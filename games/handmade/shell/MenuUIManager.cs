@@ -63,7 +63,7 @@ public sealed class MenuUIManager : Component
         Tutorial.TutorialManager.Instance.StopPointer();
         RWPopup.Active = false;
         homeBtn.AddListener(() =>
-            AssetBundlesHandle.LoadSceneBundle(HandmadeGame.Name, "homescreen", () => LoadSceneManager.LoadScene(HandmadeGame.HomeScreen)));
+            HandmadeGame.OpenScene("homescreen", HandmadeGame.HomeScreen));
         InitScene();
         blockArea.Active = false;
         if (menuScreenTime >= 2)

@@ -15,11 +15,14 @@ sealed record Film(string[] Input, SKSizeI Size, double FrameRate, float Length,
 
     /// <summary>Blocks while the decoder has a look at the video.</summary>
     /// <exception cref="VideoException">It cannot be played.</exception>
-    public static Film Probe(string address, CancellationToken abandoned)
+    /// <param name="patience">A reply that never ends would keep the probe reading for ever; a real video is described within seconds.</param>
+    public static Film Probe(string address, CancellationToken abandoned, TimeSpan patience)
     {
         var input = VideoInput.Arguments(address);
         using var probe = new DecoderProcess("ffprobe", ["-show_entries", Questions, "-of", "json", .. input]);
         using var ending = abandoned.Register(probe.Kill);
+        using var timeout = new CancellationTokenSource(patience);
+        using var giving = timeout.Token.Register(probe.Kill);
         try
         {
             using var answer = JsonDocument.Parse(probe.Output);
@@ -27,6 +30,7 @@ sealed record Film(string[] Input, SKSizeI Size, double FrameRate, float Length,
         }
         catch (Exception e) when (e is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
         {
+            if (timeout.IsCancellationRequested) throw new VideoException($"it was not described within {patience.TotalSeconds:0.#} s");
             throw new VideoException(probe.Complaint() ?? "it holds no picture");
         }
     }

@@ -21,7 +21,13 @@ public class BirthdayPartyTests
         Assert.False(((GiftObj)gift).lidObj.Active);
         Assert.Equal(CakeBoard.Cakes, PartyManager.Instance.TableControllerIns.currentSlot);
 
+        // The party shows through the frame before the shot: only its border is drawn.
         var photo = TakeAPictureScene.Instance!;
+        var frame = photo.pictureTrans.Find("Frame picture")!.Get<Image>().Picture!;
+        Assert.Equal(0, frame.AlphaAt((0.5f, 0.5f)));
+        Assert.Equal(0, frame.AlphaAt((0.25f, 0.75f)));
+        Assert.True(frame.AlphaAt((0.5f, 0.03f)) > 0.5f);
+
         child.Tap(photo.takePictureBtn.Node);
         child.Until(() => photo.doneBtn.Node.Active, what: "the photo to be taken");
         Assert.NotNull(photo.mainImage.Picture);

@@ -121,6 +121,16 @@ public class CanHouseTests
         Assert.False(obstacle.thisItemCollider!.Enabled);
         child.Release();
         child.Until(() => step.obstacleRemovedCount == 1, within: 2, what: "the piece to fall");
+
+        // However far the finger goes, the clamp keeps the chisel on the screen to be taken again.
+        foreach (var corner in (Vec2[])[(-3000, -3000), (3000, 3000)])
+        {
+            child.Press(step.chiselTrans);
+            child.MoveTo(Camera.Main.WorldToScreen(corner));
+            child.Release();
+            child.Wait(0.3f);
+            Assert.True(Child.CanTouch(step.chiselTrans));
+        }
     });
 
     [Fact]

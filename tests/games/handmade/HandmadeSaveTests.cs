@@ -37,4 +37,21 @@ public class HandmadeSaveTests
         Assert.False(LocalDataManagerHM.Instance.userData.level0.isPlayed);
         Assert.True(DataFolder.Exists(LocalDataManagerHM.FileName + ".damaged-1"));
     });
+
+    [Fact]
+    public void A_garden_house_record_with_choices_and_spots_out_of_range_shows_the_first_pictures_and_skips_the_spots() => Play.App(child =>
+    {
+        Houses.Enter(child);
+        Houses.ToMap(child);
+        var (house, saved) = (Houses.MapHouse, Houses.Record.level0);
+        (saved.isPlayed, saved.doorStyle, saved.windowStyle) = (true, int.MaxValue, -1);
+        saved.flowers = [new() { id = int.MinValue, posOrder = 0 }, new() { id = 0, posOrder = -1 }];
+        saved.mushrooms = [new() { id = 7, posOrder = 1 }];
+        saved.lights = [new() { id = -1, posOrder = 0 }, new() { id = 0, posOrder = int.MinValue }];
+        house.SetObject();
+        Assert.Equal(house.sources.doorSprites[0], house.doorImage.Picture);
+        Assert.Equal(house.sources.windowSprites[0], house.windowImage.Picture);
+        Assert.Equal(2, house.treeArea.Children.Count(spot => spot.Children.Count > 0));
+        Assert.Equal(1, house.decorsArea.Children.Count(spot => spot.Children.Count > 0));
+    });
 }

@@ -113,6 +113,25 @@ public class VideoPlayerTests
     });
 
     [Fact]
+    public void A_reply_that_never_ends_fails_once_the_probe_runs_out_of_patience_and_leaves_no_decoder() => Play.Stage(child =>
+    {
+        VideoPlayer.ProbePatience = TimeSpan.FromSeconds(2);
+        var link = Guid.NewGuid().ToString("N");
+        child.Server.Endless(link);
+        child.WaitsForBackground = false;
+        var player = Show(child, $"{child.App.Server!.Address}/films/{link}.mp4");
+        List<string> failures = [];
+        player.Failed += failures.Add;
+        player.Play();
+        Assert.True(child.StepUntil(() => failures.Count > 0));
+        child.Wait(1);
+
+        Assert.Equal(["it was not described within 2 s"], failures);
+        Assert.Contains(link, Assert.Single(child.Errors));
+        Assert.True(child.StepUntil(() => Decoders(link) == 0));
+    });
+
+    [Fact]
     public void A_server_that_hangs_up_half_way_is_asked_for_the_rest() => Play.Stage(child =>
     {
         using var folder = new TempFolder();

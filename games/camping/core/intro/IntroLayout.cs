@@ -85,7 +85,8 @@ static class IntroLayout
             if (i < 2) figure.Node.Mirrored();
             figure.Node.Attach(new MainMenuCharacter { _characterName = name, _characterSkeletonControl = figure.Node.Attach(new SkeletonAnimController()) });
         }
-        var play = panel.AddButton("Play", SharedArt.Buttons.Play, (0, -110));
+        // Above the middle camper's head.
+        var play = panel.AddButton("Play", SharedArt.Buttons.Play, (0, -60));
         play.Node.Scaled(1.5f);
         return (panel, play);
     }

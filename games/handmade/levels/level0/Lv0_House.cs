@@ -63,22 +63,22 @@ public sealed class Lv0_House : ObjectHandmadeBase
 
     public void SetFlower(int id, int posOrder, bool isAnim)
     {
-        if (Garden(posOrder) is { } spot) Take(FlowerPool, spot).Get<Lv0_Flower>().Setup(sources.flowerSprites[id], isAnim);
+        if (Garden(posOrder) is { } spot) Take(FlowerPool, spot).Get<Lv0_Flower>().Setup(Pick(sources.flowerSprites, id), isAnim);
     }
 
     public void SetMushroom(int id, int posOrder, bool isAnim)
     {
         if (Garden(posOrder) is { } spot)
-            Take(MushroomPool, spot).Get<Lv0_Mushroom>().Setup(sources.mushroomSprites[id], sources.grassSprites[Dice.Game.Range(0, 2)], isAnim);
+            Take(MushroomPool, spot).Get<Lv0_Mushroom>().Setup(Pick(sources.mushroomSprites, id), sources.grassSprites[Dice.Game.Range(0, 2)], isAnim);
     }
 
     public void SetDecorLight(int id, int posOrder, bool isAnim)
     {
-        if (posOrder >= decorsArea.Children.Count) return;
+        if (posOrder < 0 || posOrder >= decorsArea.Children.Count) return;
         decorsArea.Active = true;
         var spot = decorsArea.Children[posOrder];
         if (spot.Children.Count > 0) DecorPool.RemoveObj(spot.Children[0]);
-        Take(DecorPool, spot).Get<Lv0_DecorLight>().Setup(sources.decorSprites[id], isAnim);
+        Take(DecorPool, spot).Get<Lv0_DecorLight>().Setup(Pick(sources.decorSprites, id), isAnim);
     }
 
     public Vec2[] TreePos() => [.. treeArea.Children.Select(static spot => spot.Position.XY)];
@@ -100,10 +100,16 @@ public sealed class Lv0_House : ObjectHandmadeBase
         Tweens.Kill(windowImage.Node);
     }
 
+    /// <summary>
+    /// The picture of a saved index. A record from another build, or a damaged one, may name a choice that this one lacks:
+    /// the first picture is shown rather than failing.
+    /// </summary>
+    static Picture Pick(Picture[] pictures, int order) => pictures[order >= 0 && order < pictures.Length ? order : 0];
+
     void SetupStyle(Image image, Picture[] pictures, int order, bool isAnim)
     {
         image.Node.Active = true;
-        image.Picture = pictures[order];
+        image.Picture = Pick(pictures, order);
         if (!isAnim) return;
         Tweens.Kill(image.Node);
         TweenManagerHM.Instance.AnimShowObject(image.Node);
@@ -114,7 +120,7 @@ public sealed class Lv0_House : ObjectHandmadeBase
     // A garden spot, emptied of whatever grew there.
     Node? Garden(int posOrder)
     {
-        if (posOrder >= treeArea.Children.Count) return null;
+        if (posOrder < 0 || posOrder >= treeArea.Children.Count) return null;
         treeArea.Active = true;
         var spot = treeArea.Children[posOrder];
         if (spot.Children.Count > 0 && spot.Children[0] is var old) (old.Look<Lv0_Mushroom>() is null ? FlowerPool : MushroomPool).RemoveObj(old);

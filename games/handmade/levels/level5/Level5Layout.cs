@@ -12,6 +12,7 @@ public static class Level5Layout
     static readonly Vec2 Window0At = (-215, 60), Window1At = (215, 60), DoorAt = (0, -80);
     static readonly Vec2 HeadAt = (-480, 0), FinAt = (0, 280), TailAt = (500, 0);
     static readonly Vec2 PanelAt = (-860, -30);
+    const float ClampX = 880, ClampY = 540;
     const float BuilderScale = 0.8f, WindowRadius = 92, DoorHalfWidth = 85, DoorHalfHeight = 125;
 
     // Where the old pieces stick on the can, and how each one leans.
@@ -175,6 +176,8 @@ public static class Level5Layout
             thisItemImage = chisel.Children[^1].Get<TouchArea>(),
             itemCollider = collider,
             rb2D = chisel.Attach(new Body { Kind = BodyKind.Kinematic }),
+            // The clamp keeps the whole chisel on the screen, whatever the finger does, so that it can always be taken again.
+            offsetBoundary_LeftX = ClampX, offsetBoundary_RightX = ClampX, offsetBoundary_TopY = ClampY, offsetBoundary_BottomY = ClampY,
         });
         chisel.Active = false;
         return new Lv5_Session0
