@@ -14,7 +14,7 @@ static class Bench
 
     public static int Run(string[] options)
     {
-        string[] usual = [Launch, Flows, Rounds, Catalogue], known = [.. usual, Memory], asked = [.. options.Where(option => option != OpenGl)];
+        string[] usual = [Launch, Flows, Rounds], known = [.. usual, Catalogue, Memory], asked = [.. options.Where(option => option != OpenGl)];
         if (asked.Except(known).FirstOrDefault() is { } unknown)
         {
             Console.Error.WriteLine($"Unknown option {unknown}");

@@ -134,6 +134,7 @@ sealed class BenchFlows(Child child, FrameLog frames)
         foreach (var category in HubPlayer.Screen!.CategoriesVideo.ButtonCategory.ToList())
         {
             hub.OpenCategory(category.Node.Name);
+            child.Until(() => HubPlayer.VideoTiles.Count > 0, what: $"the tiles of {category.Node.Name}");
             child.ScrollTo(HubPlayer.VideoTiles[^1].Node);
         }
         hub.OpenGames();

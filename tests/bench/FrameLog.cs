@@ -110,7 +110,9 @@ sealed class FrameLog
     {
         const int SampleOneIn = 30;
         if (!gameRows.TryGetValue(game, out var rows)) gameRows[game] = rows = [];
-        if (place != Covered && !place.StartsWith("ads:", StringComparison.Ordinal)) rows.Add(place);
+        // The hub's frames on the way in and out are the hub's.
+        var isHub = Scenes.ActiveName is Main.MainSceneManager.SceneName or Main.UIManagerInWebView.SceneName;
+        if (place != Covered && !isHub && !place.StartsWith("ads:", StringComparison.Ordinal)) rows.Add(place);
         if (Clock.Frame % SampleOneIn == 0) gamePeaks[game] = Math.Max(gamePeaks.GetValueOrDefault(game), Environment.WorkingSet / Figure.MiB);
     }
 

@@ -2,7 +2,8 @@ namespace Korvane.Handmade1;
 
 /// <summary>
 /// Lets the child drag one of a group of options with a finger, and on release says whether it landed in the target
-/// and which drop point is nearest. An option's centre follows the finger.
+/// and which drop point is nearest. An option's centre follows the finger. A full-screen ad that opens over a drag ends it
+/// as a failed drop would: the option goes back to its slot, and nothing the finger then does under the ad is a drop.
 /// </summary>
 public sealed class DragTo
 {
@@ -20,7 +21,10 @@ public sealed class DragTo
     public bool isResetPos = true;
     public Vec3[] defaultPos = [];
 
-    bool isFirstTouch = true, isInit;
+    bool isFirstTouch = true, isInit, isInterrupted;
+
+    // The option that is being dragged, or -1.
+    int dragged = -1;
 
     public DragTo() { }
 
@@ -61,12 +65,21 @@ public sealed class DragTo
 
     public void PointerDown(int order)
     {
+        // A drag whose release never came ends before the next one begins.
+        if (dragged >= 0) Interrupt();
+        isInterrupted = false;
         AudioPlayer.SoundGlobalI.PlayBtnClickSound();
         OnPointerDown?.Invoke(order);
     }
 
     public void Drag(int order, Vec2 finger)
     {
+        if (isInterrupted) return;
+        if (AdsManager.IsShowAds)
+        {
+            Interrupt();
+            return;
+        }
         CheckFirstTouch(order);
         var option = optionObjs[order].Node;
         option.Position = option.Position with { X = finger.X, Y = finger.Y };
@@ -77,6 +90,7 @@ public sealed class DragTo
     {
         if (!isFirstTouch) return;
         isFirstTouch = false;
+        dragged = order;
         SetAllDefaultPos();
         optionObjs[order].Node.LocalScale = (dragScale, dragScale, 0);
         parents?[order].BringToFront();
@@ -94,6 +108,18 @@ public sealed class DragTo
 
     public void PointerUp(int order)
     {
+        if (isInterrupted)
+        {
+            isInterrupted = false;
+            return;
+        }
+        if (AdsManager.IsShowAds && dragged == order)
+        {
+            Interrupt();
+            isInterrupted = false;
+            return;
+        }
+        dragged = -1;
         var option = optionObjs[order].Node;
         if (CheckArea(order))
         {
@@ -111,6 +137,18 @@ public sealed class DragTo
         OnPointerUp?.Invoke(order, false, 0);
 
         void GoHome(int which) => (option.Position, option.LocalScale) = (defaultPos[which], (1, 1, 0));
+    }
+
+    /// <summary>Ends the drag under way, if any, as a drop outside the target would, but silently: an ad is in front.</summary>
+    public void Interrupt()
+    {
+        isInterrupted = true;
+        if (dragged < 0) return;
+        var order = dragged;
+        dragged = -1;
+        (optionObjs[order].Node.Position, optionObjs[order].Node.LocalScale) = (defaultPos[order], (1, 1, 0));
+        isFirstTouch = true;
+        OnPointerUp?.Invoke(order, false, 0);
     }
 
     public bool CheckArea(int order) => rectDetect.CheckIn(optionObjs[order].Node.Position);

@@ -32,7 +32,13 @@ public class SchoolFlow : MonkeyFlow
     public override void PlayOn()
     {
         if (School.Master is null) Enter();
-        else if (School.Running is { } task && !School.IsCovered && !School.Launcher._blockImg.Touchable) TaskPlayer.For(Child, task).Act();
+        else if (School.Running is { } task && !School.IsCovered && !School.Launcher._blockImg.Touchable)
+        {
+            // A finger left on a tool by the mischief lets go first: the tool then goes home and is locked until it is back,
+            // so the player judges it as it stands after that release, not before.
+            Child.Release();
+            TaskPlayer.For(Child, task).Act();
+        }
         else if (!School.IsAtMenu) School.ReachMenu(Child);
         else if (Dice.Chance(0.4f)) School.SwipeTo(Child, Dice.Range(0, School.Pager.PageCount));
         else School.Enter(Child, Dice.Pick(Tasks));

@@ -227,6 +227,64 @@ public class CanHouseTests
         Assert.Equal(house.sources.tailSprite[0], house.tailImage.Picture);
     });
 
+    [Fact]
+    public void A_window_held_when_an_interstitial_opens_goes_back_to_its_slot_and_what_the_finger_does_under_the_ad_drops_nothing() => Play.App(child =>
+    {
+        IntoCanHouse(child);
+        var player = new CanHousePlayer(child);
+        var step = Steps.session3;
+        child.Repeat(player.Act, () => Steps.levelControl.currentSession == 4 && Open(step.styleList), within: 200, what: "the windows");
+        var (option, other) = (step.styleObjs[2].Node, step.styleObjs[1].Node);
+        var (slot, size, before) = (option.Position, option.LocalScale, Houses.Record.level5.doorWindowType[0]);
+
+        YOQ.Ads.AdsManager.Instance.AddNextTimeInter(0);
+        child.Until(() => YOQ.Ads.AdsManager.Instance.HasInters, within: 10, what: "an interstitial to be due");
+        child.ClosesAds = false;
+        child.Press(option);
+        child.MoveTo(Child.Where(option) + (0, -120));
+        Assert.True(option.LocalScale.X > size.X);
+        YOQ.Ads.AdsManager.Instance.ShowInterstitial();
+        child.Until(() => child.IsAdUp, what: "an interstitial over the drag");
+        child.MoveTo(step.houseDashedLine.Node);
+        child.CloseAd();
+        child.ClosesAds = true;
+        child.Frames(2);
+        Assert.Equal((slot, size.X), (option.Position, option.LocalScale.X));
+        Assert.Equal(before, Houses.Record.level5.doorWindowType[0]);
+
+        // Taking another option up leaves nothing of the interrupted drag behind.
+        child.Press(other);
+        child.MoveTo(Child.Where(other) + (0, -120));
+        child.Release();
+        child.Frames(2);
+        Assert.Equal((slot, size.X), (option.Position, option.LocalScale.X));
+    });
+
+    [Fact]
+    public void An_interstitial_in_mid_level_holds_the_can_house_and_the_child_finishes_it_after() => Play.App(child =>
+    {
+        IntoCanHouse(child);
+        var player = new CanHousePlayer(child);
+        // Into the windows, past the chisel, the paint and the welder.
+        child.Repeat(player.Act, () => Steps.levelControl.currentSession >= 4, within: 200, what: "the windows");
+        child.Release();
+        YOQ.Ads.AdsManager.Instance.AddNextTimeInter(0);
+        child.Until(() => YOQ.Ads.AdsManager.Instance.HasInters, within: 10, what: "an interstitial to be due");
+        var session = Steps.levelControl.currentSession;
+
+        child.ClosesAds = false;
+        YOQ.Ads.AdsManager.Instance.ShowInterstitial();
+        child.Until(() => child.IsAdUp, what: "an interstitial in mid level");
+        child.Wait(3);
+        child.CloseAd();
+        child.ClosesAds = true;
+
+        Assert.True(Houses.InLevel);
+        Assert.Equal(session, Steps.levelControl.currentSession);
+        Houses.FinishLevel(child);
+        Assert.True(Houses.Record.level5.isPlayed);
+    });
+
     // The styles of the openings as the save file on disk holds them.
     static int[] SavedStyles()
     {
