@@ -9,6 +9,9 @@ public sealed class Painter : IDisposable
     // Tints are rounded to 32 levels a channel, which bounds the number of filters.
     const int TintMask = 0xf8;
 
+    // Pixels beyond a shape's edge that smoothing or filtering may still touch.
+    const float Fringe = 2;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     static readonly SKSamplingOptions SmoothUnscaled = new(SKFilterMode.Linear);
 
@@ -16,6 +19,7 @@ public sealed class Painter : IDisposable
     readonly SKPaint paint = new();
     readonly SKRoundRect roundRect = new();
     readonly Dictionary<uint, SKColorFilter> tints = [];
+    readonly Stack<int> layers = [];
     Matrix3x2 nodeToDevice, matrix;
 
     internal Painter(GRContext? gpu) => Gpu = gpu;
@@ -30,6 +34,20 @@ public sealed class Painter : IDisposable
     /// <summary>Pixels that will be painted over later in the frame.</summary>
     internal SKRectI Hidden { get; set; }
 
+    /// <summary>While set, what is asked for is noted down there instead of drawn.</summary>
+    internal DrawList? Survey { get; private set; }
+
+    /// <summary>The graphic, mask or group whose steps follow.</summary>
+    internal object Owner
+    {
+        set => Survey?.Owner = value;
+    }
+
+    /// <summary>The size of the frame, in pixels.</summary>
+    internal int Width { get; set; }
+
+    internal int Height { get; set; }
+
     /// <summary>Stretches a picture over a rectangle.</summary>
     public void Draw(Picture picture, Rect into, Color color) => Draw(picture, into, color, SKBlendMode.SrcOver);
 
@@ -41,14 +59,51 @@ public sealed class Painter : IDisposable
 
     public void Fill(Rect rect, Color color, float cornerRadius = 0)
     {
+        if (Survey is not null)
+        {
+            Note(DrawKind.Fill, null, Place(rect), color, new(cornerRadius, 0, 0, 0), ToSkia(rect));
+            return;
+        }
         if (cornerRadius > 0) Canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, Brush(color));
         else Canvas.DrawRect(ToSkia(rect), Brush(color, smooth: false));
     }
 
-    public void Outline(Rect rect, Color color, float width, float cornerRadius = 0) =>
-        Canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, Pen(color, width));
+    public void Outline(Rect rect, Color color, float width, float cornerRadius = 0)
+    {
+        if (Survey is not null) Note(DrawKind.Outline, null, Place(rect), color, new(cornerRadius, width, 0, 0), Grown(ToSkia(rect), width));
+        else Canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, Pen(color, width));
+    }
 
-    public void Line(Vec2 from, Vec2 to, Color color, float width) => Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Pen(color, width));
+    public void Line(Vec2 from, Vec2 to, Color color, float width)
+    {
+        if (Survey is not null)
+            Note(DrawKind.Line, null, new(from.X, from.Y, to.X, to.Y), color, new(width, 0, 0, 0), Grown(ToSkia(Rect.Between(from, to)), width));
+        else Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Pen(color, width));
+    }
+
+    /// <summary>Strokes a path with round ends and corners. A path that is kept is known again by the next frame.</summary>
+    public void Stroke(SKPath path, Color color, float width)
+    {
+        if (Survey is not null) Note(DrawKind.Stroke, path, default, color, new(width, 0, 0, 0), Grown(path.Bounds, width));
+        else Canvas.DrawPath(path, Pen(color, width));
+    }
+
+    /// <summary>Glyphs with their origin at a point of a space whose y points down from the node's own (0, 0).</summary>
+    /// <param name="outline">Draws their outline this wide instead.</param>
+    public void Text(SKTextBlob glyphs, Vec2 at, Color color, float outline = 0)
+    {
+        if (Survey is not null)
+        {
+            var bounds = Grown(glyphs.Bounds, outline);
+            bounds.Offset(at.X, at.Y);
+            Note(DrawKind.Text, glyphs, new(at.X, at.Y, 0, 0), color, new(outline, 0, 0, 0), new(bounds.Left, -bounds.Bottom, bounds.Right, -bounds.Top));
+            return;
+        }
+        var upright = Canvas.Save();
+        Canvas.Scale(1, -1);
+        Canvas.DrawText(glyphs, at.X, at.Y, outline > 0 ? Pen(color, outline) : Brush(color));
+        Canvas.RestoreToCount(upright);
+    }
 
     public void Dispose()
     {
@@ -60,8 +115,22 @@ public sealed class Painter : IDisposable
 
     internal void AimAt(SKSurface surface)
     {
-        Canvas = surface.Canvas;
+        (Canvas, Survey) = (surface.Canvas, null);
         blitter.AimAt(surface);
+    }
+
+    /// <summary>Notes down the frame instead of drawing it; the canvas only keeps the matrix and the clip.</summary>
+    internal void AimAt(SKCanvas noDraw, DrawList survey)
+    {
+        (Canvas, Survey) = (noDraw, survey);
+        blitter.AimAt(null);
+    }
+
+    /// <summary>Paints every pixel that the clip leaves.</summary>
+    internal void Clear(SKColorF color)
+    {
+        if (Survey is not null) Note(DrawKind.Clear, null, new(color.Red, color.Green, color.Blue, color.Alpha), Color.Clear, default);
+        else Canvas.Clear(color);
     }
 
     internal void Enter(Node node, Flip flip = Flip.None) => SetMatrix(nodeToDevice = Flipping(node, flip) * node.Matrix * WorldToDevice);
@@ -73,6 +142,11 @@ public sealed class Painter : IDisposable
     /// <summary>Stretches pixels, whose first row is the top one, over a rectangle.</summary>
     internal void Draw(SKImage pixels, Rect into, Color color, SKBlendMode mode = SKBlendMode.SrcOver, bool mipmapped = false)
     {
+        if (Survey is not null)
+        {
+            Note(DrawKind.Pixels, pixels, Place(into), color, new((int)mode, mipmapped ? 1 : 0, 0, 0), ToSkia(into));
+            return;
+        }
         if (blitter.IsAimed && mode is SKBlendMode.SrcOver or SKBlendMode.DstOut && Canvas.IsClipRect && blitter.TryDraw(
             pixels, ToDevice(pixels, into), Canvas.DeviceClipBounds, color.WithAlpha(color.A * Opacity), mode == SKBlendMode.DstOut)) return;
 
@@ -85,17 +159,46 @@ public sealed class Painter : IDisposable
         Canvas.RestoreToCount(upright);
     }
 
-    internal void Clip(Rect rect) => Canvas.ClipRect(ToSkia(rect));
+    internal void Clip(Rect rect)
+    {
+        if (Survey is not null) Note(DrawKind.Clip, null, Place(rect), default, default, ToSkia(rect));
+        Canvas.ClipRect(ToSkia(rect));
+    }
+
+    /// <summary>Leaves only a wedge of a rectangle, from twelve o'clock, anticlockwise for a positive sweep in degrees.</summary>
+    internal void ClipWedge(Rect rect, float sweep)
+    {
+        using var wedge = new SKPathBuilder();
+        wedge.MoveTo(rect.Centre.X, rect.Centre.Y);
+        wedge.ArcTo(ToSkia(Rect.Around(rect.Centre, rect.Size * 2)), 90, sweep, false);
+        using var path = wedge.Detach();
+        if (Survey is not null) Note(DrawKind.ClipWedge, null, Place(rect), default, new(sweep, 0, 0, 0), path.Bounds);
+        Canvas.ClipPath(path, antialias: true);
+    }
 
     /// <summary>What is drawn until <see cref="EndLayer"/> goes on a clear sheet, which is then laid over the frame.</summary>
     internal void BeginLayer()
     {
+        if (Survey is not null)
+        {
+            layers.Push(Survey.Count);
+            Note(DrawKind.Layer, null, default, Color.White, default);
+        }
         if (blitter.IsAimed) blitter.BeginLayer(Canvas.DeviceClipBounds, Opacity);
         else Canvas.SaveLayer(Brush(Color.White));
     }
 
     internal void EndLayer()
     {
+        if (Survey is not null)
+        {
+            // Where the sheet holds nothing, laying it over the frame changes nothing.
+            var begun = layers.Pop();
+            var reach = Survey.ReachSince(begun + 1);
+            Survey.SetReach(begun, reach);
+            Note(DrawKind.LayerEnd, null, default, default, default);
+            Survey.SetReach(Survey.Count - 1, reach);
+        }
         if (blitter.IsAimed) blitter.EndLayer();
         else Canvas.Restore();
     }
@@ -103,6 +206,11 @@ public sealed class Painter : IDisposable
     /// <summary>Wipes out what the layer holds outside a rounded rectangle.</summary>
     internal void WipeAround(Rect rect, float cornerRadius)
     {
+        if (Survey is not null)
+        {
+            Note(DrawKind.Wipe, null, Place(rect), default, new(cornerRadius, 0, 0, 0), default);
+            return;
+        }
         roundRect.SetRect(ToSkia(rect), cornerRadius, cornerRadius);
         Canvas.Save();
         Canvas.ClipRoundRect(roundRect, SKClipOperation.Difference, antialias: true);
@@ -141,6 +249,33 @@ public sealed class Painter : IDisposable
         flip.HasFlag(Flip.Horizontal) ? -1 : 1, flip.HasFlag(Flip.Vertical) ? -1 : 1, new Vector2(node.Rect.Centre.X, node.Rect.Centre.Y));
 
     internal static SKRect ToSkia(Rect rect) => new(rect.X, rect.Y, rect.Max.X, rect.Max.Y);
+
+    static Vector4 Place(Rect rect) => new(rect.X, rect.Y, rect.Width, rect.Height);
+
+    static SKRect Grown(SKRect rect, float width) => SKRect.Inflate(rect, width / 2, width / 2);
+
+    /// <summary>
+    /// Notes a step down with the pixels that it can reach: those of a rectangle in the present space, within the clip. With no
+    /// rectangle, it reaches the whole clip.
+    /// </summary>
+    void Note(DrawKind kind, object? source, Vector4 place, Color ink, Vector4 style, SKRect? local = null)
+    {
+        var clip = Canvas.DeviceClipBounds;
+        var reach = clip;
+        if (local is { } rect && ToSkia(matrix).MapRect(rect) is var mapped && float.IsFinite(mapped.Left + mapped.Right + mapped.Top + mapped.Bottom))
+            reach = SKRectI.Intersect(clip, SKRectI.Ceiling(SKRect.Inflate(mapped, Fringe, Fringe), outwards: true));
+        // A clear fills the clip whatever the matrix, which is left over from the last frame.
+        var placing = kind == DrawKind.Clear ? Matrix3x2.Identity : matrix;
+        var whole = kind switch
+        {
+            DrawKind.Outline or DrawKind.Line or DrawKind.Stroke or DrawKind.Text or DrawKind.ClipWedge or DrawKind.Wipe => true,
+            DrawKind.Fill => style.X > 0,
+            // The blitter lays pictures over or wipes with them, each pixel on its own; Skia does the rest.
+            DrawKind.Pixels => (SKBlendMode)style.X is not (SKBlendMode.SrcOver or SKBlendMode.DstOut),
+            _ => false,
+        };
+        Survey!.Add(new(kind, source, placing, place, ink.WithAlpha(ink.A * Opacity), style, clip, reach, whole));
+    }
 
     void Draw(Picture picture, Rect into, Color color, SKBlendMode mode)
     {

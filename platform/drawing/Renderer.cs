@@ -12,12 +12,20 @@ public sealed class Renderer : IDisposable
     const float CardShare = 0.5f;
 
     readonly Painter painter;
+    readonly DrawList steps = new();
+    readonly List<SKRectI> damage = [];
+    SKNoDrawCanvas? survey;
+    SKSizeI surveyed;
+    bool isDrawingRegions;
 
     // The frontmost graphic that hides the whole view, until the drawing has reached it. Nothing before it is drawn.
     Graphic? backdrop;
 
     // The frontmost that hides much of it. Until the drawing has reached it, pictures that lie wholly behind it are left out.
     Graphic? card;
+
+    // Both as the whole frame found them, and the pixels that the card covers. Each region of a frame is drawn with the same.
+    (Graphic? Backdrop, Graphic? Card, SKRectI Hidden) cover;
 
     internal Renderer(GRContext? gpu = null) => painter = new(gpu);
 
@@ -39,32 +47,92 @@ public sealed class Renderer : IDisposable
     /// <summary>The point of the logical screen under a pixel of a surface of the given size.</summary>
     public static Vec2 ToScreen(Vec2 pixel, Vec2 surface) => (pixel - surface / 2) * new Vec2(1, -1) / Density(surface);
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        painter.Dispose();
+        survey?.Dispose();
+    }
 
+    /// <summary>Draws the whole frame.</summary>
     internal void Draw(SKSurface surface, int width, int height)
     {
-        var (canvas, camera, density) = (surface.Canvas, Camera.Main, Density((width, height)));
-        var zoom = density / camera.WorldUnitsPerCanvasUnit;
-        var view = Painter.ToSkia(Rect.Around((width / 2f, height / 2f), Screen.Size * density));
-        Picture.ScreenDensity = density;
+        Aim(width, height);
         painter.AimAt(surface);
+        DrawWhole(findCover: true);
+        Picture.NoteFrameDrawn();
+    }
+
+    /// <summary>
+    /// Brings the frame on a surface that only this renderer draws on up to date. It compares what the frame asks for with what the
+    /// last one asked for, and redraws only the pixels that may differ, each region as the whole frame would draw it.
+    /// </summary>
+    /// <returns>The regions redrawn, which do not overlap; none when nothing has changed. Valid until the next call.</returns>
+    internal IReadOnlyList<SKRectI> Update(SKSurface surface, int width, int height)
+    {
+        Aim(width, height);
+        if (survey is null || surveyed != new SKSizeI(width, height))
+        {
+            survey?.Dispose();
+            (survey, surveyed) = (new SKNoDrawCanvas(width, height), new(width, height));
+            steps.Forget();
+        }
+        steps.Begin();
+        painter.AimAt(survey, steps);
+        DrawWhole(findCover: true);
+        steps.Compare(SKRectI.Create(width, height), damage);
+
+        painter.AimAt(surface);
+        isDrawingRegions = true;
+        foreach (var region in damage)
+        {
+            var whole = surface.Canvas.Save();
+            surface.Canvas.ClipRect(region);
+            // Each region starts from nothing, as a new surface does, so that a region drawn twice comes out alike.
+            surface.Canvas.Clear(SKColors.Transparent);
+            DrawWhole(findCover: false);
+            surface.Canvas.RestoreToCount(whole);
+        }
+        isDrawingRegions = false;
+        Picture.NoteFrameDrawn();
+        return damage;
+    }
+
+    /// <summary>Forgets what the surface holds, so that the next update draws it whole.</summary>
+    internal void Forget() => steps.Forget();
+
+    void Aim(int width, int height)
+    {
+        var (camera, density) = (Camera.Main, Density((width, height)));
+        var zoom = density / camera.WorldUnitsPerCanvasUnit;
+        Picture.ScreenDensity = density;
         painter.WorldToDevice = Matrix3x2.CreateTranslation(-camera.Node.Position.X, -camera.Node.Position.Y)
             * Matrix3x2.CreateScale(zoom, -zoom) * Matrix3x2.CreateTranslation(width / 2f, height / 2f);
+        (painter.Width, painter.Height) = (width, height);
+    }
 
+    void DrawWhole(bool findCover)
+    {
+        var (canvas, camera, width, height) = (painter.Canvas, Camera.Main, painter.Width, painter.Height);
+        var view = Painter.ToSkia(Rect.Around((width / 2f, height / 2f), Screen.Size * Density((width, height))));
         var outside = canvas.Save();
+        painter.Owner = this;
         if (width - view.Width > 1 || height - view.Height > 1)
         {
-            canvas.Clear(Bars);
+            painter.Clear(Bars);
             canvas.ClipRect(view);
         }
-        (backdrop, card) = (FindOpaque(share: 1), FindOpaque(CardShare));
-        painter.Hidden = card?.OpaquePart is { } part ? painter.Covered(card.Node, part) : default;
-        if (backdrop is null) canvas.Clear(new SKColorF(camera.Background.R, camera.Background.G, camera.Background.B));
+        if (findCover)
+        {
+            var (found, front) = (FindOpaque(share: 1), FindOpaque(CardShare));
+            cover = (found, front, front?.OpaquePart is { } part ? painter.Covered(front.Node, part) : default);
+        }
+        (backdrop, card, painter.Hidden) = cover;
+        painter.Owner = this;
+        if (backdrop is null) painter.Clear(new SKColorF(camera.Background.R, camera.Background.G, camera.Background.B));
         DrawBranch(Scenes.Root, 1);
         DrawBranch(Node.Persistent, 1);
         foreach (var sorting in Sorting.InOrder()) DrawBranch(sorting.Node, CanvasGroup.AlphaAt(sorting.Node.Parent), sorted: true);
         canvas.RestoreToCount(outside);
-        Picture.NoteFrameDrawn();
     }
 
     static float Density(Vec2 surface) => MathF.Min(surface.X / Screen.Width, surface.Y / Screen.Height);
@@ -128,8 +196,10 @@ public sealed class Renderer : IDisposable
 
         if (asOne && opacity < 1 && backdrop is null)
         {
+            painter.Owner = node;
             Enter(node, opacity).BeginLayer();
             DrawContents(node, mask, 1);
+            painter.Owner = node;
             painter.EndLayer();
         }
         else DrawContents(node, mask, opacity);
@@ -151,9 +221,14 @@ public sealed class Renderer : IDisposable
 
         if (mask is not null && backdrop is not null) return;
         var unmasked = mask is null ? 0 : painter.Canvas.Save();
-        if (mask is not null) mask.Begin(Enter(node, 1));
+        if (mask is not null)
+        {
+            painter.Owner = mask;
+            mask.Begin(Enter(node, 1));
+        }
         foreach (var child in node.ChildSpan) DrawBranch(child, opacity);
         if (mask is null) return;
+        painter.Owner = mask;
         mask.End(Enter(node, 1));
         painter.Canvas.RestoreToCount(unmasked);
     }
@@ -163,8 +238,13 @@ public sealed class Renderer : IDisposable
         if (graphic == backdrop) backdrop = null;
         if (graphic == card) painter.Hidden = default;
         if (backdrop is not null) return;
+        painter.Owner = graphic;
         try { graphic.Draw(Enter(graphic.Node, opacity, graphic.Flip)); }
-        catch (Exception exception) { Log.Fault(exception); }
+        catch (Exception exception)
+        {
+            // A frame drawn in regions is first surveyed whole, and that has told of it.
+            if (painter.Survey is not null || !isDrawingRegions) Log.Fault(exception);
+        }
     }
 
     Painter Enter(Node node, float opacity, Flip flip = Flip.None)

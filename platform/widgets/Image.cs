@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Bramli.Engine;
 
 /// <summary>Where a partly filled image starts from. The radial forms start at twelve o'clock.</summary>
@@ -64,11 +62,6 @@ public class Image : Graphic
             painter.Clip(Rect.Between(frame.At(from), frame.At(to)));
             return;
         }
-
-        using var wedge = new SKPathBuilder();
-        wedge.MoveTo(frame.Centre.X, frame.Centre.Y);
-        wedge.ArcTo(Painter.ToSkia(Rect.Around(frame.Centre, frame.Size * 2)), 90, Fill * (FillFrom == FillFrom.Clockwise ? -360 : 360), false);
-        using var path = wedge.Detach();
-        painter.Canvas.ClipPath(path, antialias: true);
+        painter.ClipWedge(frame, Fill * (FillFrom == FillFrom.Clockwise ? -360 : 360));
     }
 }

@@ -45,17 +45,13 @@ public sealed class Label : Graphic
         if (Text.Length == 0) return;
         var (text, rect) = (Layout, Node.Rect);
         var top = (rect.Height - text.Size.Y) * (int)Vertical / 2 - rect.Max.Y;
-        painter.Canvas.Save();
-        painter.Canvas.Scale(1, -1);
         for (var pass = OutlineWidth > 0 ? 0 : 1; pass < 2; pass++)
             foreach (var piece in text.Pieces)
             {
                 var left = rect.X + (rect.Width - text.LineWidths[piece.Line]) * (int)Horizontal / 2;
-                var paint = pass == 0
-                    ? painter.Pen(Outline.WithAlpha(Outline.A * Alpha), OutlineWidth * 2)
-                    : painter.Brush(piece.Color?.WithAlpha(Alpha) ?? Color);
-                painter.Canvas.DrawText(piece.Glyphs, left + piece.Start.X, top + piece.Start.Y, paint);
+                Vec2 at = (left + piece.Start.X, top + piece.Start.Y);
+                if (pass == 0) painter.Text(piece.Glyphs, at, Outline.WithAlpha(Outline.A * Alpha), outline: OutlineWidth * 2);
+                else painter.Text(piece.Glyphs, at, piece.Color?.WithAlpha(Alpha) ?? Color);
             }
-        painter.Canvas.Restore();
     }
 }

@@ -41,7 +41,7 @@ public sealed class Line : Graphic
     {
         if (points.Count < 2 || Width <= 0) return;
         if (InWorld) painter.EnterWorld();
-        painter.Canvas.DrawPath(path ??= Trace(), painter.Pen(Color, Width));
+        painter.Stroke(path ??= Trace(), Color, Width);
     }
 
     SKPath Trace()

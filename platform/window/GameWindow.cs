@@ -4,8 +4,11 @@ using static System.Diagnostics.Stopwatch;
 
 namespace Bramli.Engine;
 
-/// <summary>How long a frame's work took. <paramref name="Present"/> includes any wait for the display.</summary>
-public readonly record struct FrameCost(TimeSpan Update, TimeSpan Draw, TimeSpan Present);
+/// <summary>
+/// How long a frame's work took. <paramref name="Present"/> includes any wait for the display. <paramref name="Redrawn"/> is the share
+/// of the window drawn again, from 0 when nothing had changed to 1.
+/// </summary>
+public readonly record struct FrameCost(TimeSpan Update, TimeSpan Draw, TimeSpan Present, float Redrawn);
 
 /// <summary>The desktop window: it feeds the <see cref="Loop"/> with time and input, and shows and plays what comes of it.</summary>
 public sealed unsafe class GameWindow : IDisposable
@@ -85,10 +88,10 @@ public sealed unsafe class GameWindow : IDisposable
         var start = GetTimestamp();
         Loop.Step(seconds);
         var updated = GetTimestamp();
-        surface.Draw();
+        var redrawn = surface.Draw();
         var drawn = GetTimestamp();
-        surface.Present();
-        LastFrame = new(GetElapsedTime(start, updated), GetElapsedTime(updated, drawn), GetElapsedTime(drawn));
+        surface.Present(redrawn);
+        LastFrame = new(GetElapsedTime(start, updated), GetElapsedTime(updated, drawn), GetElapsedTime(drawn), surface.Redrawn);
         return true;
     }
 
@@ -139,6 +142,10 @@ public sealed unsafe class GameWindow : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(false);
+                surface.Lose();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                surface.Lose();
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_F11 && !happened.key.repeat:
                 IsFullScreen = !IsFullScreen;

@@ -4,9 +4,16 @@ using static SDL.SDL3;
 
 namespace Bramli.Engine;
 
-/// <summary>Draws through OpenGL, straight into the window's back buffer.</summary>
+/// <summary>
+/// Draws through OpenGL into a texture that is kept from frame to frame, so that only what changed is drawn again, with the
+/// scissor set to each region. A frame that changed is then copied whole into the back buffer, whose contents are lost at each swap.
+/// </summary>
 sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu) : WindowSurface(window, gpu)
 {
+    static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
+
+    SKSurface? backBuffer;
+
     const int ColorBits = 8, StencilBits = 8;
 
     /// <summary>Textures beyond this are dropped, those unused for longest first.</summary>
@@ -52,17 +59,25 @@ sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* contex
         return null;
     }
 
-    public override void Present() => SDL_GL_SwapWindow(Window);
+    protected override void Show(SKSurface frame, IReadOnlyList<SKRectI> regions)
+    {
+        backBuffer!.Canvas.DrawSurface(frame, 0, 0, Copying);
+        backBuffer.Flush();
+        SDL_GL_SwapWindow(Window);
+    }
 
     protected override SKSurface CreateSurface(SKSizeI size)
     {
-        var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, backBuffer);
-        return SKSurface.Create(Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        backBuffer?.Dispose();
+        var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
+        backBuffer = SKSurface.Create(Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        return SKSurface.Create(Gpu, budgeted: true, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
     }
 
     protected override void Release()
     {
+        backBuffer?.Dispose();
         Gpu!.AbandonContext(releaseResources: true);
         Gpu.Dispose();
         SDL_GL_DestroyContext(context);

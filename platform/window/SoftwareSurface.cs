@@ -17,10 +17,16 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : WindowSurface(window, 
         return window == null ? null : new(window);
     }
 
-    public override void Present()
+    protected override void Show(SKSurface frame, IReadOnlyList<SKRectI> regions)
     {
-        SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(Window), null);
-        SDL_UpdateWindowSurface(Window);
+        var shown = SDL_GetWindowSurface(Window);
+        var rects = stackalloc SDL_Rect[regions.Count];
+        for (var i = 0; i < regions.Count; i++)
+        {
+            rects[i] = new() { x = regions[i].Left, y = regions[i].Top, w = regions[i].Width, h = regions[i].Height };
+            SDL_BlitSurface(pixels, &rects[i], shown, &rects[i]);
+        }
+        SDL_UpdateWindowSurfaceRects(Window, rects, regions.Count);
     }
 
     protected override SKSurface CreateSurface(SKSizeI size)

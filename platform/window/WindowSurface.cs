@@ -15,6 +15,7 @@ abstract unsafe class WindowSurface(SDL_Window* window, GRContext? gpu) : IDispo
     readonly Renderer renderer = new(gpu);
     SKSurface? surface;
     SKSizeI size;
+    bool isLost;
 
     public SDL_Window* Window => window;
 
@@ -31,20 +32,40 @@ abstract unsafe class WindowSurface(SDL_Window* window, GRContext? gpu) : IDispo
         }
     }
 
-    /// <summary>Draws the present frame, as large as the window now is.</summary>
-    public void Draw()
+    /// <summary>The share of the window that the last frame redrew, from 0 to 1.</summary>
+    public float Redrawn { get; private set; }
+
+    /// <summary>
+    /// Brings the frame up to date, as large as the window now is. The frame is kept from one call to the next, and only what
+    /// has changed is drawn again.
+    /// </summary>
+    /// <returns>The regions redrawn; none when nothing changed.</returns>
+    public IReadOnlyList<SKRectI> Draw()
     {
         if (surface == null || size != PixelSize)
         {
             surface?.Dispose();
             surface = CreateSurface(size = PixelSize);
+            renderer.Forget();
         }
-        renderer.Draw(surface, size.Width, size.Height);
-        gpu?.Flush();
+        var redrawn = renderer.Update(surface, size.Width, size.Height);
+        Redrawn = redrawn.Sum(static region => (float)DrawList.Area(region)) / ((float)size.Width * size.Height);
+        if (redrawn.Count > 0) gpu?.Flush();
         ScreenCapture.AfterDraw(surface, size);
+        return redrawn;
     }
 
-    public abstract void Present();
+    /// <summary>Shows the regions of the frame that were redrawn, or all of it when the system has lost what it showed.</summary>
+    public void Present(IReadOnlyList<SKRectI> redrawn)
+    {
+        if (isLost) (isLost, redrawn) = (false, [SKRectI.Create(size)]);
+        if (redrawn.Count > 0 && surface is not null) Show(surface, redrawn);
+    }
+
+    /// <summary>The window's contents have been lost, as when it is uncovered, and are shown afresh at the next frame.</summary>
+    public void Lose() => isLost = true;
+
+    protected abstract void Show(SKSurface frame, IReadOnlyList<SKRectI> regions);
 
     public void Dispose()
     {

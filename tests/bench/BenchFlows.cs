@@ -17,14 +17,14 @@ sealed class BenchFlows(Child child, FrameLog frames)
     {
         hub.WaitUntilReady();
         child.Wait(3);
-        var onHub = frames.IdleBytesPerFrame();
+        var (onHub, hubCpu) = (frames.IdleBytesPerFrame(), frames.IdleCpu);
         Browse();
         WatchCartoons();
 
         frames.Game = Round.Game;
         hub.OpenGame(Round.Game);
         Clinic.ReachReception(child);
-        var atReception = frames.IdleBytesPerFrame();
+        var (atReception, receptionCpu) = (frames.IdleBytesPerFrame(), frames.IdleCpu);
         Dictionary<string, (double All, double Main)> idle = new() { [Round.Game] = atReception };
         frames.Hurries = true;
         foreach (var level in Levels.All)
@@ -58,6 +58,8 @@ sealed class BenchFlows(Child child, FrameLog frames)
         Figure.Print("Allocation per frame, reception", atReception.Main, 1000, "B", "idle, the main thread");
         Figure.Print("The same, all threads", atReception.All, 1000, "B",
             "with the music's decoder, which leaves half a megabyte of garbage for each second that it plays");
+        Figure.Print("CPU, idle animated hub", hubCpu, 8, "%", "of one core, all threads, players included, over 5 s");
+        Figure.Print("CPU, reception waiting", receptionCpu, 8, "%", "of one core, all threads, players included, over 5 s");
         Figure.Print("Resident memory, peak", peak, 300, "MiB", "from the launch through hub, cartoons and every level; without ffmpeg");
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Bramli.Tests.Dentist;
 using vendix.dentist;
@@ -34,6 +35,9 @@ sealed class FrameLog
     readonly OrderedDictionary<string, HashSet<string>> gameRows = [];
     readonly Dictionary<string, double> gamePeaks = [];
 
+    /// <summary>The share of a core, in percent, that all threads used over the frames that the last idle allocation was counted on.</summary>
+    public double IdleCpu { get; private set; }
+
     /// <summary>By all threads, and by the main thread alone, over some seconds in which nobody touches or looks.</summary>
     public (double All, double Main) IdleBytesPerFrame()
     {
@@ -41,7 +45,11 @@ sealed class FrameLog
         for (var i = 0; i < Frames / 2; i++) window.RunFrame();
         Background.Settle(VirtualScreen.Patience);
         var (before, mainBefore) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
+        var (process, clock) = (Process.GetCurrentProcess(), Stopwatch.StartNew());
+        var cpu = process.TotalProcessorTime;
         for (var i = 0; i < Frames; i++) window.RunFrame();
+        process.Refresh();
+        IdleCpu = (process.TotalProcessorTime - cpu) / clock.Elapsed * 100;
         return ((GC.GetTotalAllocatedBytes(precise: true) - before) / (double)Frames,
             (GC.GetAllocatedBytesForCurrentThread() - mainBefore) / (double)Frames);
     }
@@ -60,11 +68,14 @@ sealed class FrameLog
     public void Print()
     {
         Console.WriteLine("  Milliseconds. Work is update and draw; CPU is the main thread's, and like the longest it includes presenting.");
-        Console.WriteLine($"  {"",-32}{"frames",8}{"work 50%",10}{"work 99%",10}{"CPU 99%",10}{"longest",10}{"its update",12}");
+        Console.WriteLine("  Redrawn is the mean share of the window drawn again a frame; blank, the share of frames that drew nothing.");
+        Console.WriteLine($"  {"",-32}{"frames",8}{"work 50%",10}{"work 99%",10}{"CPU 99%",10}{"longest",10}{"its update",12}"
+            + $"{"redrawn",9}{"blank",7}");
         foreach (var (place, samples) in places)
             Console.WriteLine($"  {place,-32}{samples.Count,8}{Work(samples, 50),10:0.0}{Work(samples, 99),10:0.0}"
                 + $"{samples.Select(sample => sample.Cpu).Percentile(99),10:0.0}{Longest(samples),10:0.0}"
-                + $"{samples.MaxBy(sample => sample.Whole).Update,12:0.0}");
+                + $"{samples.MaxBy(sample => sample.Whole).Update,12:0.0}{samples.Average(sample => sample.Redrawn),9:0%}"
+                + $"{samples.Count(sample => sample.Redrawn == 0) / (double)samples.Count,7:0%}");
         Console.WriteLine();
 
         var seen = places.Where(place => place.Key != Covered).ToList();
@@ -88,10 +99,10 @@ sealed class FrameLog
 
         // The first frame is part of the launch.
         if (Clock.Frame == 1) return;
-        var (update, draw, present) = window.LastFrame;
+        var (update, draw, present, redrawn) = window.LastFrame;
         var place = Place();
         places.TryAdd(place, []);
-        places[place].Add(new(update.TotalMilliseconds, (update + draw).TotalMilliseconds, (update + draw + present).TotalMilliseconds, cpu));
+        places[place].Add(new(update.TotalMilliseconds, (update + draw).TotalMilliseconds, (update + draw + present).TotalMilliseconds, cpu, redrawn));
         if (Game is { } game) FileUnder(game, place);
     }
 
@@ -151,5 +162,5 @@ sealed class FrameLog
 
     readonly record struct TimeValue(long Seconds, long Nanoseconds);
 
-    readonly record struct Sample(double Update, double Work, double Whole, double Cpu);
+    readonly record struct Sample(double Update, double Work, double Whole, double Cpu, float Redrawn);
 }

@@ -13,8 +13,7 @@ static class Launches
     public static void Measure(VirtualScreen screen)
     {
         Console.WriteLine("\nThe published bramli, watched from outside:");
-        List<double> pictures = [], hubs = [];
-        var (cpu, resident) = (0.0, 0.0);
+        List<double> pictures = [], hubs = [], cpus = [], residents = [];
         for (var i = 1; i <= Count; i++)
         {
             using var data = new TempFolder();
@@ -26,15 +25,19 @@ static class Launches
             Await(screen, row => row.Zip(splash).Count(pair => pair.First != pair.Second) > row.Length * 0.9);
             hubs.Add(clock.Elapsed.TotalSeconds);
 
-            if (i == Count) (cpu, resident) = Idle(game);
+            var (cpu, resident) = Idle(game);
+            cpus.Add(cpu);
+            residents.Add(resident);
             game.Kill();
             game.WaitForExit();
         }
 
         Figure.Print("Launch to first picture", pictures.Percentile(50), 0.8, "s", Spread(pictures));
         Figure.Print("Launch to the hub", hubs.Percentile(50), 2, "s", Spread(hubs));
-        Figure.Print("CPU on the animated hub", cpu, 85, "%", $"of one core, all threads, sound mixed, over {Idling.Seconds} s");
-        Figure.Print("Resident memory, hub", resident, 240, "MiB", $"{(Settling + Idling).Seconds} s after the hub showed");
+        Figure.Print("CPU on the animated hub", cpus.Percentile(50), 85, "%",
+            $"of one core, all threads, sound mixed, over {Idling.Seconds} s; median of {Count}, the most {cpus.Max():0}");
+        Figure.Print("Resident memory, hub", residents.Percentile(50), 240, "MiB",
+            $"{(Settling + Idling).Seconds} s after the hub showed; median of {Count}, the most {residents.Max():0}");
     }
 
     static string Spread(List<double> seconds) => $"median of {Count} with an empty data folder; slowest {seconds.Max():0.00}";

@@ -115,11 +115,15 @@ public sealed partial class Child
 
     public void SeeScene(string name, float within = Patience) => Until(() => Scenes.ActiveName == name, within, $"the scene \"{name}\"");
 
-    /// <summary>On a tour, saves the screen as the next numbered picture. Otherwise does nothing.</summary>
+    /// <summary>On a tour, saves the screen as the next numbered picture; when drawing is checked, compares it. Otherwise does nothing.</summary>
     public void Picture(string title)
     {
         if (Album.Folder is { } folder) Album.Add(folder, title);
+        Drawing?.Compare(title);
     }
+
+    /// <summary>Compares the frames that a window would keep with whole redraws, when runs are checked so.</summary>
+    internal DrawingCheck? Drawing { get; set; }
 
     /// <summary>The colour at a point of the logical screen, as it would be drawn now.</summary>
     public Color ColorAt(Vec2 screen)

@@ -30,8 +30,12 @@ public static partial class Play
 
     static void Isolated(Action<Child> script, Setup? setup)
     {
-        var album = Album.Folder;
-        Action run = () => Run(script, setup ?? new(), album);
+        var (album, drawing) = (Album.Folder, DrawingCheck.Wanted);
+        Action run = () =>
+        {
+            DrawingCheck.Wanted = drawing;
+            Run(script, setup ?? new(), album);
+        };
         ((Action)new FreshWorld().Import((object)run)!)();
     }
 
@@ -48,9 +52,11 @@ public static partial class Play
         var settings = new Settings { DataFolder = setup.DataFolder ?? emptyFolder.Path };
         settings = setup.Settings?.Invoke(settings) ?? settings;
         using (child.App = new BramliApp(settings, desktop: false, child.ServerOptions(setup.Served)))
+        using (child.Drawing = DrawingCheck.Start(child))
         {
             foreach (var game in setup.Games) child.App.Add(game);
             script(child);
+            if (child.Drawing is { Compared: 0 }) child.Drawing.Compare("the end");
         }
         child.FailOnFault();
     }

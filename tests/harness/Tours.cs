@@ -5,14 +5,21 @@ namespace Bramli.Tests;
 /// <summary><c>./dev tour FLOW DIR [NAME]</c>: plays the flow's stretches, or those whose class or method name contains NAME.</summary>
 static class Tours
 {
+    /// <summary>Every stretch of every flow, in the order in which a tour plays them.</summary>
+    public static List<(string Flow, string Name, MethodInfo Method)> All() =>
+        (from type in typeof(Tours).Assembly.GetTypes()
+         from method in type.GetMethods()
+         let tour = method.GetCustomAttribute<TourAttribute>()
+         where tour is not null && (method.IsStatic || !type.IsAbstract)
+         orderby tour.Order, type.Name, method.MetadataToken
+         select (tour.Flow, Name: $"{type.Name}.{method.Name}", Method: method)).ToList();
+
+    /// <summary>Plays one stretch.</summary>
+    public static void Play(MethodInfo method) => method.Invoke(method.IsStatic ? null : Activator.CreateInstance(method.ReflectedType!), null);
+
     public static int Run(string flow, string folder, string filter = "")
     {
-        var all = (from type in typeof(Tours).Assembly.GetTypes()
-                   from method in type.GetMethods()
-                   let tour = method.GetCustomAttribute<TourAttribute>()
-                   where tour is not null && (method.IsStatic || !type.IsAbstract)
-                   orderby tour.Order, type.Name, method.MetadataToken
-                   select (tour.Flow, Name: $"{type.Name}.{method.Name}", Method: method)).ToList();
+        var all = All();
         var chosen = all.FindAll(tour => tour.Flow == flow && tour.Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
         if (chosen.Count == 0)
         {
@@ -26,7 +33,7 @@ static class Tours
         var failed = 0;
         foreach (var (_, name, method) in chosen)
         {
-            try { method.Invoke(method.IsStatic ? null : Activator.CreateInstance(method.ReflectedType!), null); }
+            try { Play(method); }
             catch (TargetInvocationException error)
             {
                 failed++;

@@ -3,18 +3,28 @@ using System.Diagnostics;
 
 namespace Bramli.Tests;
 
-/// <summary><c>./dev monkey FLOW --seeds A-B</c>: a process for each seed, so that even a crash or an endless loop names its seed.</summary>
+/// <summary>
+/// <c>./dev monkey FLOW --seeds A-B [--check-drawing]</c>: a process for each seed, so that even a crash or an endless loop names its
+/// seed. With the switch, the frames are kept as a window keeps them, and one in <see cref="CheckedOneIn"/> is compared with a whole
+/// redraw.
+/// </summary>
 static class Troop
 {
+    public const string CheckDrawing = "--check-drawing";
+
+    const int CheckedOneIn = 10;
+
     static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(15);
 
-    public static int Run(string flow, string seeds)
+    public static int Run(string flow, string seeds, bool checksDrawing = false)
     {
+        // At the screen's size only: the tests of the tours try the others.
+        if (checksDrawing) DrawingCheck.Wanted = (CheckedOneIn, AllSizes: false);
         var ends = seeds.Split('-').Select(end => int.TryParse(end, out var seed) ? seed : -1).ToArray();
         if (MonkeyFlow.All.TryGetValue(flow, out var kind))
         {
             if (ends is [>= 0 and var seed]) return RunOne((MonkeyFlow)Activator.CreateInstance(kind)!, seed);
-            if (ends is [>= 0 and var first, var last] && first <= last) return RunMany(flow, first, last);
+            if (ends is [>= 0 and var first, var last] && first <= last) return RunMany(flow, first, last, checksDrawing);
         }
         Console.Error.WriteLine($"Seeds are a range such as 1-200, or one number. The flows are: {string.Join(", ", MonkeyFlow.All.Keys)}");
         return 2;
@@ -31,13 +41,13 @@ static class Troop
         return 0;
     }
 
-    static int RunMany(string flow, int first, int last)
+    static int RunMany(string flow, int first, int last, bool checksDrawing)
     {
         var (met, failed) = (new ConcurrentBag<string>(), new ConcurrentBag<int>());
         var seeds = Partitioner.Create(Enumerable.Range(first, last - first + 1), EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(seeds, new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, seed =>
         {
-            string[] arguments = [typeof(Troop).Assembly.Location, "monkey", flow, "--seeds", $"{seed}"];
+            string[] arguments = [typeof(Troop).Assembly.Location, "monkey", flow, "--seeds", $"{seed}", .. checksDrawing ? [CheckDrawing] : (string[])[]];
             using var run = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
             var trail = run.StandardOutput.ReadToEndAsync();
             if (!run.WaitForExit(LongestRun)) run.Kill(entireProcessTree: true);
@@ -51,7 +61,8 @@ static class Troop
         foreach (var situation in counts.Keys.Where(situation => !situation.EndsWith(Monkey.Ended)).Order())
             Console.WriteLine($"{situation,-32}{counts[situation],8}{counts.GetValueOrDefault(situation + Monkey.Ended),12}");
         Console.WriteLine($"{last - first + 1 - failed.Count} clean, {failed.Count} with a fault");
-        foreach (var seed in failed.Order()) Console.Error.WriteLine($"To repeat a fault: ./dev monkey {flow} --seeds {seed}");
+        foreach (var seed in failed.Order())
+            Console.Error.WriteLine($"To repeat a fault: ./dev monkey {flow} --seeds {seed}{(checksDrawing ? " " + CheckDrawing : "")}");
         return failed.IsEmpty ? 0 : 1;
     }
 }

@@ -19,9 +19,10 @@ sealed unsafe partial class Blitter : IDisposable
     /// <summary>Whether the last surface aimed at lies in memory, and the processor has vector instructions.</summary>
     public bool IsAimed { get; private set; }
 
-    public void AimAt(SKSurface surface)
+    /// <summary>Null aims at nothing.</summary>
+    public void AimAt(SKSurface? surface)
     {
-        IsAimed = PixelGrid.IsSupported && surface.PeekPixels(pixmap) && pixmap.Width >= PixelBatch.Count;
+        IsAimed = PixelGrid.IsSupported && surface is not null && surface.PeekPixels(pixmap) && pixmap.Width >= PixelBatch.Count;
         if (IsAimed) frame = new(pixmap);
     }
 

@@ -1,0 +1,178 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Bramli.Engine;
+
+/// <summary>What one drawing step does to the frame.</summary>
+enum DrawKind : byte { Pixels, Fill, Outline, Line, Stroke, Text, Clip, ClipWedge, Layer, LayerEnd, Wipe, Clear }
+
+/// <summary>
+/// One step of a frame as the painter was asked for it: every value on which its pixels depend, and the pixels that it can reach.
+/// Two steps that are equal paint alike.
+/// </summary>
+/// <param name="Whole">Whether a region must hold all of the step or none: Skia smooths the edges of a shape a shade differently where
+/// a clip cuts through it.</param>
+readonly record struct DrawStep(
+    DrawKind Kind, object? Source, Matrix3x2 Matrix, Vector4 Place, Color Ink, Vector4 Style, SKRectI Clip, SKRectI Reach, bool Whole);
+
+/// <summary>
+/// The steps of the last frame and of this one, each under the graphic, mask or group that took it. Comparing the two gives the
+/// pixels that may differ: the reach of every step that is new, gone, changed or moved in the order, before and after.
+/// </summary>
+sealed class DrawList
+{
+    /// <summary>Beyond this many, the two rectangles that grow least when joined become one.</summary>
+    const int MostRegions = 6;
+
+    /// <summary>Square pixels that joining two rectangles may add, since every region drawn costs a walk through the tree.</summary>
+    const int JoinSlack = 96 * 96;
+
+    readonly Dictionary<object, int> taken = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<Key, int> earlierAt = [];
+    List<(Key Key, DrawStep Step)> now = [], earlier = [];
+    bool[] matched = [];
+    object owner = null!;
+    bool isBlank = true;
+
+    /// <summary>Whose steps follow.</summary>
+    public object Owner
+    {
+        set => owner = value;
+    }
+
+    /// <summary>The steps so far of this frame.</summary>
+    public int Count => now.Count;
+
+    /// <summary>Starts a frame, keeping the last one to compare with.</summary>
+    public void Begin()
+    {
+        (now, earlier) = (earlier, now);
+        now.Clear();
+        taken.Clear();
+    }
+
+    /// <summary>Forgets the last frame, so that the next one is drawn whole.</summary>
+    public void Forget()
+    {
+        now.Clear();
+        isBlank = true;
+    }
+
+    public void Add(in DrawStep step)
+    {
+        ref var count = ref CollectionsMarshal.GetValueRefOrAddDefault(taken, owner, out _);
+        now.Add((new(owner, count++), step));
+    }
+
+    /// <summary>All that the steps of this frame from one on can reach.</summary>
+    public SKRectI ReachSince(int first)
+    {
+        var reach = SKRectI.Empty;
+        for (var i = first; i < now.Count; i++)
+            if (!now[i].Step.Reach.IsEmpty) reach = reach.IsEmpty ? now[i].Step.Reach : SKRectI.Union(reach, now[i].Step.Reach);
+        return reach;
+    }
+
+    public void SetReach(int index, SKRectI reach) => now[index] = (now[index].Key, now[index].Step with { Reach = reach });
+
+    /// <summary>The pixels in which this frame may differ from the last, in a few rectangles that do not overlap.</summary>
+    public void Compare(SKRectI whole, List<SKRectI> into)
+    {
+        into.Clear();
+        if (isBlank)
+        {
+            isBlank = false;
+            into.Add(whole);
+            return;
+        }
+
+        earlierAt.Clear();
+        for (var i = 0; i < earlier.Count; i++) earlierAt.TryAdd(earlier[i].Key, i);
+        if (matched.Length < earlier.Count) matched = new bool[earlier.Count * 2];
+        Array.Clear(matched, 0, earlier.Count);
+
+        // A step that now comes before one that it used to follow has moved; where the two overlap, the order shows.
+        var latest = -1;
+        foreach (var (key, step) in now)
+        {
+            if (!earlierAt.TryGetValue(key, out var at))
+            {
+                Join(into, step.Reach);
+                continue;
+            }
+            matched[at] = true;
+            var before = earlier[at].Step;
+            if (at < latest || before != step)
+            {
+                Join(into, before.Reach);
+                Join(into, step.Reach);
+            }
+            latest = Math.Max(latest, at);
+        }
+        for (var i = 0; i < earlier.Count; i++)
+            if (!matched[i]) Join(into, earlier[i].Step.Reach);
+
+        for (var grown = true; grown;) grown = HoldWhole(into, now) | HoldWhole(into, earlier);
+        for (var i = 0; i < into.Count; i++) into[i] = SKRectI.Intersect(into[i], whole);
+        into.RemoveAll(static rect => rect.IsEmpty);
+    }
+
+    /// <summary>Grows the regions that cut through a step that must be drawn whole, so that they hold all of it.</summary>
+    /// <returns>Whether any region grew.</returns>
+    static bool HoldWhole(List<SKRectI> regions, List<(Key Key, DrawStep Step)> steps)
+    {
+        var anyGrew = false;
+        foreach (var (_, step) in steps)
+        {
+            if (!step.Whole) continue;
+            var index = regions.FindIndex(region => region.IntersectsWith(step.Reach) && SKRectI.Intersect(region, step.Reach) != step.Reach);
+            if (index < 0) continue;
+            var grown = SKRectI.Union(regions[index], step.Reach);
+            regions.RemoveAt(index);
+            Join(regions, grown);
+            anyGrew = true;
+        }
+        return anyGrew;
+    }
+
+    /// <summary>Adds a rectangle, joining it with those that it overlaps or lies close to.</summary>
+    static void Join(List<SKRectI> regions, SKRectI rect)
+    {
+        if (rect.IsEmpty) return;
+        for (var i = 0; i < regions.Count; i++)
+        {
+            if (!IsWorthJoining(regions[i], rect)) continue;
+            rect = SKRectI.Union(regions[i], rect);
+            regions.RemoveAt(i);
+            i = -1;
+        }
+        regions.Add(rect);
+        while (regions.Count > MostRegions) JoinClosest(regions);
+    }
+
+    static bool IsWorthJoining(SKRectI a, SKRectI b) =>
+        a.IntersectsWith(b) || Area(SKRectI.Union(a, b)) <= Area(a) + Area(b) + JoinSlack;
+
+    static void JoinClosest(List<SKRectI> regions)
+    {
+        var (first, second, growth) = (0, 1, long.MaxValue);
+        for (var i = 0; i < regions.Count; i++)
+            for (var j = i + 1; j < regions.Count; j++)
+                if (Area(SKRectI.Union(regions[i], regions[j])) - Area(regions[i]) - Area(regions[j]) is var added && added < growth)
+                    (first, second, growth) = (i, j, added);
+        var joined = SKRectI.Union(regions[first], regions[second]);
+        regions.RemoveAt(second);
+        regions.RemoveAt(first);
+        Join(regions, joined);
+    }
+
+    internal static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    readonly record struct Key(object Owner, int Ordinal)
+    {
+        public bool Equals(Key other) => ReferenceEquals(Owner, other.Owner) && Ordinal == other.Ordinal;
+        public override int GetHashCode() => RuntimeHelpers.GetHashCode(Owner) * 31 + Ordinal;
+    }
+}

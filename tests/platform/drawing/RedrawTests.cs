@@ -1,0 +1,95 @@
+namespace Bramli.Tests;
+
+/// <summary>A kept frame, drawn only where something changed, against the same frame drawn whole.</summary>
+public class RedrawTests
+{
+    static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1);
+
+    [Fact]
+    public void Each_kind_of_change_is_redrawn_where_it_shows_and_nowhere_else() => Play.Stage(child =>
+    {
+        child.Canvas.AddSheet("Backdrop", new Color(0.9f, 0.8f, 0.6f));
+        var disc = child.Canvas.Add("Disc", at: (-850, 300), size: (160, 160)).Attach(new Image { Picture = TestArt.Drawing.Disc });
+        var glass = child.Canvas.Add("Glass", at: (-500, 150), size: (300, 300)).Attach(new Image { Picture = TestArt.Drawing.Glass });
+        var label = child.Canvas.Add("Label", at: (400, 300), size: (600, 100)).Attach(new Label { Text = "Hello", Outline = Blue, OutlineWidth = 3 });
+        var panel = child.Canvas.Add("Panel", at: (500, -300), size: (200, 120)).Attach(new Panel { Color = Red, CornerRadius = 20 });
+        var window = child.Canvas.Add("Window", at: (0, -250), size: (300, 200));
+        window.Attach(new RectMask { CornerRadius = 30 });
+        var inside = window.Add("Inside", at: (60, 0), size: (300, 300)).Attach(new Image { Picture = TestArt.Drawing.RedOverBlue });
+        var group = child.Canvas.Add("Group", at: (-400, -300), size: (100, 100));
+        var faded = group.Attach(new CanvasGroup { FadesAsOne = true });
+        group.Add("Square", size: (100, 100)).Attach(new Image { Color = Blue });
+        var line = child.Canvas.AddLine("Line", Red, width: 12);
+        line.SetPoints((-900, -500), (-700, -400), (-600, -500));
+        var meter = child.Canvas.Add("Meter", at: (800, 0), size: (200, 200)).Attach(new Image { Picture = TestArt.Drawing.Disc, FillFrom = FillFrom.Clockwise });
+        using var kept = new KeptFrame(1280, 720);
+
+        Assert.Equal(1, kept.Update());
+        (string What, Action Change, bool IsSmall)[] changes =
+        [
+            ("nothing", () => { }, true),
+            ("a move", () => disc.Node.AnchoredPosition += (30, -10), true),
+            ("a turn", () => glass.Node.Angle = 33, true),
+            ("a scale", () => disc.Node.LocalScale = (1.5f, 0.5f, 1), true),
+            ("a tint", () => glass.Color = new(0.5f, 1, 0.5f), true),
+            ("an alpha", () => disc.Alpha = 0.4f, true),
+            ("a flip", () => glass.Flip = Flip.Horizontal, true),
+            ("a picture", () => disc.Picture = TestArt.Drawing.LeftHalf, true),
+            ("a size", () => panel.Node.Size = (260, 80), true),
+            ("a fill colour", () => panel.Color = Blue, true),
+            ("a partial fill", () => meter.Fill = 0.6f, true),
+            ("another fill", () => meter.Fill = 0.3f, true),
+            ("a text", () => label.Text = "Hello again", true),
+            ("a text colour", () => label.Color = Red, true),
+            ("a masked child", () => inside.Node.AnchoredPosition += (-80, 40), true),
+            ("a mask moved", () => window.AnchoredPosition += (100, 0), true),
+            ("a group fade", () => faded.Alpha = 0.5f, true),
+            ("a line", () => line.SetPoint(1, (-750, -300)), true),
+            ("a draw order", () => disc.Node.BringToFront(), true),
+            ("a switch off", () => glass.Node.Active = false, true),
+            ("a switch on", () => glass.Node.Active = true, true),
+            ("a destruction", () => panel.Node.DestroyNow(), true),
+            ("a new sheet on top", () => child.Canvas.AddSheet("Front", Red), false),
+            ("a sheet gone", () => child.Canvas.Find("Front")!.DestroyNow(), false),
+        ];
+        foreach (var (what, change, isSmall) in changes)
+        {
+            change();
+            child.Frames(1);
+            var share = kept.Update();
+            AssertAlike(kept, what);
+            if (what == "nothing") Assert.Equal(0, share);
+            else Assert.True(share > 0 && (!isSmall || share < 0.25f), $"After {what}, {share:P0} of the frame was redrawn.");
+        }
+
+        kept.Resize(1000, 750);
+        Assert.Equal(1, kept.Update());
+        disc.Node.AnchoredPosition += (0, 100);
+        child.Frames(1);
+        Assert.InRange(kept.Update(), 0.001f, 0.25f);
+        AssertAlike(kept, "a resize");
+    });
+
+    public static TheoryData<string> HubAndDentistStretches =>
+        [.. Tours.All().Where(tour => tour.Flow is "hub" or "dentist").Select(tour => tour.Name)];
+
+    /// <summary>
+    /// Every picture of the tour, at two sizes and after a resize. The frame of the screen's size is kept through every frame
+    /// between; the monkey compares one frame in ten.
+    /// </summary>
+    [Theory, MemberData(nameof(HubAndDentistStretches))]
+    public void Every_tour_screen_is_drawn_alike_by_what_changed_and_whole(string stretch)
+    {
+        DrawingCheck.Wanted = (int.MaxValue, AllSizes: true);
+        try { Tours.Play(Tours.All().Single(tour => tour.Name == stretch).Method); }
+        catch (System.Reflection.TargetInvocationException failure) { throw failure.InnerException!; }
+        finally { DrawingCheck.Wanted = null; }
+    }
+
+    static void AssertAlike(KeptFrame kept, string after)
+    {
+        var (drawn, whole) = (kept.Rgba(), Renderer.Rgba(kept.Width, kept.Height));
+        var differing = Enumerable.Range(0, drawn.Length / 4).Count(pixel => !drawn.AsSpan(4 * pixel, 4).SequenceEqual(whole.AsSpan(4 * pixel, 4)));
+        Assert.True(differing == 0, $"After {after}, {differing} pixels differ from the whole redraw.");
+    }
+}
