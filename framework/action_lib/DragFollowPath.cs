@@ -108,12 +108,14 @@ public sealed class DragFollowPath : Component
     };
 
     // Keeps pace with the finger on the axis of the way that allowed the drag, but never outruns the drag itself, and
-    // only ever forwards. A step across that axis goes by the finger's share along it.
+    // only ever forwards. A step round a sharp corner may run across that axis, or back along it: the finger's own travel
+    // along the axis carries it then.
     Vec2 AlongStep(DirOption dir, Vec2 drag)
     {
         var way = currentMoveVt.Normalized;
         var (wayOnAxis, dragOnAxis) = dir is DirOption.Left or DirOption.Right ? (way.X, drag.X) : (way.Y, drag.Y);
-        var pace = MathF.Abs(wayOnAxis) < AcrossAxis ? MathF.Max(0, Vec2.Dot(drag, way)) : MathF.Abs(dragOnAxis / wayOnAxis);
+        var across = MathF.Abs(wayOnAxis) < AcrossAxis || MathF.Sign(wayOnAxis) != MathF.Sign(dragOnAxis);
+        var pace = across ? MathF.Abs(dragOnAxis) : MathF.Abs(dragOnAxis / wayOnAxis);
         return way * MathF.Min(pace, drag.Length);
     }
 }

@@ -91,6 +91,24 @@ public class ActionLibTests
     });
 
     [Fact]
+    public void A_sharp_corner_in_the_middle_of_a_step_is_turned_by_the_new_way_alone() => Play.Stage(child =>
+    {
+        // Down to a point and straight back up: the step that holds the point runs almost level.
+        var path = child.Canvas.AddPath("Vee", new((-600, 300), (0, 0), Down), new((0, -300), (0, 0), Up), new((600, 300), (0, 0)));
+        path.Measure();
+        var zip = child.Canvas.Add("Zip");
+        var drag = zip.Attach(new DragFollowPath { dragObject = zip.AddTouchArea(200, 200), movePath = path, breakPoint = 29 });
+        drag.Init();
+        child.Frames(1);
+        child.Press(zip);
+        child.MoveTo((0, -400), speed: 600);
+        Assert.InRange(drag.Progress, 0.4f, 0.5f);
+
+        child.MoveTo((0, 1100), speed: 600);
+        Assert.Equal(1, drag.Progress);
+    });
+
+    [Fact]
     public void A_path_is_walked_by_length_and_redrawn_from_where_its_anchors_are() => Play.Stage(child =>
     {
         var path = Corner(child.Canvas);
