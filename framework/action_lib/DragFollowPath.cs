@@ -18,12 +18,20 @@ public sealed class DragFollowPath : Component
     // The share of a step, from either end, at which the way of the path there is read.
     const float InsideStep = 1e-3f;
 
+    // Steps: the thing lags a little behind the finger, so a finger that has turned a corner this close ahead of it
+    // takes it on to the corner.
+    const float LookAhead = 2;
+
     int currentPoint;
 
-    // The way of the stretch where the step ends, and of the one where it starts: they differ on a step that turns a corner.
-    DirOption currentDir, startDir;
+    // The way of the stretch where the step ends, of the one where it starts (they differ on a step that turns a corner),
+    // and of the one a little further on.
+    DirOption currentDir, startDir, aheadDir;
     Vec3 endPos, currentConvertDragVt;
     Vec2 currentMoveVt, lastPos;
+
+    // Where on the thing the finger took hold.
+    Vec2 grab;
     bool isInit;
 
     /// <summary>Raised once after each step.</summary>
@@ -42,7 +50,11 @@ public sealed class DragFollowPath : Component
     {
         if (isInit) return;
         isInit = true;
-        Master.AddEventTriggerListener(DragObject, PointerKind.Down, pointer => lastPos = pointer.World);
+        Master.AddEventTriggerListener(DragObject, PointerKind.Down, pointer =>
+        {
+            lastPos = pointer.World;
+            grab = pointer.World - DragObject.Node.Position.XY;
+        });
         Master.AddEventTriggerListener(DragObject, PointerKind.Drag, Follow);
         Reset();
     }
@@ -62,6 +74,7 @@ public sealed class DragFollowPath : Component
         var inside = InsideStep / breakPoint;
         startDir = DirAt(Progress + inside, currentDir);
         currentDir = DirAt(next - inside, startDir);
+        aheadDir = DirAt(MathF.Min(1, next + LookAhead / breakPoint) - inside, currentDir);
         var startPos = MovePath.GetPos(Progress);
         endPos = MovePath.GetPos(next);
         currentMoveVt = (endPos - startPos).XY;
@@ -69,26 +82,48 @@ public sealed class DragFollowPath : Component
 
     void Follow(PointerEvent pointer)
     {
-        var currentDragVt = pointer.World - lastPos;
+        var drag = pointer.World - lastPos;
         lastPos = pointer.World;
-        // A step that turns a corner takes the old way and the new one alike.
-        var (byNew, byOld) = (IsAllowed(currentDir, currentDragVt), IsAllowed(startDir, currentDragVt));
-        if (!byNew && !byOld) return;
-        var along = byNew ? AlongStep(currentDir, currentDragVt) : Vec2.Zero;
-        if (along == Vec2.Zero && byOld) along = AlongStep(startDir, currentDragVt);
-        currentConvertDragVt = along;
-        if (CurrentDragVt == Vec3.Zero || Progress == 1) return;
 
-        var dragged = DragObject.Node;
-        if (Vec3.Distance(dragged.Position, endPos) > CurrentDragVt.Length)
+        // What the finger travels past the end of a step goes on into the next while the finger is further on still, so that
+        // the thing keeps up with the finger and is at a corner when the finger turns there.
+        for (var steps = 0; steps <= breakPoint && Progress < 1; steps++)
         {
-            dragged.Position += CurrentDragVt;
-            return;
+            if (!Along(drag, out var along)) return;
+            currentConvertDragVt = along;
+            if (along == Vec2.Zero) return;
+
+            var dragged = DragObject.Node;
+            var toEnd = Vec3.Distance(dragged.Position, endPos);
+            if (toEnd > along.Length)
+            {
+                dragged.Position += CurrentDragVt;
+                return;
+            }
+            dragged.Position = endPos;
+            currentPoint++;
+            OnProgress?.Invoke(Progress);
+            PrepareStep();
+
+            // Not on once it has caught up: a finger that strayed and came back does not fling the thing far ahead of it.
+            if (Progress == 1 || Vec2.Dot(pointer.World - grab - dragged.Position.XY, currentMoveVt) <= 0) return;
+            drag *= 1 - toEnd / along.Length;
         }
-        dragged.Position = endPos;
-        currentPoint++;
-        OnProgress?.Invoke(Progress);
-        PrepareStep();
+    }
+
+    // A step that turns a corner takes the old way and the new one alike, and one just short of a corner the way after it.
+    bool Along(Vec2 drag, out Vec2 along)
+    {
+        along = Vec2.Zero;
+        var allowed = false;
+        foreach (var way in (ReadOnlySpan<DirOption>)[currentDir, startDir, aheadDir])
+        {
+            if (!IsAllowed(way, drag)) continue;
+            allowed = true;
+            along = AlongStep(way, drag);
+            if (along != Vec2.Zero) break;
+        }
+        return allowed;
     }
 
     // A point that names no way keeps the one before it.

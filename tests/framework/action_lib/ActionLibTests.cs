@@ -55,9 +55,10 @@ public class ActionLibTests
         child.MoveTo((-900, -300));
         Near.Equal((-600, -300), zip.LocalPosition, 0.01f);
 
+        // A leap carries it a step at a time until it has caught up with the finger.
         child.MoveTo((-500, -300), speed: 1e6f);
-        Near.Equal((-560, -300), zip.LocalPosition, 0.1f);
-        Assert.Equal("Progress: 3%", sample.text.Text);
+        Near.Equal((-480, -300), zip.LocalPosition, 0.1f);
+        Assert.Equal("Progress: 10%", sample.text.Text);
 
         child.MoveTo((1000, 600), speed: 600);
         child.MoveTo((0, -600));
@@ -101,10 +102,28 @@ public class ActionLibTests
         drag.Init();
         child.Frames(1);
         child.Press(zip);
-        child.MoveTo((0, -400), speed: 600);
-        Assert.InRange(drag.Progress, 0.4f, 0.5f);
+        child.MoveTo((0, -300), speed: 600);
+        Assert.InRange(drag.Progress, 0.4f, 0.55f);
 
         child.MoveTo((0, 1100), speed: 600);
+        Assert.Equal(1, drag.Progress);
+    });
+
+    [Fact]
+    public void A_finger_that_follows_the_line_round_its_corners_takes_the_thing_all_the_way() => Play.Stage(child =>
+    {
+        // A collar: along the top, down to the right, back along the bottom and up to the start.
+        (float X, float Y, PointDir.DirOption Way)[] line =
+            [(-189, 277, Right), (-72, 242, Right), (0, 223, Right), (72, 242, Right), (189, 277, Down), (290, 82, Left), (-290, 82, Up), (-189, 277, None)];
+        var path = child.Canvas.AddPath("Collar", [.. line.Select(point => new PathAnchor((point.X, point.Y), (0, 0), point.Way))]);
+        path.Measure();
+        var zip = child.Canvas.Add("Zip");
+        var drag = zip.Attach(new DragFollowPath { dragObject = zip.AddTouchArea(200, 200), movePath = path });
+        drag.Init();
+        child.Frames(1);
+        child.Press(zip);
+        foreach (var point in line.Skip(1)) child.MoveTo((point.X, point.Y), speed: 300);
+        child.MoveTo((-160, 330), speed: 300);
         Assert.Equal(1, drag.Progress);
     });
 
