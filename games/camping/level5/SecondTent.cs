@@ -91,7 +91,12 @@ namespace Pordel.Camping.Level5.SecondTent.Step0
 
         public void CheckAllWoodInRightPos()
         {
-            if (!_woodList.TrueForAll(static placed => placed.Active)) return;
+            if (!_woodList.TrueForAll(static placed => placed.Active))
+            {
+                // The hint moves on to a pole still lying on the grass.
+                if (Node.All<Wood>().FirstOrDefault(static wood => !wood.IsInRightPos) is { } next) _turtorial.PointFrom(next.Node);
+                return;
+            }
             _turtorial.StopTurtorial();
             After(ToTape, () => SecondTentController.Ins?.OnChangeToStepTwo());
         }

@@ -4,6 +4,8 @@ using Pordel.Camping.Level5.SecondTent;
 using Stake = Pordel.Camping.Level5.FirstTent.Step1.Step1Controller;
 using RopeStep = Pordel.Camping.Level5.FirstTent.Step0.Step0Controller;
 using TapeStep = Pordel.Camping.Level5.SecondTent.Step1.Step1Controller;
+using PoleStep = Pordel.Camping.Level5.SecondTent.Step0.Step0Controller;
+using Pole = Pordel.Camping.Level5.SecondTent.Step0.Wood;
 
 namespace Bramli.Tests.Camping;
 
@@ -138,6 +140,25 @@ public class CampingLevel5Tests
         Assert.Equal([set[0], set[1], set[1], set[2], set[3]], strips);
         child.Until(() => IsOn(level, 1, 2), within: 4, what: "the looks");
         Assert.Equal(5, tape.DragTapeCount);
+    });
+
+    [Fact]
+    public void Once_a_pole_is_on_the_frame_the_hint_sets_out_from_a_pole_still_lying() => Play.App(child =>
+    {
+        var level = Level(child);
+        PlayUntil(child, () => IsOn(level, 1, 0) && Step(level, 1, 0).All<Pole>().All(pole => pole.AllowsDrag), "the poles");
+        var step = Step(level, 1, 0);
+        var poles = step.All<Pole>().ToList();
+        var frame = step.Get<PoleStep>()._woodDrop;
+        child.ExpectHint(poles[0].Node, frame);
+
+        child.Drag(child.Aim(poles[0].Node), Child.Where(frame));
+        Assert.True(poles[0].IsInRightPos);
+        child.ExpectHint(poles[1].Node, frame);
+        // One placed out of turn leaves the hint on the first still lying.
+        child.Drag(child.Aim(poles[3].Node), Child.Where(frame));
+        Assert.True(poles[3].IsInRightPos);
+        child.ExpectHint(poles[1].Node, frame);
     });
 
     [Fact]
