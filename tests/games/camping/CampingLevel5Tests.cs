@@ -186,6 +186,29 @@ public class CampingLevel5Tests
         Assert.False(first.Node.Active);
     });
 
+    [Fact]
+    public void A_camper_runs_into_its_tent_through_the_doorway_and_fades_there() => Play.App(child =>
+    {
+        var level = Level(child);
+        PlayUntil(child, () => level._characterPanel.ActiveInTree && level._characterList[0].AllowsDrag, "the campers");
+        var ridge = level.Tents[0]!.Get<Tent>();
+        var camper = level._characterList[0];
+        child.Drag(child.Aim(camper.Node), Child.Where(ridge.Node));
+        Assert.True(camper.IsInPos);
+
+        // The figure stands on its node and fills its touch area.
+        var figure = camper.Node.Find("Touch area")!;
+        var (last, alpha) = (figure.WorldBounds, 1f);
+        child.Repeat(() =>
+        {
+            (last, alpha) = (figure.WorldBounds, camper._canvasGroup.Alpha);
+            child.Frames(1);
+        }, until: () => !camper.Node.Active, within: 5, what: "the camper to be in");
+        var tent = ridge.Picture.Node.WorldBounds;
+        Assert.True(tent.Contains(last.Min) && tent.Contains(last.Max), $"The camper stands at {last}, outside the tent at {tent}.");
+        Assert.True(alpha < 0.25f, $"The camper is still at alpha {alpha} as it goes in.");
+    });
+
     [Theory]
     [InlineData(0, 4)]
     [InlineData(0, -1)]
