@@ -245,4 +245,25 @@ public class HandmadePlayThroughTests
 
     static bool MenuPanelsShowing() =>
         GameplayManager.Instance?.currentLevelManager?.gameplayObj is Korvane.Handmade1.Level0.Lv0_Gameplay { styleWindowList.ActiveInTree: true };
+
+    [Theory]
+    [InlineData(4, "egg-pieces egg-cement egg-paint egg-stickers egg-door egg-door egg-door egg-stand")]
+    [InlineData(5, "can-chisel can-paint can-cut can-window can-door can-window can-head can-fin can-tail")]
+    public void The_builder_says_what_each_step_asks_for_as_it_begins(int island, string lines) => Play.App(child =>
+    {
+        Houses.Enter(child);
+        Houses.ToMap(child);
+        Houses.IntoLevel(child, island);
+        var level = GameplayManager.Instance!.Level;
+        var spoken = lines.Split(' ').ToHashSet();
+        List<(string Line, int Step)> heard = [];
+        SoundSource.Played += source =>
+        {
+            if (Path.GetFileName(source.Clip!.Name) is var name && spoken.Contains(name)) heard.Add((name, level.currentSession));
+        };
+        Houses.FinishLevel(child);
+
+        // One line for each step, in order, each said as its step starts.
+        Assert.Equal(lines.Split(' ').Index().Select(line => (line.Item, line.Index)), heard);
+    });
 }

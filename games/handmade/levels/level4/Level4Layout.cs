@@ -134,6 +134,8 @@ public static class Level4Layout
             session5 = null!, session6 = null!, session7 = null!,
             sources = Sources,
             colors = Colors,
+            piecesLine = Sounds.Level4.EggPieces, cementLine = Sounds.Level4.EggCement, paintLine = Sounds.Level4.EggPaint,
+            stickersLine = Sounds.Level4.EggStickers, doorLine = Sounds.Level4.EggDoor, standLine = Sounds.Level4.EggStand,
         });
         gameplay.session0 = steps.Attach(Pieces(steps, gameplay));
         gameplay.session1 = steps.Attach(Cement(steps, gameplay, gameplay.session0));

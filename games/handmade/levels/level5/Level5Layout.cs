@@ -129,6 +129,9 @@ public static class Level5Layout
             session5 = null!, session6 = null!, session7 = null!, session8 = null!,
             sources = Sources,
             colors = Paints,
+            chiselLine = Sounds.Level5.CanChisel, paintLine = Sounds.Level5.CanPaint, cutLine = Sounds.Level5.CanCut,
+            windowLine = Sounds.Level5.CanWindow, doorLine = Sounds.Level5.CanDoor, headLine = Sounds.Level5.CanHead,
+            finLine = Sounds.Level5.CanFin, tailLine = Sounds.Level5.CanTail,
         });
         gameplay.session0 = steps.Attach(Chisel(steps, house, block));
         gameplay.session1 = steps.Attach(Lv5_Painting.Build(steps, gameplay, HouseAt, PanelAt));
