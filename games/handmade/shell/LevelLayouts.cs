@@ -22,27 +22,36 @@ public static class LevelLayouts
         return marks;
     }
 
-    static readonly float[] SlotYs = [300, 0, -300];
+    // The strips lay three plates in a column, 300 units apart from centre to centre.
+    const int Slots = 3;
+    const float Plate = 260, PlateGap = 40;
 
     /// <summary>
     /// A board of three slots with an option in each, sized to <paramref name="size"/> of its picture. The board is a
     /// backdrop beside the list, so that the slots are the list's only children; a lock covers the option <paramref name="locked"/>.
+    /// The list is the content of a strip as tall as its rows, and lays its slots out in them.
     /// </summary>
     public static (Node List, EventTrigger[] Options, Node Board) OptionList(Node holder, string name, Vec2 at, Picture[] pictures, float size,
         int? locked = null, int levelId = 0)
     {
         var board = holder.AddImage(L0.OptionPanel, at: at, name: $"{name} board").Node;
-        var list = holder.Add($"{name} list", at: at);
+        var height = Slots * (Plate + PlateGap) - PlateGap;
+        var strip = holder.Add($"{name} strip", at: at, size: (Plate, height));
+        var list = strip.Add($"{name} list");
+        var grid = list.Attach(new GridControlSize { numberOfItemInRow = 1, heightItem = Plate, spaceOfRow = PlateGap, isAlignmentCenter = true });
+        grid.Stretch();
+        list.AnchoredPosition = (0, -height / 2);
         board.Attach(new ShownWith { list = list });
-        var options = new EventTrigger[SlotYs.Length];
-        for (var i = 0; i < SlotYs.Length; i++)
+        var options = new EventTrigger[Slots];
+        for (var i = 0; i < Slots; i++)
         {
-            var slot = list.AddImage(L0.OptionPlate, at: (0, SlotYs[i]), name: $"Slot {i}").Node;
+            var slot = list.AddImage(L0.OptionPlate, name: $"Slot {i}").Node;
             var option = slot.AddImage(pictures[i], name: "Option", touchable: true);
             option.Node.SizeDelta = pictures[i].Size * size;
             options[i] = option.Node.Attach(new EventTrigger());
             if (i == locked) Lock(slot, levelId, i);
         }
+        grid.ResetAllItems();
         return (list, options, board);
     }
 
