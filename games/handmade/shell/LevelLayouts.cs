@@ -13,6 +13,37 @@ public static class LevelLayouts
         return figure.Node.Attach(make(figure));
     }
 
+    /// <summary>Where every builder waits, off the left edge, and where its runs start.</summary>
+    public static readonly Vec2 Offstage = (-1400, -470);
+
+    /// <summary>What a level's steps are built into: its queue, its house, the node of the steps and the stage's root.</summary>
+    public readonly record struct Stage(LevelGameplayBase Level, ObjectHandmadeBase House, Node Steps, Node Root, Node? Layer);
+
+    /// <summary>
+    /// A level's stage, back to front: the backdrop, the house, the builder waiting off stage, the runs in and out, which
+    /// end at <paramref name="introTo"/> and <paramref name="endTo"/>, and the steps over them all; then the level's queue,
+    /// whose steps <paramref name="steps"/> builds.
+    /// </summary>
+    /// <param name="inContent">The house and the steps share a node of their own, which the level moves as one.</param>
+    /// <param name="layer">An empty node of that name between the runs and the steps, for things that pass under the steps.</param>
+    public static TLevel Level<TLevel>(Node root, Picture backdrop, Func<Node, ObjectHandmadeBase> house, Func<Node, CharacterAnimControl> builder,
+        float introTo, float endTo, Func<Stage, GameplayBase> steps, bool inContent = false, string? layer = null)
+        where TLevel : LevelGameplayBase, new()
+    {
+        root.Stretched();
+        root.AddImage(backdrop);
+        var content = inContent ? root.Add("Content").Stretched() : root;
+        var home = house(content);
+        var figure = builder(root);
+        var intro = Marks(root, "Intro", Offstage, (introTo, Offstage.Y));
+        var end = Marks(root, "End", Offstage, (endTo, Offstage.Y));
+        var under = layer is null ? null : root.Add(layer);
+        var stepsNode = content.Add("Steps").Stretched();
+        var level = root.Attach(new TLevel { characterAnim = figure, handmadeObj = home, introPos = intro, endPos = end });
+        level.gameplayObj = steps(new(level, home, stepsNode, root, under));
+        return level;
+    }
+
     /// <summary>A node whose children 0 and 1 are where a run starts and ends.</summary>
     public static Node Marks(Node root, string name, Vec2 from, Vec2 to)
     {

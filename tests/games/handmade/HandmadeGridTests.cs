@@ -47,9 +47,7 @@ public class HandmadeGridTests
     [Fact]
     public void The_stickers_strip_lays_its_three_plates_in_rows_300_apart_around_the_strip() => Play.App(child =>
     {
-        Houses.Enter(child);
-        Houses.ToMap(child);
-        Houses.IntoLevel(child, island: 4);
+        Houses.Into(child, 4);
         var list = ((Lv4_Gameplay)GameplayManager.Instance!.Level.gameplayObj).session3.stickerList;
         var grid = list.Get<GridControlSize>();
         Assert.Equal(2, grid.lastRow);
