@@ -171,6 +171,51 @@ public class StepPartsTests
         Assert.Equal(7, RecordFile.Load(Name, SaveShapes.Camping, () => new Tally()).stars);
     });
 
+    [Fact]
+    public void A_scratch_goal_counts_once_when_enough_is_rubbed_off_and_only_while_armed() => Play.Stage(child =>
+    {
+        // The left half is opaque: a stroke a brush wide down x = -100 takes half of it.
+        var card = child.Canvas.AddScratchCard(TestArt.Drawing.LeftHalf, brushRadius: 50);
+        var reached = 0;
+        var goal = ScratchGoal.RubbedOff(card, 0.7f, () => reached++);
+        child.Drag((-100, -300), (-100, 300), speed: 1e6f);
+        Assert.Equal((0, false), (reached, goal.IsReached));
+
+        goal.Disarm();
+        child.Drag((-175, -300), (-175, 300), speed: 1e6f);
+        Assert.True(card.Progress > 0.7f);
+        Assert.Equal(0, reached);
+
+        goal.Arm();
+        goal.Arm();
+        child.Drag((-25, -300), (-25, 300), speed: 1e6f);
+        Assert.Equal((1, true, 1f), (reached, goal.IsReached, card.Progress));
+
+        // Reached, it stays deaf.
+        card.Clear();
+        goal.Arm();
+        child.Drag((-100, -300), (-100, 300), speed: 1e6f);
+        Assert.Equal(1, reached);
+    });
+
+    [Fact]
+    public void A_painted_on_goal_counts_when_little_is_missing_and_shows_the_layer_whole() => Play.Stage(child =>
+    {
+        var card = child.Canvas.AddScratchCard(TestArt.Drawing.RedOverBlue, brushRadius: 50);
+        card.Fill();
+        card.Mode = ScratchMode.Restore;
+        List<float> missingWhenReached = [];
+        var goal = ScratchGoal.PaintedOn(card, 0.3f, () => missingWhenReached.Add(card.Progress));
+        child.Drag((-150, -300), (-150, 300), speed: 1e6f);
+        Assert.Empty(missingWhenReached);
+
+        child.Press((-150, 150));
+        child.Scrub(card.Node, until: () => goal.IsReached);
+        child.Release();
+        Assert.Equal(0f, Assert.Single(missingWhenReached));
+        Near.Equal(new Color(1, 0, 0), child.ColorAt((150, 150)));
+    });
+
     sealed class Tally
     {
         public int stars;

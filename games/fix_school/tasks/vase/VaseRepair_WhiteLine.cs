@@ -1,3 +1,5 @@
+using YOQ.Steps;
+
 namespace brimo.fixschool._Game.Scripts.Gameplay.VaseRepair;
 
 /// <summary>One crack of the mended vase: glue comes back along it under the glue gun's nozzle, and it counts once.</summary>
@@ -12,6 +14,8 @@ public sealed class VaseRepair_WhiteLine : Component
 
     public static event Action<Node>? SetFollowTrans;
 
+    ScratchGoal? goal;
+
     public ScratchCard ScratchLayer { get => _scratchLayer; set => _scratchLayer = value; }
 
     public static void RaiseSetFollowTrans(Node point) => SetFollowTrans?.Invoke(point);
@@ -25,7 +29,7 @@ public sealed class VaseRepair_WhiteLine : Component
     protected override void OnCreate()
     {
         SetFollowTrans += SetFollowTrans_Callback;
-        _scratchLayer.Progressed += CheckProgress;
+        goal = ScratchGoal.PaintedOn(_scratchLayer, Glued, Glued_Callback);
     }
 
     protected override void OnStart() => After(FillAfter, _scratchLayer.Fill);
@@ -33,7 +37,7 @@ public sealed class VaseRepair_WhiteLine : Component
     protected override void OnDestroy()
     {
         SetFollowTrans = null;
-        _scratchLayer.Progressed -= CheckProgress;
+        goal?.Disarm();
     }
 
     void SetFollowTrans_Callback(Node point)
@@ -42,12 +46,9 @@ public sealed class VaseRepair_WhiteLine : Component
         SetFollowTrans -= SetFollowTrans_Callback;
     }
 
-    void CheckProgress(float progress)
+    void Glued_Callback()
     {
-        if (progress >= Glued) return;
         VaseRepair_Manager.AddScore?.Invoke();
-        _scratchLayer.Clear();
-        _scratchLayer.Progressed -= CheckProgress;
         _scratchLayer.Follows = _defaultFollowTrans;
     }
 }
