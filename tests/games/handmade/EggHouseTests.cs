@@ -118,6 +118,33 @@ public class EggHouseTests
         Assert.Equal(records, Houses.Record.level4.listStickers.Count);
     });
 
+    [Fact]
+    public void The_interstitial_after_the_paint_holds_the_egg_house_under_it_and_the_child_finishes_the_house_after() => Play.App(child =>
+    {
+        var player = Into(child);
+        var gun = Steps.session2;
+        child.Repeat(player.Act, () => PaintGunHands.Spraying(gun), within: 300, what: "the paint gun");
+        YOQ.Ads.AdsManager.Instance.AddNextTimeInter(0);
+        child.Until(() => YOQ.Ads.AdsManager.Instance.HasInters, within: 10, what: "an interstitial to be due");
+
+        // The level asks for it itself, once the egg is painted.
+        child.ClosesAds = false;
+        child.Repeat(player.Act, () => child.IsAdUp, within: 100, what: "the interstitial after the paint");
+        Assert.Single(child.EventsNamed("ad_inter_impress"));
+        Assert.True(gun.w_isDone);
+        child.Wait(3);
+        Assert.True(child.IsAdUp);
+        Assert.True(Steps.session3.session3.ActiveInTree);
+        Assert.False(AudioPlayer.Instance.IsPlaying(Korvane.Handmade1.Content.Sounds.Kit.Spray));
+        child.CloseAd();
+        child.ClosesAds = true;
+
+        Assert.True(Houses.InLevel);
+        Houses.FinishLevel(child);
+        Assert.True(Houses.Record.level4.isPlayed);
+        Assert.Equal(3, Houses.Record.level4.doorType.Length);
+    });
+
     static EggHousePlayer Into(Child child)
     {
         Houses.Enter(child);
