@@ -62,6 +62,28 @@ public class StepPartsTests
     });
 
     [Fact]
+    public void A_carried_thing_keeps_its_grip_and_depth_and_hops_home_over_an_arc() => Play.Stage(child =>
+    {
+        var thing = child.Canvas.Add("Thing", at: (-400, 0), size: (200, 200));
+        thing.Position = thing.Position with { Z = 3 };
+        var (home, grip, heights) = (thing.Position, Vec2.Zero, new List<float>());
+        var trigger = thing.AddTouchArea(200, 200);
+        trigger.Add(PointerKind.Down, pointer => grip = thing.GripOf(pointer.World));
+        trigger.Add(PointerKind.Drag, pointer => thing.FollowFinger(pointer.World, grip));
+        trigger.Add(PointerKind.Up, _ => thing.HopHome(home, 0.5f).OnUpdate(() => heights.Add(thing.Position.Y)));
+
+        // Pressed off centre, it stays held there.
+        child.Press((-350, 50));
+        child.MoveTo((250, 50));
+        Near.Equal((200, 0), thing.LocalPosition.XY, 0.5f);
+        Assert.Equal(3, thing.Position.Z);
+        child.Release();
+        child.Wait(0.6f);
+        Near.Equal(home, thing.Position, 0.001f);
+        Assert.True(heights.Max() > home.Y + Carry.HopHeight * 0.9f);
+    });
+
+    [Fact]
     public void The_tray_hands_a_tool_over_with_its_hint_and_line_after_an_ad_and_takes_it_back() => Play.Stage(child =>
     {
         var tray = child.Canvas.Add("Tray", at: (0, -900), size: (300, 300)).Anchored(0.5f, 0.5f);
