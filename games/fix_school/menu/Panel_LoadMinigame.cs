@@ -1,9 +1,5 @@
-using brimo.fixschool._Game.Scripts.Anim;
-using brimo.fixschool._Game.Scripts.Gameplay;
 using brimo.fixschool._Game.Scripts.Global.LoadScene;
 using brimo.fixschool._Game.Scripts.Menu.PanelVer2;
-using YOQ.Audio;
-using YOQ.Tutorial;
 
 namespace brimo.fixschool._Game.Scripts.Menu.PanelControl;
 

@@ -1,6 +1,3 @@
-using brimo.fixschool._Game.Scripts.Anim;
-using YOQ.Steps;
-
 namespace brimo.fixschool._Game.Scripts.Gameplay.DoorRepair;
 
 /// <summary>One broken seam of the door frame: the weld comes back along it under the welder's tip, and it counts once.</summary>

@@ -1,14 +1,6 @@
-using brimo.fixschool._Game.Scripts.Anim;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool.Hand;
-using brimo.fixschool._Game.Scripts.Menu;
 using brimo.fixschool._Game.Scripts.Menu.PanelControl;
 using Main;
-using YOQ.ActionLib;
 using YOQ.Ads;
-using YOQ.Audio;
-using YOQ.Common;
-using YOQ.Steps;
 
 namespace brimo.fixschool._Game.Scripts.Gameplay.FenceRepair;
 
@@ -35,7 +27,6 @@ public sealed class FenceRepair_Manager : MinigameManager
     public required Template<Tool.Tool> _hammer;
     public required Template<Tool.Tool> _brush;
     public required Template<FenceRepair_WoodPiles> _pilesTemplates;
-    public Canvas? _canvas;
     public required ScratchCard _scratchLayer1, _scratchLayer2;
     public required Image _fill1, _fill2;
     public required Node _lineParent;
@@ -92,7 +83,7 @@ public sealed class FenceRepair_Manager : MinigameManager
     void CheckDetect_Callback(FenceRepair_WoodPiles board)
     {
         board.EventTrigger.Enabled = false;
-        var scale = (_canvas ?? Master.GetNearestCanvas(this))!.Node.LocalScale.X;
+        var scale = CanvasScale;
         if (_lines.Find(line => new RectDetection(line.Node, scale).CheckIn(board.Node)) is { } gap) Fit(board, gap);
         else
         {
@@ -151,7 +142,7 @@ public sealed class FenceRepair_Manager : MinigameManager
 
     void HammerOnDrag_Callback(Hammer hammer)
     {
-        var scale = _canvas!.Node.LocalScale.X;
+        var scale = CanvasScale;
         if (_nails.Find(nail => new RectDetection(nail.Rect, scale).CheckIn(hammer.Head)) is not { } hit) return;
         hammer.EventTrigger!.Enabled = false;
         _nails.Remove(hit);

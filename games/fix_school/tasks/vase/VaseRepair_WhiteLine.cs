@@ -1,5 +1,3 @@
-using YOQ.Steps;
-
 namespace brimo.fixschool._Game.Scripts.Gameplay.VaseRepair;
 
 /// <summary>One crack of the mended vase: glue comes back along it under the glue gun's nozzle, and it counts once.</summary>
