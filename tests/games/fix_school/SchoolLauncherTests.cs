@@ -1,3 +1,4 @@
+using brimo.fixschool._Game.Scripts.Gameplay;
 using brimo.fixschool._Game.Scripts.Gameplay.FireExtinguisher;
 using brimo.fixschool._Game.Scripts.Gameplay.Tool;
 using brimo.fixschool._Game.Scripts.Menu;
@@ -20,7 +21,25 @@ public class SchoolLauncherTests
         Assert.InRange(copied, 0.55f, 0.65f);
         Assert.InRange(started, 3.25f, 3.4f);
         Assert.InRange(lifted, 4.15f, 4.3f);
-        Assert.Contains(SoundSource.Sounding, source => source.Clip!.Name.EndsWith("music-school-task"));
+        Assert.Contains(SoundSource.Sounding, source => TaskTunes.Any(source.Clip!.Name.EndsWith));
+    });
+
+    static readonly string[] TaskTunes = ["music-school-task", "music-school-workshop"];
+
+    [Fact]
+    public void Each_task_draws_its_tune_afresh_and_every_tune_comes_up() => Play.Stage(child =>
+    {
+        School.Open(child);
+        var heard = new HashSet<string>();
+        for (var round = 0; round < 12 && heard.Count < TaskTunes.Length; round++)
+        {
+            AudioManager.Ins.PlayMiniGameBGM();
+            child.Wait(seconds: 1);
+            var tunes = SoundSource.Sounding.Select(source => source.Clip!.Name).Where(name => name.Contains("music-")).ToList();
+            Assert.Single(tunes);
+            heard.Add(TaskTunes.Single(tunes[0].EndsWith));
+        }
+        Assert.Equal(TaskTunes.Length, heard.Count);
     });
 
     [Fact]
@@ -78,6 +97,33 @@ public class SchoolLauncherTests
         School.Enter(child, Fire);
         School.Finish(child);
         Assert.Equal([Fire], School.DoneByPage[School.PageOf(School.Button(Fire))]);
+    });
+
+    [Fact]
+    public void The_thanked_character_cheers_in_front_of_the_dimming_and_the_mask_still_covers_it() => Play.Stage(child =>
+    {
+        School.Open(child);
+        var task = (FireExtinguisher_Manager)School.Enter(child, Fire);
+        child.Repeat(() => TaskPlayer.For(child, School.Running!).Act(), until: () => School.Launcher._blockImg.Touchable, within: 60);
+        var block = School.Launcher._blockImg;
+        child.Until(() => block.Alpha >= 0.5f, within: 10);
+        // A point on the character's body, above its feet.
+        var spot = Child.Where(task._character.Node) + (0, Screen.Height * 0.15f);
+
+        Color Seen(Node hidden)
+        {
+            hidden.Active = false;
+            var seen = child.ColorAt(spot);
+            hidden.Active = true;
+            return seen;
+        }
+
+        var cheering = child.ColorAt(spot);
+        Assert.Equal(cheering, Seen(block.Node));
+        Assert.NotEqual(cheering, Seen(task._character.Node));
+
+        child.Until(() => School.Mask._canvasGroup.Alpha >= 1, within: 10);
+        if (task.IsAlive) Assert.Equal(child.ColorAt(spot), Seen(task._character.Node));
     });
 
     /// <summary>Opens the fire and holds the extinguisher's nozzle on it.</summary>

@@ -82,26 +82,9 @@ public static class Level1Layout
     public static ZuriAnimControl Builder(Node parent, Vec2 at, float scale) =>
         LevelLayouts.Builder(parent, at, scale, "zuri", "Zuri", figure => new ZuriAnimControl { figure = figure });
 
-    static LevelGameplayBase Fill(Node root)
-    {
-        root.Stretched();
-        root.AddImage(BeachBackdrop);
-        var house = House(root, HouseAt);
-        var builder = Builder(root, at: (-1400, -470), BuilderScale);
-        var intro = LevelLayouts.Marks(root, "Intro", (-1400, -470), (-740, -470));
-        var end = LevelLayouts.Marks(root, "End", (-1400, -470), (-660, -470));
-        var steps = root.Add("Steps").Stretched();
-        var level = root.Attach(new Lv1_LevelManager
-        {
-            gameplayObj = null!,
-            characterAnim = builder,
-            handmadeObj = house,
-            introPos = intro,
-            endPos = end,
-        });
-        level.gameplayObj = Steps(steps, level);
-        return level;
-    }
+    static LevelGameplayBase Fill(Node root) => LevelLayouts.Level<Lv1_LevelManager>(root, BeachBackdrop, parent => House(parent, HouseAt),
+        parent => Builder(parent, LevelLayouts.Offstage, BuilderScale), introTo: -740, endTo: -660,
+        stage => Steps(stage.Steps, stage.Level));
 
     static Lv1_Gameplay Steps(Node steps, LevelGameplayBase level)
     {
@@ -336,9 +319,7 @@ public static class Level1Layout
             marks.AddImage(L0.NailMark, at: at, name: $"Mark {k}").Scaled(0.5f);
             nails[k] = Nail(panel, at, k);
         }
-        var hammer = panel.Add("Hammer", at: (330, -300));
-        var swinging = hammer.AddImage(L0.Hammer, at: (-248, 413), name: "Hammer picture").Pivoted(0, 0.5f).Node;
-        var start = panel.Add("Hammer start", at: (330, -300));
+        var (hammer, start) = LevelLayouts.Hammer(panel, (330, -300), Blows);
         var trigger = panel.AddTouchArea(1080, 800);
         return new Lv1_Session8
         {
@@ -351,7 +332,7 @@ public static class Level1Layout
             nailBgTrans = marks,
             nailsControl = nails,
             nailPos = spots,
-            hammerControl = hammer.Attach(new HammerControl { rectTrans = hammer, obj = swinging, numberAnim = Blows }),
+            hammerControl = hammer,
             hammerStartPos = start,
             brokenLadder = broken,
             ladderPos = [drop.Children[0], drop.Children[1]],
