@@ -1,5 +1,3 @@
-using brimo.fixschool._Game.Scripts.Gameplay;
-
 namespace brimo.fixschool;
 
 /// <summary>What the app needs to know of the school repair game. It is played in one scene.</summary>

@@ -66,5 +66,16 @@ static class Suites
     /// <summary>The test cases of a class, as near as its attributes tell.</summary>
     static int Cases(Type type) => type.GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static)
         .Where(method => method.IsDefined(typeof(FactAttribute), inherit: true))
-        .Sum(method => Math.Max(1, method.GetCustomAttributes<InlineDataAttribute>().Count()));
+        .Sum(method => Math.Max(1, method.GetCustomAttributes<InlineDataAttribute>().Count()
+            + method.GetCustomAttributes<MemberDataAttribute>().Sum(data => Rows(data.MemberType ?? type, data.MemberName))));
+
+    /// <summary>The rows that a member of test data yields, or none when it cannot be read without arguments.</summary>
+    static int Rows(Type type, string member)
+    {
+        const BindingFlags statics = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.FlattenHierarchy;
+        var value = type.GetProperty(member, statics)?.GetValue(null)
+            ?? type.GetMethod(member, statics, Type.EmptyTypes)?.Invoke(null, null)
+            ?? type.GetField(member, statics)?.GetValue(null);
+        return value is System.Collections.IEnumerable rows ? rows.Cast<object>().Count() : 0;
+    }
 }

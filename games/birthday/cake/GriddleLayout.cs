@@ -4,10 +4,13 @@ using YOQ.UIExtend;
 
 namespace korvane.birthday.MakeCake;
 
-/// <summary>The griddle stage: three paper cups for the batter with their bar of stars, and the oven with three bowls.</summary>
+/// <summary>The griddle stage: three paper cups for the batter with their bar of stars, and the oven that bakes them.</summary>
 static class GriddleLayout
 {
     static readonly Vec2 CupsShown = (420, -260), CupsHidden = (1600, -260);
+    // Canvas units: the bar of stars hangs between the lamp and the shelf.
+    const float BarX = 60;
+
     static readonly Vec2 OvenShown = (250, -90), OvenBaking = (0, -90), OvenHidden = (1800, -90);
 
     public static GriddleCake Add(Node canvas)
@@ -23,7 +26,7 @@ static class GriddleLayout
         var elements = new[] { Art.Cake.Cup1, Art.Cake.Cup2, Art.Cake.Cup1 }.Select((picture, i) => Cup(cups, i, picture)).ToArray();
         var splash = cups.AddParticles(CakeEffects.BatterSplash, at: (0, 20), name: "Pour splash");
 
-        var bar = step.Add("Cup bar", at: (0, 900));
+        var bar = step.Add("Cup bar", at: (BarX, 900));
         bar.AddImage(Art.Cake.PourBar, name: "Bar");
         var fill = bar.AddImage(Art.Cake.PourBarFill, name: "Bar fill");
         fill.FillFrom = FillFrom.Left;
@@ -34,8 +37,8 @@ static class GriddleLayout
         {
             obj = step,
             throwProgress = bar.Attach(new GriddleCake_ThrowProgress { progressImage = fill, mileStoneImages = stars, defaultColor = Color.Hex(0xd9c9b0) }),
-            throwProgress_showPos = step.Mark("Bar shown", (0, 480)),
-            throwProgress_hidePos = step.Mark("Bar hidden", (0, 900)),
+            throwProgress_showPos = step.Mark("Bar shown", (BarX, 480)),
+            throwProgress_hidePos = step.Mark("Bar hidden", (BarX, 900)),
             paperMold = cups.Attach(new GriddleCake_PaperMoldManager
             {
                 elements = elements,
@@ -110,7 +113,8 @@ static class GriddleLayout
     {
         var bowl = step.Add($"Baking bowl {i}", at: (-1600, -300));
         var shadow = bowl.AddImage(Art.Cake.SmallShadow, at: (0, -82), name: "Bowl shadow").Node;
-        var picture = bowl.AddImage(Art.Cake.CakeBowl, name: "Bowl picture", touchable: true);
+        // The paper cup that was filled in the pouring step, in the same colour.
+        var picture = bowl.AddImage(i == 1 ? Art.Cake.CakeBowl2 : Art.Cake.CakeBowl, name: "Bowl picture", touchable: true);
         var batter = bowl.AddImage(Art.Cake.BowlBatter, at: (0, 30), name: "Bowl batter");
         var baked = bowl.AddImage(Art.Cake.BakedCake, at: (0, 50), name: "Baked cake").Node;
         var drag = bowl.Attach(new DragObject { eventTrigger = bowl.Attach(new EventTrigger()), isInitOnStart = false });

@@ -15,7 +15,8 @@ static class BuntingLayout
         var hung = stage.Add("Hung lines");
         var decorPos = hung.Attach(new DecorPos
         {
-            pos = [hung.Add("Line place 0", at: (-560, 470)).Scaled(0.55f).Turned(4), hung.Add("Line place 1", at: (560, 470)).Scaled(0.55f).Turned(-4)],
+            // Clear of the Home button in the top left corner.
+            pos = [hung.Add("Line place 0", at: (-400, 470)).Scaled(0.5f).Turned(4), hung.Add("Line place 1", at: (600, 470)).Scaled(0.5f).Turned(-4)],
         });
 
         var board = stage.Add("Line board", at: (0, 1300));

@@ -17,37 +17,24 @@ public sealed class ObjectPooler : Component
     public required Node _removeObjectsParent;
     public required Node _particleContainer;
 
-    readonly List<Queue<Target>> _pools = [];
+    readonly CopyRings<Target> _pools = new();
 
-    protected override void OnStart()
+    protected override void OnStart() => _pools.Fill(_pooledObjects.Select(static entry => (entry.Template, entry.Size)), _particleContainer, copy =>
     {
-        foreach (var entry in _pooledObjects)
-        {
-            var pool = new Queue<Target>();
-            for (var i = 0; i < entry.Size; i++)
-            {
-                var copy = entry.Template.Instantiate(_particleContainer);
-                copy.Node.Position = _particleContainer.Position;
-                copy.Node.Angles = (0, 0, Slope);
-                copy.Node.Active = false;
-                copy.RemoveObjectParent = _removeObjectsParent;
-                pool.Enqueue(copy);
-            }
-            _pools.Add(pool);
-        }
-    }
+        copy.Node.Position = _particleContainer.Position;
+        copy.Node.Angles = (0, 0, Slope);
+        copy.RemoveObjectParent = _removeObjectsParent;
+    });
 
     public int PoolSize() => _pools.Count;
 
     /// <summary>The next obstacle of that kind, shown at the spawn point; one still on the screen jumps back there.</summary>
     public Target GetFromPool(int poolIndex)
     {
-        var pool = _pools[poolIndex];
-        var copy = pool.Dequeue();
+        var copy = _pools.Next(poolIndex);
         copy.Node.Position = _particleContainer.Position;
         copy.DefaultPos = copy.Node.Position;
         copy.Node.Active = true;
-        pool.Enqueue(copy);
         return copy;
     }
 }

@@ -3,44 +3,29 @@ using Camping;
 namespace Pordel.Camping.Level5.FirstTent
 {
     /// <summary>The ridge tent: pull the rope up and let go, knock in four stakes, choose its look.</summary>
-    public sealed class FirstTentController : Component
+    public sealed class FirstTentController : TentPanel<FirstTentController>
     {
-        public required List<Node> _stepList;
-
-        public static FirstTentController? Ins { get => field.IfAlive(); private set; }
-
         public event Action<PointerEvent>? onDragHang, onPointerUpHang;
         public event Action? onChangeToStepTwo, onChangeToStepThree;
 
-        protected override void OnCreate()
+        // The stakes are knocked in beside the raised tent, and the look is chosen over both.
+        protected override bool KeepsEarlierSteps => true;
+
+        protected override void Listen(bool on)
         {
-            if (Ins is not null) Node.Destroy();
-            else Ins = this;
+            if (on)
+            {
+                onChangeToStepTwo += ShowSecondStep;
+                onChangeToStepThree += ShowThirdStep;
+            }
+            else
+            {
+                onChangeToStepTwo -= ShowSecondStep;
+                onChangeToStepThree -= ShowThirdStep;
+            }
         }
 
-        protected override void OnStart()
-        {
-            onChangeToStepTwo += ShowSecondStep;
-            onChangeToStepThree += ShowThirdStep;
-            foreach (var step in _stepList) step.Active = false;
-            ShowFirstStep();
-        }
-
-        protected override void OnDestroy()
-        {
-            onChangeToStepTwo -= ShowSecondStep;
-            onChangeToStepThree -= ShowThirdStep;
-        }
-
-        public void ShowFirstStep() => Show(0);
-        public void ShowSecondStep() => Show(1);
         public void ShowThirdStep() => Show(2);
-
-        // The earlier steps stay shown beneath.
-        void Show(int index)
-        {
-            if (_stepList.ElementAtOrDefault(index) is { Active: false } step) step.Active = true;
-        }
 
         public void OnDragHang(PointerEvent pointer) => onDragHang?.Invoke(pointer);
         public void OnPointerUpHang(PointerEvent pointer) => onPointerUpHang?.Invoke(pointer);

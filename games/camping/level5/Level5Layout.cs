@@ -10,7 +10,7 @@ namespace Pordel.Camping.Level5;
 public static class Level5Layout
 {
     // Canvas units.
-    const float FigureScale = 0.5f, CamperY = -560, SpawnY = 900, StripWidth = 560, StripHeight = 900;
+    const float FigureScale = 0.5f, DoorSill = 40, CamperY = -560, SpawnY = 900, StripWidth = 560, StripHeight = 900;
     static readonly Vec2[] Spots = [(-620, -20), (0, 40), (620, -20)];
     static readonly int[] Prices = [0, 5, 10, 15];
 
@@ -122,7 +122,8 @@ public static class Level5Layout
         }
         else picture = node.Attach(new Image { Picture = closed });
         var trigger = node.AddTouchArea(closed.Size.X, closed.Size.Y);
-        node.Add("Door", at: (0, -90));
+        // The doorway's sill, a little above the tent's foot.
+        node.Add("Door", at: (0, -closed.Size.Y / 2 + DoorSill));
         var places = node.Add("Places", at: (0, closed.Size.Y / 2 + 50));
         var count = index == 1 ? 1 : 2;
         for (var i = 0; i < count; i++) places.AddImage(Art.Level5.Place, at: ((i - (count - 1) / 2f) * 100, 0), name: $"Place {i}");

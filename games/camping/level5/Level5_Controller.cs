@@ -10,7 +10,9 @@ public sealed class Level5_Controller : Component
 {
     // Seconds, and tween heights in world units.
     const float FirstDraw = 0.5f, BlinkWait = 1, Blink = 0.3f, Drop = 0.5f, NextDraw = 1, SpotFade = 0.3f;
-    const float RunToTent = 0.6f, LaughOtherwise = 2;
+    const float RunToTent = 0.6f, LaughOtherwise = 2, IntoDoor = 0.2f;
+    // How much smaller a camper is at a tent's door than at the front.
+    const float InDoorway = 0.6f;
     const float ConfettiAt = 1, StarsAt = 2, StarsFlyAt = 3, StarsFly = 1, PaidAt = 4, StarsBackAt = 4.5f, MapAt = 7.5f;
     const float StarHop = 2, StarHopTime = 0.3f;
     const int Reward = 5;
@@ -246,13 +248,17 @@ public sealed class Level5_Controller : Component
         dragged.Position = character.DefaultPos;
         if (character.DefaultPos.X < 0) dragged.LocalScale = new Vec3(-1, 1, 1);
         var door = tent.Node.Children[^2];
+        var facing = tent.Node.Position.X > 0 ? -1 : 1;
+        // Up the path the camper goes further off, so it shrinks to the doorway's size and fades in through it.
         new Sequence(this)
             .Append(dragged.MoveXTo(0, toCentre))
             .Call(() =>
             {
-                if (dragged.IsAlive) dragged.LocalScale = new Vec3(tent.Node.Position.X > 0 ? -1 : 1, 1, 1);
+                if (dragged.IsAlive) dragged.LocalScale = new Vec3(facing, 1, 1);
             })
             .Append(dragged.MoveTo(door.Position, RunToTent))
+            .Join(dragged.ScaleTo(new Vec3(facing * InDoorway, InDoorway, 1), RunToTent))
+            .Insert(toCentre + RunToTent - IntoDoor, character._canvasGroup.FadeTo(0, IntoDoor))
             .Call(() =>
             {
                 if (!IsAlive) return;

@@ -3,46 +3,27 @@ using Camping;
 namespace Pordel.Camping.Level5.SecondTent
 {
     /// <summary>The dome tent: drag its poles onto the frame, pull the tape across five times, choose its look.</summary>
-    public sealed class SecondTentController : Component
+    public sealed class SecondTentController : TentPanel<SecondTentController>
     {
-        public required List<Node> _stepList;
-
-        public static SecondTentController? Ins { get => field.IfAlive(); private set; }
-
         public static event Action<Node>? onDragWood, onEndDragWood, onDragTape, onPointerUpTape;
         public static event Action<PointerEvent>? onDropWood;
         public static event Action? onChangeToStepTwo, onChangeToStepThree;
 
-        protected override void OnCreate()
+        protected override void Listen(bool on)
         {
-            if (Ins is not null) Node.Destroy();
-            else Ins = this;
+            if (on)
+            {
+                onChangeToStepTwo += ShowSecondStep;
+                onChangeToStepThree += ShowThirdStep;
+            }
+            else
+            {
+                onChangeToStepTwo -= ShowSecondStep;
+                onChangeToStepThree -= ShowThirdStep;
+            }
         }
 
-        protected override void OnStart()
-        {
-            onChangeToStepTwo += ShowSecondStep;
-            onChangeToStepThree += ShowThirdStep;
-            foreach (var step in _stepList) step.Active = false;
-            ShowFirstStep();
-        }
-
-        protected override void OnDestroy()
-        {
-            onChangeToStepTwo -= ShowSecondStep;
-            onChangeToStepThree -= ShowThirdStep;
-        }
-
-        public void ShowFirstStep() => Show(0);
-        public void ShowSecondStep() => Show(1);
         public void ShowThirdStep() => Show(2);
-
-        void Show(int index)
-        {
-            if (_stepList.ElementAtOrDefault(index) is not { Active: false } step) return;
-            foreach (var other in _stepList) other.Active = false;
-            step.Active = true;
-        }
 
         public void OnDragWood(Node wood) => onDragWood?.Invoke(wood);
         public void OnPointerUpWood(Node wood) => onEndDragWood?.Invoke(wood);
@@ -110,7 +91,12 @@ namespace Pordel.Camping.Level5.SecondTent.Step0
 
         public void CheckAllWoodInRightPos()
         {
-            if (!_woodList.TrueForAll(static placed => placed.Active)) return;
+            if (!_woodList.TrueForAll(static placed => placed.Active))
+            {
+                // The hint moves on to a pole still lying on the grass.
+                if (Node.All<Wood>().FirstOrDefault(static wood => !wood.IsInRightPos) is { } next) _turtorial.PointFrom(next.Node);
+                return;
+            }
             _turtorial.StopTurtorial();
             After(ToTape, () => SecondTentController.Ins?.OnChangeToStepTwo());
         }

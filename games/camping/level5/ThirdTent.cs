@@ -4,51 +4,30 @@ using YOQ.Tutorial;
 namespace Pordel.Camping.Level5.ThirdTent
 {
     /// <summary>The air tent: pump it up, choose its look, then hang each side's loop on its peg, right first.</summary>
-    public sealed class ThirdTentController : Component
+    public sealed class ThirdTentController : TentPanel<ThirdTentController>
     {
-        public required List<Node> _stepList;
-
-        public static ThirdTentController? Ins { get => field.IfAlive(); private set; }
-
         public static event Action? onPointerClickPump, onChangeToStepTwo, onChangeToRightSide, onChangeToLeftSide;
         public static event Action<int>? onChangeToStepThree;
         public static event Action<Node>? onDragHang, onEndDragHang;
         public static event Action<PointerEvent>? onDropHang;
 
-        protected override void OnCreate()
+        protected override void Listen(bool on)
         {
-            if (Ins is not null) Node.Destroy();
-            else Ins = this;
+            if (on)
+            {
+                onChangeToStepTwo += ShowSecondStep;
+                onChangeToStepThree += ShowThirdStep;
+            }
+            else
+            {
+                onChangeToStepTwo -= ShowSecondStep;
+                onChangeToStepThree -= ShowThirdStep;
+            }
         }
-
-        protected override void OnStart()
-        {
-            onChangeToStepTwo += ShowSecondStep;
-            onChangeToStepThree += ShowThirdStep;
-            foreach (var step in _stepList) step.Active = false;
-            ShowFirstStep();
-        }
-
-        protected override void OnDestroy()
-        {
-            onChangeToStepTwo -= ShowSecondStep;
-            onChangeToStepThree -= ShowThirdStep;
-        }
-
-        public void ShowFirstStep() => Show(0);
-        public void ShowSecondStep() => Show(1);
 
         public void ShowThirdStep(int chosenSkinId)
         {
             if (Show(2) && _stepList[2].Look<Step2.Step2Controller>() is { } sides) sides.ChosenSkinId = chosenSkinId;
-        }
-
-        bool Show(int index)
-        {
-            if (_stepList.ElementAtOrDefault(index) is not { Active: false } step) return false;
-            foreach (var other in _stepList) other.Active = false;
-            step.Active = true;
-            return true;
         }
 
         public void OnPointerClickPump() => onPointerClickPump?.Invoke();

@@ -19,38 +19,25 @@ public sealed class ObjectPooler : Component
     public required List<PooledObject> _pooledObjects;
     public required Node _removeObjectsParent;
 
-    readonly List<Queue<Target>> _pools = [];
+    readonly CopyRings<Target> _pools = new();
 
-    protected override void OnStart()
+    protected override void OnStart() => _pools.Fill(_pooledObjects.Select(static entry => (entry.Template, entry.Size)), Node, copy =>
     {
-        foreach (var entry in _pooledObjects)
-        {
-            var pool = new Queue<Target>();
-            for (var i = 0; i < entry.Size; i++)
-            {
-                var copy = entry.Template.Instantiate(Node);
-                copy.Node.Position = Node.Position;
-                copy.Node.Active = false;
-                copy.RemoveObjectParent = _removeObjectsParent;
-                pool.Enqueue(copy);
-            }
-            _pools.Add(pool);
-        }
-    }
+        copy.Node.Position = Node.Position;
+        copy.RemoveObjectParent = _removeObjectsParent;
+    });
 
     public int PoolSize() => _pools.Count;
 
     /// <summary>The next log of that kind, shown at a scattered place level with the pooler.</summary>
     public Target GetFromPool(int poolIndex)
     {
-        var pool = _pools[poolIndex];
-        var copy = pool.Dequeue();
+        var copy = _pools.Next(poolIndex);
         var at = Node.Position;
         var place = new Vec3(Dice.Game.Range(at.X - ScatterLeft, at.X + ScatterRight), at.Y, 0);
         copy.Node.Position = place;
         copy.DefaultPos = place;
         copy.Node.Active = true;
-        pool.Enqueue(copy);
         return copy;
     }
 }

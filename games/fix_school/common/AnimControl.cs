@@ -1,5 +1,4 @@
 using YOQ.Animation;
-using YOQ.Common;
 using SkeletonAnim = YOQ.Animation.SkeletonAnimController.SkeletonAnim;
 
 namespace brimo.fixschool._Game.Scripts.Anim;

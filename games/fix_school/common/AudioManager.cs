@@ -1,6 +1,3 @@
-using YOQ.Audio;
-using YOQ.Common;
-
 namespace brimo.fixschool._Game.Scripts.Gameplay;
 
 /// <summary>The school's music, tool sounds and spoken lines: a settings asset, loaded by name on its first use.</summary>

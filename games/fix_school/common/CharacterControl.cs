@@ -1,5 +1,3 @@
-using YOQ.Audio;
-
 namespace brimo.fixschool._Game.Scripts.Anim;
 
 /// <summary>What the menu, the launcher and the tasks ask of a figure.</summary>

@@ -1,6 +1,3 @@
-using YOQ.Audio;
-using YOQ.Common;
-
 namespace brimo.fixschool;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using brimo.fixschool._Game.Scripts.Anim;
 using YOQ.Animation;
 
 namespace brimo.fixschool;

@@ -1,5 +1,4 @@
 using Main;
-using YOQ.Common;
 
 namespace brimo.fixschool;
 

@@ -1,5 +1,3 @@
-using brimo.fixschool._Game.Scripts.Anim;
-using brimo.fixschool._Game.Scripts.Menu;
 using brimo.fixschool._Game.Scripts.Menu.PanelControl;
 using Main;
 using YOQ.Ads;
@@ -12,8 +10,14 @@ public abstract class MinigameManager : Component
     public HasReward.MiniGame _miniGame;
     public string _name = "";
 
+    /// <summary>The canvas the task is drawn on, found when the task starts.</summary>
+    public Canvas? _canvas;
+
     public HasReward.MiniGame MiniGame => _miniGame;
     public string NameMn => _name;
+
+    /// <summary>How much the canvas is scaled on this screen: every drop test of the task measures by it.</summary>
+    protected float CanvasScale => (_canvas ?? Master.GetNearestCanvas(this))!.Node.LocalScale.X;
 
     /// <summary>Gives the task a sheet behind its parts, so that no touch reaches the menu beneath.</summary>
     public virtual void StartGame() => TouchSheet.Ensure(Node);

@@ -1,4 +1,3 @@
-using YOQ.Common;
 using YOQ.Effect;
 using static YOQ.Content.SharedArt.Sparkles;
 

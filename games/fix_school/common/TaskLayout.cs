@@ -1,7 +1,3 @@
-using brimo.fixschool._Game.Scripts.Anim;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool.Hand;
-using brimo.fixschool._Game.Scripts.Menu;
-
 namespace brimo.fixschool;
 
 /// <summary>What every task's template holds: an opaque room that takes touches, its character, and the hand with its marks.</summary>

@@ -1,6 +1,3 @@
-using YOQ.Common;
-using YOQ.Tutorial;
-
 namespace brimo.fixschool._Game.Scripts.Menu;
 
 /// <summary>The hints of a task: a drag from the hand, or a tap at it.</summary>

@@ -1,5 +1,3 @@
-using brimo.fixschool._Game.Scripts.Anim;
-
 namespace brimo.fixschool._Game.Scripts.Menu;
 
 /// <summary>The lead character, who runs in to see a mended room.</summary>

@@ -1,5 +1,4 @@
 using brimo.fixschool._Game.Scripts.Menu.PanelVer2;
-using YOQ.Audio;
 
 namespace brimo.fixschool._Game.Scripts.Menu;
 

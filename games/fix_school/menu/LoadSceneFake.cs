@@ -1,5 +1,3 @@
-using brimo.fixschool._Game.Scripts.Gameplay;
-
 namespace brimo.fixschool._Game.Scripts.Global.LoadScene;
 
 /// <summary>The in-scene loading mask, with its fill bar and gears, and a shorter fade for changes of view inside a task.</summary>

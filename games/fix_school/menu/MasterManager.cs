@@ -1,6 +1,3 @@
-using brimo.fixschool._Game.Scripts.Gameplay;
-using YOQ.Audio;
-using YOQ.Common;
 using YOQ.UIExtend;
 
 namespace brimo.fixschool._Game.Scripts.Menu;

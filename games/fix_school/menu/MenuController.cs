@@ -1,5 +1,3 @@
-using brimo.fixschool._Game.Scripts.Anim;
-
 namespace brimo.fixschool._Game.Scripts.Menu;
 
 /// <summary>The school's pages, and the intro: the car brings the lead character, then the view climbs to the top floor.</summary>

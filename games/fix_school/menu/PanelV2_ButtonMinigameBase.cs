@@ -1,9 +1,6 @@
-using brimo.fixschool._Game.Scripts.Anim;
-using brimo.fixschool._Game.Scripts.Gameplay;
 using brimo.fixschool._Game.Scripts.Global.LoadScene;
 using brimo.fixschool._Game.Scripts.Menu.PanelControl;
 using YOQ.Ads;
-using YOQ.Audio;
 
 namespace brimo.fixschool._Game.Scripts.Menu.PanelVer2;
 

@@ -1,9 +1,5 @@
-using brimo.fixschool._Game.Scripts.Anim;
-using brimo.fixschool._Game.Scripts.Gameplay;
 using brimo.fixschool._Game.Scripts.Global.LoadScene;
 using brimo.fixschool._Game.Scripts.Menu.PanelVer2;
-using YOQ.Audio;
-using YOQ.Tutorial;
 
 namespace brimo.fixschool._Game.Scripts.Menu.PanelControl;
 
@@ -21,6 +17,9 @@ public sealed class Panel_LoadMinigame : Component
     // The dimming while the lead character runs in, and its seconds.
     const float Dim = 0.5f;
     const float DimSeconds = 1;
+
+    // The thanked character's place among the scene's branches drawn out of order: in front of the rest.
+    const int InFront = 1;
 
     static readonly Vec2 WinParticlesAt = (0, -100);
 
@@ -108,6 +107,8 @@ public sealed class Panel_LoadMinigame : Component
         After(CharacterDelay, () =>
         {
             if (!task.IsAlive) return;
+            // The one being thanked cheers in front of the dimming, as the lead does; the mask, a loader, still covers both.
+            if (characterControl.IsAlive) (characterControl.Node.Look<Sorting>() ?? characterControl.Node.Attach(new Sorting())).Order = InFront;
             characterControl.MoveAndHappy(_endPosCharacter, () =>
             {
                 _blockImg.FadeTo(Dim, DimSeconds);

@@ -1,8 +1,6 @@
 using brimo.fixschool._Game.Scripts.Global.LoadScene;
-using brimo.fixschool._Game.Scripts.Menu;
 using brimo.fixschool._Game.Scripts.Menu.PanelControl;
 using Main;
-using YOQ.Common;
 using YOQ.UIExtend;
 
 namespace brimo.fixschool;

@@ -1,9 +1,6 @@
-using brimo.fixschool._Game.Scripts.Anim;
 using brimo.fixschool._Game.Scripts.Gameplay.DoorRepair;
 using brimo.fixschool._Game.Scripts.Gameplay.HangingPicture;
-using YOQ.ActionLib;
 using YOQ.Animation;
-using YOQ.Audio;
 
 namespace brimo.fixschool._Game.Scripts.Gameplay.Tool;
 

@@ -1,7 +1,4 @@
-using brimo.fixschool._Game.Scripts.Gameplay.Tool.Hand;
-using YOQ.ActionLib;
 using YOQ.Animation;
-using YOQ.Common;
 
 namespace brimo.fixschool._Game.Scripts.Gameplay.FixStair.Wood;
 

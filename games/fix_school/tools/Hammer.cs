@@ -1,6 +1,5 @@
 using brimo.fixschool._Game.Scripts.Gameplay.FenceRepair;
 using brimo.fixschool._Game.Scripts.Gameplay.FixStair.Spike;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool.Hand;
 
 namespace brimo.fixschool._Game.Scripts.Gameplay.Tool;
 

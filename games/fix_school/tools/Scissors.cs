@@ -1,5 +1,3 @@
-using YOQ.Tutorial;
-
 namespace brimo.fixschool._Game.Scripts.Gameplay.Tool;
 
 /// <summary>A pair of scissors from the hand; let go, they come home and show where to take them again.</summary>

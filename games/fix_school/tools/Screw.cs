@@ -1,9 +1,5 @@
-using brimo.fixschool._Game.Scripts.Anim;
 using brimo.fixschool._Game.Scripts.Gameplay.DoorRepair;
 using brimo.fixschool._Game.Scripts.Gameplay.HangingPicture;
-using brimo.fixschool._Game.Scripts.Menu;
-using YOQ.Common;
-using YOQ.Tutorial;
 
 namespace brimo.fixschool._Game.Scripts.Gameplay.Tool;
 

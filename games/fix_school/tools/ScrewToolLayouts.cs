@@ -1,7 +1,4 @@
-using brimo.fixschool._Game.Scripts.Gameplay.Tool;
-using YOQ.ActionLib;
 using YOQ.Animation;
-using ToolBase = brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool;
 
 namespace brimo.fixschool;
 

@@ -1,8 +1,3 @@
-using brimo.fixschool._Game.Scripts.Gameplay.Tool.Hand;
-using brimo.fixschool._Game.Scripts.Menu;
-using YOQ.Common;
-using YOQ.Tutorial;
-
 namespace brimo.fixschool._Game.Scripts.Gameplay.Tool;
 
 /// <summary>

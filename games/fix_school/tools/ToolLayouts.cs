@@ -1,7 +1,3 @@
-using brimo.fixschool._Game.Scripts.Gameplay.Tool;
-using YOQ.ActionLib;
-using ToolBase = brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool;
-
 namespace brimo.fixschool;
 
 /// <summary>The tools that the hand brings. A tool's first child is its tip.</summary>

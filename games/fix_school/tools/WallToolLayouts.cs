@@ -1,7 +1,3 @@
-using brimo.fixschool._Game.Scripts.Gameplay.Tool;
-using YOQ.ActionLib;
-using ToolBase = brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool;
-
 namespace brimo.fixschool;
 
 /// <summary>The wall's two tools. Each is drawn round its working end, its first child, so that leaning it keeps that end under the finger.</summary>

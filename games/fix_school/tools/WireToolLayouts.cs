@@ -1,8 +1,3 @@
-using brimo.fixschool._Game.Scripts.Gameplay.Tool;
-using YOQ.ActionLib;
-using YOQ.Common;
-using ToolBase = brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool;
-
 namespace brimo.fixschool;
 
 /// <summary>The wires' tools: the small welder and the big tape.</summary>

@@ -1,8 +1,5 @@
 using brimo.fixschool._Game.Scripts.Gameplay.FixStair.Wood;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool;
-using YOQ.ActionLib;
 using YOQ.Animation;
-using ToolBase = brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool;
 
 namespace brimo.fixschool;
 

@@ -11,6 +11,9 @@ public abstract class GameplayBase : Component
 
     public bool checkNext;
 
+    /// <summary>The builder says what a step asks for, as it begins.</summary>
+    protected static void Say(Clip line) => AudioPlayer.Instance.PlaySound(line);
+
     public void DeactiveAll()
     {
         foreach (var child in Node.Children) child.Active = false;

@@ -9,6 +9,9 @@ public static class IntroLayout
     public const string Globe = "Globe";
     public const string Play = "Play";
 
+    // Canvas units above the globe's middle: at the door of the little house on top, the part of it that shows.
+    const float GlobeHintHeight = 640;
+
     public static void Build(Node root)
     {
         var canvas = ShellLayout.Begin(root, [ShellLayout.Effect("welcome", Belmira.PreK.Content.Sounds.Shell.PrekWelcome)],
@@ -19,6 +22,7 @@ public static class IntroLayout
         var globe = world.AddButton(Globe, Art.Story.World).Turned(70);
         globe.Node.Attach(new ButtonSound());
         var upright = world.Add("Upright");
+        var hintPlace = world.Add("Globe hint", at: (0, GlobeHintHeight));
         var throb = globe.Face!.Node.Attach(new Throbber { value = 1.03f, duration = 0.7f });
 
         var friend = StoryFigure.Add(canvas, "Friend", at: (-250, -900), scale: 0.35f);
@@ -47,7 +51,7 @@ public static class IntroLayout
         {
             fadeOverlay = veil.Attach(new CanvasGroup { BlocksTouches = false }),
             earthCore = globe.Node, targetTransform = upright, reality = friend.Node, targetReality = standing,
-            thoughtBubble = thought, bramliLogo = logo.Node,
+            thoughtBubble = thought, bramliLogo = logo.Node, globeHint = hintPlace,
         });
         globe.Clicked += () =>
         {

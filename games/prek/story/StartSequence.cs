@@ -1,3 +1,5 @@
+using YOQ.Tutorial;
+
 namespace Belmira.PreK;
 
 /// <summary>The game's opening: a veil lifts while the globe turns into place; a tap brings the picture up and the logo to mind.</summary>
@@ -11,7 +13,11 @@ public sealed class StartSequence : Component
     public required ThoughtBubble thoughtBubble;
     public required Node bramliLogo;
 
+    /// <summary>Where on the globe, most of which lies below the screen, the hint hand taps.</summary>
+    public required Node globeHint;
+
     public void Run() => new Sequence(this)
+        .Call(TutorialManager.Instance.Stop)
         .Append(reality.MoveTo(targetReality.Position, Rise))
         .Join(reality.ScaleTo(targetReality.LocalScale, Rise))
         .Append(thoughtBubble.Think(bramliLogo));
@@ -19,5 +25,10 @@ public sealed class StartSequence : Component
     protected override void OnStart() => new Sequence(this)
         .Interval(Pause)
         .Append(fadeOverlay.FadeTo(0, Lift))
-        .Join(earthCore.RotateTo(targetTransform.Angles, Lift, RotateMode.Shortest, local: false));
+        .Join(earthCore.RotateTo(targetTransform.Angles, Lift, RotateMode.Shortest, local: false))
+        .Call(() =>
+        {
+            // A tap in the fade has already started the story.
+            if (earthCore.Get<Button>().Enabled) TutorialManager.Instance.StartPointer(globeHint, Gesture.Click, isRight: true);
+        });
 }

@@ -90,7 +90,6 @@ public static class HostileCases
             return 2;
         }
 
-        using var resident = new PeakResident();
         try
         {
             Tests.Play.App(child =>
@@ -106,11 +105,12 @@ public static class HostileCases
         }
         catch (Exception failure)
         {
-            Console.WriteLine($"{Verdict} no way on, after a peak of {resident.Peak >> 20} MiB: {failure.Message.Split('\n')[0]}");
+            Console.WriteLine($"{Verdict} no way on, after a peak of {PeakResident() >> 20} MiB: {failure.Message.Split('\n')[0]}");
             return 1;
         }
-        var within = resident.Peak < MostResident;
-        Console.WriteLine($"{Verdict} way on; peak resident {resident.Peak >> 20} MiB{(within ? "" : $", over {MostResident >> 20} MiB")}");
+        var peak = PeakResident();
+        var within = peak < MostResident;
+        Console.WriteLine($"{Verdict} way on; peak resident {peak >> 20} MiB{(within ? "" : $", over {MostResident >> 20} MiB")}");
         return within ? 0 : 1;
     }
 
@@ -253,31 +253,10 @@ public static class HostileCases
         entry.Write(bytes);
     }
 
-    /// <summary>The process's resident memory, sampled ten times a second; its peak.</summary>
-    sealed class PeakResident : IDisposable
-    {
-        readonly Timer timer;
-        long peak;
-
-        public PeakResident() => timer = new(_ => Sample(), null, TimeSpan.Zero, TimeSpan.FromMilliseconds(100));
-
-        public long Peak
-        {
-            get
-            {
-                Sample();
-                return Interlocked.Read(ref peak);
-            }
-        }
-
-        void Sample()
-        {
-            using var self = Process.GetCurrentProcess();
-            var now = self.WorkingSet64;
-            long before;
-            while ((before = Interlocked.Read(ref peak)) < now && Interlocked.CompareExchange(ref peak, now, before) != before) { }
-        }
-
-        public void Dispose() => timer.Dispose();
-    }
+    /// <summary>
+    /// The process's resident memory at its highest since its start, as the kernel keeps it, so that no spike between two looks
+    /// is missed. The case's process holds only the app, its players and the server.
+    /// </summary>
+    static long PeakResident() => File.ReadLines("/proc/self/status").Where(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
+        .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) << 10).Single();
 }

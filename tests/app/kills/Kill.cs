@@ -3,7 +3,7 @@ namespace Bramli.Tests.Kills;
 /// <summary>What the app is about to do. The last three are moments of the real executable, in its window.</summary>
 public enum Cue
 {
-    HubRecord, DentistRecord, BirthdayRecord, CampingRecord, StoredValue, GameSetting, AdVideos, KeptAd, Download, Launch, Minimise,
+    HubRecord, DentistRecord, BirthdayRecord, CampingRecord, HandmadeRecord, StoredValue, GameSetting, AdVideos, KeptAd, Download, Launch, Minimise,
     Quit,
 }
 

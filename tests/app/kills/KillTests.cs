@@ -13,7 +13,9 @@ public class KillTests
         Assert.Contains("birthday_data.yoq", lifeline.Suffer(new(Cue.BirthdayRecord, Trip.Created)));
         Assert.Contains("camping_data.yoq", lifeline.Suffer(new(Cue.CampingRecord, Trip.Modified)));
         Assert.Contains("stored.json", lifeline.Suffer(new(Cue.GameSetting, Trip.Created)));
+        Assert.Contains("dthm.yoq", lifeline.Suffer(new(Cue.HandmadeRecord, Trip.Modified)));
         Assert.Contains("birthday room.zip", lifeline.Suffer(new(Cue.Download, Trip.Created, Game: "Birthday")));
+        Assert.Contains("handmade homescreen.zip", lifeline.Suffer(new(Cue.Download, Trip.Created, Game: "Handmade")));
         lifeline.Suffer(new(Cue.KeptAd, Trip.Renamed));
         Assert.NotEmpty(lifeline.Suffer(new(Cue.Minimise, Trip.Created)));
         lifeline.Start();

@@ -2,7 +2,9 @@ using Bramli.Services;
 using Bramli.Tests.Birthday;
 using Bramli.Tests.Camping;
 using Bramli.Tests.Dentist;
+using Bramli.Tests.Handmade;
 using Belmira.PreK;
+using Korvane.Handmade1;
 using Main;
 using YOQ.Ads;
 using YOQ.BinaryData;
@@ -27,7 +29,7 @@ sealed class Victim(Child child, Kill? kill)
         [.. typeof(korvane.birthday.LocalData).GetFields().Where(field => field.FieldType == typeof(bool))];
 
     readonly HubPlayer hub = new(child);
-    bool isBirthdayLoaded, isCampingLoaded;
+    bool isBirthdayLoaded, isCampingLoaded, isHandmadeLoaded;
     int isCued;
 
     static int AdCount => Stored.GetInt(ConstValue.ShowAdCountKey);
@@ -59,6 +61,7 @@ sealed class Victim(Child child, Kill? kill)
         // A run without a kill opens every game whose record it keeps, so that the next start finds them all.
         if (kill is null || kill.Cue == Cue.BirthdayRecord) Open(Party.Name, Cue.BirthdayRecord, () => isBirthdayLoaded = true);
         if (kill is null || kill.Cue == Cue.CampingRecord) Open(Camp.Tile, Cue.CampingRecord, () => isCampingLoaded = true);
+        if (kill is null || kill.Cue == Cue.HandmadeRecord) Open(HandmadeGame.Name, Cue.HandmadeRecord, LoadHouses);
         if (kill?.Cue is Cue.Download) hub.OpenGame(kill.Game);
         if (kill?.Cue is Cue.DentistRecord) hub.OpenGame("Dentist");
         if (kill?.Cue is Cue.DentistRecord)
@@ -100,6 +103,14 @@ sealed class Victim(Child child, Kill? kill)
         hub.WaitUntilReady();
     }
 
+    // The houses' record is read at its first use, which is a level's; here it is read on the title.
+    void LoadHouses()
+    {
+        child.SeeScene(HandmadeGame.HomeScreen);
+        _ = Houses.Record;
+        isHandmadeLoaded = true;
+    }
+
     void Minimise()
     {
         // No two saves are alike, so that an older one cannot pass for the last.
@@ -107,6 +118,7 @@ sealed class Victim(Child child, Kill? kill)
         Clinic.Record.Point++;
         if (isBirthdayLoaded) CountInFlags(Party.Record);
         if (isCampingLoaded) Camp.Record._starTotal++;
+        if (isHandmadeLoaded) Houses.Record.level0.doorStyle++;
         TellRecords("may");
         ChangeGameSettings();
 
@@ -158,6 +170,7 @@ sealed class Victim(Child child, Kill? kill)
         }
         if (isBirthdayLoaded) Tell(verb, "birthday", Json.Write(Party.Record));
         if (isCampingLoaded) Tell(verb, "camping", Json.Write(Camp.Record));
+        if (isHandmadeLoaded) Tell(verb, "handmade", Json.Write(Houses.Record));
     }
 
     /// <summary>A school's place opened or shut again, and a win more at the pre-school: small values, each written at once.</summary>

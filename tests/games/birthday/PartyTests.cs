@@ -40,6 +40,22 @@ public class BirthdayPartyTests
     }, Party.With(GiftMakers.Seed));
 
     [Fact]
+    public void The_hung_bunting_and_the_balloons_leave_the_Home_button_clear() => Play.App(child =>
+    {
+        Party.Enter(child);
+        Party.Play(child);
+        Party.MakeEverything(child);
+        var player = new PartyPlayer(child);
+        child.Repeat(player.Move, until: () => PartyPlayer.Stage == "cupcakes", within: 240, what: "both lines to hang");
+        child.Wait(2);
+
+        var home = GameplayUIManager.Instance!.HomeBtn.Node.WorldBounds;
+        var hung = DecorRoomManager.Instance!.DecorPosIns.Node.Tree().Concat(PumpBalloonManager.Instance!.Node.Find("Balloons")!.Tree());
+        foreach (var picture in hung.Where(node => node.ActiveInTree && node.Look<Image>() is { Picture: not null }))
+            Assert.False(picture.WorldBounds.Overlaps(home), $"{picture.Path} lies over the Home button");
+    }, Party.With(GiftMakers.Seed));
+
+    [Fact]
     public void A_cupcake_dropped_after_the_fourth_is_ignored() => Play.App(child =>
     {
         Party.Enter(child);

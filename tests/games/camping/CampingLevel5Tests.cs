@@ -4,6 +4,8 @@ using Pordel.Camping.Level5.SecondTent;
 using Stake = Pordel.Camping.Level5.FirstTent.Step1.Step1Controller;
 using RopeStep = Pordel.Camping.Level5.FirstTent.Step0.Step0Controller;
 using TapeStep = Pordel.Camping.Level5.SecondTent.Step1.Step1Controller;
+using PoleStep = Pordel.Camping.Level5.SecondTent.Step0.Step0Controller;
+using Pole = Pordel.Camping.Level5.SecondTent.Step0.Wood;
 
 namespace Bramli.Tests.Camping;
 
@@ -141,6 +143,25 @@ public class CampingLevel5Tests
     });
 
     [Fact]
+    public void Once_a_pole_is_on_the_frame_the_hint_sets_out_from_a_pole_still_lying() => Play.App(child =>
+    {
+        var level = Level(child);
+        PlayUntil(child, () => IsOn(level, 1, 0) && Step(level, 1, 0).All<Pole>().All(pole => pole.AllowsDrag), "the poles");
+        var step = Step(level, 1, 0);
+        var poles = step.All<Pole>().ToList();
+        var frame = step.Get<PoleStep>()._woodDrop;
+        child.ExpectHint(poles[0].Node, frame);
+
+        child.Drag(child.Aim(poles[0].Node), Child.Where(frame));
+        Assert.True(poles[0].IsInRightPos);
+        child.ExpectHint(poles[1].Node, frame);
+        // One placed out of turn leaves the hint on the first still lying.
+        child.Drag(child.Aim(poles[3].Node), Child.Where(frame));
+        Assert.True(poles[3].IsInRightPos);
+        child.ExpectHint(poles[1].Node, frame);
+    });
+
+    [Fact]
     public void A_second_camper_for_the_one_place_tent_walks_back_shaking_its_head_and_can_be_dragged_again() => Play.App(child =>
     {
         var level = Level(child);
@@ -163,6 +184,29 @@ public class CampingLevel5Tests
         Assert.True(second.AllowsDrag);
         child.Wait(1);
         Assert.False(first.Node.Active);
+    });
+
+    [Fact]
+    public void A_camper_runs_into_its_tent_through_the_doorway_and_fades_there() => Play.App(child =>
+    {
+        var level = Level(child);
+        PlayUntil(child, () => level._characterPanel.ActiveInTree && level._characterList[0].AllowsDrag, "the campers");
+        var ridge = level.Tents[0]!.Get<Tent>();
+        var camper = level._characterList[0];
+        child.Drag(child.Aim(camper.Node), Child.Where(ridge.Node));
+        Assert.True(camper.IsInPos);
+
+        // The figure stands on its node and fills its touch area.
+        var figure = camper.Node.Find("Touch area")!;
+        var (last, alpha) = (figure.WorldBounds, 1f);
+        child.Repeat(() =>
+        {
+            (last, alpha) = (figure.WorldBounds, camper._canvasGroup.Alpha);
+            child.Frames(1);
+        }, until: () => !camper.Node.Active, within: 5, what: "the camper to be in");
+        var tent = ridge.Picture.Node.WorldBounds;
+        Assert.True(tent.Contains(last.Min) && tent.Contains(last.Max), $"The camper stands at {last}, outside the tent at {tent}.");
+        Assert.True(alpha < 0.25f, $"The camper is still at alpha {alpha} as it goes in.");
     });
 
     [Theory]

@@ -190,18 +190,21 @@ public class CampingPlayThroughTests
 
     [Theory]
     [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
     [InlineData(5)]
     [InlineData(6)]
+    [InlineData(8)]
     public void An_interstitial_in_mid_level_leaves_the_level_to_be_finished_and_paid(int number) => Play.App(child =>
     {
         Camp.Enter(child);
         Camp.Choose(child, number);
-        var chopping = new Level6Player(child);
-        var tents = new Level5Player(child);
-        Action playOn = number == 1 ? new Level1Player(child).PlayOn : number == 5 ? tents.PlayOn : chopping.PlayOn;
+        var (playOn, finish, paid) = Player(child, number);
         var start = Clock.RealTime;
-        child.Repeat(playOn, until: () => Clock.RealTime - start >= 8, within: 30);
+        child.Repeat(playOn, until: () => Clock.RealTime - start >= 8 || !Camp.IsInLevel, within: 30);
         child.Release();
+        Assert.True(Camp.IsInLevel, "the level ended before the interstitial");
         // The one shown at the level's start makes the next wait its interval, which may outlast this level.
         AdsManager.Instance.AddNextTimeInter(0);
         child.Until(() => AdsManager.Instance.HasInters, within: 10, what: "an interstitial to be due");
@@ -215,12 +218,39 @@ public class CampingPlayThroughTests
         child.ClosesAds = true;
 
         Assert.True(Camp.IsInLevel);
-        if (number == 1) new Level1Player(child).Finish();
-        else if (number == 5) tents.Finish();
-        else chopping.Finish();
+        finish();
         Camp.ReachMap(child);
-        Assert.Equal(number switch { 1 => 16, 5 => 5, _ => chopping.Slashes / 20 + 10 }, Camp.Record._starTotal);
+        paid(Camp.Record._starTotal);
     });
+
+    /// <summary>A level's player, and what a first win of that level must have paid.</summary>
+    static (Action PlayOn, Action Finish, Action<int> Paid) Player(Child child, int number)
+    {
+        switch (number)
+        {
+            case 1:
+                var skis = new Level1Player(child);
+                return (skis.PlayOn, skis.Finish, stars => Assert.Equal(16, stars));
+            case 2:
+                var net = new Level2Player(child);
+                return (net.PlayOn, net.Finish, stars => Assert.Equal(9, stars));
+            case 3:
+                var grill = new Level3Player(child);
+                return (grill.PlayOn, grill.Finish, stars => Assert.InRange(stars, 6 + 3, 6 + 3 * 6));
+            case 4:
+                var picnic = new Level4Player(child);
+                return (picnic.PlayOn, picnic.Finish, stars => Assert.Equal(20, stars));
+            case 5:
+                var tents = new Level5Player(child);
+                return (tents.PlayOn, tents.Finish, stars => Assert.Equal(5, stars));
+            case 6:
+                var chopping = new Level6Player(child);
+                return (chopping.PlayOn, chopping.Finish, stars => Assert.Equal(chopping.Slashes / 20 + 10, stars));
+            default:
+                var snowman = new Level8Player(child);
+                return (snowman.PlayOn, snowman.Finish, stars => Assert.Equal(0, stars));
+        }
+    }
 
     [Fact]
     public void The_grill_pays_a_star_a_customer_and_a_star_a_sauce_twice_over() => Play.App(child =>

@@ -154,6 +154,7 @@ public class CampingTour
             {
                 hung = inside;
                 if (inside is 1 or 3) Pictures(child, (0.3f, $"Tents: {inside} in"));
+                if (inside is 1) Pictures(child, (1.05f, "Tents: into the tent"));
             }
         }, until: () => level.IsPaying, within: 60, what: "all campers in");
         Pictures(child, (1.2f, "Tents: confetti"), (1.2f, "Tents: stars"), (1.2f, "Tents: stars fly"));

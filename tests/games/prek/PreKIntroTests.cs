@@ -35,6 +35,18 @@ public class PreKIntroTests
     });
 
     [Fact]
+    public void The_hand_shows_the_globe_to_tap_and_goes_for_good_once_it_is_tapped() => Play.Stage(child =>
+    {
+        PreKPlay.Open(child, PreKGame.Intro);
+        Assert.True(child.SeeHinted()?.IsWithin(Scenes.Find(IntroLayout.Globe)!), "the hand points at the globe");
+
+        child.Tap(child.SeeHint());
+        child.Wait(seconds: 30);
+        Assert.Null(child.Hint);
+        Assert.True(Child.CanTouch(Scenes.Find(IntroLayout.Play)));
+    });
+
+    [Fact]
     public void Thinking_twice_leaves_one_copy_in_the_bubble() => Play.Stage(child =>
     {
         PreKPlay.Open(child, PreKGame.Intro);

@@ -102,15 +102,24 @@ public class RedrawTests
         }
     });
 
-    public static TheoryData<string> HubAndDentistStretches =>
-        [.. Tours.All().Where(tour => tour.Flow is "hub" or "dentist").Select(tour => tour.Name)];
+    static void AssertAlike(KeptFrame kept, string after)
+    {
+        var (drawn, whole) = (kept.Rgba(), Renderer.Rgba(kept.Width, kept.Height));
+        var differing = Enumerable.Range(0, drawn.Length / 4).Count(pixel => !drawn.AsSpan(4 * pixel, 4).SequenceEqual(whole.AsSpan(4 * pixel, 4)));
+        Assert.True(differing == 0, $"After {after}, {differing} pixels differ from the whole redraw.");
+    }
+}
 
-    /// <summary>
-    /// Every picture of the tour, at two sizes and after a resize. The frame of the screen's size is kept through every frame
-    /// between; the monkey compares one frame in ten.
-    /// </summary>
-    [Theory, MemberData(nameof(HubAndDentistStretches))]
-    public void Every_tour_screen_is_drawn_alike_by_what_changed_and_whole(string stretch)
+/// <summary>
+/// Every picture of the tour, at two sizes and after a resize. The frame of the screen's size is kept through every frame
+/// between; the monkey compares one frame in ten. The stretches are parted in three classes, so that they play side by side.
+/// </summary>
+static class TourRedraw
+{
+    public static TheoryData<string> Stretches(Func<(string Flow, string Name), bool> chosen) =>
+        [.. Tours.All().Where(tour => chosen((tour.Flow, tour.Name))).Select(tour => tour.Name)];
+
+    public static void Check(string stretch)
     {
         DrawingCheck.Wanted = (int.MaxValue, AllSizes: true);
         try { Tours.Play(Tours.All().Single(tour => tour.Name == stretch).Method); }
@@ -118,10 +127,29 @@ public class RedrawTests
         finally { DrawingCheck.Wanted = null; }
     }
 
-    static void AssertAlike(KeptFrame kept, string after)
-    {
-        var (drawn, whole) = (kept.Rgba(), Renderer.Rgba(kept.Width, kept.Height));
-        var differing = Enumerable.Range(0, drawn.Length / 4).Count(pixel => !drawn.AsSpan(4 * pixel, 4).SequenceEqual(whole.AsSpan(4 * pixel, 4)));
-        Assert.True(differing == 0, $"After {after}, {differing} pixels differ from the whole redraw.");
-    }
+    public static bool IsClinic(string name) => name.StartsWith("ClinicTour.", StringComparison.Ordinal);
+}
+
+public class HubRedrawTests
+{
+    public static TheoryData<string> Stretches => TourRedraw.Stretches(tour => tour.Flow == "hub");
+
+    [Theory, MemberData(nameof(Stretches))]
+    public void Every_tour_screen_is_drawn_alike_by_what_changed_and_whole(string stretch) => TourRedraw.Check(stretch);
+}
+
+public class ClinicRedrawTests
+{
+    public static TheoryData<string> Stretches => TourRedraw.Stretches(tour => tour.Flow == "dentist" && TourRedraw.IsClinic(tour.Name));
+
+    [Theory, MemberData(nameof(Stretches))]
+    public void Every_tour_screen_is_drawn_alike_by_what_changed_and_whole(string stretch) => TourRedraw.Check(stretch);
+}
+
+public class TreatmentRedrawTests
+{
+    public static TheoryData<string> Stretches => TourRedraw.Stretches(tour => tour.Flow == "dentist" && !TourRedraw.IsClinic(tour.Name));
+
+    [Theory, MemberData(nameof(Stretches))]
+    public void Every_tour_screen_is_drawn_alike_by_what_changed_and_whole(string stretch) => TourRedraw.Check(stretch);
 }

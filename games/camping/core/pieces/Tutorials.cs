@@ -48,6 +48,14 @@ public sealed class DragDropTurtorial : Component
             TutorialManager.Instance.StartPointer(from.Position, to.Position, Gesture.Hold, isRight: true, LoopType.Restart);
     }
 
+    /// <summary>The hint sets out from another thing from now on, to the same place.</summary>
+    public void PointFrom(Node from)
+    {
+        if (pos.Length == 0 || pos[0] == from) return;
+        pos[0] = from;
+        if (Node.ActiveInTree) OnEnable();
+    }
+
     public void StopTurtorial() => TutorialManager.Instance.Stop();
 }
 

@@ -1,5 +1,3 @@
-using YOQ.Common;
-
 namespace brimo.fixschool._Game.Scripts.Gameplay.MakeTheBed;
 
 /// <summary>The stain on the quilt. While a tool is held over it, the physics step counts down its time and shows the progress.</summary>

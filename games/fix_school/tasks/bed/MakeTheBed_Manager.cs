@@ -1,18 +1,8 @@
-using brimo.fixschool._Game.Scripts.Anim;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool.Hand;
-using brimo.fixschool._Game.Scripts.Menu;
-using YOQ.ActionLib;
-using YOQ.Common;
-using YOQ.Tutorial;
-using ToolBase = brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool;
-
 namespace brimo.fixschool._Game.Scripts.Gameplay.MakeTheBed;
 
 /// <summary>A stained quilt: the child sprays foam on the stain, then scrubs it away.</summary>
 public sealed class MakeTheBed_Manager : MinigameManager
 {
-    public Canvas? _canvas;
     public required Template<ToolBase> _aerosolTemplate;
     public required Template<ToolBase> _smallBrushTemplate;
     public required MakeTheBed_DetectAerosol _aerosolDetect;
@@ -84,7 +74,7 @@ public sealed class MakeTheBed_Manager : MinigameManager
     // The test follows the pointer: inside exactly while the point is on the stain and its step is not over.
     void Test(Node point)
     {
-        var inside = new RectDetection(_aerosolDetect.Rect, (_canvas ?? Master.GetNearestCanvas(this))!.Node.LocalScale.X).CheckIn(point);
+        var inside = new RectDetection(_aerosolDetect.Rect, CanvasScale).CheckIn(point);
         _aerosolDetect.Inside = inside && !_aerosolDetect.IsDone;
     }
 

@@ -1,6 +1,4 @@
-using brimo.fixschool._Game.Scripts.Gameplay;
 using brimo.fixschool._Game.Scripts.Gameplay.DoorRepair;
-using brimo.fixschool._Game.Scripts.Menu;
 
 namespace brimo.fixschool;
 

@@ -1,12 +1,3 @@
-using brimo.fixschool._Game.Scripts.Anim;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool.Hand;
-using brimo.fixschool._Game.Scripts.Menu;
-using YOQ.ActionLib;
-using YOQ.Audio;
-using YOQ.Common;
-using ToolBase = brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool;
-
 namespace brimo.fixschool._Game.Scripts.Gameplay.DoorRepair;
 
 /// <summary>
@@ -27,7 +18,6 @@ public sealed class DoorRepair_Manager : MinigameManager
     /// <summary>The old door, which the hand takes to the bin once the frame is whole.</summary>
     public Node? _line;
 
-    public Canvas? _canvas;
     public required Template<ToolBase> _welderTemplate;
     public required Template<ToolBase> _doorTemplate;
     public required Template<ToolBase> _scewTemplate;
@@ -49,8 +39,6 @@ public sealed class DoorRepair_Manager : MinigameManager
     public static Action<Screw>? ScrewPointerUp;
     public static Action<Screw>? ScrewPointerDown;
     public static Action<DrillMachine>? DrillMachineOnDrag;
-
-    float Scale => (_canvas ?? Master.GetNearestCanvas(this))!.Node.LocalScale.X;
 
     protected override void OnDestroy()
     {
@@ -102,7 +90,7 @@ public sealed class DoorRepair_Manager : MinigameManager
     void DoorPointerUp_Callback(Door door)
     {
         if (door.EventTrigger is { } trigger) trigger.Enabled = false;
-        if (new RectDetection(_doorTarget, Scale).CheckIn(door.Node))
+        if (new RectDetection(_doorTarget, CanvasScale).CheckIn(door.Node))
         {
             DoorPointerUp -= DoorPointerUp_Callback;
             door.Node.SetParent(_doorTarget);
@@ -148,7 +136,7 @@ public sealed class DoorRepair_Manager : MinigameManager
     {
         foreach (var place in _screwTargets) place.ShowHighlight(false);
         if (screw.EventTrigger is { } trigger) trigger.Enabled = false;
-        var scale = Scale;
+        var scale = CanvasScale;
         if (_screwTargets.Find(place => new RectDetection(place.Rect, scale).CheckIn(screw.Node)) is { } target)
         {
             _countScew++;
@@ -176,7 +164,7 @@ public sealed class DoorRepair_Manager : MinigameManager
     // The drill takes hold of the head as soon as its bit reaches it, with the finger still down.
     void DrillMachineOnDrag_Callback(DrillMachine drill)
     {
-        if (_currentScrew is not { } screw || !drill.Reaches(screw, Scale)) return;
+        if (_currentScrew is not { } screw || !drill.Reaches(screw, CanvasScale)) return;
         DrillMachineOnDrag -= DrillMachineOnDrag_Callback;
         drill.DriveIn(screw, () =>
         {

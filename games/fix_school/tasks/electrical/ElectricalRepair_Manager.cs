@@ -1,12 +1,5 @@
-using brimo.fixschool._Game.Scripts.Anim;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool.Hand;
-using brimo.fixschool._Game.Scripts.Menu;
 using brimo.fixschool._Game.Scripts.Menu.PanelControl;
-using YOQ.ActionLib;
 using YOQ.Ads;
-using YOQ.Audio;
-using YOQ.Common;
 
 namespace brimo.fixschool._Game.Scripts.Gameplay.ElectricalRepair;
 
@@ -31,7 +24,6 @@ public sealed class ElectricalRepair_Manager : MinigameManager
     public required Template<Tool.Tool> _welderTemplates;
     public required Template<Tool.Tool> _ScissorsTemplates;
     public required Template<Tool.Tool> _bigTapeTemplate;
-    public Canvas? _canvas;
     public required ElectricalRepair_Tape _tape;
     public required Node _tapeStartPos, _tapeEndPos;
     public required List<Node> _tapeTargets;
@@ -86,7 +78,7 @@ public sealed class ElectricalRepair_Manager : MinigameManager
     /// <summary>The first whole target under the tip welds; every other one stops, those after it too, should the finger jump.</summary>
     void WelderMiniOnDrag_Callback(WelderMini welder)
     {
-        var scale = _canvas!.Node.LocalScale.X;
+        var scale = CanvasScale;
         ElectricalRepair_Target? found = null;
         foreach (var target in _targets.Where(target => !target.IsDone))
         {
@@ -165,7 +157,7 @@ public sealed class ElectricalRepair_Manager : MinigameManager
 
     void BigTapeOnPointerUp_Callback(BigTape tape)
     {
-        if (new RectDetection(_bigTapeTarget, _canvas!.Node.LocalScale.X).CheckIn(tape.Node))
+        if (new RectDetection(_bigTapeTarget, CanvasScale).CheckIn(tape.Node))
         {
             AudioGlobal.Instance.PlayRandomCheeringVoice();
             BigTapeOnPointerUp -= BigTapeOnPointerUp_Callback;

@@ -1,7 +1,3 @@
-using brimo.fixschool._Game.Scripts.Gameplay.Tool.Hand;
-using YOQ.ActionLib;
-using YOQ.Tutorial;
-
 namespace brimo.fixschool._Game.Scripts.Gameplay.ElectricalRepair;
 
 /// <summary>The scissors of the tape. Once their blades touch the tape's left end they only move sideways, cutting as they go.</summary>

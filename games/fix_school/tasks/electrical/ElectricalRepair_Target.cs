@@ -1,5 +1,3 @@
-using brimo.fixschool._Game.Scripts.Gameplay.Tool;
-
 namespace brimo.fixschool._Game.Scripts.Gameplay.ElectricalRepair;
 
 /// <summary>A break in a wire, welded by holding the welder's tip on it for 2.5 s in all, over any number of holds.</summary>

@@ -1,8 +1,4 @@
-using brimo.fixschool._Game.Scripts.Gameplay;
 using brimo.fixschool._Game.Scripts.Gameplay.FenceRepair;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool;
-using brimo.fixschool._Game.Scripts.Menu;
-using YOQ.ActionLib;
 
 namespace brimo.fixschool;
 

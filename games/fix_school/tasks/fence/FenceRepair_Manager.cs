@@ -1,20 +1,13 @@
-using brimo.fixschool._Game.Scripts.Anim;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool.Hand;
-using brimo.fixschool._Game.Scripts.Menu;
 using brimo.fixschool._Game.Scripts.Menu.PanelControl;
 using Main;
-using YOQ.ActionLib;
 using YOQ.Ads;
-using YOQ.Audio;
-using YOQ.Common;
 
 namespace brimo.fixschool._Game.Scripts.Gameplay.FenceRepair;
 
 /// <summary>A fence with gaps: the child fits a new board into each, nails every board down with two nails, and paints the fence.</summary>
 public sealed class FenceRepair_Manager : MinigameManager
 {
-    // The erased share at or below which a paint layer is done.
+    // The erased share below which a paint layer is done.
     const float Painted = 0.1f;
 
     // Seconds.
@@ -34,7 +27,6 @@ public sealed class FenceRepair_Manager : MinigameManager
     public required Template<Tool.Tool> _hammer;
     public required Template<Tool.Tool> _brush;
     public required Template<FenceRepair_WoodPiles> _pilesTemplates;
-    public Canvas? _canvas;
     public required ScratchCard _scratchLayer1, _scratchLayer2;
     public required Image _fill1, _fill2;
     public required Node _lineParent;
@@ -71,8 +63,8 @@ public sealed class FenceRepair_Manager : MinigameManager
             layer.Mode = ScratchMode.Restore;
             layer.Node.Active = false;
         }
-        _scratchLayer1.Progressed += CheckProgress1;
-        _scratchLayer2.Progressed += CheckProgress2;
+        ScratchGoal.PaintedOn(_scratchLayer1, Painted, () => Painted_Callback(_scratchLayer1, lastIsSecond: false));
+        ScratchGoal.PaintedOn(_scratchLayer2, Painted, () => Painted_Callback(_scratchLayer2, lastIsSecond: true));
     }
 
     protected override void OnDisable() => Clear();
@@ -91,7 +83,7 @@ public sealed class FenceRepair_Manager : MinigameManager
     void CheckDetect_Callback(FenceRepair_WoodPiles board)
     {
         board.EventTrigger.Enabled = false;
-        var scale = (_canvas ?? Master.GetNearestCanvas(this))!.Node.LocalScale.X;
+        var scale = CanvasScale;
         if (_lines.Find(line => new RectDetection(line.Node, scale).CheckIn(board.Node)) is { } gap) Fit(board, gap);
         else
         {
@@ -150,7 +142,7 @@ public sealed class FenceRepair_Manager : MinigameManager
 
     void HammerOnDrag_Callback(Hammer hammer)
     {
-        var scale = _canvas!.Node.LocalScale.X;
+        var scale = CanvasScale;
         if (_nails.Find(nail => new RectDetection(nail.Rect, scale).CheckIn(hammer.Head)) is not { } hit) return;
         hammer.EventTrigger!.Enabled = false;
         _nails.Remove(hit);
@@ -211,15 +203,8 @@ public sealed class FenceRepair_Manager : MinigameManager
 
     void SetFollowTrans_Callback(Node tip) => _scratchLayer1.Follows = _scratchLayer2.Follows = tip;
 
-    void CheckProgress1(float progress) => CheckProgress(_scratchLayer1, progress, CheckProgress1, lastIsSecond: false);
-
-    void CheckProgress2(float progress) => CheckProgress(_scratchLayer2, progress, CheckProgress2, lastIsSecond: true);
-
-    void CheckProgress(ScratchCard layer, float progress, Action<float> handler, bool lastIsSecond)
+    void Painted_Callback(ScratchCard layer, bool lastIsSecond)
     {
-        if (progress > Painted) return;
-        layer.Clear();
-        layer.Progressed -= handler;
         if (_scratCount++ == 0) return;
         AudioGlobal.Instance.PlayRandomCheeringVoice();
         layer.Follows?.Parent?.Look<DragObject>()?.RemoveAllListener();

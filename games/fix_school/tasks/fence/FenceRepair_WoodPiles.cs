@@ -1,7 +1,3 @@
-using brimo.fixschool._Game.Scripts.Gameplay.Tool.Hand;
-using YOQ.Common;
-using YOQ.Tutorial;
-
 namespace brimo.fixschool._Game.Scripts.Gameplay.FenceRepair;
 
 /// <summary>A new fence board, carried from the hand to a gap. Its first two children are its nails.</summary>

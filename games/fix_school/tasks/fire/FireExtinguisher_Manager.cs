@@ -1,11 +1,3 @@
-using brimo.fixschool._Game.Scripts.Anim;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool.Hand;
-using brimo.fixschool._Game.Scripts.Menu;
-using YOQ.ActionLib;
-using YOQ.Common;
-using ToolBase = brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool;
-
 namespace brimo.fixschool._Game.Scripts.Gameplay.FireExtinguisher;
 
 /// <summary>A fire in the school: the child holds the extinguisher's nozzle on it until it is out.</summary>
@@ -19,7 +11,6 @@ public sealed class FireExtinguisher_Manager : MinigameManager
 
     public required Template<ToolBase> _extinguisherTemplates;
     public required Node _detectObj;
-    public Canvas? _canvas;
     public required Node _fire;
     public required Node _fire2;
     public required CharacterControl _character;
@@ -99,5 +90,5 @@ public sealed class FireExtinguisher_Manager : MinigameManager
     protected override void OnDestroy() => (FireExtinguisherOnDrag, FireExtinguisherOnPointerUp) = (null, null);
 
     bool OnTheFire(FireExtinguisherTool tool) =>
-        new RectDetection(_detectObj, (_canvas ?? Master.GetNearestCanvas(this))!.Node.LocalScale.X).CheckIn(tool.FollowTrans);
+        new RectDetection(_detectObj, CanvasScale).CheckIn(tool.FollowTrans);
 }

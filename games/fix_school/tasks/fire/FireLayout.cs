@@ -1,7 +1,4 @@
-using brimo.fixschool._Game.Scripts.Anim;
-using brimo.fixschool._Game.Scripts.Gameplay;
 using brimo.fixschool._Game.Scripts.Gameplay.FireExtinguisher;
-using brimo.fixschool._Game.Scripts.Menu;
 using YOQ.Animation;
 
 namespace brimo.fixschool;

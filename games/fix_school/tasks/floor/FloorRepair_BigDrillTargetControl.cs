@@ -1,7 +1,3 @@
-using brimo.fixschool._Game.Scripts.Gameplay.Tool;
-using YOQ.ActionLib;
-using YOQ.Common;
-
 namespace brimo.fixschool._Game.Scripts.Gameplay.FloorRepair;
 
 /// <summary>The four old tiles: finds the one under the drill's bit, so that only that one counts.</summary>

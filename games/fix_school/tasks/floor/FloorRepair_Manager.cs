@@ -1,13 +1,5 @@
-using brimo.fixschool._Game.Scripts.Anim;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool.Hand;
-using brimo.fixschool._Game.Scripts.Menu;
 using brimo.fixschool._Game.Scripts.Menu.PanelControl;
-using YOQ.ActionLib;
 using YOQ.Ads;
-using YOQ.Audio;
-using YOQ.Common;
-using YOQ.Tutorial;
 
 namespace brimo.fixschool._Game.Scripts.Gameplay.FloorRepair;
 
@@ -28,7 +20,6 @@ public sealed class FloorRepair_Manager : MinigameManager
     // The task sits a little above the middle of the screen, in world units.
     static readonly Vec3 Place = (0, 0.5f, 0);
 
-    public Canvas? _canvas;
     public required FloorRepair_BigDrillTargetControl _drillTargetControl;
     public required Template<Tool.Tool> _bigDrillTemplate;
     public required Template<Tool.Tool> _peelTemplates;
@@ -166,7 +157,7 @@ public sealed class FloorRepair_Manager : MinigameManager
     {
         PlaceOf(brick)?.HideHighLight();
         brick.EventTrigger!.Enabled = false;
-        var scale = _canvas!.Node.LocalScale.X;
+        var scale = CanvasScale;
         var place = _blueBricksTargets.Find(target =>
             !target.IsDone && target.ID == brick.ID && new RectDetection(target.Rect, scale).CheckIn(brick.Node));
         if (place is not null) Lay(brick, place);

@@ -1,5 +1,3 @@
-using brimo.fixschool._Game.Scripts.Gameplay.Tool;
-
 namespace brimo.fixschool._Game.Scripts.Gameplay.FountainRepair;
 
 /// <summary>The gaps of one row, and the bricks still to bring for them.</summary>

@@ -1,5 +1,3 @@
-using brimo.fixschool._Game.Scripts.Gameplay.Tool;
-
 namespace brimo.fixschool._Game.Scripts.Gameplay.FountainRepair;
 
 /// <summary>One gap in a row of the fountain, for a brick of one kind.</summary>

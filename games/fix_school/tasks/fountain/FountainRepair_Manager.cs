@@ -1,12 +1,3 @@
-using brimo.fixschool._Game.Scripts.Anim;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool.Hand;
-using brimo.fixschool._Game.Scripts.Menu;
-using YOQ.ActionLib;
-using YOQ.Audio;
-using YOQ.Common;
-using ToolBase = brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool;
-
 namespace brimo.fixschool._Game.Scripts.Gameplay.FountainRepair;
 
 /// <summary>
@@ -33,7 +24,6 @@ public sealed class FountainRepair_Manager : MinigameManager
     public required FountainRepair_WallScratch _wallScratch;
     public FountainRepair_ScratchControl? _currentCardGroup;
     public FountainRepair_BrickTargetControl? _currentBrickTargetControl;
-    public Canvas? _canvas;
     public required CharacterControl _character;
     public int _score;
     public int _countBricks;
@@ -43,8 +33,6 @@ public sealed class FountainRepair_Manager : MinigameManager
     public static Action<Bricks>? BricksPointerDown, BricksPointerUp;
     public static Action<FountainRepair_WhiteBrush>? WhiteBrushPointerUp, WhiteBrushPointerDown;
     public static Action? FinishGame;
-
-    float Scale => (_canvas ?? Master.GetNearestCanvas(this))!.Node.LocalScale.X;
 
     protected override void OnDestroy()
     {
@@ -129,7 +117,7 @@ public sealed class FountainRepair_Manager : MinigameManager
         if (_currentBrickTargetControl is not { } places) return;
         places.HideHighlight();
         var place = places.Targets.Find(target =>
-            !target.IsDone && target.TargetBrickType == brick.BricksTypeZ && new RectDetection(target.Rect, Scale).CheckIn(brick.Node));
+            !target.IsDone && target.TargetBrickType == brick.BricksTypeZ && new RectDetection(target.Rect, CanvasScale).CheckIn(brick.Node));
         if (place is not null)
         {
             _countBricks++;

@@ -1,14 +1,5 @@
-using brimo.fixschool._Game.Scripts.Anim;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool.Hand;
 using brimo.fixschool._Game.Scripts.Global.LoadScene;
-using brimo.fixschool._Game.Scripts.Menu;
-using YOQ.ActionLib;
-using YOQ.Audio;
-using YOQ.Common;
-using YOQ.Tutorial;
 using YOQ.UIExtend;
-using ToolBase = brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool;
 
 namespace brimo.fixschool._Game.Scripts.Gameplay.LightRepair;
 
@@ -32,7 +23,6 @@ public sealed class LightRepair_Manager : MinigameManager
     const float HomeSeconds = 0.2f;
     const float HomeFromCloseUp = 0.4f;
 
-    public Canvas? _canvas;
     public required List<LightRepair_OldLight> _lights;
     public required Node _trash;
     public required Node _posLeftTrash;
@@ -59,8 +49,6 @@ public sealed class LightRepair_Manager : MinigameManager
     public static Action? SetClickClose;
 
     public bool ClickClose => _clickClose;
-
-    float Scale => (_canvas ?? Master.GetNearestCanvas(this))!.Node.LocalScale.X;
 
     protected override void OnCreate() => _canvas = Master.GetNearestCanvas(this);
 
@@ -102,7 +90,7 @@ public sealed class LightRepair_Manager : MinigameManager
     void CheckTrashDetection_Callback(LightRepair_OldLight bulb)
     {
         if (bulb.EventTrigger is { } trigger) trigger.Enabled = false;
-        if (new RectDetection(_trash, Scale).CheckIn(bulb.Node))
+        if (new RectDetection(_trash, CanvasScale).CheckIn(bulb.Node))
         {
             _lights.Remove(bulb);
             _countOldLight++;
@@ -147,7 +135,7 @@ public sealed class LightRepair_Manager : MinigameManager
 
     void CheckLampDetection_Callback(LightTool bulb)
     {
-        var lamp = _lamps.Find(each => !each.IsDone && new RectDetection(each.Lamp, Scale).CheckIn(bulb.Node));
+        var lamp = _lamps.Find(each => !each.IsDone && new RectDetection(each.Lamp, CanvasScale).CheckIn(bulb.Node));
         if (lamp is null) return;
         if (bulb.EventTrigger is { } trigger) trigger.Enabled = false;
         lamp.LampMove(() => bulb.Node.MoveTo(lamp.LightEndPos.Position, IntoTheLamp).OnComplete(() =>

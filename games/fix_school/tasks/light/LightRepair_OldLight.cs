@@ -1,6 +1,3 @@
-using YOQ.Common;
-using YOQ.Tutorial;
-
 namespace brimo.fixschool._Game.Scripts.Gameplay.LightRepair;
 
 /// <summary>A broken bulb on the table. Only its release is heard: the task judges where it was let go.</summary>

@@ -1,7 +1,4 @@
-using YOQ.Common;
 using brimo.fixschool._Game.Scripts.Menu.PanelControl;
-using YOQ.Audio;
-using YOQ.Tutorial;
 
 namespace brimo.fixschool._Game.Scripts.Gameplay.LightRepair;
 

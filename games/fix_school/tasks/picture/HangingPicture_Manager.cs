@@ -1,12 +1,3 @@
-using brimo.fixschool._Game.Scripts.Anim;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool.Hand;
-using brimo.fixschool._Game.Scripts.Menu;
-using YOQ.ActionLib;
-using YOQ.Audio;
-using YOQ.Common;
-using ToolBase = brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool;
-
 namespace brimo.fixschool._Game.Scripts.Gameplay.HangingPicture;
 
 /// <summary>A bare wall: two screws go on their pencil marks and are drilled in, one after the other, and the picture is hung on them.</summary>
@@ -33,14 +24,11 @@ public sealed class HangingPicture_Manager : MinigameManager
     public Node? _currentTargetScrew;
     public Screw? _currentScrew;
     public required CharacterControl _character;
-    public Canvas? _canvas;
     public int _countScew;
 
     public static Action<Screw>? ScrewPointerUp;
     public static Action<DrillMachine>? DrillMachineOnDrag;
     public static Action<HangingPicture_Picture>? PicturePointerUp;
-
-    float Scale => (_canvas ?? Master.GetNearestCanvas(this))!.Node.LocalScale.X;
 
     protected override void OnCreate() => _canvas = Master.GetNearestCanvas(this);
 
@@ -82,7 +70,7 @@ public sealed class HangingPicture_Manager : MinigameManager
     {
         if (screw.EventTrigger is { } trigger) trigger.Enabled = false;
         if (_countScew >= 2 || _currentTargetScrew is not { } target) return;
-        if (new RectDetection(target, Scale).CheckIn(screw.Node))
+        if (new RectDetection(target, CanvasScale).CheckIn(screw.Node))
         {
             AudioGlobal.Instance.PlayActionSound(AudioGlobal.ActionOp.Correct);
             _countScew++;
@@ -109,7 +97,7 @@ public sealed class HangingPicture_Manager : MinigameManager
 
     void DrillMachineOnDrag_Callback(DrillMachine drill)
     {
-        if (_currentScrew is not { } screw || !drill.Reaches(screw, Scale)) return;
+        if (_currentScrew is not { } screw || !drill.Reaches(screw, CanvasScale)) return;
         DrillMachineOnDrag -= DrillMachineOnDrag_Callback;
         drill.DriveIn(screw, () =>
         {
@@ -133,7 +121,7 @@ public sealed class HangingPicture_Manager : MinigameManager
     {
         if (picture.EventTrigger is { } trigger) trigger.Enabled = false;
         if (picture.ToolType != ToolBase.Type.Picture) return;
-        if (new RectDetection(_pictureTarget, Scale).CheckIn(picture.Node))
+        if (new RectDetection(_pictureTarget, CanvasScale).CheckIn(picture.Node))
         {
             AudioGlobal.Instance.PlayRandomCheeringVoice();
             PicturePointerUp -= PicturePointerUp_Callback;

@@ -1,6 +1,3 @@
-using brimo.fixschool._Game.Scripts.Gameplay.Tool.Hand;
-using YOQ.Tutorial;
-
 namespace brimo.fixschool._Game.Scripts.Gameplay.HangingPicture;
 
 /// <summary>The picture to hang. The task judges where it is let go.</summary>

@@ -1,8 +1,3 @@
-using brimo.fixschool._Game.Scripts.Gameplay.Tool;
-using YOQ.Audio;
-using YOQ.Tutorial;
-using ToolBase = brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool;
-
 namespace brimo.fixschool._Game.Scripts.Gameplay.SewClother;
 
 /// <summary>The ironing board. The iron slides in by itself; a release with enough creases gone takes it away again.</summary>

@@ -1,7 +1,4 @@
-using brimo.fixschool._Game.Scripts.Anim;
 using brimo.fixschool._Game.Scripts.Global.LoadScene;
-using YOQ.Audio;
-using YOQ.Tutorial;
 
 namespace brimo.fixschool._Game.Scripts.Gameplay.SewClother;
 

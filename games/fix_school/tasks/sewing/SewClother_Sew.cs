@@ -1,6 +1,3 @@
-using YOQ.Audio;
-using YOQ.Tutorial;
-
 namespace brimo.fixschool._Game.Scripts.Gameplay.SewClother;
 
 /// <summary>The sewing machine. One tap on its button runs the needle over the torn piece, which then slides aside, mended.</summary>

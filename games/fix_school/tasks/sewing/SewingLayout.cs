@@ -1,9 +1,5 @@
-using brimo.fixschool._Game.Scripts.Gameplay;
 using brimo.fixschool._Game.Scripts.Gameplay.SewClother;
-using brimo.fixschool._Game.Scripts.Menu;
-using YOQ.ActionLib;
 using YOQ.UIExtend;
-using ToolBase = brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool;
 
 namespace brimo.fixschool;
 

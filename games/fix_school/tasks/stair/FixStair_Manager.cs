@@ -1,6 +1,5 @@
 using brimo.fixschool._Game.Scripts.Global.LoadScene;
 using brimo.fixschool._Game.Scripts.Gameplay.FixStair.Wood;
-using YOQ.Common;
 
 namespace brimo.fixschool._Game.Scripts.Gameplay.FixStair;
 

@@ -1,12 +1,5 @@
-using brimo.fixschool._Game.Scripts.Anim;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool.Hand;
-using brimo.fixschool._Game.Scripts.Menu;
 using brimo.fixschool._Game.Scripts.Menu.PanelControl;
-using YOQ.ActionLib;
 using YOQ.Ads;
-using YOQ.Audio;
-using YOQ.Common;
 
 namespace brimo.fixschool._Game.Scripts.Gameplay.FixStair.Spike;
 

@@ -1,5 +1,3 @@
-using brimo.fixschool._Game.Scripts.Menu;
-
 namespace brimo.fixschool._Game.Scripts.Gameplay.FixStair.Wood;
 
 /// <summary>The two cut lines on the plank, drawn in and out by fading.</summary>

@@ -1,5 +1,3 @@
-using brimo.fixschool._Game.Scripts.Gameplay.Tool.Hand;
-
 namespace brimo.fixschool._Game.Scripts.Gameplay.FixStair.Wood;
 
 /// <summary>The sawing: a new plank slides onto the bench, and its two ends are sawn off along the lines, one after the other.</summary>

@@ -1,10 +1,6 @@
-using brimo.fixschool._Game.Scripts.Gameplay;
 using brimo.fixschool._Game.Scripts.Gameplay.FixStair;
 using brimo.fixschool._Game.Scripts.Gameplay.FixStair.Spike;
 using brimo.fixschool._Game.Scripts.Gameplay.FixStair.Wood;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool;
-using brimo.fixschool._Game.Scripts.Menu;
-using YOQ.ActionLib;
 
 namespace brimo.fixschool;
 

@@ -1,7 +1,4 @@
-using brimo.fixschool._Game.Scripts.Gameplay;
 using brimo.fixschool._Game.Scripts.Gameplay.VaseRepair;
-using brimo.fixschool._Game.Scripts.Menu;
-using YOQ.ActionLib;
 
 namespace brimo.fixschool;
 

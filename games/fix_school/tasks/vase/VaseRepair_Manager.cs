@@ -1,13 +1,3 @@
-using brimo.fixschool._Game.Scripts.Anim;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool.Hand;
-using brimo.fixschool._Game.Scripts.Menu;
-using YOQ.ActionLib;
-using YOQ.Audio;
-using YOQ.Common;
-using YOQ.Tutorial;
-using ToolBase = brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool;
-
 namespace brimo.fixschool._Game.Scripts.Gameplay.VaseRepair;
 
 /// <summary>A broken vase: six shards go back into its outline, then the glue gun seals its seven cracks.</summary>
@@ -29,7 +19,6 @@ public sealed class VaseRepair_Manager : MinigameManager
     const float BounceSeconds = 0.6f;
     const float Swell = 1.1f;
 
-    public Canvas? _canvas;
     public required List<VaseRepair_FragmentTarget> _targets;
     public required CanvasGroup _canvasGroup;
     public required CanvasGroup _vase;
@@ -75,7 +64,7 @@ public sealed class VaseRepair_Manager : MinigameManager
         foreach (var free in _targets) Master.ChangeAlpha(free.Image, 0);
         var place = PlaceOf(shard);
         shard.EventTrigger!.Enabled = false;
-        if (place is not null && new RectDetection(place.Rect, _canvas!.Node.LocalScale.X).CheckIn(shard.Node)) Fit(shard, place);
+        if (place is not null && new RectDetection(place.Rect, CanvasScale).CheckIn(shard.Node)) Fit(shard, place);
         else
         {
             AudioGlobal.Instance.PlayActionSound(AudioGlobal.ActionOp.Wrong);

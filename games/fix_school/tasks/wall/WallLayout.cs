@@ -1,6 +1,4 @@
-using brimo.fixschool._Game.Scripts.Gameplay;
 using brimo.fixschool._Game.Scripts.Gameplay.WallPaint;
-using brimo.fixschool._Game.Scripts.Menu;
 
 namespace brimo.fixschool;
 

@@ -1,10 +1,4 @@
-using brimo.fixschool._Game.Scripts.Anim;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool.Hand;
-using brimo.fixschool._Game.Scripts.Menu;
-using YOQ.Audio;
-using YOQ.Common;
 using YOQ.Effect;
-using ToolBase = brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool;
 
 namespace brimo.fixschool._Game.Scripts.Gameplay.WallPaint;
 

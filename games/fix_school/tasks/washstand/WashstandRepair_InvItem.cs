@@ -1,6 +1,3 @@
-using YOQ.Common;
-using YOQ.Tutorial;
-
 namespace brimo.fixschool._Game.Scripts.Gameplay.WashstandRepair;
 
 /// <summary>The wrench on the shelf. Its first drag sets the repair going and locks it for good.</summary>

@@ -1,12 +1,3 @@
-using brimo.fixschool._Game.Scripts.Anim;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool;
-using brimo.fixschool._Game.Scripts.Gameplay.Tool.Hand;
-using brimo.fixschool._Game.Scripts.Menu;
-using YOQ.ActionLib;
-using YOQ.Audio;
-using YOQ.Common;
-using ToolBase = brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool;
-
 namespace brimo.fixschool._Game.Scripts.Gameplay.WashstandRepair;
 
 /// <summary>A dripping washstand: the wrench tightens the tap, then the hand brings a new soap holder for its place.</summary>
@@ -22,7 +13,6 @@ public sealed class WashstandRepair_Manager : MinigameManager
 
     const float Silhouette = 0.5f;
 
-    public Canvas? _canvas;
     public required KeyframePlayer _animTrack;
     public required KeyframePlayer _H2O;
     public required Node _tutorialPos1, _tutorialPos2;
@@ -69,7 +59,7 @@ public sealed class WashstandRepair_Manager : MinigameManager
     {
         Master.ChangeAlpha(_targetHolder, 0);
         holder.EventTrigger!.Enabled = false;
-        var scale = (_canvas ?? Master.GetNearestCanvas(this))!.Node.LocalScale.X;
+        var scale = CanvasScale;
         if (new RectDetection(_targetHolder.Node, scale).CheckIn(holder.Node))
         {
             HolderPointerUp -= HolderPointerUp_Callback;

@@ -1,6 +1,4 @@
 using brimo.fixschool._Game.Scripts.Gameplay.FenceRepair;
-using YOQ.Common;
-using ToolBase = brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool;
 
 namespace brimo.fixschool._Game.Scripts.Gameplay.Tool.Hand;
 

@@ -17,6 +17,9 @@ public sealed class Lv4_Gameplay : GameplayBase
     public required Lv4_SourcesSO sources;
     public required Color[] colors;
 
+    /// <summary>Hobbo's lines, one as each step begins.</summary>
+    public required Clip piecesLine, cementLine, paintLine, stickersLine, doorLine, standLine;
+
     public Lv4_EggHouse? eggHouse;
 
     public Lv4_EggHouse EggHouse => eggHouse!;
@@ -26,6 +29,7 @@ public sealed class Lv4_Gameplay : GameplayBase
     /// <summary>Fit the four pieces of shell.</summary>
     public void Session0()
     {
+        Say(piecesLine);
         EggHouse.DeactiveAll();
         session0.Setup();
         session0.OnComplete = levelControl.InvokeSession;
@@ -34,6 +38,7 @@ public sealed class Lv4_Gameplay : GameplayBase
     /// <summary>Mix the cement and plaster three patches; the outline of the shell goes with it.</summary>
     public void Session1()
     {
+        Say(cementLine);
         session1.Setup();
         session1.OnComplete = () =>
         {
@@ -45,6 +50,7 @@ public sealed class Lv4_Gameplay : GameplayBase
     /// <summary>Choose a paint and spray the egg.</summary>
     public void Session2()
     {
+        Say(paintLine);
         session2.Setup();
         session2.OnComplete = () =>
         {
@@ -56,6 +62,7 @@ public sealed class Lv4_Gameplay : GameplayBase
     /// <summary>Stick up to eleven stickers; the eleventh ends the step by itself.</summary>
     public void Session3()
     {
+        Say(stickersLine);
         session3.Setup();
         session3.OnCompletable = CheckAndSetNext;
         // At the eleventh drop Next goes at once, before the list has closed: pressed meanwhile it would end the step twice.
@@ -75,6 +82,7 @@ public sealed class Lv4_Gameplay : GameplayBase
     /// <summary>The first door, with its ladder.</summary>
     public void Session4()
     {
+        Say(doorLine);
         session4.Setup();
         session4.OnCompletable = CheckAndSetNext;
         Manager.OnClickNext = () =>
@@ -87,6 +95,7 @@ public sealed class Lv4_Gameplay : GameplayBase
 
     public void Session5()
     {
+        Say(doorLine);
         session5.Setup();
         session5.OnCompletable = CheckAndSetNext;
         Manager.OnClickNext = () =>
@@ -98,6 +107,7 @@ public sealed class Lv4_Gameplay : GameplayBase
 
     public void Session6()
     {
+        Say(doorLine);
         session6.Setup();
         session6.OnCompletable = CheckAndSetNext;
         Manager.OnClickNext = () =>
@@ -111,6 +121,7 @@ public sealed class Lv4_Gameplay : GameplayBase
     /// <summary>Choose the stand; at Next the house is saved and the level ends.</summary>
     public void Session7()
     {
+        Say(standLine);
         session7.Setup();
         session7.OnCompletable = CheckAndSetNext;
         Manager.OnClickNext = () =>

@@ -21,6 +21,9 @@ public sealed class Lv5_Gameplay : GameplayBase
     public required Lv5_SourcesSO sources;
     public required Color[] colors;
 
+    /// <summary>Zuri's lines, one as each step begins.</summary>
+    public required Clip chiselLine, paintLine, cutLine, windowLine, doorLine, headLine, finLine, tailLine;
+
     public Lv5_CanHouse? canHouse;
 
     public Lv5_CanHouse CanHouse => canHouse!;
@@ -32,6 +35,7 @@ public sealed class Lv5_Gameplay : GameplayBase
     /// <summary>Chisel the old pieces off the can.</summary>
     public void Session0()
     {
+        Say(chiselLine);
         CanHouse.SetNormal();
         session0.Setup();
         session0.OnComplete = levelControl.InvokeSession;
@@ -40,6 +44,7 @@ public sealed class Lv5_Gameplay : GameplayBase
     /// <summary>Choose a paint and spray the can.</summary>
     public void Session1()
     {
+        Say(paintLine);
         session1.Setup();
         session1.OnComplete = levelControl.InvokeSession;
     }
@@ -47,26 +52,28 @@ public sealed class Lv5_Gameplay : GameplayBase
     /// <summary>Cut the three openings.</summary>
     public void Session2()
     {
+        Say(cutLine);
         session2.Setup();
         session2.OnComplete = Interstitial;
     }
 
     /// <summary>The first window, then the door, then the second window: each chosen, then screwed on.</summary>
-    public void Session3() => Hinge(session3, Interstitial);
+    public void Session3() => Hinge(session3, windowLine, Interstitial);
 
-    public void Session4() => Hinge(session4, levelControl.InvokeSession);
+    public void Session4() => Hinge(session4, doorLine, levelControl.InvokeSession);
 
-    public void Session5() => Hinge(session5, Interstitial);
+    public void Session5() => Hinge(session5, windowLine, Interstitial);
 
     /// <summary>Choose the head.</summary>
-    public void Session6() => Part(session6, levelControl.InvokeSession);
+    public void Session6() => Part(session6, headLine, levelControl.InvokeSession);
 
     /// <summary>Choose the fin.</summary>
-    public void Session7() => Part(session7, Interstitial);
+    public void Session7() => Part(session7, finLine, Interstitial);
 
     /// <summary>Choose the tail; at Next the house is saved and the level ends.</summary>
     public void Session8()
     {
+        Say(tailLine);
         session8.Setup();
         session8.OnCompletable = CheckAndSetNext;
         GameplayManager.Instance!.OnClickNext = () =>
@@ -77,8 +84,9 @@ public sealed class Lv5_Gameplay : GameplayBase
         };
     }
 
-    void Hinge(Lv5_Session3 step, Action then)
+    void Hinge(Lv5_Session3 step, Clip line, Action then)
     {
+        Say(line);
         checkNext = false;
         step.Setup();
         step.OnSetOption = CheckAndSetNext;
@@ -86,8 +94,9 @@ public sealed class Lv5_Gameplay : GameplayBase
         GameplayManager.Instance!.OnClickNext = step.Start_ScrewUp;
     }
 
-    void Part(Lv5_Choice step, Action then)
+    void Part(Lv5_Choice step, Clip line, Action then)
     {
+        Say(line);
         step.Setup();
         step.OnCompletable = CheckAndSetNext;
         GameplayManager.Instance!.OnClickNext = () => step.Close(then);
