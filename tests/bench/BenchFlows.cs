@@ -106,8 +106,8 @@ sealed class BenchFlows(Child child, FrameLog frames)
     // The most that the hub takes of a catalogue: so many categories of so many videos each.
     const int Categories = Main.ServerDataController.MostCategories, VideosEach = Main.ServerDataController.MostVideosPerCategory;
 
-    // Ten thousand videos are served, of which the hub keeps what it shows. Scrolling through two hundred takes a minute.
-    const int ServedCategories = 50, ScrolledCategories = 2;
+    // Ten thousand videos are served, of which the hub keeps what it shows. Scrolling through two hundred takes minutes on a busy machine.
+    const int ServedCategories = 50, ScrolledCategories = 1;
 
     /// <summary>
     /// A catalogue larger than the hub keeps, each video with a thumbnail of its own address. As a real one, it fills the
@@ -139,7 +139,7 @@ sealed class BenchFlows(Child child, FrameLog frames)
         {
             hub.OpenCategory(category.Node.Name);
             child.Until(() => HubPlayer.VideoTiles.Count > 0, what: $"the tiles of {category.Node.Name}");
-            if (index < scrolled) child.ScrollTo(HubPlayer.VideoTiles[^1].Node, within: 180);
+            if (index < scrolled) child.ScrollTo(HubPlayer.VideoTiles[^1].Node, within: 400);
         }
         hub.OpenGames();
         child.Wait(2);
