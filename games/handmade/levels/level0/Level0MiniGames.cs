@@ -87,9 +87,7 @@ static class Level0MiniGames
             marks.AddImage(NailMark, at: (430, 220 - 200 * k), name: $"Mark {k}");
             nails[k] = Nail(panel, at: (430, 220 - 200 * k), k);
         }
-        var hammer = panel.Add("Hammer", at: (330, -300));
-        var swinging = hammer.AddImage(Art.Level0.Hammer, at: (-248, 413), name: "Hammer picture").Pivoted(0, 0.5f).Node;
-        var start = panel.Add("Hammer start", at: (330, -300));
+        var (hammer, start) = LevelLayouts.Hammer(panel, (330, -300), Blows);
         var trigger = panel.AddTouchArea(1080, 800);
         return panel.Attach(new Lv0_Minigame1
         {
@@ -98,7 +96,7 @@ static class Level0MiniGames
             bgMove = slide,
             nailBgTrans = marks,
             nailsControl = nails,
-            hammerControl = hammer.Attach(new HammerControl { rectTrans = hammer, obj = swinging, numberAnim = Blows }),
+            hammerControl = hammer,
             hammerStartPos = start,
             centerPos = centre,
         });
