@@ -36,7 +36,8 @@ static class Level0MiniGames
         var wrench = panel.Add("Wrench", at: (300, -330));
         var spinning = wrench.AddImage(Art.Level0.Wrench, name: "Wrench picture").Node;
         var start = panel.Add("Wrench start", at: (300, -330));
-        var trigger = panel.AddTouchArea(1080, 800);
+        // Taller than the board: on the top screw the wrench stands out over its edge, and a press on it counts too.
+        var trigger = panel.AddTouchArea(1080, 1000);
         return panel.Attach(new Lv0_Minigame0
         {
             objTrans = panel,
