@@ -1,4 +1,5 @@
 using YOQ.Common;
+using YOQ.Steps;
 
 namespace YOQ.ActionLib;
 
@@ -39,7 +40,7 @@ public sealed class DragObject : Component
 
     void Grab(PointerEvent pointer)
     {
-        if (IsDragable) deltaVt = Node.Position.XY - pointer.World;
+        if (IsDragable) deltaVt = Node.GripOf(pointer.World);
     }
 
     void Follow(PointerEvent pointer)

@@ -54,10 +54,10 @@ public sealed class ToolDrag(Node node, EventTrigger trigger)
     }
 
     /// <summary>Puts the thing under the finger, at its own depth.</summary>
-    public void Follow() => node.Position = (Pointer.World.X, Pointer.World.Y, node.Position.Z);
+    public void Follow() => node.FollowFinger(Pointer.World);
 
     /// <summary>Hops home.</summary>
-    public Tween GoHome(float seconds = HomeSeconds, float height = HomeJump) => node.JumpTo(Home, height, hops: 1, seconds, Space.Local);
+    public Tween GoHome(float seconds = HomeSeconds, float height = HomeJump) => node.HopHome(Home, seconds, height, Space.Local);
 
     /// <summary>
     /// Takes the thing out of the child's hand for good. It will not hear the release, so <paramref name="rest"/> undoes

@@ -7,5 +7,6 @@ global using brimo.fixschool._Game.Scripts.Menu;
 global using YOQ.ActionLib;
 global using YOQ.Audio;
 global using YOQ.Common;
+global using YOQ.Steps;
 global using YOQ.Tutorial;
 global using ToolBase = brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool;

@@ -1,3 +1,5 @@
+using YOQ.Steps;
+
 namespace Pordel.Camping.Level3;
 
 /// <summary>
@@ -88,7 +90,7 @@ public sealed class Item : Component
 
     void Dragging(PointerEvent pointer)
     {
-        if (isDrag && finishedCooking && !hasBeenEaten) Node.Position = ((Vec3)pointer.World) with { Z = Node.Position.Z };
+        if (isDrag && finishedCooking && !hasBeenEaten) Node.FollowFinger(pointer.World);
     }
 
     void EndDrag(PointerEvent pointer)

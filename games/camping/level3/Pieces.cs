@@ -1,4 +1,5 @@
 using YOQ.ActionLib;
+using YOQ.Steps;
 using YOQ.UIExtend.Camping;
 
 namespace Pordel.Camping.Level3;
@@ -166,7 +167,7 @@ public sealed class Food : Component
 
     void Dragging(PointerEvent pointer)
     {
-        if (isDrag) Node.Position = ((Vec3)pointer.World) with { Z = Node.Position.Z };
+        if (isDrag) Node.FollowFinger(pointer.World);
     }
 
     void EndDrag(PointerEvent pointer)

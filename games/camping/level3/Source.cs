@@ -1,4 +1,5 @@
 using Camping;
+using YOQ.Steps;
 using YOQ.UIExtend.Camping;
 
 namespace Pordel.Camping.Level3;
@@ -91,7 +92,7 @@ public sealed class Source : Component
 
     void Dragging(PointerEvent pointer)
     {
-        if (isDrag) Node.Position = ((Vec3)pointer.World) with { Z = Node.Position.Z };
+        if (isDrag) Node.FollowFinger(pointer.World);
     }
 
     void EndDrag(PointerEvent pointer)

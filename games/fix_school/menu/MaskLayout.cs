@@ -11,6 +11,8 @@ public static class MaskLayout
     {
         var mask = canvas.Add("Mask").Stretched();
         var group = mask.Attach(new CanvasGroup { Alpha = 0, BlocksTouches = false, FadesAsOne = true });
+        // A loader: in front of the whole scene, a figure brought forward for its thanks included.
+        mask.Attach(new Sorting { Layer = Layer.Loader });
         mask.AddImage(Art.Menu.MaskCover);
         Image[] gears =
         [

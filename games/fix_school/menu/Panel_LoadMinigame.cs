@@ -18,6 +18,9 @@ public sealed class Panel_LoadMinigame : Component
     const float Dim = 0.5f;
     const float DimSeconds = 1;
 
+    // The thanked character's place among the scene's branches drawn out of order: in front of the rest.
+    const int InFront = 1;
+
     static readonly Vec2 WinParticlesAt = (0, -100);
 
     public PanelV2_ButtonMinigameBase? _currentBtnV2;
@@ -104,6 +107,8 @@ public sealed class Panel_LoadMinigame : Component
         After(CharacterDelay, () =>
         {
             if (!task.IsAlive) return;
+            // The one being thanked cheers in front of the dimming, as the lead does; the mask, a loader, still covers both.
+            if (characterControl.IsAlive) (characterControl.Node.Look<Sorting>() ?? characterControl.Node.Attach(new Sorting())).Order = InFront;
             characterControl.MoveAndHappy(_endPosCharacter, () =>
             {
                 _blockImg.FadeTo(Dim, DimSeconds);

@@ -1,3 +1,5 @@
+using YOQ.Steps;
+
 namespace Korvane.Handmade1;
 
 /// <summary>
@@ -82,7 +84,7 @@ public sealed class DragTo
         }
         CheckFirstTouch(order);
         var option = optionObjs[order].Node;
-        option.Position = option.Position with { X = finger.X, Y = finger.Y };
+        option.FollowFinger(finger);
         OnDrag?.Invoke(order);
     }
 

@@ -12,11 +12,12 @@ public abstract class LevelGameplayBase : Component
 
     public readonly List<Action> listSession = [];
 
-    public required GameplayBase gameplayObj;
-    public required CharacterAnimControl characterAnim;
-    public required ObjectHandmadeBase handmadeObj;
-    public required Node introPos;
-    public required Node endPos;
+    // Wired by LevelLayouts.Level, the one place that builds a level's stage.
+    public GameplayBase gameplayObj = null!;
+    public CharacterAnimControl characterAnim = null!;
+    public ObjectHandmadeBase handmadeObj = null!;
+    public Node introPos = null!;
+    public Node endPos = null!;
 
     public int currentSession;
     public bool isStartAtLoadDone = true;

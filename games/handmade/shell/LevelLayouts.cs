@@ -13,6 +13,37 @@ public static class LevelLayouts
         return figure.Node.Attach(make(figure));
     }
 
+    /// <summary>Where every builder waits, off the left edge, and where its runs start.</summary>
+    public static readonly Vec2 Offstage = (-1400, -470);
+
+    /// <summary>What a level's steps are built into: its queue, its house, the node of the steps and the stage's root.</summary>
+    public readonly record struct Stage(LevelGameplayBase Level, ObjectHandmadeBase House, Node Steps, Node Root, Node? Layer);
+
+    /// <summary>
+    /// A level's stage, back to front: the backdrop, the house, the builder waiting off stage, the runs in and out, which
+    /// end at <paramref name="introTo"/> and <paramref name="endTo"/>, and the steps over them all; then the level's queue,
+    /// whose steps <paramref name="steps"/> builds.
+    /// </summary>
+    /// <param name="inContent">The house and the steps share a node of their own, which the level moves as one.</param>
+    /// <param name="layer">An empty node of that name between the runs and the steps, for things that pass under the steps.</param>
+    public static TLevel Level<TLevel>(Node root, Picture backdrop, Func<Node, ObjectHandmadeBase> house, Func<Node, CharacterAnimControl> builder,
+        float introTo, float endTo, Func<Stage, GameplayBase> steps, bool inContent = false, string? layer = null)
+        where TLevel : LevelGameplayBase, new()
+    {
+        root.Stretched();
+        root.AddImage(backdrop);
+        var content = inContent ? root.Add("Content").Stretched() : root;
+        var home = house(content);
+        var figure = builder(root);
+        var intro = Marks(root, "Intro", Offstage, (introTo, Offstage.Y));
+        var end = Marks(root, "End", Offstage, (endTo, Offstage.Y));
+        var under = layer is null ? null : root.Add(layer);
+        var stepsNode = content.Add("Steps").Stretched();
+        var level = root.Attach(new TLevel { characterAnim = figure, handmadeObj = home, introPos = intro, endPos = end });
+        level.gameplayObj = steps(new(level, home, stepsNode, root, under));
+        return level;
+    }
+
     /// <summary>A node whose children 0 and 1 are where a run starts and ends.</summary>
     public static Node Marks(Node root, string name, Vec2 from, Vec2 to)
     {
@@ -22,27 +53,36 @@ public static class LevelLayouts
         return marks;
     }
 
-    static readonly float[] SlotYs = [300, 0, -300];
+    // The strips lay three plates in a column, 300 units apart from centre to centre.
+    const int Slots = 3;
+    const float Plate = 260, PlateGap = 40;
 
     /// <summary>
     /// A board of three slots with an option in each, sized to <paramref name="size"/> of its picture. The board is a
     /// backdrop beside the list, so that the slots are the list's only children; a lock covers the option <paramref name="locked"/>.
+    /// The list is the content of a strip as tall as its rows, and lays its slots out in them.
     /// </summary>
     public static (Node List, EventTrigger[] Options, Node Board) OptionList(Node holder, string name, Vec2 at, Picture[] pictures, float size,
         int? locked = null, int levelId = 0)
     {
         var board = holder.AddImage(L0.OptionPanel, at: at, name: $"{name} board").Node;
-        var list = holder.Add($"{name} list", at: at);
+        var height = Slots * (Plate + PlateGap) - PlateGap;
+        var strip = holder.Add($"{name} strip", at: at, size: (Plate, height));
+        var list = strip.Add($"{name} list");
+        var grid = list.Attach(new GridControlSize { numberOfItemInRow = 1, heightItem = Plate, spaceOfRow = PlateGap, isAlignmentCenter = true });
+        grid.Stretch();
+        list.AnchoredPosition = (0, -height / 2);
         board.Attach(new ShownWith { list = list });
-        var options = new EventTrigger[SlotYs.Length];
-        for (var i = 0; i < SlotYs.Length; i++)
+        var options = new EventTrigger[Slots];
+        for (var i = 0; i < Slots; i++)
         {
-            var slot = list.AddImage(L0.OptionPlate, at: (0, SlotYs[i]), name: $"Slot {i}").Node;
+            var slot = list.AddImage(L0.OptionPlate, name: $"Slot {i}").Node;
             var option = slot.AddImage(pictures[i], name: "Option", touchable: true);
             option.Node.SizeDelta = pictures[i].Size * size;
             options[i] = option.Node.Attach(new EventTrigger());
             if (i == locked) Lock(slot, levelId, i);
         }
+        grid.ResetAllItems();
         return (list, options, board);
     }
 

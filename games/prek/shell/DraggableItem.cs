@@ -1,3 +1,5 @@
+using YOQ.Steps;
+
 namespace Belmira.PreK;
 
 /// <summary>
@@ -59,7 +61,7 @@ public sealed class DraggableItem : Component, IPointerHandler
                     Log.Warning($"{Node.Path} has no place to go back to.");
                     break;
                 }
-                _rectTransform.JumpTo(home.Position, HopHeight, 1, HomeTime);
+                _rectTransform.HopHome(home.Position, HomeTime, HopHeight);
                 break;
         }
     }

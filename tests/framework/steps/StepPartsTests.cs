@@ -62,6 +62,28 @@ public class StepPartsTests
     });
 
     [Fact]
+    public void A_carried_thing_keeps_its_grip_and_depth_and_hops_home_over_an_arc() => Play.Stage(child =>
+    {
+        var thing = child.Canvas.Add("Thing", at: (-400, 0), size: (200, 200));
+        thing.Position = thing.Position with { Z = 3 };
+        var (home, grip, heights) = (thing.Position, Vec2.Zero, new List<float>());
+        var trigger = thing.AddTouchArea(200, 200);
+        trigger.Add(PointerKind.Down, pointer => grip = thing.GripOf(pointer.World));
+        trigger.Add(PointerKind.Drag, pointer => thing.FollowFinger(pointer.World, grip));
+        trigger.Add(PointerKind.Up, _ => thing.HopHome(home, 0.5f).OnUpdate(() => heights.Add(thing.Position.Y)));
+
+        // Pressed off centre, it stays held there.
+        child.Press((-350, 50));
+        child.MoveTo((250, 50));
+        Near.Equal((200, 0), thing.LocalPosition.XY, 0.5f);
+        Assert.Equal(3, thing.Position.Z);
+        child.Release();
+        child.Wait(0.6f);
+        Near.Equal(home, thing.Position, 0.001f);
+        Assert.True(heights.Max() > home.Y + Carry.HopHeight * 0.9f);
+    });
+
+    [Fact]
     public void The_tray_hands_a_tool_over_with_its_hint_and_line_after_an_ad_and_takes_it_back() => Play.Stage(child =>
     {
         var tray = child.Canvas.Add("Tray", at: (0, -900), size: (300, 300)).Anchored(0.5f, 0.5f);
@@ -169,6 +191,51 @@ public class StepPartsTests
         slot.Record.stars = 7;
         Assert.True(slot.Save());
         Assert.Equal(7, RecordFile.Load(Name, SaveShapes.Camping, () => new Tally()).stars);
+    });
+
+    [Fact]
+    public void A_scratch_goal_counts_once_when_enough_is_rubbed_off_and_only_while_armed() => Play.Stage(child =>
+    {
+        // The left half is opaque: a stroke a brush wide down x = -100 takes half of it.
+        var card = child.Canvas.AddScratchCard(TestArt.Drawing.LeftHalf, brushRadius: 50);
+        var reached = 0;
+        var goal = ScratchGoal.RubbedOff(card, 0.7f, () => reached++);
+        child.Drag((-100, -300), (-100, 300), speed: 1e6f);
+        Assert.Equal((0, false), (reached, goal.IsReached));
+
+        goal.Disarm();
+        child.Drag((-175, -300), (-175, 300), speed: 1e6f);
+        Assert.True(card.Progress > 0.7f);
+        Assert.Equal(0, reached);
+
+        goal.Arm();
+        goal.Arm();
+        child.Drag((-25, -300), (-25, 300), speed: 1e6f);
+        Assert.Equal((1, true, 1f), (reached, goal.IsReached, card.Progress));
+
+        // Reached, it stays deaf.
+        card.Clear();
+        goal.Arm();
+        child.Drag((-100, -300), (-100, 300), speed: 1e6f);
+        Assert.Equal(1, reached);
+    });
+
+    [Fact]
+    public void A_painted_on_goal_counts_when_little_is_missing_and_shows_the_layer_whole() => Play.Stage(child =>
+    {
+        var card = child.Canvas.AddScratchCard(TestArt.Drawing.RedOverBlue, brushRadius: 50);
+        card.Fill();
+        card.Mode = ScratchMode.Restore;
+        List<float> missingWhenReached = [];
+        var goal = ScratchGoal.PaintedOn(card, 0.3f, () => missingWhenReached.Add(card.Progress));
+        child.Drag((-150, -300), (-150, 300), speed: 1e6f);
+        Assert.Empty(missingWhenReached);
+
+        child.Press((-150, 150));
+        child.Scrub(card.Node, until: () => goal.IsReached);
+        child.Release();
+        Assert.Equal(0f, Assert.Single(missingWhenReached));
+        Near.Equal(new Color(1, 0, 0), child.ColorAt((150, 150)));
     });
 
     sealed class Tally

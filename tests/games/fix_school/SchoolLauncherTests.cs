@@ -80,6 +80,33 @@ public class SchoolLauncherTests
         Assert.Equal([Fire], School.DoneByPage[School.PageOf(School.Button(Fire))]);
     });
 
+    [Fact]
+    public void The_thanked_character_cheers_in_front_of_the_dimming_and_the_mask_still_covers_it() => Play.Stage(child =>
+    {
+        School.Open(child);
+        var task = (FireExtinguisher_Manager)School.Enter(child, Fire);
+        child.Repeat(() => TaskPlayer.For(child, School.Running!).Act(), until: () => School.Launcher._blockImg.Touchable, within: 60);
+        var block = School.Launcher._blockImg;
+        child.Until(() => block.Alpha >= 0.5f, within: 10);
+        // A point on the character's body, above its feet.
+        var spot = Child.Where(task._character.Node) + (0, Screen.Height * 0.15f);
+
+        Color Seen(Node hidden)
+        {
+            hidden.Active = false;
+            var seen = child.ColorAt(spot);
+            hidden.Active = true;
+            return seen;
+        }
+
+        var cheering = child.ColorAt(spot);
+        Assert.Equal(cheering, Seen(block.Node));
+        Assert.NotEqual(cheering, Seen(task._character.Node));
+
+        child.Until(() => School.Mask._canvasGroup.Alpha >= 1, within: 10);
+        if (task.IsAlive) Assert.Equal(child.ColorAt(spot), Seen(task._character.Node));
+    });
+
     /// <summary>Opens the fire and holds the extinguisher's nozzle on it.</summary>
     static FireExtinguisher_Manager Spraying(Child child)
     {

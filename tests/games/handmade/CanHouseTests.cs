@@ -11,13 +11,9 @@ public class CanHouseTests
     [Fact]
     public void The_can_house_is_built_from_its_locked_island_saved_and_shown_as_built_after_a_restart()
     {
-        using var folder = new TempFolder();
-        var setup = new Setup { DataFolder = folder.Path };
         List<string> built = [];
-        Play.App(child =>
+        Houses.AcrossRestart(child =>
         {
-            Houses.Enter(child);
-            Houses.ToMap(child);
             var view = MenuUIManager.Instance!.levelViews[Houses.CanIsland];
             Assert.True(Houses.CanHouse.defaultObj.Active);
             Assert.True(view._lockObj!.Active);
@@ -47,16 +43,12 @@ public class CanHouseTests
                 Assert.True(hinges[style].Children.All(bolt => bolt.Active));
             }
             built.Add(Choices(saved));
-        }, setup);
-
-        Play.App(child =>
+        }, child =>
         {
-            Houses.Enter(child);
-            Houses.ToMap(child);
             Assert.Equal(built[0], Choices(Houses.Record.level5));
             Assert.False(MenuUIManager.Instance!.levelViews[Houses.CanIsland]._lockObj!.Active);
             Assert.Equal(Houses.CanHouse.sources.tailSprite[Houses.Record.level5.tailType], Houses.CanHouse.tailImage.Picture);
-        }, setup);
+        });
     }
 
     static string Choices(UserData.Level5 saved) =>
@@ -66,8 +58,7 @@ public class CanHouseTests
     public void The_locked_island_shows_the_popup_for_three_seconds_when_no_video_is_there_and_opens_nothing_for_a_video_left_early() =>
         Play.App(child =>
         {
-            Houses.Enter(child);
-            Houses.ToMap(child);
+            Houses.ToMapFromHub(child);
             var manager = MenuUIManager.Instance!;
             var tap = Houses.ShowIsland(child, Houses.CanIsland);
 
@@ -211,8 +202,7 @@ public class CanHouseTests
     [Fact]
     public void A_record_naming_unknown_choices_shows_the_first_ones_on_the_map() => Play.App(child =>
     {
-        Houses.Enter(child);
-        Houses.ToMap(child);
+        Houses.ToMapFromHub(child);
         var saved = Houses.Record.level5;
         (saved.isPlayed, saved.bodyColor, saved.headType, saved.finType, saved.tailType) = (true, 7, -1, 2, 40);
         saved.doorWindowType = [5, 1];
@@ -296,12 +286,7 @@ public class CanHouseTests
 
     static bool Open(Node list) => list.ActiveInTree && list.Children[^1].LocalScale.X >= 1;
 
-    static void IntoCanHouse(Child child)
-    {
-        Houses.Enter(child);
-        Houses.ToMap(child);
-        Houses.IntoLevel(child, island: Houses.CanIsland);
-    }
+    static void IntoCanHouse(Child child) => Houses.Into(child, Houses.CanIsland);
 
     static Lv5_Gameplay Steps => (Lv5_Gameplay)GameplayManager.Instance!.Level.gameplayObj;
 }

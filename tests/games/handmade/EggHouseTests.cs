@@ -9,13 +9,9 @@ public class EggHouseTests
     [Fact]
     public void The_egg_house_is_built_from_the_map_saved_and_shown_as_built_after_a_restart()
     {
-        using var folder = new TempFolder();
-        var setup = new Setup { DataFolder = folder.Path };
         List<string> built = [];
-        Play.App(child =>
+        Houses.AcrossRestart(child =>
         {
-            Houses.Enter(child);
-            Houses.ToMap(child);
             Assert.Equal([Houses.EggHouse.defaultObj], Houses.EggHouse.Node.Children.Where(part => part.Active));
             Assert.True(MenuUIManager.Instance!.levelViews[4]._lockObj!.Active);
 
@@ -30,23 +26,18 @@ public class EggHouseTests
             Assert.NotEqual(2, saved.bottomType);
             built.Add(Described(saved));
             Shows(Houses.EggHouse, saved);
-        }, setup);
-
-        Play.App(child =>
+        }, child =>
         {
-            Houses.Enter(child);
-            Houses.ToMap(child);
             var saved = Houses.Record.level4;
             Assert.Equal(built[0], Described(saved));
             Shows(Houses.EggHouse, saved);
-        }, setup);
+        });
     }
 
     [Fact]
     public void A_record_shows_its_stickers_where_they_were_put_and_names_of_unknown_choices_show_the_first() => Play.App(child =>
     {
-        Houses.Enter(child);
-        Houses.ToMap(child);
+        Houses.ToMapFromHub(child);
         var (house, saved) = (Houses.EggHouse, Houses.Record.level4);
         saved.listStickers = [new() { id = 2, posX = -40, posY = 90 }, new() { id = 7, posX = 100, posY = -60 }];
         (saved.doorType, saved.bottomType, saved.bodyColor) = ([1, 5, -1], 2, 9);
@@ -147,9 +138,7 @@ public class EggHouseTests
 
     static EggHousePlayer Into(Child child)
     {
-        Houses.Enter(child);
-        Houses.ToMap(child);
-        Houses.IntoLevel(child, island: 4);
+        Houses.Into(child, 4);
         return new EggHousePlayer(child);
     }
 

@@ -95,9 +95,7 @@ public class HandmadePaintGunTests
     // A running level under a stage of our own, on which the gun paints a picture of a tank.
     internal static (PaintGunStep Gun, List<int> Painted) Stage(Child child, Vec2 offset)
     {
-        Houses.Enter(child);
-        Houses.ToMap(child);
-        Houses.IntoLevel(child);
+        Houses.Into(child);
         var level = GameplayManager.Instance!.Level;
         var stage = GameplayManager.Instance.Node.Add("Gun stage").Stretched();
         stage.AddBlocker();

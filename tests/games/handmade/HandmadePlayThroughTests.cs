@@ -11,13 +11,9 @@ public class HandmadePlayThroughTests
     [Fact]
     public void The_garden_house_is_built_saved_and_shown_on_the_map_as_built()
     {
-        using var folder = new TempFolder();
-        var setup = new Setup { DataFolder = folder.Path };
         List<string> built = [];
-        Play.App(child =>
+        Houses.AcrossRestart(child =>
         {
-            Houses.Enter(child);
-            Houses.ToMap(child);
             Assert.True(Houses.MapHouse.defaultObj.Active);
             Houses.IntoLevel(child);
             Houses.FinishLevel(child);
@@ -31,30 +27,22 @@ public class HandmadePlayThroughTests
             Assert.Equal(house.sources.doorSprites[saved.doorStyle], house.doorImage.Picture);
             Assert.Equal(saved.lights.Count, house.decorsArea.Children.Count(spot => spot.Children.Count > 0));
             built.Add($"{saved.doorStyle} {saved.windowStyle} {saved.lights.Count}");
-        }, setup);
-
-        // The house was written the moment it was finished, and comes back after a restart.
-        Play.App(child =>
+        }, child =>
         {
-            Houses.Enter(child);
-            Houses.ToMap(child);
+            // The house was written the moment it was finished, and comes back after a restart.
             var saved = Houses.Record.level0;
             Assert.Equal(built[0], $"{saved.doorStyle} {saved.windowStyle} {saved.lights.Count}");
             Assert.Equal(Houses.MapHouse.sources.windowSprites[saved.windowStyle], Houses.MapHouse.windowImage.Picture);
             Assert.False(Houses.MapHouse.defaultObj.Active);
-        }, setup);
+        });
     }
 
     [Fact]
     public void The_watermelon_house_is_built_from_the_map_saved_and_shown_as_built()
     {
-        using var folder = new TempFolder();
-        var setup = new Setup { DataFolder = folder.Path };
         List<string> built = [];
-        Play.App(child =>
+        Houses.AcrossRestart(child =>
         {
-            Houses.Enter(child);
-            Houses.ToMap(child);
             Assert.True(Houses.MelonHouse.defaultObj.Active);
             Houses.IntoLevel(child, island: 1);
             Houses.FinishLevel(child);
@@ -74,29 +62,21 @@ public class HandmadePlayThroughTests
             // The third slide stays under its lock: the player chose another.
             Assert.NotEqual(2, saved.slideType);
             built.Add($"{saved.umbrellaType} {saved.chairType} {saved.slideType}");
-        }, setup);
-
-        Play.App(child =>
+        }, child =>
         {
-            Houses.Enter(child);
-            Houses.ToMap(child);
             var saved = Houses.Record.level1;
             Assert.Equal(built[0], $"{saved.umbrellaType} {saved.chairType} {saved.slideType}");
             Assert.Equal(Houses.MelonHouse.sources.chairSprites[saved.chairType], Houses.MelonHouse.chairImage.Picture);
             Assert.True(Houses.MelonHouse.ladder.Active);
-        }, setup);
+        });
     }
 
     [Fact]
     public void The_windmill_is_built_from_the_map_saved_and_shown_as_built()
     {
-        using var folder = new TempFolder();
-        var setup = new Setup { DataFolder = folder.Path };
         List<string> built = [];
-        Play.App(child =>
+        Houses.AcrossRestart(child =>
         {
-            Houses.Enter(child);
-            Houses.ToMap(child);
             Assert.True(Houses.Windmill.defaultObj.Active);
             Houses.IntoLevel(child, island: 2);
             Houses.FinishLevel(child);
@@ -118,29 +98,21 @@ public class HandmadePlayThroughTests
             child.Wait(1);
             Assert.NotEqual(angle, mill.propeller.image.Node.LocalAngles.Z);
             built.Add($"{saved.bodyColor} {saved.propellerType} {saved.windowType} {saved.doorType} {string.Join(",", saved.fence0)} {string.Join(",", saved.fence1)}");
-        }, setup);
-
-        Play.App(child =>
+        }, child =>
         {
-            Houses.Enter(child);
-            Houses.ToMap(child);
             var saved = Houses.Record.level2;
             Assert.Equal(built[0], $"{saved.bodyColor} {saved.propellerType} {saved.windowType} {saved.doorType} {string.Join(",", saved.fence0)} {string.Join(",", saved.fence1)}");
             Assert.Equal(Houses.Windmill.sources.door[saved.doorType], Houses.Windmill.doorImage.Picture);
             Assert.True(Houses.Windmill.fenceObj.Active);
-        }, setup);
+        });
     }
 
     [Fact]
     public void The_ice_house_is_built_from_the_map_saved_and_shown_as_built()
     {
-        using var folder = new TempFolder();
-        var setup = new Setup { DataFolder = folder.Path };
         List<string> built = [];
-        Play.App(child =>
+        Houses.AcrossRestart(child =>
         {
-            Houses.Enter(child);
-            Houses.ToMap(child);
             Assert.True(Houses.IceHouse.defaultObj.Active);
             Houses.IntoLevel(child, island: 3);
             var player = new IceHousePlayer(child);
@@ -162,27 +134,19 @@ public class HandmadePlayThroughTests
             Assert.Equal(house.sources.chairImage[saved.chairType], house.chairImage.Picture);
             Assert.True(house.snowImage.Active && house.waterHole.Active && !house.statueShadow.Node.Active);
             built.Add($"{string.Join(",", saved.brickType)} {saved.doorType} {saved.statueType} {saved.chairType}");
-        }, setup);
-
-        Play.App(child =>
+        }, child =>
         {
-            Houses.Enter(child);
-            Houses.ToMap(child);
             var saved = Houses.Record.level3;
             Assert.Equal(built[0], $"{string.Join(",", saved.brickType)} {saved.doorType} {saved.statueType} {saved.chairType}");
             Assert.Equal(Houses.IceHouse.sources.chairImage[saved.chairType], Houses.IceHouse.chairImage.Picture);
-        }, setup);
+        });
     }
 
     [Fact]
     public void The_locked_slide_asks_for_a_video_and_once_watched_stays_open_after_a_restart()
     {
-        using var folder = new TempFolder();
-        var setup = new Setup { DataFolder = folder.Path };
-        Play.App(child =>
+        Houses.AcrossRestart(child =>
         {
-            Houses.Enter(child);
-            Houses.ToMap(child);
             Houses.IntoLevel(child, island: 1);
             var player = new WatermelonHousePlayer(child);
             child.Repeat(player.Act, () => SlidesOpen, within: 300, what: "the slides");
@@ -205,19 +169,15 @@ public class HandmadePlayThroughTests
             Assert.Equal([2], Houses.Record.level1.unlockedSlide!);
             Assert.True(child.AdsClosed > closes);
             Assert.True(Child.CanTouch(steps.session7.styleObjs[2].Node));
-        }, setup);
-
-        Play.App(child =>
+        }, child =>
         {
-            Houses.Enter(child);
-            Houses.ToMap(child);
             Houses.IntoLevel(child, island: 1);
             var player = new WatermelonHousePlayer(child);
             child.Repeat(player.Act, () => SlidesOpen, within: 300, what: "the slides");
             var steps = (Lv1_Gameplay)GameplayManager.Instance!.Level.gameplayObj;
             Assert.False(steps.session7.styleList.Find("Video lock", includeInactive: true)!.Active);
             Assert.True(Child.CanTouch(steps.session7.styleObjs[2].Node));
-        }, setup);
+        });
     }
 
     static bool SlidesOpen => GameplayManager.Instance?.currentLevelManager?.gameplayObj is Lv1_Gameplay steps
@@ -226,9 +186,7 @@ public class HandmadePlayThroughTests
     [Fact]
     public void A_level_left_by_Back_in_mid_step_can_be_played_again_to_its_end() => Play.App(child =>
     {
-        Houses.Enter(child);
-        Houses.ToMap(child);
-        Houses.IntoLevel(child);
+        Houses.Into(child);
         var player = new GardenHousePlayer(child);
         child.Repeat(player.Act, () => MenuPanelsShowing() || player.IsDone, within: 120, what: "the window step");
         child.Tap("Back");
@@ -251,9 +209,7 @@ public class HandmadePlayThroughTests
     [InlineData(5, "can-chisel can-paint can-cut can-window can-door can-window can-head can-fin can-tail")]
     public void The_builder_says_what_each_step_asks_for_as_it_begins(int island, string lines) => Play.App(child =>
     {
-        Houses.Enter(child);
-        Houses.ToMap(child);
-        Houses.IntoLevel(child, island);
+        Houses.Into(child, island);
         var level = GameplayManager.Instance!.Level;
         var spoken = lines.Split(' ').ToHashSet();
         List<(string Line, int Step)> heard = [];

@@ -41,8 +41,7 @@ public class HandmadeSaveTests
     [Fact]
     public void A_garden_house_record_with_choices_and_spots_out_of_range_shows_the_first_pictures_and_skips_the_spots() => Play.App(child =>
     {
-        Houses.Enter(child);
-        Houses.ToMap(child);
+        Houses.ToMapFromHub(child);
         var (house, saved) = (Houses.MapHouse, Houses.Record.level0);
         (saved.isPlayed, saved.doorStyle, saved.windowStyle) = (true, int.MaxValue, -1);
         saved.flowers = [new() { id = int.MinValue, posOrder = 0 }, new() { id = 0, posOrder = -1 }];

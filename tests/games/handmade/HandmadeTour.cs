@@ -63,9 +63,7 @@ public class HandmadeTour
     [Tour("handmade", order: 2)]
     public void Through_the_watermelon_house() => Play.App(child =>
     {
-        Houses.Enter(child);
-        Houses.ToMap(child);
-        Houses.IntoLevel(child, island: 1);
+        Houses.Into(child, 1);
         child.Until(() => Steps.session0.session0.ActiveInTree);
         child.Wait(0.5f);
         child.Picture("Leaves");
@@ -103,8 +101,7 @@ public class HandmadeTour
     [Tour("handmade", order: 3)]
     public void Through_the_windmill() => Play.App(child =>
     {
-        Houses.Enter(child);
-        Houses.ToMap(child);
+        Houses.ToMapFromHub(child);
         child.Picture("Map with the windmill plot");
         Houses.IntoLevel(child, island: 2);
         child.Until(() => Mill.session0.session0.ActiveInTree);
@@ -152,9 +149,7 @@ public class HandmadeTour
     [Tour("handmade", order: 4)]
     public void Through_the_ice_house() => Play.App(child =>
     {
-        Houses.Enter(child);
-        Houses.ToMap(child);
-        Houses.IntoLevel(child, island: 3);
+        Houses.Into(child, 3);
         child.Until(() => Ice.session0.styleCreamList.ActiveInTree);
         child.Wait(1);
         child.Picture("Ice blocks");
@@ -199,8 +194,7 @@ public class HandmadeTour
     [Tour("handmade", order: 5)]
     public void Through_the_egg_house() => Play.App(child =>
     {
-        Houses.Enter(child);
-        Houses.ToMap(child);
+        Houses.ToMapFromHub(child);
         Houses.ShowIsland(child, 4, middle: true);
         child.Wait(0.5f);
         child.Picture("The egg house's plot on the map");
@@ -255,9 +249,7 @@ public class HandmadeTour
     [Tour("handmade", order: 6)]
     public void Through_the_can_house() => Play.App(child =>
     {
-        Houses.Enter(child);
-        Houses.ToMap(child);
-        Houses.IntoLevel(child, island: CanIsland);
+        Houses.Into(child, CanIsland);
         child.Until(() => Can.session0.session0.ActiveInTree && Child.CanTouch(Can.session0.chiselTrans));
         child.Picture("Chisel");
 

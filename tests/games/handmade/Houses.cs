@@ -39,6 +39,36 @@ public static class Houses
         child.Until(() => OnMap && !MenuUIManager.Instance!.blockArea.Active, what: "the map to settle");
     }
 
+    /// <summary>From the hub's tile to the map, as every visit starts.</summary>
+    public static void ToMapFromHub(Child child)
+    {
+        Enter(child);
+        ToMap(child);
+    }
+
+    /// <summary>From the hub's tile into an island's level.</summary>
+    public static void Into(Child child, int island = 0)
+    {
+        ToMapFromHub(child);
+        IntoLevel(child, island);
+    }
+
+    /// <summary>
+    /// Two visits on one data folder, the second after the app was closed and started again; each begins on the map.
+    /// What the first leaves for the second goes through a list that both capture.
+    /// </summary>
+    public static void AcrossRestart(Action<Child> first, Action<Child> second)
+    {
+        using var folder = new TempFolder();
+        var setup = new Setup { DataFolder = folder.Path };
+        foreach (var visit in (Action<Child>[])[first, second])
+            Play.App(child =>
+            {
+                ToMapFromHub(child);
+                visit(child);
+            }, setup);
+    }
+
     /// <summary>From the map into an island's level, through its preview.</summary>
     public static void IntoLevel(Child child, int island = 0)
     {

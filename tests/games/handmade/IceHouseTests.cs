@@ -9,8 +9,7 @@ public class IceHouseTests
     [Fact]
     public void The_map_shows_the_plot_until_the_house_is_built_and_a_record_naming_unknown_choices_shows_the_first() => Play.App(child =>
     {
-        Houses.Enter(child);
-        Houses.ToMap(child);
+        Houses.ToMapFromHub(child);
         var house = Houses.IceHouse;
         Assert.Equal([house.defaultObj], house.Node.Children.Where(part => part.Active));
 
@@ -31,9 +30,7 @@ public class IceHouseTests
     [Fact]
     public void Stirring_counts_only_the_frames_in_which_the_paddle_moves_and_adds_up_over_several_drags() => Play.App(child =>
     {
-        Houses.Enter(child);
-        Houses.ToMap(child);
-        Houses.IntoLevel(child, island: 3);
+        Houses.Into(child, 3);
         var player = new IceHousePlayer(child);
         var step = Steps.session1;
         var paddle = step.m_shovel;
@@ -60,9 +57,7 @@ public class IceHouseTests
     [Fact]
     public void The_saw_goes_round_one_way_only_and_the_hole_is_open_when_it_is_back() => Play.App(child =>
     {
-        Houses.Enter(child);
-        Houses.ToMap(child);
-        Houses.IntoLevel(child, island: 3);
+        Houses.Into(child, 3);
         var player = new IceHousePlayer(child);
         var step = Steps.session7;
         child.Repeat(player.Act, () => step.session7.ActiveInTree && Child.CanTouch(step.sawImage.Node), within: 500, what: "the saw");

@@ -9,8 +9,7 @@ public class WatermelonHouseTests
     [Fact]
     public void Scoops_mark_the_first_half_then_the_second_and_each_half_is_hollow_when_its_last_scoop_is_out() => Play.App(child =>
     {
-        Houses.Enter(child);
-        Houses.ToMap(child);
+        Houses.ToMapFromHub(child);
         var house = Houses.MelonHouse;
         house.ShowCutWatermelon();
         string Marks() => $"{Shown(house.piece0)} {Shown(house.piece1)}";
@@ -38,9 +37,7 @@ public class WatermelonHouseTests
     [Fact]
     public void A_leaf_stretches_as_it_is_pulled_tears_past_its_reach_and_once_gone_takes_no_touch() => Play.App(child =>
     {
-        Houses.Enter(child);
-        Houses.ToMap(child);
-        Houses.IntoLevel(child, island: 1);
+        Houses.Into(child, 1);
         var steps = (Lv1_Gameplay)GameplayManager.Instance!.Level.gameplayObj;
         child.Until(() => steps.session0.session0.ActiveInTree);
         var leaf = steps.session0.session0.Children.Select(node => node.Get<Lv1_Leaf>()).First(leaf => Child.CanTouch(leaf.image.Node));

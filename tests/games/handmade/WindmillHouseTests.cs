@@ -9,8 +9,7 @@ public class WindmillHouseTests
     [Fact]
     public void The_map_shows_the_plot_until_the_windmill_is_built_and_a_record_naming_unknown_choices_shows_the_first() => Play.App(child =>
     {
-        Houses.Enter(child);
-        Houses.ToMap(child);
+        Houses.ToMapFromHub(child);
         var mill = Houses.Windmill;
         Assert.Equal([mill.defaultObj], mill.Node.Children.Where(part => part.Active));
 
@@ -41,9 +40,7 @@ public class WindmillHouseTests
     [Fact]
     public void The_valve_drains_only_while_held_and_goes_on_from_where_it_stopped() => Play.App(child =>
     {
-        Houses.Enter(child);
-        Houses.ToMap(child);
-        Houses.IntoLevel(child, island: 2);
+        Houses.Into(child, 2);
         var player = new WindmillHousePlayer(child);
         var step = Steps.session0;
         child.Repeat(player.Act, () => step.miniGame.ActiveInTree && step.miniGame.LocalScale.X >= 1 && Child.CanTouch(step.miniGame),
@@ -70,9 +67,7 @@ public class WindmillHouseTests
     [Fact]
     public void A_bundle_goes_back_on_the_pile_only_after_it_was_taken() => Play.App(child =>
     {
-        Houses.Enter(child);
-        Houses.ToMap(child);
-        Houses.IntoLevel(child, island: 2);
+        Houses.Into(child, 2);
         var player = new WindmillHousePlayer(child);
         var step = Steps.session3;
         child.Repeat(player.Act, () => step.currentStep == 1 && step.dashedLine.Children[1].ActiveInTree && Child.CanTouch(step.strawObj), within: 200,

@@ -1,3 +1,5 @@
+using YOQ.Steps;
+
 namespace Camping;
 
 /// <summary>
@@ -72,8 +74,7 @@ public class ItemDrag : Component, IPointerHandler
     public virtual void OnDrag(PointerEvent eventData)
     {
         if (!CanDrag) return;
-        var at = eventData.World;
-        Node.Position = new Vec3(at.X, at.Y, Node.Position.Z);
+        Node.FollowFinger(eventData.World);
     }
 
     public virtual void OnEndDrag(PointerEvent eventData)
@@ -100,7 +101,7 @@ public class ItemDrag : Component, IPointerHandler
         if (_isInPos) return;
         _isDragging = _isResetDone = false;
         AllowDrag(false);
-        Node.JumpTo(_defaultPos, JumpHeight, 1, JumpBack).OnComplete(() =>
+        Node.HopHome(_defaultPos, JumpBack, JumpHeight).OnComplete(() =>
         {
             _isResetDone = true;
             AllowDrag(true);

@@ -1,4 +1,5 @@
 using vendix.dentist.Brush;
+using YOQ.Steps;
 
 namespace vendix.dentist;
 
@@ -28,8 +29,6 @@ public sealed class Step1Brush : CheckLevel<Step1Brush>
             card.Init();
             card.Mode = ScratchMode.Erase;
         }
-        card1.Progressed -= OnEraseProgress;
-        card2.Progressed -= OnEraseProgress2;
     }
 
     public void AddRectGoldTooth() => Targets.AddRange(card1.Node, card2.Node);
@@ -41,20 +40,14 @@ public sealed class Step1Brush : CheckLevel<Step1Brush>
     protected override void OnStart() => After(StartDelay, () =>
     {
         ScarSetUp();
-        card1.Progressed += OnEraseProgress;
-        card2.Progressed += OnEraseProgress2;
+        foreach (var jaw in (ScratchCard[])[card1, card2]) ScratchGoal.RubbedOff(jaw, CleanEnough, () => Scrubbed(jaw));
         AddRectGoldTooth();
         SpawnToothBrush();
     });
 
-    void OnEraseProgress(float progress1) => Scrubbed(card1, progress1);
-    void OnEraseProgress2(float progress1) => Scrubbed(card2, progress1);
-
-    void Scrubbed(ScratchCard jaw, float progress)
+    void Scrubbed(ScratchCard jaw)
     {
-        if (progress < CleanEnough) return;
         Hint.Stop();
-        jaw.Fill();
         Praise.Correct();
         Targets.Remove(jaw.Node);
         After(CheckDelay, () =>

@@ -1,4 +1,5 @@
 using vendix.dentist.Grinding;
+using YOQ.Steps;
 
 namespace vendix.dentist;
 
@@ -24,12 +25,6 @@ public sealed class GrindingTeeth : CheckLevel<GrindingTeeth>
     // False once the last patch has gone.
     bool isCorrect = true;
 
-    Action<float>[] Handlers => field ??=
-    [
-        OnEraseProgress, OnEraseProgress2, OnEraseProgress3, OnEraseProgress4, OnEraseProgress5, OnEraseProgress6,
-        OnEraseProgress7, OnEraseProgress8, OnEraseProgress9, OnEraseProgress10, OnEraseProgress11, OnEraseProgress12,
-    ];
-
     public void ScarSetUp()
     {
         foreach (var card in listCard) card.Mode = ScratchMode.Erase;
@@ -40,19 +35,6 @@ public sealed class GrindingTeeth : CheckLevel<GrindingTeeth>
     public void SpawnGrindingMachine() => HandOver(grindingMachine, CallHint, AudioManager.Ins.PLAY_VOICE_GRINDING);
 
     public void CallHint() => Hint.Drag(grindingMachine.Node, CheckRect.Ins.First);
-
-    public void OnEraseProgress(float share) => Ground(0, share, ParticleSource.Ins.star_blue);
-    public void OnEraseProgress2(float share) => Ground(1, share, ParticleSource.Ins.star_pink);
-    public void OnEraseProgress3(float share) => Ground(2, share, ParticleSource.Ins.star_green);
-    public void OnEraseProgress4(float share) => Ground(3, share, ParticleSource.Ins.star_green);
-    public void OnEraseProgress5(float share) => Ground(4, share, ParticleSource.Ins.star_pink);
-    public void OnEraseProgress6(float share) => Ground(5, share, ParticleSource.Ins.star_green);
-    public void OnEraseProgress7(float share) => Ground(6, share, ParticleSource.Ins.star_pink);
-    public void OnEraseProgress8(float share) => Ground(7, share, ParticleSource.Ins.star_blue);
-    public void OnEraseProgress9(float share) => Ground(8, share, ParticleSource.Ins.star_blue);
-    public void OnEraseProgress10(float share) => Ground(9, share, ParticleSource.Ins.star_pink);
-    public void OnEraseProgress11(float share) => Ground(10, share, ParticleSource.Ins.star);
-    public void OnEraseProgress12(float share) => Ground(11, share, ParticleSource.Ins.star_pink);
 
     public void Check()
     {
@@ -68,19 +50,21 @@ public sealed class GrindingTeeth : CheckLevel<GrindingTeeth>
     protected override void OnStart()
     {
         ScarSetUp();
-        foreach (var (card, handler) in listCard.Zip(Handlers)) card.Progressed += handler;
+        var source = ParticleSource.Ins;
+        Template[] stars =
+        [
+            source.star_blue, source.star_pink, source.star_green, source.star_green, source.star_pink, source.star_green,
+            source.star_pink, source.star_blue, source.star_blue, source.star_pink, source.star, source.star_pink,
+        ];
+        foreach (var (tooth, card) in listCard.Index()) ScratchGoal.RubbedOff(card, SmoothEnough, () => Ground(tooth, stars[tooth]));
         AddCardDetect();
         SpawnGrindingMachine();
     }
 
-    void Ground(int tooth, float share, Template stars)
+    void Ground(int tooth, Template stars)
     {
-        if (share < SmoothEnough) return;
-        var card = listCard[tooth];
-        card.Fill();
         stars.PlayOn(yellowTooth[tooth]);
-        Targets.Remove(card.Node);
-        card.Progressed -= Handlers[tooth];
+        Targets.Remove(listCard[tooth].Node);
         After(CheckDelay, Check);
     }
 

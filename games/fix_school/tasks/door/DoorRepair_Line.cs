@@ -21,6 +21,8 @@ public sealed class DoorRepair_Line : Component
 
     public static event Action<Node>? SetFollowTrans;
 
+    ScratchGoal? goal;
+
     public ScratchCard ScratchLayer { get => _scratchLayer; set => _scratchLayer = value; }
     public bool IsWelded => _isWelded;
 
@@ -29,7 +31,8 @@ public sealed class DoorRepair_Line : Component
     protected override void OnCreate()
     {
         SetFollowTrans += SetFollowTrans_Callback;
-        _scratchLayer.Progressed += CheckProgress;
+        _scratchLayer.Progressed += Hiss;
+        goal = ScratchGoal.PaintedOn(_scratchLayer, Welded, Welded_Callback);
     }
 
     protected override void OnStart() => After(FillAfter, () =>
@@ -41,7 +44,8 @@ public sealed class DoorRepair_Line : Component
     protected override void OnDestroy()
     {
         SetFollowTrans = null;
-        _scratchLayer.Progressed -= CheckProgress;
+        _scratchLayer.Progressed -= Hiss;
+        goal?.Disarm();
     }
 
     void SetFollowTrans_Callback(Node tip)
@@ -50,20 +54,21 @@ public sealed class DoorRepair_Line : Component
         SetFollowTrans -= SetFollowTrans_Callback;
     }
 
-    void CheckProgress(float progress)
+    // The welder crackles while the seam is still open.
+    void Hiss(float progress)
     {
-        if (!_isPlaySfx)
-        {
-            _isPlaySfx = true;
-            AudioManager.Ins.WelderSFX();
-            After(SoundEvery, () => _isPlaySfx = false);
-        }
-        if (progress >= Welded) return;
+        if (_isPlaySfx || _isWelded) return;
+        _isPlaySfx = true;
+        AudioManager.Ins.WelderSFX();
+        After(SoundEvery, () => _isPlaySfx = false);
+    }
+
+    void Welded_Callback()
+    {
         _isWelded = true;
+        _scratchLayer.Progressed -= Hiss;
         DoorRepair_Manager.AddScore?.Invoke();
-        _scratchLayer.Clear();
         _crack?.Hidden();
-        _scratchLayer.Progressed -= CheckProgress;
         _scratchLayer.Follows = _defaultFollowTrans;
     }
 }

@@ -7,7 +7,7 @@ namespace brimo.fixschool._Game.Scripts.Gameplay.FenceRepair;
 /// <summary>A fence with gaps: the child fits a new board into each, nails every board down with two nails, and paints the fence.</summary>
 public sealed class FenceRepair_Manager : MinigameManager
 {
-    // The erased share at or below which a paint layer is done.
+    // The erased share below which a paint layer is done.
     const float Painted = 0.1f;
 
     // Seconds.
@@ -63,8 +63,8 @@ public sealed class FenceRepair_Manager : MinigameManager
             layer.Mode = ScratchMode.Restore;
             layer.Node.Active = false;
         }
-        _scratchLayer1.Progressed += CheckProgress1;
-        _scratchLayer2.Progressed += CheckProgress2;
+        ScratchGoal.PaintedOn(_scratchLayer1, Painted, () => Painted_Callback(_scratchLayer1, lastIsSecond: false));
+        ScratchGoal.PaintedOn(_scratchLayer2, Painted, () => Painted_Callback(_scratchLayer2, lastIsSecond: true));
     }
 
     protected override void OnDisable() => Clear();
@@ -203,15 +203,8 @@ public sealed class FenceRepair_Manager : MinigameManager
 
     void SetFollowTrans_Callback(Node tip) => _scratchLayer1.Follows = _scratchLayer2.Follows = tip;
 
-    void CheckProgress1(float progress) => CheckProgress(_scratchLayer1, progress, CheckProgress1, lastIsSecond: false);
-
-    void CheckProgress2(float progress) => CheckProgress(_scratchLayer2, progress, CheckProgress2, lastIsSecond: true);
-
-    void CheckProgress(ScratchCard layer, float progress, Action<float> handler, bool lastIsSecond)
+    void Painted_Callback(ScratchCard layer, bool lastIsSecond)
     {
-        if (progress > Painted) return;
-        layer.Clear();
-        layer.Progressed -= handler;
         if (_scratCount++ == 0) return;
         AudioGlobal.Instance.PlayRandomCheeringVoice();
         layer.Follows?.Parent?.Look<DragObject>()?.RemoveAllListener();

@@ -12,6 +12,8 @@ public sealed class VaseRepair_WhiteLine : Component
 
     public static event Action<Node>? SetFollowTrans;
 
+    ScratchGoal? goal;
+
     public ScratchCard ScratchLayer { get => _scratchLayer; set => _scratchLayer = value; }
 
     public static void RaiseSetFollowTrans(Node point) => SetFollowTrans?.Invoke(point);
@@ -25,7 +27,7 @@ public sealed class VaseRepair_WhiteLine : Component
     protected override void OnCreate()
     {
         SetFollowTrans += SetFollowTrans_Callback;
-        _scratchLayer.Progressed += CheckProgress;
+        goal = ScratchGoal.PaintedOn(_scratchLayer, Glued, Glued_Callback);
     }
 
     protected override void OnStart() => After(FillAfter, _scratchLayer.Fill);
@@ -33,7 +35,7 @@ public sealed class VaseRepair_WhiteLine : Component
     protected override void OnDestroy()
     {
         SetFollowTrans = null;
-        _scratchLayer.Progressed -= CheckProgress;
+        goal?.Disarm();
     }
 
     void SetFollowTrans_Callback(Node point)
@@ -42,12 +44,9 @@ public sealed class VaseRepair_WhiteLine : Component
         SetFollowTrans -= SetFollowTrans_Callback;
     }
 
-    void CheckProgress(float progress)
+    void Glued_Callback()
     {
-        if (progress >= Glued) return;
         VaseRepair_Manager.AddScore?.Invoke();
-        _scratchLayer.Clear();
-        _scratchLayer.Progressed -= CheckProgress;
         _scratchLayer.Follows = _defaultFollowTrans;
     }
 }

@@ -2,14 +2,20 @@ using brimo.fixschool._Game.Scripts.Gameplay.WashstandRepair;
 
 namespace brimo.fixschool;
 
-/// <summary>The washroom: a tap that drips into the basin, the wrench on the shelf, and the bare place of the soap holder.</summary>
+/// <summary>The washroom: a broken tap that gushes into the basin and spurts at its nut, the wrench on the shelf, and the bare place of the soap holder.</summary>
 public static class WashstandLayout
 {
     public const string Wrench = "Wrench";
     public const string HolderPlace = "Holder place";
 
-    static readonly Vec2 SinkAt = (-260, -270), NutAt = (-262, 166), SpoutAt = (-262, 84), ShelfAt = (430, 10), PlaceAt = (180, 150);
+    static readonly Vec2 SinkAt = (-260, -270), NutAt = (-262, 166), SpoutAt = (-252, -4), ShelfAt = (700, 10), PlaceAt = (180, 150);
     const float BasinY = -80;
+
+    // Seconds of one beat of the leak, and when its stream lets go of the spout.
+    const float Beat = 0.9f, Falls = 0.75f;
+
+    // The drops that spurt from the nut: to which side, how high they rise first, and when in the beat.
+    static readonly (float Side, float Lift, float Delay)[] Spurts = [(-1, 40, 0), (1, 60, 0.1f), (-1, 70, 0.3f), (1, 30, 0.35f)];
 
     // The wrench is held at its jaw, which closes on the nut.
     static readonly Vec2 JawToMiddle = (104, -74);
@@ -25,7 +31,7 @@ public static class WashstandLayout
         var place = root.AddImage(Art.Washstand.SoapHolder, at: PlaceAt, name: HolderPlace);
         (place.Color, place.Alpha) = (Palette.Ink, 0);
 
-        var wrench = root.Add(Wrench, ShelfAt + (-60, 60) + JawToMiddle * -1);
+        var wrench = root.Add(Wrench, ShelfAt + (0, 60) + JawToMiddle * -1);
         wrench.AddImage(Art.Washstand.Wrench, at: JawToMiddle).Turned(0);
         var trigger = wrench.AddTouchArea(420, 200, at: JawToMiddle);
         wrench.Attach(new DragObject { eventTrigger = trigger });
@@ -57,23 +63,32 @@ public static class WashstandLayout
         });
     });
 
-    /// <summary>Two drops that fall in turn from the spout into the basin, and a splash where they land.</summary>
+    /// <summary>
+    /// The leak: a stream runs from the spout into the basin and drops spurt out at the loose nut, in one beat that loops while
+    /// the tap is broken. The beat ends with the last of the stream falling into the basin, so once the loop is let go the water
+    /// stops there.
+    /// </summary>
     static KeyframePlayer Water(Node root)
     {
-        var stream = root.Add("Water");
-        var drop1 = stream.AddImage(Art.Washstand.Drop, at: SpoutAt, name: "Drop 1");
-        var drop2 = stream.AddImage(Art.Washstand.Drop, at: SpoutAt, name: "Drop 2");
-        var splash = stream.AddImage(Art.Washstand.Splash, at: (SpoutAt.X, BasinY), name: "Splash");
-        return stream.Attach(new KeyframePlayer
+        var water = root.Add("Water");
+        var stream = water.AddImage(Art.Washstand.Stream, at: SpoutAt, name: "Stream");
+        var splash = water.AddImage(Art.Washstand.Splash, at: (SpoutAt.X, BasinY), name: "Splash");
+        var clip = new KeyframeClip()
+            .Y(stream.Node, (0, SpoutAt.Y), (Falls, SpoutAt.Y), (Beat, BasinY, Ease.InQuad))
+            .Drive(stream.Node, length => stream.Node.LocalScale = new Vec3(1, length, 1), (0, 1), (Falls, 1), (Beat, 0))
+            .Scale(splash.Node, (0, 0.6f), (0.2f, 1.1f), (0.45f, 0.85f), (0.65f, 1.15f), (Falls, 1), (Beat, 0.2f))
+            .Alpha(splash, (0, 1), (Falls, 1), (Beat, 0));
+        foreach (var (side, lift, delay) in Spurts)
         {
-            [WashstandRepair_Manager.WaterClip] = new KeyframeClip()
-                .Y(drop1.Node, (0, SpoutAt.Y), (0.6f, BasinY, Ease.InQuad))
-                .Alpha(drop1, (0, 0), (0.08f, 1), (0.55f, 1), (0.6f, 0))
-                .Y(drop2.Node, (0, SpoutAt.Y), (0.3f, SpoutAt.Y), (0.9f, BasinY, Ease.InQuad))
-                .Alpha(drop2, (0, 0), (0.3f, 0), (0.38f, 1), (0.85f, 1), (0.9f, 0))
-                .Scale(splash.Node, (0, 0.2f), (0.55f, 0.2f), (0.65f, 1), (0.85f, 1.2f), (0.9f, 0.2f))
-                .Alpha(splash, (0, 0), (0.55f, 0), (0.6f, 1), (0.9f, 0)),
-            Starting = WashstandRepair_Manager.WaterClip,
-        });
+            var drop = water.AddImage(Art.Washstand.Spurt, at: NutAt, name: "Spurt");
+            var (from, to) = (NutAt + (side * 50, -20), NutAt + (side * 170, -150));
+            var (start, land) = (delay, delay + 0.55f);
+            // A drop that leaves on the beat is already out at its start, so that the leak never looks dry.
+            var before = start > 0 ? 0f : 1f;
+            clip.X(drop.Node, (0, from.X), (start, from.X), (land, to.X))
+                .Y(drop.Node, (0, from.Y), (start, from.Y), (start + 0.2f, from.Y + lift), (land, to.Y, Ease.InQuad))
+                .Alpha(drop, (0, before), (start, before), (start + 0.05f, 1), (land - 0.05f, 1), (land, 0));
+        }
+        return water.Attach(new KeyframePlayer { [WashstandRepair_Manager.WaterClip] = clip, Starting = WashstandRepair_Manager.WaterClip });
     }
 }

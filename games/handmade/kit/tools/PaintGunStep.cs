@@ -1,5 +1,6 @@
 using YOQ.Animation;
 using Korvane.Handmade1.Tutorial;
+using YOQ.Steps;
 
 namespace Korvane.Handmade1;
 
@@ -216,7 +217,7 @@ public abstract class PaintGunStep : Component
     public void OnDragBrush(Vec2 finger)
     {
         if (!IsPressed) return;
-        w_paintGunTrans.Position = (finger.X + w_deltaVt.X, finger.Y + w_deltaVt.Y, w_paintGunTrans.Position.Z);
+        w_paintGunTrans.FollowFinger(finger, w_deltaVt.XY);
     }
 
     public void OnPointerUp()

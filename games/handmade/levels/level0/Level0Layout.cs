@@ -75,26 +75,9 @@ public static class Level0Layout
     public static BramliAnimControl Builder(Node parent, Vec2 at, float scale) =>
         LevelLayouts.Builder(parent, at, scale, "bramli", "Bramli", figure => new BramliAnimControl { figure = figure });
 
-    static LevelGameplayBase Fill(Node root)
-    {
-        root.Stretched();
-        root.AddImage(GardenBackdrop);
-        var house = House(root, HouseAt);
-        var builder = Builder(root, at: (-1400, -470), BuilderScale);
-        var intro = LevelLayouts.Marks(root, "Intro", (-1400, -470), (-640, -470));
-        var end = LevelLayouts.Marks(root, "End", (-1400, -470), (-560, -470));
-        var steps = root.Add("Steps").Stretched();
-        var level = root.Attach(new Lv0_LevelManager
-        {
-            gameplayObj = null!,
-            characterAnim = builder,
-            handmadeObj = house,
-            introPos = intro,
-            endPos = end,
-        });
-        level.gameplayObj = Steps(steps, level, house);
-        return level;
-    }
+    static LevelGameplayBase Fill(Node root) => LevelLayouts.Level<Lv0_LevelManager>(root, GardenBackdrop, parent => House(parent, HouseAt),
+        parent => Builder(parent, LevelLayouts.Offstage, BuilderScale), introTo: -640, endTo: -560,
+        stage => Steps(stage.Steps, stage.Level, (Lv0_House)stage.House));
 
     static Lv0_Gameplay Steps(Node steps, LevelGameplayBase level, Lv0_House house)
     {

@@ -82,26 +82,9 @@ public static class Level1Layout
     public static ZuriAnimControl Builder(Node parent, Vec2 at, float scale) =>
         LevelLayouts.Builder(parent, at, scale, "zuri", "Zuri", figure => new ZuriAnimControl { figure = figure });
 
-    static LevelGameplayBase Fill(Node root)
-    {
-        root.Stretched();
-        root.AddImage(BeachBackdrop);
-        var house = House(root, HouseAt);
-        var builder = Builder(root, at: (-1400, -470), BuilderScale);
-        var intro = LevelLayouts.Marks(root, "Intro", (-1400, -470), (-740, -470));
-        var end = LevelLayouts.Marks(root, "End", (-1400, -470), (-660, -470));
-        var steps = root.Add("Steps").Stretched();
-        var level = root.Attach(new Lv1_LevelManager
-        {
-            gameplayObj = null!,
-            characterAnim = builder,
-            handmadeObj = house,
-            introPos = intro,
-            endPos = end,
-        });
-        level.gameplayObj = Steps(steps, level);
-        return level;
-    }
+    static LevelGameplayBase Fill(Node root) => LevelLayouts.Level<Lv1_LevelManager>(root, BeachBackdrop, parent => House(parent, HouseAt),
+        parent => Builder(parent, LevelLayouts.Offstage, BuilderScale), introTo: -740, endTo: -660,
+        stage => Steps(stage.Steps, stage.Level));
 
     static Lv1_Gameplay Steps(Node steps, LevelGameplayBase level)
     {

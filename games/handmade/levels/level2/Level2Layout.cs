@@ -95,27 +95,9 @@ public static class Level2Layout
     public static TuborAnimControl Builder(Node parent, Vec2 at, float scale) =>
         LevelLayouts.Builder(parent, at, scale, "tubor", "Tubor", figure => new TuborAnimControl { figure = figure });
 
-    static LevelGameplayBase Fill(Node root)
-    {
-        root.Stretched();
-        root.AddImage(MeadowBackdrop);
-        var house = House(root, HouseAt);
-        var builder = Builder(root, at: (-1400, -470), BuilderScale);
-        var intro = LevelLayouts.Marks(root, "Intro", (-1400, -470), (-820, -470));
-        var end = LevelLayouts.Marks(root, "End", (-1400, -470), (-800, -470));
-        var car = root.Add("Tank car holder");
-        var steps = root.Add("Steps").Stretched();
-        var level = root.Attach(new Lv2_LevelManager
-        {
-            gameplayObj = null!,
-            characterAnim = builder,
-            handmadeObj = house,
-            introPos = intro,
-            endPos = end,
-        });
-        level.gameplayObj = Steps(steps, car, level);
-        return level;
-    }
+    static LevelGameplayBase Fill(Node root) => LevelLayouts.Level<Lv2_LevelManager>(root, MeadowBackdrop, parent => House(parent, HouseAt),
+        parent => Builder(parent, LevelLayouts.Offstage, BuilderScale), introTo: -820, endTo: -800,
+        stage => Steps(stage.Steps, stage.Layer!, stage.Level), layer: "Tank car holder");
 
     static Lv2_Gameplay Steps(Node steps, Node carHolder, LevelGameplayBase level)
     {

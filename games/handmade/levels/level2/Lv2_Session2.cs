@@ -1,4 +1,5 @@
 using Korvane.Handmade1.Tutorial;
+using YOQ.Steps;
 
 namespace Korvane.Handmade1.Level2;
 
@@ -103,7 +104,7 @@ public sealed class Lv2_Session2 : Component
         deltaVt = paintBrush.Position - (finger.X, finger.Y, paintBrush.Position.Z);
     }
 
-    public void OnDragBrush(Vec2 finger) => paintBrush.Position = (finger.X, finger.Y, paintBrush.Position.Z) + deltaVt;
+    public void OnDragBrush(Vec2 finger) => paintBrush.FollowFinger(finger, deltaVt.XY);
 
     public void OnPointerUp()
     {

@@ -90,26 +90,9 @@ public static class Level3Layout
     public static BramliAnimControl Builder(Node parent, Vec2 at, float scale) =>
         LevelLayouts.Builder(parent, at, scale, "bramli", "Bramli", figure => new BramliAnimControl { figure = figure });
 
-    static LevelGameplayBase Fill(Node root)
-    {
-        root.Stretched();
-        root.AddImage(SnowBackdrop);
-        var house = House(root, HouseAt);
-        var builder = Builder(root, at: (-1400, -470), BuilderScale);
-        var intro = LevelLayouts.Marks(root, "Intro", (-1400, -470), (-820, -470));
-        var end = LevelLayouts.Marks(root, "End", (-1400, -470), (-800, -470));
-        var steps = root.Add("Steps").Stretched();
-        var level = root.Attach(new Lv3_LevelManager
-        {
-            gameplayObj = null!,
-            characterAnim = builder,
-            handmadeObj = house,
-            introPos = intro,
-            endPos = end,
-        });
-        level.gameplayObj = Steps(steps, level);
-        return level;
-    }
+    static LevelGameplayBase Fill(Node root) => LevelLayouts.Level<Lv3_LevelManager>(root, SnowBackdrop, parent => House(parent, HouseAt),
+        parent => Builder(parent, LevelLayouts.Offstage, BuilderScale), introTo: -820, endTo: -800,
+        stage => Steps(stage.Steps, stage.Level));
 
     static Lv3_Gameplay Steps(Node steps, LevelGameplayBase level)
     {

@@ -1,5 +1,6 @@
 using Korvane.Handmade1.Tutorial;
 using YOQ.Animation;
+using YOQ.Steps;
 
 namespace Korvane.Handmade1.Level3;
 
@@ -124,7 +125,7 @@ public sealed class Lv3_Session1 : Component
         m_ice_creamDeltaVt = m_ice_creamCone.Position - (finger.X, finger.Y, m_ice_creamCone.Position.Z);
     }
 
-    void Cream_OnDrag(Vec2 finger) => m_ice_creamCone.Position = (finger.X, finger.Y, m_ice_creamCone.Position.Z) + m_ice_creamDeltaVt;
+    void Cream_OnDrag(Vec2 finger) => m_ice_creamCone.FollowFinger(finger, m_ice_creamDeltaVt.XY);
 
     void Cream_OnPointerUp(Vec2 finger)
     {
@@ -307,7 +308,7 @@ public sealed class Lv3_Session1 : Component
     void W_Shovel_OnDrag(Vec2 finger)
     {
         if (w_currentShovelState != ShovelState.Drag) return;
-        w_shovel.Position = (finger.X, finger.Y, w_shovel.Position.Z) + w_shovelDeltaVt;
+        w_shovel.FollowFinger(finger, w_shovelDeltaVt.XY);
         SetDashlineCreamOnBrick(true);
     }
 

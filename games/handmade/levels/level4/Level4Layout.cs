@@ -104,26 +104,9 @@ public static class Level4Layout
     public static HobboAnimControl Builder(Node parent, Vec2 at, float scale) =>
         LevelLayouts.Builder(parent, at, scale, "hobbo", "Hobbo", figure => new HobboAnimControl { figure = figure });
 
-    static LevelGameplayBase Fill(Node root)
-    {
-        root.Stretched();
-        root.AddImage(EggBackdrop);
-        var house = House(root, HouseAt);
-        var builder = Builder(root, at: (-1400, -470), BuilderScale);
-        var intro = LevelLayouts.Marks(root, "Intro", (-1400, -470), (-820, -470));
-        var end = LevelLayouts.Marks(root, "End", (-1400, -470), (-800, -470));
-        var steps = root.Add("Steps").Stretched();
-        var level = root.Attach(new Lv4_LevelManager
-        {
-            gameplayObj = null!,
-            characterAnim = builder,
-            handmadeObj = house,
-            introPos = intro,
-            endPos = end,
-        });
-        level.gameplayObj = Steps(steps, level);
-        return level;
-    }
+    static LevelGameplayBase Fill(Node root) => LevelLayouts.Level<Lv4_LevelManager>(root, EggBackdrop, parent => House(parent, HouseAt),
+        parent => Builder(parent, LevelLayouts.Offstage, BuilderScale), introTo: -820, endTo: -800,
+        stage => Steps(stage.Steps, stage.Level));
 
     static Lv4_Gameplay Steps(Node steps, LevelGameplayBase level)
     {

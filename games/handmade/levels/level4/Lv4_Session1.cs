@@ -1,5 +1,6 @@
 using Korvane.Handmade1.Tutorial;
 using YOQ.Animation;
+using YOQ.Steps;
 
 namespace Korvane.Handmade1.Level4;
 
@@ -171,7 +172,7 @@ public sealed class Lv4_Session1 : Component
     void M_WaterBucketOnDrag(Vec2 finger)
     {
         if (!waterBucketTouchable) return;
-        m_waterBucketObjTrans.Position = (finger.X + m_waterBucketDeltaVt.X, finger.Y + m_waterBucketDeltaVt.Y, m_waterBucketObjTrans.Position.Z);
+        m_waterBucketObjTrans.FollowFinger(finger, m_waterBucketDeltaVt.XY);
     }
 
     void M_WaterBucketOnPointerUp()
@@ -402,7 +403,7 @@ public sealed class Lv4_Session1 : Component
     public void W_Shovel_OnDrag(Vec2 finger)
     {
         if (w_currentShovelState != ShovelState.Drag) return;
-        w_shovelTrans.Position = (finger.X + w_shovelDeltaVt.X, finger.Y + w_shovelDeltaVt.Y, w_shovelTrans.Position.Z);
+        w_shovelTrans.FollowFinger(finger, w_shovelDeltaVt.XY);
     }
 
     public void W_Shovel_OnPointerUp()

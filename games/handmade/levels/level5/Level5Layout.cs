@@ -96,28 +96,16 @@ public static class Level5Layout
     public static ZuriAnimControl Builder(Node parent, Vec2 at, float scale) =>
         LevelLayouts.Builder(parent, at, scale, "zuri", "Zuri", figure => new ZuriAnimControl { figure = figure });
 
-    static LevelGameplayBase Fill(Node root)
+    static LevelGameplayBase Fill(Node root) => LevelLayouts.Level<Lv5_LevelManager>(root, HarbourBackdrop, parent => House(parent, HouseAt),
+        parent => Builder(parent, LevelLayouts.Offstage, BuilderScale), introTo: -830, endTo: -820,
+        stage => Steps(stage.Steps, stage.Level, (Lv5_CanHouse)stage.House, stage.Steps.Parent!, Blocker(stage.Root)), inContent: true);
+
+    // Over the whole stage: a step shows it to keep touches off while its things are on the move.
+    static Node Blocker(Node root)
     {
-        root.Stretched();
-        root.AddImage(HarbourBackdrop);
-        var content = root.Add("Content").Stretched();
-        var house = House(content, HouseAt);
-        var builder = Builder(root, at: (-1400, -470), BuilderScale);
-        var intro = LevelLayouts.Marks(root, "Intro", (-1400, -470), (-830, -470));
-        var end = LevelLayouts.Marks(root, "End", (-1400, -470), (-820, -470));
-        var steps = content.Add("Steps").Stretched();
         var block = root.AddBlocker("Block");
         block.Active = false;
-        var level = root.Attach(new Lv5_LevelManager
-        {
-            gameplayObj = null!,
-            characterAnim = builder,
-            handmadeObj = house,
-            introPos = intro,
-            endPos = end,
-        });
-        level.gameplayObj = Steps(steps, level, house, content, block);
-        return level;
+        return block;
     }
 
     static Lv5_Gameplay Steps(Node steps, LevelGameplayBase level, Lv5_CanHouse house, Node content, Node block)

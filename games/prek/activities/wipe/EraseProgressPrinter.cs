@@ -1,3 +1,5 @@
+using YOQ.Steps;
+
 namespace Belmira.PreK;
 
 /// <summary>Finishes a rubbed surface once most of it is done, and starts the delay on its node.</summary>
@@ -7,18 +9,26 @@ public sealed class EraseProgressPrinter : Component
 
     public ScratchCard eraseProgress = null!;
 
-    public void OnProgress(float progress)
+    ScratchGoal goal = null!;
+
+    public void OnProgress(float progress) => Log.Info($"Erased {progress:0.00}");
+
+    protected override void OnCreate()
     {
-        Log.Info($"Erased {progress:0.00}");
-        if (progress < Enough) return;
-        eraseProgress.Fill();
-        Node.Get<Delayer>().SetStart();
-        eraseProgress.Progressed -= OnProgress;
+        eraseProgress = Node.Get<ScratchCard>();
+        goal = ScratchGoal.RubbedOff(eraseProgress, Enough, () => Node.Get<Delayer>().SetStart());
+        goal.Disarm();
     }
 
-    protected override void OnCreate() => eraseProgress = Node.Get<ScratchCard>();
+    protected override void OnEnable()
+    {
+        eraseProgress.Progressed += OnProgress;
+        goal.Arm();
+    }
 
-    protected override void OnEnable() => eraseProgress.Progressed += OnProgress;
-
-    protected override void OnDisable() => eraseProgress.Progressed -= OnProgress;
+    protected override void OnDisable()
+    {
+        eraseProgress.Progressed -= OnProgress;
+        goal.Disarm();
+    }
 }

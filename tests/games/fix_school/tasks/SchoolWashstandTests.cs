@@ -11,6 +11,9 @@ public class SchoolWashstandTests
     {
         var task = Open(child);
         Assert.True(task._H2O.Loops);
+        var water = task._H2O.Node;
+        bool Leaks() => water.All<Image>().Any(image => image.Alpha > 0 && image.Node.LocalScale.Y > 0.05f);
+        child.Until(Leaks, within: 1);
         child.Press(task._wrench);
         child.MoveTo(child.Finger + (-200, 0));
         child.MoveTo(child.Finger + (-200, 0));
@@ -23,6 +26,8 @@ public class SchoolWashstandTests
         child.Wait(seconds: 0.6f);
         Assert.False(task._H2O.Loops);
         child.Until(() => !task._H2O.IsPlaying, within: 1);
+        // Once its last beat has played, nothing of the leak is left to see.
+        Assert.False(Leaks());
         child.Until(() => !task._wrench.IsAlive, within: 3);
         child.Until(() => Scenes.All<Holder>().Any(holder => TaskPlayer.IsReady(holder)), within: 3);
     });
