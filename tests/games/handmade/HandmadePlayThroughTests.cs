@@ -222,4 +222,21 @@ public class HandmadePlayThroughTests
         // One line for each step, in order, each said as its step starts.
         Assert.Equal(lines.Split(' ').Index().Select(line => (line.Item, line.Index)), heard);
     });
+
+    [Fact]
+    public void The_wrench_turns_each_screw_in_when_held_where_it_is_drawn() => Play.App(child =>
+    {
+        Houses.Into(child);
+        var player = new GardenHousePlayer(child);
+        var steps = (Korvane.Handmade1.Level0.Lv0_Gameplay)GameplayManager.Instance!.Level.gameplayObj;
+        var wrench = steps.dialogMiniGames.minigame0;
+        for (var screw = 0; screw < 3; screw++)
+        {
+            child.Repeat(player.Act, () => wrench.holdable, within: 120, what: $"the wrench on screw {screw}");
+            // On the wrench's own ring, above the screw: on the top one it stands out over the board's edge.
+            child.Press(Camera.Main.WorldToScreen(wrench.wrenchControl.imageTrans.WorldBounds.At((0.5f, 0.85f))));
+            child.Until(() => !wrench.holdable, within: 5, what: $"screw {screw} to go in");
+            child.Release();
+        }
+    });
 }
