@@ -12,8 +12,16 @@ public sealed class DragFollowPath : Component
     /// <summary>The number of equal steps that the path is cut into.</summary>
     public int breakPoint = 30;
 
+    // Below this share of the step on the allowed axis, the step counts as lying across it.
+    const float AcrossAxis = 1e-4f;
+
+    // The share of a step, from either end, at which the way of the path there is read.
+    const float InsideStep = 1e-3f;
+
     int currentPoint;
-    DirOption currentDir;
+
+    // The way of the stretch where the step ends, and of the one where it starts: they differ on a step that turns a corner.
+    DirOption currentDir, startDir;
     Vec3 endPos, currentConvertDragVt;
     Vec2 currentMoveVt, lastPos;
     bool isInit;
@@ -49,10 +57,13 @@ public sealed class DragFollowPath : Component
     void PrepareStep()
     {
         if (Progress == 1) return;
-        var dir = MovePath.GetPoint(MovePath.GetInforPath(Progress).PathOrder).Get<PointDir>().Dir;
-        if (dir != DirOption.None) currentDir = dir;
+        // Looked at just inside the step, so that a corner on either end belongs to the stretch that the step runs along.
+        var next = (currentPoint + 1f) / breakPoint;
+        var inside = InsideStep / breakPoint;
+        startDir = DirAt(Progress + inside, currentDir);
+        currentDir = DirAt(next - inside, startDir);
         var startPos = MovePath.GetPos(Progress);
-        endPos = MovePath.GetPos((currentPoint + 1f) / breakPoint);
+        endPos = MovePath.GetPos(next);
         currentMoveVt = (endPos - startPos).XY;
     }
 
@@ -60,8 +71,12 @@ public sealed class DragFollowPath : Component
     {
         var currentDragVt = pointer.World - lastPos;
         lastPos = pointer.World;
-        if (!IsAllowed(currentDragVt)) return;
-        currentConvertDragVt = AlongStep(currentDragVt);
+        // A step that turns a corner takes the old way and the new one alike.
+        var (byNew, byOld) = (IsAllowed(currentDir, currentDragVt), IsAllowed(startDir, currentDragVt));
+        if (!byNew && !byOld) return;
+        var along = byNew ? AlongStep(currentDir, currentDragVt) : Vec2.Zero;
+        if (along == Vec2.Zero && byOld) along = AlongStep(startDir, currentDragVt);
+        currentConvertDragVt = along;
         if (CurrentDragVt == Vec3.Zero || Progress == 1) return;
 
         var dragged = DragObject.Node;
@@ -76,7 +91,14 @@ public sealed class DragFollowPath : Component
         PrepareStep();
     }
 
-    bool IsAllowed(Vec2 drag) => CurrentDir switch
+    // A point that names no way keeps the one before it.
+    DirOption DirAt(float progress, DirOption before)
+    {
+        var dir = MovePath.GetPoint(MovePath.GetInforPath(progress).PathOrder).Get<PointDir>().Dir;
+        return dir == DirOption.None ? before : dir;
+    }
+
+    static bool IsAllowed(DirOption dir, Vec2 drag) => dir switch
     {
         DirOption.Up => drag.Y > 0,
         DirOption.Down => drag.Y < 0,
@@ -85,13 +107,13 @@ public sealed class DragFollowPath : Component
         _ => false,
     };
 
-    // Keeps pace with the finger on the allowed axis, but never outruns the drag itself.
-    Vec2 AlongStep(Vec2 drag)
+    // Keeps pace with the finger on the axis of the way that allowed the drag, but never outruns the drag itself, and
+    // only ever forwards. A step across that axis goes by the finger's share along it.
+    Vec2 AlongStep(DirOption dir, Vec2 drag)
     {
-        if (currentMoveVt.X == 0) return (0, drag.Y);
-        if (currentMoveVt.Y == 0) return (drag.X, 0);
         var way = currentMoveVt.Normalized;
-        var pace = CurrentDir is DirOption.Left or DirOption.Right ? drag.X / way.X : drag.Y / way.Y;
-        return way * MathF.Min(MathF.Abs(pace), drag.Length);
+        var (wayOnAxis, dragOnAxis) = dir is DirOption.Left or DirOption.Right ? (way.X, drag.X) : (way.Y, drag.Y);
+        var pace = MathF.Abs(wayOnAxis) < AcrossAxis ? MathF.Max(0, Vec2.Dot(drag, way)) : MathF.Abs(dragOnAxis / wayOnAxis);
+        return way * MathF.Min(pace, drag.Length);
     }
 }

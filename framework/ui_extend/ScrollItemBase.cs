@@ -96,7 +96,12 @@ public abstract class ScrollItemBase : Component
         {
             case State.None:
                 scrollInfinity.CurrentState = DetectFirstAction(sincePress);
-                if (scrollInfinity.CurrentState == State.Drag) PullOut();
+                if (scrollInfinity.CurrentState != State.Drag) break;
+
+                // It comes to the finger at once: a quick flick may give no second drag before the release.
+                PullOut();
+                OnDragOut();
+                Node.Position = deltaVt + data.World;
                 break;
             case State.MoveDefault or State.MoveReverse:
                 if (CanBePulledOut && MathF.Abs(scrollInfinity.Axis.Across(sincePress)) > deltaBreak)

@@ -41,8 +41,9 @@ public static class Level8Layout
         var ball1 = Ball(rolling, "Snowball 1");
 
         var building = root.Add("Building").Stretched();
-        var character = Camper(building, "Bramli", "bramli", CharacterNameEnums.BRAMLI, (300, -600), mirrored: false);
         var snowMan = SnowManFigure(building);
+        // In front of the snowman, so that its arm passes behind him while its face is shown large.
+        var character = Camper(building, "Bramli", "bramli", CharacterNameEnums.BRAMLI, (300, -600), mirrored: false);
         var zoom = building.Add("Zoom", at: (-250, -250));
         ScrollInfinity Strip(string name, int count, bool stay = false) => StripOf(building, name, count, stay);
         var strips = new[]

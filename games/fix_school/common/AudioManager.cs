@@ -62,7 +62,7 @@ public sealed class AudioManager
         _welder = Sounds.Common.SchoolWelder,
         _homeBGM = Sounds.Common.MusicSchool,
         _inschoolBGM = Sounds.Common.MusicSchool,
-        _minigameBGM = [Sounds.Common.MusicSchoolTask],
+        _minigameBGM = [Sounds.Common.MusicSchoolTask, Sounds.Common.MusicSchoolWorkshop],
         _intro = Sounds.Common.SchoolIntro,
         _wallScraperVoice = Sounds.Common.SchoolScraperLine,
         _wallPaintRollerVoice = Sounds.Common.SchoolPaintRollerLine,

@@ -23,6 +23,14 @@ public static class TaskLayout
     public static CharacterControl Character(Node root, string skin, float x = -520) =>
         FigureLayout.Add(root, "Character", skin, (x, CharacterY), CharacterScale, play: "idle");
 
+    /// <summary>The task's character, waiting out of sight, and the hand over the whole room: what most rooms end with.</summary>
+    public static CharacterControl Staff(Node root, string skin)
+    {
+        var character = Character(root, skin);
+        AddHand(root);
+        return character;
+    }
+
     /// <summary>The hand, its marks and the hint's start, and the layer that holds a tool under the finger: last, so on top.</summary>
     public static HandController AddHand(Node root)
     {

@@ -146,11 +146,17 @@ public sealed class PreviewDialog : DialogBase
     public required CustomButton playBtn;
     public required Image bgImage;
 
+    /// <summary>The room that the house's picture has in the frame, in canvas units before the picture's scale.</summary>
+    public required Vec2 pictureBox;
+
     public void Setup(int order)
     {
         var title = GameManagerHM.Instance.titleLevel[order];
         titleText.Text = title.StartsWith(SpecialPrefix, StringComparison.Ordinal) ? title[SpecialPrefix.Length..] : title;
         bgImage.Picture = GameManagerHM.Instance.gameSources.previewLevelImage[order]();
+        // Each house keeps its own proportions, the tall egg and the long can alike, as large as the frame allows.
+        var size = bgImage.Picture.Size;
+        bgImage.Node.SizeDelta = size * MathF.Min(pictureBox.X / size.X, pictureBox.Y / size.Y);
         playBtn.Node.Active = true;
     }
 

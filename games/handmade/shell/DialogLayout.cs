@@ -25,6 +25,7 @@ static class DialogLayout
         {
             titleText = title,
             bgImage = picture,
+            pictureBox = Art.Level0.HouseDream.Size,
             playBtn = play.Node.Attach(new CustomButton { btn = play }),
             closeBtn = close.Node.Attach(new CustomButton { btn = close }),
         });

@@ -117,7 +117,8 @@ public static class LevelLayouts
     public static (HammerControl Hammer, Node Start) Hammer(Node parent, Vec2 at, int blows)
     {
         var hammer = parent.Add("Hammer", at: at);
-        var swinging = hammer.AddImage(L0.Hammer, at: (-248, 413), name: "Hammer picture").Pivoted(0, 0.5f).Node;
+        // A hammer of three quarters of the picture's size: raised, its head stays on the screen above a nail.
+        var swinging = hammer.AddImage(L0.Hammer, at: (-186, 310), name: "Hammer picture").Pivoted(0, 0.5f).Node.Scaled(0.75f);
         var start = parent.Add("Hammer start", at: at);
         return (hammer.Attach(new HammerControl { rectTrans = hammer, obj = swinging, numberAnim = blows }), start);
     }

@@ -71,6 +71,26 @@ public class ActionLibTests
     });
 
     [Fact]
+    public void A_thing_turns_a_corner_with_the_finger_and_never_by_a_push_the_old_way() => Play.Stage(child =>
+    {
+        var zip = child.Canvas.Add("Zip");
+        var drag = zip.Attach(new DragFollowPath { dragObject = zip.AddTouchArea(200, 200), movePath = Corner(child.Canvas) });
+        drag.Init();
+        child.Frames(1);
+        child.Press(zip);
+        child.MoveTo((100, -300), speed: 600);
+        Near.Equal((0, -300), zip.LocalPosition, 0.1f);
+        Assert.Equal(Up, drag.CurrentDir);
+
+        child.MoveTo((400, -300), speed: 600);
+        Near.Equal((0, -300), zip.LocalPosition, 0.1f);
+
+        child.MoveTo((400, 500), speed: 600);
+        Assert.Equal(1, drag.Progress);
+        Near.Equal((0, 300), zip.LocalPosition, 0.1f);
+    });
+
+    [Fact]
     public void A_path_is_walked_by_length_and_redrawn_from_where_its_anchors_are() => Play.Stage(child =>
     {
         var path = Corner(child.Canvas);

@@ -56,6 +56,26 @@ public class BirthdayPartyTests
     }, Party.With(GiftMakers.Seed));
 
     [Fact]
+    public void A_flag_flicked_onto_its_place_in_one_move_lands_there() => Play.App(child =>
+    {
+        Party.Enter(child);
+        Party.Play(child);
+        Party.MakeEverything(child);
+        var player = new PartyPlayer(child);
+        child.Repeat(player.Move, until: () => PartyPlayer.Stage == "bunting 1", within: 240, what: "the first line");
+        var line = DecorRoomManager.Instance!.LineBoardIns;
+        child.Until(() => !Tweens.IsTweening(line.boardTrans), what: "the board to arrive");
+
+        var strip = DecorRoomManager.Instance.ObjBoardIns.ScrollBoard;
+        var flag = strip.ListItem.Where(item => Child.CanTouch(item.Node)).OrderBy(item => MathF.Abs(item.Node.Position.X)).First();
+        child.Press(flag.Node);
+        child.Leap(line.SlotTrans()!);
+        child.Release();
+        child.Frames(2);
+        Assert.Equal([true, false, false, false], line.isComplete);
+    }, Party.With(GiftMakers.Seed));
+
+    [Fact]
     public void A_cupcake_dropped_after_the_fourth_is_ignored() => Play.App(child =>
     {
         Party.Enter(child);

@@ -1,3 +1,4 @@
+using brimo.fixschool._Game.Scripts.Gameplay;
 using brimo.fixschool._Game.Scripts.Gameplay.FireExtinguisher;
 using brimo.fixschool._Game.Scripts.Gameplay.Tool;
 using brimo.fixschool._Game.Scripts.Menu;
@@ -20,7 +21,25 @@ public class SchoolLauncherTests
         Assert.InRange(copied, 0.55f, 0.65f);
         Assert.InRange(started, 3.25f, 3.4f);
         Assert.InRange(lifted, 4.15f, 4.3f);
-        Assert.Contains(SoundSource.Sounding, source => source.Clip!.Name.EndsWith("music-school-task"));
+        Assert.Contains(SoundSource.Sounding, source => TaskTunes.Any(source.Clip!.Name.EndsWith));
+    });
+
+    static readonly string[] TaskTunes = ["music-school-task", "music-school-workshop"];
+
+    [Fact]
+    public void Each_task_draws_its_tune_afresh_and_every_tune_comes_up() => Play.Stage(child =>
+    {
+        School.Open(child);
+        var heard = new HashSet<string>();
+        for (var round = 0; round < 12 && heard.Count < TaskTunes.Length; round++)
+        {
+            AudioManager.Ins.PlayMiniGameBGM();
+            child.Wait(seconds: 1);
+            var tunes = SoundSource.Sounding.Select(source => source.Clip!.Name).Where(name => name.Contains("music-")).ToList();
+            Assert.Single(tunes);
+            heard.Add(TaskTunes.Single(tunes[0].EndsWith));
+        }
+        Assert.Equal(TaskTunes.Length, heard.Count);
     });
 
     [Fact]

@@ -60,4 +60,27 @@ public class HandmadeOverlayTests
         child.Tap(Camera.Main.WorldToScreen((0, -5)));
         Assert.Empty(effect.effectPool.ListCurrent);
     });
+
+    [Fact]
+    public void Every_preview_shows_its_house_in_its_own_proportions_within_the_frame() => Play.App(child =>
+    {
+        Houses.ToMapFromHub(child);
+        List<string> shown = [];
+        foreach (var island in (int[])[0, 4, Houses.CanIsland])
+        {
+            child.Tap(Houses.ShowIsland(child, island));
+            child.Until(() => Dialog.Instance is { IsOpenDialog: true } dialog && dialog.listOpeningDialogs[^1].dialog.Node.LocalScale.X >= 1,
+                what: "the preview");
+            var preview = (PreviewDialog)Dialog.Instance.listOpeningDialogs[^1].dialog;
+            var (size, native) = (preview.bgImage.Node.SizeDelta, preview.bgImage.Picture!.Size);
+            Assert.Equal(native.X / native.Y, size.X / size.Y, 0.01f);
+            Assert.True(size.X <= preview.pictureBox.X + 0.01f && size.Y <= preview.pictureBox.Y + 0.01f);
+            Assert.True(MathF.Abs(size.X - preview.pictureBox.X) < 0.01f || MathF.Abs(size.Y - preview.pictureBox.Y) < 0.01f);
+            shown.Add($"{size.X / size.Y:0.00}");
+            child.Tap(preview.Node.Find("Close")!);
+            child.Until(() => !Dialog.Instance.IsOpenDialog, what: "the preview to close");
+        }
+        // The tall egg is no longer drawn as wide as the garden house.
+        Assert.True(float.Parse(shown[1]) < float.Parse(shown[0]));
+    });
 }

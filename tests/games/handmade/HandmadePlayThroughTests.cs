@@ -222,4 +222,37 @@ public class HandmadePlayThroughTests
         // One line for each step, in order, each said as its step starts.
         Assert.Equal(lines.Split(' ').Index().Select(line => (line.Item, line.Index)), heard);
     });
+
+    [Fact]
+    public void The_wrench_turns_each_screw_in_when_held_where_it_is_drawn() => Play.App(child =>
+    {
+        Houses.Into(child);
+        var player = new GardenHousePlayer(child);
+        var steps = (Korvane.Handmade1.Level0.Lv0_Gameplay)GameplayManager.Instance!.Level.gameplayObj;
+        var wrench = steps.dialogMiniGames.minigame0;
+        for (var screw = 0; screw < 3; screw++)
+        {
+            child.Repeat(player.Act, () => wrench.holdable, within: 120, what: $"the wrench on screw {screw}");
+            // On the wrench's own ring, above the screw: on the top one it stands out over the board's edge.
+            child.Press(Camera.Main.WorldToScreen(wrench.wrenchControl.imageTrans.WorldBounds.At((0.5f, 0.85f))));
+            child.Until(() => !wrench.holdable, within: 5, what: $"screw {screw} to go in");
+            child.Release();
+        }
+    });
+
+    [Fact]
+    public void A_mushroom_planted_over_a_flower_stays_a_mushroom_on_the_map() => Play.App(child =>
+    {
+        Houses.ToMapFromHub(child);
+        var saved = Houses.Record.level0;
+        saved.isPlayed = true;
+        saved.AddFlower(0, 1);
+        saved.AddFlower(2, 3);
+        saved.AddMushroom(1, 1);
+        var house = Houses.MapHouse;
+        house.SetObject();
+        var spots = house.treeArea.Children;
+        Assert.NotNull(spots[1].Children.Single().Look<Korvane.Handmade1.Level0.Lv0_Mushroom>());
+        Assert.NotNull(spots[3].Children.Single().Look<Korvane.Handmade1.Level0.Lv0_Flower>());
+    });
 }

@@ -198,7 +198,11 @@ public class HandmadeTour
         Houses.ShowIsland(child, 4, middle: true);
         child.Wait(0.5f);
         child.Picture("The egg house's plot on the map");
-        Houses.IntoLevel(child, island: 4);
+        child.Tap(MenuUIManager.Instance!.levelViews[4]._btn.Node);
+        child.Until(() => Dialog.Instance is { IsOpenDialog: true } dialog && dialog.listOpeningDialogs[^1].dialog.Node.LocalScale.X >= 1);
+        child.Picture("The egg house's preview");
+        child.Tap(Dialog.Instance.listOpeningDialogs[^1].dialog.Node.Find("Play")!);
+        child.Until(() => Houses.InLevel);
         child.Wait(4);
         child.Picture("Hobbo dreams of the egg house");
         child.Until(() => Egg.session0.dragManager is not null && !Tweens.IsTweening(Egg.session0.pieceTrans));

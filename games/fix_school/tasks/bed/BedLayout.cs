@@ -23,8 +23,7 @@ public static class BedLayout
         List<Image> foams = [.. Foams.Select((at, i) => stain.AddImage(Art.Bed.FoamSet[i % 3], at, $"Foam {i}").Scaled(0))];
         var detect = stain.Attach(new MakeTheBed_DetectAerosol { _rect = stain, _foams = foams, _canvasGroup = group });
 
-        var character = TaskLayout.Character(root, "zuri");
-        TaskLayout.AddHand(root);
+        var character = TaskLayout.Staff(root, "zuri");
         return root.Attach(new MakeTheBed_Manager
         {
             _miniGame = HasReward.MiniGame.MakeTheBed,

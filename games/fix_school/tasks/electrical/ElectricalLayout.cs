@@ -69,8 +69,7 @@ public static class ElectricalLayout
         var bigTapeTarget = root.Add("Big tape place", BigTapeAt, BigTapeArea);
 
         var tape = TapeRoll(root);
-        var character = TaskLayout.Character(root, "hobbo");
-        TaskLayout.AddHand(root);
+        var character = TaskLayout.Staff(root, "hobbo");
         return root.Attach(new ElectricalRepair_Manager
         {
             _miniGame = HasReward.MiniGame.ElectricalRepair,

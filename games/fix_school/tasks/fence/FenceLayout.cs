@@ -50,8 +50,7 @@ public static class FenceLayout
         root.Add(LeftHalf, FenceAt + (-505, 0), (1010, BoardHeight));
         root.Add(RightHalf, FenceAt + (505, 0), (1010, BoardHeight));
 
-        var character = TaskLayout.Character(root, "zuri");
-        TaskLayout.AddHand(root);
+        var character = TaskLayout.Staff(root, "zuri");
         return root.Attach(new FenceRepair_Manager
         {
             _miniGame = HasReward.MiniGame.FenceRepair,

@@ -30,8 +30,7 @@ public static class FireLayout
         });
 
         var area = root.Add(FireArea, BinAt + (80, 200), (680, 640));
-        var character = TaskLayout.Character(root, "tubor");
-        TaskLayout.AddHand(root);
+        var character = TaskLayout.Staff(root, "tubor");
         return root.Attach(new FireExtinguisher_Manager
         {
             _miniGame = HasReward.MiniGame.FireExtinguisher,

@@ -54,8 +54,7 @@ public static class FloorLayout
         })];
         var control = old.Attach(new FloorRepair_BigDrillTargetControl { _targets = tiles });
 
-        var character = TaskLayout.Character(root, "zelvo");
-        TaskLayout.AddHand(root);
+        var character = TaskLayout.Staff(root, "zelvo");
         return root.Attach(new FloorRepair_Manager
         {
             _miniGame = HasReward.MiniGame.FloorRepair,

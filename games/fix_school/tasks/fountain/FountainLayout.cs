@@ -69,8 +69,7 @@ public static class FountainLayout
         top.Fill();
         var wall = top.Node.Attach(new FountainRepair_WallScratch { _scratchLayer = top, _defaultFollow = rest });
 
-        var character = TaskLayout.Character(root, "uzo");
-        TaskLayout.AddHand(root);
+        var character = TaskLayout.Staff(root, "uzo");
         return root.Attach(new FountainRepair_Manager
         {
             _miniGame = HasReward.MiniGame.FountainRepair,

@@ -49,8 +49,7 @@ public static class LightLayout
         var trash = bin.AddImage(Art.Light.BinFront, name: "Bin front").Node;
         List<LightRepair_OldLight> old = [.. OldBulbs.Select((bulb, i) => OldBulb(root, i, bulb.At, bulb.Turn))];
 
-        var character = TaskLayout.Character(root, "zuri");
-        TaskLayout.AddHand(root);
+        var character = TaskLayout.Staff(root, "zuri");
         var (state2, close) = CloseUpView(root);
         return root.Attach(new LightRepair_Manager
         {

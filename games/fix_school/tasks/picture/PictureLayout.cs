@@ -26,8 +26,7 @@ public static class PictureLayout
         var mark2 = root.AddImage(Art.Picture.PencilMark, at: Mark2At, name: "Mark 2");
         (mark1.Alpha, mark2.Alpha) = (0, 0);
 
-        var character = TaskLayout.Character(root, "hobbo");
-        TaskLayout.AddHand(root);
+        var character = TaskLayout.Staff(root, "hobbo");
 
         // The wall's fittings, last so that the drill and the picture at work are drawn over the room.
         var fittings = root.Add("Fittings").Stretched();

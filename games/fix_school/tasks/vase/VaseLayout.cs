@@ -49,8 +49,7 @@ public static class VaseLayout
         var whole = root.AddImage(Art.Vase.VaseWhole, at: VaseAt, name: "Whole vase");
         whole.Node.Active = false;
 
-        var character = TaskLayout.Character(root, "hobbo");
-        TaskLayout.AddHand(root);
+        var character = TaskLayout.Staff(root, "hobbo");
         return root.Attach(new VaseRepair_Manager
         {
             _miniGame = HasReward.MiniGame.VaseRepair,

@@ -30,8 +30,7 @@ public static class WallLayout
         fresh.Node.Active = false;
         root.AddImage(Art.Wall.WallFrame, at: WallAt);
 
-        var character = TaskLayout.Character(root, "zelvo");
-        TaskLayout.AddHand(root);
+        var character = TaskLayout.Staff(root, "zelvo");
         return root.Attach(new WallPaint_Manager
         {
             _miniGame = HasReward.MiniGame.WallPaint,

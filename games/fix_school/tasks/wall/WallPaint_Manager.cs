@@ -42,16 +42,23 @@ public sealed class WallPaint_Manager : MinigameManager
     /// <summary>The layer that the tool of this step works on.</summary>
     public ScratchCard Layer => _painting ? _bottomBg : _scratchLayer;
 
-    public override void StartGame() => After(SpawnDelay, () =>
+    // The task sits a little above the middle of the screen, in world units.
+    static readonly Vec3 Place = (0, 0.5f, 0);
+
+    public override void StartGame()
     {
-        HandController.SpawnItem?.Invoke(_wallScraper);
-        HandController.ShowHand?.Invoke(() =>
+        Node.Position = Place;
+        After(SpawnDelay, () =>
         {
-            AudioManager.Ins.ScraperVoice();
-            Hint();
+            HandController.SpawnItem?.Invoke(_wallScraper);
+            HandController.ShowHand?.Invoke(() =>
+            {
+                AudioManager.Ins.ScraperVoice();
+                Hint();
+            });
+            _scratchLayer.Mode = ScratchMode.Erase;
         });
-        _scratchLayer.Mode = ScratchMode.Erase;
-    });
+    }
 
     protected override void OnEnable()
     {

@@ -46,8 +46,7 @@ public static class WashstandLayout
                 .Turn(wrench, (0, 0), (0.4f, -40), (0.8f, 0), (1.2f, -40), (1.6f, 0), (2f, -40), (2.4f, 0)),
         });
 
-        var character = TaskLayout.Character(root, "uzo");
-        TaskLayout.AddHand(root);
+        var character = TaskLayout.Staff(root, "uzo");
         return root.Attach(new WashstandRepair_Manager
         {
             _miniGame = HasReward.MiniGame.WashstandRepair,

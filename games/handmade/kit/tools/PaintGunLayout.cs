@@ -10,8 +10,8 @@ namespace Korvane.Handmade1;
 public static class PaintGunLayout
 {
     static readonly Vec2 TankAt = (30, 110), WindowAt = (30, 127), NozzleAt = (-255, -25), SprayAt = (-400, -25);
-    static readonly Vec2 CloseUpAt = (80, -110), LidClosed = (80, 100), LidLifted = (80, 330), LidAside = (400, 180);
-    static readonly Vec2 PourFrom = (200, 380), PourAt = (190, 10);
+    static readonly Vec2 CloseUpAt = (80, -110), LidClosed = (80, 100), LidLifted = (80, 330), LidAside = (320, 140);
+    static readonly Vec2 PourFrom = (190, 290), PourAt = (190, 10);
     const float ScoopSize = 0.9f;
 
     /// <summary>The scoops of the palette's paints, in the order of <see cref="Paints"/>.</summary>

@@ -36,7 +36,8 @@ static class Level0MiniGames
         var wrench = panel.Add("Wrench", at: (300, -330));
         var spinning = wrench.AddImage(Art.Level0.Wrench, name: "Wrench picture").Node;
         var start = panel.Add("Wrench start", at: (300, -330));
-        var trigger = panel.AddTouchArea(1080, 800);
+        // Taller than the board: on the top screw the wrench stands out over its edge, and a press on it counts too.
+        var trigger = panel.AddTouchArea(1080, 1000);
         return panel.Attach(new Lv0_Minigame0
         {
             objTrans = panel,
@@ -87,9 +88,7 @@ static class Level0MiniGames
             marks.AddImage(NailMark, at: (430, 220 - 200 * k), name: $"Mark {k}");
             nails[k] = Nail(panel, at: (430, 220 - 200 * k), k);
         }
-        var hammer = panel.Add("Hammer", at: (330, -300));
-        var swinging = hammer.AddImage(Art.Level0.Hammer, at: (-248, 413), name: "Hammer picture").Pivoted(0, 0.5f).Node;
-        var start = panel.Add("Hammer start", at: (330, -300));
+        var (hammer, start) = LevelLayouts.Hammer(panel, (330, -300), Blows);
         var trigger = panel.AddTouchArea(1080, 800);
         return panel.Attach(new Lv0_Minigame1
         {
@@ -98,7 +97,7 @@ static class Level0MiniGames
             bgMove = slide,
             nailBgTrans = marks,
             nailsControl = nails,
-            hammerControl = hammer.Attach(new HammerControl { rectTrans = hammer, obj = swinging, numberAnim = Blows }),
+            hammerControl = hammer,
             hammerStartPos = start,
             centerPos = centre,
         });

@@ -319,9 +319,7 @@ public static class Level1Layout
             marks.AddImage(L0.NailMark, at: at, name: $"Mark {k}").Scaled(0.5f);
             nails[k] = Nail(panel, at, k);
         }
-        var hammer = panel.Add("Hammer", at: (330, -300));
-        var swinging = hammer.AddImage(L0.Hammer, at: (-248, 413), name: "Hammer picture").Pivoted(0, 0.5f).Node;
-        var start = panel.Add("Hammer start", at: (330, -300));
+        var (hammer, start) = LevelLayouts.Hammer(panel, (330, -300), Blows);
         var trigger = panel.AddTouchArea(1080, 800);
         return new Lv1_Session8
         {
@@ -334,7 +332,7 @@ public static class Level1Layout
             nailBgTrans = marks,
             nailsControl = nails,
             nailPos = spots,
-            hammerControl = hammer.Attach(new HammerControl { rectTrans = hammer, obj = swinging, numberAnim = Blows }),
+            hammerControl = hammer,
             hammerStartPos = start,
             brokenLadder = broken,
             ladderPos = [drop.Children[0], drop.Children[1]],

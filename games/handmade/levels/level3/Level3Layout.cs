@@ -7,6 +7,9 @@ namespace Korvane.Handmade1.Level3;
 /// <summary>The ice house's level: the snowfield, the house and its builder, and every step's props and panels.</summary>
 public static class Level3Layout
 {
+    // The paddle stirs low in the bucket, small enough that its handle and glow stay on the board.
+    const float PaddleY = 30, PaddleScale = 0.7f;
+
     static readonly Vec2 HouseAt = (0, 60);
 
     // The wall: four blocks at the bottom, three on them, two, and one on top.
@@ -158,13 +161,13 @@ public static class Level3Layout
         var mix = panel.Add("Mix");
         var mixImage = mix.AddImage(FirstMix, at: (0, 10), name: "Mixing");
         var effect = mix.AddImage(MixEffect1, at: (0, 40), name: "Mixing sparkle");
-        var paddleArea = panel.Add("Paddle area", at: (0, 60), size: (520, 180));
-        var paddle = mix.Add("Paddle", at: (700, -300));
+        var paddleArea = panel.Add("Paddle area", at: (0, PaddleY), size: (520, 100));
+        var paddle = mix.Add("Paddle", at: (700, -300)).Scaled(PaddleScale);
         paddle.AddImage(StirGlow, at: (0, 100), name: "Glow");
         var paddleImage = paddle.AddImage(StirShovel1, at: (0, 100), name: "Paddle picture");
         var paddleTrigger = paddle.AddTouchArea(220, 420, at: (0, 60));
-        var paddlePos = Points(panel, "Paddle stops", (700, -300), (0, 60));
-        var paddleHint = Points(panel, "Paddle hint", (-220, 60), (220, 60));
+        var paddlePos = Points(panel, "Paddle stops", (700, -300), (0, PaddleY));
+        var paddleHint = Points(panel, "Paddle hint", (-220, PaddleY), (220, PaddleY));
         var conePos = Points(panel, "Cone stops", (700, 520), (340, 200), (-150, 230), (0, 240), (150, 230));
         var cone = panel.Add("Cone", at: (700, 520));
         cone.AddImage(Art.Level3.Cone, at: (0, -60));

@@ -20,6 +20,9 @@ public static class Level4Layout
     static readonly Vec2 BucketFrom = (1500, -380), BucketAt = (560, -380);
     const float BuilderScale = 0.8f, StickerSize = 1.1f, DoorSize = 0.9f, BottomSize = 0.4f, GunBrush = 80, PlasterBrush = 60;
     const float StreamTurn = 55;
+
+    // The mixing shovel stirs with its blade in the cement, small enough that its handle and glow stay on the board.
+    const float StirY = 105, MixShovelScale = 0.8f;
     const int LockedBottom = 2;
 
     // The paint gun's scoops that this level offers: pink, sky blue and green, the colours of the painted eggs.
@@ -193,16 +196,16 @@ public static class Level4Layout
         var swirl = panel.AddImage(Swirl1, at: (-90, 45), name: "Swirl");
         var wave = panel.AddImage(Wave1, at: (-90, 45), name: "Wave");
         var drop = panel.Add("Bucket opening", at: (-40, 170), size: (620, 380));
-        var stirArea = panel.Add("Stir area", at: (-90, 140), size: (360, 60));
-        var hint = Points(panel, "Stir hint", (-250, 140), (70, 140));
-        var shovelPos = Points(panel, "Shovel stops", (700, -300), (-90, 140));
-        var shovel = panel.Add("Mixing shovel", at: (700, -300));
+        var stirArea = panel.Add("Stir area", at: (-90, StirY), size: (360, 60));
+        var hint = Points(panel, "Stir hint", (-250, StirY), (70, StirY));
+        var shovelPos = Points(panel, "Shovel stops", (700, -300), (-90, StirY));
+        var shovel = panel.Add("Mixing shovel", at: (700, -300)).Scaled(MixShovelScale);
         var glow = shovel.AddImage(MixGlow, name: "Glow").Node;
         var shovelImage = shovel.AddImage(MixShovel1, name: "Shovel picture");
         var spark = shovel.Add("Spark", at: (0, -100));
         var shovelTrigger = shovel.AddTouchArea(220, 480, at: (0, 80));
         // The water bucket waits on the right and tips to its left over the cement; the stream hangs from its left lip.
-        var waterPos = Points(panel, "Water bucket stops", (900, 200), (400, 100), (260, 330));
+        var waterPos = Points(panel, "Water bucket stops", (900, 200), (400, 100), (260, 250));
         var waterBucket = panel.Add("Water bucket", at: (900, 200));
         var water = waterBucket.AddImage(WaterInBucket, at: (0, 60), name: "Water").Node;
         waterBucket.AddImage(Art.Level4.WaterBucket);
