@@ -15,6 +15,7 @@ public class SpecialEvent_PopupBase : Component
 
     Routine? scaling;
     bool isHiding;
+    string? shownOver;
 
     /// <summary>Turns the web view on or off, and answers false when its screen does not exist.</summary>
     public static Func<bool, bool> SwitchWebView { get; set; } = _ => false;
@@ -25,6 +26,7 @@ public class SpecialEvent_PopupBase : Component
     {
         if (IsOverWebView && !SwitchWebView(false)) return;
         _url = SpecialEvent_RemoteManager.Instance?.Event_URL ?? "";
+        shownOver = Scenes.ActiveName;
         Node.Active = true;
         BeginScaling(hiding: false);
         scaling = this.ScaleIn(_popupTrans);
@@ -46,8 +48,26 @@ public class SpecialEvent_PopupBase : Component
         Outside.Links.Open(_url);
     });
 
-    protected override void OnCreate() => SpecialEvent_RemoteManager.OnShowPopup += ShowPopup;
-    protected override void OnDestroy() => SpecialEvent_RemoteManager.OnShowPopup -= ShowPopup;
+    protected override void OnCreate()
+    {
+        SpecialEvent_RemoteManager.OnShowPopup += ShowPopup;
+        Scenes.Loaded += LeaveWithItsScreen;
+    }
+
+    protected override void OnDestroy()
+    {
+        SpecialEvent_RemoteManager.OnShowPopup -= ShowPopup;
+        Scenes.Loaded -= LeaveWithItsScreen;
+    }
+
+    // The popup outlives scenes, but it belongs to the screen it was opened over: a tap on the event button just as a game's
+    // download ends would otherwise leave it standing over the game.
+    void LeaveWithItsScreen(string scene)
+    {
+        if (!Node.Active || scene == shownOver) return;
+        BeginScaling(hiding: true);
+        Node.Active = false;
+    }
 
     // A child taps more than once: each further tap on the close button would bring the panel back to its full size.
     protected override void OnStart()

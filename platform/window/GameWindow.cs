@@ -26,6 +26,9 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SoundDevice sound;
     bool isMinimised, isClosed;
 
+    /// <summary>Where the window was before it covered the screen itself.</summary>
+    SDL_Rect? windowed;
+
     /// <exception cref="WindowException">There is no display.</exception>
     public GameWindow()
     {
@@ -47,8 +50,8 @@ public sealed unsafe class GameWindow : IDisposable
     public FrameCost LastFrame { get; private set; }
 
     /// <summary>
-    /// Whether the window asks to cover the whole screen. F11 switches it in and out. The desktop answers in its own time,
-    /// and may leave the window as it is where there is nothing to manage windows.
+    /// Whether the window covers the whole screen. F11 switches it in and out. The desktop answers in its own time; where nothing
+    /// manages windows, the window covers the screen by itself.
     /// </summary>
     public bool IsFullScreen
     {
@@ -62,6 +65,8 @@ public sealed unsafe class GameWindow : IDisposable
                 return;
             }
             field = value;
+            if (value) CoverScreenIfRefused();
+            else if (windowed is { } place) Uncover(place);
             Log.Info(value ? "Full screen" : "In a window");
         }
     }
@@ -150,13 +155,48 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_F11 && !happened.key.repeat:
                 IsFullScreen = !IsFullScreen;
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+            case SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN when windowed is null:
                 IsFullScreen = false;
                 break;
             default:
                 input.Handle(happened);
                 break;
         }
+    }
+
+    /// <summary>
+    /// Where nothing manages windows, nobody answers the request for full screen: the window then covers the display itself,
+    /// without a frame, and remembers where it was.
+    /// </summary>
+    void CoverScreenIfRefused()
+    {
+        var window = surface.Window;
+        SDL_SyncWindow(window);
+        if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0) return;
+        SDL_Rect screen;
+        if (!SDL_GetDisplayBounds(SDL_GetDisplayForWindow(window), &screen)) return;
+        // A request left waiting would have the window's own moves and sizes held back until it is answered.
+        SDL_SetWindowFullscreen(window, false);
+        SDL_SyncWindow(window);
+        SDL_Rect place;
+        SDL_GetWindowPosition(window, &place.x, &place.y);
+        SDL_GetWindowSize(window, &place.w, &place.h);
+        windowed = place;
+        SDL_SetWindowBordered(window, false);
+        SDL_SetWindowPosition(window, screen.x, screen.y);
+        SDL_SetWindowSize(window, screen.w, screen.h);
+        SDL_SyncWindow(window);
+        Log.Info($"Nothing manages the windows here, so the window covers the screen itself, at {screen.w} by {screen.h}");
+    }
+
+    void Uncover(SDL_Rect place)
+    {
+        windowed = null;
+        var window = surface.Window;
+        SDL_SetWindowBordered(window, true);
+        SDL_SetWindowSize(window, place.w, place.h);
+        SDL_SetWindowPosition(window, place.x, place.y);
+        SDL_SyncWindow(window);
     }
 
     void SetMinimised(bool minimised)

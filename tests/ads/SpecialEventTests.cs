@@ -60,6 +60,34 @@ public class SpecialEventTests
             }, Event(id));
     }
 
+    [Fact]
+    public void The_popup_closes_when_a_game_opens_under_it_and_opens_again_in_the_hub() => Play.App(child =>
+    {
+        new HubPlayer(child).WaitUntilReady();
+        child.See(ButtonName);
+        child.Wait(1.5f);
+        OpenPopup(child);
+        var popup = Scenes.All<SpecialEvent_PopupBase>(includeInactive: true).Single();
+        Assert.True(popup.Node.ActiveInTree);
+
+        // As when the tile's download ends just after the event button was tapped.
+        Scenes.Register(new Scene("A game", root => root.AddCanvas("UICanvas")));
+        Scenes.Load("A game");
+        child.Frames(2);
+        Assert.False(popup.Node.ActiveInTree);
+
+        Scenes.Load(MainSceneManager.SceneName);
+        new HubPlayer(child).WaitUntilReady();
+        child.See(ButtonName);
+        child.Wait(2.5f);
+        OpenPopup(child);
+        Assert.True(popup.Node.ActiveInTree);
+        child.Tap(LinkName);
+        new GrownUp(child).Answer(right: true);
+        child.Wait(0.5f);
+        Assert.Equal([Page], child.LinksOpened);
+    }, Event("1"));
+
     [Theory]
     [InlineData("0")]
     [InlineData("4")]

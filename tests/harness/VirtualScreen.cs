@@ -15,10 +15,11 @@ public sealed class VirtualScreen : IDisposable
     nint watcher;
 
     /// <param name="openGl">Whether the game is told to take the screen's software OpenGL, which it would turn down.</param>
-    public VirtualScreen(bool openGl = false)
+    /// <param name="size">The screen's width and height, which is also the game window's first size unless larger.</param>
+    public VirtualScreen(bool openGl = false, string size = "1280x720")
     {
         this.openGl = openGl;
-        string[] options = ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset"];
+        string[] options = ["-displayfd", "1", "-screen", "0", $"{size}x24", "-nolisten", "tcp", "-noreset"];
         display = ":" + Start("Xvfb", [.. options, "+extension", "GLX"]).StandardOutput.ReadLine();
     }
 

@@ -1,3 +1,4 @@
+using YOQ.Steps;
 using YOQ.ActionLib;
 using YOQ.Common;
 
@@ -21,17 +22,21 @@ public sealed class DecorCake_GatoELement : Component
     public required ScratchCard[] scratchLayers;
 
     public ScratchCard? scratchLayer;
-    public bool isProgressed;
+
+    /// <summary>The cream on the chosen surface; the tool's strip judges it when the spatula is let go.</summary>
+    public ScratchGoal? coat;
     public Node? tubeHead;
     public RectDetection[] creamPieceDetect = [];
 
-    public bool IsCompleteCream => scratchLayer is { } layer && layer.Progress < LeftUncovered && isProgressed;
+    public bool IsCompleteCream => coat?.IsEnough == true;
     public bool IsCompleteCreamPiece => piecesTrans.Children.Any(spot => spot.Active);
 
     /// <summary>The cream's surface starts wholly rubbed away and is painted back wherever the tool passes.</summary>
     public void SetCream(int cream, Picture creamSp, Node brush)
     {
         fullCreamObj.Picture = creamSp;
+        coat?.Disarm();
+        coat = null;
         var layer = scratchLayer = scratchLayers[cream];
         layer.Follows = brush;
         layer.Node.Active = true;
@@ -39,16 +44,14 @@ public sealed class DecorCake_GatoELement : Component
         {
             layer.Fill();
             layer.Mode = ScratchMode.Restore;
-            layer.Progressed += progress =>
-            {
-                if (progress != 0) isProgressed = true;
-            };
+            coat = ScratchGoal.PaintedOnOnRelease(layer, LeftUncovered);
             Master.ChangeAlpha(creamObj, 1);
         }, frame: 1));
     }
 
     public void ShowFullCream()
     {
+        coat?.Release();
         scratchLayer!.Node.Active = false;
         creamObj.Node.Active = false;
         fullCreamObj.Node.Active = true;

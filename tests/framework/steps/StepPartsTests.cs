@@ -238,6 +238,49 @@ public class StepPartsTests
         Near.Equal(new Color(1, 0, 0), child.ColorAt((150, 150)));
     });
 
+    [Fact]
+    public void A_goal_on_release_is_judged_only_when_the_tool_is_let_go_and_counts_once() => Play.Stage(child =>
+    {
+        var card = child.Canvas.AddScratchCard(TestArt.Drawing.LeftHalf, brushRadius: 50);
+        var reached = 0;
+        var goal = ScratchGoal.RubbedOffOnRelease(card, 0.7f, () => reached++);
+        Assert.Equal((false, 0f), (goal.Release(), goal.Progress));
+
+        // Half is short of the reach: the release changes nothing and the next stroke goes on from there.
+        child.Drag((-100, -300), (-100, 300), speed: 1e6f);
+        Assert.Equal((false, false, 0), (goal.IsEnough, goal.Release(), reached));
+        Assert.InRange(card.Progress, 0.4f, 0.6f);
+
+        // Enough while the finger is still down is not yet reached; the release is.
+        child.Press((-175, -300));
+        child.Scrub(card.Node, until: () => goal.IsEnough);
+        Assert.Equal((0, false), (reached, goal.IsReached));
+        child.Release();
+        Assert.Equal((true, 1, 1f), (goal.Release(), reached, card.Progress));
+        Assert.Equal((true, 1), (goal.Release(), reached));
+    });
+
+    [Fact]
+    public void A_painted_on_goal_on_release_takes_no_tap_for_a_coat_and_shows_the_layer_whole() => Play.Stage(child =>
+    {
+        var card = child.Canvas.AddScratchCard(TestArt.Drawing.RedOverBlue, brushRadius: 50);
+        card.Fill();
+        card.Mode = ScratchMode.Restore;
+        var reached = 0;
+        var goal = ScratchGoal.PaintedOnOnRelease(card, 0.3f, () => reached++);
+        Assert.False(goal.Release());
+        child.Tap((150, 150));
+        Assert.Equal((false, 0), (goal.Release(), reached));
+        Assert.True(goal.Progress > 0.9f);
+
+        child.Press((-150, 150));
+        child.Scrub(card.Node, until: () => goal.IsEnough);
+        child.Release();
+        Assert.True(goal.Release());
+        Assert.Equal((1, 0f), (reached, card.Progress));
+        Near.Equal(new Color(1, 0, 0), child.ColorAt((150, 150)));
+    });
+
     sealed class Tally
     {
         public int stars;

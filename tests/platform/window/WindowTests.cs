@@ -38,6 +38,32 @@ public class WindowTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public void Full_screen_with_nothing_to_manage_windows_covers_the_screen_and_later_sizes_are_followed(bool openGl)
+    {
+        using var screen = new VirtualScreen(openGl, "1920x1080");
+        screen.Start("dotnet", typeof(LampScene).Assembly.Location, LampScene.Command);
+        screen.Expect(LampScene.Off, 640, 360);
+
+        // The picture fills the screen, and a click lands on the switch where it is now drawn.
+        screen.Do("key", "--window", screen.Window, "F11");
+        Assert.True(SpinWait.SpinUntil(() => Measures("1920x1080"), VirtualScreen.Patience));
+        screen.Expect(LampScene.Off, 1900, 1060);
+        screen.Click(1440, 270);
+        screen.Expect(LampScene.On, 1900, 1060);
+
+        screen.Do("key", "--window", screen.Window, "F11");
+        Assert.True(SpinWait.SpinUntil(() => Measures("1280x720"), VirtualScreen.Patience));
+        screen.Do("windowsize", screen.Window, "640", "360");
+        screen.Click(480, 90);
+        screen.Expect(LampScene.Off, 320, 180);
+        screen.CloseWindow();
+
+        bool Measures(string size) => screen.Do("getwindowgeometry", screen.Window).Contains(size);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public void A_capture_holds_what_the_window_drew_and_shows_upside_down(bool openGl)
     {
         using var screen = new VirtualScreen(openGl);

@@ -8,7 +8,7 @@ public sealed class FloorRepair_Manager : MinigameManager
 {
     const int Tiles = 4;
 
-    // The rubble's rubbed-away share at or below which a release finishes it.
+    // The rubble's share still left below which a release finishes it.
     const float Smooth = 0.2f;
 
     // Seconds.
@@ -32,8 +32,11 @@ public sealed class FloorRepair_Manager : MinigameManager
     public int _score;
     public BigDrill? _currentDrag;
 
+    // The rubble, judged when the scraper is let go; it hears only the scraper's strokes.
+    ScratchGoal? rubble;
+
     // A bare tap on the scraper must not count as a smooth floor: until a stroke reports, the rubble is all there.
-    public float _pr = 1;
+    public float _pr => rubble?.Progress ?? 1;
     public int _brickScore;
     public bool _pileVoice;
     public int _currentBlueBrickID;
@@ -52,6 +55,8 @@ public sealed class FloorRepair_Manager : MinigameManager
         {
             _scratchLayer.Fill();
             _scratchLayer.Mode = ScratchMode.Restore;
+            rubble = ScratchGoal.PaintedOnOnRelease(_scratchLayer, Smooth, Smoothed);
+            rubble.Disarm();
         });
         AudioManager.Ins.FloorRepairBreakPileVoice();
         HandController.SpawnItem?.Invoke(_bigDrillTemplate);
@@ -106,22 +111,22 @@ public sealed class FloorRepair_Manager : MinigameManager
     {
         TutorialManager.Instance.Stop();
         _scratchLayer.Follows = peel.FollowTrans;
-        _scratchLayer.Progressed -= Progress;
-        _scratchLayer.Progressed += Progress;
+        rubble?.Arm();
     }
 
     void PeelPointerUp_Callback(Peel peel)
     {
         _scratchLayer.Follows = _defaultFollowTrans;
-        _scratchLayer.Progressed -= Progress;
-        if (_pr > Smooth) return;
+        rubble?.Disarm();
+        rubble?.Release();
+    }
+
+    void Smoothed()
+    {
         (PeelPointerUp, PeelPointerDown) = (null, null);
-        _scratchLayer.Clear();
         ParticleManager.Ins.SpawnLapLanh(_scratchLayer.Node);
         HandController.RemoveCurrentTool?.Invoke(() => After(BricksAfter, SpawnBricks));
     }
-
-    void Progress(float progress) => _pr = progress;
 
     public void SpawnBricks()
     {

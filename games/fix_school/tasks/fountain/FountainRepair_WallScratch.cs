@@ -9,35 +9,29 @@ public sealed class FountainRepair_WallScratch : Component
     public required ScratchCard _scratchLayer;
     public required Node _defaultFollow;
 
-    /// <summary>The share still bare. It starts whole with the fill, so that a tap that paints nothing is not a win.</summary>
-    public float _pr = 1;
+    ScratchGoal? goal;
+
+    /// <summary>The share still bare. It reads whole until the coat starts, so that a tap that paints nothing is not a win.</summary>
+    public float _pr => goal?.Progress ?? 1;
 
     public ScratchCard ScratchLayer => _scratchLayer;
     public Node DefaultFollow => _defaultFollow;
 
-    protected override void OnCreate() => _scratchLayer.Progressed += CheckProgress;
-
     protected override void OnStart() => After(FillAfter, () =>
     {
         _scratchLayer.Fill();
-        _pr = 1;
         _scratchLayer.Mode = ScratchMode.Restore;
+        goal = ScratchGoal.PaintedOnOnRelease(_scratchLayer, Painted, () =>
+        {
+            FountainRepair_Manager.FinishGame?.Invoke();
+            _scratchLayer.Follows = _defaultFollow;
+        });
     });
 
-    protected override void OnDestroy() => _scratchLayer.Progressed -= CheckProgress;
-
-    public void CheckProgress(float progress) => _pr = progress;
+    protected override void OnDestroy() => goal?.Disarm();
 
     /// <summary>Whether the wall is painted; if so it shows whole and the task is told.</summary>
-    public bool Complete()
-    {
-        if (_pr >= Painted) return false;
-        FountainRepair_Manager.FinishGame?.Invoke();
-        _scratchLayer.Clear();
-        _scratchLayer.Progressed -= CheckProgress;
-        _scratchLayer.Follows = _defaultFollow;
-        return true;
-    }
+    public bool Complete() => goal?.Release() == true;
 
     public void SetFollowTrans_Callback(Node fl) => _scratchLayer.Follows = fl;
 

@@ -12,20 +12,28 @@ public sealed class SewClother_IroningClotherItem : Component
     public required ScratchCard _scratchLayer;
     public required Node _rect;
     public bool _playAud;
-    public float _progressF;
+
+    ScratchGoal goal = null!;
+
+    /// <summary>The share of the creases gone at the last stroke.</summary>
+    public float _progressF => goal.Progress;
 
     public ScratchCard ScratchLayer { get => _scratchLayer; set => _scratchLayer = value; }
     public Node Rect => _rect;
 
-    protected override void OnCreate() => _scratchLayer.Progressed += CheckProgressWallScraper;
-
-    protected override void OnDestroy() => _scratchLayer.Progressed -= CheckProgressWallScraper;
-
-    public void CheckProgressWallScraper(float progress)
+    protected override void OnCreate()
     {
-        AUd();
-        _progressF = progress;
+        goal = ScratchGoal.RubbedOffOnRelease(_scratchLayer, Ironed);
+        _scratchLayer.Progressed += CheckProgressWallScraper;
     }
+
+    protected override void OnDestroy()
+    {
+        goal.Disarm();
+        _scratchLayer.Progressed -= CheckProgressWallScraper;
+    }
+
+    public void CheckProgressWallScraper(float progress) => AUd();
 
     public void AUd()
     {
@@ -37,10 +45,5 @@ public sealed class SewClother_IroningClotherItem : Component
     }
 
     /// <summary>Whether enough is ironed; if so the rest of the creases go at once.</summary>
-    public bool CheckProgress()
-    {
-        if (_progressF < Ironed) return false;
-        _scratchLayer.Fill();
-        return true;
-    }
+    public bool CheckProgress() => goal.Release();
 }

@@ -8,7 +8,7 @@ namespace brimo.fixschool._Game.Scripts.Gameplay.WallPaint;
 /// </summary>
 public sealed class WallPaint_Manager : MinigameManager
 {
-    // Shares of the wall: scraped at least, and still bare at most.
+    // Shares of the wall: scraped at least, and still bare below.
     const float Scraped = 0.9f;
     const float Painted = 0.1f;
 
@@ -30,7 +30,9 @@ public sealed class WallPaint_Manager : MinigameManager
 
     public required CharacterControl _character;
     public bool _addAction;
-    public float _pr;
+
+    // Each layer is judged when its tool is let go.
+    ScratchGoal? scraped, painted;
 
     public static Action<Node, ToolBase.Type>? SetFollowTrans;
     public static Action<ToolBase>? SetDefaultFollowTrans;
@@ -57,6 +59,7 @@ public sealed class WallPaint_Manager : MinigameManager
                 Hint();
             });
             _scratchLayer.Mode = ScratchMode.Erase;
+            scraped = ScratchGoal.RubbedOffOnRelease(_scratchLayer, Scraped, ScrapingDone);
         });
     }
 
@@ -88,18 +91,13 @@ public sealed class WallPaint_Manager : MinigameManager
     {
         if (tool.EventTrigger is { } trigger) trigger.Enabled = false;
         Layer.Follows = _defaultFollowTrans;
-        switch (tool.ToolType)
+        var goal = tool.ToolType switch
         {
-            case ToolBase.Type.WallScraper when _pr >= Scraped:
-                ScrapingDone();
-                break;
-            case ToolBase.Type.PaintRoller when _pr <= Painted:
-                PaintingDone();
-                break;
-            case ToolBase.Type.WallScraper or ToolBase.Type.PaintRoller:
-                GoHome(tool);
-                break;
-        }
+            ToolBase.Type.WallScraper => scraped,
+            ToolBase.Type.PaintRoller => painted,
+            _ => null,
+        };
+        if (goal?.Release() == false) GoHome(tool);
     }
 
     void CheckProgressWallScraper(float progress) =>
@@ -111,7 +109,6 @@ public sealed class WallPaint_Manager : MinigameManager
     // While the coverage keeps changing, the tool's sound and flakes come at most once a second.
     void CheckProgress(float progress, Action sound, Func<Node, ParticleObj?> particle)
     {
-        _pr = progress;
         if (_isPlaySfx)
         {
             _currentProgress = progress;
@@ -130,7 +127,6 @@ public sealed class WallPaint_Manager : MinigameManager
         AudioGlobal.Instance.PlayRandomCheeringVoice();
         _addAction = false;
         _scratchLayer.Progressed -= CheckProgressWallScraper;
-        _scratchLayer.Fill();
         HandController.RemoveCurrentTool?.Invoke(StartPainting);
     }
 
@@ -144,6 +140,7 @@ public sealed class WallPaint_Manager : MinigameManager
         _bottomBg.Follows = _defaultFollowTrans;
         _bottomBg.Mode = ScratchMode.Restore;
         _bottomBg.Fill();
+        painted = ScratchGoal.PaintedOnOnRelease(_bottomBg, Painted, PaintingDone);
     }
 
     void PaintingDone()
@@ -151,7 +148,6 @@ public sealed class WallPaint_Manager : MinigameManager
         AudioGlobal.Instance.PlayRandomCheeringVoice();
         _addAction = false;
         _bottomBg.Progressed -= CheckProgressPaintRoller;
-        _bottomBg.Clear();
         HandController.RemoveCurrentTool?.Invoke(() => Win(_character, askReview: true));
     }
 

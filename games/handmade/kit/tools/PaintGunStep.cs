@@ -56,6 +56,9 @@ public abstract class PaintGunStep : Component
     public Picture[] waterAnim = [];
 
     public ScratchCard? w_scratchManager;
+
+    /// <summary>The coat on the chosen card, judged when the gun is let go.</summary>
+    public ScratchGoal? w_coat;
     public bool w_isDone;
     public TutorialBlink? w_paintGunTutorial;
     public Vec3 w_deltaVt;
@@ -86,6 +89,8 @@ public abstract class PaintGunStep : Component
         (frameBg.Active, listPaintColor.Active, w_waterImage.Node.Active) = (false, false, false);
         w_paintImage.Active = false;
         (w_isDone, chosenColor, w_scratchManager) = (false, -1, null);
+        w_coat?.Disarm();
+        w_coat = null;
         foreach (var card in w_paintCards) (card.Node.Active, card.InputEnabled) = (false, false);
         w_paintGunTrans.Active = true;
         SetGunTouchable(false);
@@ -188,6 +193,7 @@ public abstract class PaintGunStep : Component
             w_scratchManager.Tool = w_paintGunTrans;
             w_scratchManager.Follows = w_sprayPoint;
             w_scratchManager.InputEnabled = true;
+            w_coat = ScratchGoal.PaintedOnOnRelease(w_scratchManager, Done);
             foreach (var kind in (PointerKind[])[PointerKind.Down, PointerKind.Up, PointerKind.Drag])
                 Master.RemoveAllEventTriggerListener(w_paintGunTrigger, kind);
             Master.AddEventTriggerListener(w_paintGunTrigger, PointerKind.Down, e => OnPointerDown(e.World));
@@ -227,13 +233,13 @@ public abstract class PaintGunStep : Component
         ParticleSystemCallMasterHM.Instance.RemoveParticle(spray);
         spray = null;
         AudioPlayer.SoundGlobalI.StopSpraySound();
-        if (w_scratchManager!.Progress < Done)
+        if (w_coat?.Release() == true)
         {
             AudioPlayer.SoundGlobalI.PlaySuccessSound();
             w_paintGunTutorial?.StopTutorial();
             w_isDone = true;
             SetGunTouchable(false);
-            w_scratchManager.InputEnabled = false;
+            w_scratchManager!.InputEnabled = false;
             w_paintImage.Active = false;
             Painted(chosenColor);
         }

@@ -5,7 +5,7 @@ namespace Korvane.Handmade1.Level2;
 
 /// <summary>
 /// The painting: the brush dips into the tank car, the car drives off, and the child paints the tower with the brush.
-/// When more than nine tenths are painted and the finger lifts, the tower shows its colour.
+/// When nine tenths are painted and the finger lifts, the tower shows its colour.
 /// </summary>
 public sealed class Lv2_Session2 : Component
 {
@@ -30,6 +30,9 @@ public sealed class Lv2_Session2 : Component
     public Vec3 deltaVt;
     public TutorialBlink? tutorial;
     public bool isDone;
+
+    /// <summary>The tower's coat, judged when the brush is let go.</summary>
+    public ScratchGoal? coat;
     public Par? waterPaint;
 
     static TweenManagerHM Tweener => TweenManagerHM.Instance;
@@ -86,6 +89,8 @@ public sealed class Lv2_Session2 : Component
         frameImage.Node.Active = true;
         frameImage.Color = gameplay.ChosenColor;
         scratchManager.InputEnabled = true;
+        coat?.Disarm();
+        coat = ScratchGoal.RubbedOffOnRelease(scratchManager, Done);
         paintedBody.Node.Active = true;
         paintedBody.Picture = Lv2_SourcesSO.Pick(gameplay.sources.houseColor, BodyColor);
         defaultBody.Active = true;
@@ -112,7 +117,7 @@ public sealed class Lv2_Session2 : Component
         StopSpray();
         if (!isDone) tutorial!.StartTutorial();
         paintBrush.Position = Place(2).Position;
-        if (scratchManager.Progress <= Done || isDone) return;
+        if (isDone || coat?.Release() != true) return;
         tutorial!.StopTutorial();
         isDone = true;
         scratchManager.InputEnabled = false;

@@ -60,6 +60,9 @@ public sealed class Lv4_Session1 : Component
     public ShovelState w_currentShovelState;
     public Vec3 w_shovelDeltaVt;
     public bool w_isPlasterDone;
+
+    /// <summary>The patch being plastered, judged when the trowel is let go.</summary>
+    public ScratchGoal? w_patch;
     public Vec3 m_waterBucketDeltaVt;
     public RectDetect? m_cementBucketDetect;
     public Routine? waterFallAnimCorou;
@@ -350,6 +353,7 @@ public sealed class Lv4_Session1 : Component
         w_cementOnShovel.LocalScale = Vec3.Zero;
         w_currentShovelState = ShovelState.Down;
         w_isPlasterDone = false;
+        w_patch = null;
         session0.ShowDashedLine(w_currentOrder);
         var card = scratchManager[w_currentOrder];
         card.Progressed -= OnProgress;
@@ -363,6 +367,7 @@ public sealed class Lv4_Session1 : Component
             card.Fill();
             card.Mode = ScratchMode.Restore;
             card.InputEnabled = true;
+            w_patch = ScratchGoal.PaintedOnOnRelease(card, PatchDone);
         }));
     }
 
@@ -410,11 +415,10 @@ public sealed class Lv4_Session1 : Component
     {
         if (w_currentShovelState != ShovelState.Drag) return;
         var card = scratchManager[w_currentOrder];
-        if (card.Progress < PatchDone)
+        if (w_patch?.Release() == true)
         {
             w_shovel_Tutorial!.StopTutorial();
             w_isPlasterDone = true;
-            card.Clear();
             card.InputEnabled = false;
             AudioPlayer.SoundGlobalI.PlaySuccessSound();
             w_currentOrder++;

@@ -31,7 +31,7 @@ public sealed class FloorPlayer(FloorRepair_Manager task) : TaskPlayer
         else if (Scraper is { } scraper && IsReady(scraper) && task._pr > 0.2f)
         {
             Child.Press(scraper.Node);
-            ScrubWith(scraper.FollowTrans, task._scratchLayer.Node, rowHeight: 90, until: () => task._pr <= 0.2f);
+            ScrubWith(scraper.FollowTrans, task._scratchLayer.Node, rowHeight: 90, until: () => task._pr < 0.2f);
             Child.Release();
         }
         else if (NewTile is { } tile && IsReady(tile) && task._blueBricksTargets.Find(place => place.ID == tile.ID) is { } place)

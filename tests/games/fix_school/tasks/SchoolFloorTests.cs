@@ -71,7 +71,7 @@ public class SchoolFloorTests
         child.Wait(seconds: 1);
         Assert.Equal(partly, floor._scratchLayer.Progress);
 
-        child.Repeat(player.Act, until: () => floor._pr <= 0.2f, within: 30);
+        child.Repeat(player.Act, until: () => floor._pr < 0.2f, within: 30);
         var gone = child.Until(() => !scraper.IsAlive, within: 3);
         var brought = child.Until(() => FloorPlayer.NewTile is not null, within: 4);
         Assert.InRange(brought, 1.9f, 2.1f);

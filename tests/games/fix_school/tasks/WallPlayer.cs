@@ -23,7 +23,7 @@ public sealed class WallPlayer(WallPaint_Manager task) : TaskPlayer
         if (!task._painting && Scraper is { } scraper && IsReady(scraper))
             Stroke(scraper, task._scratchLayer, done: () => task._scratchLayer.Progress >= 0.9f);
         else if (task._painting && Roller is { } roller && IsReady(roller))
-            Stroke(roller, task._bottomBg, done: () => task._bottomBg.Progress <= 0.1f);
+            Stroke(roller, task._bottomBg, done: () => task._bottomBg.Progress < 0.1f);
         else
         {
             Child.Release();
