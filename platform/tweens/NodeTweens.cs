@@ -126,6 +126,11 @@ public static class NodeTweens
         /// <summary>Rattles the local position <paramref name="vibrato"/> times a second, and ends where it began.</summary>
         public Tween Shake(
             float seconds, float strength, int vibrato = 10, float randomness = 90, bool snapping = false, bool fadeOut = true) =>
+            node.Shake(seconds, new Vec2(strength, strength), vibrato, randomness, snapping, fadeOut);
+
+        /// <summary>Rattles the local position as far as <paramref name="strength"/> allows on each axis, and ends where it began.</summary>
+        public Tween Shake(
+            float seconds, Vec2 strength, int vibrato = 10, float randomness = 90, bool snapping = false, bool fadeOut = true) =>
             new ValueTween(node, seconds, ease: Ease.Linear, begin: () =>
             {
                 var home = node.LocalPosition;
@@ -138,11 +143,11 @@ public static class NodeTweens
             new ValueTween(node, seconds, ease: Ease.Linear, begin: () =>
             {
                 var home = node.LocalScale;
-                return Rattle(seconds, strength, vibrato, randomness, fadeOut, offset => node.LocalScale = home + offset);
+                return Rattle(seconds, new Vec2(strength, strength), vibrato, randomness, fadeOut, offset => node.LocalScale = home + offset);
             });
     }
 
-    static Action<float> Rattle(float seconds, float strength, int vibrato, float randomness, bool fadeOut, Action<Vec2> show)
+    static Action<float> Rattle(float seconds, Vec2 strength, int vibrato, float randomness, bool fadeOut, Action<Vec2> show)
     {
         var stops = new Vec2[Math.Max(2, (int)(vibrato * seconds)) + 1];
         var angle = Dice.Looks.Range(0f, 360);

@@ -11,8 +11,8 @@ public sealed class BigDrill : Tool
     const float DustEvery = 0.5f;
     const float SoundEvery = 0.2f;
 
-    // Canvas units of the rattle.
-    const float Rattle = 18;
+    // Canvas units of the rattle: a jackhammer's bounce, mostly up and down.
+    static readonly Vec2 Rattle = (5, 30);
 
     const float HeldScale = 0.85f, RestScale = 0.7f;
 

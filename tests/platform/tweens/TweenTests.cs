@@ -187,6 +187,27 @@ public class TweenTests
     });
 
     [Fact]
+    public void A_shake_keeps_to_the_strength_of_each_axis_and_ends_where_it_began() => Play.Stage(child =>
+    {
+        (Vec2 Strength, float Seconds)[] cases = [((5, 30), 0.05f), ((0, 40), 1), ((25, 25), 0.5f)];
+        foreach (var (strength, seconds) in cases)
+        {
+            var drill = child.Canvas.Add("Drill", at: (30, 40));
+            drill.Shake(seconds, strength);
+            var reach = Vec2.Zero;
+            for (var frame = 0; frame < (seconds + 0.05f) / Child.FrameSeconds; frame++)
+            {
+                child.Frames(1);
+                reach = new Vec2(MathF.Max(reach.X, MathF.Abs(drill.LocalPosition.X - 30)), MathF.Max(reach.Y, MathF.Abs(drill.LocalPosition.Y - 40)));
+            }
+            Assert.Equal((30f, 40f), (drill.LocalPosition.X, drill.LocalPosition.Y));
+            Assert.InRange(reach.X, 0, strength.X + 0.01f);
+            Assert.InRange(reach.Y, 0, strength.Y + 0.01f);
+            Assert.True(reach.X + reach.Y > 0, "the node never moved");
+        }
+    });
+
+    [Fact]
     public void A_speed_based_tween_in_a_sequence_learns_its_duration_when_it_starts() => Play.Stage(child =>
     {
         var (diary, walker) = (new Diary(), child.Canvas.Add("Walker"));
