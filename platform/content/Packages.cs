@@ -46,6 +46,9 @@ public static class Packages
         return picture;
     }
 
+    /// <summary>For generated code: a set of pictures, none of which starts decoding until something is given it to show.</summary>
+    public static Picture[] Pictures(string package, params string[] keys) => Array.ConvertAll(keys, key => Find(package, key).Picture(key));
+
     /// <summary>For generated code.</summary>
     public static Rig Rig(string package, string key) => Find(package, key).Rig(key);
 

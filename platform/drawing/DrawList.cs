@@ -24,7 +24,7 @@ readonly record struct DrawStep(
 sealed class DrawList
 {
     /// <summary>Beyond this many, the two rectangles that grow least when joined become one.</summary>
-    const int MostRegions = 6;
+    const int MostRegions = 16;
 
     /// <summary>Square pixels that joining two rectangles may add, since every region drawn costs a walk through the tree.</summary>
     const int JoinSlack = 96 * 96;
@@ -114,9 +114,65 @@ sealed class DrawList
         for (var i = 0; i < earlier.Count; i++)
             if (!matched[i]) Join(into, earlier[i].Step.Reach);
 
-        for (var grown = true; grown;) grown = HoldWhole(into, now) | HoldWhole(into, earlier);
+        Separate(into);
         for (var i = 0; i < into.Count; i++) into[i] = SKRectI.Intersect(into[i], whole);
         into.RemoveAll(static rect => rect.IsEmpty);
+    }
+
+    /// <summary>
+    /// Makes the regions hold every step that must be drawn whole and lie apart. Of two that overlap, the one drawn later loses
+    /// what the other holds, unless a piece of it would cut through such a step or there would be too many: then the two become one.
+    /// </summary>
+    void Separate(List<SKRectI> regions)
+    {
+        Span<SKRectI> pieces = stackalloc SKRectI[4];
+        while (true)
+        {
+            for (var grown = true; grown;) grown = HoldWhole(regions, now) | HoldWhole(regions, earlier);
+            var (first, second) = FindOverlap(regions);
+            if (first < 0) return;
+            var (kept, cut) = (regions[first], regions[second]);
+            var count = Cut(cut, kept, pieces);
+            var isClean = regions.Count + count - 1 <= MostRegions * 2;
+            for (var i = 0; i < count && isClean; i++) isClean = !CutsThroughWhole(pieces[i], now) && !CutsThroughWhole(pieces[i], earlier);
+            regions.RemoveAt(second);
+            if (isClean)
+            {
+                for (var i = 0; i < count; i++) regions.Add(pieces[i]);
+                continue;
+            }
+            regions[first] = SKRectI.Union(kept, cut);
+        }
+    }
+
+    static (int First, int Second) FindOverlap(List<SKRectI> regions)
+    {
+        for (var i = 0; i < regions.Count; i++)
+            for (var j = i + 1; j < regions.Count; j++)
+                if (regions[i].IntersectsWith(regions[j])) return (i, j);
+        return (-1, -1);
+    }
+
+    /// <summary>What lies of one rectangle outside another: above and below it across the whole width, and beside it between.</summary>
+    static int Cut(SKRectI rect, SKRectI away, Span<SKRectI> pieces)
+    {
+        var count = 0;
+        var (top, bottom) = (Math.Max(rect.Top, away.Top), Math.Min(rect.Bottom, away.Bottom));
+        Span<SKRectI> all =
+        [
+            new(rect.Left, rect.Top, rect.Right, top), new(rect.Left, bottom, rect.Right, rect.Bottom),
+            new(rect.Left, top, Math.Min(rect.Right, away.Left), bottom), new(Math.Max(rect.Left, away.Right), top, rect.Right, bottom),
+        ];
+        foreach (var piece in all)
+            if (piece.Width > 0 && piece.Height > 0) pieces[count++] = piece;
+        return count;
+    }
+
+    static bool CutsThroughWhole(SKRectI region, List<(Key Key, DrawStep Step)> steps)
+    {
+        foreach (var (_, step) in steps)
+            if (step.Whole && region.IntersectsWith(step.Reach) && SKRectI.Intersect(region, step.Reach) != step.Reach) return true;
+        return false;
     }
 
     /// <summary>Grows the regions that cut through a step that must be drawn whole, so that they hold all of it.</summary>
@@ -127,23 +183,24 @@ sealed class DrawList
         foreach (var (_, step) in steps)
         {
             if (!step.Whole) continue;
-            var index = regions.FindIndex(region => region.IntersectsWith(step.Reach) && SKRectI.Intersect(region, step.Reach) != step.Reach);
-            if (index < 0) continue;
-            var grown = SKRectI.Union(regions[index], step.Reach);
-            regions.RemoveAt(index);
-            Join(regions, grown);
-            anyGrew = true;
+            for (var i = 0; i < regions.Count; i++)
+            {
+                if (!regions[i].IntersectsWith(step.Reach) || SKRectI.Intersect(regions[i], step.Reach) == step.Reach) continue;
+                regions[i] = SKRectI.Union(regions[i], step.Reach);
+                anyGrew = true;
+            }
         }
         return anyGrew;
     }
 
-    /// <summary>Adds a rectangle, joining it with those that it overlaps or lies close to.</summary>
+    /// <summary>Adds a rectangle, joining it with those that it lies close to, or overlaps so much that little is added.</summary>
     static void Join(List<SKRectI> regions, SKRectI rect)
     {
         if (rect.IsEmpty) return;
         for (var i = 0; i < regions.Count; i++)
         {
-            if (!IsWorthJoining(regions[i], rect)) continue;
+            if (regions[i].Contains(rect)) return;
+            if (Growth(regions[i], rect) > JoinSlack) continue;
             rect = SKRectI.Union(regions[i], rect);
             regions.RemoveAt(i);
             i = -1;
@@ -152,15 +209,15 @@ sealed class DrawList
         while (regions.Count > MostRegions) JoinClosest(regions);
     }
 
-    static bool IsWorthJoining(SKRectI a, SKRectI b) =>
-        a.IntersectsWith(b) || Area(SKRectI.Union(a, b)) <= Area(a) + Area(b) + JoinSlack;
+    /// <summary>The pixels that joining two rectangles takes in beyond those that either holds.</summary>
+    static long Growth(SKRectI a, SKRectI b) => Area(SKRectI.Union(a, b)) - Area(a) - Area(b) + Area(SKRectI.Intersect(a, b));
 
     static void JoinClosest(List<SKRectI> regions)
     {
         var (first, second, growth) = (0, 1, long.MaxValue);
         for (var i = 0; i < regions.Count; i++)
             for (var j = i + 1; j < regions.Count; j++)
-                if (Area(SKRectI.Union(regions[i], regions[j])) - Area(regions[i]) - Area(regions[j]) is var added && added < growth)
+                if (Growth(regions[i], regions[j]) is var added && added < growth)
                     (first, second, growth) = (i, j, added);
         var joined = SKRectI.Union(regions[first], regions[second]);
         regions.RemoveAt(second);

@@ -6,7 +6,16 @@ public enum FillFrom { Left, Right, Bottom, Top, Clockwise, Anticlockwise }
 /// <summary>A picture stretched over the node's rectangle, or a plain rectangle of its colour while it has none.</summary>
 public class Image : Graphic
 {
-    public Picture? Picture { get; set; }
+    /// <summary>Given a picture, it starts decoding it, so that it is ready when first drawn.</summary>
+    public Picture? Picture
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.Prefetch();
+        }
+    }
 
     /// <summary>The part that shows, from 0 to 1.</summary>
     public float Fill { get; set => field = Maths.Clamp01(value); } = 1;

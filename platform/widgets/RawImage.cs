@@ -3,7 +3,16 @@ namespace Bramli.Engine;
 /// <summary>Shows a movable window onto a picture or a drawing texture that repeats in every direction.</summary>
 public sealed class RawImage : Graphic
 {
-    public Picture? Picture { get; set; }
+    /// <summary>Given a picture, it starts decoding it, so that it is ready when first drawn.</summary>
+    public Picture? Picture
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.Prefetch();
+        }
+    }
 
     /// <summary>Shown in place of the picture. The image does not own it.</summary>
     public DrawingTexture? Texture { get; set; }

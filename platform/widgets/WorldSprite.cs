@@ -5,7 +5,16 @@ namespace Bramli.Engine;
 /// <summary>A picture outside any canvas, with its origin at the node. Give the node a <see cref="Sorting"/> to order it.</summary>
 public sealed class WorldSprite : Graphic
 {
-    public Picture? Picture { get; set; }
+    /// <summary>Given a picture, it starts decoding it, so that it is ready when first drawn.</summary>
+    public Picture? Picture
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.Prefetch();
+        }
+    }
 
     /// <summary>How many of the picture's units make one of the node's.</summary>
     public float PixelsPerUnit { get; set; } = 100;

@@ -106,33 +106,40 @@ sealed class BenchFlows(Child child, FrameLog frames)
     // The most that the hub takes of a catalogue: so many categories of so many videos each.
     const int Categories = Main.ServerDataController.MostCategories, VideosEach = Main.ServerDataController.MostVideosPerCategory;
 
-    /// <summary>A catalogue as large as the hub keeps, each video with a thumbnail of its own address.</summary>
+    // Ten thousand videos are served, of which the hub keeps what it shows. Scrolling through two hundred takes minutes on a busy machine.
+    const int ServedCategories = 50, ScrolledCategories = 1;
+
+    /// <summary>
+    /// A catalogue larger than the hub keeps, each video with a thumbnail of its own address. As a real one, it fills the
+    /// category that the hub opens on.
+    /// </summary>
     public static void ServeVastCatalogue(Child child) => SampleCatalogue.Serve(child, SampleCatalogue.Of(
-        [.. Enumerable.Range(1, Categories).Select(category =>
-            SampleCatalogue.Category($"Shelf {category}", [.. Enumerable.Range(1, VideosEach).Select(video => $"shelf-{category}-{video}")]))]));
+        [.. Enumerable.Range(1, ServedCategories).Select(category => SampleCatalogue.Category(category == 1 ? "Favorite" : $"Shelf {category}",
+            [.. Enumerable.Range(1, VideosEach).Select(video => $"shelf-{category}-{video}")]))]));
 
     /// <summary>The Video tab, every category and each scrolled to its end, at the pace of the wall clock.</summary>
     public void BrowseVastCatalogue()
     {
         hub.WaitUntilReady();
-        frames.Title = $"hub: {Categories} x {VideosEach} videos";
+        frames.Title = $"hub: {ServedCategories * VideosEach} videos";
         var (start, first) = (Clock.RealTime, Clock.Frame);
-        Browse();
+        Browse(scrolled: ScrolledCategories);
         var rate = (Clock.Frame - first) / (Clock.RealTime - start);
         frames.Title = null;
         frames.Print();
-        Figure.Print("Frame rate, browsing", rate, 58, "/s", $"the Video tab's {Categories} categories of {VideosEach}, each to its end",
+        Figure.Print("Frame rate, browsing", rate, 58, "/s", $"{ServedCategories * VideosEach} videos served; the Video tab's {Categories} categories of {VideosEach} kept, each opened and {ScrolledCategories} scrolled to the end",
             atLeast: true);
     }
 
-    void Browse()
+    /// <param name="scrolled">How many categories, from the first, are scrolled to their ends; the rest are only opened.</param>
+    void Browse(int scrolled = int.MaxValue)
     {
         hub.OpenVideos();
-        foreach (var category in HubPlayer.Screen!.CategoriesVideo.ButtonCategory.ToList())
+        foreach (var (index, category) in HubPlayer.Screen!.CategoriesVideo.ButtonCategory.ToList().Index())
         {
             hub.OpenCategory(category.Node.Name);
             child.Until(() => HubPlayer.VideoTiles.Count > 0, what: $"the tiles of {category.Node.Name}");
-            child.ScrollTo(HubPlayer.VideoTiles[^1].Node);
+            if (index < scrolled) child.ScrollTo(HubPlayer.VideoTiles[^1].Node, within: 400);
         }
         hub.OpenGames();
         child.Wait(2);

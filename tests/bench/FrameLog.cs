@@ -13,6 +13,9 @@ sealed class FrameLog
     const string Covered = "covered scene changes";
 
     readonly OrderedDictionary<string, List<Sample>> places = [];
+
+    // The most resident memory sampled under each row, in MiB.
+    readonly Dictionary<string, double> placePeaks = [];
     readonly Child child;
     readonly GameWindow window;
 
@@ -69,13 +72,14 @@ sealed class FrameLog
     {
         Console.WriteLine("  Milliseconds. Work is update and draw; CPU is the main thread's, and like the longest it includes presenting.");
         Console.WriteLine("  Redrawn is the mean share of the window drawn again a frame; blank, the share of frames that drew nothing.");
+        Console.WriteLine("  Resident is the most memory sampled under the row, every 30th frame, in MiB.");
         Console.WriteLine($"  {"",-32}{"frames",8}{"work 50%",10}{"work 99%",10}{"CPU 99%",10}{"longest",10}{"its update",12}"
-            + $"{"redrawn",9}{"blank",7}");
+            + $"{"redrawn",9}{"blank",7}{"resident",10}");
         foreach (var (place, samples) in places)
             Console.WriteLine($"  {place,-32}{samples.Count,8}{Work(samples, 50),10:0.0}{Work(samples, 99),10:0.0}"
                 + $"{samples.Select(sample => sample.Cpu).Percentile(99),10:0.0}{Longest(samples),10:0.0}"
                 + $"{samples.MaxBy(sample => sample.Whole).Update,12:0.0}{samples.Average(sample => sample.Redrawn),9:0%}"
-                + $"{samples.Count(sample => sample.Redrawn == 0) / (double)samples.Count,7:0%}");
+                + $"{samples.Count(sample => sample.Redrawn == 0) / (double)samples.Count,7:0%}{placePeaks.GetValueOrDefault(place),10:0}");
         Console.WriteLine();
 
         var seen = places.Where(place => place.Key != Covered).ToList();
@@ -102,13 +106,15 @@ sealed class FrameLog
         var (update, draw, present, redrawn) = window.LastFrame;
         var place = Place();
         places.TryAdd(place, []);
+        if (Clock.Frame % SampleOneIn == 0) placePeaks[place] = Math.Max(placePeaks.GetValueOrDefault(place), Environment.WorkingSet / Figure.MiB);
         places[place].Add(new(update.TotalMilliseconds, (update + draw).TotalMilliseconds, (update + draw + present).TotalMilliseconds, cpu, redrawn));
         if (Game is { } game) FileUnder(game, place);
     }
 
+    const int SampleOneIn = 30;
+
     void FileUnder(string game, string place)
     {
-        const int SampleOneIn = 30;
         if (!gameRows.TryGetValue(game, out var rows)) gameRows[game] = rows = [];
         // The hub's frames on the way in and out are the hub's.
         var isHub = Scenes.ActiveName is Main.MainSceneManager.SceneName or Main.UIManagerInWebView.SceneName;

@@ -87,9 +87,12 @@ static class MemoryUse
         var resident = (HashSet<Picture>)typeof(Picture).GetField("resident", Fields)!.GetValue(null)!;
         var (pixels, halves) = (typeof(Picture).GetField("pixels", Fields)!, typeof(Picture).GetField("halves", Fields)!);
         var decoding = typeof(Picture).GetField("decoding", Fields)!;
-        var waiting = resident.Select(picture => decoding.GetValue(picture) as Task<SKImage?>).Where(task => task is { IsCompletedSuccessfully: true }).ToList();
+        var waiting = resident.Select(picture => (Picture: picture, Task: decoding.GetValue(picture) as Task<SKImage?>))
+            .Where(pair => pair.Task is { IsCompletedSuccessfully: true }).ToList();
         Console.WriteLine($"  {"",-12} {resident.Count} pictures resident, {resident.Count(picture => pixels.GetValue(picture) is not null)} drawn; "
-            + $"{waiting.Count} decoded and never drawn, {waiting.Sum(task => Bytes(task!.Result)) / Figure.MiB:0.0} MiB");
+            + $"{waiting.Count} decoded and never drawn, {waiting.Sum(pair => Bytes(pair.Task!.Result)) / Figure.MiB:0.0} MiB: "
+            + string.Join(", ", waiting.OrderByDescending(pair => Bytes(pair.Task!.Result)).Take(12)
+                .Select(pair => $"{pair.Picture.Name} {Bytes(pair.Task!.Result) / Figure.MiB:0.0}")));
         return resident.Sum(picture => Bytes(pixels.GetValue(picture) as SKImage)
             + ((List<SKImage>)halves.GetValue(picture)!).Sum(half => Bytes(half)));
 

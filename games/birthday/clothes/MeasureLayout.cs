@@ -92,6 +92,8 @@ static class MeasureLayout
         var board = stage.Add("Outfit strip");
         board.AddImage(Art.Gifts.StripBoard).Node.LocalScale = new Vec3(0.88f, 1, 1);
         var strip = board.AddStrip("Outfits", Axis.Horizontal, (1680, 300), OutfitItem, ItemSize, spacing: 50);
+        // A choice holds still, so that a slow tap lands on the one the child aimed at.
+        strip.isAutoMove = false;
         board.Attach(new MakeClothes_ChooseClothesBoard
         {
             scroll = strip,

@@ -77,6 +77,8 @@ static class BoxLayout
         var board = stage.Add("Box strip", active: false);
         board.AddImage(Art.Gifts.StripBoard);
         var strip = board.AddStrip("Boxes", Axis.Horizontal, (1900, 290), BoxItem, ItemSize, spacing: 40);
+        // A choice holds still, so that a slow tap lands on the one the child aimed at.
+        strip.isAutoMove = false;
         return board.Attach(new MakeGifts_ChooseBoxBoard
         {
             scroll = strip,

@@ -110,7 +110,8 @@ public class CampingTour
         child.Tap(level._tableClothList[1].Node);
         Pictures(child, (0.7f, "Picnic: the cloth is laid"));
         child.Tap(level._acceptButton._acceptButton.Node);
-        Pictures(child, (1, "Picnic: the guests come"), (4.5f, "Picnic: the table"));
+        // The table slides up from below the screen from 5 s to 6 s after the accept; the picture waits until it stands.
+        Pictures(child, (1, "Picnic: the guests come"), (5.6f, "Picnic: the table"));
         var player = new Level4Player(child);
         string? course = null;
         child.Repeat(() =>

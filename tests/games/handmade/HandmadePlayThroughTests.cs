@@ -239,4 +239,20 @@ public class HandmadePlayThroughTests
             child.Release();
         }
     });
+
+    [Fact]
+    public void A_mushroom_planted_over_a_flower_stays_a_mushroom_on_the_map() => Play.App(child =>
+    {
+        Houses.ToMapFromHub(child);
+        var saved = Houses.Record.level0;
+        saved.isPlayed = true;
+        saved.AddFlower(0, 1);
+        saved.AddFlower(2, 3);
+        saved.AddMushroom(1, 1);
+        var house = Houses.MapHouse;
+        house.SetObject();
+        var spots = house.treeArea.Children;
+        Assert.NotNull(spots[1].Children.Single().Look<Korvane.Handmade1.Level0.Lv0_Mushroom>());
+        Assert.NotNull(spots[3].Children.Single().Look<Korvane.Handmade1.Level0.Lv0_Flower>());
+    });
 }

@@ -70,6 +70,38 @@ public class RedrawTests
         AssertAlike(kept, "a resize");
     });
 
+    /// <summary>
+    /// Things that move all over the frame at once, as on a hub that breathes: a strip along the foot, a figure standing on it, a
+    /// rounded panel that the figure's region reaches into, and clouds along the top. Only their own pixels are redrawn.
+    /// </summary>
+    [Fact]
+    public void Things_that_move_far_apart_are_redrawn_apart_even_where_they_touch() => Play.Stage(child =>
+    {
+        child.Canvas.AddSheet("Backdrop", new Color(0.6f, 0.8f, 1));
+        var strip = child.Canvas.Add("Strip", at: (0, -580), size: (Screen.Width, 80)).Attach(new Image { Picture = TestArt.Drawing.RedOverBlue });
+        var figure = child.Canvas.Add("Figure", at: (700, -420), size: (220, 320)).Attach(new Image { Picture = TestArt.Drawing.Glass });
+        child.Canvas.Add("Panel", at: (420, -380), size: (300, 200)).Attach(new Panel { Color = Red, CornerRadius = 30 });
+        child.Canvas.Add("Label", at: (640, -250), size: (300, 80)).Attach(new Label { Text = "Hi", Outline = Blue, OutlineWidth = 3 });
+        var clouds = Enumerable.Range(0, 4)
+            .Select(i => child.Canvas.Add($"Cloud {i}", at: (-900 + 560 * i, 520 - 60 * i), size: (200, 100)).Attach(new Image { Picture = TestArt.Drawing.Disc }))
+            .ToArray();
+        using var kept = new KeptFrame(1280, 720);
+        kept.Update();
+        for (var frame = 1; frame <= 6; frame++)
+        {
+            strip.Node.AnchoredPosition += (frame % 2 == 0 ? 3 : -3, 0);
+            figure.Node.Angle = frame * 2;
+            foreach (var cloud in clouds) cloud.Node.AnchoredPosition += (1.5f, 0);
+            child.Frames(1);
+            var share = kept.Update();
+            AssertAlike(kept, $"frame {frame}");
+            Assert.InRange(share, 0.05f, 0.3f);
+            for (var i = 0; i < kept.Redrawn.Count; i++)
+                for (var j = i + 1; j < kept.Redrawn.Count; j++)
+                    Assert.False(kept.Redrawn[i].IntersectsWith(kept.Redrawn[j]), $"Regions {kept.Redrawn[i]} and {kept.Redrawn[j]} overlap.");
+        }
+    });
+
     static void AssertAlike(KeptFrame kept, string after)
     {
         var (drawn, whole) = (kept.Rgba(), Renderer.Rgba(kept.Width, kept.Height));

@@ -47,8 +47,9 @@ public sealed class Lv0_House : ObjectHandmadeBase
         SetNormal();
         SetupDoorStyle(saved.doorStyle, false);
         SetupWindowStyle(saved.windowStyle, false);
-        foreach (var mushroom in saved.mushrooms) SetMushroom(mushroom.id, mushroom.posOrder, false);
+        // The mushrooms were planted after the flowers, so one that took a flower's spot is drawn over it.
         foreach (var flower in saved.flowers) SetFlower(flower.id, flower.posOrder, false);
+        foreach (var mushroom in saved.mushrooms) SetMushroom(mushroom.id, mushroom.posOrder, false);
         foreach (var light in saved.lights) SetDecorLight(light.id, light.posOrder, false);
     }
 

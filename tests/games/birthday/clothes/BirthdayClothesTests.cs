@@ -28,6 +28,25 @@ public class BirthdayClothesTests
     }, Party.With(GiftMakers.Seed));
 
     [Fact]
+    public void The_outfits_hold_still_so_that_a_slow_tap_takes_the_one_aimed_at() => Play.App(child =>
+    {
+        Party.Enter(child);
+        Party.Play(child);
+        Party.Choose(child, MiniGame.MakingClothesBoy);
+        var player = new ClothesPlayer(child);
+        child.Repeat(player.Move, until: () => ClothesPlayer.Stage == "outfits", what: "the outfits");
+        var board = MakeClothes_ChooseClothesBoard.Instance!;
+        child.Until(() => Vec3.Distance(board.Node.Position, board.showPos.Position) < 0.01f, what: "the strip to arrive");
+
+        var aimed = board.scroll.ListItem.Select(item => (MakeClothes_ItemOp)item).OrderBy(item => MathF.Abs(item.Node.Position.X)).First();
+        var seen = Child.Where(aimed.Node);
+        child.Wait(seconds: 3);
+        child.Tap(seen);
+        child.Frames(2);
+        Assert.Equal(aimed.Index, MakeClothes_Manager.ClothesOrder);
+    }, Party.With(GiftMakers.Seed));
+
+    [Fact]
     public void A_short_pull_and_wrong_digits_change_nothing_and_the_hint_points_at_the_right_digit() => Play.App(child =>
     {
         Party.Enter(child);
