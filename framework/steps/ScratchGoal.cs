@@ -34,24 +34,33 @@ public sealed class ScratchGoal
     /// </summary>
     public float Progress { get; private set; }
 
-    /// <summary>Counts once at least <paramref name="share"/> of the card is rubbed away; what is left then goes at once.</summary>
-    public static ScratchGoal RubbedOff(ScratchCard card, float share, Action reached) =>
-        new(card, progress => progress >= share, card.Fill, reached, onRelease: false, untouched: 0);
+    /// <summary>
+    /// Counts once at least <paramref name="share"/> of the card is rubbed away (more than it, unless the bound counts); what is
+    /// left then goes at once.
+    /// </summary>
+    public static ScratchGoal RubbedOff(ScratchCard card, float share, Action reached, bool boundCounts = true) =>
+        new(card, More(share, boundCounts), card.Fill, reached, onRelease: false, untouched: 0);
 
     /// <summary>
-    /// Counts once less than <paramref name="missing"/> of the card is still to be put back; the rest then comes at once.
-    /// The card starts erased, in <see cref="ScratchMode.Restore"/>.
+    /// Counts once less than <paramref name="missing"/> of the card is still to be put back (or as much, if the bound counts);
+    /// the rest then comes at once. The card starts erased, in <see cref="ScratchMode.Restore"/>.
     /// </summary>
-    public static ScratchGoal PaintedOn(ScratchCard card, float missing, Action reached) =>
-        new(card, progress => progress < missing, card.Clear, reached, onRelease: false, untouched: 1);
+    public static ScratchGoal PaintedOn(ScratchCard card, float missing, Action reached, bool boundCounts = false) =>
+        new(card, Less(missing, boundCounts), card.Clear, reached, onRelease: false, untouched: 1);
 
     /// <summary>As <see cref="RubbedOff"/>, judged only by <see cref="Release"/>, whose answer may stand for <paramref name="reached"/>.</summary>
-    public static ScratchGoal RubbedOffOnRelease(ScratchCard card, float share, Action? reached = null) =>
-        new(card, progress => progress >= share, card.Fill, reached, onRelease: true, untouched: 0);
+    public static ScratchGoal RubbedOffOnRelease(ScratchCard card, float share, Action? reached = null, bool boundCounts = true) =>
+        new(card, More(share, boundCounts), card.Fill, reached, onRelease: true, untouched: 0);
 
     /// <summary>As <see cref="PaintedOn"/>, judged only by <see cref="Release"/>, whose answer may stand for <paramref name="reached"/>.</summary>
-    public static ScratchGoal PaintedOnOnRelease(ScratchCard card, float missing, Action? reached = null) =>
-        new(card, progress => progress < missing, card.Clear, reached, onRelease: true, untouched: 1);
+    public static ScratchGoal PaintedOnOnRelease(ScratchCard card, float missing, Action? reached = null, bool boundCounts = false) =>
+        new(card, Less(missing, boundCounts), card.Clear, reached, onRelease: true, untouched: 1);
+
+    static Func<float, bool> More(float share, bool boundCounts) =>
+        boundCounts ? progress => progress >= share : progress => progress > share;
+
+    static Func<float, bool> Less(float missing, bool boundCounts) =>
+        boundCounts ? progress => progress <= missing : progress => progress < missing;
 
     /// <summary>Whether the strokes heard so far are enough, without judging them.</summary>
     public bool IsEnough => IsReached || enough(Progress);

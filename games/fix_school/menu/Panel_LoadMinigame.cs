@@ -22,9 +22,13 @@ public sealed class Panel_LoadMinigame : Component
     const int InFront = 1;
 
     static readonly Vec2 WinParticlesAt = (0, -100);
+    const float UnloadAfter = 0.1f;
 
     public PanelV2_ButtonMinigameBase? _currentBtnV2;
     public MinigameManager? _currentMinigameSpawn;
+
+    // The frame in which the running task was made: its pictures, decoded since, go with it.
+    long spawnedAt;
     public required Node _spawnParent;
     public required Button_Component _btnBack;
     public required Node _endPosCharacter;
@@ -60,6 +64,7 @@ public sealed class Panel_LoadMinigame : Component
         AudioManager.Ins.PlayMiniGameBGM();
         _currentBtnV2 = button;
         backPressed = false;
+        spawnedAt = Clock.Frame;
         var task = _currentMinigameSpawn = button.MiniGameTemplate.Instantiate(_spawnParent);
         startCall = After(StartDelay, () =>
         {
@@ -92,6 +97,7 @@ public sealed class Panel_LoadMinigame : Component
             (_blockImg.Touchable, _blockImg.Alpha) = (false, 0);
             _brlq.SetDefault();
             task?.Node.Destroy();
+            ForgetTaskPictures();
             TutorialManager.Instance.Stop();
         }, () => AudioManager.Ins.PlayInSchoolBGM());
     }
@@ -122,6 +128,13 @@ public sealed class Panel_LoadMinigame : Component
         });
     }
 
+    // Once the gone task has not been drawn for a few frames, the pictures decoded for it are freed, while the mask still covers.
+    void ForgetTaskPictures()
+    {
+        var since = spawnedAt;
+        After(UnloadAfter, () => Resources.UnloadSince(since));
+    }
+
     // The screen is covered.
     void Close(MinigameManager task)
     {
@@ -133,6 +146,7 @@ public sealed class Panel_LoadMinigame : Component
         _btnBack.Node.Active = false;
         _currentBtnV2?.ShowDoneImg();
         task.Node.Destroy();
+        ForgetTaskPictures();
         TutorialManager.Instance.Stop();
     }
 }

@@ -63,8 +63,8 @@ public sealed class FenceRepair_Manager : MinigameManager
             layer.Mode = ScratchMode.Restore;
             layer.Node.Active = false;
         }
-        ScratchGoal.PaintedOn(_scratchLayer1, Painted, () => Painted_Callback(_scratchLayer1, lastIsSecond: false));
-        ScratchGoal.PaintedOn(_scratchLayer2, Painted, () => Painted_Callback(_scratchLayer2, lastIsSecond: true));
+        ScratchGoal.PaintedOn(_scratchLayer1, Painted, () => Painted_Callback(_scratchLayer1, lastIsSecond: false), boundCounts: true);
+        ScratchGoal.PaintedOn(_scratchLayer2, Painted, () => Painted_Callback(_scratchLayer2, lastIsSecond: true), boundCounts: true);
     }
 
     protected override void OnDisable() => Clear();

@@ -55,7 +55,7 @@ public sealed class FloorRepair_Manager : MinigameManager
         {
             _scratchLayer.Fill();
             _scratchLayer.Mode = ScratchMode.Restore;
-            rubble = ScratchGoal.PaintedOnOnRelease(_scratchLayer, Smooth, Smoothed);
+            rubble = ScratchGoal.PaintedOnOnRelease(_scratchLayer, Smooth, Smoothed, boundCounts: true);
             rubble.Disarm();
         });
         AudioManager.Ins.FloorRepairBreakPileVoice();

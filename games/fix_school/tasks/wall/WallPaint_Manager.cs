@@ -140,7 +140,7 @@ public sealed class WallPaint_Manager : MinigameManager
         _bottomBg.Follows = _defaultFollowTrans;
         _bottomBg.Mode = ScratchMode.Restore;
         _bottomBg.Fill();
-        painted = ScratchGoal.PaintedOnOnRelease(_bottomBg, Painted, PaintingDone);
+        painted = ScratchGoal.PaintedOnOnRelease(_bottomBg, Painted, PaintingDone, boundCounts: true);
     }
 
     void PaintingDone()

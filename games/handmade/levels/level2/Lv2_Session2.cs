@@ -90,7 +90,7 @@ public sealed class Lv2_Session2 : Component
         frameImage.Color = gameplay.ChosenColor;
         scratchManager.InputEnabled = true;
         coat?.Disarm();
-        coat = ScratchGoal.RubbedOffOnRelease(scratchManager, Done);
+        coat = ScratchGoal.RubbedOffOnRelease(scratchManager, Done, boundCounts: false);
         paintedBody.Node.Active = true;
         paintedBody.Picture = Lv2_SourcesSO.Pick(gameplay.sources.houseColor, BodyColor);
         defaultBody.Active = true;
