@@ -90,8 +90,9 @@ public sealed class Renderer : IDisposable
             var whole = surface.Canvas.Save();
             surface.Canvas.ClipRect(region);
             // Each region starts from nothing, as a new surface does, so that a region drawn twice comes out alike.
-            surface.Canvas.Clear(SKColors.Transparent);
+            painter.ClearLater(region);
             DrawWhole(findCover: false);
+            painter.Settle();
             surface.Canvas.RestoreToCount(whole);
         }
         isDrawingRegions = false;
@@ -121,6 +122,7 @@ public sealed class Renderer : IDisposable
         if (width - view.Width > 1 || height - view.Height > 1)
         {
             painter.Clear(Bars);
+            painter.Settle();
             canvas.ClipRect(view);
         }
         if (findCover)
