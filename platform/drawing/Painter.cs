@@ -130,10 +130,12 @@ public sealed class Painter : IDisposable
         foreach (var tint in tints.Values) tint.Dispose();
     }
 
+    /// <summary>Draws the next frame on a surface.</summary>
     internal void AimAt(SKSurface surface)
     {
         (Canvas, Survey) = (surface.Canvas, null);
         blitter.AimAt(surface);
+        blitter.NextFrame();
     }
 
     /// <summary>Notes down the frame instead of drawing it; the canvas only keeps the matrix and the clip.</summary>

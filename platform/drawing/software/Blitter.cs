@@ -38,10 +38,15 @@ sealed unsafe partial class Blitter : IDisposable
         var (corner, across, down) = (toFrame.Translation, toFrame.X * source.Width, toFrame.Y * source.Height);
         var least = corner + Vector2.Min(across, Vector2.Zero) + Vector2.Min(down, Vector2.Zero);
         var most = corner + Vector2.Max(across, Vector2.Zero) + Vector2.Max(down, Vector2.Zero);
-        var area = SKRectI.Round(SKRect.Intersect(clip, new(least.X - 1, least.Y - 1, most.X + 1, most.Y + 1)));
+        var reach = new SKRect(least.X - 1, least.Y - 1, most.X + 1, most.Y + 1);
+        var area = SKRectI.Round(SKRect.Intersect(clip, reach));
 
         if (IsCopied(image, toFrame, tint, erases, out var place)) Copy(source, place, clip);
-        else if (toSource is { M12: 0, M21: 0 } && CanStretch(pixmap)) Stretch(source, frame, toSource, area, tint, erases);
+        else if (toSource is { M12: 0, M21: 0 } && CanStretch(pixmap))
+        {
+            var bounds = SKRectI.Round(SKRect.Intersect(SKRect.Create(frame.Width, frame.Height), reach));
+            if (!TryLayKept(source, image, toSource, bounds, area, tint, erases)) Stretch(source, frame, toSource, area, tint, erases);
+        }
         else Sample(source, toSource, area, tint, erases);
         return true;
     }
