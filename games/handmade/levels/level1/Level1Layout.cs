@@ -236,7 +236,7 @@ public static class Level1Layout
         {
             var slot = panel.AddImage(L0.OptionPlate, at: (0, SlotYs[i]), name: $"Slot {i}").Node;
             var option = slot.AddImage(pictures[i], name: "Option", touchable: true);
-            option.Node.SizeDelta = pictures[i].Size * size;
+            option.Node.SizeDelta = LevelLayouts.OnPlate(pictures[i], size);
             options[i] = option.Node.Attach(new EventTrigger());
             if (i == locked) Lock(slot, i);
         }

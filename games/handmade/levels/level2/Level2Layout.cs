@@ -301,7 +301,7 @@ public static class Level2Layout
         var panel = holder.Add("Fence panel");
         panel.AddImage(L0.WorkBoard);
         var mask = panel.Add("Work");
-        var fence = mask.AddImage(FenceRails, name: "Fence").Scaled(FenceScale).Node;
+        var fence = mask.AddImage(FenceRailsWork, name: "Fence").Scaled(FenceScale).Node;
         var boards = fence.Add("Boards");
         foreach (var (b, x) in BoardXs.Index()) boards.AddImage(Board1, at: (x, BoardNailHeight), name: $"Board {b}").Pivoted(0.5f, BoardPivotY);
         var places = fence.Add("Board places");
