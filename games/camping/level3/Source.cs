@@ -67,17 +67,11 @@ public sealed class Source : Component
     void Buy(PointerEvent pointer)
     {
         if (_isUnlocked) return;
-        if (LocalDataManager.Instance.userData._starTotal < _starNeed)
-        {
-            GameManager.Ins?.NotEnoughStar();
-            return;
-        }
+        if (!ItemUnlock.Buy(Level, _id, _starNeed, out var paid)) return;
         image.Color = Color.White;
         LockBadge.Active = false;
         _isUnlocked = true;
-        ItemUnlock.Open(Level, _id);
-        StarIncrease.DecreaseStar(_starNeed);
-        AudioManager.PlayStarSound();
+        if (paid) AudioManager.PlayStarSound();
     }
 
     void BeginDrag(PointerEvent pointer)

@@ -111,15 +111,9 @@ public sealed class SnowManBodyPart : ScrollItemBase
     void Buy()
     {
         if (_isUnlocked) return;
-        if (LocalDataManager.Instance.userData._starTotal < _starNeed)
-        {
-            GameManager.Ins?.NotEnoughStar();
-            return;
-        }
+        if (!ItemUnlock.Buy(Level, _buyIndex, _starNeed, out var paid)) return;
         _isUnlocked = true;
-        if (ItemUnlock.IsOpen(Level, _buyIndex)) return;
-        ItemUnlock.Open(Level, _buyIndex);
-        StarIncrease.DecreaseStar(_starNeed);
+        if (!paid) return;
         AudioManager.PlayStarSound();
         UnlockItem();
     }
