@@ -1,5 +1,5 @@
 using Camping;
-using YOQ.UIExtend.Camping;
+using YOQ.UIExtend;
 
 namespace Pordel.Camping.Level8;
 
@@ -12,6 +12,9 @@ public sealed class Level8_Controller : Component
     // Seconds and scales.
     const float HintWait = 4, HintLeg = 0.5f, Zoom = 0.2f, ZoomTo = 1.6f, FinaleRun = 1.8f, FinaleVoice = 2, FinaleWin = 4;
 
+    // Seconds for the base parts left in their strip to close up.
+    const float CloseUp = 0.3f;
+
     public required global::Camping.Character _character;
     public required Node _snowManPanel, _makeSnowBiggerPanel;
     public required MakeSnowBigger _snowBall0, _snowBall1;
@@ -19,8 +22,8 @@ public sealed class Level8_Controller : Component
     public required SnowManSO _snowManSO;
     public required SnowMan _snowMan;
     public required Node _zoomPos;
-    public required ScrollInfinity _bodyPartScrollInfinity, _handScrollInfinity, _eyeScrollInfinity, _mouthScrollInfinity;
-    public required ScrollInfinity _shirtNutScrollInfinity, _scarfScrollInfinity, _hatScrollInfinity;
+    public required ScrollInfinityBase _bodyPartScrollInfinity, _handScrollInfinity, _eyeScrollInfinity, _mouthScrollInfinity;
+    public required ScrollInfinityBase _shirtNutScrollInfinity, _scarfScrollInfinity, _hatScrollInfinity;
     public required Particles _itemGlowingParticleSystem;
     public required Node _dragObject;
     public required Node _characterContainer, _characterPosContainer;
@@ -38,11 +41,11 @@ public sealed class Level8_Controller : Component
     public int State => _state;
     public int BigSnowCount => _bigSnowCount;
 
-    ScrollInfinity[] Strips => [_bodyPartScrollInfinity, _handScrollInfinity, _eyeScrollInfinity, _mouthScrollInfinity,
+    ScrollInfinityBase[] Strips => [_bodyPartScrollInfinity, _handScrollInfinity, _eyeScrollInfinity, _mouthScrollInfinity,
         _shirtNutScrollInfinity, _scarfScrollInfinity, _hatScrollInfinity];
 
     /// <summary>The strip that is shown now; none before the building and after the hat.</summary>
-    public ScrollInfinity? Strip => _snowManPanel.ActiveInTree && _snowPartCount is >= 0 and < 7 ? Strips[_snowPartCount] : null;
+    public ScrollInfinityBase? Strip => _snowManPanel.ActiveInTree && _snowPartCount is >= 0 and < 7 ? Strips[_snowPartCount] : null;
 
     public void OnMakeSnowBallBigger() => onMakeSnowBallBigger?.Invoke();
     public void OnIdleAnimationPart(SnowManBodyPart bodyPart) => onDragBodyPart?.Invoke(bodyPart);
@@ -140,7 +143,7 @@ public sealed class Level8_Controller : Component
             foreach (var (i, item) in strip.MaskTrans.Children.Select(child => child.Look<SnowManBodyPart>()).OfType<SnowManBodyPart>()
                 .OrderBy(item => item.Order).Index())
             {
-                item.IsStay = true;
+                item.PullsOutAnyWay = true;
                 var n = item.Order;
                 switch (stripIndex)
                 {
@@ -183,7 +186,11 @@ public sealed class Level8_Controller : Component
         switch (_state)
         {
             case 0:
-                if (++_countDrop < 3) return;
+                if (++_countDrop < 3)
+                {
+                    CloseUpBaseStrip();
+                    return;
+                }
                 NextStrip();
                 return;
             case 1:
@@ -219,6 +226,25 @@ public sealed class Level8_Controller : Component
                 NextStrip();
                 Finale();
                 return;
+        }
+    }
+
+    /// <summary>
+    /// A base part put on leaves its strip; the parts still to come gather in the middle of it, so that no hole is left where
+    /// the part was.
+    /// </summary>
+    void CloseUpBaseStrip()
+    {
+        var strip = _bodyPartScrollInfinity;
+        var left = strip.MaskTrans.Children.Where(item => item.Active).ToList();
+        if (left.Count == 0) return;
+        var step = left[0].Size.Y + strip.spacing;
+        for (var i = 0; i < left.Count; i++)
+        {
+            var item = left[i];
+            var y = (left.Count - 1) * step / 2 - i * step;
+            Tweens.Kill(item);
+            item.MoveTo(item.LocalPosition with { Y = item.LocalPosition.Y + y - item.AnchoredPosition.Y }, CloseUp, Space.Local);
         }
     }
 

@@ -158,6 +158,16 @@ public class HandmadeTour
         child.Wait(1);
         child.Picture("Ice blocks");
 
+        // The first block on its way, over the place that shows while it is carried.
+        var blocks = Ice.session0;
+        child.Press(blocks.styleCreamObjs[0].Node);
+        var place = Child.Where(blocks.dashedLine.Children[0]);
+        child.MoveTo(Vec2.Lerp(child.Finger, place, 0.6f));
+        child.Picture("A block on its way");
+        child.MoveTo(place);
+        child.Release();
+        child.Frames(2);
+
         var player = new IceHousePlayer(child);
         var shots = new HashSet<string>();
         child.Repeat(() =>

@@ -297,7 +297,8 @@ public sealed class Lv3_Session1 : Component
         w_shovel.SiblingIndex = 1;
         Tweener.TweenMoveVelocity(w_shovel, Point(w_shovelPos, 2).Position, DipSpeed, isLocal: false).OnComplete(() =>
         {
-            ParticleSystemCallMasterHM.Instance.PlayParticle(w_bucketObj, HandmadeEffects.Cement);
+            // The puff rises from the cream at the bucket's rim, where the shovel bites.
+            ParticleSystemCallMasterHM.Instance.PlayParticle(w_mixedCream.Node, HandmadeEffects.Cement);
             w_creamOnShovel.Node.Active = true;
             w_creamOnShovel.Node.Position = Point(w_creamOnShovelPos, 0).Position;
             w_creamOnShovel.Picture = Sources.creamThrowAnim[0];

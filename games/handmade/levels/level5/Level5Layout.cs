@@ -312,6 +312,8 @@ public static class Level5Layout
         var (list, options, _) = LevelLayouts.OptionList(holder, "Styles", PanelAt, WindowSet, 0.8f);
         var outlines = holder.Add("Outlines");
         var popup = holder.Add("Hinge close-up");
+        // Framed by the workshop board, as every close-up of the game is.
+        popup.AddImage(L0.WorkBoard, name: "Board");
         var back = popup.AddImage(WallBack1, name: "Wall");
         var windowZoom = popup.AddImage(Window1, at: (60, 0), name: "Window close-up").Scaled(2.4f);
         var doorZoom = popup.AddImage(Door1, at: (60, 0), name: "Door close-up").Scaled(2);
