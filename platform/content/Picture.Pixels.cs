@@ -16,6 +16,7 @@ public sealed partial class Picture
 
     // Frames: how often the downloads are counted, and how long one must have gone undrawn before it may be let go.
     const int DownloadsCountedEvery = 30, UndrawnFrames = 120;
+    static readonly TimeSpan LetGoWait = TimeSpan.FromMilliseconds(10);
 
     static readonly HashSet<Picture> resident = [];
 
@@ -32,7 +33,7 @@ public sealed partial class Picture
     float shrink;
     long decodedAt, lastUse;
 
-    // A download let go for room: its next first frame waits for its pixels, as it was seen before and must not blink.
+    // A download let go for room: the frame that draws it again waits a moment for its pixels, as it was seen before.
     bool wasLetGo;
 
     /// <summary>Pixels per canvas unit.</summary>
@@ -75,7 +76,8 @@ public sealed partial class Picture
 
         // When the window has grown, the old pixels serve until the sharper ones are ready. Nor does a frame wait for a download.
         if (decoding is null && (!resident.Contains(this) || WantedShrink > shrink * 1.1f)) StartDecoding();
-        if (decoding is null || (!decoding.IsCompleted && (pixels is not null || (IsDownload && !wasLetGo)))) return pixels;
+        if (decoding is null || (!decoding.IsCompleted && (pixels is not null || (IsDownload && !(wasLetGo && decoding.Wait(LetGoWait))))))
+            return pixels;
 
         DropPixels();
         (pixels, decoding) = (decoding.Result, null);

@@ -127,6 +127,7 @@ sealed class BenchFlows(Child child, FrameLog frames)
         Browse(scrolled: ScrolledCategories);
         var rate = (Clock.Frame - first) / (Clock.RealTime - start);
         frames.Title = null;
+        MemoryUse.Print("catalogue");
         frames.Print();
         Figure.Print("Frame rate, browsing", rate, 58, "/s", $"{ServedCategories * VideosEach} videos served, {Categories} categories of {VideosEach} kept; the Video tab's {Shown.Length} categories each opened and {ScrolledCategories} scrolled to the end",
             atLeast: true);
