@@ -14,6 +14,9 @@ public sealed class Celebration : Component
     static readonly Vec2 JarRest = (300, -200), LidRest = (0, 100), ToJar = (-300, -200);
     const float Below = -588;
 
+    // The middle of the screen, in world units.
+    static readonly Vec3 ShownAt = Vec3.Zero;
+
     public required Node _bottleContainer, _bottleKnot;
     public required Image _butterflyInBottle;
     public required Node _showingParent;
@@ -65,9 +68,11 @@ public sealed class Celebration : Component
             {
                 caught.SetParent(_showingParent);
                 caught.LocalAngles = Vec3.Zero;
+                // The glow shines behind the butterfly where it is shown large, not where the net caught it.
+                _itemGlowingEffect.Node.Position = ShownAt - new Vec3(0, 1, 0);
                 _itemGlowingEffect.Play();
             })
-            .Append(caught.JumpTo(Vec3.Zero, 2, 1, 0.5f).OnStart(() => caught.ScaleTo(3, 0.5f)))
+            .Append(caught.JumpTo(ShownAt, 2, 1, 0.5f).OnStart(() => caught.ScaleTo(3, 0.5f)))
             .Interval(5)
             .Call(() => _bottleContainer.Active = _bottleKnot.Active = true)
             .Call(_itemGlowingEffect.Stop)

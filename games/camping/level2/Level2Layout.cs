@@ -216,12 +216,17 @@ public static class Level2Layout
         var panel = root.Add("Tutorial", active: false).Stretched();
         panel.Attach(new TouchArea());
         var button = panel.Attach(new Button());
-        var net = panel.AddImage(Art.Level2.NetGreen, at: (-200, -150), name: "Tutorial net").Pivoted(0.5f, 0);
+        var net = panel.AddImage(Art.Level2.NetGreen, at: (681, -107), name: "Tutorial net").Pivoted(0.5f, 0);
         var front = net.Node.AddImage(Art.Level2.NetFront, name: "Front");
         front.Node.SiblingIndex = 0;
-        var butterfly = panel.AddSkeleton(Rigs.Level2.Butterfly, at: (320, 150), play: "Fly", skin: SpecialButterflyNames.BUOM_BLUE, name: "Tutorial butterfly").Node;
+        var butterfly = panel.AddSkeleton(Rigs.Level2.Butterfly, at: (250, 40), play: "Fly", skin: SpecialButterflyNames.BUOM_BLUE, name: "Tutorial butterfly").Node;
         var ring = butterfly.AddImage(Art.Level2.TapRing, name: "Tap here");
         ring.Node.Looping(new KeyframeClip().Scale(ring.Node, (0, 0.8f), (0.5f, 1.3f), (1, 0.8f)).Alpha(ring, (0, 1), (0.5f, 0.2f), (1, 1)));
+        // A finger taps the butterfly, in time with the ring, to show what one touch does; the net, swung, lands right over it.
+        var tap = panel.Add("Tap", at: (208, 140));
+        var hand = tap.AddImage(SharedArt.Tutorial.Glove, name: "Tapping hand").Pivoted(0.3f, 0.9f).Node;
+        hand.Looping(new KeyframeClip().Scale(hand, (0, 1), (0.5f, 0.85f), (1, 1)));
+        button.Clicked += () => tap.Active = false;
         return (button, net, front, butterfly);
     }
 

@@ -31,6 +31,7 @@ public static class Level4Layout
         root.Stretched();
         root.AddImage(Art.Level4.PicnicMeadow, at: (0, 0), name: "Meadow").Scaled(1.2f);
         var level = root.Add("Picnic").Stretched();
+        level.AddImage(Art.Level4.ClothSpot, at: (0, -60), name: "Cloth spot");
         var cloth = level.AddImage(Art.Level4.Cloth0, at: (0, -60), name: "Chosen cloth");
         cloth.Node.Add("Under");
         var wipe = cloth.Node.AddImage(Art.Level4.Wipe, name: "Wipe").Pivoted(0.5f, 0.5f);
@@ -74,7 +75,7 @@ public static class Level4Layout
             _starCountGO = counter,
             _milkSprite = Art.Level4.Cup,
             _donutSprite = Art.Level4.Donut,
-            _watermelonSprite = Art.Level4.MelonMiddle,
+            _watermelonSprite = Art.Level4.MelonSlice,
             _cakeBramliSprite = Art.Level4.CakeBramli,
             _cakeTuborSprite = Art.Level4.CakeTubor,
             _cakeUzoSprite = Art.Level4.CakeUzo,

@@ -186,26 +186,35 @@ public sealed partial class Level4_Controller : Component
             Refuse(guest);
             return;
         }
-        if (Portion(dragged, guest) is { } portion) Feed(guest, portion);
+        // What is not a portion of this course at all, as the milk box or the knife, leaves the guests as they are.
+        if (PortionOfCourse(dragged) is not { } portion) return;
+        if (Takes(portion, guest)) Feed(guest, portion);
         foreach (var hungry in _characters.Where(hungry => !hungry.hasEatten)) hungry.SetCharacterAnimation("Sit_Idle", loop: true);
     }
 
-    /// <summary>The portion that the guest takes, or none: a wrong cake is refused, and what is not ready yet is ignored.</summary>
-    FoodPortion? Portion(Node dragged, Character guest)
+    /// <summary>The dragged thing as a portion of the course being served, or none when it is something else.</summary>
+    FoodPortion? PortionOfCourse(Node dragged) => _currentFoodType switch
     {
-        switch (_currentFoodType)
+        ItemTypes.CAKE => dragged.Look<Cake.Cake>(),
+        ItemTypes.MILK => dragged.Look<Milk.Cup>(),
+        ItemTypes.WATERMELON => dragged.Look<WaterMelon.WaterMelon>(),
+        _ => dragged.Look<Donut.Donut>(),
+    };
+
+    /// <summary>Whether the guest takes the portion: a wrong cake is refused, and a portion not ready yet is ignored.</summary>
+    bool Takes(FoodPortion portion, Character guest)
+    {
+        switch (portion)
         {
-            case ItemTypes.CAKE:
-                if (dragged.Look<Cake.Cake>() is not { } cake) return null;
-                if (cake.CharacterName == guest.CharacterName) return cake;
+            case Cake.Cake cake when cake.CharacterName != guest.CharacterName:
                 Refuse(guest);
-                return null;
-            case ItemTypes.MILK:
-                return dragged.Look<Milk.Cup>() is { AllowDropBeforeFilled: false } cup ? cup : null;
-            case ItemTypes.WATERMELON:
-                return dragged.Look<WaterMelon.WaterMelon>() is { Cutted: true } slice ? slice : null;
+                return false;
+            case Milk.Cup cup:
+                return !cup.AllowDropBeforeFilled;
+            case WaterMelon.WaterMelon slice:
+                return slice.Cutted;
             default:
-                return dragged.Look<Donut.Donut>();
+                return true;
         }
     }
 

@@ -184,7 +184,8 @@ public static class Level8Layout
             ("Drumo", "drumo", CharacterNameEnums.DRUMO) }.Index())
         {
             Camper(campers, name, skin, who, (-1500 - i * 300, -600), mirrored: true);
-            places.Add($"Place {i}", at: (-1000 + i * 200, -600 - (i % 2) * 30));
+            // Side by side left of the snowman, each clear of the next, of the screen's edge and of the snowman's hand.
+            places.Add($"Place {i}", at: (-940 + i * 220, -600 - (i % 2) * 30));
         }
         return (campers, places);
     }

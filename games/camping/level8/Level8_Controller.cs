@@ -12,6 +12,9 @@ public sealed class Level8_Controller : Component
     // Seconds and scales.
     const float HintWait = 4, HintLeg = 0.5f, Zoom = 0.2f, ZoomTo = 1.6f, FinaleRun = 1.8f, FinaleVoice = 2, FinaleWin = 4;
 
+    // Seconds for the base parts left in their strip to close up.
+    const float CloseUp = 0.3f;
+
     public required global::Camping.Character _character;
     public required Node _snowManPanel, _makeSnowBiggerPanel;
     public required MakeSnowBigger _snowBall0, _snowBall1;
@@ -183,7 +186,11 @@ public sealed class Level8_Controller : Component
         switch (_state)
         {
             case 0:
-                if (++_countDrop < 3) return;
+                if (++_countDrop < 3)
+                {
+                    CloseUpBaseStrip();
+                    return;
+                }
                 NextStrip();
                 return;
             case 1:
@@ -219,6 +226,25 @@ public sealed class Level8_Controller : Component
                 NextStrip();
                 Finale();
                 return;
+        }
+    }
+
+    /// <summary>
+    /// A base part put on leaves its strip; the parts still to come gather in the middle of it, so that no hole is left where
+    /// the part was.
+    /// </summary>
+    void CloseUpBaseStrip()
+    {
+        var strip = _bodyPartScrollInfinity;
+        var left = strip.MaskTrans.Children.Where(item => item.Active).ToList();
+        if (left.Count == 0) return;
+        var step = left[0].Size.Y + strip.spacing;
+        for (var i = 0; i < left.Count; i++)
+        {
+            var item = left[i];
+            var y = (left.Count - 1) * step / 2 - i * step;
+            Tweens.Kill(item);
+            item.MoveTo(item.LocalPosition with { Y = item.LocalPosition.Y + y - item.AnchoredPosition.Y }, CloseUp, Space.Local);
         }
     }
 

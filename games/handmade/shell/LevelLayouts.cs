@@ -55,7 +55,17 @@ public static class LevelLayouts
 
     // The strips lay three plates in a column, 300 units apart from centre to centre.
     const int Slots = 3;
-    const float Plate = 260, PlateGap = 40;
+    const float Plate = 260, PlateGap = 40, PlateFit = 220;
+
+    /// <summary>
+    /// The size of an option on its plate: the picture at <paramref name="size"/>, made smaller where it would reach past
+    /// the plate's rim into the next one.
+    /// </summary>
+    public static Vec2 OnPlate(Picture picture, float size)
+    {
+        var longest = MathF.Max(picture.Size.X, picture.Size.Y);
+        return picture.Size * (longest <= 0 ? size : MathF.Min(size, PlateFit / longest));
+    }
 
     /// <summary>
     /// A board of three slots with an option in each, sized to <paramref name="size"/> of its picture. The board is a

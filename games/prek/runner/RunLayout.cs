@@ -29,6 +29,9 @@ public static class RunLayout
     // How far the runner drops into a hole, canvas units.
     const float HoleDepth = 170;
 
+    // Where on the friend, above its feet, the hint hand taps.
+    const float TapHereY = 150;
+
     /// <summary>The colliders' layers: the runner meets what is in its way, the sweeper beyond the edge what has gone by.</summary>
     static class Layers
     {
@@ -73,7 +76,7 @@ public static class RunLayout
             dis = (ComeIn - RunnerX) * perUnit,
         });
 
-        AddRunner(world, motion);
+        var runner = AddRunner(world, motion);
         var sweeper = world.Add("Sweeper", at: (GoOut, 0), size: (100, 4000));
         sweeper.Attach(new BoxCollider { Layer = Layers.Sweep, Meets = 1 << Layers.Obstacles | 1 << Layers.Scenery });
         sweeper.Attach(new Destroyer());
@@ -88,6 +91,8 @@ public static class RunLayout
         canvas.Attach(new WeatherControl { whenSunny = sunny, whenRainy = [rainy, rain.Node], rainChance = RainChance });
 
         canvas.Add("Instruction").Attach(new SoundPlayer { soundName = "tell" });
+        // A tap anywhere jumps: the hand taps the friend until the child first does.
+        canvas.Add("Hint").Attach(new ActivityHint { from = runner.Add("Tap here", at: (0, TapHereY)), endsAtFirstTouch = true });
         ShellLayout.End(canvas);
     }
 
@@ -196,7 +201,7 @@ public static class RunLayout
         return hole;
     }
 
-    static void AddRunner(Node world, FakeMovement motion)
+    static Node AddRunner(Node world, FakeMovement motion)
     {
         var runner = world.Add(Runner, at: (RunnerX, FeetY));
         runner.Tag = RunnerAnimations.PlayerTag;
@@ -212,6 +217,7 @@ public static class RunLayout
         {
             skeletonAnimation = skeleton, jumpHeight = JumpHeight, jumpDuration = JumpTime, jumpDelay = JumpCrouch,
         });
+        return runner;
     }
 
     static ClockController WayClock(Node canvas, FakeMovement motion)

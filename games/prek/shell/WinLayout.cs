@@ -1,4 +1,5 @@
 using YOQ.Common;
+using YOQ.Tutorial;
 
 namespace Belmira.PreK;
 
@@ -24,6 +25,7 @@ public static class WinLayout
         win.AddSkeleton(SharedRigs.Cast.CastRig, at: (0, -300), play: "cheer", skin: friend, scale: 1.05f, name: "Friend");
         win.AddImage(Art.Shell.WinRibbon, at: (0, 330), name: "Ribbon");
         win.Attach(new MinigameCounterAccumulator());
+        win.Attach(new CallbackEvent()).onStart += () => TutorialManager.Instance.Stop();
         win.Add("Cheer").Attach(new SoundPlayer { soundName = "hooray" });
 
         var replay = win.AddButton("Replay", SharedArt.Buttons.Replay, at: (-520, -330)).Scaled(1.3f);

@@ -59,7 +59,7 @@ public static class BathLayout
         var stage = canvas.Add("Stage");
         var friend = StoryFigure.Add(stage, Friend, at: (-960, -470), scale: FriendScale);
         friend.skeletonController.Skeleton.Wear("outfit", Art.Story.PyjamaTop);
-        var dressed = StoryFigure.Add(stage, Dressed, at: (560, -470), scale: FriendScale);
+        var dressed = StoryFigure.Add(stage, Dressed, at: (720, -470), scale: FriendScale);
         dressed.Node.Active = false;
         var bubblesOfSoap = new[] { canvas.AddParticles(Foam, at: (720, 20), name: "Soap bubbles") };
 
@@ -72,6 +72,7 @@ public static class BathLayout
         var tubBlind = Blind(canvas, "Bath", Art.Story.CurtainFold, rail: (740, 440), from: 480, open: 500, closed: 1000);
         var toilBlind = Blind(canvas, "Toilet", Art.Story.ToiletFold, rail: (-640, 330), from: -880, open: -860, closed: -400);
 
+        var walkway = canvas.Add("Walkway");
         var reality = canvas.Add("Thoughts");
         var thought = Bubble(reality, "Bubble", small: (180, 60), medium: (250, 140), large: (440, 300));
         var thought2 = Bubble(canvas, "Bath bubble", small: (610, 100), medium: (540, 180), large: (340, 340));
@@ -88,14 +89,14 @@ public static class BathLayout
             selectionMenu = menu, tubBlind = tubBlind, toilBlind = toilBlind, tubMask = tubMask, bubbles = bubblesOfSoap,
             soap = soap, cloth = cloth, brush = brush, paste = paste, dirtyClothes = pyjamas, sponge = sponge, sanitizer = sanitizer,
             bodycloth = towel, clothes = clothes, toilPP = paper,
-            brushLogo = brushLogo, blindIcon = blindIcon, reality = reality, win = win, blindButton = blindButton,
+            brushLogo = brushLogo, blindIcon = blindIcon, reality = reality, win = win, blindButton = blindButton, walkway = walkway,
             sink = Point("Sink place", (60, -470)), nearTub = Point("Near the tub", (400, -470)),
             nextToTub = Point("Next to the tub", (560, -470)), insideTub = Point("In the tub", (740, -330)),
             onFloor = Point("On the floor", (560, -490)), inBasket = Point("In the basket", (330, -400)),
             sanity = Point("Over the sponge", (720, 110), turn: -120), returN = Point("Back on the shelf", (960, 200)),
             realityOnTub = Point("Thoughts at the tub", (200, 60)), readySponge = Point("Sponge ready", (600, -40)),
             backToShelf = Point("Sponge shelf", (820, 170)), face = Point("Face", (700, -20)),
-            bodyclothOriginal = Point("Towel hook", (1010, -20)), exit = Point("Door", (-960, -470)),
+            bodyclothOriginal = Point("Towel hook", (1010, -20)), exit = Point("Door", (-880, -470)),
             nearToil = Point("Near the toilet", (-440, -470)), onToil = Point("On the toilet", (-640, -240)),
         });
 

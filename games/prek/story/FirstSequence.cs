@@ -30,6 +30,9 @@ public sealed class FirstSequence : Component
     public required Node brushLogo, blindIcon, reality, win;
     public required Button blindButton;
 
+    /// <summary>In front of both curtains: the dressed friend walks out to the door there, no longer behind them.</summary>
+    public Node? walkway;
+
     public required Node sink, nearTub, nextToTub, insideTub, onFloor, inBasket, sanity, returN, realityOnTub, readySponge,
         backToShelf, face, bodyclothOriginal, exit, nearToil, onToil;
 
@@ -211,6 +214,10 @@ public sealed class FirstSequence : Component
             .Interval(Dressing)
             .Call(() => StopSound("wear"))
             .Append(tubBlind.Open())
+            .Call(() =>
+            {
+                if (walkway is not null) reborn.Node.SetParent(walkway, keepWorldPose: true);
+            })
             .Append(reborn.GoTo(exit.Position, Amble))
             .Call(() => win.Active = true);
     }

@@ -1,5 +1,6 @@
 using korvane.birthday;
 using korvane.birthday.MakeCake;
+using YOQ.Common;
 
 namespace Bramli.Tests.Birthday;
 
@@ -23,12 +24,12 @@ public class BirthdayTour
         Party.Play(child);
         Party.Choose(child, MiniGame.MakingGift);
         var player = new GiftsPlayer(child);
+        var ends = new StageEnd(child);
         var (stage, moves) = ("", 0);
         child.Repeat(() =>
         {
-            if (GiftsPlayer.Stage != stage)
+            if (ends.Turn(GiftsPlayer.Stage))
             {
-                if (stage != "") child.Picture($"{stage} end");
                 (stage, moves) = (GiftsPlayer.Stage, 0);
                 child.Wait(1.2f);
                 child.Picture($"{stage} start");
@@ -46,12 +47,12 @@ public class BirthdayTour
         Party.Play(child);
         Party.MakeEverything(child);
         var player = new PartyPlayer(child);
+        var ends = new StageEnd(child);
         var (stage, moves) = ("", 0);
         child.Repeat(() =>
         {
-            if (PartyPlayer.Stage != stage)
+            if (ends.Turn(PartyPlayer.Stage))
             {
-                if (stage != "") child.Picture($"{stage} end");
                 (stage, moves) = (PartyPlayer.Stage, 0);
                 child.Wait(1.2f);
                 child.Picture($"{stage} start");
@@ -70,12 +71,12 @@ public class BirthdayTour
         Party.Play(child);
         Party.Choose(child, Birthdays.Clothes(Party.Record.currentCharacter));
         var player = new ClothesPlayer(child, outfit: 2);
+        var ends = new StageEnd(child, leaving: ClothesPlayer.Leaving);
         var (stage, moves) = ("", 0);
         child.Repeat(() =>
         {
-            if (ClothesPlayer.Stage != stage)
+            if (ends.Turn(ClothesPlayer.Stage))
             {
-                if (stage != "") child.Picture($"{stage} end");
                 (stage, moves) = (ClothesPlayer.Stage, 0);
                 child.Wait(1.2f);
                 child.Picture($"{stage} start");
@@ -97,6 +98,40 @@ public class BirthdayTour
     }
 }
 
+/// <summary>
+/// Takes the end picture of each stage as the finished stage starts to leave: at the first frame of a flash, of a curtain that
+/// closes the scene, or of what the activity shows of its going. By the time the next stage is there, the screen is white or bare.
+/// </summary>
+sealed class StageEnd(Child child, string prefix = "", Func<bool>? leaving = null)
+{
+    string stage = "";
+    bool taken, calm;
+
+    static bool Flashing => FlashScene.Instance.image is { Node.Active: true, Alpha: < 0.5f };
+
+    /// <summary>The stage now has no end picture of its own.</summary>
+    public void Skip() => taken = true;
+
+    /// <summary>Called each turn with the stage now; returns whether a new stage has begun.</summary>
+    public bool Turn(string now)
+    {
+        if (stage != "" && !taken)
+        {
+            // A curtain that is still opening on the scene is not this stage's leaving.
+            var curtain = Party.IsCurtainUp;
+            calm |= !curtain;
+            if (now != stage || Flashing || (calm && curtain) || leaving?.Invoke() == true)
+            {
+                child.Picture($"{prefix}{stage} end");
+                taken = true;
+            }
+        }
+        if (now == stage) return false;
+        (stage, taken, calm) = (now, false, false);
+        return true;
+    }
+}
+
 /// <summary>Seeds with which the friends offer the gift first.</summary>
 public static class GiftMakers
 {
@@ -109,14 +144,16 @@ public class BirthdayCakeTour
     public void Making_the_cake() => Play.App(child =>
     {
         CakeKitchen.Open(child);
-        var player = new CakePlayer(child);
+        // Each layer gets a cream and a decoration of its own, so that the three look apart.
+        var player = new CakePlayer(child) { Choice = layer => layer };
+        var ends = new StageEnd(child, "Cake: ", CakePlayer.Leaving);
         var (stage, moves, baked, poured) = ("", 0, false, false);
         child.Repeat(() =>
         {
-            if (CakePlayer.Stage != stage)
+            if (ends.Turn(CakePlayer.Stage))
             {
-                if (stage != "") child.Picture($"Cake: {stage} end");
                 (stage, moves) = (CakePlayer.Stage, 0);
+                child.Until(CakePlayer.NextLayerIn, within: 15, what: "the next layer on the plate");
                 child.Wait(1.2f);
                 child.Picture($"Cake: {stage} start");
             }

@@ -31,6 +31,13 @@ public sealed class CakePlayer(Child child)
         : flour.Session4.Node.Active ? "mixing"
         : "cake scene";
 
+    /// <summary>Outside the decorating, true; while decorating, whether the layer to decorate now has been turned out onto the plate.</summary>
+    public static bool NextLayerIn() => Decorating is not { CurrentOrder: < 3 } step
+        || step.currentgatoElement == step.bowls[step.CurrentOrder].GatoTrans;
+
+    /// <summary>The third layer is decorated, and the layers are on their way to the stacking.</summary>
+    public static bool Leaving() => DecorCake.Instance is { Node.Active: true, Session0.Node.Active: true } decor && decor.Session0.CurrentOrder >= 3;
+
     /// <summary>Plays on until the flour stage has handed the batter on.</summary>
     public void FinishFlour()
     {

@@ -27,6 +27,14 @@ public sealed class ClothesPlayer(Child child, int outfit = -1)
         : MakeClothes_TapeMeasure.Instance is { measureOrder: 1 } ? "measuring 2"
         : "measuring 1";
 
+    /// <summary>Every piece is cut, and the cutting board is on its way out.</summary>
+    public static bool AllCut() => MakeClothes_CutPanel.Instance is { objs.Active: true } panel
+        && panel.currentElement >= panel.sampleClothes.elementCount;
+
+    /// <summary>Every piece is cut, or every seam sewn, and the stage's board is on its way out.</summary>
+    public static bool Leaving() => MakeClothes_CutPanel.Instance is { objs.Active: true } cut && cut.currentElement >= cut.sampleClothes.elementCount
+        || MakeClothes_SewClothesPanel.Instance is { objs.Active: true, sew: not null } sew && sew.currentOrder >= sew.outlineNumber;
+
     /// <summary>Plays on until the room is back.</summary>
     public void Finish()
     {

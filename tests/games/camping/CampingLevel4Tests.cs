@@ -88,4 +88,36 @@ public class CampingLevel4Tests
         Assert.False(level._characters[0].hasEatten);
         Assert.True(cup.AllowDropBeforeFilled);
     });
+
+    [Fact]
+    public void The_milk_box_let_go_over_a_guest_leaves_every_guest_as_it_was() => Play.App(child =>
+    {
+        var level = Seated(child);
+        var player = new Level4Player(child);
+        child.Repeat(player.PlayOn, until: () => level.CurrentFood is Pordel.Camping.Level4.Milk.FoodController { } milk
+            && Child.CanTouch(milk._milkBox.Node) && milk._milkBox.IsResetDone && level._characters.All(guest => guest.AllowDrop),
+            within: 200, what: "the milk");
+        var milk = (Pordel.Camping.Level4.Milk.FoodController)level.CurrentFood!;
+        // A guest whose mouth is open for food keeps it open: the box is no food.
+        var waiting = level._characters[1];
+        waiting.SetCharacterAnimation("Sit_AAAA", loop: true);
+        child.Drag(Child.Where(milk._milkBox.Node), Child.Where(level._characters[0].Node.Find("Drop area")!));
+        Assert.Equal("Sit_AAAA", waiting._skeletonControl.CurrentAnim);
+        Assert.True(level._characters[0].AllowDrop);
+        Assert.False(level._characters[0].hasEatten);
+    });
+
+    [Fact]
+    public void The_knife_sounds_as_it_cuts_the_melon() => Play.App(child =>
+    {
+        var level = Seated(child);
+        var player = new Level4Player(child);
+        child.Repeat(player.PlayOn, until: () => level.CurrentFood is Pordel.Camping.Level4.WaterMelon.FoodController { PathIndex: 0 } melon
+            && Child.CanTouch(melon._knifeList[0]), within: 200, what: "the melon");
+        var melon = (Pordel.Camping.Level4.WaterMelon.FoodController)level.CurrentFood!;
+        var cuts = 0;
+        SoundSource.Played += source => cuts += source.Clip!.Name.EndsWith("camp-cut-melon") ? 1 : 0;
+        child.Repeat(player.PlayOn, until: () => melon.PathIndex > 0, within: 10, what: "the first cut");
+        Assert.True(cuts > 0);
+    });
 }

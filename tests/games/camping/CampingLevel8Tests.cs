@@ -43,6 +43,28 @@ public class CampingLevel8Tests
     });
 
     [Fact]
+    public void The_base_parts_left_in_their_strip_close_up_in_its_middle_after_each_drop() => Play.App(child =>
+    {
+        var level = Level(child);
+        PlayUntil(child, level, 0);
+        var mask = level._bodyPartScrollInfinity.MaskTrans;
+        foreach (var left in (int[])[2, 1])
+        {
+            var part = Touchable(child, level, item => item.Node.Active);
+            child.Drag(Child.Reach(part.Node)!.Value, Child.Where(level._snowMan.Node));
+            child.Wait(0.6f);
+            var shown = mask.Children.Where(item => item.Active).ToList();
+            Assert.Equal(left, shown.Count);
+            var middle = Child.Where(mask).Y;
+            Assert.Equal(middle, shown.Average(item => Child.Where(item).Y), 1);
+            // Edge to edge, with the strip's own spacing between them: no hole where the part was.
+            if (left == 2)
+                Assert.Equal(shown[0].Size.Y + level._bodyPartScrollInfinity.spacing,
+                    (shown[0].Position.Y - shown[1].Position.Y) / mask.WorldScale.Y, 1);
+        }
+    });
+
+    [Fact]
     public void A_second_eye_dropped_before_the_accept_replaces_the_first() => Play.App(child =>
     {
         var level = Level(child);

@@ -170,8 +170,10 @@ public class CampingTour
         Pictures(child, (1.2f, "Snowman: a snowball rolls in"));
         var player = new Level8Player(child);
         child.Repeat(player.PlayOn, until: () => level.BigSnowCount == 1, within: 30, what: "the first ball");
-        Pictures(child, (0.1f, "Snowman: the second ball"));
+        // Half-way in from the side.
+        Pictures(child, (1.5f, "Snowman: the second ball"));
         var state = -1;
+        var firstPartOn = false;
         child.Repeat(() =>
         {
             if (level.State != state && level._snowManPanel.ActiveInTree)
@@ -179,6 +181,11 @@ public class CampingTour
                 state = level.State;
                 child.Wait(0.5f);
                 child.Picture($"Snowman: step {state}");
+            }
+            if (!firstPartOn && level.State == 0 && level._bodyPartScrollInfinity.MaskTrans.Children.Count(part => part.Active) == 2)
+            {
+                firstPartOn = true;
+                Pictures(child, (0.5f, "Snowman: the first part is on"));
             }
             player.PlayOn();
         }, until: () => level.State == 7, within: 200, what: "the hat");
@@ -217,7 +224,9 @@ public class CampingTour
         var level = Level6Player.Level!;
         Pictures(child, (1.4f, "Chopping: the first log comes"));
         child.Until(() => level.IsDoneTurtorial, within: 10);
-        Pictures(child, (0.3f, "Chopping: swipe across the log"));
+        // The swipe hint comes once the child has kept still for a while.
+        child.SeeHint();
+        Pictures(child, (0.5f, "Chopping: swipe across the log"));
         var player = new Level6Player(child);
         player.PlayOn();
         Pictures(child, (0.2f, "Chopping: the log splits"));
@@ -235,8 +244,10 @@ public class CampingTour
         child.Until(() => level._step1Panel.ActiveInTree, within: 10);
         Pictures(child, (1.5f, "Fire: the woodpile"));
         child.Until(() => level.ShowAllMakeFirePanel, within: 10);
-        Pictures(child, (0.2f, "Fire: rub the stick"));
+        // The rubbing hand sets out 2 s after the stick is shown.
+        Pictures(child, (2.4f, "Fire: rub the stick"));
         child.Repeat(player.PlayOn, until: () => level.AllowBlowingFire, within: 30, what: "the camper");
+        child.SeeHint();
         Pictures(child, (0.5f, "Fire: tap the camper to blow"));
         child.Repeat(player.PlayOn, until: () => level.BlowingFireCount >= 3, within: 30, what: "three blows");
         child.Tap(level._character.Node);

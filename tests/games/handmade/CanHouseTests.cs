@@ -134,12 +134,15 @@ public class CanHouseTests
 
         // Held on past the last cut until the welder has left: the release still stops that opening's sparks.
         child.Press(step.welderTrans[2]);
+        var welder = step.welderTrans[2].Get<Lv5_Session2_WelderController>();
+        child.Frames(2);
+        Assert.True(welder.sparkParticle.IsEmitting && welder.sparkLightParticle.IsEmitting);
         child.Until(() => step.doorCutCount == 3, within: 6, what: "the last cut");
         child.Until(() => !Tweens.IsTweening(step.welderTrans[2]), within: 3, what: "the welder to leave");
         child.Release();
         child.Frames(2);
         Assert.Equal(-1, step.pressedOrder);
-        Assert.False(step.canCutingParticle.IsEmitting);
+        Assert.False(step.canCutingParticle.IsEmitting || welder.sparkParticle.IsEmitting || welder.sparkLightParticle.IsEmitting);
         Assert.Equal(Lv5_Session2.Segments, step.currentOrder[2]);
 
         // Nothing of the step answers a press any more.

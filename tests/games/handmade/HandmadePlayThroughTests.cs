@@ -205,6 +205,9 @@ public class HandmadePlayThroughTests
         GameplayManager.Instance?.currentLevelManager?.gameplayObj is Korvane.Handmade1.Level0.Lv0_Gameplay { styleWindowList.ActiveInTree: true };
 
     [Theory]
+    [InlineData(0, "garden-door garden-screws garden-window garden-nails garden-flowers garden-mushrooms garden-lights")]
+    [InlineData(1, "melon-leaves melon-cut melon-scoop melon-wood melon-umbrella melon-screw melon-chair melon-slide melon-ladder")]
+    [InlineData(2, "mill-pipe mill-colour mill-paint mill-straw mill-sails mill-window mill-door mill-fence")]
     [InlineData(4, "egg-pieces egg-cement egg-paint egg-stickers egg-door egg-door egg-door egg-stand")]
     [InlineData(5, "can-chisel can-paint can-cut can-window can-door can-window can-head can-fin can-tail")]
     public void The_builder_says_what_each_step_asks_for_as_it_begins(int island, string lines) => Play.App(child =>

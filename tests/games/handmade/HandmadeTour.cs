@@ -43,9 +43,9 @@ public class HandmadeTour
             var steps = (Korvane.Handmade1.Level0.Lv0_Gameplay)GameplayManager.Instance!.Level.gameplayObj;
             Shot(steps.dialogMiniGames.minigame0.holdable, "Wrench");
             Shot(steps.dialogMiniGames.minigame1.clickable, "Hammer");
-            Shot(steps.styleWindowList.ActiveInTree && !steps.dialogMiniGames.obj.Active, "Windows");
-            Shot(steps.flowerList.ActiveInTree, "Flowers");
-            Shot(steps.mushroomList.ActiveInTree, "Mushrooms");
+            Shot(Open(steps.styleWindowList) && !steps.dialogMiniGames.obj.Active, "Windows");
+            Shot(Open(steps.flowerList), "Flowers");
+            Shot(Open(steps.mushroomList), "Mushrooms");
             Shot(steps.decorList.ActiveInTree && steps.house!.decorsArea.Children.Any(spot => spot.Children.Count > 0), "Lights");
         }, () => player.IsDone, within: 240);
         child.Wait(1.6f);
@@ -90,6 +90,8 @@ public class HandmadeTour
         child.Picture("Melon photo");
         child.Until(() => Houses.OnMap && !Scenes.All<YOQ.Common.AnimLoadSceneBase>().Any());
         child.Wait(0.5f);
+        Houses.ShowIsland(child, 1, middle: true);
+        child.Wait(0.5f);
         child.Picture("The melon house on the map");
 
         void Shot(bool now, string title)
@@ -102,6 +104,8 @@ public class HandmadeTour
     public void Through_the_windmill() => Play.App(child =>
     {
         Houses.ToMapFromHub(child);
+        Houses.ShowIsland(child, 2, middle: true);
+        child.Wait(0.5f);
         child.Picture("Map with the windmill plot");
         Houses.IntoLevel(child, island: 2);
         child.Until(() => Mill.session0.session0.ActiveInTree);
@@ -153,6 +157,16 @@ public class HandmadeTour
         child.Until(() => Ice.session0.styleCreamList.ActiveInTree);
         child.Wait(1);
         child.Picture("Ice blocks");
+
+        // The first block on its way, over the place that shows while it is carried.
+        var blocks = Ice.session0;
+        child.Press(blocks.styleCreamObjs[0].Node);
+        var place = Child.Where(blocks.dashedLine.Children[0]);
+        child.MoveTo(Vec2.Lerp(child.Finger, place, 0.6f));
+        child.Picture("A block on its way");
+        child.MoveTo(place);
+        child.Release();
+        child.Frames(2);
 
         var player = new IceHousePlayer(child);
         var shots = new HashSet<string>();

@@ -40,16 +40,20 @@ public class IceHouseTests
         child.Press(paddle.Node);
         child.Wait(5);
         Assert.Equal(0, paddle.currentMixTime);
+        Assert.True(step.m_shovelPar.IsEmitting);
         Stir(child, 2);
         child.Release();
+        Assert.False(step.m_shovelPar.IsEmitting);
         Assert.InRange(paddle.currentMixTime, 1.9f, 2.1f);
         Assert.False(step.isMixCreamDone);
         child.Wait(1);
 
         child.Press(paddle.Node);
         Stir(child, 2);
-        child.Release();
+        // The cream is smooth while the finger is still down: the splashing stops with it.
         Assert.True(step.isMixCreamDone);
+        Assert.False(step.m_shovelPar.IsEmitting);
+        child.Release();
         Assert.InRange(paddle.currentMixTime, 3.5f, 3.6f);
         child.Until(() => step.w_currentShovelState == Lv3_Session1.ShovelState.Down, within: 10, what: "the spreading shovel");
     });
@@ -65,8 +69,10 @@ public class IceHouseTests
         // Rightwards in the first quarter moves nothing.
         var x = step.sawTrans.AnchoredPosition.X;
         child.Press(step.sawImage.Node);
+        Assert.True(step.sawEffect.IsEmitting);
         child.MoveTo(child.Finger + (300, 0));
         child.Release();
+        Assert.False(step.sawEffect.IsEmitting);
         Assert.Equal(x, step.sawTrans.AnchoredPosition.X);
         Assert.Equal(0, step.quarterOrder);
         Assert.Equal(0, step.waterHole.Fill, 0.01f);

@@ -72,7 +72,8 @@ public class PreKTour
     public void The_run_to_school() => Play.Stage(child =>
     {
         PreKPlay.Open(child, PreKGame.Run);
-        child.Wait(seconds: 1);
+        child.SeeHint();
+        child.Wait(seconds: 0.4f);
         child.Picture("Run start");
         child.Repeat(() => RunPlayer.Step(child), () => RunPlayer.NextJump is < 2.2f && !Tweens.IsTweening(RunPlayer.Runner), what: "a cone ahead");
         child.Tap((300, 60));
@@ -132,6 +133,7 @@ public class PreKTour
         child.Wait(seconds: 0.4f);
         child.Picture("Sew stitching");
         child.Repeat(() => SewPlayer.Step(child), () => Scenes.Find(SewLayout.Cloth) is not null, within: 30, what: "the ironing");
+        child.SeeHint();
         child.Wait(seconds: 0.5f);
         child.Picture("Sew ironing");
         SewPlayer.Finish(child);
@@ -143,7 +145,8 @@ public class PreKTour
     public void Painting() => Play.Stage(child =>
     {
         PreKPlay.Open(child, PreKGame.Paint);
-        child.Wait(seconds: 1);
+        child.SeeHint();
+        child.Wait(seconds: 0.4f);
         child.Picture("Paint start");
         foreach (var (i, at) in ((Vec2[])[(-200, 100), (150, -60), (0, 160), (-120, -120), (220, 120), (60, 0), (-260, -30)]).Index())
         {
@@ -166,7 +169,8 @@ public class PreKTour
     public void Wipe_the_window() => Play.Stage(child =>
     {
         PreKPlay.Open(child, PreKGame.Wipe);
-        child.Wait(seconds: 1);
+        child.SeeHint();
+        child.Wait(seconds: 0.5f);
         child.Picture("Wipe start");
         var glass = child.See("Glass");
         child.Press(glass);

@@ -41,6 +41,8 @@ public sealed class DragFollowPathCustom_Camping : Component
     // Compared in steps, since the share of a line is a float.
     void Stepped(float progress)
     {
+        // The blade sounds as it goes through the rind; the clip plays out before it starts again.
+        AudioManager.PlayLV4_CutMelon();
         if (handedOver || MathF.Round(progress * path.breakPoint) < MathF.Round(HandOver * path.breakPoint)) return;
         handedOver = true;
         Level4.WaterMelon.FoodController.Ins?.SetLineIndex(Level4.WaterMelon.FoodController.Ins.PathIndex + 1);

@@ -8,12 +8,20 @@ public sealed class FountainRepair_Scratch : Component
 
     public required ScratchCard _scratchLayer;
     public Node? _defaultFollow;
-    public float _pr = 1;
+
+    ScratchGoal goal = null!;
+
+    /// <summary>The share still missing at the last stroke; a tile that no stroke has reached reads whole.</summary>
+    public float _pr => goal?.Progress ?? 1;
 
     public ScratchCard ScratchLayer => _scratchLayer;
     public Node? DefaultFollow { get => _defaultFollow; set => _defaultFollow = value; }
 
-    protected override void OnCreate() => _scratchLayer.Progressed += CheckProgress;
+    protected override void OnCreate() => goal = ScratchGoal.PaintedOn(_scratchLayer, Done, () =>
+    {
+        FountainRepair_Manager.AddScoreCurrentCardGroup?.Invoke();
+        _scratchLayer.Follows = _defaultFollow;
+    });
 
     protected override void OnStart() => After(FillAfter, () =>
     {
@@ -21,17 +29,7 @@ public sealed class FountainRepair_Scratch : Component
         _scratchLayer.Mode = ScratchMode.Restore;
     });
 
-    protected override void OnDestroy() => _scratchLayer.Progressed -= CheckProgress;
-
-    public void CheckProgress(float progress)
-    {
-        _pr = progress;
-        if (progress >= Done) return;
-        FountainRepair_Manager.AddScoreCurrentCardGroup?.Invoke();
-        _scratchLayer.Clear();
-        _scratchLayer.Progressed -= CheckProgress;
-        _scratchLayer.Follows = _defaultFollow;
-    }
+    protected override void OnDestroy() => goal?.Disarm();
 
     public void SetFollowTrans_Callback(Node fl) => _scratchLayer.Follows = fl;
 }

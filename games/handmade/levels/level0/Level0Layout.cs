@@ -97,6 +97,9 @@ public static class Level0Layout
         var gameplay = steps.Attach(new Lv0_Gameplay
         {
             levelControl = level,
+            doorLine = Sounds.Level0.GardenDoor, screwsLine = Sounds.Level0.GardenScrews, windowLine = Sounds.Level0.GardenWindow,
+            nailsLine = Sounds.Level0.GardenNails, flowersLine = Sounds.Level0.GardenFlowers, mushroomsLine = Sounds.Level0.GardenMushrooms,
+            lightsLine = Sounds.Level0.GardenLights,
             doorFrame = doorFrame,
             window0Frame = windowFrame,
             decorFrame = eavesBand,

@@ -26,6 +26,9 @@ public sealed class Lv0_Gameplay : GameplayBase
     public required Lv0_MinigameDialog dialogMiniGames;
     public required Lv0_SourcesSO sources;
 
+    /// <summary>Bramli's lines, one as each step begins.</summary>
+    public required Clip doorLine, screwsLine, windowLine, nailsLine, flowersLine, mushroomsLine, lightsLine;
+
     public Lv0_House? house;
 
     bool isSetDoor, isSetWindow;
@@ -37,6 +40,7 @@ public sealed class Lv0_Gameplay : GameplayBase
     /// <summary>Choose a door.</summary>
     public void Session1()
     {
+        Say(doorLine);
         House.SetNormal();
         isSetDoor = false;
         doorFrame.Active = false;
@@ -65,6 +69,7 @@ public sealed class Lv0_Gameplay : GameplayBase
     /// <summary>Screw the door on.</summary>
     public void Session2()
     {
+        Say(screwsLine);
         checkNext = false;
         dialogMiniGames.StartMiniGame0(levelControl.InvokeSession);
     }
@@ -72,6 +77,7 @@ public sealed class Lv0_Gameplay : GameplayBase
     /// <summary>Choose a window.</summary>
     public void Session3()
     {
+        Say(windowLine);
         isSetWindow = false;
         window0Frame.Active = false;
         DragOptions(window0Frame, [window0Frame.AnchoredPosition], styleWindowList, styleWindowObjs, sources.windowSprites,
@@ -103,6 +109,7 @@ public sealed class Lv0_Gameplay : GameplayBase
     /// <summary>Nail the window on.</summary>
     public void Session4()
     {
+        Say(nailsLine);
         checkNext = false;
         dialogMiniGames.StartMiniGame1(() =>
         {
@@ -114,6 +121,7 @@ public sealed class Lv0_Gameplay : GameplayBase
     /// <summary>Plant mushrooms.</summary>
     public void Session5()
     {
+        Say(mushroomsLine);
         flowerList.Active = false;
         Saved.mushrooms.Clear();
         Garden(mushroomList, mushroomObjs, sources.mushroomSprites, (k, d) =>
@@ -126,6 +134,7 @@ public sealed class Lv0_Gameplay : GameplayBase
     /// <summary>Plant flowers.</summary>
     public void Session6()
     {
+        Say(flowersLine);
         Saved.flowers.Clear();
         Garden(flowerList, flowerObjs, sources.flowerSprites, (k, d) =>
         {
@@ -137,6 +146,7 @@ public sealed class Lv0_Gameplay : GameplayBase
     /// <summary>Hang lights.</summary>
     public void Session7()
     {
+        Say(lightsLine);
         mushroomList.Active = false;
         Saved.lights.Clear();
         DragOptions(decorFrame, House.DecorLightPos(), decorList, decorObjs, sources.decorSprites,

@@ -91,6 +91,9 @@ public static class Level1Layout
         var gameplay = steps.Attach(new Lv1_Gameplay
         {
             levelControl = level,
+            leavesLine = Sounds.Level1.MelonLeaves, cutLine = Sounds.Level1.MelonCut, scoopLine = Sounds.Level1.MelonScoop,
+            woodLine = Sounds.Level1.MelonWood, umbrellaLine = Sounds.Level1.MelonUmbrella, screwLine = Sounds.Level1.MelonScrew,
+            chairLine = Sounds.Level1.MelonChair, slideLine = Sounds.Level1.MelonSlide, ladderLine = Sounds.Level1.MelonLadder,
             session0 = null!, session1 = null!, session2 = null!, session3 = null!, session4 = null!,
             session5 = null!, session6 = null!, session7 = null!, session8 = null!,
             sources = Sources,
@@ -236,7 +239,7 @@ public static class Level1Layout
         {
             var slot = panel.AddImage(L0.OptionPlate, at: (0, SlotYs[i]), name: $"Slot {i}").Node;
             var option = slot.AddImage(pictures[i], name: "Option", touchable: true);
-            option.Node.SizeDelta = pictures[i].Size * size;
+            option.Node.SizeDelta = LevelLayouts.OnPlate(pictures[i], size);
             options[i] = option.Node.Attach(new EventTrigger());
             if (i == locked) Lock(slot, i);
         }

@@ -19,6 +19,9 @@ public sealed class Lv1_Gameplay : GameplayBase
     public required Lv1_Session8 session8;
     public required Lv1_SourcesSO sources;
 
+    /// <summary>Zuri's lines, one as each step begins.</summary>
+    public required Clip leavesLine, cutLine, scoopLine, woodLine, umbrellaLine, screwLine, chairLine, slideLine, ladderLine;
+
     public Lv1_Watermelon? watermelon;
 
     public Lv1_Watermelon Watermelon => watermelon!;
@@ -26,6 +29,7 @@ public sealed class Lv1_Gameplay : GameplayBase
     /// <summary>Pull off the leaves.</summary>
     public void Session0()
     {
+        Say(leavesLine);
         Watermelon.SetNormal();
         session0.Setup();
         session0.OnComplete = levelControl.InvokeSession;
@@ -34,6 +38,7 @@ public sealed class Lv1_Gameplay : GameplayBase
     /// <summary>Cut the melon in two.</summary>
     public void Session1()
     {
+        Say(cutLine);
         session1.Setup();
         session1.OnCutComplete = Watermelon.HideNormalObj;
         session1.OnComplete = () =>
@@ -46,6 +51,7 @@ public sealed class Lv1_Gameplay : GameplayBase
     /// <summary>Shovel the flesh into the trolley.</summary>
     public void Session2()
     {
+        Say(scoopLine);
         session2.Setup();
         session2.OnComplete = () => Later(ShortPause, () =>
         {
@@ -57,6 +63,7 @@ public sealed class Lv1_Gameplay : GameplayBase
     /// <summary>Fit the wooden parts.</summary>
     public void Session3()
     {
+        Say(woodLine);
         session3.Setup();
         Watermelon.SetDefaultWood(true);
         session3.OnComplete = () => Later(ShortPause, levelControl.InvokeSession);
@@ -65,6 +72,7 @@ public sealed class Lv1_Gameplay : GameplayBase
     /// <summary>Choose an umbrella.</summary>
     public void Session4()
     {
+        Say(umbrellaLine);
         session4.Setup();
         session4.OnCompletable = CheckAndSetNext;
         GameplayManager.Instance!.OnClickNext = () => session4.Close(() =>
@@ -77,6 +85,7 @@ public sealed class Lv1_Gameplay : GameplayBase
     /// <summary>Drive in the umbrella's screw.</summary>
     public void Session5()
     {
+        Say(screwLine);
         checkNext = false;
         session5.Setup();
         session5.OnComplete = () => Later(ShortPause, levelControl.InvokeSession);
@@ -85,6 +94,7 @@ public sealed class Lv1_Gameplay : GameplayBase
     /// <summary>Choose a chair.</summary>
     public void Session6()
     {
+        Say(chairLine);
         session6.Setup();
         session6.OnCompletable = CheckAndSetNext;
         GameplayManager.Instance!.OnClickNext = () =>
@@ -98,6 +108,7 @@ public sealed class Lv1_Gameplay : GameplayBase
     /// <summary>Choose a slide.</summary>
     public void Session7()
     {
+        Say(slideLine);
         session7.Setup();
         session7.OnCompletable = CheckAndSetNext;
         GameplayManager.Instance!.OnClickNext = () => session7.Close(levelControl.InvokeSession);
@@ -106,6 +117,7 @@ public sealed class Lv1_Gameplay : GameplayBase
     /// <summary>Mend the ladder; then the house is saved and the level ends.</summary>
     public void Session8()
     {
+        Say(ladderLine);
         checkNext = false;
         session8.Setup();
         session8.OnComplete = () =>

@@ -104,6 +104,9 @@ public static class Level2Layout
         var gameplay = steps.Attach(new Lv2_Gameplay
         {
             levelControl = level,
+            pipeLine = Sounds.Level2.MillPipe, colourLine = Sounds.Level2.MillColour, paintLine = Sounds.Level2.MillPaint,
+            strawLine = Sounds.Level2.MillStraw, sailsLine = Sounds.Level2.MillSails, windowLine = Sounds.Level2.MillWindow,
+            doorLine = Sounds.Level2.MillDoor, fenceLine = Sounds.Level2.MillFence,
             session0 = null!, session1 = null!, session2 = null!, session3 = null!,
             session4 = null!, session5 = null!, session6 = null!, session7 = null!,
             sources = Sources,
@@ -301,7 +304,7 @@ public static class Level2Layout
         var panel = holder.Add("Fence panel");
         panel.AddImage(L0.WorkBoard);
         var mask = panel.Add("Work");
-        var fence = mask.AddImage(FenceRails, name: "Fence").Scaled(FenceScale).Node;
+        var fence = mask.AddImage(FenceRailsWork, name: "Fence").Scaled(FenceScale).Node;
         var boards = fence.Add("Boards");
         foreach (var (b, x) in BoardXs.Index()) boards.AddImage(Board1, at: (x, BoardNailHeight), name: $"Board {b}").Pivoted(0.5f, BoardPivotY);
         var places = fence.Add("Board places");

@@ -17,6 +17,9 @@ public sealed class Lv2_Gameplay : GameplayBase
     public required Lv2_SourcesSO sources;
     public required Lv2_MilkCar milkCar;
 
+    /// <summary>Tubor's lines, one as each step begins.</summary>
+    public required Clip pipeLine, colourLine, paintLine, strawLine, sailsLine, windowLine, doorLine, fenceLine;
+
     /// <summary>One tint per colour choice, by the saved <c>bodyColor</c>.</summary>
     public required Color[] colors;
 
@@ -31,6 +34,7 @@ public sealed class Lv2_Gameplay : GameplayBase
     /// <summary>Fit the pipe and empty the container into the tank car.</summary>
     public void Session0()
     {
+        Say(pipeLine);
         Windmill.SetNormal();
         session0.Setup();
         session0.OnComplete = levelControl.InvokeSession;
@@ -39,6 +43,7 @@ public sealed class Lv2_Gameplay : GameplayBase
     /// <summary>Choose the colour.</summary>
     public void Session1()
     {
+        Say(colourLine);
         session1.Setup();
         session1.OnCompletable = CheckAndSetNext;
         GameplayManager.Instance!.OnClickNext = () => session1.ClosePanel(levelControl.InvokeSession);
@@ -47,6 +52,7 @@ public sealed class Lv2_Gameplay : GameplayBase
     /// <summary>Paint the tower.</summary>
     public void Session2()
     {
+        Say(paintLine);
         checkNext = false;
         session2.Setup();
         session2.OnComplete = () =>
@@ -59,6 +65,7 @@ public sealed class Lv2_Gameplay : GameplayBase
     /// <summary>Thatch the roof.</summary>
     public void Session3()
     {
+        Say(strawLine);
         session3.Setup();
         session3.OnComplete = levelControl.InvokeSession;
     }
@@ -66,6 +73,7 @@ public sealed class Lv2_Gameplay : GameplayBase
     /// <summary>Choose the sails.</summary>
     public void Session4()
     {
+        Say(sailsLine);
         session4.Setup();
         session4.OnCompletable = () =>
         {
@@ -82,6 +90,7 @@ public sealed class Lv2_Gameplay : GameplayBase
     /// <summary>Choose the window.</summary>
     public void Session5()
     {
+        Say(windowLine);
         session5.Setup();
         session5.OnCompletable = CheckAndSetNext;
         GameplayManager.Instance!.OnClickNext = () =>
@@ -94,6 +103,7 @@ public sealed class Lv2_Gameplay : GameplayBase
     /// <summary>Choose the door.</summary>
     public void Session6()
     {
+        Say(doorLine);
         session6.Setup();
         session6.OnCompletable = CheckAndSetNext;
         GameplayManager.Instance!.OnClickNext = () => session6.Close(() =>
@@ -106,6 +116,7 @@ public sealed class Lv2_Gameplay : GameplayBase
     /// <summary>Build the two fences; then the windmill is saved and the level ends.</summary>
     public void Session7()
     {
+        Say(fenceLine);
         checkNext = false;
         session7.Setup();
         session7.OnComplete = () =>

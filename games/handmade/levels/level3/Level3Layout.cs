@@ -165,6 +165,12 @@ public static class Level3Layout
         var paddle = mix.Add("Paddle", at: (700, -300)).Scaled(PaddleScale);
         paddle.AddImage(StirGlow, at: (0, 100), name: "Glow");
         var paddleImage = paddle.AddImage(StirShovel1, at: (0, 100), name: "Paddle picture");
+        // Cream flicked up by the blade while the paddle is held.
+        var paddleSplash = paddle.AddParticles(new(SharedArt.Sparkles.Dot)
+        {
+            Rate = 18, Life = (0.35f, 0.6f), Speed = (160, 320), Direction = (50, 130), Gravity = 1100, Scale = (0.35f, 0.7f),
+            Colors = [Palette.Cream, Color.Hex(0xffd6e4), Color.White],
+        }, at: (0, -40), name: "Paddle splash");
         var paddleTrigger = paddle.AddTouchArea(220, 420, at: (0, 60));
         var paddlePos = Points(panel, "Paddle stops", (700, -300), (0, PaddleY));
         var paddleHint = Points(panel, "Paddle hint", (-220, PaddleY), (220, PaddleY));
@@ -196,6 +202,7 @@ public static class Level3Layout
             m_effectMixImage = effect,
             m_shovel = paddle.Attach(new StirControl { trigger = paddleTrigger, area = paddleArea }),
             m_shovelImage = paddleImage,
+            m_shovelPar = paddleSplash,
             m_shovelPos = paddlePos,
             m_shovel_TutorialPos = paddleHint,
             gameplay = gameplay,
@@ -320,6 +327,12 @@ public static class Level3Layout
         var saw = hole.Add("Saw");
         var sawImage = saw.AddImage(Saw1, at: (0, 160), name: "Saw picture");
         var trigger = sawImage.Node.AddTouchArea(260, 400);
+        // Ice chips thrown off the blade where it bites, while the saw is held.
+        var chips = saw.AddParticles(new(SharedArt.Sparkles.Sparkle)
+        {
+            Rate = 26, Life = (0.3f, 0.55f), Speed = (140, 340), Direction = (30, 150), Gravity = 1000, Scale = (0.3f, 0.6f), Spin = (-240, 240),
+            Colors = [Color.Hex(0xbfe8f7), Color.White, Palette.Sky],
+        }, at: (0, 20), name: "Ice chips");
         var points = Points(hole, "Saw stops", (1500, -150), (0, -150), (-525, 0), (525, 0));
         return new Lv3_Session7
         {
@@ -330,6 +343,7 @@ public static class Level3Layout
             sawTrans = saw,
             sawImage = sawImage,
             sawTrigger = trigger,
+            sawEffect = chips,
             sawPos = points,
             path = x => HalfHeight * MathF.Sqrt(MathF.Max(0, 1 - x / HalfWidth * (x / HalfWidth))),
             gameplay = gameplay,

@@ -40,6 +40,7 @@ public sealed class Lv3_Session1 : Component
     public required Image m_effectMixImage;
     public required StirControl m_shovel;
     public required Image m_shovelImage;
+    public required Particles m_shovelPar;
     public required Node m_shovelPos;
     public required Node m_shovel_TutorialPos;
     public required Lv3_Gameplay gameplay;
@@ -176,6 +177,7 @@ public sealed class Lv3_Session1 : Component
         paddle.Active = true;
         m_shovelImage.Picture = Sources.shovelSp[0];
         paddle.Children[0].Active = false;
+        m_shovelPar.Stop();
         paddle.SiblingIndex = 0;
         SetPaddleTouchable(false);
         Tweener.TweenMoveVelocity(paddle, Point(m_shovelPos, 1).Position, PaddleSpeed, isLocal: false).OnComplete(InitShovel);
@@ -189,11 +191,13 @@ public sealed class Lv3_Session1 : Component
         {
             AudioPlayer.SoundGlobalI.PlayNotiSound();
             TutorialManager.Instance.StopPointer();
+            if (!isMixCreamDone) m_shovelPar.Play();
         };
         m_shovel.OnBeginStir = StartMixAnim;
         m_shovel.OnRelease = () =>
         {
             if (!isMixCreamDone) PlayM_ShovelTutorial();
+            m_shovelPar.Stop();
             StopMixAnim();
         };
         m_shovel.OnDone = () =>
@@ -203,6 +207,7 @@ public sealed class Lv3_Session1 : Component
             ParticleSystemCallMasterHM.Instance.PlayParticle(m_bucketDetect, HandmadeEffects.BigStarBling, Vec2.Half, Vec2.Zero);
             isMixCreamDone = true;
             StopMixAnim();
+            m_shovelPar.Stop();
             Run(DelayCallMaster.WaitAndDoIE(CloseAfter, ClosePanel));
         };
         m_shovel.Setup();
@@ -292,7 +297,8 @@ public sealed class Lv3_Session1 : Component
         w_shovel.SiblingIndex = 1;
         Tweener.TweenMoveVelocity(w_shovel, Point(w_shovelPos, 2).Position, DipSpeed, isLocal: false).OnComplete(() =>
         {
-            ParticleSystemCallMasterHM.Instance.PlayParticle(w_bucketObj, HandmadeEffects.Cement);
+            // The puff rises from the cream at the bucket's rim, where the shovel bites.
+            ParticleSystemCallMasterHM.Instance.PlayParticle(w_mixedCream.Node, HandmadeEffects.Cement);
             w_creamOnShovel.Node.Active = true;
             w_creamOnShovel.Node.Position = Point(w_creamOnShovelPos, 0).Position;
             w_creamOnShovel.Picture = Sources.creamThrowAnim[0];

@@ -24,6 +24,7 @@ public sealed class Lv3_Session7 : Component
     public required Node sawTrans;
     public required Image sawImage;
     public required EventTrigger sawTrigger;
+    public required Particles sawEffect;
     public required Node sawPos;
     public required Func<float, float> path;
     public required Lv3_Gameplay gameplay;
@@ -86,8 +87,14 @@ public sealed class Lv3_Session7 : Component
     {
         Tweens.Kill(sawImage.Node);
         sawImage.Node.LocalPosition = Vec3.Zero;
-        if (b) Tweener.TweenShake(sawImage.Node, ShakeSeconds, ShakeStrength, ShakeVibrato, ShakeRandomness, snapping: true, fadeOut: true)
+        if (!b)
+        {
+            sawEffect.Stop();
+            return;
+        }
+        Tweener.TweenShake(sawImage.Node, ShakeSeconds, ShakeStrength, ShakeVibrato, ShakeRandomness, snapping: true, fadeOut: true)
             .Looped(type: LoopType.Yoyo);
+        sawEffect.Play();
     }
 
     public void Callback_Drag(Vec2 finger)

@@ -254,12 +254,20 @@ public static class Level5Layout
             Rate = 60, Life = (0.2f, 0.45f), Speed = (250, 600), Direction = (0, 360), Gravity = 900, Scale = (0.3f, 0.6f),
             Colors = [Palette.Yellow, Palette.Orange, Color.White],
         }, name: "Sparks");
+        // The flicker of the arc: soft flashes at the tip, under the sparks.
+        var flash = welder.AddParticles(new(SharedArt.Sparkles.Glow)
+        {
+            Rate = 14, Life = (0.12f, 0.25f), Speed = 0, Area = (30, 30), Scale = (0.9f, 1.5f), Growth = 1.4f,
+            Colors = [Color.Hex(0xfff6c8), Color.White, Color.Hex(0xcfefff)], Fade = (0.1f, 0.6f), FollowsNode = true,
+        }, name: "Spark light");
+        flash.Node.SiblingIndex = sparks.Node.SiblingIndex;
         welder.Attach(new Lv5_Session2_WelderController
         {
             gameplay = gameplay,
             welderImage = image,
             welderTouch = touch,
             sparkParticle = sparks,
+            sparkLightParticle = flash,
             cordTrans = cord,
             cordIdlePosTrans = idle,
             cordActivePosTrans = active,
@@ -304,6 +312,8 @@ public static class Level5Layout
         var (list, options, _) = LevelLayouts.OptionList(holder, "Styles", PanelAt, WindowSet, 0.8f);
         var outlines = holder.Add("Outlines");
         var popup = holder.Add("Hinge close-up");
+        // Framed by the workshop board, as every close-up of the game is.
+        popup.AddImage(L0.WorkBoard, name: "Board");
         var back = popup.AddImage(WallBack1, name: "Wall");
         var windowZoom = popup.AddImage(Window1, at: (60, 0), name: "Window close-up").Scaled(2.4f);
         var doorZoom = popup.AddImage(Door1, at: (60, 0), name: "Door close-up").Scaled(2);

@@ -191,6 +191,7 @@ public sealed class Lv5_Session2_WelderController : Component
     public required Image welderImage;
     public required TouchArea welderTouch;
     public required Particles sparkParticle;
+    public required Particles sparkLightParticle;
     public required Node cordTrans;
     public required Node cordIdlePosTrans;
     public required Node cordActivePosTrans;
@@ -217,6 +218,7 @@ public sealed class Lv5_Session2_WelderController : Component
         welderImage.Picture = gameplay.sources.welderSprite[1];
         cordTrans.Position = cordActivePosTrans.Position;
         sparkParticle.Play();
+        sparkLightParticle.Play();
         AudioPlayer.SoundGlobalI.PlayWelderSound();
     }
 
@@ -243,6 +245,7 @@ public sealed class Lv5_Session2_WelderController : Component
         welderImage.Picture = gameplay.sources.welderSprite[0];
         cordTrans.Position = cordIdlePosTrans.Position;
         sparkParticle.Stop();
+        sparkLightParticle.Stop();
         AudioPlayer.SoundGlobalI.StopWelderSound();
     }
 }

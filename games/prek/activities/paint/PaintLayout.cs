@@ -34,7 +34,7 @@ public static class PaintLayout
 
         var painting = canvas.Add("Painting", at: (0, 90), size: (860, 640)).Scaled(0.85f);
         painting.Attach(new RectMask());
-        painting.AddImage(Art.Paint.Paper, name: Paper, touchable: true);
+        var paper = painting.AddImage(Art.Paint.Paper, name: Paper, touchable: true);
 
         var dimmer = canvas.AddSheet("Dimmer", new(0, 0, 0, 0));
         var frame = canvas.Add("Frame place", at: (0, 110));
@@ -75,6 +75,8 @@ public static class PaintLayout
             dimmer = dimmer,
         });
         done.Clicked += complete.Run;
+        var hint = canvas.Add("Hint").Attach(new ActivityHint { from = paper.Node });
+        done.Clicked += hint.Done;
         var win = WinLayout.Add(canvas, Short, "hobbo");
         finish.Clicked += () => win.Active = true;
         canvas.Add("Instruction").Attach(new SoundPlayer { soundName = "tell" });

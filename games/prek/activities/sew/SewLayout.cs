@@ -73,6 +73,11 @@ public static class SewLayout
         var cloth = screen.Add(Cloth, at: (0, 20), size: (760, 900)).Attach(new TouchArea()).Node;
         var iron = screen.AddImage(Art.Sew.Iron, at: (700, -300), name: "Iron");
         cloth.Attach(new PointerFollower { follower = iron.Node });
+        // The iron can be taken up where it stands, too.
+        iron.Node.Attach(new TouchArea());
+        iron.Node.Attach(new PointerFollower { follower = iron.Node });
+        // The hand irons down the teddy, from its head to its feet.
+        cloth.Attach(new ActivityHint { from = cloth.Add("Hint from", at: (-160, 300)), to = cloth.Add("Hint to", at: (160, -260)) });
         return screen;
     }
 

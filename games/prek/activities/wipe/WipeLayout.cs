@@ -25,9 +25,14 @@ public static class WipeLayout
         var glass = canvas.Add("Glass", at: (0, 100), size: (1100, 700)).Attach(new TouchArea()).Node;
         var sponge = canvas.AddImage(Art.Wipe.Sponge, at: (-760, -236), name: "Sponge");
         glass.Attach(new PointerFollower { follower = sponge.Node });
+        // The sponge can be taken up where it lies, too.
+        sponge.Node.Attach(new TouchArea());
+        sponge.Node.Attach(new PointerFollower { follower = sponge.Node });
 
         var win = WinLayout.Add(canvas, Short, "uzo");
         delay.onEnd += () => win.Active = true;
+        // The hand rubs across the mud, from the top left of the glass to the bottom right.
+        glass.Attach(new ActivityHint { from = glass.Add("Hint from", at: (-380, 200)), to = glass.Add("Hint to", at: (380, -160)) });
         canvas.Add("Instruction").Attach(new SoundPlayer { soundName = "tell" });
         ShellLayout.End(canvas);
     }

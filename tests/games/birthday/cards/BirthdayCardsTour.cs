@@ -7,14 +7,18 @@ public class BirthdayCardsTour
     {
         Cards.OpenOnZurisBirthday(child);
         var player = new CardsPlayer(child);
+        var ends = new StageEnd(child, "card: ");
         var (stage, from, middle) = ("", 0, false);
         child.Repeat(() =>
         {
-            if (CardsPlayer.Stage != stage)
+            if (ends.Turn(CardsPlayer.Stage))
             {
-                if (stage != "") child.Picture($"card: {stage} end");
                 (stage, from, middle) = (CardsPlayer.Stage, player.Acted, false);
-                if (stage == "leaving") return;
+                if (stage == "leaving")
+                {
+                    ends.Skip();
+                    return;
+                }
                 child.Wait(1.5f);
                 child.Picture($"card: {stage} start");
             }
