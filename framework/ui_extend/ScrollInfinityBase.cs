@@ -4,7 +4,8 @@ namespace YOQ.UIExtend;
 
 /// <summary>
 /// An endless row or column of items that drifts by itself and scrolls under a finger. Its node has the children "Mask",
-/// "Litmit point" and "Block". Speeds and finger movements are in world units, the items' places in the mask's canvas units.
+/// "Litmit point" and "Block", unless it is given its mask and limit. Speeds and finger movements are in world units, the
+/// items' places in the mask's canvas units.
 /// </summary>
 public abstract class ScrollInfinityBase : Component
 {
@@ -34,6 +35,18 @@ public abstract class ScrollInfinityBase : Component
     public int spacing;
     public bool isAutoMove = true;
     public bool initOnCreate;
+
+    /// <summary>The mask that holds the items and the point past which they wrap, where they are not the children so named.</summary>
+    public Node? mask, limit;
+
+    /// <summary>What hears the touches that scroll the strip between its items; the mask's own trigger unless given.</summary>
+    public EventTrigger? touches;
+
+    /// <summary>Shown again after being hidden, the strip drifts on: hiding it ended its drift.</summary>
+    public bool driftsWhenShown;
+
+    /// <summary>The items keep their places in the strip: it never wraps, never turns, and no finger scrolls it.</summary>
+    public bool stays;
 
     readonly List<ScrollItemBase> listItem = [];
     Node maskTrans = null!, litmitPoint = null!;
@@ -86,6 +99,7 @@ public abstract class ScrollInfinityBase : Component
 
     public virtual void UpdateMoveDir(Vec2 currentVtDrag)
     {
+        if (stays) return;
         CurrentState = DirectionOf(currentVtDrag);
         UpdateChild();
     }
@@ -95,6 +109,7 @@ public abstract class ScrollInfinityBase : Component
 
     internal void Scroll(Vec2 movement)
     {
+        if (stays) return;
         UpdateMoveDir(movement);
         MoveDelta(Axis.Along(movement));
     }
@@ -102,6 +117,11 @@ public abstract class ScrollInfinityBase : Component
     protected override void OnCreate()
     {
         if (initOnCreate) Setup(itemCount, this);
+    }
+
+    protected override void OnEnable()
+    {
+        if (driftsWhenShown && IsInit) PlayAutoMove();
     }
 
     // The host may outlive the strip.
@@ -157,7 +177,7 @@ public abstract class ScrollInfinityBase : Component
 
     void Build(int count, Component? runner)
     {
-        (maskTrans, litmitPoint) = (Child(MaskName), Child(LimitName));
+        (maskTrans, litmitPoint) = (mask ?? Child(MaskName), limit ?? Child(LimitName));
         (host, itemCount, CurrentState) = (runner, count, State.None);
         listItem.Clear();
         for (var i = 0; i < count; i++)
@@ -170,7 +190,7 @@ public abstract class ScrollInfinityBase : Component
             else SetItemAsLast(item.Node);
         }
 
-        var eventTrigger = MaskTrans.Get<EventTrigger>();
+        var eventTrigger = touches ?? MaskTrans.Get<EventTrigger>();
         Master.AddEventTriggerListener(eventTrigger, PointerKind.Down, Callback_OnPointerDown);
         Master.AddEventTriggerListener(eventTrigger, PointerKind.Drag, Callback_OnDrag);
         Master.AddEventTriggerListener(eventTrigger, PointerKind.Up, Callback_OnPointerUp);

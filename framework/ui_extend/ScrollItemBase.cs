@@ -22,6 +22,12 @@ public abstract class ScrollItemBase : Component
     public EventTrigger EventTrigger => eventTrigger;
     public bool CanBePulledOut { get => canBePulledOut; set => canBePulledOut = value; }
 
+    /// <summary>A first move along the strip pulls it out too, as one across does; it never scrolls the strip.</summary>
+    public bool PullsOutAnyWay { get; set; }
+
+    /// <summary>A locked item neither comes out nor scrolls the strip; its presses and releases are still heard.</summary>
+    public bool Locked { get; set; }
+
     /// <summary>When false, a dropped item stays where it is, and blocks the strip, until <see cref="Continue"/>.</summary>
     public bool ReturnAfterUnselect { get => returnAfterUnselect; set => returnAfterUnselect = value; }
 
@@ -65,6 +71,11 @@ public abstract class ScrollItemBase : Component
     /// <summary>Fills the item for its index. A size given here counts in the strip's layout.</summary>
     protected abstract void Setup(int order);
 
+    protected virtual void OnPressed() { }
+
+    /// <summary>The finger is lifted: before the item goes back into the strip, so that where it was let go can be judged.</summary>
+    protected virtual void OnReleased() { }
+
     protected virtual void OnStartDragOut() { }
     protected virtual void OnClickNoDrag() { }
     protected virtual void OnDragOut() { }
@@ -82,6 +93,7 @@ public abstract class ScrollItemBase : Component
         firstTouchPos = lastTouchPos = data.World;
         deltaVt = Node.Position - data.World;
         scrollInfinity.StopAutoMove();
+        OnPressed();
 
         // Every touch starts undecided, also on a strip that does not drift.
         scrollInfinity.CurrentState = State.None;
@@ -90,6 +102,7 @@ public abstract class ScrollItemBase : Component
     void OnDrag(PointerEvent data)
     {
         isDrag = true;
+        if (Locked) return;
         var (sincePress, sinceLast) = (data.World - firstTouchPos, data.World - lastTouchPos);
         lastTouchPos = data.World;
         switch (scrollInfinity.CurrentState)
@@ -117,6 +130,7 @@ public abstract class ScrollItemBase : Component
 
     void OnPointerUp(PointerEvent data)
     {
+        OnReleased();
         if (!isDrag) OnClickNoDrag();
         if (!IsPulledOut) scrollInfinity.PlayAutoMove();
         else if (ReturnAfterUnselect) GoBack();
@@ -130,15 +144,18 @@ public abstract class ScrollItemBase : Component
     State DetectFirstAction(Vec2 vt)
     {
         if (!CanBePulledOut) return scrollInfinity.DirectionOf(vt);
-        if (MathF.Abs(scrollInfinity.Axis.Across(vt)) > deltaDetectDir) return State.Drag;
+        var across = MathF.Abs(scrollInfinity.Axis.Across(vt));
+        if (PullsOutAnyWay) across = MathF.Max(across, MathF.Abs(scrollInfinity.Axis.Along(vt)));
+        if (across > deltaDetectDir) return State.Drag;
         return MathF.Abs(scrollInfinity.Axis.Along(vt)) > deltaDetectDir ? scrollInfinity.DirectionOf(vt) : State.None;
     }
 
     void PullOut()
     {
-        OnStartDragOut();
+        // Its place in the strip is taken first: the item may leave for a place of its own to be carried in.
         (lastSibling, startDragPos) = (Node.SiblingIndex, Node.Position);
-        Node.SetParent(scrollInfinity.Node);
+        OnStartDragOut();
+        if (Node.Parent == scrollInfinity.MaskTrans) Node.SetParent(scrollInfinity.Node);
     }
 
     void GoBack()

@@ -30,6 +30,9 @@ public sealed class ColorCard : Component
     public required Node rainbow;
     public required Particles cardEff;
     public required Image[] decorObjShadow;
+
+    /// <summary>The stickers, by pair value; each takes the place of its silhouette once it is stuck on.</summary>
+    public required Picture[] decorSprites;
     public required Node[] decorTrans;
     public required Node showCardPos, hideCardPos;
     public required Node drawObjs, colorCardTrans;
@@ -102,6 +105,7 @@ public sealed class ColorCard : Component
     public void SetSuccess(int order)
     {
         ParticleCustomManager.Instance.StarBling3.PlayOn(decorObjShadow[order].Node);
+        decorObjShadow[order].Picture = decorSprites[order];
         decorObjShadow[order].Color = Color.White;
         TweenManager.Instance.ScaleToShow(decorObjShadow[order].Node);
         isDragDone[order] = true;

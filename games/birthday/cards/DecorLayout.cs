@@ -113,8 +113,8 @@ static class DecorLayout
         var places = StickerPlaces.Select((at, i) => card.Node.Add($"Sticker place {i + 1}", at: at, size: Art.Cards.DecorSet[i].Size).Scaled(StickerScale)).ToArray();
         var shadows = places.Select((place, i) =>
         {
-            var shadow = place.AddImage(Art.Cards.DecorSet[i], name: "Silhouette");
-            shadow.Color = Palette.Ink.WithAlpha(0);
+            var shadow = place.AddImage(Art.Cards.SilhouetteSet[i], name: "Silhouette");
+            shadow.Color = Color.White.WithAlpha(0);
             return shadow;
         }).ToArray();
         var drawingPlace = card.Node.Add("Drawing place", at: DrawingPlace).Scaled(DrawingScale);
@@ -137,6 +137,7 @@ static class DecorLayout
             rainbow = rainbow,
             cardEff = card.Node.AddParticles(BirthdayEffects.Gleam, name: "Card sparkle"),
             decorObjShadow = shadows,
+            decorSprites = Art.Cards.DecorSet,
             decorTrans = places,
             showCardPos = stage.Add("Card shown", at: (-250, 60)),
             hideCardPos = stage.Add("Card hidden", at: (-1600, 60)),

@@ -1,6 +1,6 @@
 using YOQ.Animation;
 using YOQ.Common;
-using YOQ.UIExtend.Camping;
+using YOQ.UIExtend;
 
 namespace Pordel.Camping.Level3;
 
@@ -112,7 +112,7 @@ public static class Level3Layout
         return slot.Attach(new TableSlot { _character = customer, _itemSO = items });
     }
 
-    static ScrollInfinity Strip(Node root, string name, int plates)
+    static ScrollInfinityBase Strip(Node root, string name, int plates)
     {
         var strip = root.Add(name, at: (StripX, StripY), size: (StripWidth, MaskHeight + 100)).Hidden();
         strip.AddImage(Art.Level3.Board, name: "Board").Node.Size = (StripWidth, MaskHeight + 100);
@@ -120,10 +120,10 @@ public static class Level3Layout
         var mask = strip.Add("Plates", size: (260, MaskHeight));
         mask.Attach(new RectMask());
         var limit = strip.Add("Wrap limit", at: (0, MaskHeight / 2 + PlateSize / 2 + Spacing));
-        return strip.Attach(new ScrollInfinity
+        return strip.Attach(new VerticalScrollInfinity
         {
-            maskTrans = mask, litmitPoint = limit, eventTrigger = area, itemTemplate = PlateTemplate, itemCount = plates, spacing = Spacing,
-            velocity = StripSpeed, setupOnCreate = true,
+            mask = mask, limit = limit, touches = area, itemTemplate = PlateTemplate, itemCount = plates, spacing = Spacing,
+            Velocity = StripSpeed, initOnCreate = true, driftsWhenShown = true,
         });
     }
 

@@ -1,6 +1,6 @@
 using YOQ.ActionLib;
 using YOQ.Steps;
-using YOQ.UIExtend.Camping;
+using YOQ.UIExtend;
 
 namespace Pordel.Camping.Level3;
 
@@ -15,20 +15,18 @@ public sealed class ScrollInfinityItem : ScrollItemBase
 
     bool isDrag;
 
-    public override void Setup(int order) { }
+    protected override void Setup(int order) { }
 
-    public override void OnPointerDown() { }
-
-    public override void OnStartDrag()
+    protected override void OnStartDragOut()
     {
         Tweens.Kill(image.Node);
         image.Node.ScaleTo(Grown, GrowTime).Eased(Ease.OutBack);
         isDrag = true;
     }
 
-    public override void OnDrag() => OnItemDragging?.Invoke(this);
+    protected override void OnDragOut() => OnItemDragging?.Invoke(this);
 
-    public override void OnPointerUp()
+    protected override void OnReleased()
     {
         if (isDrag)
         {
@@ -38,8 +36,6 @@ public sealed class ScrollInfinityItem : ScrollItemBase
         Tweens.Kill(image.Node);
         image.Node.LocalScale = Vec3.One;
     }
-
-    public override void OnPointerClick() { }
 
     public void OnPointerUpInRightPos() { }
 
@@ -117,7 +113,7 @@ public sealed class Food : Component
     CanvasGroup _canvasGroup = null!;
     Node? _plate, _dragParent;
     Node _defaultParent = null!;
-    ScrollInfinity? _scrollInfinity;
+    ScrollInfinityBase? _scrollInfinity;
     int _id, resetCount;
     string _itemType = Kind;
     bool isDrag;
@@ -140,7 +136,7 @@ public sealed class Food : Component
         eventTrigger.Add(PointerKind.EndDrag, EndDrag);
     }
 
-    public void Init(int id, Node plate, Node dragParent, ScrollInfinity scrollInfinity, Picture itemSprite, string itemType)
+    public void Init(int id, Node plate, Node dragParent, ScrollInfinityBase scrollInfinity, Picture itemSprite, string itemType)
     {
         (_id, _plate, _dragParent, _scrollInfinity, _itemType) = (id, plate, dragParent, scrollInfinity, itemType);
         image.Picture = itemSprite;

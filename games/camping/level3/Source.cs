@@ -1,6 +1,6 @@
 using Camping;
 using YOQ.Steps;
-using YOQ.UIExtend.Camping;
+using YOQ.UIExtend;
 
 namespace Pordel.Camping.Level3;
 
@@ -18,7 +18,7 @@ public sealed class Source : Component
     CanvasGroup _canvasGroup = null!;
     Node? _plate, _dragParent;
     Node _defaultParent = null!;
-    ScrollInfinity? _scrollInfinity;
+    ScrollInfinityBase? _scrollInfinity;
     int _id, resetCount;
     string _itemType = Kind;
     bool isDrag, _isUnlocked, _droppingSource;
@@ -46,7 +46,7 @@ public sealed class Source : Component
         Node.Active = false;
     }
 
-    public void Init(int id, Node plate, Node dragParent, ScrollInfinity scrollInfinity, Picture itemSprite, string itemType, bool isUnlocked)
+    public void Init(int id, Node plate, Node dragParent, ScrollInfinityBase scrollInfinity, Picture itemSprite, string itemType, bool isUnlocked)
     {
         (_id, _plate, _dragParent, _scrollInfinity, _itemType, _droppingSource) = (id, plate, dragParent, scrollInfinity, itemType, false);
         image.Picture = itemSprite;
@@ -67,17 +67,11 @@ public sealed class Source : Component
     void Buy(PointerEvent pointer)
     {
         if (_isUnlocked) return;
-        if (LocalDataManager.Instance.userData._starTotal < _starNeed)
-        {
-            GameManager.Ins?.NotEnoughStar();
-            return;
-        }
+        if (!ItemUnlock.Buy(Level, _id, _starNeed, out var paid)) return;
         image.Color = Color.White;
         LockBadge.Active = false;
         _isUnlocked = true;
-        ItemUnlock.Open(Level, _id);
-        StarIncrease.DecreaseStar(_starNeed);
-        AudioManager.PlayStarSound();
+        if (paid) AudioManager.PlayStarSound();
     }
 
     void BeginDrag(PointerEvent pointer)

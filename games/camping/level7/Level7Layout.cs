@@ -1,6 +1,6 @@
 using Camping;
 using YOQ.Common;
-using YOQ.UIExtend.Camping;
+using YOQ.UIExtend;
 
 namespace Pordel.Camping.Level7;
 
@@ -113,7 +113,7 @@ public static class Level7Layout
         return tree.Attach(new ItemOnCayThong { _itemOnCayThongList = free, _sparkle = sparkle });
     }
 
-    static ScrollInfinity Strip(Node decorating)
+    static ScrollInfinityBase Strip(Node decorating)
     {
         var strip = decorating.Add("Decorations", at: (StripX, -40), size: (300, MaskHeight + 60));
         strip.AddImage(Art.Level7.Board, name: "Board").Node.Size = (300, MaskHeight + 60);
@@ -121,10 +121,10 @@ public static class Level7Layout
         var mask = strip.Add("Items", size: (260, MaskHeight));
         mask.Attach(new RectMask());
         var limit = strip.Add("Wrap limit", at: (0, MaskHeight / 2 + ItemSize / 2 + Spacing));
-        return strip.Attach(new ScrollInfinity
+        return strip.Attach(new VerticalScrollInfinity
         {
-            maskTrans = mask, litmitPoint = limit, eventTrigger = area, itemTemplate = DecorTemplate, itemCount = Decorations, spacing = Spacing,
-            velocity = 0.8f, setupOnCreate = true,
+            mask = mask, limit = limit, touches = area, itemTemplate = DecorTemplate, itemCount = Decorations, spacing = Spacing,
+            Velocity = 0.8f, initOnCreate = true, driftsWhenShown = true,
         });
     }
 
@@ -133,6 +133,6 @@ public static class Level7Layout
         node.Size = (ItemSize, ItemSize);
         node.Attach(new Image { Picture = Art.Level7.Card });
         var picture = node.AddImage(Art.Level7.RedBell, name: "Picture");
-        return node.Attach(new CayThongDecor { eventTrigger = node.AddTouchArea(ItemSize, ItemSize), image = picture, IsStay = false });
+        return node.Attach(new CayThongDecor { eventTrigger = node.AddTouchArea(ItemSize, ItemSize), image = picture });
     });
 }

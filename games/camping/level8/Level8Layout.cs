@@ -1,6 +1,6 @@
 using Camping;
 using YOQ.Common;
-using YOQ.UIExtend.Camping;
+using YOQ.UIExtend;
 
 namespace Pordel.Camping.Level8;
 
@@ -45,7 +45,7 @@ public static class Level8Layout
         // In front of the snowman, so that its arm passes behind him while its face is shown large.
         var character = Camper(building, "Bramli", "bramli", CharacterNameEnums.BRAMLI, (300, -600), mirrored: false);
         var zoom = building.Add("Zoom", at: (-250, -250));
-        ScrollInfinity Strip(string name, int count, bool stay = false) => StripOf(building, name, count, stay);
+        ScrollInfinityBase Strip(string name, int count, bool stay = false) => StripOf(building, name, count, stay);
         var strips = new[]
         {
             Strip("Base strip", 3, stay: true), Strip("Hand strip", 4), Strip("Eye strip", 8), Strip("Mouth strip", 6),
@@ -140,7 +140,7 @@ public static class Level8Layout
         });
     }
 
-    static ScrollInfinity StripOf(Node building, string name, int count, bool stay)
+    static ScrollInfinityBase StripOf(Node building, string name, int count, bool stay)
     {
         var strip = building.Add(name, at: (StripX, -40), size: (300, MaskHeight + 60));
         strip.AddImage(Art.Level8.Board, name: "Board").Node.Size = (300, MaskHeight + 60);
@@ -149,10 +149,10 @@ public static class Level8Layout
         var mask = strip.Add("Items", size: (260, MaskHeight));
         mask.Attach(new RectMask());
         var limit = strip.Add("Wrap limit", at: (0, MaskHeight / 2 + ItemSize / 2 + Spacing));
-        var component = strip.Attach(new ScrollInfinity
+        var component = strip.Attach(new VerticalScrollInfinity
         {
-            maskTrans = mask, litmitPoint = limit, eventTrigger = area, itemTemplate = ItemTemplate, itemCount = count, spacing = Spacing,
-            velocity = 0.8f, isAutoMove = !stay, _isStay = stay, setupOnCreate = true,
+            mask = mask, limit = limit, touches = area, itemTemplate = ItemTemplate, itemCount = count, spacing = Spacing,
+            Velocity = 0.8f, isAutoMove = !stay, stays = stay, initOnCreate = true, driftsWhenShown = true,
         });
         return component;
     }
@@ -176,6 +176,10 @@ public static class Level8Layout
         });
     });
 
+    // Where the campers stand for the photo: two left of the snowman, one right of Bramli, each clear of the others, of the
+    // snowman's hands and of the screen's edge.
+    static readonly float[] Gathering = [-900, -640, 660];
+
     static (Node Campers, Node Places) Finale(Node building)
     {
         var campers = building.Add("Campers");
@@ -184,8 +188,7 @@ public static class Level8Layout
             ("Drumo", "drumo", CharacterNameEnums.DRUMO) }.Index())
         {
             Camper(campers, name, skin, who, (-1500 - i * 300, -600), mirrored: true);
-            // Side by side left of the snowman, each clear of the next, of the screen's edge and of the snowman's hand.
-            places.Add($"Place {i}", at: (-940 + i * 220, -600 - (i % 2) * 30));
+            places.Add($"Place {i}", at: (Gathering[i], -600 + (i % 2) * 25));
         }
         return (campers, places);
     }

@@ -1,5 +1,5 @@
 using Camping;
-using YOQ.UIExtend.Camping;
+using YOQ.UIExtend;
 
 namespace Pordel.Camping.Level8;
 
@@ -28,7 +28,8 @@ public sealed class SnowManBodyPart : ScrollItemBase
     public SnowManPartEnums PartEnum => _partEnum;
     public bool IsUnlocked { get => _isUnlocked; set => _isUnlocked = value; }
 
-    public override void Setup(int itemOrder) { }
+    // A locked part is bought with a tap.
+    protected override void Setup(int itemOrder) => eventTrigger.Add(PointerKind.Click, _ => Buy());
 
     public void Init(int index, int buyIndex, SnowManPartEnums partEnum, Picture frontPartSprite, Picture? backPartSprite)
     {
@@ -39,7 +40,7 @@ public sealed class SnowManBodyPart : ScrollItemBase
             _isUnlocked = true;
             UnlockItem();
         }
-        else isLocked = true;
+        else Locked = true;
         Show(imageFront, frontPartSprite);
         if (partEnum == SnowManPartEnums.HAT && backPartSprite is not null && imageBack is not null) Show(imageBack, backPartSprite);
         if (imageBack is not null) imageBack.Node.Active = partEnum == SnowManPartEnums.HAT;
@@ -56,7 +57,7 @@ public sealed class SnowManBodyPart : ScrollItemBase
 
     public void UnlockItem()
     {
-        isLocked = false;
+        Locked = false;
         imageFront.Color = Color.White;
         if (_partEnum == SnowManPartEnums.HAT && imageBack is not null) imageBack.Color = Color.White;
         _lockPanel.Active = false;
@@ -73,12 +74,12 @@ public sealed class SnowManBodyPart : ScrollItemBase
         }
     }
 
-    public override void OnPointerDown()
+    protected override void OnPressed()
     {
         if (_isUnlocked) GrowTo(Pressed);
     }
 
-    public override void OnStartDrag()
+    protected override void OnStartDragOut()
     {
         if (!_isUnlocked || Level8_Controller.Ins is not { } level) return;
         GrowTo(Held);
@@ -87,12 +88,12 @@ public sealed class SnowManBodyPart : ScrollItemBase
         level.OnIdleAnimationPart(this);
     }
 
-    public override void OnDrag()
+    protected override void OnDragOut()
     {
         if (_isUnlocked) OnItemDragging?.Invoke(this);
     }
 
-    public override void OnPointerUp()
+    protected override void OnReleased()
     {
         if (!_isUnlocked) return;
         if (isDrag)
@@ -107,18 +108,12 @@ public sealed class SnowManBodyPart : ScrollItemBase
         }
     }
 
-    public override void OnPointerClick()
+    void Buy()
     {
         if (_isUnlocked) return;
-        if (LocalDataManager.Instance.userData._starTotal < _starNeed)
-        {
-            GameManager.Ins?.NotEnoughStar();
-            return;
-        }
+        if (!ItemUnlock.Buy(Level, _buyIndex, _starNeed, out var paid)) return;
         _isUnlocked = true;
-        if (ItemUnlock.IsOpen(Level, _buyIndex)) return;
-        ItemUnlock.Open(Level, _buyIndex);
-        StarIncrease.DecreaseStar(_starNeed);
+        if (!paid) return;
         AudioManager.PlayStarSound();
         UnlockItem();
     }

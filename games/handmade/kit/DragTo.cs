@@ -21,6 +21,10 @@ public sealed class DragTo
     public Node[]? parents;
     public bool isLock;
     public bool isResetPos = true;
+    /// <summary>
+    /// Each option's place in its slot. Kept as a local place, so that an option let go while its list shrinks away
+    /// comes back with the list, where a place in the world would be turned into a far one by the slot's small scale.
+    /// </summary>
     public Vec3[] defaultPos = [];
 
     bool isFirstTouch = true, isInit, isInterrupted;
@@ -40,7 +44,8 @@ public sealed class DragTo
         (IsDone, isInit) = (false, true);
         (this.optionObjs, this.rectTrans, this.destinations) = (optionObjs, rectTrans, destinations);
         rectDetect = new(rectTrans);
-        defaultPos = [.. optionObjs.Select(static option => option.Node.Position)];
+        DragHome.Return(optionObjs);
+        defaultPos = [.. optionObjs.Select(static option => (option.Node.Look<DragHome>() ?? option.Node.Attach(new DragHome(option.Node))).at)];
         (OnPointerDown, OnPointerUp, OnBeginDrag, OnDrag) = (null, null, null, null);
         Setup();
     }
@@ -103,7 +108,7 @@ public sealed class DragTo
     {
         for (var i = 0; i < optionObjs.Length; i++)
         {
-            optionObjs[i].Node.Position = defaultPos[i];
+            optionObjs[i].Node.LocalPosition = defaultPos[i];
             optionObjs[i].Node.Active = true;
         }
     }
@@ -138,7 +143,7 @@ public sealed class DragTo
         isFirstTouch = true;
         OnPointerUp?.Invoke(order, false, 0);
 
-        void GoHome(int which) => (option.Position, option.LocalScale) = (defaultPos[which], (1, 1, 0));
+        void GoHome(int which) => (option.LocalPosition, option.LocalScale) = (defaultPos[which], (1, 1, 0));
     }
 
     /// <summary>Ends the drag under way, if any, as a drop outside the target would, but silently: an ad is in front.</summary>
@@ -148,7 +153,7 @@ public sealed class DragTo
         if (dragged < 0) return;
         var order = dragged;
         dragged = -1;
-        (optionObjs[order].Node.Position, optionObjs[order].Node.LocalScale) = (defaultPos[order], (1, 1, 0));
+        (optionObjs[order].Node.LocalPosition, optionObjs[order].Node.LocalScale) = (defaultPos[order], (1, 1, 0));
         isFirstTouch = true;
         OnPointerUp?.Invoke(order, false, 0);
     }
@@ -169,5 +174,24 @@ public sealed class DragTo
     void Unlocked(Action handle)
     {
         if (!isLock) handle();
+    }
+}
+
+/// <summary>
+/// Where an option rests in its slot, and at what size, as it was when a drag first offered it. It stays on the option,
+/// so that every later drag of the same list agrees on it, whatever state the last one left the option in.
+/// </summary>
+public sealed class DragHome(Node option) : Component
+{
+    public readonly Vec3 at = option.LocalPosition, scale = option.LocalScale;
+
+    /// <summary>
+    /// Puts options that a drag has offered before back where they rest: a list that shut while one was held took it
+    /// away wherever the finger was, and it is to come back home when the list is offered again.
+    /// </summary>
+    public static void Return(EventTrigger[] options)
+    {
+        foreach (var option in options)
+            if (option.Node.Look<DragHome>() is { } home) (option.Node.LocalPosition, option.Node.LocalScale) = (home.at, home.scale);
     }
 }

@@ -59,6 +59,7 @@ public abstract class GameplayBase : Component
         if (opSprites is not null)
             for (var i = 0; i < listOp.Length; i++) listOp[i].Node.Get<Image>().Picture = opSprites[i];
         var group = dragTo ?? new DragTo();
+        DragHome.Return(listOp);
         OpenList(listOpObj, () =>
         {
             group.Init(listOp, frame, destinations);

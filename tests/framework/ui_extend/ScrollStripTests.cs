@@ -38,10 +38,15 @@ public class ScrollStripTests
     [InlineData(Axis.Vertical, true, 0.6f, 0, State.Drag)]
     [InlineData(Axis.Vertical, true, 0, -0.6f, State.MoveReverse)]
     [InlineData(Axis.Vertical, false, 0.2f, 0, State.MoveDefault)]
-    public void The_first_move_decides_what_a_touch_means(Axis axis, bool pullable, float x, float y, State meant) => Play.Stage(child =>
+    [InlineData(Axis.Vertical, true, 0, -0.6f, State.Drag, true)]
+    [InlineData(Axis.Horizontal, true, 0.6f, 0.2f, State.Drag, true)]
+    [InlineData(Axis.Horizontal, true, 0.3f, 0.3f, State.None, true)]
+    public void The_first_move_decides_what_a_touch_means(Axis axis, bool pullable, float x, float y, State meant, bool anyWay = false) =>
+        Play.Stage(child =>
     {
         var strip = Strip(child, axis);
         strip.ListItem[1].CanBePulledOut = pullable;
+        strip.ListItem[1].PullsOutAnyWay = anyWay;
         child.Press(strip.ListItem[1].Node);
         Jerk(child, (x, y));
         Assert.Equal(meant, strip.CurrentState);
@@ -86,6 +91,61 @@ public class ScrollStripTests
         Assert.True(Child.CanTouch(other) && item.Node.Position.X < home.X - 0.4f);
     });
 
+    [Fact]
+    public void A_locked_item_hears_its_touch_but_neither_comes_out_nor_scrolls() => Play.Stage(child =>
+    {
+        var strip = Strip(child, Axis.Horizontal, drifts: false);
+        var item = (Tile)strip.ListItem[2];
+        item.Locked = true;
+        var home = item.Node.Position;
+        child.Press(item.Node);
+        foreach (var way in (Vec2[])[(-0.6f, 0), (0, 1), (-1, -2.1f)]) Jerk(child, way);
+        child.Release();
+        Assert.Equal((State.None, home, "0123456"), (strip.CurrentState, item.Node.Position, Order(strip)));
+        Assert.Equal((1, 1, 0), (item.Presses, item.Releases, item.Clicks));
+
+        item.Locked = false;
+        child.Press(item.Node);
+        Jerk(child, (0, 1));
+        Assert.True(item.IsPulledOut);
+    });
+
+    [Fact]
+    public void A_strip_that_stays_holds_its_items_in_place_while_one_comes_out_and_back() => Play.Stage(child =>
+    {
+        var strip = Strip(child, Axis.Vertical, drifts: false);
+        strip.stays = true;
+        var items = strip.MaskTrans.Children.Select(item => item.Position).ToList();
+        child.Drag(Child.Where(strip.MaskTrans) + (300, 300), (300, -350));
+        Assert.Equal(items, strip.MaskTrans.Children.Select(item => item.Position));
+
+        // It leaves for a carrier of its own, which it keeps while held, and is judged there before it goes back.
+        var tile = (Tile)strip.ListItem[1];
+        (tile.Carrier, tile.PullsOutAnyWay) = (child.Canvas.Add("Carrier"), true);
+        child.Press(tile.Node);
+        Jerk(child, (0, -0.6f));
+        Jerk(child, (0, -1));
+        Assert.Equal(tile.Carrier, tile.Node.Parent);
+        child.Release();
+        Assert.Equal((true, "0123456"), (tile.OutWhenReleased, Order(strip)));
+        Assert.Equal(items, strip.MaskTrans.Children.Select(item => item.Position));
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_strip_shown_again_drifts_on_only_if_asked(bool driftsWhenShown) => Play.Stage(child =>
+    {
+        var strip = Strip(child, Axis.Horizontal);
+        strip.driftsWhenShown = driftsWhenShown;
+        strip.Node.Active = false;
+        child.Frames(2);
+        strip.Node.Active = true;
+        var at = strip.ListItem[0].Node.Position.X;
+        child.Wait(0.5f);
+        Assert.Equal(driftsWhenShown ? -0.5f : 0, strip.ListItem[0].Node.Position.X - at, 0.05f);
+    });
+
     [Fact, Tour("framework")]
     public void The_sample_counts_balls_dropped_in_and_beside_their_baskets() => Play.Stage(child =>
     {
@@ -123,8 +183,24 @@ public class ScrollStripTests
     sealed class Tile : ScrollItemBase
     {
         public int Clicks { get; private set; }
+        public int Presses { get; private set; }
+        public int Releases { get; private set; }
+        public bool OutWhenReleased { get; private set; }
+        public Node? Carrier { get; set; }
 
         protected override void Setup(int order) => Node.Size = Vec2.One * (160 + order * 10);
         protected override void OnClickNoDrag() => Clicks++;
+        protected override void OnPressed() => Presses++;
+
+        protected override void OnReleased()
+        {
+            Releases++;
+            OutWhenReleased = IsPulledOut;
+        }
+
+        protected override void OnStartDragOut()
+        {
+            if (Carrier is { } carrier) Node.SetParent(carrier);
+        }
     }
 }

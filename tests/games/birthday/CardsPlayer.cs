@@ -29,6 +29,9 @@ public sealed class CardsPlayer(Child child)
         : CutPaper.Instance is not null ? "shapes"
         : "leaving";
 
+    /// <summary>Every pair is found, and the boxes are on their way out.</summary>
+    public static bool Leaving() => FindObjs.Instance is { Node.ActiveInTree: true } && DecorBox.CompleteCoupleNumb >= FindObjs.Pairs;
+
     /// <summary>Plays on until the room is back.</summary>
     public void Finish()
     {

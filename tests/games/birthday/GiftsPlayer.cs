@@ -13,7 +13,7 @@ public sealed class GiftsPlayer(Child child)
 
     public static string Stage =>
         MakeGifts_DecorateLidBox.Instance is { objs.Active: true } lid
-            ? lid.TieBox.fabric[1].Fill < 1 ? "ribbons" : "bow"
+            ? lid.TieBox.fabric[1] is { Node.Active: true, Fill: >= 1 } ? "bow" : "ribbons"
         : MakeGifts_ChoiceGifts.Instance is { objs.Active: true } ? "closet"
         : MakeGifts_SortGifts.Instance is { objs.Active: true } sort
             ? sort.Box.rectDetection is null ? "box choice" : sort.PuffPaper.currentProgress <= 0 && !sort.IsAllComplete ? "filling" : "paper"

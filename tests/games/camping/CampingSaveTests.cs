@@ -123,6 +123,22 @@ public class CampingSaveTests
         Assert.Contains("\"_starTotal\": 0", OnDisk());
     });
 
+    public static TheoryData<int, int, bool, bool, int> Purchases => new()
+    {
+        { 21, 15, true, true, 0 },   // bought with the last stars
+        { 21, 16, false, false, 15 }, // one short: nothing opens, nothing is spent
+        { 20, 15, true, false, 15 },  // already held: the child's without paying again
+    };
+
+    [Theory, MemberData(nameof(Purchases))]
+    public void A_star_item_is_paid_for_once_and_only_when_the_wallet_holds_its_price(int id, int price, bool bought, bool paid, int left) =>
+        Stage(_ =>
+        {
+            Record._starTotal = 15;
+            Assert.Equal((bought, paid), (ItemUnlock.Buy(5, id, price, out var spent), spent));
+            Assert.Equal((left, bought), (Record._starTotal, ItemUnlock.IsOpen(5, id)));
+        });
+
     [Fact]
     public void A_save_without_a_levels_entry_gets_its_default_items_once() => Stage(_ =>
     {

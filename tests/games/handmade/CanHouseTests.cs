@@ -183,6 +183,31 @@ public class CanHouseTests
     });
 
     [Fact]
+    public void An_option_let_go_while_the_shared_list_shrinks_away_is_back_in_its_slot_when_the_next_opening_offers_it() => Play.App(child =>
+    {
+        IntoCanHouse(child);
+        var player = new CanHousePlayer(child);
+        var hands = new Hands(child);
+        var step = Steps.session3;
+        child.Repeat(player.Act, () => Steps.levelControl.currentSession == 4 && Open(step.styleList), within: 200, what: "the windows");
+        hands.Place(step.styleObjs[0], step.houseDashedLine.Node);
+        child.Tap(GameplayManager.Instance!.nextBtn.Node);
+
+        // Grabbed as the list begins to shrink, and let go when it is nearly gone.
+        child.Press(step.styleObjs[1].Node);
+        child.MoveTo(child.Finger + (250, 0));
+        child.Wait(0.3f);
+        child.Release();
+
+        child.Repeat(player.Act, () => Steps.levelControl.currentSession == 5 && Open(Steps.session4.styleList), within: 60, what: "the doors");
+        Assert.All(Steps.session4.styleObjs, option =>
+        {
+            Assert.Equal(Vec3.Zero, option.Node.LocalPosition);
+            Assert.True(Child.CanTouch(option.Node));
+        });
+    });
+
+    [Fact]
     public void A_child_who_leaves_after_painting_keeps_the_colour_on_disk_but_the_map_shows_the_bare_can_until_the_house_is_done() => Play.App(child =>
     {
         IntoCanHouse(child);

@@ -67,6 +67,12 @@ static class IntroLayout
         var bus = panel.Add("Bus", at: (-500, -200));
         var body = bus.AddImage(Art.Intro.Bus).Node;
         body.Looping(new KeyframeClip().Y(body, (0, 0), (0.18f, 8), (0.36f, 0)));
+        // Puffs from the exhaust drift back along the road as the bus goes.
+        var exhaust = bus.AddParticles(new ParticleEffect(SharedArt.Sparkles.Puff)
+        {
+            Rate = 7, Life = (0.7f, 1.1f), Speed = (140, 260), Direction = (165, 195), Scale = (0.5f, 1.1f), Colors = [Color.White], Fade = (0.1f, 0.5f),
+        }, at: (-390, -140), play: true, name: "Exhaust");
+        exhaust.Node.SiblingIndex = 0;
         var skip = panel.AddButton("Skip", Art.Intro.Skip, (940, 470));
         return (panel, background, bus, stop, skip);
     }
@@ -134,7 +140,8 @@ static class IntroLayout
         var glow = button.Node.AddImage(SharedArt.Sparkles.Glow, name: "Glow").Scaled(1.6f);
         glow.Node.SiblingIndex = 0;
         glow.Node.Looping(new KeyframeClip().Alpha(glow, (0, 0.2f), (1, 0.6f), (2, 0.2f)));
-        var soon = stop.AddImage(Art.Intro.ComingSoon, at: (0, 230), name: "Coming soon").Node;
+        // Beside the button rather than over it: the last stop stands near the top of the map, under the star counter.
+        var soon = stop.AddImage(Art.Intro.ComingSoon, at: (-290, 40), name: "Coming soon").Scaled(1.15f).Node;
 
         SkeletonAnimController? figure = null;
         if (figureName is not null)

@@ -74,16 +74,8 @@ public abstract class ItemPicking : Component
             });
             return;
         }
-        if (LocalDataManager.Instance.userData._starTotal < _starNeed)
-        {
-            GameManager.Ins?.NotEnoughStar();
-            return;
-        }
+        if (!ItemUnlock.Buy(Level, SaveId, _starNeed, out var paid)) return;
         Unlock();
-        // An item that the save already holds is never paid for twice.
-        if (ItemUnlock.IsOpen(Level, SaveId)) return;
-        ItemUnlock.Open(Level, SaveId);
-        StarIncrease.DecreaseStar(_starNeed);
-        Bought();
+        if (paid) Bought();
     }
 }

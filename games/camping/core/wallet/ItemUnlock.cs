@@ -15,16 +15,21 @@ public static class ItemUnlock
         LocalDataManager.Instance.SaveLocalData();
     }
 
-    /// <summary>Buys a star item: false, with the counter's shake, when the wallet is too small.</summary>
-    public static bool Buy(int level, int id, int price)
+    /// <summary>
+    /// Buys a star item: false, with the counter's shake, when the wallet is too small. An item that the save already
+    /// holds is the child's without being paid for twice; <paramref name="paid"/> tells whether stars went.
+    /// </summary>
+    public static bool Buy(int level, int id, int price, out bool paid)
     {
+        paid = false;
         if (LocalDataManager.Instance.userData._starTotal < price)
         {
             GameManager.Ins?.NotEnoughStar();
             return false;
         }
+        if (IsOpen(level, id)) return true;
         Open(level, id);
         StarIncrease.DecreaseStar(price);
-        return true;
+        return paid = true;
     }
 }

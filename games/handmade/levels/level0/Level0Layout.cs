@@ -89,8 +89,10 @@ public static class Level0Layout
         var spots = steps.AddImage(Art.Level0.GardenSpots, at: at + (0, -218), name: "Garden spots").Node;
         var (doors, doorOptions) = Panel(steps, "Door styles", DoorSet, 1 / 1.42f);
         var (windows, windowOptions) = Panel(steps, "Window styles", WindowSet, 0.9f);
-        var (flowers, flowerOptions) = Panel(steps, "Flowers", FlowerSet, 1);
-        var (mushrooms, mushroomOptions) = Panel(steps, "Mushrooms", MushroomSet, 1);
+        // Flowers and mushrooms grow up from their stem's foot, the picture's middle: they sit that much lower on the
+        // plate, so that the whole plant shows on it.
+        var (flowers, flowerOptions) = Panel(steps, "Flowers", FlowerSet, 1, lower: 82);
+        var (mushrooms, mushroomOptions) = Panel(steps, "Mushrooms", MushroomSet, 1, lower: 75);
         var (lights, lightOptions) = Panel(steps, "Lights", LightSet, 1.6f);
         var sources = house.sources;
         var dialog = Level0MiniGames.Dialog(steps, sources);
@@ -123,7 +125,8 @@ public static class Level0Layout
     }
 
     /// <summary>A panel of three options on plates, each option as large as <paramref name="size"/> times its picture.</summary>
-    static (Node Panel, EventTrigger[] Options) Panel(Node steps, string name, Picture[] pictures, float size)
+    /// <param name="lower">How far below the plate's centre an option stands.</param>
+    static (Node Panel, EventTrigger[] Options) Panel(Node steps, string name, Picture[] pictures, float size, float lower = 0)
     {
         var panel = steps.Add(name, at: PanelAt);
         panel.AddImage(OptionPanel, name: "Board");
@@ -131,7 +134,7 @@ public static class Level0Layout
         for (var i = 0; i < SlotYs.Length; i++)
         {
             var slot = panel.AddImage(OptionPlate, at: (0, SlotYs[i]), name: $"Slot {i}").Node;
-            var option = slot.AddImage(pictures[i], name: "Option", touchable: true);
+            var option = slot.AddImage(pictures[i], at: (0, -lower), name: "Option", touchable: true);
             option.Node.SizeDelta = pictures[i].Size * size;
             options[i] = option.Node.Attach(new EventTrigger());
         }

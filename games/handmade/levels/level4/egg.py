@@ -91,7 +91,11 @@ def main():
              f'  <symbol id="egg-body">{shell(*SHELL, True)}</symbol>']
     for k, colours in enumerate(PAINTS):
         lines.append(f'  <symbol id="egg-painted-{k + 1}">{shell(*colours, False)}</symbol>')
-    lines.append(f'  <symbol id="egg-outline"><path d="{path(EGG)}" fill="#ffffff" fill-opacity=".35" stroke="#ffffff" stroke-width="10" stroke-dasharray="26 16"/></symbol>')
+    # The outline of the whole egg, with the seams between its pieces, so that each piece's place can be seen.
+    seams = "".join(f'<path d="{path(zigzag(CENTRE, egg_point(t)), False)}" fill="none" stroke="#3d9be9" stroke-width="7" stroke-dasharray="14 12" opacity=".7"/>'
+                    for t in (0, 0.5 * math.pi, math.pi, 1.5 * math.pi))
+    lines.append(f'  <symbol id="egg-outline"><path d="{path(EGG)}" fill="#ffffff" fill-opacity=".45"/>{seams}'
+                 f'<path d="{path(EGG)}" fill="none" stroke="#3d9be9" stroke-width="10" stroke-dasharray="26 16"/></symbol>')
     centres = []
     for k, (t0, t1) in enumerate(QUARTERS):
         pts = piece(t0, t1)

@@ -221,9 +221,12 @@ public class BirthdayCardsDecoratingTests
         player.Carry(sticker.Children[0], card.decorTrans[1]);
         child.Until(() => sticker.LocalPosition == Vec3.Zero && Child.CanTouch(sticker.Children[0]), what: "the sticker back in its slot");
         Assert.False(card.isDragDone[0] || card.isDragDone[1]);
+        Assert.NotSame(card.decorSprites[1], card.decorObjShadow[1].Picture);
         player.Carry(sticker.Children[0], card.decorTrans[0]);
         Assert.True(card.isDragDone[0]);
         Assert.Equal(Color.White, card.decorObjShadow[0].Color);
+        Assert.Same(card.decorSprites[0], card.decorObjShadow[0].Picture);
+        Assert.NotSame(card.decorSprites[1], card.decorObjShadow[1].Picture);
     }, Party.With());
 }
 

@@ -7,7 +7,7 @@ public class BirthdayCardsTour
     {
         Cards.OpenOnZurisBirthday(child);
         var player = new CardsPlayer(child);
-        var ends = new StageEnd(child, "card: ");
+        var ends = new StageEnd(child, "card: ", CardsPlayer.Leaving);
         var (stage, from, middle) = ("", 0, false);
         child.Repeat(() =>
         {
