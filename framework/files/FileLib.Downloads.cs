@@ -58,32 +58,46 @@ public static partial class FileLib
     public static void DownloadTextureThumb(
         string ID, Component owner, string? imageURL, Picture DefaultSprite, Action<bool, Picture>? onComplete,
         Action<float>? onProgress = null) =>
-        owner.Run(Download(Request.Get(imageURL, mostBytes: Bounds.Picture, lane: Lane.Pictures), onProgress, request =>
-        {
-            var ok = !Failed(request, "_" + WebAddress.ForLog(imageURL));
-            var thumb = ok ? TakeThumb(ID, request.Bytes) : null;
-            onComplete?.Invoke(ok, thumb ?? DefaultSprite);
-        }));
+        owner.Run(DownloadThumb(ID, imageURL, onProgress, thumb => onComplete?.Invoke(thumb.Succeeded, thumb.Picture ?? DefaultSprite)));
 
-    static Picture? TakeThumb(string ID, byte[] file)
+    // A large thumbnail takes tens of milliseconds to check and shrink, so that is done off the main thread.
+    static IEnumerator<Wait> DownloadThumb(string ID, string? imageURL, Action<float>? onProgress, Action<(bool Succeeded, Picture? Picture)> onEnd)
+    {
+        byte[]? file = null;
+        var started = Request.Get(imageURL, mostBytes: Bounds.Picture, lane: Lane.Pictures);
+        for (var download = Download(started, onProgress, request => file = Failed(request, "_" + WebAddress.ForLog(imageURL)) ? null : request.Bytes);
+             download.MoveNext();)
+            yield return download.Current;
+        if (file is null)
+        {
+            onEnd((false, null));
+            yield break;
+        }
+        var reading = Background.Run(() => ReadThumb(ID, file));
+        yield return Wait.For(reading);
+        var (thumb, error) = reading.Result;
+        if (error is not null)
+        {
+            Log.Error($"Could not use the thumbnail {WebAddress.ForLog(ID)}: {error}");
+            GAManager.Instance.LogEvent("Error load thumb", new Parameter("ID_error", ID));
+        }
+        if (thumb is not null) ThumbLoaded?.Invoke(ID, thumb);
+        onEnd((true, thumb));
+    }
+
+    static (Picture? Thumb, string? Error) ReadThumb(string ID, byte[] file)
     {
         try
         {
             // A picture is kept as its file until it is drawn, so it needs no compressing.
             var thumb = Picture.DecodeToFit(file, LargestThumb, MostThumbPixels, ID) ?? throw new InvalidDataException("It is not a picture.");
-            if (thumb.Size.X < LeastThumbWidth || thumb.Size.Y < LeastThumbHeight)
-            {
-                Log.Info($"Loi anh!!!!!!!!!{thumb.Size.X}    {thumb.Size.Y}");
-                return null;
-            }
-            ThumbLoaded?.Invoke(ID, thumb);
-            return thumb;
+            if (thumb.Size.X >= LeastThumbWidth && thumb.Size.Y >= LeastThumbHeight) return (thumb, null);
+            Log.Info($"Loi anh!!!!!!!!!{thumb.Size.X}    {thumb.Size.Y}");
+            return (null, null);
         }
         catch (Exception error)
         {
-            Log.Error($"Could not use the thumbnail {WebAddress.ForLog(ID)}: {error.Message}");
-            GAManager.Instance.LogEvent("Error load thumb", new Parameter("ID_error", ID));
-            return null;
+            return (null, error.Message);
         }
     }
 

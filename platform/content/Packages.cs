@@ -38,15 +38,10 @@ public static class Packages
     /// <summary>For generated code: what this build names in a package, one asset a line. A download with less fails to load.</summary>
     public static void Expect(string package, string assets) => expected[package] = assets;
 
-    /// <summary>For generated code. Whoever names a picture is about to show it, so it starts decoding.</summary>
-    public static Picture Picture(string package, string key)
-    {
-        var picture = Find(package, key).Picture(key);
-        picture.Prefetch();
-        return picture;
-    }
+    /// <summary>For generated code. The picture starts decoding once something that is shown is given it.</summary>
+    public static Picture Picture(string package, string key) => Find(package, key).Picture(key);
 
-    /// <summary>For generated code: a set of pictures, none of which starts decoding until something is given it to show.</summary>
+    /// <summary>For generated code: a set of pictures, none of which starts decoding until something shown is given it.</summary>
     public static Picture[] Pictures(string package, params string[] keys) => Array.ConvertAll(keys, key => Find(package, key).Picture(key));
 
     /// <summary>For generated code.</summary>

@@ -11,7 +11,17 @@ public sealed partial class Picture
     // Spare density for everything else, which bounces and swells.
     const float Headroom = 1.3f;
 
+    // Downloaded pixels, such as a vast catalogue's thumbnails, are kept up to this; beyond it, those undrawn for the longest go.
+    const long MostDownloadedBytes = 64L << 20;
+
+    // Frames: how often the downloads are counted, and how long one must have gone undrawn before it may be let go.
+    const int DownloadsCountedEvery = 30, UndrawnFrames = 120;
+    static readonly TimeSpan LetGoWait = TimeSpan.FromMilliseconds(10);
+
     static readonly HashSet<Picture> resident = [];
+
+    // Given to something shown during this frame's updates; they decode only if it is still shown once the updates are over.
+    static readonly List<(Graphic Shower, Picture Picture)> wanted = [];
     static bool releaseWanted;
     static long? releaseBefore;
 
@@ -22,6 +32,9 @@ public sealed partial class Picture
     SKImage? pixels;
     float shrink;
     long decodedAt, lastUse;
+
+    // A download let go for room: the frame that draws it again waits a moment for its pixels, as it was seen before.
+    bool wasLetGo;
 
     /// <summary>Pixels per canvas unit.</summary>
     internal static float ScreenDensity { get; set; } = 720 / Screen.Height;
@@ -40,6 +53,22 @@ public sealed partial class Picture
         if (GameWindow.IsOpen && !resident.Contains(this)) StartDecoding();
     }
 
+    /// <summary>
+    /// Says that a graphic shows the picture, so that it starts decoding once this frame's updates are over if the graphic is still
+    /// shown with it then. What is made and hidden at once, such as a panel kept for later or a tab that opens closed, is not decoded.
+    /// </summary>
+    internal void PrefetchFor(Graphic shower)
+    {
+        if (GameWindow.IsOpen) wanted.Add((shower, this));
+    }
+
+    internal static void PrefetchWanted()
+    {
+        foreach (var (shower, picture) in wanted)
+            if (shower.IsRunning && shower.Shows(picture)) picture.Prefetch();
+        wanted.Clear();
+    }
+
     internal SKImage? Pixels(GRContext? gpu)
     {
         lastUse = Clock.Frame;
@@ -47,7 +76,8 @@ public sealed partial class Picture
 
         // When the window has grown, the old pixels serve until the sharper ones are ready. Nor does a frame wait for a download.
         if (decoding is null && (!resident.Contains(this) || WantedShrink > shrink * 1.1f)) StartDecoding();
-        if (decoding is null || (!decoding.IsCompleted && (pixels is not null || IsDownload))) return pixels;
+        if (decoding is null || (!decoding.IsCompleted && (pixels is not null || (IsDownload && !(wasLetGo && decoding.Wait(LetGoWait))))))
+            return pixels;
 
         DropPixels();
         (pixels, decoding) = (decoding.Result, null);
@@ -89,6 +119,24 @@ public sealed partial class Picture
     {
         if (releaseBefore is { } frame) ReleaseUnusedSince(frame);
         releaseBefore = null;
+        if (Clock.Frame % DownloadsCountedEvery == 0) LetGoOfUndrawnDownloads();
+    }
+
+    /// <summary>Frees the downloads undrawn for the longest while their pixels, drawn or only decoded, are over the bound.</summary>
+    internal static void LetGoOfUndrawnDownloads()
+    {
+        long held = 0;
+        foreach (var picture in resident)
+            if (picture.IsDownload) held += picture.HeldBytes;
+        if (held <= MostDownloadedBytes) return;
+        foreach (var picture in resident.Where(picture => picture.IsDownload && picture.lastUse < Clock.Frame - UndrawnFrames)
+                     .OrderBy(picture => picture.lastUse).ToArray())
+        {
+            if (held <= MostDownloadedBytes) break;
+            held -= picture.HeldBytes;
+            picture.Release();
+            picture.wasLetGo = true;
+        }
     }
 
     internal static void ReleaseAll() => ReleaseUnusedSince(long.MaxValue);
@@ -118,6 +166,17 @@ public sealed partial class Picture
         if (full is null) return null;
         using var source = full.PeekPixels();
         return source.Shrunk(factor);
+    }
+
+    long HeldBytes
+    {
+        get
+        {
+            static long Of(SKImage? image) => image is null ? 0 : (long)image.Width * image.Height * 4;
+            var halvesHeld = 0L;
+            foreach (var half in halves) halvesHeld += Of(half);
+            return Of(pixels) + (decoding is { IsCompletedSuccessfully: true } ? Of(decoding.Result) : 0) + halvesHeld;
+        }
     }
 
     void Release()

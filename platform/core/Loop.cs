@@ -33,6 +33,7 @@ public static class Loop
         Routines.Step(Phase.EndOfFrame);
         Lifecycle.RunStarts();
         Lifecycle.Sweep();
+        Picture.PrefetchWanted();
     }
 
     public static void Pause(bool paused)

@@ -21,6 +21,9 @@ public abstract class Graphic : Component
     /// <summary>Draws in the node's own space. It must change nothing: without a window it is never called.</summary>
     protected internal abstract void Draw(Painter painter);
 
+    /// <summary>Whether the picture is what this graphic draws.</summary>
+    internal virtual bool Shows(Picture picture) => false;
+
     /// <summary>A rectangle in the node's space through which nothing shows, if it knows of one.</summary>
     internal virtual Rect? OpaquePart => null;
 

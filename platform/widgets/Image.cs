@@ -6,14 +6,14 @@ public enum FillFrom { Left, Right, Bottom, Top, Clockwise, Anticlockwise }
 /// <summary>A picture stretched over the node's rectangle, or a plain rectangle of its colour while it has none.</summary>
 public class Image : Graphic
 {
-    /// <summary>Given a picture, it starts decoding it, so that it is ready when first drawn.</summary>
+    /// <summary>Given a picture while it is shown, or shown with one, it starts decoding it, so that it is ready when first drawn.</summary>
     public Picture? Picture
     {
         get;
         set
         {
             field = value;
-            value?.Prefetch();
+            if (MayRun) value?.PrefetchFor(this);
         }
     }
 
@@ -42,6 +42,10 @@ public class Image : Graphic
 
     protected internal override bool IsSolidAt(Vec2 local) =>
         AlphaThreshold <= 0 || Picture is null || Picture.AlphaAt(Frame.FractionOf(local)) >= AlphaThreshold;
+
+    protected override void OnEnable() => Picture?.PrefetchFor(this);
+
+    internal override bool Shows(Picture picture) => Picture == picture;
 
     protected internal override void Draw(Painter painter)
     {

@@ -3,14 +3,14 @@ namespace Bramli.Engine;
 /// <summary>Shows a movable window onto a picture or a drawing texture that repeats in every direction.</summary>
 public sealed class RawImage : Graphic
 {
-    /// <summary>Given a picture, it starts decoding it, so that it is ready when first drawn.</summary>
+    /// <summary>Given a picture while it is shown, or shown with one, it starts decoding it, so that it is ready when first drawn.</summary>
     public Picture? Picture
     {
         get;
         set
         {
             field = value;
-            value?.Prefetch();
+            if (MayRun) value?.PrefetchFor(this);
         }
     }
 
@@ -19,6 +19,10 @@ public sealed class RawImage : Graphic
 
     /// <summary>What fills the node's rectangle, measured in whole pictures from the lower left corner of one.</summary>
     public Rect Window { get; set; } = new(0, 0, 1, 1);
+
+    protected override void OnEnable() => Picture?.PrefetchFor(this);
+
+    internal override bool Shows(Picture picture) => Picture == picture;
 
     protected internal override void Draw(Painter painter)
     {

@@ -109,12 +109,13 @@ sealed class BenchFlows(Child child, FrameLog frames)
     // Ten thousand videos are served, of which the hub keeps what it shows. Scrolling through two hundred takes minutes on a busy machine.
     const int ServedCategories = 50, ScrolledCategories = 1;
 
-    /// <summary>
-    /// A catalogue larger than the hub keeps, each video with a thumbnail of its own address. As a real one, it fills the
-    /// category that the hub opens on.
-    /// </summary>
+    // The hub's own categories come first, as in a real catalogue; the hub skips a category that it has no place for.
+    static readonly string[] Shown = ["Favorite", "Safety", "Learning", "Music"];
+
+    /// <summary>A catalogue larger than the hub keeps, that fills each of the hub's categories, each video with a thumbnail of its own address.</summary>
     public static void ServeVastCatalogue(Child child) => SampleCatalogue.Serve(child, SampleCatalogue.Of(
-        [.. Enumerable.Range(1, ServedCategories).Select(category => SampleCatalogue.Category(category == 1 ? "Favorite" : $"Shelf {category}",
+        [.. Enumerable.Range(1, ServedCategories).Select(category => SampleCatalogue.Category(
+            category <= Shown.Length ? Shown[category - 1] : $"Shelf {category}",
             [.. Enumerable.Range(1, VideosEach).Select(video => $"shelf-{category}-{video}")]))]));
 
     /// <summary>The Video tab, every category and each scrolled to its end, at the pace of the wall clock.</summary>
@@ -126,8 +127,9 @@ sealed class BenchFlows(Child child, FrameLog frames)
         Browse(scrolled: ScrolledCategories);
         var rate = (Clock.Frame - first) / (Clock.RealTime - start);
         frames.Title = null;
+        MemoryUse.Print("catalogue");
         frames.Print();
-        Figure.Print("Frame rate, browsing", rate, 58, "/s", $"{ServedCategories * VideosEach} videos served; the Video tab's {Categories} categories of {VideosEach} kept, each opened and {ScrolledCategories} scrolled to the end",
+        Figure.Print("Frame rate, browsing", rate, 58, "/s", $"{ServedCategories * VideosEach} videos served, {Categories} categories of {VideosEach} kept; the Video tab's {Shown.Length} categories each opened and {ScrolledCategories} scrolled to the end",
             atLeast: true);
     }
 

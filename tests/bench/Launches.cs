@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Text.Json;
+using Bramli.Server;
 
 namespace Bramli.Tests.Speed;
 
@@ -37,7 +39,33 @@ static class Launches
         Figure.Print("CPU on the animated hub", cpus.Percentile(50), 85, "%",
             $"of one core, all threads, sound mixed, over {Idling.Seconds} s; median of {Count}, the most {cpus.Max():0}");
         Figure.Print("Resident memory, hub", residents.Percentile(50), 240, "MiB",
-            $"{(Settling + Idling).Seconds} s after the hub showed; median of {Count}, the most {residents.Max():0}");
+            $"{(Settling + Idling).Seconds} s after the hub showed, the local servers in its process; median of {Count}, the most {residents.Max():0}");
+
+        var alone = Enumerable.Range(0, Count).Select(_ => ResidentWithServersApart(screen)).ToList();
+        Figure.Print("The same, the servers apart", alone.Percentile(50), 140, "MiB",
+            $"as on a device, where they are elsewhere: here in the bench's process; median of {Count}, the most {alone.Max():0}");
+    }
+
+    static double ResidentWithServersApart(VirtualScreen screen)
+    {
+        using var data = new TempFolder();
+        var token = Guid.NewGuid().ToString("N");
+        using var server = LocalServer.Start(new() { AdAccessToken = token });
+        File.WriteAllText(Path.Combine(data.Path, "settings.json"), JsonSerializer.Serialize(new Dictionary<string, string>
+        {
+            ["contentServer"] = server.Address,
+            ["adServer"] = server.Address + "/api/v1",
+            ["ipLookup"] = server.Address,
+            ["adAccessToken"] = token,
+        }));
+        Await(screen, row => !row.Any(IsLit));
+        var game = screen.Start(Bench.Command(Path.Combine(AppContext.BaseDirectory, "bramli"), "--data", data.Path));
+        var splash = Await(screen, row => row.All(IsLit));
+        Await(screen, row => row.Zip(splash).Count(pair => pair.First != pair.Second) > row.Length * 0.9);
+        var (_, resident) = Idle(game);
+        game.Kill();
+        game.WaitForExit();
+        return resident;
     }
 
     static string Spread(List<double> seconds) => $"median of {Count} with an empty data folder; slowest {seconds.Max():0.00}";

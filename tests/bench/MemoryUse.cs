@@ -43,7 +43,7 @@ static class MemoryUse
         Print("a level");
     }
 
-    static void Print(string place)
+    public static void Print(string place)
     {
         Resources.CollectGarbage();
         var status = File.ReadAllLines("/proc/self/status").Select(line => line.Split(':', 2)).ToDictionary(pair => pair[0], pair => pair[1]);

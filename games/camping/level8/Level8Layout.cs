@@ -176,6 +176,10 @@ public static class Level8Layout
         });
     });
 
+    // Where the campers stand for the photo: two left of the snowman, one right of Bramli, each clear of the others, of the
+    // snowman's hands and of the screen's edge.
+    static readonly float[] Gathering = [-900, -640, 660];
+
     static (Node Campers, Node Places) Finale(Node building)
     {
         var campers = building.Add("Campers");
@@ -184,8 +188,7 @@ public static class Level8Layout
             ("Drumo", "drumo", CharacterNameEnums.DRUMO) }.Index())
         {
             Camper(campers, name, skin, who, (-1500 - i * 300, -600), mirrored: true);
-            // Side by side left of the snowman, each clear of the next, of the screen's edge and of the snowman's hand.
-            places.Add($"Place {i}", at: (-940 + i * 220, -600 - (i % 2) * 30));
+            places.Add($"Place {i}", at: (Gathering[i], -600 + (i % 2) * 25));
         }
         return (campers, places);
     }

@@ -35,8 +35,10 @@ public sealed class CakePlayer(Child child)
     public static bool NextLayerIn() => Decorating is not { CurrentOrder: < 3 } step
         || step.currentgatoElement == step.bowls[step.CurrentOrder].GatoTrans;
 
-    /// <summary>The third layer is decorated, and the layers are on their way to the stacking.</summary>
-    public static bool Leaving() => DecorCake.Instance is { Node.Active: true, Session0.Node.Active: true } decor && decor.Session0.CurrentOrder >= 3;
+    /// <summary>The third cup is full, or the third layer decorated, and the stage is on its way out.</summary>
+    public static bool Leaving() => GriddleCake.Instance?.Session0 is { Node.Active: true, currentState: GriddleCake_0.BasketState.Done } pour
+            && pour.currentPaperMold == GriddleCake_0.Cups - 1
+        || DecorCake.Instance is { Node.Active: true, Session0.Node.Active: true } decor && decor.Session0.CurrentOrder >= 3;
 
     /// <summary>Plays on until the flour stage has handed the batter on.</summary>
     public void FinishFlour()
