@@ -11,7 +11,7 @@ public sealed class Character : Component
     const float Rise = 0.5f, Lean = 0.6f, BubbleGrow = 0.2f, OrderHolds = 1, StarShows = 0.5f, StarJump = 2, StarJumpTime = 0.3f;
     const float StarFlight = 0.5f, EatTime = 1, LaughTime = 1;
     // Canvas units inside the cloud.
-    static readonly Vec2 BubbleRoom = (220, 150);
+    static readonly Vec2 BubbleRoom = (220, 190);
 
     public required EventTrigger eventTrigger;
     public required Node _thinking, _readyPos;

@@ -6,7 +6,7 @@ namespace Korvane.Handmade1;
 static class GameplayLayout
 {
     const float CurtainHoleSize = 120;
-    const float FrameScale = 1.22f;
+    const float FrameScale = 1.3f;
 
     public static void Fill(Node root)
     {
@@ -54,7 +54,8 @@ static class GameplayLayout
     static (Node Capture, Node Frame, Image Flash) Photo(Node canvas)
     {
         var capture = canvas.Add("Photo").Stretched().Hidden();
-        var frame = capture.AddImage(Art.Shell.PhotoFrame).Scaled(FrameScale).Node;
+        // The frame pops from nothing to its own size, so its enlargement lives on a holder of its own.
+        var frame = capture.Add("Frame holder").Scaled(FrameScale).AddImage(Art.Shell.PhotoFrame).Node;
         var flash = capture.AddSheet("Flash", Color.White.WithAlpha(0));
         return (capture, frame, flash);
     }

@@ -12,6 +12,12 @@ public sealed class GameplayManager : Component
     const float FramePopSeconds = 0.5f, FlashUp = 0.2f, FlashDown = 0.7f, FlashAlpha = 0.5f, PhotoHeld = 1.5f;
     const float NextBlinkScale = 1.35f, NextPulseScale = 1.2f, NextPulseSeconds = 0.5f;
 
+    // Canvas units either side of where a builder stands, enough for the widest of them.
+    const float BuilderHalfWidth = 170;
+
+    // The share of the photo frame's width that its window takes.
+    const float PhotoWindowShare = 6 / 7f;
+
     public static GameplayManager? Instance { get => field.IfAlive(); private set; }
 
     public static float CanvasScale { get; private set; }
@@ -162,6 +168,7 @@ public sealed class GameplayManager : Component
         var character = Level.characterAnim;
         character.Run(Level.endPos.Children[0].Position, Level.endPos.Children[1].Position, () =>
         {
+            FramePhoto();
             captureObj.Active = true;
             TweenManagerHM.Instance.TweenScale(frameCapture, 0, 1, FramePopSeconds).Eased(Ease.OutBack);
             Master.ChangeAlpha(blinkCaptureImage, 0);
@@ -174,6 +181,24 @@ public sealed class GameplayManager : Component
                 Wait(PhotoHeld, () => HandmadeGame.OpenScene("menuscreen", HandmadeGame.MenuScreen));
             });
         });
+    }
+
+    // The photo is of the builder and the house together: the frame stands halfway between them, as far as the screen
+    // leaves it room.
+    void FramePhoto()
+    {
+        var holder = frameCapture.Parent!;
+        var builder = Level.characterAnim.Node.Position.X;
+        var (left, right) = (builder - BuilderHalfWidth * CanvasScale, builder + BuilderHalfWidth * CanvasScale);
+        var (builderLeft, builderRight) = (left, right);
+        foreach (var image in Level.handmadeObj.Node.All<Image>())
+            if (image.Enabled && image.Node.ActiveInTree && image.Node.WorldBounds is { Width: > 0 } drawn)
+                (left, right) = (MathF.Min(left, drawn.X), MathF.Max(right, drawn.X + drawn.Width));
+        // A house too wide for the window loses its far end rather than the builder.
+        var window = frameCapture.Size.X * holder.LocalScale.X / 2 * PhotoWindowShare * CanvasScale;
+        var middle = Math.Clamp((left + right) / 2, builderRight - window, builderLeft + window) - captureObj.Position.X;
+        var room = MathF.Max(0, captureObj.Size.X - frameCapture.Size.X * holder.LocalScale.X) / 2 * CanvasScale;
+        holder.Position = holder.Position with { X = captureObj.Position.X + Math.Clamp(middle, -room, room) };
     }
 
     void Wait(float seconds, Action then) => Run(DelayCallMaster.WaitAndDoIE(seconds, then));

@@ -47,18 +47,23 @@ public class BirthdayTour
         Party.Play(child);
         Party.MakeEverything(child);
         var player = new PartyPlayer(child);
-        var ends = new StageEnd(child);
-        var (stage, moves) = ("", 0);
+        var ends = new StageEnd(child, leaving: PartyPlayer.Leaving);
+        var (stage, moves, middle) = ("", 0, false);
         child.Repeat(() =>
         {
             if (ends.Turn(PartyPlayer.Stage))
             {
-                (stage, moves) = (PartyPlayer.Stage, 0);
+                (stage, moves, middle) = (PartyPlayer.Stage, 0, false);
                 child.Wait(1.2f);
                 child.Picture($"{stage} start");
             }
             player.Move();
-            if (++moves == 3) child.Picture($"{stage} middle");
+            // The pump comes in before there is anything to blow up: the balloons' middle is a balloon half blown.
+            if (!middle && (stage == "balloons" ? PartyPlayer.HalfBlown() : ++moves == 3))
+            {
+                middle = true;
+                child.Picture($"{stage} middle");
+            }
             if (stage == "the party" && moves < 3) child.Wait(2.5f);
         }, until: () => Party.InRoom, within: 300);
         Pictures(child, (0.5f, "Room: the next birthday"), (5, "Room: the next calendar"));

@@ -21,6 +21,12 @@ public sealed class PartyPlayer(Child child)
         : DecorRoomManager.Instance is { } decor && decor.LineBoardIns.slotDetection.Length > 0 ? $"bunting {decor.LineBoardIns.currentLine + 1}"
         : "balloons";
 
+    /// <summary>The first balloon has had two strokes of the pump.</summary>
+    public static bool HalfBlown() => PumpBalloonManager.Instance is { CurrentBalloonOrder: 0, pump.pumpTime: 3 };
+
+    /// <summary>The third balloon is on its way up, and the pump leaves.</summary>
+    public static bool Leaving() => Stage == "balloons" && PumpBalloonManager.Instance is { CurrentBalloonOrder: >= PumpBalloonManager.Balloons };
+
     /// <summary>Plays on until the room is back.</summary>
     public void Finish()
     {

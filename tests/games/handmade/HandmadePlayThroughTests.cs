@@ -226,6 +226,28 @@ public class HandmadePlayThroughTests
         Assert.Equal(lines.Split(' ').Index().Select(line => (line.Item, line.Index)), heard);
     });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void The_photo_holds_the_builder_whole_and_the_house_beside_them(int island) => Play.App(child =>
+    {
+        Houses.Into(child, island);
+        var manager = GameplayManager.Instance!;
+        Houses.Player(child).Finish();
+        child.Until(() => manager.captureObj.Active && manager.frameCapture.LocalScale.X >= 1, within: 30, what: "the photo");
+
+        // The frame's window is the middle six sevenths of its width; the builder's body and the house's middle are in it.
+        var frame = manager.frameCapture.WorldBounds;
+        var (left, right) = (frame.X + frame.Width / 14, frame.X + frame.Width * 13 / 14);
+        var builder = manager.Level.characterAnim.Node.Position.X;
+        var body = 120 * GameplayManager.CanvasScale;
+        Assert.InRange(builder - body, left, right);
+        Assert.InRange(builder + body, left, right);
+        Assert.InRange(manager.Level.handmadeObj.Node.Position.X, left, right);
+    });
+
     [Fact]
     public void The_wrench_turns_each_screw_in_when_held_where_it_is_drawn() => Play.App(child =>
     {

@@ -138,7 +138,8 @@ public static class Level1Layout
         var arrow = holder.AddImage(CutArrow, at: (x, HouseAt.Y + 300), name: "Arrow").Node;
         var piece0 = holder.AddImage(HalfLeft, name: "Falling left").Node;
         var piece1 = holder.AddImage(HalfRight, name: "Falling right").Node;
-        var knife = holder.AddImage(Knife, at: (x + 120, HouseAt.Y + 380), name: "Knife").Node;
+        // The knife waits beside the top of the line, blade down, as it will cut; the finger holds it by the guard.
+        var knife = holder.AddImage(Knife, at: (x + 120, HouseAt.Y + 440), name: "Knife").Turned(180).Node;
         return new Lv1_Session1
         {
             session1 = holder,

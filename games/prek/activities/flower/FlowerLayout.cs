@@ -102,7 +102,8 @@ public static class FlowerLayout
     /// <summary>A round plate whose first child shows its kind.</summary>
     static Button KindButton(Node canvas, string kind, Picture flower, float x)
     {
-        var node = canvas.Add(kind, at: (x, -500), size: (240, 240));
+        // Clear of the screen's bottom edge, under the belt.
+        var node = canvas.Add(kind, at: (x, -478), size: (240, 240)).Scaled(0.92f);
         var plate = node.Attach(new Image { Picture = Art.Flower.Plate, Touchable = true });
         node.AddImage(flower, name: kind + " flower");
         node.Attach(new TouchArea());
