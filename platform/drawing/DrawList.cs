@@ -30,6 +30,7 @@ sealed class DrawList
     const int JoinSlack = 96 * 96;
 
     readonly Dictionary<object, int> taken = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<object, SKRectI> reachOf = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<Key, int> earlierAt = [];
     List<(Key Key, DrawStep Step)> now = [], earlier = [];
     bool[] matched = [];
@@ -51,6 +52,7 @@ sealed class DrawList
         (now, earlier) = (earlier, now);
         now.Clear();
         taken.Clear();
+        reachOf.Clear();
     }
 
     /// <summary>Forgets the last frame, so that the next one is drawn whole.</summary>
@@ -64,7 +66,11 @@ sealed class DrawList
     {
         ref var count = ref CollectionsMarshal.GetValueRefOrAddDefault(taken, owner, out _);
         now.Add((new(owner, count++), step));
+        Widen(owner, step.Reach);
     }
+
+    /// <summary>Whether anything that an owner asked for in this frame can reach into a rectangle.</summary>
+    public bool Reaches(object owner, SKRectI rect) => reachOf.TryGetValue(owner, out var reach) && reach.IntersectsWith(rect);
 
     /// <summary>All that the steps of this frame from one on can reach.</summary>
     public SKRectI ReachSince(int first)
@@ -75,7 +81,11 @@ sealed class DrawList
         return reach;
     }
 
-    public void SetReach(int index, SKRectI reach) => now[index] = (now[index].Key, now[index].Step with { Reach = reach });
+    public void SetReach(int index, SKRectI reach)
+    {
+        now[index] = (now[index].Key, now[index].Step with { Reach = reach });
+        Widen(now[index].Key.Owner, reach);
+    }
 
     /// <summary>The pixels in which this frame may differ from the last, in a few rectangles that do not overlap.</summary>
     public void Compare(SKRectI whole, List<SKRectI> into)
@@ -223,6 +233,13 @@ sealed class DrawList
         regions.RemoveAt(second);
         regions.RemoveAt(first);
         Join(regions, joined);
+    }
+
+    void Widen(object owner, SKRectI reach)
+    {
+        if (reach.IsEmpty) return;
+        ref var all = ref CollectionsMarshal.GetValueRefOrAddDefault(reachOf, owner, out var isKnown);
+        all = isKnown ? SKRectI.Union(all, reach) : reach;
     }
 
     internal static long Area(SKRectI rect) => (long)rect.Width * rect.Height;

@@ -22,6 +22,9 @@ public sealed class Painter : IDisposable
     readonly Stack<int> layers = [];
     Matrix3x2 nodeToDevice, matrix;
 
+    // A region's clear, put off until something is drawn there: a picture copied over the whole of it makes it needless.
+    SKRectI? unclear;
+
     internal Painter(GRContext? gpu) => Gpu = gpu;
 
     internal SKCanvas Canvas { get; private set; } = null!;
@@ -64,6 +67,7 @@ public sealed class Painter : IDisposable
             Note(DrawKind.Fill, null, Place(rect), color, new(cornerRadius, 0, 0, 0), ToSkia(rect));
             return;
         }
+        Settle();
         if (cornerRadius > 0) Canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, Brush(color));
         else Canvas.DrawRect(ToSkia(rect), Brush(color, smooth: false));
     }
@@ -71,21 +75,33 @@ public sealed class Painter : IDisposable
     public void Outline(Rect rect, Color color, float width, float cornerRadius = 0)
     {
         if (Survey is not null) Note(DrawKind.Outline, null, Place(rect), color, new(cornerRadius, width, 0, 0), Grown(ToSkia(rect), width));
-        else Canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, Pen(color, width));
+        else
+        {
+            Settle();
+            Canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, Pen(color, width));
+        }
     }
 
     public void Line(Vec2 from, Vec2 to, Color color, float width)
     {
         if (Survey is not null)
             Note(DrawKind.Line, null, new(from.X, from.Y, to.X, to.Y), color, new(width, 0, 0, 0), Grown(ToSkia(Rect.Between(from, to)), width));
-        else Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Pen(color, width));
+        else
+        {
+            Settle();
+            Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Pen(color, width));
+        }
     }
 
     /// <summary>Strokes a path with round ends and corners. A path that is kept is known again by the next frame.</summary>
     public void Stroke(SKPath path, Color color, float width)
     {
         if (Survey is not null) Note(DrawKind.Stroke, path, default, color, new(width, 0, 0, 0), Grown(path.Bounds, width));
-        else Canvas.DrawPath(path, Pen(color, width));
+        else
+        {
+            Settle();
+            Canvas.DrawPath(path, Pen(color, width));
+        }
     }
 
     /// <summary>Glyphs with their origin at a point of a space whose y points down from the node's own (0, 0).</summary>
@@ -99,6 +115,7 @@ public sealed class Painter : IDisposable
             Note(DrawKind.Text, glyphs, new(at.X, at.Y, 0, 0), color, new(outline, 0, 0, 0), new(bounds.Left, -bounds.Bottom, bounds.Right, -bounds.Top));
             return;
         }
+        Settle();
         var upright = Canvas.Save();
         Canvas.Scale(1, -1);
         Canvas.DrawText(glyphs, at.X, at.Y, outline > 0 ? Pen(color, outline) : Brush(color));
@@ -113,10 +130,12 @@ public sealed class Painter : IDisposable
         foreach (var tint in tints.Values) tint.Dispose();
     }
 
+    /// <summary>Draws the next frame on a surface.</summary>
     internal void AimAt(SKSurface surface)
     {
         (Canvas, Survey) = (surface.Canvas, null);
         blitter.AimAt(surface);
+        blitter.NextFrame();
     }
 
     /// <summary>Notes down the frame instead of drawing it; the canvas only keeps the matrix and the clip.</summary>
@@ -130,7 +149,23 @@ public sealed class Painter : IDisposable
     internal void Clear(SKColorF color)
     {
         if (Survey is not null) Note(DrawKind.Clear, null, new(color.Red, color.Green, color.Blue, color.Alpha), Color.Clear, default);
-        else Canvas.Clear(color);
+        else
+        {
+            // Every pixel of the clip is painted anew.
+            unclear = null;
+            Canvas.Clear(color);
+        }
+    }
+
+    /// <summary>Clears the pixels of a region, as on a new surface, before anything else is drawn there.</summary>
+    internal void ClearLater(SKRectI region) => unclear = region;
+
+    /// <summary>Clears the region now if that is still to be done, as before any drawing or clipping.</summary>
+    internal void Settle()
+    {
+        if (unclear is null) return;
+        unclear = null;
+        Canvas.Clear(SKColors.Transparent);
     }
 
     internal void Enter(Node node, Flip flip = Flip.None) => SetMatrix(nodeToDevice = Flipping(node, flip) * node.Matrix * WorldToDevice);
@@ -147,8 +182,12 @@ public sealed class Painter : IDisposable
             Note(DrawKind.Pixels, pixels, Place(into), color, new((int)mode, mipmapped ? 1 : 0, 0, 0), ToSkia(into));
             return;
         }
-        if (blitter.IsAimed && mode is SKBlendMode.SrcOver or SKBlendMode.DstOut && Canvas.IsClipRect && blitter.TryDraw(
-            pixels, ToDevice(pixels, into), Canvas.DeviceClipBounds, color.WithAlpha(color.A * Opacity), mode == SKBlendMode.DstOut)) return;
+        var (ink, toDevice) = (color.WithAlpha(color.A * Opacity), ToDevice(pixels, into));
+        if (unclear is { } region && blitter.IsAimed && mode == SKBlendMode.SrcOver && Canvas.IsClipRect && Canvas.DeviceClipBounds == region
+            && blitter.CopiesOver(pixels, toDevice, ink, region)) unclear = null;
+        else Settle();
+        if (blitter.IsAimed && mode is SKBlendMode.SrcOver or SKBlendMode.DstOut && Canvas.IsClipRect
+            && blitter.TryDraw(pixels, toDevice, Canvas.DeviceClipBounds, ink, mode == SKBlendMode.DstOut)) return;
 
         // Ink reaches the very edge of trimmed pixels, and a slanted edge would show steps. Upright ones stay hard, so that tiles meet.
         Brush(Color.White.WithAlpha(color.A), smooth: matrix.M21 != 0).BlendMode = mode;
@@ -162,6 +201,7 @@ public sealed class Painter : IDisposable
     internal void Clip(Rect rect)
     {
         if (Survey is not null) Note(DrawKind.Clip, null, Place(rect), default, default, ToSkia(rect));
+        Settle();
         Canvas.ClipRect(ToSkia(rect));
     }
 
@@ -173,6 +213,7 @@ public sealed class Painter : IDisposable
         wedge.ArcTo(ToSkia(Rect.Around(rect.Centre, rect.Size * 2)), 90, sweep, false);
         using var path = wedge.Detach();
         if (Survey is not null) Note(DrawKind.ClipWedge, null, Place(rect), default, new(sweep, 0, 0, 0), path.Bounds);
+        Settle();
         Canvas.ClipPath(path, antialias: true);
     }
 
@@ -184,6 +225,7 @@ public sealed class Painter : IDisposable
             layers.Push(Survey.Count);
             Note(DrawKind.Layer, null, default, Color.White, default);
         }
+        Settle();
         if (blitter.IsAimed) blitter.BeginLayer(Canvas.DeviceClipBounds, Opacity);
         else Canvas.SaveLayer(Brush(Color.White));
     }
@@ -211,6 +253,7 @@ public sealed class Painter : IDisposable
             Note(DrawKind.Wipe, null, Place(rect), default, new(cornerRadius, 0, 0, 0), default);
             return;
         }
+        Settle();
         roundRect.SetRect(ToSkia(rect), cornerRadius, cornerRadius);
         Canvas.Save();
         Canvas.ClipRoundRect(roundRect, SKClipOperation.Difference, antialias: true);

@@ -17,6 +17,7 @@ public sealed class Renderer : IDisposable
     SKNoDrawCanvas? survey;
     SKSizeI surveyed;
     bool isDrawingRegions;
+    SKRectI region;
 
     // The frontmost graphic that hides the whole view, until the drawing has reached it. Nothing before it is drawn.
     Graphic? backdrop;
@@ -83,13 +84,15 @@ public sealed class Renderer : IDisposable
 
         painter.AimAt(surface);
         isDrawingRegions = true;
-        foreach (var region in damage)
+        foreach (var rect in damage)
         {
+            region = rect;
             var whole = surface.Canvas.Save();
             surface.Canvas.ClipRect(region);
             // Each region starts from nothing, as a new surface does, so that a region drawn twice comes out alike.
-            surface.Canvas.Clear(SKColors.Transparent);
+            painter.ClearLater(region);
             DrawWhole(findCover: false);
+            painter.Settle();
             surface.Canvas.RestoreToCount(whole);
         }
         isDrawingRegions = false;
@@ -119,6 +122,7 @@ public sealed class Renderer : IDisposable
         if (width - view.Width > 1 || height - view.Height > 1)
         {
             painter.Clear(Bars);
+            painter.Settle();
             canvas.ClipRect(view);
         }
         if (findCover)
@@ -238,6 +242,8 @@ public sealed class Renderer : IDisposable
         if (graphic == backdrop) backdrop = null;
         if (graphic == card) painter.Hidden = default;
         if (backdrop is not null) return;
+        // Whatever reaches none of a region's pixels in the whole frame's survey draws nothing there.
+        if (isDrawingRegions && !steps.Reaches(graphic, region)) return;
         painter.Owner = graphic;
         try { graphic.Draw(Enter(graphic.Node, opacity, graphic.Flip)); }
         catch (Exception exception)

@@ -42,7 +42,7 @@ abstract unsafe class WindowSurface(SDL_Window* window, GRContext? gpu) : IDispo
     /// <returns>The regions redrawn; none when nothing changed.</returns>
     public IReadOnlyList<SKRectI> Draw()
     {
-        if (surface == null || size != PixelSize)
+        if (surface == null || size != PixelSize || IsStale)
         {
             surface?.Dispose();
             surface = CreateSurface(size = PixelSize);
@@ -66,6 +66,9 @@ abstract unsafe class WindowSurface(SDL_Window* window, GRContext? gpu) : IDispo
     public void Lose() => isLost = true;
 
     protected abstract void Show(SKSurface frame, IReadOnlyList<SKRectI> regions);
+
+    /// <summary>Whether the surface drawn on no longer reaches the window, and must be made anew.</summary>
+    protected virtual bool IsStale => false;
 
     public void Dispose()
     {

@@ -38,19 +38,34 @@ sealed unsafe partial class Blitter : IDisposable
         var (corner, across, down) = (toFrame.Translation, toFrame.X * source.Width, toFrame.Y * source.Height);
         var least = corner + Vector2.Min(across, Vector2.Zero) + Vector2.Min(down, Vector2.Zero);
         var most = corner + Vector2.Max(across, Vector2.Zero) + Vector2.Max(down, Vector2.Zero);
-        var area = SKRectI.Round(SKRect.Intersect(clip, new(least.X - 1, least.Y - 1, most.X + 1, most.Y + 1)));
+        var reach = new SKRect(least.X - 1, least.Y - 1, most.X + 1, most.Y + 1);
+        var area = SKRectI.Round(SKRect.Intersect(clip, reach));
 
-        var place = Vector2.Round(corner);
-        var miss = (corner - place).Length() + (across - new Vector2(source.Width, 0)).Length()
-            + (down - new Vector2(0, source.Height)).Length();
-        if (miss < Unnoticed && tint == Color.White && !erases && image.AlphaType == SKAlphaType.Opaque)
-            Copy(source, SKRectI.Create((int)place.X, (int)place.Y, source.Width, source.Height), clip);
-        else if (toSource is { M12: 0, M21: 0 } && CanStretch(pixmap)) Stretch(source, frame, toSource, area, tint, erases);
+        if (IsCopied(image, toFrame, tint, erases, out var place)) Copy(source, place, clip);
+        else if (toSource is { M12: 0, M21: 0 } && CanStretch(pixmap))
+        {
+            var bounds = SKRectI.Round(SKRect.Intersect(SKRect.Create(frame.Width, frame.Height), reach));
+            if (!TryLayKept(source, image, toSource, bounds, area, tint, erases)) Stretch(source, frame, toSource, area, tint, erases);
+        }
         else Sample(source, toSource, area, tint, erases);
         return true;
     }
 
+    /// <summary>Whether a picture would be copied as it is, without blending, onto every pixel of an area.</summary>
+    public bool CopiesOver(SKImage image, in Matrix3x2 toFrame, Color tint, SKRectI area) =>
+        image.PeekPixels(pixmap) && CanRead(pixmap) && IsCopied(image, toFrame, tint, erases: false, out var place) && place.Contains(area);
+
     public void Dispose() => pixmap.Dispose();
+
+    /// <summary>Whether a picture lies on the frame's grid at its own size, so that its pixels are copied; and where.</summary>
+    static bool IsCopied(SKImage image, in Matrix3x2 toFrame, Color tint, bool erases, out SKRectI place)
+    {
+        var (corner, across, down) = (toFrame.Translation, toFrame.X * image.Width, toFrame.Y * image.Height);
+        var at = Vector2.Round(corner);
+        place = SKRectI.Create((int)at.X, (int)at.Y, image.Width, image.Height);
+        var miss = (corner - at).Length() + (across - new Vector2(image.Width, 0)).Length() + (down - new Vector2(0, image.Height)).Length();
+        return miss < Unnoticed && tint == Color.White && !erases && image.AlphaType == SKAlphaType.Opaque;
+    }
 
     static bool CanRead(SKPixmap pixels) => pixels is { ColorType: SKColorType.Bgra8888, Width: > 1, Height: > 1 };
 

@@ -102,6 +102,36 @@ public class RedrawTests
         }
     });
 
+    /// <summary>
+    /// Upright pictures that lie still keep what their stretch gave from one frame to the next, under a ball that rolls across them:
+    /// translucent, tinted, faded, half off the frame, and after they change.
+    /// </summary>
+    [Fact]
+    public void Still_pictures_under_something_that_moves_are_laid_down_as_they_were_stretched() => Play.Stage(child =>
+    {
+        child.Canvas.AddSheet("Backdrop", new Color(0.9f, 0.8f, 0.6f));
+        var glass = child.Canvas.Add("Glass", at: (-300, 0), size: (700, 530)).Attach(new Image { Picture = TestArt.Drawing.Glass, Color = new(0.5f, 1, 0.8f, 0.7f) });
+        child.Canvas.Add("Strip", at: (300, -120), size: (1333, 257)).Attach(new Image { Picture = TestArt.Drawing.RedOverBlue });
+        child.Canvas.Add("Edge", at: (-1050, 300), size: (301, 333)).Attach(new Image { Picture = TestArt.Drawing.Disc });
+        var ball = child.Canvas.Add("Ball", at: (-1000, 100), size: (120, 120)).Attach(new Image { Picture = TestArt.Drawing.Disc });
+        using var kept = new KeptFrame(1280, 720);
+        kept.Update();
+        (string What, Action Change)[] changes =
+        [
+            ("a roll", () => { }), ("another roll", () => { }), ("a roll back", () => ball.Node.AnchoredPosition -= (300, 0)),
+            ("a tint", () => glass.Color = new(1, 0.5f, 0.5f, 0.9f)), ("the same tint", () => { }),
+            ("a nudge", () => glass.Node.AnchoredPosition += (0.3f, 0)), ("another roll", () => { }),
+        ];
+        foreach (var (what, change) in changes)
+        {
+            ball.Node.AnchoredPosition += (260, -40);
+            change();
+            child.Frames(1);
+            Assert.InRange(kept.Update(), 0.001f, 0.5f);
+            AssertAlike(kept, what);
+        }
+    });
+
     static void AssertAlike(KeptFrame kept, string after)
     {
         var (drawn, whole) = (kept.Rgba(), Renderer.Rgba(kept.Width, kept.Height));

@@ -1,0 +1,112 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Bramli.Engine;
+
+// Upright pictures that lie still, a panel or a tile behind a figure that breathes, are stretched alike in every frame that redraws
+// a region of them. What a stretch gives is kept, once a picture has been seen in the same place in an earlier frame, and laid
+// down from there: that takes a fraction of the stretching.
+sealed unsafe partial class Blitter
+{
+    /// <summary>Pixels kept at most, of all pictures together: about two frames of 1280 by 720.</summary>
+    const int MostKeptPixels = 2 << 20;
+
+    /// <summary>Frames for which a picture kept or seen may go undrawn before it is let go.</summary>
+    const int IdleFrames = 30;
+
+    readonly Dictionary<Stretching, Stretched> kept = [];
+    readonly Dictionary<Stretching, long> seen = [];
+    readonly List<Stretching> gone = [];
+    long frameNumber, keptPixels;
+
+    /// <summary>A new frame begins: what went undrawn for long is let go.</summary>
+    public void NextFrame()
+    {
+        frameNumber++;
+        foreach (var (key, stretched) in kept)
+            if (frameNumber - stretched.LastUsed > IdleFrames) gone.Add(key);
+        foreach (var key in gone)
+        {
+            keptPixels -= kept[key].Pixels.Length;
+            kept.Remove(key);
+        }
+        gone.Clear();
+        foreach (var (key, frame) in seen)
+            if (frameNumber - frame > IdleFrames) gone.Add(key);
+        foreach (var key in gone) seen.Remove(key);
+        gone.Clear();
+    }
+
+    /// <summary>Lays down what a stretch kept from an earlier frame gave. False, with nothing drawn, when nothing is kept for it.</summary>
+    /// <param name="bounds">All of the frame that the stretch can reach, of which the area is a part.</param>
+    bool TryLayKept(PixelGrid source, SKImage image, in Matrix3x2 toSource, SKRectI bounds, SKRectI area, Color tint, bool erases)
+    {
+        var key = new Stretching(image, toSource, tint, bounds);
+        if (!kept.TryGetValue(key, out var stretched))
+        {
+            var isNew = !seen.TryGetValue(key, out var lastSeen) || lastSeen == frameNumber;
+            var size = bounds.Width * bounds.Height;
+            if (isNew || keptPixels + size > MostKeptPixels || bounds.Width < PixelBatch.Count)
+            {
+                seen[key] = frameNumber;
+                return false;
+            }
+            seen.Remove(key);
+            kept[key] = stretched = new(new uint[size]);
+            keptPixels += size;
+            fixed (uint* pixels = stretched.Pixels)
+            {
+                // The grid's origin is the frame's, so that the stretch finds each pixel where it would in the frame.
+                var grid = new PixelGrid(pixels - (long)bounds.Top * bounds.Width - bounds.Left, bounds.Right, bounds.Bottom, bounds.Width);
+                Stretch(source, grid, toSource, bounds, tint, erases: false);
+            }
+        }
+        stretched.LastUsed = frameNumber;
+        LayKept(stretched.Pixels, bounds, SKRectI.Intersect(area, bounds), erases);
+        return true;
+    }
+
+    /// <summary>Lays pixels that a stretch left on a clear sheet over the frame, as the stretch itself would have.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void LayKept(uint[] sheet, SKRectI bounds, SKRectI area, bool erases)
+    {
+        var width = area.Width;
+        fixed (uint* first = sheet)
+            for (var y = area.Top; y < area.Bottom; y++)
+            {
+                var from = first + (long)(y - bounds.Top) * bounds.Width + (area.Left - bounds.Left);
+                var row = frame.Row(y) + area.Left;
+                var x = 0;
+                for (; x + PixelBatch.Count <= width; x += PixelBatch.Count)
+                {
+                    var colors = Vector.Load(from + x);
+                    // Opaque pixels laid over others come out as they are.
+                    if (!erases && (colors | Vector.Create(0x00ffffffu)) == Vector<uint>.AllBitsSet) colors.Store(row + x);
+                    else if (colors != Vector<uint>.Zero) Lay(PixelBatch.Unpack(colors), Vector.Load(row + x), erases).Store(row + x);
+                }
+                if (x < width) LayFewKept(new(from + x, width - x), new(row + x, width - x), erases);
+            }
+    }
+
+    static void LayFewKept(ReadOnlySpan<uint> colors, Span<uint> pixels, bool erases)
+    {
+        Span<uint> batch = stackalloc uint[PixelBatch.Count];
+        colors.CopyTo(batch);
+        LayFew(PixelBatch.Unpack(Vector.Create<uint>(batch)), pixels, erases);
+    }
+
+    sealed class Stretched(uint[] pixels)
+    {
+        public uint[] Pixels { get; } = pixels;
+        public long LastUsed { get; set; }
+    }
+
+    readonly record struct Stretching(SKImage Image, Matrix3x2 ToSource, Color Tint, SKRectI Bounds)
+    {
+        public bool Equals(Stretching other) =>
+            ReferenceEquals(Image, other.Image) && ToSource == other.ToSource && Tint == other.Tint && Bounds == other.Bounds;
+
+        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Image), ToSource, Tint, Bounds);
+    }
+}
