@@ -44,7 +44,7 @@ public sealed partial class Picture
     /// <summary>Whether the ink has no pixel that is not opaque. False while it is not decoded.</summary>
     internal bool IsOpaque => (pixels ?? (decoding is { IsCompletedSuccessfully: true } ? decoding.Result : null))?.AlphaType == SKAlphaType.Opaque;
 
-    float WantedShrink => IsDownload ? 1 : MathF.Min(1, ScreenDensity * (IsMipmapped ? Headroom : 1));
+    float WantedShrink => IsDownload ? Fit : MathF.Min(1, ScreenDensity * (IsMipmapped ? Headroom : 1));
 
     /// <summary>Says that the picture will be drawn soon, so that a window can have it decoded off the main thread.</summary>
     public void Prefetch()

@@ -31,6 +31,9 @@ public sealed partial class Picture
     // Packed art is made for the full logical screen and may be shrunk to the window's; a download's use is not known.
     bool IsDownload { get; init; }
 
+    // A download kept smaller than its file: the share of the file's pixels that it decodes to.
+    float Fit { get; init; } = 1;
+
     /// <summary>A picture from a PNG, JPEG or WebP file, one canvas unit to the pixel; null when the bytes are none.</summary>
     public static Picture? Decode(byte[] file, string name = "")
     {
@@ -65,11 +68,10 @@ public sealed partial class Picture
         var info = bitmap.Info;
         var scale = MathF.Min(1, MathF.Min(most.X / info.Width, most.Y / info.Height));
         if (scale >= 1) return Decode(file, name);
-        var fitted = new SKImageInfo(Math.Max(1, (int)MathF.Round(info.Width * scale)), Math.Max(1, (int)MathF.Round(info.Height * scale)),
-            SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var shrunk = bitmap.Resize(fitted, new SKSamplingOptions(SKCubicResampler.Mitchell));
-        using var png = shrunk?.Encode(SKEncodedImageFormat.Png, 100);
-        return png is null ? null : Decode(png.ToArray(), name);
+
+        // The file is kept as it came, often a far smaller one than the shrunk pixels would make, and shrunk as it is decoded.
+        Vec2 fitted = (Math.Max(1, (int)(info.Width * scale + 0.5f)), Math.Max(1, (int)(info.Height * scale + 0.5f)));
+        return new Picture(name, fitted, Vec2.Zero, Rect.Around(Vec2.Zero, fitted), () => file) { IsDownload = true, Fit = scale };
     }
 
     /// <summary>What keeps a packed picture from being drawn, or null when it decodes whole within the bounds.</summary>
@@ -97,6 +99,12 @@ public sealed partial class Picture
 
     public byte[] EncodePng()
     {
+        if (Fit < 1 && Decode(Fit) is { } fitted)
+            using (fitted)
+            {
+                using var fittedPng = fitted.Encode(SKEncodedImageFormat.Png, 100);
+                return fittedPng.ToArray();
+            }
         using var bitmap = ReadBitmap() ?? new SKBitmap(1, 1);
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();

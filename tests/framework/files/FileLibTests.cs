@@ -83,6 +83,7 @@ public class FileLibTests
         Assert.True(ok);
         Assert.Equal([("good", good), ("large", large)], stored);
         Assert.Equal(new Vec2(992, 558), large.Size);
+        Assert.Equal(new Vec2(992, 558), Picture.Decode(large.EncodePng())!.Size);
         Assert.Equal(["broken", "long", "vast", "cut off"], child.Events.Select(e => e.ToString().Split('=')[1]));
     });
 

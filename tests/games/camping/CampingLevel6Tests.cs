@@ -166,4 +166,61 @@ public class CampingLevel6Tests
         child.Wait(2);
         Assert.Equal(6, level.BlowingFireCount);
     });
+    [Fact]
+    public void A_bee_nest_bursts_in_two_frames_splashes_honey_and_is_no_slash() => Play.App(child =>
+    {
+        var level = Level(child);
+        var down = level._downObjectPooler;
+        PlayUntil(child, () => down.Node.ActiveInTree, within: 20);
+        // Nothing else in the air, so that the stroke finds the nest alone.
+        down.StopSpawn();
+        child.Until(() => !down.Node.All<Target>().Any(log => log.Node.ActiveInTree), within: 4, what: "the logs to fall");
+
+        var nest = down.targetsPooler.GetFromPool(down.targetsPooler.PoolSize() - 2);
+        Assert.Equal(WoodType.BeeHoney, nest.Type);
+        nest.DefaultPos = new Vec3(0, -300, 0);
+        nest.ResetForces();
+        nest.AddForce((0, 10));
+        var picture = nest.Node.Children[1].Get<Image>();
+        var frames = nest._spriteHoneyList;
+        var (slashes, honey) = (level.SlashCount, level._honeyParent.Children.Count);
+        child.Frames(2);
+        child.Press(Child.Where(nest.Node));
+        child.Frames(1);
+        child.Leap(Child.Where(nest.Node) + new Vec2(20, 0));
+        Assert.True(nest.IsSlashed);
+        var frameTime = Child.FrameSeconds * 1.5f;
+        Assert.Equal(0.1f, child.Until(() => picture.Picture == frames[0], within: 1), frameTime);
+        Assert.Equal(0.1f, child.Until(() => picture.Picture == frames[1], within: 1), frameTime);
+        Assert.Equal(0.1f, child.Until(() => level._honeyParent.Children.Count > honey, within: 1), frameTime);
+        child.Release();
+        Assert.False(picture.Node.Active);
+        Assert.Equal(slashes, level.SlashCount);
+    });
+
+    [Fact]
+    public void The_clock_wobbles_from_ten_seconds_left_until_time_lifts_it_above_ten() => Play.App(child =>
+    {
+        var level = Level(child);
+        var clock = level._timePos;
+        PlayUntil(child, () => level.Timer == 11, within: 90);
+        child.Wait(0.6f);
+        Assert.Equal(0, clock.Angle);
+        PlayUntil(child, () => level.Timer <= 10, within: 5);
+        var turns = new HashSet<int>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            child.Frames(1);
+            // Turns are kept between 0 and 360 degrees.
+            var angle = clock.Angle > 180 ? clock.Angle - 360 : clock.Angle;
+            turns.Add(Math.Sign(MathF.Round(angle)));
+        }
+        Assert.Superset(new HashSet<int> { -1, 1 }, turns);
+
+        level.IncreaseTimer(10);
+        child.Wait(0.4f);
+        var still = clock.Angle;
+        child.Wait(1);
+        Assert.Equal(still, clock.Angle);
+    });
 }

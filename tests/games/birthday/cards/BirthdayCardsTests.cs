@@ -179,6 +179,9 @@ public class BirthdayCardsChoiceTests
 
         player.Pull(CardsPlayer.InStrip(stage.scroll, item => ((StampOp)item).Index == 2)!, stage.envelopeTrans, (-CardsPlayer.PullOut, 0));
         Assert.False(next.Active);
+        var stamping = stage.scroll.ListItem.Single(item => item.IsPulledOut);
+        Assert.False(stamping.EventTrigger.Enabled);
+        Assert.All(stage.scroll.ListItem.Where(item => item != stamping), item => Assert.False(Child.CanTouch(item.Node)));
         child.Until(() => next.Active, what: "the stamp back in the strip and the next button");
         Assert.Equal((2, true, 1f), (Manager.StampOrder, Manager.IsPickStamp, stage.StampImage.Alpha));
 
@@ -206,6 +209,8 @@ public class BirthdayCardsDecoratingTests
         child.Tap(first.btn.Node);
         child.Until(() => !board.blockPanel.Active, what: "the first lid open");
         Assert.Same(first, FindObjs.CurrentBox);
+        var partner = board.boxes.Single(box => box.Order == first.Order && box != first);
+        Assert.True(child.SeeHinted()?.IsWithin(partner.Node), "the hint points at the open box's partner");
         child.Tap(unlike.btn.Node);
         child.Wait(0.6f);
         Assert.True(board.blockPanel.Active, "taps wait while the boxes shake");
@@ -213,6 +218,7 @@ public class BirthdayCardsDecoratingTests
         Assert.Null(FindObjs.CurrentBox);
         Assert.False(first.shadow1.Active || unlike.shadow1.Active);
         Assert.Equal(0, DecorBox.CompleteCoupleNumb);
+        Assert.True(child.SeeHinted()?.IsWithin(first.Node), "after a wrong try the hint points at the first box in play");
 
         child.Repeat(player.Move, until: () => ColorCard.Instance is { objs.Active: true } card && card.dragDetection.All(place => place is not null)
             && Child.CanTouch(card.itemsBox!.GetItem(0).Children[0]), within: 120, what: "the stickers");

@@ -54,6 +54,42 @@ public class BirthdayGiftsTests
         Assert.Equal(0, Party.Game.LastComplete);
     }, Party.With(GiftMakers.Seed));
 
+    [Fact]
+    public void A_toy_before_the_box_goes_back_the_first_box_tapped_is_the_box_and_each_toy_finds_its_own_place() => Play.App(child =>
+    {
+        Party.Enter(child);
+        Party.Play(child);
+        Party.Choose(child, MiniGame.MakingGift);
+        var player = new GiftsPlayer(child);
+        child.Repeat(player.Move, until: () => MakeGifts_SortGifts.Instance is { objs.Active: true } stage && stage.ChooseBox.Node.Active
+            && stage.giftObjs.All(gift => Child.CanTouch(gift.Node)), within: 120, what: "the toys on the table and the box strip");
+        var sort = MakeGifts_SortGifts.Instance!;
+
+        var early = sort.giftObjs[2];
+        var table = early.Node.Parent;
+        Carry(child, early.Node, sort.Box.unitTrans);
+        child.Wait(1);
+        Assert.Equal((table, Vec3.Zero, false), (early.Node.Parent, early.Node.LocalPosition, sort.isDone[2]));
+
+        var boxes = sort.ChooseBox.Scroll.ListItem.Cast<MakeGifts_ItemOp>().Where(item => Child.CanTouch(item.Node)).Take(2).ToArray();
+        Assert.Equal(2, boxes.Length);
+        child.Tap(boxes[0].Node);
+        Assert.False(Child.CanTouch(boxes[1].Node));
+        child.Tap(Child.Where(boxes[1].Node));
+        Assert.NotEqual(boxes[0].Index, boxes[1].Index);
+        Assert.Equal(boxes[0].Index, MakeGifts_Manager.BoxOrder);
+        child.Until(() => sort.Box.rectDetection is not null, what: "the chosen box to come in");
+        Assert.Same(GameSources.Instance.BoxBodys[boxes[0].Index], sort.Box.boxImage.Picture);
+
+        foreach (var gift in sort.giftObjs.Reverse())
+        {
+            Carry(child, gift.Node, sort.Box.unitTrans);
+            child.Until(() => sort.isDone[gift.order], what: $"toy {gift.order} in the box");
+            Assert.Same(sort.Box.unitTrans.Children[gift.order], gift.Node.Parent);
+        }
+        player.Finish();
+    }, Party.With(GiftMakers.Seed));
+
     static void Carry(Child child, Node thing, Node target)
     {
         child.Press(thing);
