@@ -179,6 +179,9 @@ public class BirthdayCardsChoiceTests
 
         player.Pull(CardsPlayer.InStrip(stage.scroll, item => ((StampOp)item).Index == 2)!, stage.envelopeTrans, (-CardsPlayer.PullOut, 0));
         Assert.False(next.Active);
+        var stamping = stage.scroll.ListItem.Single(item => item.IsPulledOut);
+        Assert.False(stamping.EventTrigger.Enabled);
+        Assert.All(stage.scroll.ListItem.Where(item => item != stamping), item => Assert.False(Child.CanTouch(item.Node)));
         child.Until(() => next.Active, what: "the stamp back in the strip and the next button");
         Assert.Equal((2, true, 1f), (Manager.StampOrder, Manager.IsPickStamp, stage.StampImage.Alpha));
 

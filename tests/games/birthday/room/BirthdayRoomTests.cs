@@ -46,6 +46,30 @@ public class BirthdayRoomTests
     }, Party.With(GiftMakers.Seed));
 
     [Fact]
+    public void Next_keeps_its_first_action_and_home_stops_the_scenes_tweens_behind_a_curtain_read_as_it_falls() => Play.App(child =>
+    {
+        Cards.OpenOnZurisBirthday(child);
+        var ui = GameplayUIManager.Instance!;
+        var (first, second) = (0, 0);
+        ui.ShowNextBtn(() => first++);
+        ui.ShowNextBtn(() => second++);
+        child.Frames(5);
+        Assert.True(ui.NextBtn.Node.LocalScale.X > 1, "a second call pulses the button that is shown");
+        child.Tap(ui.NextBtn.Node);
+        Assert.Equal((1, 0, false), (first, second, ui.NextBtn.Node.Active));
+
+        var probe = ui.Node.Add("Probe");
+        YOQ.Common.TweenManager.Instance.TweenScale(probe, 3, 60);
+        Picture? avatar = null;
+        child.FramePassed += () => avatar = Scenes.All<AnimLoadScene>().FirstOrDefault()?.characterImage.Picture ?? avatar;
+        Party.Record.currentCharacter = Character.Uzo;
+        child.Tap(ui.HomeBtn.Node);
+        Assert.False(Tweens.IsTweening(probe));
+        child.Until(() => Party.InRoom, what: "the room");
+        Assert.Same(GameSources.Instance.ListCharacterSources[(int)Character.Uzo].characterAva, avatar);
+    }, Party.With());
+
+    [Fact]
     public void A_double_tap_on_an_idea_opens_its_activity_once() => Play.App(child =>
     {
         Party.Enter(child);
