@@ -162,6 +162,39 @@ public class CampingLevel5Tests
     });
 
     [Fact]
+    public void A_pole_let_go_off_the_frame_flies_back_out_of_reach_and_the_tape_comes_half_a_second_after_the_last() => Play.App(child =>
+    {
+        var level = Level(child);
+        PlayUntil(child, () => IsOn(level, 1, 0) && Step(level, 1, 0).All<Pole>().All(pole => pole.AllowsDrag), "the poles");
+        var step = Step(level, 1, 0);
+        var poles = step.All<Pole>().ToList();
+        var controller = step.Get<PoleStep>();
+        var frame = controller._woodDrop;
+        var pole = poles[2];
+        var home = pole.Node.Position;
+
+        child.Drag(child.Aim(pole.Node), Camera.Main.WorldToScreen(new Vec3(-720, 350, 0)));
+        Assert.False(pole.IsInRightPos);
+        Assert.False(pole.AllowsDrag);
+        // On its way back the finger goes through it.
+        child.Press(Child.Where(pole.Node));
+        child.Leap(Child.Where(frame));
+        child.Release();
+        Assert.False(pole.IsInRightPos);
+        child.Until(() => pole.AllowsDrag, within: 0.6f, what: "the pole home");
+        Assert.Equal(home.XY, pole.Node.Position.XY);
+
+        // The last pole first: each shows its own picture, whatever the order.
+        foreach (var (i, next) in poles.Index().Reverse())
+        {
+            child.Drag(child.Aim(next.Node), Child.Where(frame));
+            Assert.True(controller._woodList[i].Active);
+            Assert.False(IsOn(level, 1, 1));
+        }
+        Assert.Equal(0.5f, child.Until(() => IsOn(level, 1, 1), within: 1), Child.FrameSeconds * 1.5f);
+    });
+
+    [Fact]
     public void A_second_camper_for_the_one_place_tent_walks_back_shaking_its_head_and_can_be_dragged_again() => Play.App(child =>
     {
         var level = Level(child);
