@@ -49,6 +49,16 @@ public sealed unsafe class GameWindow : IDisposable
 
     public FrameCost LastFrame { get; private set; }
 
+    /// <summary>While set, each frame that redraws anything is compared with the same frame drawn whole: a check of the drawing.</summary>
+    public bool ComparesDrawing
+    {
+        get => surface.ComparesWithWhole;
+        set => surface.ComparesWithWhole = value;
+    }
+
+    /// <summary>Frames compared so far, and the pixels that differed in all of them.</summary>
+    public (int Frames, long Pixels) Compared => surface.Compared;
+
     /// <summary>
     /// Whether the window covers the whole screen. F11 switches it in and out. The desktop answers in its own time; where nothing
     /// manages windows, the window covers the screen by itself.

@@ -35,6 +35,12 @@ abstract unsafe class WindowSurface(SDL_Window* window, GRContext? gpu) : IDispo
     /// <summary>The share of the window that the last frame redrew, from 0 to 1.</summary>
     public float Redrawn { get; private set; }
 
+    /// <summary>While set, each frame that redraws anything is compared with the same frame drawn whole, on the same device.</summary>
+    public bool ComparesWithWhole { get; set; }
+
+    /// <summary>Frames compared so far, and the pixels that differed in all of them.</summary>
+    public (int Frames, long Pixels) Compared { get; private set; }
+
     /// <summary>
     /// Brings the frame up to date, as large as the window now is. The frame is kept from one call to the next, and only what
     /// has changed is drawn again.
@@ -51,6 +57,7 @@ abstract unsafe class WindowSurface(SDL_Window* window, GRContext? gpu) : IDispo
         var redrawn = renderer.Update(surface, size.Width, size.Height);
         Redrawn = redrawn.Sum(static region => (float)DrawList.Area(region)) / ((float)size.Width * size.Height);
         if (redrawn.Count > 0) gpu?.Flush();
+        if (ComparesWithWhole && redrawn.Count > 0) CompareWithWhole();
         ScreenCapture.AfterDraw(surface, size);
         return redrawn;
     }
@@ -60,6 +67,24 @@ abstract unsafe class WindowSurface(SDL_Window* window, GRContext? gpu) : IDispo
     {
         if (isLost) (isLost, redrawn) = (false, [SKRectI.Create(size)]);
         if (redrawn.Count > 0 && surface is not null) Show(surface, redrawn);
+    }
+
+    void CompareWithWhole()
+    {
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        // Drawn as the window's own frame is: in memory the blitter takes blue, green, red and alpha.
+        using var whole = gpu is null ? SKSurface.Create(info.WithColorType(SKColorType.Bgra8888)) : SKSurface.Create(gpu, budgeted: true, info);
+        using (var fresh = new Renderer(gpu)) fresh.Draw(whole, size.Width, size.Height);
+        using var kept = new SKBitmap(info);
+        using var drawn = new SKBitmap(info);
+        surface!.ReadPixels(info, kept.GetPixels(), kept.RowBytes, 0, 0);
+        whole.ReadPixels(info, drawn.GetPixels(), drawn.RowBytes, 0, 0);
+        var a = kept.GetPixelSpan();
+        var b = drawn.GetPixelSpan();
+        var differing = 0L;
+        for (var i = 0; i < a.Length; i += 4)
+            if (!a.Slice(i, 4).SequenceEqual(b.Slice(i, 4))) differing++;
+        Compared = (Compared.Frames + 1, Compared.Pixels + differing);
     }
 
     /// <summary>The window's contents have been lost, as when it is uncovered, and are shown afresh at the next frame.</summary>

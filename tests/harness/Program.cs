@@ -22,6 +22,7 @@ return args switch
     [Bench.PlayCommand, var part] => Bench.Play(part),
     [LampScene.Command] => LampScene.Run(),
     [LampScene.PhotoCommand] => LampScene.Run(photo: true),
+    [LampScene.CheckCommand] => LampScene.Check(),
     [Suites.Command] => Suites.Print(),
     _ => Usage(),
 };

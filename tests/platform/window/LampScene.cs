@@ -3,7 +3,10 @@ namespace Bramli.Tests.Platform;
 /// <summary>The real window on a scene whose colour tells what has reached it: a button in the upper right switches the lamp.</summary>
 static class LampScene
 {
-    public const string Command = "lamp", PhotoCommand = "lamp-photo";
+    public const string Command = "lamp", PhotoCommand = "lamp-photo", CheckCommand = "lamp-check";
+
+    /// <summary>Frames that the check plays while things move, each kept as the window keeps it and compared with one drawn whole.</summary>
+    const int CheckedFrames = 40;
     public const int Off = 0x0000ff, On = 0x00ff00;
 
     /// <summary>With a photo, the switch takes a picture of the lit lamp, puts the lamp out and shows the picture upside down and
@@ -34,8 +37,36 @@ static class LampScene
         return 0;
     }
 
+    /// <summary>The sampler turns and a lamp slides across a still picture, and every frame is compared; prints what differed.</summary>
+    public static int Check()
+    {
+        Packages.LoadInstalled();
+        Node? sampler = null, slider = null;
+        Scenes.Register(new Scene("Lamp", root =>
+        {
+            var canvas = root.AddCanvas("UICanvas");
+            canvas.AddSheet("Lamp", Color.Hex(Off));
+            canvas.Add("Still", at: (300, 100), size: (777, 433)).Attach(new Image { Picture = TestArt.Drawing.Glass, Color = new(1, 0.8f, 0.6f, 0.8f) });
+            canvas.Add("Label", at: (300, 400), size: (600, 100)).Attach(new Label { Text = "Hello", Outline = Color.Black, OutlineWidth = 3 });
+            slider = canvas.Add("Slider", at: (-200, 100), size: (160, 160));
+            slider.Attach(new Image { Picture = TestArt.Drawing.Disc });
+            sampler = AddSampler(canvas);
+        }));
+        Scenes.Load("Lamp");
+        Log.Written += line => Console.Error.WriteLine(line.Text);
+        using var window = new GameWindow { ComparesDrawing = true };
+        for (var frame = 0; frame < CheckedFrames && window.RunFrame(1 / 60f); frame++)
+        {
+            if (sampler is null || slider is null) continue;
+            sampler.Angle += 7;
+            slider.AnchoredPosition += (23.3f, -4.1f);
+        }
+        Console.WriteLine($"compared {window.Compared.Frames} frames, {window.Compared.Pixels} pixels differed");
+        return 0;
+    }
+
     // In the lower left: a picture turned over, so blue above red, and seen through a round mask that is faded by half.
-    static void AddSampler(Node canvas)
+    static Node AddSampler(Node canvas)
     {
         var group = canvas.Add("Sampler", at: (-Screen.Width / 4, -Screen.Height / 4), size: (300, 300));
         group.Attach(new Image { Color = Color.Black });
@@ -43,6 +74,7 @@ static class LampScene
         window.Attach(new CanvasGroup { Alpha = 0.5f, FadesAsOne = true });
         window.Attach(new RectMask { CornerRadius = 150 });
         window.AddImage(TestArt.Drawing.RedOverBlue).Node.Angle = 170;
+        return group;
     }
 
     sealed class Reporter : Component

@@ -97,6 +97,19 @@ public class WindowTests
         foreach (var (x, y, color) in samples) Near.Equal(Color.Hex(color), Color.Hex(screen.ColorAt(x, y)));
     }
 
+    /// <summary>What a window keeps from frame to frame, redrawn only where something changed, against the frame drawn whole.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_window_that_redraws_only_what_changed_shows_what_a_whole_redraw_would(bool openGl)
+    {
+        using var screen = new VirtualScreen(openGl);
+        var (code, output) = VirtualScreen.Outcome(screen.Start("dotnet", typeof(LampScene).Assembly.Location, LampScene.CheckCommand));
+        Assert.Equal(0, code);
+        Assert.Contains("compared 40 frames, 0 pixels differed", output);
+        Assert.Equal(!openGl, output.Contains("draws in software"));
+    }
+
     [Fact]
     public void The_game_shows_a_picture_and_quits_cleanly_when_terminated()
     {
