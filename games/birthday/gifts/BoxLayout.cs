@@ -76,6 +76,8 @@ static class BoxLayout
     static MakeGifts_ChooseBoxBoard BoxStrip(Node stage)
     {
         var board = stage.Add("Box strip", active: false);
+        // Narrow enough to stay clear of the home button in the corner.
+        board.Scaled(0.88f);
         board.AddImage(Art.Gifts.StripBoard);
         var strip = board.AddStrip("Boxes", Axis.Horizontal, (1900, 290), BoxItem, ItemSize, spacing: 40);
         // A choice holds still, so that a slow tap lands on the one the child aimed at.
