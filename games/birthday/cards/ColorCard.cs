@@ -119,7 +119,7 @@ public sealed class ColorCard : Component
             AudioGlobal.Instance.PlayActionSound(AudioGlobal.ActionOp.Complete);
             rainbow.Active = true;
             TweenManager.Instance.ScaleToShow(rainbow);
-            ParticleCustomManager.Instance.StarBling0.PlayOn(cardImage.Node);
+            ParticleCustomManager.Instance.StarBling.PlayOn(cardImage.Node);
             SetupColor();
         });
     }

@@ -99,7 +99,7 @@ public sealed class PrepareEnvelope : Component
         TweenManager.Instance.TweenMoveTime(envelopeTrans, envelope_showPos2.Position, Settle, isLocal: false).OnComplete(() =>
         {
             stampDetection = new RectDetection(envelopeTrans, Manager.Instance.CanvasScale);
-            ParticleCustomManager.Instance.StarBling0.PlayOn(envelopeTrans);
+            ParticleCustomManager.Instance.StarBling.PlayOn(envelopeTrans);
             After(ToStrip, () => ShowScroll(StartTut));
         });
     }

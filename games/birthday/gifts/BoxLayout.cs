@@ -23,15 +23,16 @@ static class BoxLayout
             return drag.Node.Attach(new MakeGifts_GiftObject2 { image = drag.Node.Get<Image>(), dragObj = drag, order = kind });
         }).ToArray();
 
-        var basket = stage.Add("Basket", at: (-1600, -200));
+        // The basket comes and goes on the right, clear of the table places, so that no toy lands behind it.
+        var basket = stage.Add("Basket", at: (1700, -200));
         basket.AddImage(Art.Gifts.Basket);
         var basketPlaces = new[] { (-220f, 20f, 8f), (-110f, 40f, -6f), (0f, 30f, 4f), (110f, 40f, -8f), (220f, 20f, 6f) }
             .Select((p, i) => basket.Add($"Basket place {i}", at: (p.Item1, p.Item2)).Turned(p.Item3)).ToArray();
         var basketManager = basket.Attach(new MakeGifts_BasketManager
         {
             basketObj = basket.Attach(new MakeGifts_Basket { giftPos = basketPlaces }),
-            hidePosBasket = stage.Add("Basket hidden", at: (-1600, -200)),
-            showPosBasket = stage.Add("Basket shown", at: (-450, -200)),
+            hidePosBasket = stage.Add("Basket hidden", at: (1700, -200)),
+            showPosBasket = stage.Add("Basket shown", at: (420, -200)),
         });
 
         var box = Box(stage);
@@ -75,6 +76,8 @@ static class BoxLayout
     static MakeGifts_ChooseBoxBoard BoxStrip(Node stage)
     {
         var board = stage.Add("Box strip", active: false);
+        // Narrow enough to stay clear of the home button in the corner.
+        board.Scaled(0.88f);
         board.AddImage(Art.Gifts.StripBoard);
         var strip = board.AddStrip("Boxes", Axis.Horizontal, (1900, 290), BoxItem, ItemSize, spacing: 40);
         // A choice holds still, so that a slow tap lands on the one the child aimed at.

@@ -61,7 +61,6 @@ public static class Level6Layout
         var left = Spawner(panel, "Logs from the left", LeftX, State.Horizontal, Side.Left, pieces);
         var right = Spawner(panel, "Logs from the right", RightX, State.Horizontal, Side.Right, pieces);
         pieces.SiblingIndex = int.MaxValue;
-        var chips = panel.Add("Chips").Stretched();
         var honey = panel.Add("Honey").Stretched();
         var honey0 = panel.Add("Honey corner 0", at: (-760, -380));
         var honey1 = panel.Add("Honey corner 1", at: (760, 380));
@@ -72,6 +71,8 @@ public static class Level6Layout
         var clock = panel.AddImage(Art.Level6.Clock, at: (-960, 150), name: "Clock").Node;
 
         var dim = panel.AddImage(Art.Level6.Dim, name: "Dim");
+        // Over the dark panel, so that the tutorial log's split bursts as brightly as every later one.
+        var chips = panel.Add("Chips").Stretched();
         var tutorialPos = panel.Add("Tutorial log place", at: (0, 0));
         tutorialPos.AddImage(SharedArt.Sparkles.Glow).Scaled(4.5f);
         tutorialPos.Hidden();
