@@ -61,6 +61,10 @@ public sealed class Panel_LoadMinigame : Component
 
     void SpawnMiniGameV2_Callback(PanelV2_ButtonMinigameBase button)
     {
+        // A tile's start can come late, after its video or a second quick tap, when another task is already under way. That task
+        // keeps the screen: two at once would share the one hand, and the second, on going, would take the hand from the first
+        // and leave its tool lying where it was let go.
+        if (Running is not null) return;
         AudioManager.Ins.PlayMiniGameBGM();
         _currentBtnV2 = button;
         backPressed = false;

@@ -1,7 +1,9 @@
 using brimo.fixschool;
+using brimo.fixschool._Game.Scripts.Gameplay;
 using brimo.fixschool._Game.Scripts.Gameplay.Tool;
 using brimo.fixschool._Game.Scripts.Gameplay.WallPaint;
 using brimo.fixschool._Game.Scripts.Menu;
+using brimo.fixschool._Game.Scripts.Menu.PanelControl;
 
 namespace Bramli.Tests.School;
 
@@ -100,6 +102,19 @@ public class SchoolWallPaintTests
         var turns = angles.Zip(angles.Skip(1), (a, b) => MathF.Abs(((b - a + 540) % 360) - 180)).ToList();
         Assert.All(turns, turn => Assert.InRange(turn, 0, 1.001f));
         Assert.InRange(angles[^1], 5, 15);
+    });
+
+    [Fact]
+    public void A_task_that_starts_late_over_the_wall_is_not_opened_and_the_wall_still_ends() => Play.Stage(child =>
+    {
+        var (wall, player) = Open(child);
+        Panel_LoadMinigame.SpawnMiniGameV2!(School.Button(HasReward.MiniGame.FloorRepair));
+        child.Wait(seconds: 1);
+        Assert.Same(wall, Assert.Single(Scenes.All<MinigameManager>()));
+        Assert.Same(wall, School.Running);
+
+        child.Repeat(player.Act, until: () => School.Launcher._blockImg.Touchable, within: 60);
+        Assert.Null(WallPlayer.Roller);
     });
 
     static (WallPaint_Manager Wall, WallPlayer Player) Open(Child child)
