@@ -55,6 +55,14 @@ public static class Camp
         child.Until(() => IsInLevel, within: 60, what: $"level {level} to start");
     }
 
+    /// <summary>The Christmas tree, which the map does not offer, loaded from the map as the map would load it.</summary>
+    public static void LoadTree(Child child)
+    {
+        Record._chosenLevel = 7;
+        YOQ.Common.LoadSceneManager.Instance.LoadScene(GameManager.SceneName);
+        child.Until(() => IsInLevel, within: 30);
+    }
+
     /// <summary>Back on the map after a level.</summary>
     public static void ReachMap(Child child) => child.Until(() => IsOnMap, within: 60, what: "the map again");
 

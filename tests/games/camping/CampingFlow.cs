@@ -132,9 +132,7 @@ public class CampingFlow : MonkeyFlow
     void LoadTheTree()
     {
         Camp.OpenMap(Child);
-        Camp.Record._chosenLevel = 7;
-        YOQ.Common.LoadSceneManager.Instance.LoadScene(GameManager.SceneName);
-        Child.Until(() => Camp.IsInLevel, within: 30);
+        Camp.LoadTree(Child);
     }
 
     public override bool IsWayOut(Node touched) => touched.Name is "Home" or "Back" or "Title";

@@ -11,9 +11,7 @@ public class CampingLevel7Tests
     {
         Camp.Enter(child);
         Camp.OpenMap(child);
-        Camp.Record._chosenLevel = 7;
-        YOQ.Common.LoadSceneManager.Instance.LoadScene(GameManager.SceneName);
-        child.Until(() => Camp.IsInLevel, within: 30);
+        Camp.LoadTree(child);
         var level = Level7Player.Level!;
         child.Until(() => level._itemOnShowingList.All(box => box.IsAllowedDrop), within: 10, what: "the boxes to be ready");
         return level;

@@ -135,9 +135,7 @@ public class CampingPlayThroughTests
         foreach (var round in new[] { 1, 2 })
         {
             // The map does not offer this level: it is loaded as the map would load it.
-            Camp.Record._chosenLevel = 7;
-            YOQ.Common.LoadSceneManager.Instance.LoadScene(GameManager.SceneName);
-            child.Until(() => Camp.IsInLevel, within: 30);
+            Camp.LoadTree(child);
             new Level7Player(child).Finish();
             // No level was chosen on the map, so the intro plays again.
             Camp.OpenMap(child);

@@ -199,9 +199,7 @@ public class CampingTour
     {
         Camp.Enter(child);
         Camp.OpenMap(child);
-        Camp.Record._chosenLevel = 7;
-        YOQ.Common.LoadSceneManager.Instance.LoadScene(GameManager.SceneName);
-        child.Until(() => Camp.IsInLevel, within: 30);
+        Camp.LoadTree(child);
         var level = Level7Player.Level!;
         Pictures(child, (1.6f, "Tree: the boxes"), (3, "Tree: parts come along"));
         var player = new Level7Player(child);
