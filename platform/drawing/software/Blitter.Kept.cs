@@ -6,10 +6,11 @@ namespace Bramli.Engine;
 
 // Upright pictures that lie still, a panel or a tile behind a figure that breathes, are stretched alike in every frame that redraws
 // a region of them. What a stretch gives is kept, once a picture has been seen in the same place in an earlier frame, and laid
-// down from there: that takes a fraction of the stretching.
+// down from there: that takes a fraction of the stretching. The sheets a stretch is kept on outlive the pictures: one let go
+// serves the next picture that fits on it, so that pictures coming and going leave no large garbage behind.
 sealed unsafe partial class Blitter
 {
-    /// <summary>Pixels kept at most, of all pictures together: about two frames of 1280 by 720.</summary>
+    /// <summary>Pixels of all sheets together, in use or spare: about two frames of 1280 by 720.</summary>
     const int MostKeptPixels = 2 << 20;
 
     /// <summary>Frames for which a picture kept or seen may go undrawn before it is let go.</summary>
@@ -18,7 +19,8 @@ sealed unsafe partial class Blitter
     readonly Dictionary<Stretching, Stretched> kept = [];
     readonly Dictionary<Stretching, long> seen = [];
     readonly List<Stretching> gone = [];
-    long frameNumber, keptPixels;
+    readonly List<uint[]> spare = [];
+    long frameNumber, sheetPixels;
 
     /// <summary>A new frame begins: what went undrawn for long is let go.</summary>
     public void NextFrame()
@@ -28,7 +30,7 @@ sealed unsafe partial class Blitter
             if (frameNumber - stretched.LastUsed > IdleFrames) gone.Add(key);
         foreach (var key in gone)
         {
-            keptPixels -= kept[key].Pixels.Length;
+            spare.Add(kept[key].Pixels);
             kept.Remove(key);
         }
         gone.Clear();
@@ -47,14 +49,14 @@ sealed unsafe partial class Blitter
         {
             var isNew = !seen.TryGetValue(key, out var lastSeen) || lastSeen == frameNumber;
             var size = bounds.Width * bounds.Height;
-            if (isNew || keptPixels + size > MostKeptPixels || bounds.Width < PixelBatch.Count)
+            var sheet = isNew || bounds.Width < PixelBatch.Count ? null : TakeSheet(size);
+            if (sheet is null)
             {
                 seen[key] = frameNumber;
                 return false;
             }
             seen.Remove(key);
-            kept[key] = stretched = new(new uint[size]);
-            keptPixels += size;
+            kept[key] = stretched = new(sheet);
             fixed (uint* pixels = stretched.Pixels)
             {
                 // The grid's origin is the frame's, so that the stretch finds each pixel where it would in the frame.
@@ -65,6 +67,36 @@ sealed unsafe partial class Blitter
         stretched.LastUsed = frameNumber;
         LayKept(stretched.Pixels, bounds, SKRectI.Intersect(area, bounds), erases);
         return true;
+    }
+
+    /// <summary>
+    /// A clear sheet of at least so many pixels: the least spare one that is big enough and not twice as big, or else a new one
+    /// while all sheets stay within their bound, for which the smallest spare ones are let go. Null when even that leaves no room.
+    /// </summary>
+    uint[]? TakeSheet(int size)
+    {
+        var best = -1;
+        for (var i = 0; i < spare.Count; i++)
+            if (spare[i].Length >= size && spare[i].Length <= 2L * size && (best < 0 || spare[i].Length < spare[best].Length)) best = i;
+        if (best >= 0)
+        {
+            var fitting = spare[best];
+            spare.RemoveAt(best);
+            Array.Clear(fitting, 0, size);
+            return fitting;
+        }
+
+        var inUse = sheetPixels;
+        foreach (var sheet in spare) inUse -= sheet.Length;
+        if (inUse + size > MostKeptPixels) return null;
+        spare.Sort(static (a, b) => a.Length.CompareTo(b.Length));
+        while (sheetPixels + size > MostKeptPixels && spare.Count > 0)
+        {
+            sheetPixels -= spare[0].Length;
+            spare.RemoveAt(0);
+        }
+        sheetPixels += size;
+        return new uint[size];
     }
 
     /// <summary>Lays pixels that a stretch left on a clear sheet over the frame, as the stretch itself would have.</summary>

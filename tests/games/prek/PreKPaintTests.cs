@@ -1,4 +1,6 @@
+using System.Reflection;
 using Belmira.PreK;
+using Belmira.PreK.Content;
 
 namespace Bramli.Tests.PreK;
 
@@ -61,5 +63,40 @@ public class PreKPaintTests
         Assert.Equal(["Frame 3"], Scenes.Find("Border")!.Children.Where(frame => frame.Active).Select(frame => frame.Name));
         child.Tap(child.Touchable(PaintLayout.Finish));
         Assert.True(PreKPlay.IsWon);
+    });
+
+    [Fact]
+    public void The_first_dab_decodes_its_splashes_the_frames_their_choices_and_the_win_screen_before_any_is_shown() => Play.Stage(child =>
+    {
+        var isOpen = typeof(GameWindow).GetProperty(nameof(GameWindow.IsOpen))!;
+        isOpen.SetValue(null, true);
+        try
+        {
+            PreKPlay.Open(child, PreKGame.Paint);
+            child.Wait(seconds: 1);
+            string[] later = ["Border", "Frame choices", WinLayout.Name];
+            var hidden = later.ToDictionary(name => name, name => Scenes.Find(name, includeInactive: true)!.All<Image>(includeInactive: true)
+                .Select(image => image.Picture).OfType<Picture>().Distinct().ToList());
+            Assert.All(hidden.Values, pictures => Assert.NotEmpty(pictures));
+            Assert.All(hidden, part => Assert.False(part.Value.All(Decoding), $"{part.Key} decodes before anything is painted"));
+
+            // The tool with the first paint travels to the paper: its two splashes decode on the way, and what the end shows.
+            Picture[] splashes = [Art.Paint.Blob1, Art.Paint.Splat1];
+            Assert.False(splashes.Any(Decoding));
+            child.Tap(Child.Where(child.See(PaintLayout.Paper)) + new Vec2(60, 0));
+            child.Frames(2);
+            Assert.Empty(PaintPlayer.Easel.splashQueue);
+            Assert.True(splashes.All(Decoding));
+            Assert.False(Decoding(Art.Paint.Blob2));
+            Assert.All(hidden, part => Assert.True(part.Value.All(Decoding), $"{part.Key} is not decoding once painting begins"));
+            Assert.All(later, name => Assert.False(Scenes.Find(name, includeInactive: true)!.ActiveInTree));
+        }
+        finally
+        {
+            isOpen.SetValue(null, false);
+        }
+
+        static bool Decoding(Picture picture) =>
+            ((HashSet<Picture>)typeof(Picture).GetField("resident", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!).Contains(picture);
     });
 }

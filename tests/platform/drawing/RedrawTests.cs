@@ -132,6 +132,45 @@ public class RedrawTests
         }
     });
 
+    /// <summary>
+    /// Still pictures that come and go, as from one step of a game to the next, are kept on the sheets of those that went before:
+    /// cleared of what they held, and nothing large made anew each time.
+    /// </summary>
+    [Fact]
+    public void Still_pictures_that_come_back_are_kept_on_the_sheets_of_those_let_go() => Play.Stage(child =>
+    {
+        child.Canvas.AddSheet("Backdrop", new Color(0.9f, 0.8f, 0.6f));
+        var still = child.Canvas.Add("Still", at: (-200, 0), size: (1800, 1000)).Attach(new Image { Picture = TestArt.Drawing.Glass });
+        var ball = child.Canvas.Add("Ball", at: (-1000, 100), size: (120, 120)).Attach(new Image { Picture = TestArt.Drawing.Disc });
+        using var kept = new KeptFrame(1280, 720);
+        kept.Update();
+        long allocated = 0;
+        void Roll(int frames, bool counts)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < frames; frame++)
+            {
+                ball.Node.AnchoredPosition = (-600 + 25 * (frame % 40), 50);
+                child.Frames(1);
+                kept.Update();
+            }
+            if (counts) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        var pictures = new[] { TestArt.Drawing.Glass, TestArt.Drawing.Disc, TestArt.Drawing.RedOverBlue };
+        for (var round = 0; round < 6; round++)
+        {
+            still.Picture = pictures[round % pictures.Length];
+            still.Node.Active = true;
+            Roll(4, counts: round >= 2);
+            AssertAlike(kept, $"round {round}, a picture kept");
+            still.Node.Active = false;
+            Roll(40, counts: round >= 2);
+        }
+        // A sheet of the still picture is about 1.8 MB; what is left is the frames' own small change.
+        Assert.True(allocated < 1_000_000, $"Four rounds made {allocated:N0} bytes.");
+    });
+
     static void AssertAlike(KeptFrame kept, string after)
     {
         var (drawn, whole) = (kept.Rgba(), Renderer.Rgba(kept.Width, kept.Height));

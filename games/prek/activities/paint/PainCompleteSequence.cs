@@ -7,11 +7,22 @@ public sealed class PainCompleteSequence : Component
     static readonly Color Dim = new(0, 0, 0, 0.5f);
 
     public required PainGameplay gameplay;
-    public required Node painUI, borderUI, paining, targetTransform, border;
+    public required Node painUI, borderUI, paining, targetTransform, border, win;
     public required Image dimmer;
+
+    bool isPrepared;
+
+    /// <summary>Starts decoding the frames, their choices and the win screen, so that none of them holds up the frame that first shows it.</summary>
+    public void Prepare()
+    {
+        if (isPrepared) return;
+        isPrepared = true;
+        foreach (var hidden in (Node[])[borderUI, border, win]) hidden.PrefetchPictures();
+    }
 
     public void Run()
     {
+        Prepare();
         gameplay.Enabled = false;
         painUI.Active = false;
         borderUI.Active = true;

@@ -21,6 +21,9 @@ public sealed class PainGameplay : Component
     public readonly Dictionary<Node, Node> painsOrigins = [];
     public readonly Queue<Node> splashQueue = [];
 
+    /// <summary>When a tap sends the tool with the given paint to the paper, a moment before its splash.</summary>
+    public event Action<int>? Dabbing;
+
     Node Current => pains[currentPainId];
 
     public void SetPain(int painId)
@@ -73,6 +76,7 @@ public sealed class PainGameplay : Component
     {
         var at = new Vec3(world.X, world.Y, 0);
         var (tool, paint) = (Current, currentPainId);
+        Dabbing?.Invoke(paint);
         var tip = PainPoint.Children[0].Position - PainPoint.Position;
         tool.MoveTo(at - tip, Dab)
             .OnComplete(() =>

@@ -69,15 +69,22 @@ public static class PaintLayout
         finish.Node.Attach(new ButtonSound());
         finish.Node.Attach(new Throbber { value = 1.3f, duration = 0.6f });
 
+        var hint = canvas.Add("Hint").Attach(new ActivityHint { from = paper.Node });
+        var win = WinLayout.Add(canvas, Short, "hobbo");
         var complete = canvas.Attach(new PainCompleteSequence
         {
             gameplay = gameplay, painUI = painUI, borderUI = borderUI, paining = painting, targetTransform = frame, border = border,
-            dimmer = dimmer,
+            win = win, dimmer = dimmer,
         });
+        // Either splash of the paint may come; both decode while the tool travels, and after them what the end of the painting shows.
+        gameplay.Dabbing += paint =>
+        {
+            Blobs[paint]().Prefetch();
+            Splats[paint]().Prefetch();
+            complete.Prepare();
+        };
         done.Clicked += complete.Run;
-        var hint = canvas.Add("Hint").Attach(new ActivityHint { from = paper.Node });
         done.Clicked += hint.Done;
-        var win = WinLayout.Add(canvas, Short, "hobbo");
         finish.Clicked += () => win.Active = true;
         canvas.Add("Instruction").Attach(new SoundPlayer { soundName = "tell" });
         ShellLayout.End(canvas);
