@@ -38,5 +38,10 @@ public sealed partial class Node
     public T? LookUp<T>() where T : class => Look<T>() ?? Parent?.LookUp<T>();
 
     /// <summary>Every component of a kind on this node and below it, depth first.</summary>
-    public IEnumerable<T> All<T>(bool includeInactive = false) => Tree(includeInactive).SelectMany(node => node.components).OfType<T>();
+    public IEnumerable<T> All<T>(bool includeInactive = false)
+    {
+        foreach (var node in Tree(includeInactive))
+            foreach (var component in node.components)
+                if (component is T found) yield return found;
+    }
 }

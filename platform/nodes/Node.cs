@@ -93,14 +93,28 @@ public sealed partial class Node : IMortal
     /// <summary>This node and all below it, depth first.</summary>
     public IEnumerable<Node> Tree(bool includeInactive = false)
     {
-        var waiting = new Stack<Node>([this]);
-        while (waiting.TryPop(out var node))
+        var spares = spareStacks ??= new();
+        var waiting = spares.TryPop(out var spare) ? spare : new Stack<Node>();
+        try
         {
-            if (!includeInactive && !node.ActiveInTree) continue;
-            yield return node;
-            for (var i = node.children.Count - 1; i >= 0; i--) waiting.Push(node.children[i]);
+            waiting.Push(this);
+            while (waiting.TryPop(out var node))
+            {
+                if (!includeInactive && !node.ActiveInTree) continue;
+                yield return node;
+                for (var i = node.children.Count - 1; i >= 0; i--) waiting.Push(node.children[i]);
+            }
+        }
+        finally
+        {
+            waiting.Clear();
+            spares.Push(waiting);
         }
     }
+
+    // The stacks of finished walks, for the next: a walk of a large scene would otherwise leave its stack's growth behind it.
+    // Nodes live on the main thread, but a test may walk a tree of its own on another.
+    [ThreadStatic] static Stack<Stack<Node>>? spareStacks;
 
     public Node? Find(string name, bool includeInactive = false) => Tree(includeInactive).FirstOrDefault(node => node.Name == name);
 

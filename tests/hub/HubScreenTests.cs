@@ -206,6 +206,30 @@ public class HubScreenTests
         Assert.Equal((1, 1), (child.Server.Count(SampleCatalogue.Path), Stored.GetInt("RateApp")));
     });
 
+    /// <summary>Garbage made at every frame adds up to a collection every few seconds, each a frame that may stutter.</summary>
+    [Fact]
+    public void A_frame_of_the_idle_hub_drawn_as_a_window_draws_it_allocates_under_a_kilobyte() => Play.App(child =>
+    {
+        Start(child).OpenGames();
+        using var kept = new KeptFrame(1280, 720);
+        void Run(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                Loop.Step(Child.FrameSeconds);
+                kept.Update();
+            }
+        }
+
+        // Long enough for what was drawn at first and no longer to be let go, and for every figure to breathe in and out.
+        Run(240);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        const int Frames = 300;
+        Run(Frames);
+        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
+        Assert.True(perFrame < 1000, $"An idle frame of the hub made {perFrame} bytes.");
+    });
+
     static HubPlayer Start(Child child, string? catalogue = null)
     {
         SampleCatalogue.Serve(child, catalogue);
