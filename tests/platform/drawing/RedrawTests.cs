@@ -175,31 +175,31 @@ public class RedrawTests
         var ball = child.Canvas.Add("Ball", at: (-1000, 100), size: (120, 120)).Attach(new Image { Picture = TestArt.Drawing.Disc });
         using var kept = new KeptFrame(1280, 720);
         kept.Update();
-        long allocated = 0;
-        void Roll(int frames, bool counts)
+        void Roll(int frames)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var frame = 0; frame < frames; frame++)
             {
                 ball.Node.AnchoredPosition = (-600 + 25 * (frame % 40), 50);
                 child.Frames(1);
                 kept.Update();
             }
-            if (counts) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
         var pictures = new[] { TestArt.Drawing.Glass, TestArt.Drawing.Disc, TestArt.Drawing.RedOverBlue };
+        var made = new List<long>();
         for (var round = 0; round < 6; round++)
         {
             still.Picture = pictures[round % pictures.Length];
             still.Node.Active = true;
-            Roll(4, counts: round >= 2);
+            Roll(4);
             AssertAlike(kept, $"round {round}, a picture kept");
             still.Node.Active = false;
-            Roll(40, counts: round >= 2);
+            Roll(40);
+            made.Add(kept.KeptBytesMade);
         }
-        // A sheet of the still picture is about 1.8 MB; what is left is the frames' own small change.
-        Assert.True(allocated < 1_000_000, $"Four rounds made {allocated:N0} bytes.");
+        // A sheet of the still picture is about 1.8 MB: one made in the first round serves every round after.
+        Assert.InRange(made[0], 1_000_000, 8_000_000);
+        Assert.All(made, bytes => Assert.Equal(made[0], bytes));
     });
 
     static void AssertAlike(KeptFrame kept, string after)
