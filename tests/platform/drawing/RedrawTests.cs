@@ -1,3 +1,6 @@
+using System.Numerics;
+using SkiaSharp;
+
 namespace Bramli.Tests;
 
 /// <summary>A kept frame, drawn only where something changed, against the same frame drawn whole.</summary>
@@ -69,6 +72,34 @@ public class RedrawTests
         Assert.InRange(kept.Update(), 0.001f, 0.25f);
         AssertAlike(kept, "a resize");
     });
+
+    /// <summary>A step that differs from another in any one of its values paints differently, so the two must not be taken as equal.</summary>
+    [Fact]
+    public void Draw_steps_are_equal_only_when_every_value_is()
+    {
+        var step = typeof(Renderer).Assembly.GetType("Bramli.Engine.DrawStep")!;
+        var parameters = step.GetConstructors().Single().GetParameters();
+        object[] Values(int changed = -1) => [.. parameters.Select((parameter, i) => Value(parameter.ParameterType, i == changed))];
+        object Make(object[] values) => Activator.CreateInstance(step, values)!;
+
+        var source = new object();
+        object Value(Type type, bool other) => type switch
+        {
+            _ when type.IsEnum => Enum.ToObject(type, other ? 2 : 1),
+            _ when type == typeof(object) => other ? new object() : source,
+            _ when type == typeof(Matrix3x2) => other ? Matrix3x2.CreateScale(2) : Matrix3x2.CreateTranslation(3, 4),
+            _ when type == typeof(Vector4) => other ? new Vector4(1, 2, 3, 5) : new Vector4(1, 2, 3, 4),
+            _ when type == typeof(Color) => other ? Color.White : Color.Black,
+            _ when type == typeof(SKRectI) => other ? new SKRectI(1, 2, 30, 41) : new SKRectI(1, 2, 30, 40),
+            _ when type == typeof(bool) => other,
+            _ => throw new InvalidOperationException($"A draw step holds a {type.Name}, which this test cannot vary yet."),
+        };
+
+        Assert.Equal(Make(Values()), Make(Values()));
+        Assert.Equal(Make(Values()).GetHashCode(), Make(Values()).GetHashCode());
+        for (var i = 0; i < parameters.Length; i++)
+            Assert.False(Make(Values()).Equals(Make(Values(i))), $"Two steps that differ in {parameters[i].Name} were taken as equal.");
+    }
 
     /// <summary>
     /// Things that move all over the frame at once, as on a hub that breathes: a strip along the foot, a figure standing on it, a
