@@ -90,6 +90,42 @@ public class CampingLevel6Tests
     });
 
     [Fact]
+    public void A_time_log_adds_ten_seconds_and_sends_its_clock_to_the_clock_and_a_star_log_sends_its_star_unpaid() => Play.App(child =>
+    {
+        var level = Level(child);
+        var side = level.Spawners.Last();
+        PlayUntil(child, () => side.Node.ActiveInTree, within: 30);
+        level.DecreaseTimer(level.Timer - 40);
+        var pooler = side.targetsPooler;
+        Target Throw(int pool)
+        {
+            var log = pooler.GetFromPool(pool);
+            log.ResetForces();
+            log.AddForce((0, 10));
+            child.Frames(2);
+            return log;
+        }
+
+        var timeLog = Throw(pooler.PoolSize() - 1);
+        Assert.Equal(WoodType.Time, timeLog.Type);
+        var (time, slashes, stars) = (level.Timer, level.SlashCount, Camp.Record._starTotal);
+        timeLog.OnTargetHit(timeLog.Node.Position);
+        Assert.Equal((time + 10, slashes + 1, false), (level.Timer, level.SlashCount, timeLog._star!.Active));
+        var clock = timeLog.RemoveObjectParent!.Children[^1];
+        child.Wait(0.5f);
+        Assert.True(Vec2.Distance(Child.Where(clock), Child.Where(level.TimePos)) < Vec2.Distance(Child.Where(timeLog.Node), Child.Where(level.TimePos)));
+
+        var starLog = Enumerable.Range(0, 12).Select(_ => Throw(Dice.Game.Range(0, pooler.PoolSize() - 2))).First(log => log._isGotReward);
+        starLog.OnTargetHit(starLog.Node.Position);
+        var star = starLog.RemoveObjectParent!.Children[^1];
+        child.Wait(0.5f);
+        Assert.True(Vec2.Distance(Child.Where(star), Child.Where(level.StarPos)) < Vec2.Distance(Child.Where(starLog.Node), Child.Where(level.StarPos)));
+        child.Wait(1);
+        Assert.False(star.IsAlive);
+        Assert.Equal(stars, Camp.Record._starTotal);
+    });
+
+    [Fact]
     public void A_log_thrown_again_in_mid_flight_starts_from_rest() => Play.App(child =>
     {
         var level = Level(child);
