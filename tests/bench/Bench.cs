@@ -40,7 +40,7 @@ static class Bench
         using var window = new GameWindow();
         Tests.Play.Here(child =>
         {
-            var frames = new FrameLog(child, window);
+            var frames = new FrameLog(child, window, jit);
             var flows = new BenchFlows(child, frames);
             Console.WriteLine($"\nThe published app with the players in its process, drawing {(window.UsesOpenGl ? "with OpenGL" : "in memory")}:");
             if (part == Catalogue) BenchFlows.ServeVastCatalogue(child);

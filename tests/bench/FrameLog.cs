@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Bramli.Tests.Dentist;
 using vendix.dentist;
@@ -18,10 +19,11 @@ sealed class FrameLog
     readonly Dictionary<string, double> placePeaks = [];
     readonly Child child;
     readonly GameWindow window;
+    readonly JitWatch? jit;
 
-    public FrameLog(Child child, GameWindow window)
+    public FrameLog(Child child, GameWindow window, JitWatch? jit = null)
     {
-        (this.child, this.window) = (child, window);
+        (this.child, this.window, this.jit) = (child, window, jit);
         child.Step = Step;
     }
 
@@ -81,12 +83,36 @@ sealed class FrameLog
                 + $"{samples.MaxBy(sample => sample.Whole).Update,12:0.0}{samples.Average(sample => sample.Redrawn),9:0%}"
                 + $"{samples.Count(sample => sample.Redrawn == 0) / (double)samples.Count,7:0%}{placePeaks.GetValueOrDefault(place),10:0}");
         Console.WriteLine();
+        PrintCauses();
 
         var seen = places.Where(place => place.Key != Covered).ToList();
         var (busiest, jerkiest) = (seen.MaxBy(place => Work(place.Value, 99)), seen.MaxBy(place => Longest(place.Value)));
         Figure.Print("Work per frame, 99th percentile", Work(busiest.Value, 99), 10, "ms", $"the worst row: {busiest.Key}");
         Figure.Print("Longest frame", Longest(jerkiest.Value), 50, "ms", $"the worst row: {jerkiest.Key}");
     }
+
+    /// <summary>
+    /// For each row, its frames at or above its 99th percentile of work, with what the main thread compiled and collected in each:
+    /// what to look at first when a row misses its reach.
+    /// </summary>
+    void PrintCauses()
+    {
+        Console.WriteLine("  The worst frames of each row: work in ms, then methods that the main thread compiled and the milliseconds it took,");
+        Console.WriteLine("  a collection of the generation named, and the share redrawn. Then the row's frames that compiled anything.");
+        foreach (var (place, samples) in places.Where(place => place.Key != Covered))
+        {
+            var worst = samples.Where(sample => sample.Work >= Work(samples, 99)).OrderByDescending(sample => sample.Work).Take(4).ToList();
+            Console.WriteLine($"  {place,-32}" + string.Join("; ", worst.Select(Cause))
+                + $" | {samples.Count(sample => sample.Jitted > 0)} of {samples.Count} compiled, {samples.Sum(sample => sample.Jitted)} methods");
+            if (jit is null) continue;
+            var names = worst.SelectMany(sample => jit.OnMainBetween(sample.Start, sample.End)).OrderByDescending(method => method.Ms).Take(6);
+            if (names.Any()) Console.WriteLine($"  {"",-32}{string.Join("; ", names.Select(method => $"{method.Name} {method.Ms:0.0}"))}");
+        }
+        Console.WriteLine();
+    }
+
+    static string Cause(Sample sample) => $"{sample.Work:0.0}: {sample.Jitted} in {sample.JitMs:0.0}"
+        + (sample.Collected >= 0 ? $", gen {sample.Collected}" : "") + $", {sample.Redrawn:0%}";
 
     static double Work(List<Sample> samples, int percent) => samples.Select(sample => sample.Work).Percentile(percent);
 
@@ -96,10 +122,16 @@ sealed class FrameLog
     {
         var isPaced = !Hurries || Scenes.All<VideoPlayer>().Any();
         child.WaitsForBackground = !isPaced;
+        var (jitted, jitTime, collections, start) = (JitInfo.GetCompiledMethodCount(currentThread: true),
+            JitInfo.GetCompilationTime(currentThread: true), Collections(), DateTime.UtcNow);
         var cpu = ThreadMilliseconds();
         if (isPaced) window.RunFrame();
         else window.RunFrame(Child.FrameSeconds);
         cpu = ThreadMilliseconds() - cpu;
+        var end = DateTime.UtcNow;
+        jitted = JitInfo.GetCompiledMethodCount(currentThread: true) - jitted;
+        jitTime = JitInfo.GetCompilationTime(currentThread: true) - jitTime;
+        var collected = Collected(collections);
 
         // The first frame is part of the launch.
         if (Clock.Frame == 1) return;
@@ -107,7 +139,8 @@ sealed class FrameLog
         var place = Place();
         places.TryAdd(place, []);
         if (Clock.Frame % SampleOneIn == 0) placePeaks[place] = Math.Max(placePeaks.GetValueOrDefault(place), Environment.WorkingSet / Figure.MiB);
-        places[place].Add(new(update.TotalMilliseconds, (update + draw).TotalMilliseconds, (update + draw + present).TotalMilliseconds, cpu, redrawn));
+        places[place].Add(new(update.TotalMilliseconds, (update + draw).TotalMilliseconds, (update + draw + present).TotalMilliseconds, cpu, redrawn,
+            (int)jitted, jitTime.TotalMilliseconds, collected, start, end));
         if (Game is { } game) FileUnder(game, place);
     }
 
@@ -157,6 +190,16 @@ sealed class FrameLog
         };
     }
 
+    static (int, int, int) Collections() => (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+
+    static int Collected((int, int, int) before) => Collections() switch
+    {
+        var now when now.Item3 != before.Item3 => 2,
+        var now when now.Item2 != before.Item2 => 1,
+        var now when now.Item1 != before.Item1 => 0,
+        _ => -1,
+    };
+
     static double ThreadMilliseconds()
     {
         const int ThreadClock = 3;
@@ -168,5 +211,7 @@ sealed class FrameLog
 
     readonly record struct TimeValue(long Seconds, long Nanoseconds);
 
-    readonly record struct Sample(double Update, double Work, double Whole, double Cpu, float Redrawn);
+    /// <param name="Collected">The highest generation collected in the frame, or -1.</param>
+    readonly record struct Sample(double Update, double Work, double Whole, double Cpu, float Redrawn, int Jitted, double JitMs, int Collected,
+        DateTime Start, DateTime End);
 }

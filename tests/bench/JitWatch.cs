@@ -17,6 +17,15 @@ sealed class JitWatch : EventListener
 
     readonly List<(string Tier, string Name, long Thread, double Ms)> seen = [];
 
+    // When each method compiled on the main thread was done, for the frames that it held up.
+    readonly List<(DateTime Done, string Name, double Ms)> onMain = [];
+
+    /// <summary>What the main thread compiled between two moments of the clock that events are stamped with.</summary>
+    public List<(string Name, double Ms)> OnMainBetween(DateTime start, DateTime end)
+    {
+        lock (seen) return [.. onMain.Where(method => method.Done >= start && method.Done <= end).Select(method => (method.Name, method.Ms))];
+    }
+
     public List<(string Tier, string Name, long Thread, double Ms)> Take()
     {
         lock (seen)
@@ -60,6 +69,7 @@ sealed class JitWatch : EventListener
         {
             var ms = starts.Remove(Convert.ToInt64(payload[0]), out var start) ? (e.TimeStamp - start).TotalMilliseconds : 0;
             seen.Add((tier, name, e.OSThreadId, ms));
+            if (e.OSThreadId == mainThread) onMain.Add((e.TimeStamp, name, ms));
         }
     }
 }

@@ -20,6 +20,9 @@ public sealed class Dialog : Component
 
     public static Dialog Instance => instance = instance.IfAlive() ?? Setup();
 
+    /// <summary>The canvas, if a dialog has been opened since it was last destroyed.</summary>
+    public static Dialog? Existing => instance.IfAlive();
+
     public bool IsOpenDialog => listOpeningDialogs.Count > 0;
 
     public DialogBase OpenDialog(string dialogName, Action<DialogData>? onSetupDialog, Action<DialogData>? onCloseDialog)

@@ -7,6 +7,19 @@ static class DialogLayout
 {
     public static DialogSO Catalogue => new() { dialogCanvas = Canvas, listDialog = [Preview] };
 
+    /// <summary>
+    /// Starts decoding the preview's card and buttons and every island's house while the map is shown, so that the frame in which a
+    /// preview pops open does not wait for them.
+    /// </summary>
+    public static void PrefetchPreview()
+    {
+        // A preview made on an earlier visit keeps the pictures that it was made with; the first one is made with the map's.
+        var made = Dialog.Existing?.Node.All<Image>(includeInactive: true).Select(image => image.Picture) ?? [];
+        Picture?[] toMake = [Art.Shell.PreviewCard, SharedArt.Buttons.Play, SharedArt.Buttons.Close];
+        foreach (var picture in made.Concat(toMake).Concat(GameManagerHM.Instance.gameSources.previewLevelImage.Select(house => house())))
+            picture?.Prefetch();
+    }
+
     static readonly Template<Dialog> Canvas = new(Dialog.ResourceName, root =>
     {
         root.MakeCanvas(Layer.EventPopup);

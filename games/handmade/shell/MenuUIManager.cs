@@ -65,6 +65,7 @@ public sealed class MenuUIManager : Component
         homeBtn.AddListener(() =>
             HandmadeGame.OpenScene("homescreen", HandmadeGame.HomeScreen));
         InitScene();
+        DialogLayout.PrefetchPreview();
         blockArea.Active = false;
         if (menuScreenTime >= 2)
         {

@@ -44,7 +44,7 @@ sealed unsafe partial class Blitter
                     var across = PixelBatch.Weights(Vector.Load(weights + x));
                     var colors = PixelBatch.Lerp(PixelBatch.Unpack(before), PixelBatch.Unpack(after), across);
                     if (isTinted) colors *= tints;
-                    if (x + PixelBatch.Count <= width) Lay(colors, Vector.Load(row + x), erases).Store(row + x);
+                    if (x + PixelBatch.Count <= width) Lay(colors, row + x, erases);
                     else LayFew(colors, new(row + x, width - x), erases);
                 }
             }
@@ -54,6 +54,14 @@ sealed unsafe partial class Blitter
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector<uint> Lay(PixelBatch colors, Vector<uint> behind, bool erases) => erases ? colors.Dim(behind) : colors.Over(behind);
+
+    /// <summary>Lays pixels over those at a place of the frame. Opaque ones laid over others come out as they are, unread.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Lay(PixelBatch colors, uint* at, bool erases)
+    {
+        if (!erases && colors.IsOpaque) colors.Pack().Store(at);
+        else Lay(colors, Vector.Load(at), erases).Store(at);
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void LayFew(PixelBatch colors, Span<uint> pixels, bool erases)

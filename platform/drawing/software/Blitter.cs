@@ -13,6 +13,9 @@ sealed unsafe partial class Blitter : IDisposable
     /// <summary>Pixels by which a picture may miss the frame's grid and still be copied as it is.</summary>
     const float Unnoticed = 1 / 16f;
 
+    /// <summary>Rows of the frame ahead of the one drawn for which a turned picture's pixels are fetched early.</summary>
+    const float Ahead = 3;
+
     readonly SKPixmap pixmap = new();
     PixelGrid frame;
 
@@ -98,16 +101,20 @@ sealed unsafe partial class Blitter : IDisposable
                 var columns = Vector.Create(first) + Vector<int>.Indices;
                 var u = Vector.Create(start.X) + Vector.ConvertToSingle(columns) * toSource.M11;
                 var v = Vector.Create(start.Y) + Vector.ConvertToSingle(columns) * toSource.M12;
+                // The rows below read nearly the same pixels, a little further on: asking for them now hides the wait for memory.
+                source.Prefetch(u + Vector.Create(Ahead * toSource.M21), v + Vector.Create(Ahead * toSource.M22));
                 if (!source.TryRead(u, v, out var colors)) continue;
 
                 if (isSlanted || x + PixelBatch.Count > to)
                 {
                     var cover = isSlanted ? Cover(u, source.Width, pixel.X) * Cover(v, source.Height, pixel.Y) : Vector<float>.One;
                     var inRun = Vector.GreaterThanOrEqual(columns, Vector.Create(x)) & Vector.LessThan(columns, Vector.Create(to));
-                    colors *= PixelBatch.Weights(Vector.ConvertToInt32Native(cover * PixelBatch.Whole) & inRun);
+                    // Inside the edges, every weight is whole, and weighing changes nothing.
+                    var weights = Vector.ConvertToInt32Native(cover * PixelBatch.Whole) & inRun;
+                    if (weights != Vector.Create(PixelBatch.Whole)) colors *= PixelBatch.Weights(weights);
                 }
                 if (isTinted) colors *= tints;
-                Lay(colors, Vector.Load(row + first), erases).Store(row + first);
+                Lay(colors, row + first, erases);
             }
         }
     }

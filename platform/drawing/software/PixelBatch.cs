@@ -53,6 +53,13 @@ readonly struct PixelBatch(Vector<ushort> blueRed, Vector<ushort> greenAlpha)
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector<uint> Over(Vector<uint> behind) => (Vector<uint>)Vector.AddSaturate((Vector<byte>)Pack(), (Vector<byte>)Dim(behind));
 
+    /// <summary>Whether every pixel is wholly opaque, so that nothing shows through it.</summary>
+    public bool IsOpaque
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => ((Vector<uint>)greenAlpha >>> 16) == Vector.Create(0xffu);
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector<uint> Pack() => (Vector<uint>)(blueRed | greenAlpha << 8);
 

@@ -40,6 +40,19 @@ readonly unsafe struct PixelGrid(uint* first, int width, int height, int stride)
         return true;
     }
 
+    /// <summary>Asks for the pixels around the first and the last of some points early, so that they are at hand when read.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void Prefetch(Vector<float> x, Vector<float> y)
+    {
+        if (!Sse.IsSupported) return;
+        var offsets = Vector.ConvertToInt32(y) * Stride + Vector.ConvertToInt32(x);
+        offsets = Vector.Clamp(offsets, Vector<int>.Zero, Vector.Create((Height - 2) * Stride));
+        Sse.Prefetch0(First + offsets[0]);
+        Sse.Prefetch0(First + offsets[0] + Stride);
+        Sse.Prefetch0(First + offsets[PixelBatch.Count - 1]);
+        Sse.Prefetch0(First + offsets[PixelBatch.Count - 1] + Stride);
+    }
+
     /// <summary>Blends some columns of the two rows around a height into a spare row. False when all are transparent.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool TryMixRows(float y, int from, int to, uint* mixed)

@@ -1,4 +1,6 @@
+using System.Reflection;
 using Korvane.Handmade1;
+using Korvane.Handmade1.Content;
 
 namespace Bramli.Tests.Handmade;
 
@@ -82,5 +84,35 @@ public class HandmadeOverlayTests
         }
         // The tall egg is no longer drawn as wide as the garden house.
         Assert.True(float.Parse(shown[1]) < float.Parse(shown[0]));
+    });
+
+    [Fact]
+    public void In_a_window_the_map_starts_decoding_the_preview_and_every_islands_house_before_any_island_is_tapped() => Play.App(child =>
+    {
+        var isOpen = typeof(GameWindow).GetProperty(nameof(GameWindow.IsOpen))!;
+        isOpen.SetValue(null, true);
+        try
+        {
+            Houses.ToMapFromHub(child);
+            // Each scene's package has pictures of its own, so these are the map's.
+            Picture[] preview = [Art.Shell.PreviewCard, .. GameManagerHM.Instance.gameSources.previewLevelImage.Select(house => house())];
+            Assert.All(preview, picture => Assert.True(Decoding(picture), $"{picture} is not decoding on the map"));
+            Assert.Null(Dialog.Existing);
+
+            // A preview kept from the last visit keeps its own pictures, and those are decoding on the next, after a level.
+            Houses.IntoLevel(child, 1);
+            child.Tap("Back");
+            child.Until(() => Houses.OnMap, what: "the map");
+            var kept = Dialog.Instance.Node.All<Image>(includeInactive: true).Select(image => image.Picture).OfType<Picture>().ToList();
+            Assert.Contains(kept, picture => picture.Name == "preview-card");
+            Assert.All(kept, picture => Assert.True(Decoding(picture), $"the kept preview's {picture} is not decoding on the map"));
+        }
+        finally
+        {
+            isOpen.SetValue(null, false);
+        }
+
+        static bool Decoding(Picture picture) =>
+            ((HashSet<Picture>)typeof(Picture).GetField("resident", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!).Contains(picture);
     });
 }
