@@ -15,7 +15,16 @@ enum DrawKind : byte { Pixels, Fill, Outline, Line, Stroke, Text, Clip, ClipWedg
 /// <param name="Whole">Whether a region must hold all of the step or none: Skia smooths the edges of a shape a shade differently where
 /// a clip cuts through it.</param>
 readonly record struct DrawStep(
-    DrawKind Kind, object? Source, Matrix3x2 Matrix, Vector4 Place, Color Ink, Vector4 Style, SKRectI Clip, SKRectI Reach, bool Whole);
+    DrawKind Kind, object? Source, Matrix3x2 Matrix, Vector4 Place, Color Ink, Vector4 Style, SKRectI Clip, SKRectI Reach, bool Whole)
+{
+    // Written out: the equality that the compiler writes asks the framework for a comparer of each field's type, and each of those
+    // is made, and its code compiled, in the first frame that compares.
+    public bool Equals(DrawStep other) => Kind == other.Kind && object.Equals(Source, other.Source) && Matrix.Equals(other.Matrix)
+        && Place.Equals(other.Place) && Ink.Equals(other.Ink) && Style.Equals(other.Style) && Clip.Equals(other.Clip)
+        && Reach.Equals(other.Reach) && Whole == other.Whole;
+
+    public override int GetHashCode() => HashCode.Combine(Kind, Source, Matrix, Place, Ink, HashCode.Combine(Style, Clip, Reach, Whole));
+}
 
 /// <summary>
 /// The steps of the last frame and of this one, each under the graphic, mask or group that took it. Comparing the two gives the

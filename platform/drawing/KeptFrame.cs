@@ -19,6 +19,9 @@ public sealed class KeptFrame : IDisposable
     /// <summary>The regions drawn by the last update, in pixels from the top left corner.</summary>
     public IReadOnlyList<SKRectI> Redrawn { get; private set; } = [];
 
+    /// <summary>Bytes made so far, outside the collected heap, for the stretches of still pictures kept from frame to frame.</summary>
+    public long KeptBytesMade => renderer.KeptBytesMade;
+
     /// <summary>Draws what has changed, and gives the share of the frame drawn: 0 when nothing had.</summary>
     public float Update()
     {

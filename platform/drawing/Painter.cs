@@ -27,6 +27,9 @@ public sealed class Painter : IDisposable
 
     internal Painter(GRContext? gpu) => Gpu = gpu;
 
+    /// <summary>Bytes made so far for the stretches of still pictures kept from frame to frame.</summary>
+    internal long KeptBytesMade => blitter.SheetBytesMade;
+
     internal SKCanvas Canvas { get; private set; } = null!;
     internal GRContext? Gpu { get; }
     internal Matrix3x2 WorldToDevice { get; set; }

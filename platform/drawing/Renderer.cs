@@ -30,6 +30,9 @@ public sealed class Renderer : IDisposable
 
     internal Renderer(GRContext? gpu = null) => painter = new(gpu);
 
+    /// <summary>Bytes made so far, outside the collected heap, for the stretches of still pictures kept from frame to frame.</summary>
+    internal long KeptBytesMade => painter.KeptBytesMade;
+
     /// <summary>The present frame as a PNG file, drawn without a window.</summary>
     public static byte[] Png(int width = 1280, int height = 720)
     {

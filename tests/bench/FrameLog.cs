@@ -101,7 +101,8 @@ sealed class FrameLog
         Console.WriteLine("  a collection of the generation named, and the share redrawn. Then the row's frames that compiled anything.");
         foreach (var (place, samples) in places.Where(place => place.Key != Covered))
         {
-            var worst = samples.Where(sample => sample.Work >= Work(samples, 99)).OrderByDescending(sample => sample.Work).Take(4).ToList();
+            var least = Work(samples, 99);
+            var worst = samples.Where(sample => sample.Work >= least).OrderByDescending(sample => sample.Work).Take(4).ToList();
             Console.WriteLine($"  {place,-32}" + string.Join("; ", worst.Select(Cause))
                 + $" | {samples.Count(sample => sample.Jitted > 0)} of {samples.Count} compiled, {samples.Sum(sample => sample.Jitted)} methods");
             if (jit is null) continue;

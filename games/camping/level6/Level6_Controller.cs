@@ -260,7 +260,7 @@ public sealed partial class Level6_Controller : Component
         Tweens.Delay(honey.Node, HoneyStays, () => honey.FadeTo(0, HoneyFade).OnComplete(honey.Node.Destroy));
     }
 
-    /// <summary>The clock is empty: the throwing stops, and after a pause the last log comes.</summary>
+    /// <summary>The clock is empty: the throwing stops, and two seconds later the last log comes.</summary>
     public void ChangeToLastWood()
     {
         foreach (var side in new[] { _leftObjectPooler, _rightObjectPooler })
@@ -271,15 +271,16 @@ public sealed partial class Level6_Controller : Component
         // The lower spawner too, should the clock have emptied before the sides took over.
         _downObjectPooler.StopSpawn();
         _downObjectPooler.Enabled = false;
+        // Both count from the empty clock: the last log rises while the logs still in the air fall away.
         After(SidesHide, () =>
         {
             if (_leftObjectPooler.Node.Active) _leftObjectPooler.Node.Active = false;
             if (_rightObjectPooler.Node.Active) _rightObjectPooler.Node.Active = false;
-            After(LastWoodPause, () =>
-            {
-                _lastWoodPanel.Active = true;
-                ThrowLastWood();
-            });
+        });
+        After(LastWoodPause, () =>
+        {
+            _lastWoodPanel.Active = true;
+            ThrowLastWood();
         });
     }
 

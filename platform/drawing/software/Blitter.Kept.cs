@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Bramli.Engine;
@@ -7,7 +8,8 @@ namespace Bramli.Engine;
 // Upright pictures that lie still, a panel or a tile behind a figure that breathes, are stretched alike in every frame that redraws
 // a region of them. What a stretch gives is kept, once a picture has been seen in the same place in an earlier frame, and laid
 // down from there: that takes a fraction of the stretching. The sheets a stretch is kept on outlive the pictures: one let go
-// serves the next picture that fits on it, so that pictures coming and going leave no large garbage behind.
+// serves the next picture that fits on it, so that pictures coming and going leave no large garbage behind. They lie outside the
+// collected heap: megabytes held there for long would let the collector leave as much garbage again before it collects.
 sealed unsafe partial class Blitter
 {
     /// <summary>Pixels of all sheets together, in use or spare: about two frames of 1280 by 720.</summary>
@@ -19,8 +21,11 @@ sealed unsafe partial class Blitter
     readonly Dictionary<Stretching, Stretched> kept = [];
     readonly Dictionary<Stretching, long> seen = [];
     readonly List<Stretching> gone = [];
-    readonly List<uint[]> spare = [];
+    readonly List<Sheet> spare = [];
     long frameNumber, sheetPixels;
+
+    /// <summary>Bytes of all sheets made so far for kept stretches, let go or not.</summary>
+    public long SheetBytesMade { get; private set; }
 
     /// <summary>A new frame begins: what went undrawn for long is let go.</summary>
     public void NextFrame()
@@ -30,7 +35,7 @@ sealed unsafe partial class Blitter
             if (frameNumber - stretched.LastUsed > IdleFrames) gone.Add(key);
         foreach (var key in gone)
         {
-            spare.Add(kept[key].Pixels);
+            spare.Add(kept[key].Sheet);
             kept.Remove(key);
         }
         gone.Clear();
@@ -57,15 +62,12 @@ sealed unsafe partial class Blitter
             }
             seen.Remove(key);
             kept[key] = stretched = new(sheet);
-            fixed (uint* pixels = stretched.Pixels)
-            {
-                // The grid's origin is the frame's, so that the stretch finds each pixel where it would in the frame.
-                var grid = new PixelGrid(pixels - (long)bounds.Top * bounds.Width - bounds.Left, bounds.Right, bounds.Bottom, bounds.Width);
-                Stretch(source, grid, toSource, bounds, tint, erases: false);
-            }
+            // The grid's origin is the frame's, so that the stretch finds each pixel where it would in the frame.
+            var pixels = sheet.Pixels - (long)bounds.Top * bounds.Width - bounds.Left;
+            Stretch(source, new PixelGrid(pixels, bounds.Right, bounds.Bottom, bounds.Width), toSource, bounds, tint, erases: false);
         }
         stretched.LastUsed = frameNumber;
-        LayKept(stretched.Pixels, bounds, SKRectI.Intersect(area, bounds), erases);
+        LayKept(stretched.Sheet.Pixels, bounds, SKRectI.Intersect(area, bounds), erases);
         return true;
     }
 
@@ -73,7 +75,7 @@ sealed unsafe partial class Blitter
     /// A clear sheet of at least so many pixels: the least spare one that is big enough and not twice as big, or else a new one
     /// while all sheets stay within their bound, for which the smallest spare ones are let go. Null when even that leaves no room.
     /// </summary>
-    uint[]? TakeSheet(int size)
+    Sheet? TakeSheet(int size)
     {
         var best = -1;
         for (var i = 0; i < spare.Count; i++)
@@ -82,7 +84,7 @@ sealed unsafe partial class Blitter
         {
             var fitting = spare[best];
             spare.RemoveAt(best);
-            Array.Clear(fitting, 0, size);
+            new Span<uint>(fitting.Pixels, size).Clear();
             return fitting;
         }
 
@@ -93,32 +95,44 @@ sealed unsafe partial class Blitter
         while (sheetPixels + size > MostKeptPixels && spare.Count > 0)
         {
             sheetPixels -= spare[0].Length;
+            spare[0].Dispose();
             spare.RemoveAt(0);
         }
         sheetPixels += size;
-        return new uint[size];
+        SheetBytesMade += (long)size * sizeof(uint);
+        return new(size);
+    }
+
+    /// <summary>Lets go of every sheet.</summary>
+    void ForgetKept()
+    {
+        foreach (var stretched in kept.Values) stretched.Sheet.Dispose();
+        foreach (var sheet in spare) sheet.Dispose();
+        (sheetPixels, frameNumber) = (0, 0);
+        kept.Clear();
+        spare.Clear();
+        seen.Clear();
     }
 
     /// <summary>Lays pixels that a stretch left on a clear sheet over the frame, as the stretch itself would have.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void LayKept(uint[] sheet, SKRectI bounds, SKRectI area, bool erases)
+    void LayKept(uint* first, SKRectI bounds, SKRectI area, bool erases)
     {
         var width = area.Width;
-        fixed (uint* first = sheet)
-            for (var y = area.Top; y < area.Bottom; y++)
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var from = first + (long)(y - bounds.Top) * bounds.Width + (area.Left - bounds.Left);
+            var row = frame.Row(y) + area.Left;
+            var x = 0;
+            for (; x + PixelBatch.Count <= width; x += PixelBatch.Count)
             {
-                var from = first + (long)(y - bounds.Top) * bounds.Width + (area.Left - bounds.Left);
-                var row = frame.Row(y) + area.Left;
-                var x = 0;
-                for (; x + PixelBatch.Count <= width; x += PixelBatch.Count)
-                {
-                    var colors = Vector.Load(from + x);
-                    // Opaque pixels laid over others come out as they are.
-                    if (!erases && (colors | Vector.Create(0x00ffffffu)) == Vector<uint>.AllBitsSet) colors.Store(row + x);
-                    else if (colors != Vector<uint>.Zero) Lay(PixelBatch.Unpack(colors), Vector.Load(row + x), erases).Store(row + x);
-                }
-                if (x < width) LayFewKept(new(from + x, width - x), new(row + x, width - x), erases);
+                var colors = Vector.Load(from + x);
+                // Opaque pixels laid over others come out as they are.
+                if (!erases && (colors | Vector.Create(0x00ffffffu)) == Vector<uint>.AllBitsSet) colors.Store(row + x);
+                else if (colors != Vector<uint>.Zero) Lay(PixelBatch.Unpack(colors), Vector.Load(row + x), erases).Store(row + x);
             }
+            if (x < width) LayFewKept(new(from + x, width - x), new(row + x, width - x), erases);
+        }
     }
 
     static void LayFewKept(ReadOnlySpan<uint> colors, Span<uint> pixels, bool erases)
@@ -128,10 +142,23 @@ sealed unsafe partial class Blitter
         LayFew(PixelBatch.Unpack(Vector.Create<uint>(batch)), pixels, erases);
     }
 
-    sealed class Stretched(uint[] pixels)
+    sealed class Stretched(Sheet sheet)
     {
-        public uint[] Pixels { get; } = pixels;
+        public Sheet Sheet { get; } = sheet;
         public long LastUsed { get; set; }
+    }
+
+    /// <summary>Pixels outside the collected heap, cleared when made.</summary>
+    sealed class Sheet(int length) : IDisposable
+    {
+        public uint* Pixels { get; private set; } = (uint*)NativeMemory.AllocZeroed((nuint)length, sizeof(uint));
+        public int Length { get; } = length;
+
+        public void Dispose()
+        {
+            NativeMemory.Free(Pixels);
+            Pixels = null;
+        }
     }
 
     readonly record struct Stretching(SKImage Image, Matrix3x2 ToSource, Color Tint, SKRectI Bounds)

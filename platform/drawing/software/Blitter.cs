@@ -58,7 +58,11 @@ sealed unsafe partial class Blitter : IDisposable
     public bool CopiesOver(SKImage image, in Matrix3x2 toFrame, Color tint, SKRectI area) =>
         image.PeekPixels(pixmap) && CanRead(pixmap) && IsCopied(image, toFrame, tint, erases: false, out var place) && place.Contains(area);
 
-    public void Dispose() => pixmap.Dispose();
+    public void Dispose()
+    {
+        pixmap.Dispose();
+        ForgetKept();
+    }
 
     /// <summary>Whether a picture lies on the frame's grid at its own size, so that its pixels are copied; and where.</summary>
     static bool IsCopied(SKImage image, in Matrix3x2 toFrame, Color tint, bool erases, out SKRectI place)

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Pordel.Camping;
 using YOQ.BinaryData;
 
@@ -127,5 +128,36 @@ public class CampingIntroTests
         child.Frames(2);
         Assert.Null(GameManager.Ins!.Level);
         Camp.OpenMap(child);
+    });
+
+    [Fact]
+    public void In_a_window_each_panel_starts_decoding_as_the_screen_goes_black_before_it() => Play.App(child =>
+    {
+        var isOpen = typeof(GameWindow).GetProperty(nameof(GameWindow.IsOpen))!;
+        isOpen.SetValue(null, true);
+        try
+        {
+            Camp.Enter(child);
+            var intro = Camp.Intro!;
+            child.Wait(1);
+            foreach (var (button, panel) in (IEnumerable<(Button, Node)>)[(intro._skipButton, intro._menuPanel), (intro._playButton, intro._mainmenuPanel)])
+            {
+                var pictures = panel.All<Image>(includeInactive: true).Select(image => image.Picture).OfType<Picture>().Distinct().ToList();
+                Assert.NotEmpty(pictures);
+                Assert.False(pictures.All(Decoding));
+                child.Tap(button.Node);
+                child.Frames(2);
+                Assert.False(panel.ActiveInTree);
+                Assert.All(pictures, picture => Assert.True(Decoding(picture), $"{picture} of {panel.Name} is not decoding while the screen goes black"));
+                child.Until(() => panel.ActiveInTree && !intro._blackScreenPanel.Node.ActiveInTree, what: panel.Name);
+            }
+        }
+        finally
+        {
+            isOpen.SetValue(null, false);
+        }
+
+        static bool Decoding(Picture picture) =>
+            ((HashSet<Picture>)typeof(Picture).GetField("resident", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!).Contains(picture);
     });
 }

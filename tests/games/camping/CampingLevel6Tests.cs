@@ -76,6 +76,20 @@ public class CampingLevel6Tests
     });
 
     [Fact]
+    public void The_last_log_comes_two_seconds_after_the_clock_runs_out_and_the_side_logs_vanish_two_seconds_later() => Play.App(child =>
+    {
+        var level = Level(child);
+        SpawnManager[] sides = [.. level.Spawners.Skip(1)];
+        PlayUntil(child, () => sides.All(side => side.Node.ActiveInTree), within: 30);
+        level.DecreaseTimer(level.Timer);
+        child.Until(() => !sides[0].Enabled, within: 1.5f, what: "the throwing to stop at the next tick");
+        Assert.Equal(2, child.Until(() => level._lastWoodPanel.ActiveInTree, within: 5, what: "the last log"), 0.05f);
+        Assert.All(sides, side => Assert.True(side.Node.ActiveInTree));
+        Assert.Equal(2, child.Until(() => !sides.Any(side => side.Node.ActiveInTree), within: 5, what: "the side logs to vanish"), 0.05f);
+        child.Until(() => level.IsDoneLastWood, within: 2.5f, what: "the last log to wait");
+    });
+
+    [Fact]
     public void A_log_thrown_again_in_mid_flight_starts_from_rest() => Play.App(child =>
     {
         var level = Level(child);

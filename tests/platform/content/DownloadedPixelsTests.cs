@@ -51,6 +51,16 @@ public class DownloadedPixelsTests
             panel.Active = true;
             child.Frames(1);
             Assert.Equal([true], Decoding(hidden));
+
+            // A screen that opens soon is asked for, hidden as it stays: an image deep in it and a sprite, not what lies beside it.
+            var (deep, sprite, beside) = (Some(), Some(), Some());
+            var soon = child.Canvas.Add("Soon", active: false);
+            soon.Add("Inner", active: false).AddImage(deep);
+            soon.Attach(new WorldSprite { Picture = sprite });
+            child.Canvas.Add("Beside", active: false).AddImage(beside);
+            soon.PrefetchPictures();
+            Assert.Equal([true, true, false], Decoding(deep, sprite, beside));
+            Assert.False(soon.Active);
         }
         finally
         {

@@ -1,3 +1,6 @@
+using System.Numerics;
+using SkiaSharp;
+
 namespace Bramli.Tests;
 
 /// <summary>A kept frame, drawn only where something changed, against the same frame drawn whole.</summary>
@@ -69,6 +72,34 @@ public class RedrawTests
         Assert.InRange(kept.Update(), 0.001f, 0.25f);
         AssertAlike(kept, "a resize");
     });
+
+    /// <summary>A step that differs from another in any one of its values paints differently, so the two must not be taken as equal.</summary>
+    [Fact]
+    public void Draw_steps_are_equal_only_when_every_value_is()
+    {
+        var step = typeof(Renderer).Assembly.GetType("Bramli.Engine.DrawStep")!;
+        var parameters = step.GetConstructors().Single().GetParameters();
+        object[] Values(int changed = -1) => [.. parameters.Select((parameter, i) => Value(parameter.ParameterType, i == changed))];
+        object Make(object[] values) => Activator.CreateInstance(step, values)!;
+
+        var source = new object();
+        object Value(Type type, bool other) => type switch
+        {
+            _ when type.IsEnum => Enum.ToObject(type, other ? 2 : 1),
+            _ when type == typeof(object) => other ? new object() : source,
+            _ when type == typeof(Matrix3x2) => other ? Matrix3x2.CreateScale(2) : Matrix3x2.CreateTranslation(3, 4),
+            _ when type == typeof(Vector4) => other ? new Vector4(1, 2, 3, 5) : new Vector4(1, 2, 3, 4),
+            _ when type == typeof(Color) => other ? Color.White : Color.Black,
+            _ when type == typeof(SKRectI) => other ? new SKRectI(1, 2, 30, 41) : new SKRectI(1, 2, 30, 40),
+            _ when type == typeof(bool) => other,
+            _ => throw new InvalidOperationException($"A draw step holds a {type.Name}, which this test cannot vary yet."),
+        };
+
+        Assert.Equal(Make(Values()), Make(Values()));
+        Assert.Equal(Make(Values()).GetHashCode(), Make(Values()).GetHashCode());
+        for (var i = 0; i < parameters.Length; i++)
+            Assert.False(Make(Values()).Equals(Make(Values(i))), $"Two steps that differ in {parameters[i].Name} were taken as equal.");
+    }
 
     /// <summary>
     /// Things that move all over the frame at once, as on a hub that breathes: a strip along the foot, a figure standing on it, a
@@ -144,31 +175,31 @@ public class RedrawTests
         var ball = child.Canvas.Add("Ball", at: (-1000, 100), size: (120, 120)).Attach(new Image { Picture = TestArt.Drawing.Disc });
         using var kept = new KeptFrame(1280, 720);
         kept.Update();
-        long allocated = 0;
-        void Roll(int frames, bool counts)
+        void Roll(int frames)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var frame = 0; frame < frames; frame++)
             {
                 ball.Node.AnchoredPosition = (-600 + 25 * (frame % 40), 50);
                 child.Frames(1);
                 kept.Update();
             }
-            if (counts) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
         var pictures = new[] { TestArt.Drawing.Glass, TestArt.Drawing.Disc, TestArt.Drawing.RedOverBlue };
+        var made = new List<long>();
         for (var round = 0; round < 6; round++)
         {
             still.Picture = pictures[round % pictures.Length];
             still.Node.Active = true;
-            Roll(4, counts: round >= 2);
+            Roll(4);
             AssertAlike(kept, $"round {round}, a picture kept");
             still.Node.Active = false;
-            Roll(40, counts: round >= 2);
+            Roll(40);
+            made.Add(kept.KeptBytesMade);
         }
-        // A sheet of the still picture is about 1.8 MB; what is left is the frames' own small change.
-        Assert.True(allocated < 1_000_000, $"Four rounds made {allocated:N0} bytes.");
+        // A sheet of the still picture is about 1.8 MB: one made in the first round serves every round after.
+        Assert.InRange(made[0], 1_000_000, 8_000_000);
+        Assert.All(made, bytes => Assert.Equal(made[0], bytes));
     });
 
     static void AssertAlike(KeptFrame kept, string after)

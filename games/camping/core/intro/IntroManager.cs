@@ -141,7 +141,7 @@ public sealed class IntroManager : Component
     {
         AdsManager.Instance.HideBanner();
         _pressedSkipButton = true;
-        BlackIn();
+        BlackIn(_menuPanel);
         AudioManager.StopBusSound();
         new Sequence(this)
             .Append(_blackScreenPanel.FadeTo(1, MenuFade))
@@ -158,7 +158,7 @@ public sealed class IntroManager : Component
     /// <summary>The map, from the title's play button.</summary>
     public void ShowMainMenuPanel()
     {
-        BlackIn();
+        BlackIn(_mainmenuPanel);
         new Sequence(this)
             .Append(_blackScreenPanel.FadeTo(1, IntroFade))
             .Call(() =>
@@ -181,7 +181,7 @@ public sealed class IntroManager : Component
     public void BackToMenuScreen()
     {
         AudioManager.PlayButtonSFX();
-        BlackIn();
+        BlackIn(_menuPanel);
         new Sequence(this)
             .Append(_blackScreenPanel.FadeTo(1, IntroFade))
             .Call(() =>
@@ -197,8 +197,10 @@ public sealed class IntroManager : Component
             });
     }
 
-    void BlackIn()
+    /// <summary>The screen starts to go black over a change of panel; the panel that it opens decodes meanwhile, to be drawn at once.</summary>
+    void BlackIn(Node opening)
     {
+        opening.PrefetchPictures();
         _blackScreenPanel.Alpha = 0;
         _blackScreenPanel.Node.Active = true;
     }
