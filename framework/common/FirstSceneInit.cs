@@ -47,6 +47,9 @@ public sealed class FirstSceneInit : Component
         yield return Wait.Until(() => isDone);
         GAManager.Instance.Preload();
         PushMessageManager.Instance.Preload();
-        if (nextScene != "") Scenes.Load(nextScene);
+        if (nextScene == "") yield break;
+        // The splash never comes back: its backdrop and figures would otherwise stay decoded until the first game is opened.
+        Resources.UnloadUnused();
+        Scenes.Load(nextScene);
     }
 }

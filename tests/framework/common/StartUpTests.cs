@@ -1,3 +1,4 @@
+using System.Reflection;
 using Bramli.Services;
 using YOQ.Common;
 
@@ -18,6 +19,36 @@ public class StartUpTests
         Assert.Equal(errors, child.Errors.Count(error => error.Contains("dependencies")));
         Assert.True(Outside.Analytics.IsCollecting);
     });
+
+    [Fact]
+    public void The_splash_lets_go_of_its_pictures_once_the_hub_has_drawn_its_first_frame() => Play.App(child =>
+    {
+        // Drawn at every frame, as a window draws.
+        using var kept = new KeptFrame(1280, 720);
+        void Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                child.Frames(1);
+                kept.Update();
+            }
+        }
+        static HashSet<Picture> Shown() => [.. Scenes.All<Image>().Select(image => image.Picture).OfType<Picture>()];
+
+        Frames(2);
+        var splash = Shown();
+        Assert.Contains(Bramli.App.Content.AppArt.Start.Meadow, splash);
+        Assert.All(splash, picture => Assert.True(IsResident(picture), picture.Name));
+
+        for (var i = 0; i < 600 && (Scenes.ActiveName != "Main scene" || Scenes.IsLoading); i++) Frames(1);
+        Frames(2);
+        var hub = Shown();
+        Assert.All(splash.Where(picture => !hub.Contains(picture)), picture => Assert.False(IsResident(picture), picture.Name));
+        Assert.Contains(hub, IsResident);
+    });
+
+    static bool IsResident(Picture picture) =>
+        ((HashSet<Picture>)typeof(Picture).GetField("resident", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!).Contains(picture);
 
     [Fact]
     public void The_root_relays_the_application_past_a_failing_listener_and_comes_back_when_destroyed()
