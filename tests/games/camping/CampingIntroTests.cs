@@ -1,4 +1,4 @@
-using System.Reflection;
+using static Bramli.Tests.AsInWindow;
 using Pordel.Camping;
 using YOQ.BinaryData;
 
@@ -133,9 +133,7 @@ public class CampingIntroTests
     [Fact]
     public void In_a_window_each_panel_starts_decoding_as_the_screen_goes_black_before_it() => Play.App(child =>
     {
-        var isOpen = typeof(GameWindow).GetProperty(nameof(GameWindow.IsOpen))!;
-        isOpen.SetValue(null, true);
-        try
+        AsInWindow.Run(() =>
         {
             Camp.Enter(child);
             var intro = Camp.Intro!;
@@ -151,13 +149,6 @@ public class CampingIntroTests
                 Assert.All(pictures, picture => Assert.True(Decoding(picture), $"{picture} of {panel.Name} is not decoding while the screen goes black"));
                 child.Until(() => panel.ActiveInTree && !intro._blackScreenPanel.Node.ActiveInTree, what: panel.Name);
             }
-        }
-        finally
-        {
-            isOpen.SetValue(null, false);
-        }
-
-        static bool Decoding(Picture picture) =>
-            ((HashSet<Picture>)typeof(Picture).GetField("resident", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!).Contains(picture);
+        });
     });
 }

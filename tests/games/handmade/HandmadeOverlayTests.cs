@@ -1,4 +1,4 @@
-using System.Reflection;
+using static Bramli.Tests.AsInWindow;
 using Korvane.Handmade1;
 using Korvane.Handmade1.Content;
 
@@ -89,9 +89,7 @@ public class HandmadeOverlayTests
     [Fact]
     public void In_a_window_the_map_starts_decoding_the_preview_and_every_islands_house_before_any_island_is_tapped() => Play.App(child =>
     {
-        var isOpen = typeof(GameWindow).GetProperty(nameof(GameWindow.IsOpen))!;
-        isOpen.SetValue(null, true);
-        try
+        AsInWindow.Run(() =>
         {
             Houses.ToMapFromHub(child);
             // Each scene's package has pictures of its own, so these are the map's.
@@ -106,13 +104,6 @@ public class HandmadeOverlayTests
             var kept = Dialog.Instance.Node.All<Image>(includeInactive: true).Select(image => image.Picture).OfType<Picture>().ToList();
             Assert.Contains(kept, picture => picture.Name == "preview-card");
             Assert.All(kept, picture => Assert.True(Decoding(picture), $"the kept preview's {picture} is not decoding on the map"));
-        }
-        finally
-        {
-            isOpen.SetValue(null, false);
-        }
-
-        static bool Decoding(Picture picture) =>
-            ((HashSet<Picture>)typeof(Picture).GetField("resident", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!).Contains(picture);
+        });
     });
 }

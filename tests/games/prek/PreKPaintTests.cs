@@ -1,4 +1,4 @@
-using System.Reflection;
+using static Bramli.Tests.AsInWindow;
 using Belmira.PreK;
 using Belmira.PreK.Content;
 
@@ -68,9 +68,7 @@ public class PreKPaintTests
     [Fact]
     public void The_first_dab_decodes_its_splashes_the_frames_their_choices_and_the_win_screen_before_any_is_shown() => Play.Stage(child =>
     {
-        var isOpen = typeof(GameWindow).GetProperty(nameof(GameWindow.IsOpen))!;
-        isOpen.SetValue(null, true);
-        try
+        AsInWindow.Run(() =>
         {
             PreKPlay.Open(child, PreKGame.Paint);
             child.Wait(seconds: 1);
@@ -90,13 +88,6 @@ public class PreKPaintTests
             Assert.False(Decoding(Art.Paint.Blob2));
             Assert.All(hidden, part => Assert.True(part.Value.All(Decoding), $"{part.Key} is not decoding once painting begins"));
             Assert.All(later, name => Assert.False(Scenes.Find(name, includeInactive: true)!.ActiveInTree));
-        }
-        finally
-        {
-            isOpen.SetValue(null, false);
-        }
-
-        static bool Decoding(Picture picture) =>
-            ((HashSet<Picture>)typeof(Picture).GetField("resident", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!).Contains(picture);
+        });
     });
 }

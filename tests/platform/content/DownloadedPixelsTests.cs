@@ -35,9 +35,7 @@ public class DownloadedPixelsTests
     [Fact]
     public void In_a_window_what_is_still_shown_when_the_updates_end_starts_decoding_and_nothing_else() => Play.Stage(child =>
     {
-        var isOpen = typeof(GameWindow).GetProperty(nameof(GameWindow.IsOpen))!;
-        isOpen.SetValue(null, true);
-        try
+        AsInWindow.Run(() =>
         {
             var (shown, closed, hidden, replaced, replacing) = (Some(), Some(), Some(), Some(), Some());
             child.Canvas.AddImage(shown);
@@ -61,18 +59,10 @@ public class DownloadedPixelsTests
             soon.PrefetchPictures();
             Assert.Equal([true, true, false], Decoding(deep, sprite, beside));
             Assert.False(soon.Active);
-        }
-        finally
-        {
-            isOpen.SetValue(null, false);
-        }
+        });
 
         static Picture Some() => Picture.Decode(Solid(Color.White, 8))!;
-        static bool[] Decoding(params Picture[] pictures)
-        {
-            var resident = (HashSet<Picture>)typeof(Picture).GetField("resident", Inside)!.GetValue(null)!;
-            return [.. pictures.Select(resident.Contains)];
-        }
+        static bool[] Decoding(params Picture[] pictures) => [.. pictures.Select(AsInWindow.Decoding)];
     });
 
     static byte[] Solid(Color color, int side)
