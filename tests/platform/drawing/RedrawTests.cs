@@ -179,7 +179,7 @@ public class RedrawTests
         {
             for (var frame = 0; frame < frames; frame++)
             {
-                ball.Node.AnchoredPosition = (-600 + 25 * (frame % 40), 50);
+                ball.Node.AnchoredPosition = (-600 + 25 * frame, 50);
                 child.Frames(1);
                 kept.Update();
             }
