@@ -80,7 +80,7 @@ public class PreKPaintTests
 
             // The tool with the first paint travels to the paper: its two splashes decode on the way, and what the end shows.
             Picture[] splashes = [Art.Paint.Blob1, Art.Paint.Splat1];
-            Assert.False(splashes.Any(Decoding));
+            Assert.DoesNotContain(splashes, Decoding);
             child.Tap(Child.Where(child.See(PaintLayout.Paper)) + new Vec2(60, 0));
             child.Frames(2);
             Assert.Empty(PaintPlayer.Easel.splashQueue);
