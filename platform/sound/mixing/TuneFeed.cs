@@ -14,8 +14,11 @@ sealed class TuneFeed : SoundFeed
     /// <summary>Frames ready at most: about one and a half seconds at 44.1 kHz.</summary>
     const int Capacity = 1 << 16;
 
-    /// <summary>A batch is decoded once there is room for this many frames: about a third of a second.</summary>
-    const int Batch = Capacity / 4;
+    /// <summary>
+    /// A batch is decoded once there is room for this many frames: about three quarters of a second, with as much still ready.
+    /// Each batch wakes a worker thread, which then spins a while before it sleeps again, so fewer and larger batches cost less.
+    /// </summary>
+    const int Batch = Capacity / 2;
 
     const int ChunkSamples = 4096;
 
