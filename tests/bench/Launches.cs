@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using Bramli.Server;
 
@@ -16,6 +17,7 @@ static class Launches
     {
         Console.WriteLine("\nThe published bramli, watched from outside:");
         List<double> pictures = [], hubs = [], cpus = [], residents = [];
+        Dictionary<string, List<double>> byThread = [];
         for (var i = 1; i <= Count; i++)
         {
             using var data = new TempFolder();
@@ -27,9 +29,11 @@ static class Launches
             Await(screen, row => row.Zip(splash).Count(pair => pair.First != pair.Second) > row.Length * 0.9);
             hubs.Add(clock.Elapsed.TotalSeconds);
 
-            var (cpu, resident) = Idle(game);
+            var (cpu, resident, threads) = Idle(game);
             cpus.Add(cpu);
             residents.Add(resident);
+            foreach (var kind in threads.Keys) byThread.TryAdd(kind, []);
+            foreach (var (kind, shares) in byThread) shares.Add(threads.GetValueOrDefault(kind));
             game.Kill();
             game.WaitForExit();
         }
@@ -38,6 +42,8 @@ static class Launches
         Figure.Print("Launch to the hub", hubs.Percentile(50), 2, "s", Spread(hubs));
         Figure.Print("CPU on the animated hub", cpus.Percentile(50), 85, "%",
             $"of one core, all threads, sound mixed, over {Idling.Seconds} s; median of {Count}, the most {cpus.Max():0}");
+        Console.WriteLine($"  {"its threads",-32}" + string.Join(", ", byThread.Select(kind => $"{kind.Key} {kind.Value.Percentile(50):0.0}"))
+            + " %; the median of each");
         Figure.Print("Resident memory, hub", residents.Percentile(50), 240, "MiB",
             $"{(Settling + Idling).Seconds} s after the hub showed, the local servers in its process; median of {Count}, the most {residents.Max():0}");
 
@@ -62,7 +68,7 @@ static class Launches
         var game = screen.Start(Bench.Command(Path.Combine(AppContext.BaseDirectory, "bramli"), "--data", data.Path));
         var splash = Await(screen, row => row.All(IsLit));
         Await(screen, row => row.Zip(splash).Count(pair => pair.First != pair.Second) > row.Length * 0.9);
-        var (_, resident) = Idle(game);
+        var (_, resident, _) = Idle(game);
         game.Kill();
         game.WaitForExit();
         return resident;
@@ -79,12 +85,46 @@ static class Launches
         throw new TimeoutException("The screen did not change.");
     }
 
-    static (double Cpu, double Resident) Idle(Process game)
+    static (double Cpu, double Resident, Dictionary<string, double> Threads) Idle(Process game)
     {
         Thread.Sleep(Settling);
-        var before = game.TotalProcessorTime;
+        var (before, threadsBefore) = (game.TotalProcessorTime, ThreadSeconds(game));
         Thread.Sleep(Idling);
         game.Refresh();
-        return ((game.TotalProcessorTime - before) / Idling * 100, game.WorkingSet64 / Figure.MiB);
+        var threads = ThreadSeconds(game);
+        var shares = threads.ToDictionary(kind => kind.Key,
+            kind => Math.Max(0, kind.Value - threadsBefore.GetValueOrDefault(kind.Key)) / Idling.TotalSeconds * 100);
+        return ((game.TotalProcessorTime - before) / Idling * 100, game.WorkingSet64 / Figure.MiB, shares);
     }
+
+    /// <summary>
+    /// The CPU seconds so far of each kind of thread: the main one, which steps and draws; the sound device's, which mixes; the
+    /// pool's workers, which decode the music among other things; and the rest. A thread that has ended takes its time with it.
+    /// </summary>
+    static Dictionary<string, double> ThreadSeconds(Process game)
+    {
+        const int ClockTicksSetting = 2, UserTimeField = 11, SystemTimeField = 12;
+        var ticksPerSecond = (double)sysconf(ClockTicksSetting);
+        var seconds = new Dictionary<string, double> { ["main"] = 0, ["sound"] = 0, ["workers"] = 0, ["other"] = 0 };
+        foreach (var task in Directory.EnumerateDirectories($"/proc/{game.Id}/task"))
+        {
+            try
+            {
+                var stat = File.ReadAllText(Path.Combine(task, "stat"));
+                var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+                var name = File.ReadAllText(Path.Combine(task, "comm")).Trim();
+                var kind = Path.GetFileName(task) == $"{game.Id}" ? "main"
+                    : name.StartsWith("SDLAudio", StringComparison.Ordinal) ? "sound"
+                    : name.StartsWith(".NET TP Worker", StringComparison.Ordinal) ? "workers" : "other";
+                seconds[kind] += (long.Parse(fields[UserTimeField]) + long.Parse(fields[SystemTimeField])) / ticksPerSecond;
+            }
+            catch (IOException)
+            {
+                // It ended while being read.
+            }
+        }
+        return seconds;
+    }
+
+    [DllImport("libc")] static extern long sysconf(int name);
 }
