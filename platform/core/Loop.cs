@@ -21,14 +21,14 @@ public static class Loop
         InputActions.Step();
         for (; fixedTime + Clock.FixedDelta <= Clock.Time + Clock.Tolerance; fixedTime += Clock.FixedDelta)
         {
-            Lifecycle.Call(static component => component.OnFixedStep());
+            Lifecycle.FixedStep();
             Contacts.Step(Clock.FixedDelta);
             Routines.Step(Phase.FixedStep);
         }
-        Lifecycle.Call(static component => component.OnUpdate());
+        Lifecycle.Update();
         Tweens.Step();
         Routines.Step(Phase.Update);
-        Lifecycle.Call(static component => component.OnLateUpdate());
+        Lifecycle.LateUpdate();
 
         Routines.Step(Phase.EndOfFrame);
         Lifecycle.RunStarts();

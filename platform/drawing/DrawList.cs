@@ -59,6 +59,12 @@ sealed class DrawList
     public void Begin()
     {
         (now, earlier) = (earlier, now);
+        Restart();
+    }
+
+    /// <summary>Drops the steps so far of this frame, to take them afresh.</summary>
+    public void Restart()
+    {
         now.Clear();
         taken.Clear();
         reachOf.Clear();

@@ -82,7 +82,16 @@ public sealed class Renderer : IDisposable
         }
         steps.Begin();
         painter.AimAt(survey, steps);
+        var opaqueDecodes = Picture.OpaqueDecodesTaken;
         DrawWhole(findCover: true);
+        // A backdrop decoded as it was surveyed was not yet known to hide what lies behind it. Surveyed again, this frame takes the
+        // steps that the next one will, rather than the next one redrawing the whole window for the steps that are no longer taken.
+        if (Picture.OpaqueDecodesTaken != opaqueDecodes)
+        {
+            steps.Restart();
+            painter.AimAt(survey, steps);
+            DrawWhole(findCover: true);
+        }
         steps.Compare(SKRectI.Create(width, height), damage);
 
         painter.AimAt(surface);

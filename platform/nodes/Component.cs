@@ -161,6 +161,7 @@ public abstract class Component : IMortal
         Refresh();
         if (destroyed) return;
         destroyed = true;
+        Lifecycle.NoteDeath();
         CancelInvokes();
         if (created) Log.Guard(static self => self.OnDestroy(), this);
     }

@@ -145,6 +145,7 @@ public sealed partial class Node : IMortal
         // Walked anew, since those callbacks may have added to it.
         foreach (var node in Tree(includeInactive: true)) node.IsAlive = false;
         Parent?.children.Remove(this);
+        Lifecycle.NoteDeath();
     }
 
     public override string ToString() => Path;

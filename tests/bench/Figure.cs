@@ -18,6 +18,9 @@ static class Figure
     public static double Percentile(this IEnumerable<double> values, int percent)
     {
         var sorted = values.Order().ToList();
-        return sorted[(int)Math.Ceiling(sorted.Count * percent / 100.0) - 1];
+        return sorted[Rank(sorted.Count, percent)];
     }
+
+    /// <summary>Where, among so many values in order, the given percentile lies: the nearest rank, no mean of two.</summary>
+    public static int Rank(int count, int percent) => (int)Math.Ceiling(count * percent / 100.0) - 1;
 }

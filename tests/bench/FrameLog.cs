@@ -13,7 +13,7 @@ sealed class FrameLog
 {
     const string Covered = "covered scene changes";
 
-    readonly OrderedDictionary<string, List<Sample>> places = [];
+    readonly OrderedDictionary<string, FrameRow> places = [];
 
     // The most resident memory sampled under each row, in MiB.
     readonly Dictionary<string, double> placePeaks = [];
@@ -77,18 +77,16 @@ sealed class FrameLog
         Console.WriteLine("  Resident is the most memory sampled under the row, every 30th frame, in MiB.");
         Console.WriteLine($"  {"",-32}{"frames",8}{"work 50%",10}{"work 99%",10}{"CPU 99%",10}{"longest",10}{"its update",12}"
             + $"{"redrawn",9}{"blank",7}{"resident",10}");
-        foreach (var (place, samples) in places)
-            Console.WriteLine($"  {place,-32}{samples.Count,8}{Work(samples, 50),10:0.0}{Work(samples, 99),10:0.0}"
-                + $"{samples.Select(sample => sample.Cpu).Percentile(99),10:0.0}{Longest(samples),10:0.0}"
-                + $"{samples.MaxBy(sample => sample.Whole).Update,12:0.0}{samples.Average(sample => sample.Redrawn),9:0%}"
-                + $"{samples.Count(sample => sample.Redrawn == 0) / (double)samples.Count,7:0%}{placePeaks.GetValueOrDefault(place),10:0}");
+        foreach (var (place, row) in places)
+            Console.WriteLine($"  {place,-32}{row.Count,8}{row.Work(50),10:0.0}{row.Work(99),10:0.0}{row.Cpu(99),10:0.0}{row.Longest.Whole,10:0.0}"
+                + $"{row.Longest.Update,12:0.0}{row.Redrawn,9:0%}{row.Blank / (double)row.Count,7:0%}{placePeaks.GetValueOrDefault(place),10:0}");
         Console.WriteLine();
         PrintCauses();
 
         var seen = places.Where(place => place.Key != Covered).ToList();
-        var (busiest, jerkiest) = (seen.MaxBy(place => Work(place.Value, 99)), seen.MaxBy(place => Longest(place.Value)));
-        Figure.Print("Work per frame, 99th percentile", Work(busiest.Value, 99), 10, "ms", $"the worst row: {busiest.Key}");
-        Figure.Print("Longest frame", Longest(jerkiest.Value), 50, "ms", $"the worst row: {jerkiest.Key}");
+        var (busiest, jerkiest) = (seen.MaxBy(place => place.Value.Work(99)), seen.MaxBy(place => place.Value.Longest.Whole));
+        Figure.Print("Work per frame, 99th percentile", busiest.Value.Work(99), 10, "ms", $"the worst row: {busiest.Key}");
+        Figure.Print("Longest frame", jerkiest.Value.Longest.Whole, 50, "ms", $"the worst row: {jerkiest.Key}");
     }
 
     /// <summary>
@@ -99,25 +97,20 @@ sealed class FrameLog
     {
         Console.WriteLine("  The worst frames of each row: work in ms, then methods that the main thread compiled and the milliseconds it took,");
         Console.WriteLine("  a collection of the generation named, and the share redrawn. Then the row's frames that compiled anything.");
-        foreach (var (place, samples) in places.Where(place => place.Key != Covered))
+        foreach (var (place, row) in places.Where(place => place.Key != Covered))
         {
-            var least = Work(samples, 99);
-            var worst = samples.Where(sample => sample.Work >= least).OrderByDescending(sample => sample.Work).Take(4).ToList();
+            var worst = row.Worst();
             Console.WriteLine($"  {place,-32}" + string.Join("; ", worst.Select(Cause))
-                + $" | {samples.Count(sample => sample.Jitted > 0)} of {samples.Count} compiled, {samples.Sum(sample => sample.Jitted)} methods");
+                + $" | {row.CompiledFrames} of {row.Count} compiled, {row.CompiledMethods} methods");
             if (jit is null) continue;
-            var names = worst.SelectMany(sample => jit.OnMainBetween(sample.Start, sample.End)).OrderByDescending(method => method.Ms).Take(6);
+            var names = worst.SelectMany(frame => jit.OnMainBetween(frame.Start, frame.End)).OrderByDescending(method => method.Ms).Take(6);
             if (names.Any()) Console.WriteLine($"  {"",-32}{string.Join("; ", names.Select(method => $"{method.Name} {method.Ms:0.0}"))}");
         }
         Console.WriteLine();
     }
 
-    static string Cause(Sample sample) => $"{sample.Work:0.0}: {sample.Jitted} in {sample.JitMs:0.0}"
-        + (sample.Collected >= 0 ? $", gen {sample.Collected}" : "") + $", {sample.Redrawn:0%}";
-
-    static double Work(List<Sample> samples, int percent) => samples.Select(sample => sample.Work).Percentile(percent);
-
-    static double Longest(List<Sample> samples) => samples.Max(sample => sample.Whole);
+    static string Cause(Frame frame) => $"{frame.Work.TotalMilliseconds:0.0}: {frame.Jitted} in {frame.JitMs:0.0}"
+        + (frame.Collected >= 0 ? $", gen {frame.Collected}" : "") + $", {frame.Redrawn:0%}";
 
     void Step()
     {
@@ -138,10 +131,9 @@ sealed class FrameLog
         if (Clock.Frame == 1) return;
         var (update, draw, present, redrawn) = window.LastFrame;
         var place = Place();
-        places.TryAdd(place, []);
+        if (!places.TryGetValue(place, out var row)) places[place] = row = new();
         if (Clock.Frame % SampleOneIn == 0) placePeaks[place] = Math.Max(placePeaks.GetValueOrDefault(place), Environment.WorkingSet / Figure.MiB);
-        places[place].Add(new(update.TotalMilliseconds, (update + draw).TotalMilliseconds, (update + draw + present).TotalMilliseconds, cpu, redrawn,
-            (int)jitted, jitTime.TotalMilliseconds, collected, start, end));
+        row.Add(new(update, update + draw, update + draw + present, cpu, redrawn, (int)jitted, jitTime.TotalMilliseconds, collected, start, end));
         if (Game is { } game) FileUnder(game, place);
     }
 
@@ -162,15 +154,15 @@ sealed class FrameLog
         foreach (var (game, rows) in gameRows)
         {
             Console.WriteLine($"  {game}:");
-            var own = rows.Select(row => (Row: row, Samples: places[row])).ToList();
+            var own = rows.Select(row => (Row: row, Frames: places[row])).ToList();
             if (own is [])
             {
                 Console.WriteLine("    no frame of its own");
                 continue;
             }
-            var (busiest, jerkiest) = (own.MaxBy(row => Work(row.Samples, 99)), own.MaxBy(row => Longest(row.Samples)));
-            Figure.Print("  Work per frame, 99th pct.", Work(busiest.Samples, 99), 10, "ms", $"the worst row: {busiest.Row}");
-            Figure.Print("  Longest frame", Longest(jerkiest.Samples), 50, "ms", $"the worst row: {jerkiest.Row}");
+            var (busiest, jerkiest) = (own.MaxBy(row => row.Frames.Work(99)), own.MaxBy(row => row.Frames.Longest.Whole));
+            Figure.Print("  Work per frame, 99th pct.", busiest.Frames.Work(99), 10, "ms", $"the worst row: {busiest.Row}");
+            Figure.Print("  Longest frame", jerkiest.Frames.Longest.Whole, 50, "ms", $"the worst row: {jerkiest.Row}");
             if (idleBytes.TryGetValue(game, out var idle))
                 Figure.Print("  Allocation per frame", idle.Main, 1000, "B", $"idle where its play ended, the main thread; {idle.All:0} B by all");
             Figure.Print("  Resident memory, peak", gamePeaks.GetValueOrDefault(game), 300, "MiB", "sampled every 30th frame of its play");
@@ -211,8 +203,4 @@ sealed class FrameLog
     [DllImport("libc")] static extern int clock_gettime(int clock, out TimeValue time);
 
     readonly record struct TimeValue(long Seconds, long Nanoseconds);
-
-    /// <param name="Collected">The highest generation collected in the frame, or -1.</param>
-    readonly record struct Sample(double Update, double Work, double Whole, double Cpu, float Redrawn, int Jitted, double JitMs, int Collected,
-        DateTime Start, DateTime End);
 }

@@ -73,6 +73,24 @@ public class RedrawTests
         AssertAlike(kept, "a resize");
     });
 
+    /// <summary>
+    /// The frame that first shows a backdrop decodes it, and only then is it known to hide what lies behind: the next frame must not
+    /// redraw the whole window for the clearing and the pictures behind it that it no longer draws.
+    /// </summary>
+    [Fact]
+    public void A_backdrop_first_decoded_while_drawn_leaves_the_next_frame_to_redraw_only_what_moved() => Play.Stage(child =>
+    {
+        child.Canvas.Add("Behind", size: (300, 300)).Attach(new Image { Picture = TestArt.Drawing.Glass });
+        child.Canvas.Add("Backdrop", size: (Screen.Width, Screen.Height)).Attach(new Image { Picture = TestArt.Drawing.RedOverBlue });
+        var disc = child.Canvas.Add("Disc", at: (-850, 300), size: (160, 160)).Attach(new Image { Picture = TestArt.Drawing.Disc });
+        using var kept = new KeptFrame(1280, 720);
+        Assert.Equal(1, kept.Update());
+        disc.Node.AnchoredPosition += (30, -10);
+        child.Frames(1);
+        Assert.InRange(kept.Update(), 0.001f, 0.05f);
+        AssertAlike(kept, "a move over a backdrop decoded in the frame before");
+    });
+
     /// <summary>A step that differs from another in any one of its values paints differently, so the two must not be taken as equal.</summary>
     [Fact]
     public void Draw_steps_are_equal_only_when_every_value_is()

@@ -95,6 +95,44 @@ public class LifecycleTests
         Assert.IsType<FormatException>(Assert.Single(child.TakeFaults()));
     });
 
+    [Fact]
+    public void Only_what_has_a_step_of_its_own_is_stepped_and_in_the_order_of_creation_until_it_is_destroyed() => Play.Stage(child =>
+    {
+        var diary = new Diary();
+        var (a, b, c) = (child.Canvas.Add("a"), child.Canvas.Add("b"), child.Canvas.Add("c"));
+        a.Attach(new Late(diary));
+        b.Attach(new Inherited(diary));
+        b.Attach(new Probe(diary));
+        var gone = c.Attach(new Inherited(diary));
+        a.Attach(new Inherited(diary));
+        child.Frames(1);
+        diary.Expect("create b, enable b, start b, update b, update c, update a, late a");
+
+        gone.Destroy();
+        child.Frames(1);
+        diary.Expect("update b, update c, update a, late a");
+        child.Frames(1);
+        diary.Expect("update b, update a, late a");
+
+        // A class that gains a component later still comes in its turn; a destroyed node takes its components out too.
+        c.Attach(new Late(diary));
+        b.DestroyNow();
+        child.Frames(1);
+        diary.Expect("disable b, destroy b, update a, late a, late c");
+    });
+
+    class Stepping(Diary diary) : Component
+    {
+        protected override void OnUpdate() => diary.Note($"update {Node.Name}");
+    }
+
+    sealed class Inherited(Diary diary) : Stepping(diary);
+
+    sealed class Late(Diary diary) : Component
+    {
+        protected override void OnLateUpdate() => diary.Note($"late {Node.Name}");
+    }
+
     sealed class Phases(Diary diary) : Component
     {
         protected override void OnCreate() => Run(Steps());

@@ -1,0 +1,92 @@
+namespace Bramli.Tests.Speed;
+
+/// <summary>
+/// The frames filed under one row of the bench, kept as small as its line and its worst frames need: the work and the CPU of each
+/// frame, for their percentiles, and running sums for the rest. The bench plays hundreds of thousands of frames in the game's
+/// process, so what it keeps of each frame is counted in the game's resident memory.
+/// </summary>
+sealed class FrameRow
+{
+    /// <summary>How many of the row's costliest frames are kept whole, to name what held them up.</summary>
+    public const int WorstKept = 4;
+
+    // Work in ticks of a time span, so that a percentile is the very figure that the frame measured.
+    readonly List<int> works = [];
+    readonly List<float> cpus = [];
+    readonly List<Frame> worst = [];
+    bool isSorted = true;
+    double redrawnSum;
+
+    public int Count => works.Count;
+
+    /// <summary>The frames that drew nothing.</summary>
+    public int Blank { get; private set; }
+
+    public int CompiledFrames { get; private set; }
+
+    public long CompiledMethods { get; private set; }
+
+    /// <summary>The longest frame, presenting included, and the update in it.</summary>
+    public (double Whole, double Update) Longest { get; private set; } = (double.NegativeInfinity, 0);
+
+    /// <summary>The mean share of the window drawn again a frame.</summary>
+    public float Redrawn => (float)(redrawnSum / Count);
+
+    public void Add(Frame frame)
+    {
+        works.Add((int)frame.Work.Ticks);
+        cpus.Add((float)frame.Cpu);
+        isSorted = false;
+        redrawnSum += frame.Redrawn;
+        if (frame.Redrawn == 0) Blank++;
+        if (frame.Jitted > 0) CompiledFrames++;
+        CompiledMethods += frame.Jitted;
+        var whole = frame.Whole.TotalMilliseconds;
+        if (whole > Longest.Whole) Longest = (whole, frame.Update.TotalMilliseconds);
+
+        // An earlier frame of the same work stays ahead of a later one.
+        var at = worst.FindIndex(kept => kept.Work < frame.Work);
+        if (at < 0) at = worst.Count;
+        if (at >= WorstKept) return;
+        worst.Insert(at, frame);
+        if (worst.Count > WorstKept) worst.RemoveAt(WorstKept);
+    }
+
+    /// <summary>Milliseconds of work that the given share of the row's frames stay within.</summary>
+    public double Work(int percent)
+    {
+        Sort();
+        return TimeSpan.FromTicks(works[Figure.Rank(Count, percent)]).TotalMilliseconds;
+    }
+
+    public double Cpu(int percent)
+    {
+        Sort();
+        return cpus[Figure.Rank(Count, percent)];
+    }
+
+    /// <summary>The costliest frames, most first, of those at or above the row's 99th percentile of work.</summary>
+    public List<Frame> Worst()
+    {
+        var least = Work(99);
+        return [.. worst.Where(frame => frame.Work.TotalMilliseconds >= least)];
+    }
+
+    // The two lists are sorted apart: their percentiles are asked of each alone.
+    void Sort()
+    {
+        if (isSorted) return;
+        works.Sort();
+        cpus.Sort();
+        isSorted = true;
+    }
+}
+
+/// <summary>One frame as the bench measured it.</summary>
+/// <param name="Work">Update and draw.</param>
+/// <param name="Whole">Update, draw and presenting.</param>
+/// <param name="Cpu">Milliseconds of the main thread's CPU.</param>
+/// <param name="Collected">The highest generation collected in the frame, or -1.</param>
+/// <param name="Start">When the frame began, on the clock that the runtime's events are stamped with.</param>
+readonly record struct Frame(TimeSpan Update, TimeSpan Work, TimeSpan Whole, double Cpu, float Redrawn, int Jitted, double JitMs,
+    int Collected, DateTime Start, DateTime End);
