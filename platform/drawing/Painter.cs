@@ -19,7 +19,8 @@ public sealed class Painter : IDisposable
     readonly SKPaint paint = new();
     readonly SKRoundRect roundRect = new();
     readonly Dictionary<uint, SKColorFilter> tints = [];
-    readonly Stack<int> layers = [];
+    // A list rather than a stack: the framework's list of integers is precompiled, its stack of them is not.
+    readonly List<int> layers = [];
     Matrix3x2 nodeToDevice, matrix;
 
     // A region's clear, put off until something is drawn there: a picture copied over the whole of it makes it needless.
@@ -225,7 +226,7 @@ public sealed class Painter : IDisposable
     {
         if (Survey is not null)
         {
-            layers.Push(Survey.Count);
+            layers.Add(Survey.Count);
             Note(DrawKind.Layer, null, default, Color.White, default);
         }
         Settle();
@@ -238,7 +239,8 @@ public sealed class Painter : IDisposable
         if (Survey is not null)
         {
             // Where the sheet holds nothing, laying it over the frame changes nothing.
-            var begun = layers.Pop();
+            var begun = layers[^1];
+            layers.RemoveAt(layers.Count - 1);
             var reach = Survey.ReachSince(begun + 1);
             Survey.SetReach(begun, reach);
             Note(DrawKind.LayerEnd, null, default, default, default);
