@@ -15,6 +15,11 @@ public sealed class ScratchCard : Graphic
     SKImage? whole;
     SKSurface? surface;
     SKImage? shown;
+    ScratchCoverage? coverage;
+
+    // In a window, what the first stroke needs is made on another thread once the card is shown: for a picture the size of a
+    // window, counting its samples and decoding its pixels takes longer than a frame.
+    Task<Ready>? readying;
 
     /// <summary>Raised with the progress when a stroke has changed it; never by <see cref="Fill"/> or <see cref="Clear"/>.</summary>
     public event Action<float>? Progressed;
@@ -36,7 +41,10 @@ public sealed class ScratchCard : Graphic
     /// <summary>The erased fraction of the picture's opaque pixels.</summary>
     public float Progress => Coverage.Erased;
 
-    ScratchCoverage Coverage => field ??= new ScratchCoverage(Picture, Node.Rect);
+    ScratchCoverage Coverage => coverage ??= TakeReady() ?? new ScratchCoverage(Picture, Node.Rect);
+
+    /// <summary>Whether what the first stroke needs is made, so that it costs no more than the next.</summary>
+    internal bool IsReady => coverage is not null || readying?.IsCompleted == true;
 
     /// <summary>Gets ready for a new stroke. The card does so by itself at the first touch, at the price of a longer frame.</summary>
     public void Init() => (last, _) = (null, Coverage);
@@ -64,8 +72,22 @@ public sealed class ScratchCard : Graphic
         if (point is { } to && point != previous) Scratch(previous ?? to, to);
     }
 
+    protected override void OnEnable()
+    {
+        if (!GameWindow.IsOpen || coverage is not null || readying is not null) return;
+        // Nothing has been filled or cleared yet, or the samples would be made: the card starts whole.
+        var (picture, area) = (Picture, Node.Rect);
+        readying = Task.Run(() => Ready.Make(picture, area));
+    }
+
     protected override void OnDisable() => last = null;
-    protected override void OnDestroy() => DropPixels();
+
+    protected override void OnDestroy()
+    {
+        readying?.ContinueWith(static made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        readying = null;
+        DropPixels();
+    }
 
     protected internal override void Draw(Painter painter)
     {
@@ -108,6 +130,17 @@ public sealed class ScratchCard : Graphic
         shown = surface.Snapshot();
     }
 
+    /// <summary>What was made ahead, waited for if need be. The samples are null when the card has since changed its rectangle.</summary>
+    ScratchCoverage? TakeReady()
+    {
+        if (readying is null) return null;
+        var ready = readying.GetAwaiter().GetResult();
+        readying = null;
+        if (!startsErased && whole is null && surface is null) (whole, surface) = (ready.Whole, ready.Surface);
+        else ready.Dispose();
+        return ready.Area == Node.Rect ? ready.Coverage : null;
+    }
+
     void DropPixels()
     {
         shown?.Dispose();
@@ -117,6 +150,29 @@ public sealed class ScratchCard : Graphic
     }
 
     readonly record struct Stroke(Vec2 From, Vec2 To, float Radius, bool Erases);
+
+    /// <summary>The samples that count the rubbing, and the pixels that the strokes of a whole card rub.</summary>
+    sealed record Ready(ScratchCoverage Coverage, Rect Area, SKImage? Whole, SKSurface? Surface) : IDisposable
+    {
+        public static Ready Make(Picture picture, Rect area)
+        {
+            var coverage = new ScratchCoverage(picture, area);
+            var whole = picture.ReadPixels();
+            var surface = whole is null ? null : SKSurface.Create(whole.Info.WithAlphaType(SKAlphaType.Premul));
+            if (surface is not null)
+            {
+                using var pixels = surface.PeekPixels();
+                whole!.ReadPixels(pixels);
+            }
+            return new(coverage, area, whole, surface);
+        }
+
+        public void Dispose()
+        {
+            Surface?.Dispose();
+            Whole?.Dispose();
+        }
+    }
 }
 
 public static class ScratchLayouts
