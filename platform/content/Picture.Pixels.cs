@@ -41,6 +41,9 @@ public sealed partial class Picture
 
     internal bool IsMipmapped => Ink.Width * Ink.Height < BackdropArea;
 
+    /// <summary>How many times pixels with no transparent pixel have been taken from a decode, which may hide what lies behind them.</summary>
+    internal static int OpaqueDecodesTaken { get; private set; }
+
     /// <summary>Whether the ink has no pixel that is not opaque. False while it is not decoded.</summary>
     internal bool IsOpaque => (pixels ?? (decoding is { IsCompletedSuccessfully: true } ? decoding.Result : null))?.AlphaType == SKAlphaType.Opaque;
 
@@ -81,6 +84,7 @@ public sealed partial class Picture
 
         DropPixels();
         (pixels, decoding) = (decoding.Result, null);
+        if (pixels?.AlphaType == SKAlphaType.Opaque) OpaqueDecodesTaken++;
         if (gpu is not null && pixels?.ToTextureImage(gpu, IsMipmapped) is { } texture)
         {
             pixels.Dispose();
