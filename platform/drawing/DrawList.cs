@@ -88,6 +88,15 @@ sealed class DrawList
     /// <summary>Whether anything that an owner asked for in this frame can reach into a rectangle.</summary>
     public bool Reaches(object owner, SKRectI rect) => reachOf.TryGetValue(owner, out var reach) && reach.IntersectsWith(rect);
 
+    /// <summary>Whether anything that an owner asked for in this frame can reach into any of some rectangles.</summary>
+    public bool Reaches(object owner, List<SKRectI> rects)
+    {
+        if (!reachOf.TryGetValue(owner, out var reach)) return false;
+        foreach (var rect in rects)
+            if (reach.IntersectsWith(rect)) return true;
+        return false;
+    }
+
     /// <summary>All that the steps of this frame from one on can reach.</summary>
     public SKRectI ReachSince(int first)
     {

@@ -19,12 +19,16 @@ public sealed class Painter : IDisposable
     readonly SKPaint paint = new();
     readonly SKRoundRect roundRect = new();
     readonly Dictionary<uint, SKColorFilter> tints = [];
-    // A list rather than a stack: the framework's list of integers is precompiled, its stack of them is not.
-    readonly List<int> layers = [];
+    // Lists rather than stacks: the framework's list of integers is precompiled, its stack of them is not.
+    readonly List<int> layers = [], sheets = [];
     Matrix3x2 nodeToDevice, matrix;
 
     // A region's clear, put off until something is drawn there: a picture copied over the whole of it makes it needless.
     SKRectI? unclear;
+
+    // While a frame is drawn in regions at once: the regions, each step drawn in those it meets, and which are still to be cleared.
+    List<SKRectI>? regions;
+    bool[] unclearAt = [];
 
     internal Painter(GRContext? gpu) => Gpu = gpu;
 
@@ -71,9 +75,13 @@ public sealed class Painter : IDisposable
             Note(DrawKind.Fill, null, Place(rect), color, new(cornerRadius, 0, 0, 0), ToSkia(rect));
             return;
         }
-        Settle();
-        if (cornerRadius > 0) Canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, Brush(color));
-        else Canvas.DrawRect(ToSkia(rect), Brush(color, smooth: false));
+        for (var i = FirstRegion(ToSkia(rect)); i >= 0; i = NextRegion(i))
+        {
+            var saved = EnterRegion(i);
+            if (cornerRadius > 0) Canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, Brush(color));
+            else Canvas.DrawRect(ToSkia(rect), Brush(color, smooth: false));
+            LeaveRegion(saved);
+        }
     }
 
     public void Outline(Rect rect, Color color, float width, float cornerRadius = 0)
@@ -81,8 +89,12 @@ public sealed class Painter : IDisposable
         if (Survey is not null) Note(DrawKind.Outline, null, Place(rect), color, new(cornerRadius, width, 0, 0), Grown(ToSkia(rect), width));
         else
         {
-            Settle();
-            Canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, Pen(color, width));
+            for (var i = FirstRegion(Grown(ToSkia(rect), width)); i >= 0; i = NextRegion(i))
+            {
+                var saved = EnterRegion(i);
+                Canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, Pen(color, width));
+                LeaveRegion(saved);
+            }
         }
     }
 
@@ -92,8 +104,12 @@ public sealed class Painter : IDisposable
             Note(DrawKind.Line, null, new(from.X, from.Y, to.X, to.Y), color, new(width, 0, 0, 0), Grown(ToSkia(Rect.Between(from, to)), width));
         else
         {
-            Settle();
-            Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Pen(color, width));
+            for (var i = FirstRegion(Grown(ToSkia(Rect.Between(from, to)), width)); i >= 0; i = NextRegion(i))
+            {
+                var saved = EnterRegion(i);
+                Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Pen(color, width));
+                LeaveRegion(saved);
+            }
         }
     }
 
@@ -103,8 +119,12 @@ public sealed class Painter : IDisposable
         if (Survey is not null) Note(DrawKind.Stroke, path, default, color, new(width, 0, 0, 0), Grown(path.Bounds, width));
         else
         {
-            Settle();
-            Canvas.DrawPath(path, Pen(color, width));
+            for (var i = FirstRegion(Grown(path.Bounds, width)); i >= 0; i = NextRegion(i))
+            {
+                var saved = EnterRegion(i);
+                Canvas.DrawPath(path, Pen(color, width));
+                LeaveRegion(saved);
+            }
         }
     }
 
@@ -112,18 +132,23 @@ public sealed class Painter : IDisposable
     /// <param name="outline">Draws their outline this wide instead.</param>
     public void Text(SKTextBlob glyphs, Vec2 at, Color color, float outline = 0)
     {
+        var bounds = Grown(glyphs.Bounds, outline);
+        bounds.Offset(at.X, at.Y);
+        var local = new SKRect(bounds.Left, -bounds.Bottom, bounds.Right, -bounds.Top);
         if (Survey is not null)
         {
-            var bounds = Grown(glyphs.Bounds, outline);
-            bounds.Offset(at.X, at.Y);
-            Note(DrawKind.Text, glyphs, new(at.X, at.Y, 0, 0), color, new(outline, 0, 0, 0), new(bounds.Left, -bounds.Bottom, bounds.Right, -bounds.Top));
+            Note(DrawKind.Text, glyphs, new(at.X, at.Y, 0, 0), color, new(outline, 0, 0, 0), local);
             return;
         }
-        Settle();
-        var upright = Canvas.Save();
-        Canvas.Scale(1, -1);
-        Canvas.DrawText(glyphs, at.X, at.Y, outline > 0 ? Pen(color, outline) : Brush(color));
-        Canvas.RestoreToCount(upright);
+        for (var i = FirstRegion(local); i >= 0; i = NextRegion(i))
+        {
+            var saved = EnterRegion(i);
+            var upright = Canvas.Save();
+            Canvas.Scale(1, -1);
+            Canvas.DrawText(glyphs, at.X, at.Y, outline > 0 ? Pen(color, outline) : Brush(color));
+            Canvas.RestoreToCount(upright);
+            LeaveRegion(saved);
+        }
     }
 
     public void Dispose()
@@ -137,9 +162,31 @@ public sealed class Painter : IDisposable
     /// <summary>Draws the next frame on a surface.</summary>
     internal void AimAt(SKSurface surface)
     {
-        (Canvas, Survey) = (surface.Canvas, null);
+        (Canvas, Survey, regions) = (surface.Canvas, null, null);
         blitter.AimAt(surface);
         blitter.NextFrame();
+    }
+
+    /// <summary>Whether the frame aimed at lies in memory, where the blitter draws pictures, so that it can be drawn in regions at once.</summary>
+    internal bool DrawsInMemory => Survey is null && blitter.IsAimed;
+
+    /// <summary>
+    /// Draws what follows in all of some regions of the frame, which do not overlap, and nowhere else: each step in the regions that
+    /// it reaches, as if the frame were drawn once in each region after the region was cleared. Null draws the frame whole again.
+    /// </summary>
+    internal void DrawIn(List<SKRectI>? regions)
+    {
+        if (regions is not null)
+        {
+            if (unclearAt.Length < regions.Count) unclearAt = new bool[regions.Count * 2];
+            Array.Fill(unclearAt, true, 0, regions.Count);
+        }
+        else if (this.regions is not null)
+        {
+            // Regions that nothing reached are cleared, as a new surface is.
+            for (var i = 0; i < this.regions.Count; i++) SettleRegion(i);
+        }
+        this.regions = regions;
     }
 
     /// <summary>Notes down the frame instead of drawing it; the canvas only keeps the matrix and the clip.</summary>
@@ -153,6 +200,16 @@ public sealed class Painter : IDisposable
     internal void Clear(SKColorF color)
     {
         if (Survey is not null) Note(DrawKind.Clear, null, new(color.Red, color.Green, color.Blue, color.Alpha), Color.Clear, default);
+        else if (regions is not null)
+        {
+            for (var i = 0; i < regions.Count; i++)
+            {
+                unclearAt[i] = false;
+                var saved = EnterRegion(i);
+                Canvas.Clear(color);
+                LeaveRegion(saved);
+            }
+        }
         else
         {
             // Every pixel of the clip is painted anew.
@@ -167,7 +224,8 @@ public sealed class Painter : IDisposable
     /// <summary>Clears the region now if that is still to be done, as before any drawing or clipping.</summary>
     internal void Settle()
     {
-        if (unclear is null) return;
+        // Regions drawn at once are each cleared before the first step that reaches them.
+        if (unclear is null || regions is not null) return;
         unclear = null;
         Canvas.Clear(SKColors.Transparent);
     }
@@ -187,12 +245,42 @@ public sealed class Painter : IDisposable
             return;
         }
         var (ink, toDevice) = (color.WithAlpha(color.A * Opacity), ToDevice(pixels, into));
+        if (regions is not null)
+        {
+            DrawInRegions(pixels, into, toDevice, color, ink, mode, mipmapped);
+            return;
+        }
         if (unclear is { } region && blitter.IsAimed && mode == SKBlendMode.SrcOver && Canvas.IsClipRect && Canvas.DeviceClipBounds == region
             && blitter.CopiesOver(pixels, toDevice, ink, region)) unclear = null;
         else Settle();
         if (blitter.IsAimed && mode is SKBlendMode.SrcOver or SKBlendMode.DstOut && Canvas.IsClipRect
             && blitter.TryDraw(pixels, toDevice, Canvas.DeviceClipBounds, ink, mode == SKBlendMode.DstOut)) return;
 
+        DrawWithSkia(pixels, into, color, mode, mipmapped);
+    }
+
+    void DrawInRegions(SKImage pixels, Rect into, in Matrix3x2 toDevice, Color color, Color ink, SKBlendMode mode, bool mipmapped)
+    {
+        var (clip, isRect) = (Canvas.DeviceClipBounds, Canvas.IsClipRect);
+        var isLaid = isRect && mode is SKBlendMode.SrcOver or SKBlendMode.DstOut;
+        for (var i = FirstRegion(ToSkia(into), settles: false); i >= 0; i = NextRegion(i))
+        {
+            var area = SKRectI.Intersect(regions![i], clip);
+            if (area.IsEmpty) continue;
+            if (unclearAt[i])
+            {
+                if (area == regions[i] && isRect && mode == SKBlendMode.SrcOver && blitter.CopiesOver(pixels, toDevice, ink, area)) unclearAt[i] = false;
+                else SettleRegion(i);
+            }
+            if (isLaid && blitter.TryDraw(pixels, toDevice, area, ink, mode == SKBlendMode.DstOut)) continue;
+            var saved = EnterRegion(i);
+            DrawWithSkia(pixels, into, color, mode, mipmapped);
+            LeaveRegion(saved);
+        }
+    }
+
+    void DrawWithSkia(SKImage pixels, Rect into, Color color, SKBlendMode mode, bool mipmapped)
+    {
         // Ink reaches the very edge of trimmed pixels, and a slanted edge would show steps. Upright ones stay hard, so that tiles meet.
         Brush(Color.White.WithAlpha(color.A), smooth: matrix.M21 != 0).BlendMode = mode;
         if (color.WithAlpha(1) != Color.White) paint.ColorFilter = Tint(color);
@@ -230,7 +318,21 @@ public sealed class Painter : IDisposable
             Note(DrawKind.Layer, null, default, Color.White, default);
         }
         Settle();
-        if (blitter.IsAimed) blitter.BeginLayer(Canvas.DeviceClipBounds, Opacity);
+        if (regions is not null)
+        {
+            // A sheet for each region, over what it holds of the clip.
+            var (clip, count) = (Canvas.DeviceClipBounds, 0);
+            for (var i = 0; i < regions.Count; i++)
+            {
+                var area = SKRectI.Intersect(regions[i], clip);
+                if (area.IsEmpty) continue;
+                SettleRegion(i);
+                blitter.BeginLayer(area, Opacity);
+                count++;
+            }
+            sheets.Add(count);
+        }
+        else if (blitter.IsAimed) blitter.BeginLayer(Canvas.DeviceClipBounds, Opacity);
         else Canvas.SaveLayer(Brush(Color.White));
     }
 
@@ -246,7 +348,12 @@ public sealed class Painter : IDisposable
             Note(DrawKind.LayerEnd, null, default, default, default);
             Survey.SetReach(Survey.Count - 1, reach);
         }
-        if (blitter.IsAimed) blitter.EndLayer();
+        if (regions is not null)
+        {
+            for (var count = sheets[^1]; count > 0; count--) blitter.EndLayer();
+            sheets.RemoveAt(sheets.Count - 1);
+        }
+        else if (blitter.IsAimed) blitter.EndLayer();
         else Canvas.Restore();
     }
 
@@ -258,12 +365,16 @@ public sealed class Painter : IDisposable
             Note(DrawKind.Wipe, null, Place(rect), default, new(cornerRadius, 0, 0, 0), default);
             return;
         }
-        Settle();
         roundRect.SetRect(ToSkia(rect), cornerRadius, cornerRadius);
-        Canvas.Save();
-        Canvas.ClipRoundRect(roundRect, SKClipOperation.Difference, antialias: true);
-        Canvas.Clear();
-        Canvas.Restore();
+        for (var i = FirstRegion(null); i >= 0; i = NextRegion(i))
+        {
+            var saved = EnterRegion(i);
+            Canvas.Save();
+            Canvas.ClipRoundRect(roundRect, SKClipOperation.Difference, antialias: true);
+            Canvas.Clear();
+            Canvas.Restore();
+            LeaveRegion(saved);
+        }
     }
 
     /// <summary>The pixels that a rectangle of a node covers; none unless it is upright.</summary>
@@ -309,9 +420,7 @@ public sealed class Painter : IDisposable
     void Note(DrawKind kind, object? source, Vector4 place, Color ink, Vector4 style, SKRect? local = null)
     {
         var clip = Canvas.DeviceClipBounds;
-        var reach = clip;
-        if (local is { } rect && ToSkia(matrix).MapRect(rect) is var mapped && float.IsFinite(mapped.Left + mapped.Right + mapped.Top + mapped.Bottom))
-            reach = SKRectI.Intersect(clip, SKRectI.Ceiling(SKRect.Inflate(mapped, Fringe, Fringe), outwards: true));
+        var reach = Reach(clip, local);
         // A clear fills the clip whatever the matrix, which is left over from the last frame.
         var placing = kind == DrawKind.Clear ? Matrix3x2.Identity : matrix;
         var whole = kind switch
@@ -323,6 +432,61 @@ public sealed class Painter : IDisposable
             _ => false,
         };
         Survey!.Add(new(kind, source, placing, place, ink.WithAlpha(ink.A * Opacity), style, clip, reach, whole));
+    }
+
+    /// <summary>The pixels of the clip that a rectangle of the present space reaches; all of them with no rectangle.</summary>
+    SKRectI Reach(SKRectI clip, SKRect? local)
+    {
+        if (local is { } rect && ToSkia(matrix).MapRect(rect) is var mapped && float.IsFinite(mapped.Left + mapped.Right + mapped.Top + mapped.Bottom))
+            return SKRectI.Intersect(clip, SKRectI.Ceiling(SKRect.Inflate(mapped, Fringe, Fringe), outwards: true));
+        return clip;
+    }
+
+    // A step is drawn once in each region that it reaches: FirstRegion and NextRegion go through those, or once in the whole clip
+    // when the frame is not drawn in regions.
+    SKRectI regionReach;
+
+    int FirstRegion(SKRect? local, bool settles = true)
+    {
+        if (regions is null)
+        {
+            if (settles) Settle();
+            return 0;
+        }
+        regionReach = Reach(Canvas.DeviceClipBounds, local);
+        return NextRegion(-1);
+    }
+
+    int NextRegion(int after)
+    {
+        if (regions is null) return -1;
+        for (var i = after + 1; i < regions.Count; i++)
+            if (regions[i].IntersectsWith(regionReach)) return i;
+        return -1;
+    }
+
+    /// <summary>Clears a region if that is still to be done, and leaves only its pixels to draw on. Nothing when not drawing in regions.</summary>
+    int EnterRegion(int i)
+    {
+        if (regions is null) return -1;
+        SettleRegion(i);
+        var saved = Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.ClipRect(regions[i]);
+        Canvas.SetMatrix(ToSkia(matrix));
+        return saved;
+    }
+
+    void LeaveRegion(int saved)
+    {
+        if (saved >= 0) Canvas.RestoreToCount(saved);
+    }
+
+    void SettleRegion(int i)
+    {
+        if (!unclearAt[i]) return;
+        unclearAt[i] = false;
+        blitter.Clear(regions![i]);
     }
 
     void Draw(Picture picture, Rect into, Color color, SKBlendMode mode)

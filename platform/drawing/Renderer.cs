@@ -16,7 +16,7 @@ public sealed class Renderer : IDisposable
     readonly List<SKRectI> damage = [];
     SKNoDrawCanvas? survey;
     SKSizeI surveyed;
-    bool isDrawingRegions;
+    bool isDrawingRegions, isDrawingAtOnce;
     SKRectI region;
 
     // The frontmost graphic that hides the whole view, until the drawing has reached it. Nothing before it is drawn.
@@ -96,6 +96,17 @@ public sealed class Renderer : IDisposable
 
         painter.AimAt(surface);
         isDrawingRegions = true;
+        if (painter.DrawsInMemory)
+        {
+            // One walk through the tree draws every region: a graphic is drawn in those that it reaches.
+            (isDrawingAtOnce, region) = (true, default);
+            painter.DrawIn(damage);
+            DrawWhole(findCover: false);
+            painter.DrawIn(null);
+            (isDrawingAtOnce, isDrawingRegions) = (false, false);
+            Picture.NoteFrameDrawn();
+            return damage;
+        }
         foreach (var rect in damage)
         {
             region = rect;
@@ -255,7 +266,7 @@ public sealed class Renderer : IDisposable
         if (graphic == card) painter.Hidden = default;
         if (backdrop is not null) return;
         // Whatever reaches none of a region's pixels in the whole frame's survey draws nothing there.
-        if (isDrawingRegions && !steps.Reaches(graphic, region)) return;
+        if (isDrawingRegions && !(isDrawingAtOnce ? steps.Reaches(graphic, damage) : steps.Reaches(graphic, region))) return;
         painter.Owner = graphic;
         try { graphic.Draw(Enter(graphic.Node, opacity, graphic.Flip)); }
         catch (Exception exception)

@@ -20,7 +20,7 @@ public static class WinLayout
     {
         var win = canvas.Add(Name, active: false).Stretched();
         win.AddSheet("Dim", Palette.Ink.WithAlpha(0.45f), touchable: true);
-        win.AddParticles(Confetti, at: (0, 700), play: true, name: "Confetti");
+        var confetti = win.AddParticles(Confetti, at: (0, 700), play: true, name: "Confetti");
         win.AddImage(Art.Shell.WinGlow, at: (0, 60), name: "Glow");
         win.AddSkeleton(SharedRigs.Cast.CastRig, at: (0, -300), play: "cheer", skin: friend, scale: 1.05f, name: "Friend");
         win.AddImage(Art.Shell.WinRibbon, at: (0, 330), name: "Ribbon");
@@ -34,6 +34,7 @@ public static class WinLayout
         var menu = win.AddButton("Menu", Art.Shell.MenuButton, at: (520, -330)).Scaled(1.3f);
         menu.Node.Attach(new ButtonSound());
         menu.Node.Attach(new LoadSceneButton { button = menu, sceneName = "Menu" });
+        canvas.Attach(new DecodeAhead { screen = win, pictures = confetti.Effect.Pictures });
         return win;
     }
 }

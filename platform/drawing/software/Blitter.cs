@@ -54,6 +54,13 @@ sealed unsafe partial class Blitter : IDisposable
         return true;
     }
 
+    /// <summary>Makes an area of the frame transparent, as on a new surface.</summary>
+    public void Clear(SKRectI area)
+    {
+        area = SKRectI.Intersect(area, SKRectI.Create(frame.Width, frame.Height));
+        for (var y = area.Top; y < area.Bottom; y++) frame.Row(y, area).Clear();
+    }
+
     /// <summary>Whether a picture would be copied as it is, without blending, onto every pixel of an area.</summary>
     public bool CopiesOver(SKImage image, in Matrix3x2 toFrame, Color tint, SKRectI area) =>
         image.PeekPixels(pixmap) && CanRead(pixmap) && IsCopied(image, toFrame, tint, erases: false, out var place) && place.Contains(area);

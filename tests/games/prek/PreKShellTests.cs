@@ -34,6 +34,23 @@ public class PreKShellTests
     });
 
     [Fact]
+    public void In_a_window_the_win_screen_decodes_from_the_first_touch_on_so_that_opening_it_waits_for_nothing() => Play.Stage(child =>
+        AsInWindow.Run(() =>
+        {
+            PreKPlay.Open(child, PreKGame.Wipe);
+            child.Wait(seconds: 1);
+            var win = Scenes.Find(WinLayout.Name, includeInactive: true)!;
+            Picture[] shown = [.. win.All<Image>(includeInactive: true).Select(image => image.Picture).OfType<Picture>(),
+                .. win.Find("Confetti", includeInactive: true)!.Get<Particles>().Effect.Pictures];
+            Assert.False(AsInWindow.Decoding(Art.Shell.WinGlow));
+
+            child.Tap(child.See("Glass"));
+            child.Frames(1);
+            Assert.All(shown, picture => Assert.True(AsInWindow.Decoding(picture), $"{picture} is not decoding"));
+            Assert.False(win.ActiveInTree);
+        }));
+
+    [Fact]
     public void A_fresh_install_has_sound_on_and_vibration_off_and_only_a_stored_1_reads_as_on() => Play.Stage(child =>
     {
         Assert.False(Vibration.enabled);

@@ -152,6 +152,46 @@ public class RedrawTests
     });
 
     /// <summary>
+    /// Changes far apart inside one mask, one sheet with holes and one faded group, at once, with a letterbox: several regions cut
+    /// through the same clip and sheets, and each is drawn as the whole frame draws it.
+    /// </summary>
+    [Fact]
+    public void Many_regions_through_the_same_masks_and_groups_are_drawn_alike() => Play.Stage(child =>
+    {
+        child.Canvas.AddSheet("Backdrop", new Color(0.9f, 0.8f, 0.6f));
+        var window = child.Canvas.Add("Window", at: (0, 300), size: (1600, 300)).Attach(new RectMask()).Node;
+        var sheet = child.Canvas.Add("Sheet", at: (0, 0), size: (1600, 250)).Attach(new CutoutMask()).Node;
+        sheet.Add("Paper", size: (1600, 250)).Attach(new Image { Picture = TestArt.Drawing.RedOverBlue });
+        var group = child.Canvas.Add("Group", at: (0, -320), size: (1600, 300));
+        var faded = group.Attach(new CanvasGroup { FadesAsOne = true, Alpha = 0.6f });
+        Node[] movers =
+        [
+            .. new[] { -700f, 0, 700 }.Select(x => window.Add("Inside", at: (x, 100), size: (160, 160)).Attach(new Image { Picture = TestArt.Drawing.Disc }).Node),
+            .. new[] { -650f, 650 }.Select(x => sheet.Add("Hole", at: (x, 0), size: (120, 120)).Attach(new Cutout { Shape = TestArt.Drawing.Disc }).Node),
+            .. new[] { -700f, 700 }.Select(x => group.Add("Faded", at: (x, 0), size: (200, 200)).Attach(new Image { Picture = TestArt.Drawing.Glass }).Node),
+        ];
+        var label = window.Add("Label", at: (0, -60), size: (300, 80)).Attach(new Label { Text = "Hi", Outline = Blue, OutlineWidth = 3 });
+        var line = child.Canvas.AddLine("Line", Red, width: 9);
+        line.SetPoints((700, -560), (800, -480), (900, -560));
+        using var kept = new KeptFrame(1000, 750);
+        kept.Update();
+        for (var frame = 1; frame <= 5; frame++)
+        {
+            for (var i = 0; i < movers.Length; i++)
+            {
+                movers[i].AnchoredPosition += (frame % 2 == 0 ? 7.5f : -4.25f, i % 2 == 0 ? 3 : -3);
+                movers[i].Angle = frame * 5 * (i + 1);
+            }
+            if (frame == 3) (label.Text, faded.Alpha) = ("Hello", 0.4f);
+            if (frame == 4) line.SetPoint(1, (820, -450));
+            child.Frames(1);
+            kept.Update();
+            Assert.True(kept.Redrawn.Count > 3, $"Frame {frame} was redrawn in {kept.Redrawn.Count} regions.");
+            AssertAlike(kept, $"frame {frame}");
+        }
+    });
+
+    /// <summary>
     /// Upright pictures that lie still keep what their stretch gave from one frame to the next, under a ball that rolls across them:
     /// translucent, tinted, faded, half off the frame, and after they change.
     /// </summary>
