@@ -5,6 +5,9 @@ namespace YOQ.Ads.Format;
 /// <summary>What our own full-screen ads share: the advertised game's icon, name and link, and holding the game still.</summary>
 public abstract class AdsFormatBase : Component
 {
+    // Seconds after closing, by the wall clock, when the game underneath has been drawn again and still holds what it shows.
+    const float ForgetAfter = 0.1f;
+
     // One view may open over another. The time scale is saved by the first and given back by the last.
     static readonly HashSet<AdsFormatBase> pausing = [];
     static float currentTimeScale;
@@ -17,6 +20,7 @@ public abstract class AdsFormatBase : Component
 
     string? urlGame;
     bool isInit;
+    long openedAt;
 
     public static bool IsGamePaused => pausing.Count > 0;
 
@@ -70,15 +74,25 @@ public abstract class AdsFormatBase : Component
         if (!isInit) Init();
         isInit = true;
         (urlGame, iconImage.Picture, nameText.Text) = (asset.urlGame, asset.icon, asset.nameGame);
+        if (!Node.Active) openedAt = Clock.Frame;
         Node.Active = true;
         banner.Node.Get<Image>().Picture = asset.banner;
         Fit(banner, asset.banner?.Size ?? Vec2.One);
     }
 
+    /// <summary>
+    /// Gives the game back. The pictures decoded for this showing, its theatre, banner and icon among them, are let go once the game
+    /// has been drawn again: a view comes seldom, and the game may go on for long under it.
+    /// </summary>
     protected void Close()
     {
         ResumeGame();
         Node.Active = false;
+        var since = openedAt;
+        Tweens.Delay(this, ForgetAfter, () =>
+        {
+            if (!Node.Active) Resources.UnloadSince(since);
+        });
     }
 
     protected static void Fit(KeepRatio area, Vec2 proportions)
