@@ -85,19 +85,22 @@ public static partial class FileLib
         onEnd((true, thumb));
     }
 
-    static (Picture? Thumb, string? Error) ReadThumb(string ID, byte[] file)
+    // A class rather than a tuple: a task of a tuple is compiled in the frame that waits for the first one.
+    sealed record ThumbRead(Picture? Thumb, string? Error);
+
+    static ThumbRead ReadThumb(string ID, byte[] file)
     {
         try
         {
             // A picture is kept as its file until it is drawn, so it needs no compressing.
             var thumb = Picture.DecodeToFit(file, LargestThumb, MostThumbPixels, ID) ?? throw new InvalidDataException("It is not a picture.");
-            if (thumb.Size.X >= LeastThumbWidth && thumb.Size.Y >= LeastThumbHeight) return (thumb, null);
+            if (thumb.Size.X >= LeastThumbWidth && thumb.Size.Y >= LeastThumbHeight) return new(thumb, null);
             Log.Info($"Loi anh!!!!!!!!!{thumb.Size.X}    {thumb.Size.Y}");
-            return (null, null);
+            return new(null, null);
         }
         catch (Exception error)
         {
-            return (null, error.Message);
+            return new(null, error.Message);
         }
     }
 

@@ -15,7 +15,7 @@ public sealed class ToolDrag(Node node, EventTrigger trigger)
 
     static readonly PointerKind[] Kinds = [PointerKind.Drag, PointerKind.Up, PointerKind.Down, PointerKind.EndDrag];
 
-    readonly List<(PointerKind, Handler)> hooked = [];
+    readonly List<Hooked> hooked = [];
 
     public Node Node => node;
     public EventTrigger Trigger => trigger;
@@ -29,20 +29,25 @@ public sealed class ToolDrag(Node node, EventTrigger trigger)
     /// <summary>Hooks handlers for drag, up, down and end of drag; a null one is left out. Hooked twice, each runs twice.</summary>
     public void Hook(Handler? drag, Handler? up, Handler? down, Handler? endDrag = null)
     {
-        foreach (var (kind, handler) in Pairs(drag, up, down, endDrag))
+        Handler?[] handlers = [drag, up, down, endDrag];
+        for (var i = 0; i < Kinds.Length; i++)
         {
-            Master.AddEventTriggerListener(trigger, kind, handler);
-            hooked.Add((kind, handler));
+            if (handlers[i] is not { } handler) continue;
+            Master.AddEventTriggerListener(trigger, Kinds[i], handler);
+            hooked.Add(new(Kinds[i], handler));
         }
     }
 
     /// <summary>Unhooks every copy of these handlers.</summary>
     public void Unhook(Handler? drag, Handler? up, Handler? down, Handler? endDrag = null)
     {
-        foreach (var (kind, handler) in Pairs(drag, up, down, endDrag))
+        Handler?[] handlers = [drag, up, down, endDrag];
+        for (var i = 0; i < Kinds.Length; i++)
         {
+            if (handlers[i] is not { } handler) continue;
+            var kind = Kinds[i];
             Master.RemoveEventTriggerListener(trigger, kind, handler);
-            hooked.RemoveAll(pair => pair == (kind, handler));
+            hooked.RemoveAll(pair => pair.Kind == kind && pair.Handler == handler);
         }
     }
 
@@ -69,6 +74,7 @@ public sealed class ToolDrag(Node node, EventTrigger trigger)
         rest?.Invoke();
     }
 
-    static IEnumerable<(PointerKind, Handler)> Pairs(params Handler?[] handlers) =>
-        Kinds.Zip(handlers).Where(pair => pair.Second is not null).Select(pair => (pair.First, pair.Second!));
+    // A struct of ours rather than a tuple, and loops rather than queries over tuples: the published images precompile the one, and
+    // the first tool that a step hooks would compile the other in its frame.
+    readonly record struct Hooked(PointerKind Kind, Handler Handler);
 }

@@ -86,13 +86,16 @@ public sealed class ServerDataController : Component
 
     static void Refresh() => UIManger.Ins?.ShowContent();
 
+    // A class rather than a tuple: a task of a tuple is compiled in the frame that waits for the first one.
+    sealed record Reply(DataFromServer? Catalogue, string? Fault);
+
     /// <summary>The reply's catalogue, or why there is none.</summary>
-    static (DataFromServer? Catalogue, string? Fault) Read(Request request)
+    static Reply Read(Request request)
     {
-        if (!request.Succeeded) return (null, "Error request data");
+        if (!request.Succeeded) return new(null, "Error request data");
         var text = request.Text;
         var parsed = Json.TryRead<DataFromServer>(text, out var read) ? read : null;
-        if (text.Length < ShortestReply || parsed?.video?.category is not { } categories) return (null, "Error file!!!!!!!");
+        if (text.Length < ShortestReply || parsed?.video?.category is not { } categories) return new(null, "Error file!!!!!!!");
 
         if (categories.Count > MostCategories || categories.Any(category => category?.videos?.Count > MostVideosPerCategory))
         {
@@ -105,10 +108,10 @@ public sealed class ServerDataController : Component
         var unusable = categories.SelectMany(category => category?.videos ?? []).Where(video => video is not { HasLink: true }).ToList();
         foreach (var video in unusable.Take(10)) Log.Warning($"The video \"{video?.title}\" is left out: it has no usable link.");
         if (unusable.Count > 10) Log.Warning($"{unusable.Count - 10} more videos are left out: they have no usable link.");
-        return (parsed, null);
+        return new(parsed, null);
     }
 
-    static bool Accept((DataFromServer? Catalogue, string? Fault) read)
+    static bool Accept(Reply read)
     {
         data = read.Catalogue;
         if (read.Fault == "Error request data") Log.Error(read.Fault);

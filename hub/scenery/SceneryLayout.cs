@@ -42,7 +42,7 @@ static class SceneryLayout
 
         // The sky is not empty when the child arrives.
         Vec2[] underWay = [(-620, 110), (-1250, -60), (-1900, 20)];
-        foreach (var (template, place) in clouds.Zip(underWay)) template.Instantiate(sky).Node.AnchoredPosition = place;
+        for (var i = 0; i < clouds.Length; i++) clouds[i].Instantiate(sky).Node.AnchoredPosition = underWay[i];
     }
 
     static Template<Cloud> CloudOf(float scale) => new("Cloud", cloud =>

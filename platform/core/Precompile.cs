@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -16,6 +17,8 @@ public static class Precompile
     /// <summary>Returns at once; what the main thread reaches first, it waits for as it would have anyway.</summary>
     public static Task HotLoops() => Task.Run(() =>
     {
+        // The framework's shared pool of pixels is not precompiled for them, and the first layer drawn would compile it in its frame.
+        ArrayPool<uint>.Shared.Return(ArrayPool<uint>.Shared.Rent(1 << 12));
         foreach (var type in typeof(Precompile).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
             foreach (var method in type.GetMethods(Declared).Where(IsHot))
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);

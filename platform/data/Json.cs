@@ -17,11 +17,21 @@ public static class Json
 {
     static readonly JsonSerializerOptions Zeroing = Options(keepDefaults: false), Keeping = Options(keepDefaults: true);
 
-    /// <summary>Learns kinds of record off the main thread. Otherwise the first of each costs its frame some ten milliseconds.</summary>
+    /// <summary>
+    /// Learns kinds of record off the main thread, with the records that their lists hold. Otherwise the first of each costs its frame
+    /// some ten milliseconds, and the first that fills a list of records compiles their fields' setters in its frame.
+    /// </summary>
     public static void Prepare(params Type[] kinds) => Background.Run(() =>
     {
-        foreach (var kind in kinds) JsonSerializer.Deserialize(Write(RuntimeHelpers.GetUninitializedObject(kind)), kind, Zeroing);
+        foreach (var kind in kinds.Concat(kinds.SelectMany(Listed)).Distinct())
+            JsonSerializer.Deserialize(Write(RuntimeHelpers.GetUninitializedObject(kind)), kind, Zeroing);
     });
+
+    // The kinds of record in a record's arrays and lists.
+    static IEnumerable<Type> Listed(Type kind) => kind.GetFields(BindingFlags.Public | BindingFlags.Instance)
+        .Select(field => field.FieldType is { IsArray: true } array ? array.GetElementType()
+            : field.FieldType is { IsGenericType: true } list && list.GetGenericTypeDefinition() == typeof(List<>) ? list.GetGenericArguments()[0] : null)
+        .OfType<Type>().Where(type => type.IsClass && type != typeof(string));
 
     /// <summary>Absent text and absent lists are written as empty ones.</summary>
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Zeroing);

@@ -40,8 +40,9 @@ sealed class DrawList
 
     readonly Dictionary<object, int> taken = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<object, SKRectI> reachOf = new(ReferenceEqualityComparer.Instance);
-    readonly Dictionary<Key, int> earlierAt = [];
-    List<(Key Key, DrawStep Step)> now = [], earlier = [];
+    readonly Dictionary<Key, int> earlierAt = new(KeyComparer.Instance);
+    List<Taken> now = [], earlier = [];
+    readonly Regions regions = new();
     bool[] matched = [];
     object owner = null!;
     bool isBlank = true;
@@ -80,7 +81,7 @@ sealed class DrawList
     public void Add(in DrawStep step)
     {
         ref var count = ref CollectionsMarshal.GetValueRefOrAddDefault(taken, owner, out _);
-        now.Add((new(owner, count++), step));
+        now.Add(new(new(owner, count++), step));
         Widen(owner, step.Reach);
     }
 
@@ -107,7 +108,7 @@ sealed class DrawList
 
     public void SetReach(int index, SKRectI reach)
     {
-        now[index] = (now[index].Key, now[index].Step with { Reach = reach });
+        now[index] = now[index] with { Step = now[index].Step with { Reach = reach } };
         Widen(now[index].Key.Owner, reach);
     }
 
@@ -122,6 +123,7 @@ sealed class DrawList
             return;
         }
 
+        regions.Clear();
         earlierAt.Clear();
         for (var i = 0; i < earlier.Count; i++) earlierAt.TryAdd(earlier[i].Key, i);
         if (matched.Length < earlier.Count) matched = new bool[earlier.Count * 2];
@@ -133,31 +135,31 @@ sealed class DrawList
         {
             if (!earlierAt.TryGetValue(key, out var at))
             {
-                Join(into, step.Reach);
+                Join(regions, step.Reach);
                 continue;
             }
             matched[at] = true;
             var before = earlier[at].Step;
             if (at < latest || before != step)
             {
-                Join(into, before.Reach);
-                Join(into, step.Reach);
+                Join(regions, before.Reach);
+                Join(regions, step.Reach);
             }
             latest = Math.Max(latest, at);
         }
         for (var i = 0; i < earlier.Count; i++)
-            if (!matched[i]) Join(into, earlier[i].Step.Reach);
+            if (!matched[i]) Join(regions, earlier[i].Step.Reach);
 
-        Separate(into);
-        for (var i = 0; i < into.Count; i++) into[i] = SKRectI.Intersect(into[i], whole);
-        into.RemoveAll(static rect => rect.IsEmpty);
+        Separate(regions);
+        for (var i = 0; i < regions.Count; i++)
+            if (SKRectI.Intersect(regions[i], whole) is { IsEmpty: false } seen) into.Add(seen);
     }
 
     /// <summary>
     /// Makes the regions hold every step that must be drawn whole and lie apart. Of two that overlap, the one drawn later loses
     /// what the other holds, unless a piece of it would cut through such a step or there would be too many: then the two become one.
     /// </summary>
-    void Separate(List<SKRectI> regions)
+    void Separate(Regions regions)
     {
         Span<SKRectI> pieces = stackalloc SKRectI[4];
         while (true)
@@ -179,7 +181,7 @@ sealed class DrawList
         }
     }
 
-    static (int First, int Second) FindOverlap(List<SKRectI> regions)
+    static (int First, int Second) FindOverlap(Regions regions)
     {
         for (var i = 0; i < regions.Count; i++)
             for (var j = i + 1; j < regions.Count; j++)
@@ -202,7 +204,7 @@ sealed class DrawList
         return count;
     }
 
-    static bool CutsThroughWhole(SKRectI region, List<(Key Key, DrawStep Step)> steps)
+    static bool CutsThroughWhole(SKRectI region, List<Taken> steps)
     {
         foreach (var (_, step) in steps)
             if (step.Whole && region.IntersectsWith(step.Reach) && SKRectI.Intersect(region, step.Reach) != step.Reach) return true;
@@ -211,7 +213,7 @@ sealed class DrawList
 
     /// <summary>Grows the regions that cut through a step that must be drawn whole, so that they hold all of it.</summary>
     /// <returns>Whether any region grew.</returns>
-    static bool HoldWhole(List<SKRectI> regions, List<(Key Key, DrawStep Step)> steps)
+    static bool HoldWhole(Regions regions, List<Taken> steps)
     {
         var anyGrew = false;
         foreach (var (_, step) in steps)
@@ -228,7 +230,7 @@ sealed class DrawList
     }
 
     /// <summary>Adds a rectangle, joining it with those that it lies close to, or overlaps so much that little is added.</summary>
-    static void Join(List<SKRectI> regions, SKRectI rect)
+    static void Join(Regions regions, SKRectI rect)
     {
         if (rect.IsEmpty) return;
         for (var i = 0; i < regions.Count; i++)
@@ -246,7 +248,7 @@ sealed class DrawList
     /// <summary>The pixels that joining two rectangles takes in beyond those that either holds.</summary>
     static long Growth(SKRectI a, SKRectI b) => Area(SKRectI.Union(a, b)) - Area(a) - Area(b) + Area(SKRectI.Intersect(a, b));
 
-    static void JoinClosest(List<SKRectI> regions)
+    static void JoinClosest(Regions regions)
     {
         var (first, second, growth) = (0, 1, long.MaxValue);
         for (var i = 0; i < regions.Count; i++)
@@ -268,9 +270,59 @@ sealed class DrawList
 
     internal static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 
+    /// <summary>
+    /// Rectangles in a plain array. The framework's list over a struct of Skia's has no precompiled code, and the first frame that
+    /// compares would compile what it uses of one.
+    /// </summary>
+    sealed class Regions
+    {
+        SKRectI[] items = new SKRectI[MostRegions * 2 + 4];
+
+        public int Count { get; private set; }
+
+        public SKRectI this[int index]
+        {
+            get => (uint)index < (uint)Count ? items[index] : throw new ArgumentOutOfRangeException(nameof(index));
+            set => items[(uint)index < (uint)Count ? index : throw new ArgumentOutOfRangeException(nameof(index))] = value;
+        }
+
+        public void Add(SKRectI rect)
+        {
+            if (Count == items.Length)
+            {
+                var larger = new SKRectI[items.Length * 2];
+                Array.Copy(items, larger, Count);
+                items = larger;
+            }
+            items[Count++] = rect;
+        }
+
+        public void RemoveAt(int index)
+        {
+            if ((uint)index >= (uint)Count) throw new ArgumentOutOfRangeException(nameof(index));
+            Count--;
+            Array.Copy(items, index + 1, items, index, Count - index);
+        }
+
+        public void Clear() => Count = 0;
+    }
+
     readonly record struct Key(object Owner, int Ordinal)
     {
         public bool Equals(Key other) => ReferenceEquals(Owner, other.Owner) && Ordinal == other.Ordinal;
         public override int GetHashCode() => RuntimeHelpers.GetHashCode(Owner) * 31 + Ordinal;
+    }
+
+    /// <summary>A step under the key of the one that took it.</summary>
+    readonly record struct Taken(Key Key, DrawStep Step);
+
+    // Given to the dictionary, rather than the framework's default comparer of a struct of ours, which would be made in the first
+    // frame that compares, by reflection, and its code compiled then.
+    sealed class KeyComparer : IEqualityComparer<Key>
+    {
+        public static readonly KeyComparer Instance = new();
+
+        public bool Equals(Key a, Key b) => a.Equals(b);
+        public int GetHashCode(Key key) => key.GetHashCode();
     }
 }

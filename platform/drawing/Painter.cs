@@ -19,7 +19,8 @@ public sealed class Painter : IDisposable
     readonly SKPaint paint = new();
     readonly SKRoundRect roundRect = new();
     readonly Dictionary<uint, SKColorFilter> tints = [];
-    readonly Stack<int> layers = [], sheets = [];
+    // Lists rather than stacks: the framework's list of integers is precompiled, its stack of them is not.
+    readonly List<int> layers = [], sheets = [];
     Matrix3x2 nodeToDevice, matrix;
 
     // A region's clear, put off until something is drawn there: a picture copied over the whole of it makes it needless.
@@ -313,7 +314,7 @@ public sealed class Painter : IDisposable
     {
         if (Survey is not null)
         {
-            layers.Push(Survey.Count);
+            layers.Add(Survey.Count);
             Note(DrawKind.Layer, null, default, Color.White, default);
         }
         Settle();
@@ -329,7 +330,7 @@ public sealed class Painter : IDisposable
                 blitter.BeginLayer(area, Opacity);
                 count++;
             }
-            sheets.Push(count);
+            sheets.Add(count);
         }
         else if (blitter.IsAimed) blitter.BeginLayer(Canvas.DeviceClipBounds, Opacity);
         else Canvas.SaveLayer(Brush(Color.White));
@@ -340,14 +341,18 @@ public sealed class Painter : IDisposable
         if (Survey is not null)
         {
             // Where the sheet holds nothing, laying it over the frame changes nothing.
-            var begun = layers.Pop();
+            var begun = layers[^1];
+            layers.RemoveAt(layers.Count - 1);
             var reach = Survey.ReachSince(begun + 1);
             Survey.SetReach(begun, reach);
             Note(DrawKind.LayerEnd, null, default, default, default);
             Survey.SetReach(Survey.Count - 1, reach);
         }
         if (regions is not null)
-            for (var count = sheets.Pop(); count > 0; count--) blitter.EndLayer();
+        {
+            for (var count = sheets[^1]; count > 0; count--) blitter.EndLayer();
+            sheets.RemoveAt(sheets.Count - 1);
+        }
         else if (blitter.IsAimed) blitter.EndLayer();
         else Canvas.Restore();
     }

@@ -53,6 +53,18 @@ public sealed class Routine
     void End()
     {
         Log.Guard(static steps => steps.Dispose(), steps);
-        steps = Enumerable.Empty<Wait>().GetEnumerator();
+        steps = Ended.Instance;
+    }
+
+    // Written out, as the framework's empty enumerator over a struct of ours would be compiled in the frame that first ends a routine.
+    sealed class Ended : IEnumerator<Wait>
+    {
+        public static readonly Ended Instance = new();
+
+        public Wait Current => default;
+        object System.Collections.IEnumerator.Current => Current;
+        public bool MoveNext() => false;
+        public void Reset() { }
+        public void Dispose() { }
     }
 }

@@ -40,6 +40,11 @@ public sealed class Face
         _ => Art.Room.FaceBramli,
     };
 
-    Image[] Teeth(string jaw, Picture picture, Vec2[] places) =>
-        [.. places.Select((at, i) => Node.AddImage(picture, at, $"{jaw} tooth {i + 1}"))];
+    // A loop rather than a query over points, which the first level's layout would compile in its frame.
+    Image[] Teeth(string jaw, Picture picture, Vec2[] places)
+    {
+        var teeth = new Image[places.Length];
+        for (var i = 0; i < places.Length; i++) teeth[i] = Node.AddImage(picture, places[i], $"{jaw} tooth {i + 1}");
+        return teeth;
+    }
 }

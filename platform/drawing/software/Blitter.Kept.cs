@@ -18,8 +18,8 @@ sealed unsafe partial class Blitter
     /// <summary>Frames for which a picture kept or seen may go undrawn before it is let go.</summary>
     const int IdleFrames = 30;
 
-    readonly Dictionary<Stretching, Stretched> kept = [];
-    readonly Dictionary<Stretching, long> seen = [];
+    readonly Dictionary<Stretching, Stretched> kept = new(StretchingComparer.Instance);
+    readonly Dictionary<Stretching, long> seen = new(StretchingComparer.Instance);
     readonly List<Stretching> gone = [];
     readonly List<Sheet> spare = [];
     long frameNumber, sheetPixels;
@@ -135,6 +135,7 @@ sealed unsafe partial class Blitter
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void LayFewKept(ReadOnlySpan<uint> colors, Span<uint> pixels, bool erases)
     {
         Span<uint> batch = stackalloc uint[PixelBatch.Count];
@@ -167,5 +168,15 @@ sealed unsafe partial class Blitter
             ReferenceEquals(Image, other.Image) && ToSource == other.ToSource && Tint == other.Tint && Bounds == other.Bounds;
 
         public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Image), ToSource, Tint, Bounds);
+    }
+
+    // Given to the dictionaries, rather than the framework's default comparer of a struct of ours, which is made by reflection and
+    // compiled in the frames that first keep a stretch.
+    sealed class StretchingComparer : IEqualityComparer<Stretching>
+    {
+        public static readonly StretchingComparer Instance = new();
+
+        public bool Equals(Stretching a, Stretching b) => a.Equals(b);
+        public int GetHashCode(Stretching stretching) => stretching.GetHashCode();
     }
 }

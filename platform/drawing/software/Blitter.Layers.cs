@@ -8,7 +8,8 @@ namespace Bramli.Engine;
 // Skia does not show the pixels of its layers. So a layer is drawn in the frame itself, while what was there is kept aside.
 sealed unsafe partial class Blitter
 {
-    readonly Stack<(SKRectI Area, uint[] Behind, float Opacity)> layers = [];
+    // A list of a struct of ours, which the published images precompile, where a stack of a tuple would be compiled at its first use.
+    readonly List<Layer> layers = [];
 
     public void BeginLayer(SKRectI area, float opacity)
     {
@@ -18,13 +19,13 @@ sealed unsafe partial class Blitter
             frame.Row(y, area).CopyTo(behind.AsSpan((y - area.Top) * area.Width));
             frame.Row(y, area).Clear();
         }
-        layers.Push((area, behind, opacity));
+        layers.Add(new(area, behind, opacity));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void EndLayer()
     {
-        var (area, kept, opacity) = layers.Pop();
+        var (area, kept, opacity) = TakeLayer();
         var fade = PixelBatch.Weights(Color.White.WithAlpha(opacity));
         for (var y = area.Top; y < area.Bottom; y++)
         {
@@ -37,4 +38,14 @@ sealed unsafe partial class Blitter
         }
         ArrayPool<uint>.Shared.Return(kept);
     }
+
+    // Kept out of the loop's method, which the published image leaves to the JIT: what this calls of the list is precompiled with it.
+    Layer TakeLayer()
+    {
+        var layer = layers[^1];
+        layers.RemoveAt(layers.Count - 1);
+        return layer;
+    }
+
+    readonly record struct Layer(SKRectI Area, uint[] Behind, float Opacity);
 }

@@ -62,6 +62,31 @@ public class StepPartsTests
     });
 
     [Fact]
+    public void A_handler_hooked_twice_runs_twice_and_is_unhooked_as_one_while_the_others_stay_until_all_go() => Play.Stage(child =>
+    {
+        var tool = child.Canvas.Add("Tool", at: (-400, 0), size: (120, 120));
+        var drag = new ToolDrag(tool, tool.AddTouchArea(120, 120));
+        var heard = new List<string>();
+        Action<PointerEvent> down = _ => heard.Add("down"), up = _ => heard.Add("up");
+        List<string> Tap()
+        {
+            heard.Clear();
+            child.Press((-400, 0));
+            child.Release();
+            return heard;
+        }
+
+        drag.Hook(drag: null, up: up, down: down);
+        drag.Hook(drag: null, up: null, down: down);
+        Assert.False(drag.IsHooked);
+        Assert.Equal(["down", "down", "up"], Tap());
+        drag.Unhook(drag: null, up: null, down: down);
+        Assert.Equal(["up"], Tap());
+        drag.UnhookAll();
+        Assert.Empty(Tap());
+    });
+
+    [Fact]
     public void A_carried_thing_keeps_its_grip_and_depth_and_hops_home_over_an_arc() => Play.Stage(child =>
     {
         var thing = child.Canvas.Add("Thing", at: (-400, 0), size: (200, 200));

@@ -26,12 +26,14 @@ public class LocalServicesTests
         {
             Outside.RemoteConfig.Fetch().Wait();
             Assert.Equal(before, Outside.RemoteConfig.GetString("TestArt"));
-            Outside.RemoteConfig.Activate().Wait();
+            Assert.Equal(before != after, Outside.RemoteConfig.Activate().Result);
             Assert.Equal(after, Outside.RemoteConfig.GetString("TestArt"));
+            Assert.False(Outside.RemoteConfig.Activate().Result);
         }
 
         Play.Stage(_ => Refresh("", "old"), Offering("old"));
         Play.Stage(_ => Refresh("old", "new"), Offering("new"));
+        Play.Stage(_ => Refresh("new", "new"), Offering("new"));
     }
 
     [Fact]

@@ -13,12 +13,14 @@ static class GlueLayout
     public static BracesGlue Add(Treatment level)
     {
         var step = level.AddStep("Glue");
-        var teeth = level.Face.AllTeeth;
-        step.Attach(new TeethGoAskew
-        {
-            teeth = [.. teeth.Zip(Askew, (tooth, by) => tooth.Node.Attach(new CrookedTooth { tilt = by.Tilt, shift = (0, by.Rise) }))],
-        });
-        var places = teeth.Zip(Askew, (tooth, by) => tooth.Node.AnchoredPosition + (0, by.Rise)).ToArray();
+        // Loops rather than queries over tuples and points, which the step before this one would compile in a frame of its own.
+        var all = level.Face.AllTeeth;
+        var teeth = all[..Math.Min(all.Length, Askew.Length)];
+        var crooked = new CrookedTooth[teeth.Length];
+        for (var i = 0; i < teeth.Length; i++) crooked[i] = teeth[i].Node.Attach(new CrookedTooth { tilt = Askew[i].Tilt, shift = (0, Askew[i].Rise) });
+        step.Attach(new TeethGoAskew { teeth = crooked });
+        var places = new Vec2[teeth.Length];
+        for (var i = 0; i < teeth.Length; i++) places[i] = teeth[i].Node.AnchoredPosition + (0, Askew[i].Rise);
 
         // The mask costs a layer, so it too is off until the end.
         var lamp = step.Add("Lamp light");
@@ -28,7 +30,8 @@ static class GlueLayout
             .Attach(new Cutout { Shape = tooth.Picture!, Enabled = false }));
         Component[] unmask = [lamp.Attach(new CutoutMask { Enabled = false }), .. cutouts];
 
-        var spots = places.Select((at, i) => Spot(step, at, i)).ToArray();
+        var spots = new Medicine[places.Length];
+        for (var i = 0; i < places.Length; i++) spots[i] = Spot(step, places[i], i);
         return step.Attach(new BracesGlue
         {
             hand = level.Tray,
