@@ -6,7 +6,7 @@ namespace Bramli.Engine;
 /// </summary>
 sealed class DecodeAhead : IDisposable
 {
-    readonly byte[][] ring;
+    readonly Memory<byte>[] ring;
     readonly SemaphoreSlim free;
     readonly Lock gate = new();
     DecoderProcess? running;
@@ -15,7 +15,7 @@ sealed class DecodeAhead : IDisposable
 
     /// <param name="ring">Lent until <see cref="Finished"/>.</param>
     /// <param name="start">Runs on the new thread.</param>
-    public DecodeAhead(byte[][] ring, Func<DecoderProcess> start)
+    public DecodeAhead(Memory<byte>[] ring, Func<DecoderProcess> start)
     {
         this.ring = ring;
         free = new(ring.Length);
@@ -36,7 +36,7 @@ sealed class DecodeAhead : IDisposable
     public string? Complaint { get; private set; }
 
     /// <summary>The oldest ready block. It stays as it is until <see cref="Advance"/>.</summary>
-    public byte[] Current => ring[Taken % ring.Length];
+    public Memory<byte> Current => ring[Taken % ring.Length];
 
     public void Advance()
     {
@@ -45,7 +45,7 @@ sealed class DecodeAhead : IDisposable
     }
 
     /// <summary>Takes the oldest ready block for good, leaving <paramref name="spare"/> in its place.</summary>
-    public byte[] Exchange(byte[] spare)
+    public Memory<byte> Exchange(Memory<byte> spare)
     {
         var block = Current;
         ring[Taken % ring.Length] = spare;
@@ -83,7 +83,7 @@ sealed class DecodeAhead : IDisposable
     {
         for (free.Wait(); !isDisposed; free.Wait())
         {
-            if (!decoder.Read(ring[filled % ring.Length]))
+            if (!decoder.Read(ring[filled % ring.Length].Span))
             {
                 Complaint = decoder.Complaint();
                 return;

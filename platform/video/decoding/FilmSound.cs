@@ -10,7 +10,7 @@ sealed class FilmSound(Film film, double from) : SoundFeed, IDisposable
     const int BlockFrames = 1024;
     const int BlockBytes = BlockFrames * 2 * sizeof(float);
 
-    readonly DecodeAhead decoded = new([.. Enumerable.Range(0, Blocks).Select(_ => new byte[BlockBytes])], () => film.DecodeSound(from));
+    readonly DecodeAhead decoded = new([.. Enumerable.Range(0, Blocks).Select(_ => new Memory<byte>(new byte[BlockBytes]))], () => film.DecodeSound(from));
     int next;
 
     public bool IsReady => decoded.Ready > 0 || decoded.HasEnded;
@@ -28,7 +28,7 @@ sealed class FilmSound(Film film, double from) : SoundFeed, IDisposable
         }
 
         var count = Math.Min(frames.Length, BlockFrames - next);
-        MemoryMarshal.Cast<byte, Vector2>(decoded.Current.AsSpan()).Slice(next, count).CopyTo(frames);
+        MemoryMarshal.Cast<byte, Vector2>(decoded.Current.Span).Slice(next, count).CopyTo(frames);
         next = (next + count) % BlockFrames;
         if (next == 0) decoded.Advance();
         return count;

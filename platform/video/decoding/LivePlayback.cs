@@ -7,7 +7,7 @@ namespace Bramli.Engine;
 /// Playback as it happens: pictures and sound are decoded a little ahead, each by a process of its own.
 /// The sound sets the pace, since an ear notices a skip that an eye forgives.
 /// </summary>
-sealed class LivePlayback(Film film) : Playback
+sealed class LivePlayback : Playback
 {
     const int FramesAhead = 3;
 
@@ -17,14 +17,26 @@ sealed class LivePlayback(Film film) : Playback
     /// <summary>Pictures that run out more than this many seconds early have broken off.</summary>
     const double ShortfallAllowed = 1;
 
-    readonly byte[][] ring = [.. Enumerable.Range(0, FramesAhead).Select(_ => NewFrame(film))];
-    byte[] shown = NewFrame(film);
+    readonly Film film;
+
+    // The frames being decoded ahead, and the one shown: they change places, and all are freed together.
+    readonly FrameBlock[] blocks;
+    readonly Memory<byte>[] ring;
+    Memory<byte> shown;
     SKImage? image;
     DecodeAhead? pictures;
     FilmSound? sound;
     Voice? voice;
     double from;
     bool mustStart = true;
+
+    public LivePlayback(Film film)
+    {
+        this.film = film;
+        blocks = [.. Enumerable.Range(0, FramesAhead + 1).Select(_ => new FrameBlock(film.FrameInfo.BytesSize))];
+        ring = [.. blocks.Take(FramesAhead).Select(block => block.Memory)];
+        shown = blocks[FramesAhead].Memory;
+    }
 
     double NextPictureTime => from + pictures!.Taken / film.FrameRate;
 
@@ -48,13 +60,18 @@ sealed class LivePlayback(Film film) : Playback
 
     public override SKImage? PictureAt(double time) => image;
 
+    /// <summary>The frames are freed once no decoding thread may still write to them.</summary>
     public override void Dispose()
     {
         StopDecoding();
         image?.Dispose();
+        image = null;
+        var frames = blocks;
+        (pictures?.Finished ?? Task.CompletedTask).ContinueWith(_ =>
+        {
+            foreach (var block in frames) ((IDisposable)block).Dispose();
+        }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
-
-    static byte[] NewFrame(Film film) => GC.AllocateUninitializedArray<byte>(film.FrameInfo.BytesSize, pinned: true);
 
     double Pace(double time)
     {
@@ -72,7 +89,8 @@ sealed class LivePlayback(Film film) : Playback
         if (pictures.Taken > taken)
         {
             image?.Dispose();
-            image = SKImage.FromPixels(film.FrameInfo, Marshal.UnsafeAddrOfPinnedArrayElement(shown, 0));
+            MemoryMarshal.TryGetMemoryManager<byte, FrameBlock>(shown, out var block);
+            image = SKImage.FromPixels(film.FrameInfo, block!.Address);
         }
         if (isLast && pictures.Ready == 0 && NextPictureTime < film.PictureLength - ShortfallAllowed)
             Failure = pictures.Complaint ?? "it breaks off";

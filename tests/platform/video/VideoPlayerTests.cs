@@ -166,6 +166,30 @@ public class VideoPlayerTests
         return outcome;
     }
 
+    [Fact]
+    public void A_live_player_holds_four_frames_while_it_plays_and_gives_them_back_once_hidden_or_stopped() => Play.Stage(child =>
+    {
+        using var folder = new TempFolder();
+        var player = Show(child, Ffmpeg.RedThenBlue(folder, "frames.mp4"));
+        static long Held() => (long)typeof(VideoPlayer).Assembly.GetType("Bramli.Engine.FrameBlock")!
+            .GetProperty("Held", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!.GetValue(null)!;
+
+        player.Play();
+        Assert.True(child.ListenUntil(_ => IsRed(child)));
+        var frame = (long)(player.Size.X * player.Size.Y * 4);
+        Assert.Equal(4 * frame, Held());
+
+        player.Node.Active = false;
+        Assert.True(child.ListenUntil(_ => Held() == 0));
+        player.Node.Active = true;
+        Assert.True(child.ListenUntil(_ => IsBlue(child)));
+        Assert.Equal(4 * frame, Held());
+
+        player.Stop();
+        Assert.True(child.ListenUntil(_ => Held() == 0));
+        Assert.Empty(child.Errors);
+    });
+
     static VideoPlayer Show(Child child, string url)
     {
         var screen = child.Canvas.Add("Video", size: Screen.Size);
