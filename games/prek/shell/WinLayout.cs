@@ -34,7 +34,7 @@ public static class WinLayout
         var menu = win.AddButton("Menu", Art.Shell.MenuButton, at: (520, -330)).Scaled(1.3f);
         menu.Node.Attach(new ButtonSound());
         menu.Node.Attach(new LoadSceneButton { button = menu, sceneName = "Menu" });
-        canvas.Attach(new DecodeAhead { screen = win, pictures = confetti.Effect.Pictures });
+        canvas.Attach(new DecodeOnFirstTouch { screen = win, pictures = confetti.Effect.Pictures });
         return win;
     }
 }

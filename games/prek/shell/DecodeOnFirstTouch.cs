@@ -4,7 +4,7 @@ namespace Belmira.PreK;
 /// Once play begins, at the first touch in the scene, starts decoding what a screen still hidden will show, so that the frame
 /// that opens it need not wait. A scene that is only looked at and left decodes nothing more.
 /// </summary>
-public sealed class DecodeAhead : Component
+public sealed class DecodeOnFirstTouch : Component
 {
     public required Node screen;
 
