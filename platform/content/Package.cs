@@ -5,7 +5,7 @@ namespace Bramli.Engine;
 /// </summary>
 public sealed class Package
 {
-    readonly PackageFile file;
+    PackageFile? file;
     readonly Dictionary<string, PictureEntry> pictures = [];
     readonly Dictionary<string, RigEntry> rigs = [];
     readonly Dictionary<string, ClipEntry> clips = [];
@@ -13,7 +13,7 @@ public sealed class Package
 
     internal Package(PackageFile file, bool isInstalled)
     {
-        (this.file, IsInstalled) = (file, isInstalled);
+        (this.file, Name, IsInstalled) = (file, file.Manifest.Name, isInstalled);
         foreach (var asset in file.Manifest.Assets)
             switch (asset)
             {
@@ -24,7 +24,7 @@ public sealed class Package
     }
 
     /// <summary>From the manifest: the file may be called anything.</summary>
-    public string Name => file.Manifest.Name;
+    public string Name { get; }
 
     public bool IsLoaded { get; private set; } = true;
 
@@ -49,8 +49,15 @@ public sealed class Package
         Packages.Forget(this);
         foreach (var asset in taken.Values) (asset as Picture)?.Destroy();
         taken.Clear();
-        file.Close();
+        // What a scene kept of the package, such as a clip or a rig, must not keep the zip's index of entries and the manifest.
+        pictures.Clear();
+        rigs.Clear();
+        clips.Clear();
+        Opened.Close();
+        file = null;
     }
+
+    PackageFile Opened => file ?? throw new ObjectDisposedException(Name, "The package has been let go of.");
 
     internal bool HasPicture(string key) => pictures.ContainsKey(key);
 
@@ -61,10 +68,10 @@ public sealed class Package
         new Clip($"{package.Name}/{entry.Key}", entry.Length, package.Reader(entry)));
 
     internal Rig Rig(string key) => Take(rigs, key, static (package, entry) => new Rig(
-        package, entry, package.file.ReadText(entry.File),
+        package, entry, package.Opened.ReadText(entry.File),
         entry.Extends.Split(':') is [var home, var rig] ? home == package.Name ? package.Rig(rig) : Packages.Rig(home, rig) : null));
 
-    Func<byte[]> Reader(AssetEntry entry) => () => file.Read(entry.File);
+    Func<byte[]> Reader(AssetEntry entry) => () => Opened.Read(entry.File);
 
     TAsset Take<TEntry, TAsset>(Dictionary<string, TEntry> entries, string key, Func<Package, TEntry, TAsset> make)
         where TEntry : AssetEntry where TAsset : class

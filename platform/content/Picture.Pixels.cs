@@ -165,7 +165,7 @@ public sealed partial class Picture
 
     SKImage? Decode(float factor)
     {
-        if (!IsDownload && !destroyed && Shrinking.FromPng(encoded(), factor) is { } shrunk) return shrunk;
+        if (!IsDownload && encoded is { } read && !destroyed && Shrinking.FromPng(read(), factor) is { } shrunk) return shrunk;
         using var full = ReadBitmap();
         if (full is null) return null;
         using var source = full.PeekPixels();

@@ -12,7 +12,8 @@ public sealed partial class Picture
     // Canvas units per sample of the alpha map.
     const float AlphaGrain = 4;
 
-    readonly Func<byte[]> encoded;
+    // Let go of when the picture is destroyed, so that a picture kept by mistake does not keep its package.
+    Func<byte[]>? encoded;
     AlphaMap? alpha;
     bool destroyed;
 
@@ -124,6 +125,7 @@ public sealed partial class Picture
     public void Destroy()
     {
         destroyed = true;
+        encoded = null;
         Release();
     }
 
@@ -139,8 +141,8 @@ public sealed partial class Picture
     /// <summary>A fresh copy of the ink's pixels at full size; null when the picture is gone or damaged.</summary>
     internal SKBitmap? ReadBitmap()
     {
-        if (destroyed) return null;
-        using var data = SKData.CreateCopy(encoded());
+        if (encoded is not { } read || destroyed) return null;
+        using var data = SKData.CreateCopy(read());
         using var codec = SKCodec.Create(data);
         var bitmap = codec is null ? null
             : SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Bgra8888, SKAlphaType.Premul));

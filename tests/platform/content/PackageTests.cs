@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Bramli.Tests.TestPictures;
 using SkiaSharp;
 using System.IO.Compression;
@@ -68,7 +69,7 @@ public class PackageTests
         Assert.False(Packages.IsLoaded("sample"));
         Assert.Same(taken, Packages.Picture("sample", Bar));
 
-        Load(child, path);
+        var second = LoadWeakly(child, path);
         File.Delete(path);
         var (newer, untouched) = (Packages.Picture("sample", Bar), Packages.Picture("sample", "content/bar-2"));
         Assert.NotSame(taken, newer);
@@ -78,7 +79,16 @@ public class PackageTests
         Assert.Equal((true, false), (IsSolid(taken), IsSolid(untouched)));
         Assert.Contains("not loaded", Assert.Throws<InvalidOperationException>(() => Packages.Picture("sample", Bar)).Message);
         Assert.True(IsSolid(TestArt.Content.Bar1));
+
+        // Pictures that outlive their package, as in a scene kept by mistake, keep nothing of it.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(second.IsAlive);
+        GC.KeepAlive((newer, untouched));
     });
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference LoadWeakly(Child child, string path) => new(Load(child, path)!);
 
     static bool IsSolid(Picture picture) => picture.AlphaAt(Rect.Around(Vec2.Zero, picture.Size).FractionOf(picture.Ink.Centre)) == 1;
 
