@@ -22,6 +22,9 @@ public sealed class KeptFrame : IDisposable
     /// <summary>Bytes made so far, outside the collected heap, for the stretches of still pictures kept from frame to frame.</summary>
     public long KeptBytesMade => renderer.KeptBytesMade;
 
+    /// <summary>Bytes held now for what lies behind faded groups and masks while they are drawn.</summary>
+    public long LayerBytesHeld => renderer.LayerBytesHeld;
+
     /// <summary>Draws what has changed, and gives the share of the frame drawn: 0 when nothing had.</summary>
     public float Update()
     {

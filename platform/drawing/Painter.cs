@@ -35,6 +35,8 @@ public sealed class Painter : IDisposable
     /// <summary>Bytes made so far for the stretches of still pictures kept from frame to frame.</summary>
     internal long KeptBytesMade => blitter.SheetBytesMade;
 
+    internal long LayerBytesHeld => blitter.LayerBytesHeld;
+
     internal SKCanvas Canvas { get; private set; } = null!;
     internal GRContext? Gpu { get; }
     internal Matrix3x2 WorldToDevice { get; set; }

@@ -33,6 +33,8 @@ public sealed class Renderer : IDisposable
     /// <summary>Bytes made so far, outside the collected heap, for the stretches of still pictures kept from frame to frame.</summary>
     internal long KeptBytesMade => painter.KeptBytesMade;
 
+    internal long LayerBytesHeld => painter.LayerBytesHeld;
+
     /// <summary>The present frame as a PNG file, drawn without a window.</summary>
     public static byte[] Png(int width = 1280, int height = 720)
     {

@@ -260,6 +260,41 @@ public class RedrawTests
         Assert.All(made, bytes => Assert.Equal(made[0], bytes));
     });
 
+    /// <summary>
+    /// Groups faded inside faded groups keep what lies behind each depth from frame to frame; once no group has been that deep
+    /// for a few seconds, its buffer goes, and the next group that deep is drawn as before.
+    /// </summary>
+    [Fact]
+    public void What_lies_behind_deep_faded_groups_is_let_go_once_none_is_drawn_so_deep() => Play.Stage(child =>
+    {
+        child.Canvas.AddSheet("Backdrop", new Color(0.9f, 0.8f, 0.6f));
+        var outer = child.Canvas.Add("Outer", size: (1200, 600));
+        outer.Attach(new CanvasGroup { FadesAsOne = true, Alpha = 0.8f });
+        var glass = outer.Add("Glass", at: (-300, 0), size: (300, 300)).Attach(new Image { Picture = TestArt.Drawing.Glass }).Node;
+        var inner = outer.Add("Inner", at: (200, 0), size: (500, 500));
+        inner.Attach(new CanvasGroup { FadesAsOne = true, Alpha = 0.5f });
+        var disc = inner.Add("Disc", size: (400, 400)).Attach(new Image { Picture = TestArt.Drawing.Disc }).Node;
+        using var kept = new KeptFrame(1000, 750);
+        long Roll(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                (disc.Angle, glass.Angle) = (disc.Angle + 3, glass.Angle - 2);
+                child.Frames(1);
+                kept.Update();
+            }
+            AssertAlike(kept, $"{frames} frames");
+            return kept.LayerBytesHeld;
+        }
+
+        var both = Roll(10);
+        inner.Active = false;
+        var outerOnly = Roll(150);
+        Assert.True(outerOnly > 0 && outerOnly < both, $"{outerOnly} bytes held of {both}");
+        inner.Active = true;
+        Assert.True(Roll(10) > outerOnly);
+    });
+
     static void AssertAlike(KeptFrame kept, string after)
     {
         var (drawn, whole) = (kept.Rgba(), Renderer.Rgba(kept.Width, kept.Height));
