@@ -149,6 +149,11 @@ public sealed class LoadSceneManager : Component
 
         if (!load.Failed) ReleaseOnReturn(sceneName);
         Log.Guard(onDone);
+
+        // Once the new scene has been drawn, the pictures of the last are let go; their room, and what its nodes and sounds held,
+        // are given back while the transition still covers the screen, before the new scene grows.
+        yield return Wait.Frame;
+        Resources.CollectGarbage();
         Action finish = () =>
         {
             Log.Guard(OnSceneReady, sceneName);
