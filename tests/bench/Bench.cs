@@ -3,18 +3,19 @@ using System.Diagnostics;
 namespace Bramli.Tests.Speed;
 
 /// <summary>
-/// <c>./dev bench [launch | flows | rounds | catalogue | memory] [--opengl]</c>. It runs in a published folder: launches are those of the <c>bramli</c> there,
+/// <c>./dev bench [launch | flows | rounds | catalogue | memory | visits] [--opengl]</c>. It runs in a published folder: launches are those of the <c>bramli</c> there,
 /// and the flows are played on its assemblies and with its runtime settings, in a second process that also holds the players.
+/// The visits play each game named in <c>BRAMLI_BENCH_GAMES</c> (all when it is unset) from the hub and back, and say what each peak is made of.
 /// </summary>
 static class Bench
 {
     public const string PlayCommand = "bench-play";
 
-    const string Launch = "launch", Flows = "flows", Rounds = "rounds", Catalogue = "catalogue", Memory = "memory", OpenGl = "--opengl";
+    const string Launch = "launch", Flows = "flows", Rounds = "rounds", Catalogue = "catalogue", Memory = "memory", Visits = "visits", OpenGl = "--opengl";
 
     public static int Run(string[] options)
     {
-        string[] usual = [Launch, Flows, Rounds], known = [.. usual, Catalogue, Memory], asked = [.. options.Where(option => option != OpenGl)];
+        string[] usual = [Launch, Flows, Rounds], known = [.. usual, Catalogue, Memory, Visits], asked = [.. options.Where(option => option != OpenGl)];
         if (asked.Except(known).FirstOrDefault() is { } unknown)
         {
             Console.Error.WriteLine($"Unknown option {unknown}");
@@ -52,6 +53,8 @@ static class Bench
                 MemoryUse.Play(child, jit);
                 frames.Print();
             }
+            else if (part == Visits)
+                MemoryUse.PlayVisits(child, frames, Environment.GetEnvironmentVariable("BRAMLI_BENCH_GAMES")?.Split(',', StringSplitOptions.RemoveEmptyEntries) ?? []);
             else flows.PlayRounds();
         });
         return Figure.AnyMissed ? 1 : 0;

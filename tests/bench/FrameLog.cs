@@ -39,6 +39,10 @@ sealed class FrameLog
     // The rows of each game, and the most resident memory sampled while it was played.
     readonly OrderedDictionary<string, HashSet<string>> gameRows = [];
     readonly Dictionary<string, double> gamePeaks = [];
+    readonly Dictionary<string, string> peakMakeup = [];
+
+    /// <summary>Whether each game's peak is broken down as it is sampled, which costs a walk of the C heap.</summary>
+    public bool DescribesPeaks { get; set; }
 
     /// <summary>The share of a core, in percent, that all threads used over the frames that the last idle allocation was counted on.</summary>
     public double IdleCpu { get; private set; }
@@ -145,7 +149,11 @@ sealed class FrameLog
         // The hub's frames on the way in and out are the hub's.
         var isHub = Scenes.ActiveName is Main.MainSceneManager.SceneName or Main.UIManagerInWebView.SceneName;
         if (place != Covered && !isHub && !place.StartsWith("ads:", StringComparison.Ordinal)) rows.Add(place);
-        if (Clock.Frame % SampleOneIn == 0) gamePeaks[game] = Math.Max(gamePeaks.GetValueOrDefault(game), Environment.WorkingSet / Figure.MiB);
+        if (Clock.Frame % SampleOneIn != 0) return;
+        var resident = Environment.WorkingSet / Figure.MiB;
+        if (resident <= gamePeaks.GetValueOrDefault(game)) return;
+        gamePeaks[game] = resident;
+        if (DescribesPeaks) peakMakeup[game] = $"{place}: {MemoryUse.Snapshot()}";
     }
 
     /// <summary>For each game, its worst row, its longest frame, its idle allocation and the most memory it was sampled at.</summary>
@@ -166,6 +174,7 @@ sealed class FrameLog
             if (idleBytes.TryGetValue(game, out var idle))
                 Figure.Print("  Allocation per frame", idle.Main, 1000, "B", $"idle where its play ended, the main thread; {idle.All:0} B by all");
             Figure.Print("  Resident memory, peak", gamePeaks.GetValueOrDefault(game), 300, "MiB", "sampled every 30th frame of its play");
+            if (peakMakeup.TryGetValue(game, out var makeup)) Console.WriteLine($"    at its peak, {makeup}");
         }
         Console.WriteLine();
     }

@@ -43,6 +43,43 @@ static class MemoryUse
         Print("a level");
     }
 
+    /// <summary>Each game named (all when none is), from the hub and back, with the hub's memory before each and after the last.</summary>
+    public static void PlayVisits(Child child, FrameLog frames, IReadOnlyCollection<string> tiles)
+    {
+        var hub = new HubPlayer(child);
+        hub.WaitUntilReady();
+        child.Wait(3);
+        (frames.Hurries, frames.DescribesPeaks) = (true, true);
+        foreach (var visit in GameVisit.All.Where(visit => tiles.Count == 0 || tiles.Contains(visit.Tile)))
+        {
+            hub.WaitUntilReady();
+            child.Wait(2);
+            Print($"hub, {visit.Tile} next");
+            frames.Game = visit.Tile;
+            hub.OpenGame(visit.Tile);
+            visit.PlayThrough(child);
+            Console.WriteLine($"  {visit.Tile} ends: {Snapshot()}");
+            visit.GoHome(child);
+            frames.Game = null;
+        }
+        hub.WaitUntilReady();
+        child.Wait(2);
+        Print("hub, at the end");
+        frames.Print();
+        frames.PrintGames(new Dictionary<string, (double, double)>());
+    }
+
+    /// <summary>What the resident memory is made of now, without collecting first.</summary>
+    public static string Snapshot()
+    {
+        var status = File.ReadAllLines("/proc/self/status").Select(line => line.Split(':', 2)).ToDictionary(pair => pair[0], pair => pair[1]);
+        double Kib(string key) => double.Parse(status[key].Trim().Split(' ')[0]) / 1024;
+        var gc = GC.GetGCMemoryInfo(GCKind.Any);
+        var heap = mallinfo2();
+        return $"resident {Kib("VmRSS"):0} (anonymous {Kib("RssAnon"):0}), managed {GC.GetTotalMemory(false) / Figure.MiB:0} of {gc.TotalCommittedBytes / Figure.MiB:0} committed, "
+            + $"C heap {heap.InUse / Figure.MiB:0} in use, {heap.Free / Figure.MiB:0} free, {heap.Mapped / Figure.MiB:0} mapped apart; {JitInfo.GetCompiledMethodCount()} methods";
+    }
+
     public static void Print(string place)
     {
         Resources.CollectGarbage();
