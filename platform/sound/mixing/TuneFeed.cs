@@ -39,9 +39,9 @@ sealed class TuneFeed : SoundFeed
     int decoding;
     volatile int rate;
 
-    // The decoder's own; one batch runs at a time.
-    byte[]? ogg;
-    VorbisReader? reader;
+    // The decoder's own; one batch runs at a time. Each pass has a new decoder over the same packets, read again from the start.
+    OggPackets? packets;
+    StreamDecoder? decoder;
     long passFrames;
 
     public TuneFeed(Clip clip)
@@ -94,9 +94,9 @@ sealed class TuneFeed : SoundFeed
             Span<float> chunk = stackalloc float[ChunkSamples];
             while (Capacity - (written - Volatile.Read(ref read)) is var room && room >= ChunkSamples / 2)
             {
-                var decoder = reader ??= Open();
-                var channels = decoder.Channels;
-                var count = decoder.ReadSamples(chunk[..(int)Math.Min(chunk.Length - chunk.Length % channels, room * channels)]);
+                var pass = decoder ??= Open();
+                var channels = pass.Channels;
+                var count = pass.Read(chunk, 0, (int)Math.Min(chunk.Length - chunk.Length % channels, room * channels));
                 if (count > 0)
                 {
                     Store(chunk[..(count - count % channels)], channels);
@@ -107,13 +107,13 @@ sealed class TuneFeed : SoundFeed
 
                 // A pass that fits into the ring twice waits for its seam to be heard before it begins again.
                 if (Interlocked.CompareExchange(ref seam, written, Never) != Never) break;
-                (reader, passFrames) = (null, 0);
+                (decoder, passFrames) = (null, 0);
             }
         }
         catch (Exception exception)
         {
             Log.Error($"Cannot play the sound {clip.Name}: {exception.Message}");
-            (reader, ogg) = (null, null);
+            (decoder, packets) = (null, null);
             Volatile.Write(ref broken, written);
         }
         finally
@@ -122,13 +122,14 @@ sealed class TuneFeed : SoundFeed
         }
     }
 
-    VorbisReader Open()
+    StreamDecoder Open()
     {
-        ogg ??= clip.ReadOgg();
-        var decoder = new VorbisReader(new MemoryStream(ogg, writable: false), true);
-        if (decoder.Channels < 1 || decoder.SampleRate < 1) throw new InvalidDataException("it has no channels");
-        rate = decoder.SampleRate;
-        return decoder;
+        packets ??= new OggPackets(clip.ReadOgg());
+        packets.Rewind();
+        var pass = new StreamDecoder(packets);
+        if (pass.Channels < 1 || pass.SampleRate < 1) throw new InvalidDataException("it has no channels");
+        rate = pass.SampleRate;
+        return pass;
     }
 
     /// <summary>The first and the last channel, as left and right.</summary>
