@@ -8,6 +8,9 @@ namespace Bramli.Engine;
 /// so a tune holds the same few hundred kilobytes however long it is. After its end the decoder carries straight on from its
 /// start, and the reader decides at the seam whether the tune goes round or ends. A file that cannot be decoded to its end
 /// is logged once and falls silent where it broke off.
+/// The pages and packets of the file are read into buffers that are kept, so reading leaves nothing behind; the decoder itself
+/// still leaves a float or so for every sample it makes (some 400 KB a second of a stereo tune at 44.1 kHz) and about half a
+/// megabyte of tables for every pass, which nothing in its interface lets us hand back.
 /// </summary>
 sealed class TuneFeed : SoundFeed
 {
