@@ -41,8 +41,10 @@ public sealed class TouchScreenEffect
 
     public void OnUpdate()
     {
-        if (!HandmadeGame.IsShowing) return;
-        foreach (var touch in Pointer.TouchesBegun) RunEffect(Camera.Main.ScreenToWorld(touch));
+        if (HandmadeGame.IsShowing)
+            foreach (var touch in Pointer.TouchesBegun) RunEffect(Camera.Main.ScreenToWorld(touch));
+        // Out of the game, the copies that a flurry of touches called for go, each as it comes back; the next visit makes its own.
+        else if (effectPool is { ListAvailable.Count: > 0 }) effectPool.DestroyListAvailable();
     }
 
     public void RunEffect(Vec2 pos)

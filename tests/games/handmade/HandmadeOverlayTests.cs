@@ -56,11 +56,19 @@ public class HandmadeOverlayTests
         Assert.Empty(effect.effectPool.ListCurrent);
         Assert.False(sparkle.Active);
 
-        // Back in the hub the touches are the hub's own.
+        // Back in the hub the touches are the hub's own, and the copies go, those still sparkling as they end.
+        child.Tap(Camera.Main.WorldToScreen((1, 1)));
         new HandmadeFlow { Child = child }.GoHome();
         child.Wait(2.1f);
         child.Tap(Camera.Main.WorldToScreen((0, -5)));
         Assert.Empty(effect.effectPool.ListCurrent);
+        Assert.Empty(effect.effectPool.ListAvailable);
+        Assert.Empty(effect.trans.Children);
+
+        // The next visit sparkles as the first did.
+        Houses.Enter(child);
+        child.Tap(Camera.Main.WorldToScreen((2, -3)));
+        Assert.True(Assert.Single(effect.effectPool.ListCurrent).Get<Particles>().IsPlaying);
     });
 
     [Fact]
