@@ -148,6 +148,7 @@ public sealed class LoadSceneManager : Component
         }
 
         if (!load.Failed) ReleaseOnReturn(sceneName);
+        Resources.SettleNewScene();
         Log.Guard(onDone);
 
         // Once the new scene has been drawn, the pictures of the last are let go; their room, and what its nodes and sounds held,
