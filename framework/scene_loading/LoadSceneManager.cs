@@ -148,6 +148,7 @@ public sealed class LoadSceneManager : Component
         }
 
         if (!load.Failed) ReleaseOnReturn(sceneName);
+        Resources.SettleNewScene();
         Log.Guard(onDone);
         Action finish = () =>
         {

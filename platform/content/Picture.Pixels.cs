@@ -28,8 +28,16 @@ public sealed partial class Picture
     // Without a GPU to make mipmaps: the pixels at a half, a quarter and so on, as far as they have been wanted.
     readonly List<SKImage> halves = [];
 
+    // The shorter side of the pixels and of each half, and whether the pixels are opaque: known when they are made rather than asked of Skia at every draw.
+    readonly List<int> halfSides = [];
+    int pixelsSide;
+    bool pixelsAreOpaque;
+
     Task<SKImage?>? decoding;
     SKImage? pixels;
+
+    // Whether the pixels are a texture, known when they are taken rather than asked of Skia at every draw.
+    bool isTexture;
     float shrink;
     long decodedAt, lastUse;
 
@@ -45,7 +53,8 @@ public sealed partial class Picture
     internal static int OpaqueDecodesTaken { get; private set; }
 
     /// <summary>Whether the ink has no pixel that is not opaque. False while it is not decoded.</summary>
-    internal bool IsOpaque => (pixels ?? (decoding is { IsCompletedSuccessfully: true } ? decoding.Result : null))?.AlphaType == SKAlphaType.Opaque;
+    internal bool IsOpaque => pixels is not null ? pixelsAreOpaque
+        : (decoding is { IsCompletedSuccessfully: true } ? decoding.Result : null)?.AlphaType == SKAlphaType.Opaque;
 
     float WantedShrink => IsDownload ? Fit : MathF.Min(1, ScreenDensity * (IsMipmapped ? Headroom : 1));
 
@@ -75,7 +84,7 @@ public sealed partial class Picture
     internal SKImage? Pixels(GRContext? gpu)
     {
         lastUse = Clock.Frame;
-        if (pixels is { IsTextureBacked: true } && gpu is null) Release();
+        if (isTexture && gpu is null) Release();
 
         // When the window has grown, the old pixels serve until the sharper ones are ready. Nor does a frame wait for a download.
         if (decoding is null && (!resident.Contains(this) || WantedShrink > shrink * 1.1f)) StartDecoding();
@@ -88,8 +97,9 @@ public sealed partial class Picture
         if (gpu is not null && pixels?.ToTextureImage(gpu, IsMipmapped) is { } texture)
         {
             pixels.Dispose();
-            pixels = texture;
+            (pixels, isTexture) = (texture, true);
         }
+        if (pixels is not null) (pixelsSide, pixelsAreOpaque) = (Math.Min(pixels.Width, pixels.Height), pixels.AlphaType == SKAlphaType.Opaque);
         return pixels;
     }
 
@@ -99,15 +109,17 @@ public sealed partial class Picture
     /// <summary>Stands in for <see cref="Pixels"/> when they are to be drawn at a scale at which some would be skipped.</summary>
     internal SKImage Reduced(float scale)
     {
-        var reduced = pixels!;
-        for (var level = 0; scale <= 0.5f && reduced is { Width: >= 4, Height: >= 4 }; level++, scale *= 2)
+        var (reduced, side) = (pixels!, pixelsSide);
+        for (var level = 0; scale <= 0.5f && side >= 4; level++, scale *= 2)
         {
             if (level == halves.Count)
             {
                 using var larger = reduced.PeekPixels();
-                halves.Add(larger.Shrunk(0.5f));
+                var half = larger.Shrunk(0.5f);
+                halves.Add(half);
+                halfSides.Add(Math.Min(half.Width, half.Height));
             }
-            reduced = halves[level];
+            (reduced, side) = (halves[level], halfSides[level]);
         }
         return reduced;
     }
@@ -195,7 +207,9 @@ public sealed partial class Picture
     {
         halves.ForEach(half => half.Dispose());
         halves.Clear();
+        halfSides.Clear();
+        (pixelsSide, pixelsAreOpaque) = (0, false);
         pixels?.Dispose();
-        pixels = null;
+        (pixels, isTexture) = (null, false);
     }
 }

@@ -43,6 +43,9 @@ sealed class DrawList
     readonly Dictionary<Key, int> earlierAt = new(KeyComparer.Instance);
     List<Taken> now = [], earlier = [];
     readonly Regions regions = new();
+
+    // The reaches of the steps of both frames that must be drawn whole: few of all the steps, and gone through again and again.
+    readonly Regions wholes = new();
     bool[] matched = [];
     object owner = null!;
     bool isBlank = true;
@@ -150,6 +153,9 @@ sealed class DrawList
         for (var i = 0; i < earlier.Count; i++)
             if (!matched[i]) Join(regions, earlier[i].Step.Reach);
 
+        wholes.Clear();
+        AddWholes(now);
+        AddWholes(earlier);
         Separate(regions);
         for (var i = 0; i < regions.Count; i++)
             if (SKRectI.Intersect(regions[i], whole) is { IsEmpty: false } seen) into.Add(seen);
@@ -164,13 +170,13 @@ sealed class DrawList
         Span<SKRectI> pieces = stackalloc SKRectI[4];
         while (true)
         {
-            for (var grown = true; grown;) grown = HoldWhole(regions, now) | HoldWhole(regions, earlier);
+            while (HoldWhole(regions, wholes)) { }
             var (first, second) = FindOverlap(regions);
             if (first < 0) return;
             var (kept, cut) = (regions[first], regions[second]);
             var count = Cut(cut, kept, pieces);
             var isClean = regions.Count + count - 1 <= MostRegions * 2;
-            for (var i = 0; i < count && isClean; i++) isClean = !CutsThroughWhole(pieces[i], now) && !CutsThroughWhole(pieces[i], earlier);
+            for (var i = 0; i < count && isClean; i++) isClean = !CutsThroughWhole(pieces[i], wholes);
             regions.RemoveAt(second);
             if (isClean)
             {
@@ -204,25 +210,31 @@ sealed class DrawList
         return count;
     }
 
-    static bool CutsThroughWhole(SKRectI region, List<Taken> steps)
+    void AddWholes(List<Taken> steps)
     {
         foreach (var (_, step) in steps)
-            if (step.Whole && region.IntersectsWith(step.Reach) && SKRectI.Intersect(region, step.Reach) != step.Reach) return true;
+            if (step.Whole && !step.Reach.IsEmpty) wholes.Add(step.Reach);
+    }
+
+    static bool CutsThroughWhole(SKRectI region, Regions wholes)
+    {
+        for (var w = 0; w < wholes.Count; w++)
+            if (wholes[w] is var reach && region.IntersectsWith(reach) && SKRectI.Intersect(region, reach) != reach) return true;
         return false;
     }
 
     /// <summary>Grows the regions that cut through a step that must be drawn whole, so that they hold all of it.</summary>
     /// <returns>Whether any region grew.</returns>
-    static bool HoldWhole(Regions regions, List<Taken> steps)
+    static bool HoldWhole(Regions regions, Regions wholes)
     {
         var anyGrew = false;
-        foreach (var (_, step) in steps)
+        for (var w = 0; w < wholes.Count; w++)
         {
-            if (!step.Whole) continue;
+            var reach = wholes[w];
             for (var i = 0; i < regions.Count; i++)
             {
-                if (!regions[i].IntersectsWith(step.Reach) || SKRectI.Intersect(regions[i], step.Reach) == step.Reach) continue;
-                regions[i] = SKRectI.Union(regions[i], step.Reach);
+                if (!regions[i].IntersectsWith(reach) || SKRectI.Intersect(regions[i], reach) == reach) continue;
+                regions[i] = SKRectI.Union(regions[i], reach);
                 anyGrew = true;
             }
         }

@@ -508,8 +508,11 @@ public sealed class Painter : IDisposable
     // A slanted edge is smoothed into the pixels beyond it.
     bool IsHidden(Rect rect) => !Hidden.IsEmpty && ((SKRect)Hidden).Contains(SKRect.Inflate(ToSkia(matrix).MapRect(ToSkia(rect)), 1, 1));
 
-    Matrix3x2 ToDevice(SKImage pixels, Rect into) =>
-        new Matrix3x2(into.Width / pixels.Width, 0, 0, -into.Height / pixels.Height, into.X, into.Max.Y) * matrix;
+    Matrix3x2 ToDevice(SKImage pixels, Rect into)
+    {
+        var (width, height) = blitter.SizeOf(pixels);
+        return new Matrix3x2(into.Width / width, 0, 0, -into.Height / height, into.X, into.Max.Y) * matrix;
+    }
 
     void DrawOnDevice(Picture picture, in Matrix3x2 toDevice, Color color)
     {

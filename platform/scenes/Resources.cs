@@ -22,6 +22,20 @@ public static class Resources
     /// <summary>Frees the pixels of pictures that came since a frame and are not showing: for a level that ends within its scene.</summary>
     public static void UnloadSince(long frame) => Picture.ReleaseDecodedSince(frame);
 
+    /// <summary>
+    /// Moves what a scene just made out of the young generations, while a pause goes unseen: it lives as long as the scene, and
+    /// the first collection in view would otherwise copy all of it, tens of milliseconds on a busy machine. Without a window it
+    /// does nothing.
+    /// </summary>
+    public static void SettleNewScene()
+    {
+        if (!GameWindow.IsOpen) return;
+
+        // The first collection keeps it in the middle generation, the second moves it on into the oldest.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+    }
+
     /// <summary>Collects garbage now, while a pause goes unseen. Without a window none is ever seen, so it does nothing.</summary>
     public static void CollectGarbage()
     {

@@ -96,7 +96,9 @@ sealed class FrameLog
     void PrintCauses()
     {
         Console.WriteLine("  The worst frames of each row: work in ms, then methods that the main thread compiled and the milliseconds it took,");
-        Console.WriteLine("  a collection of the generation named, and the share redrawn. Then the row's frames that compiled anything.");
+        Console.WriteLine("  a collection of the generation named (how long it held the threads, what it kept alive), the share redrawn, the update,");
+        Console.WriteLine("  the main thread's CPU and page faults, the other threads' CPU meanwhile, and which frame of its visit to the row it was.");
+        Console.WriteLine("  Then the row's frames that compiled anything.");
         foreach (var (place, row) in places.Where(place => place.Key != Covered))
         {
             var worst = row.Worst();
@@ -110,7 +112,8 @@ sealed class FrameLog
     }
 
     static string Cause(Frame frame) => $"{frame.Work.TotalMilliseconds:0.0}: {frame.Jitted} in {frame.JitMs:0.0}"
-        + (frame.Collected >= 0 ? $", gen {frame.Collected}" : "") + $", {frame.Redrawn:0%}";
+        + (frame.Collected >= 0 ? $", gen {frame.Collected} ({frame.Paused:0.0} held, {frame.Promoted / 1024} KiB kept)" : "") + $", {frame.Redrawn:0%}"
+        + $", update {frame.Update.TotalMilliseconds:0.0}, CPU {frame.Cpu:0.0}, {frame.Faults} faults, others {frame.Others:0.0}, frame {frame.Since}";
 
     void Step()
     {
@@ -118,10 +121,12 @@ sealed class FrameLog
         child.WaitsForBackground = !isPaced;
         var (jitted, jitTime, collections, start) = (JitInfo.GetCompiledMethodCount(currentThread: true),
             JitInfo.GetCompilationTime(currentThread: true), Collections(), DateTime.UtcNow);
-        var cpu = ThreadMilliseconds();
+        var (cpu, all, faults, paused) = (ThreadMilliseconds(), ProcessMilliseconds(), ThreadFaults(), GC.GetTotalPauseDuration());
         if (isPaced) window.RunFrame();
         else window.RunFrame(Child.FrameSeconds);
         cpu = ThreadMilliseconds() - cpu;
+        var others = ProcessMilliseconds() - all - cpu;
+        (faults, paused) = (ThreadFaults() - faults, GC.GetTotalPauseDuration() - paused);
         var end = DateTime.UtcNow;
         jitted = JitInfo.GetCompiledMethodCount(currentThread: true) - jitted;
         jitTime = JitInfo.GetCompilationTime(currentThread: true) - jitTime;
@@ -132,12 +137,19 @@ sealed class FrameLog
         var (update, draw, present, redrawn) = window.LastFrame;
         var place = Place();
         if (!places.TryGetValue(place, out var row)) places[place] = row = new();
+        since = place == lastPlace ? since + 1 : 1;
+        lastPlace = place;
         if (Clock.Frame % SampleOneIn == 0) placePeaks[place] = Math.Max(placePeaks.GetValueOrDefault(place), Environment.WorkingSet / Figure.MiB);
-        row.Add(new(update, update + draw, update + draw + present, cpu, redrawn, (int)jitted, jitTime.TotalMilliseconds, collected, start, end));
+        row.Add(new(update, update + draw, update + draw + present, cpu, redrawn, (int)jitted, jitTime.TotalMilliseconds, collected, start, end,
+            others, faults, paused.TotalMilliseconds, collected >= 0 ? GC.GetGCMemoryInfo(GCKind.Any).PromotedBytes : 0, since));
         if (Game is { } game) FileUnder(game, place);
     }
 
     const int SampleOneIn = 30;
+
+    // The row of the last frame, and how many frames in a row it has had.
+    string? lastPlace;
+    int since;
 
     void FileUnder(string game, string place)
     {
@@ -200,7 +212,25 @@ sealed class FrameLog
         return time.Seconds * 1e3 + time.Nanoseconds / 1e6;
     }
 
+    static double ProcessMilliseconds()
+    {
+        const int ProcessClock = 2;
+        _ = clock_gettime(ProcessClock, out var time);
+        return time.Seconds * 1e3 + time.Nanoseconds / 1e6;
+    }
+
+    // The minor and major faults of the calling thread, from its usage: two times of two fields, then fourteen counts.
+    static long ThreadFaults()
+    {
+        const int ThisThread = 1, MinorFaults = 8, MajorFaults = 9;
+        Span<long> usage = stackalloc long[18];
+        _ = getrusage(ThisThread, ref usage[0]);
+        return usage[MinorFaults] + usage[MajorFaults];
+    }
+
     [DllImport("libc")] static extern int clock_gettime(int clock, out TimeValue time);
+
+    [DllImport("libc")] static extern int getrusage(int who, ref long usage);
 
     readonly record struct TimeValue(long Seconds, long Nanoseconds);
 }

@@ -43,6 +43,7 @@ sealed unsafe partial class Blitter
             if (frameNumber - frame > IdleFrames) gone.Add(key);
         foreach (var key in gone) seen.Remove(key);
         gone.Clear();
+        if (frameNumber % IdleFrames == 0) ForgetUnseenPeeks();
     }
 
     /// <summary>Lays down what a stretch kept from an earlier frame gave. False, with nothing drawn, when nothing is kept for it.</summary>
@@ -112,6 +113,8 @@ sealed unsafe partial class Blitter
         kept.Clear();
         spare.Clear();
         seen.Clear();
+        peeked.Clear();
+        lastPeeked = null;
     }
 
     /// <summary>Lays pixels that a stretch left on a clear sheet over the frame, as the stretch itself would have.</summary>

@@ -34,18 +34,18 @@ sealed unsafe partial class Blitter : IDisposable
     /// <param name="erases">Wipes out the picture's shape instead.</param>
     public bool TryDraw(SKImage image, in Matrix3x2 toFrame, SKRectI clip, Color tint, bool erases)
     {
-        if (!image.PeekPixels(pixmap) || !CanRead(pixmap)) return false;
+        if (Peek(image) is not { IsReadable: true } peeked) return false;
         if (!Matrix3x2.Invert(toFrame, out var toSource)) return true;
 
-        var source = new PixelGrid(pixmap);
+        var source = peeked.Grid;
         var (corner, across, down) = (toFrame.Translation, toFrame.X * source.Width, toFrame.Y * source.Height);
         var least = corner + Vector2.Min(across, Vector2.Zero) + Vector2.Min(down, Vector2.Zero);
         var most = corner + Vector2.Max(across, Vector2.Zero) + Vector2.Max(down, Vector2.Zero);
         var reach = new SKRect(least.X - 1, least.Y - 1, most.X + 1, most.Y + 1);
         var area = SKRectI.Round(SKRect.Intersect(clip, reach));
 
-        if (IsCopied(image, toFrame, tint, erases, out var place)) Copy(source, place, clip);
-        else if (toSource is { M12: 0, M21: 0 } && CanStretch(pixmap))
+        if (IsCopied(peeked, toFrame, tint, erases, out var place)) Copy(source, place, clip);
+        else if (toSource is { M12: 0, M21: 0 } && source.Width >= PixelBatch.Count)
         {
             var bounds = SKRectI.Round(SKRect.Intersect(SKRect.Create(frame.Width, frame.Height), reach));
             if (!TryLayKept(source, image, toSource, bounds, area, tint, erases)) Stretch(source, frame, toSource, area, tint, erases);
@@ -63,7 +63,7 @@ sealed unsafe partial class Blitter : IDisposable
 
     /// <summary>Whether a picture would be copied as it is, without blending, onto every pixel of an area.</summary>
     public bool CopiesOver(SKImage image, in Matrix3x2 toFrame, Color tint, SKRectI area) =>
-        image.PeekPixels(pixmap) && CanRead(pixmap) && IsCopied(image, toFrame, tint, erases: false, out var place) && place.Contains(area);
+        Peek(image) is { IsReadable: true } peeked && IsCopied(peeked, toFrame, tint, erases: false, out var place) && place.Contains(area);
 
     public void Dispose()
     {
@@ -72,13 +72,14 @@ sealed unsafe partial class Blitter : IDisposable
     }
 
     /// <summary>Whether a picture lies on the frame's grid at its own size, so that its pixels are copied; and where.</summary>
-    static bool IsCopied(SKImage image, in Matrix3x2 toFrame, Color tint, bool erases, out SKRectI place)
+    static bool IsCopied(in Peeked image, in Matrix3x2 toFrame, Color tint, bool erases, out SKRectI place)
     {
-        var (corner, across, down) = (toFrame.Translation, toFrame.X * image.Width, toFrame.Y * image.Height);
+        var (width, height) = (image.Grid.Width, image.Grid.Height);
+        var (corner, across, down) = (toFrame.Translation, toFrame.X * width, toFrame.Y * height);
         var at = Vector2.Round(corner);
-        place = SKRectI.Create((int)at.X, (int)at.Y, image.Width, image.Height);
-        var miss = (corner - at).Length() + (across - new Vector2(image.Width, 0)).Length() + (down - new Vector2(0, image.Height)).Length();
-        return miss < Unnoticed && tint == Color.White && !erases && image.AlphaType == SKAlphaType.Opaque;
+        place = SKRectI.Create((int)at.X, (int)at.Y, width, height);
+        var miss = (corner - at).Length() + (across - new Vector2(width, 0)).Length() + (down - new Vector2(0, height)).Length();
+        return miss < Unnoticed && tint == Color.White && !erases && image.IsOpaque;
     }
 
     static bool CanRead(SKPixmap pixels) => pixels is { ColorType: SKColorType.Bgra8888, Width: > 1, Height: > 1 };

@@ -8,6 +8,9 @@ namespace Bramli.Engine;
 /// so a tune holds the same few hundred kilobytes however long it is. After its end the decoder carries straight on from its
 /// start, and the reader decides at the seam whether the tune goes round or ends. A file that cannot be decoded to its end
 /// is logged once and falls silent where it broke off.
+/// The pages and packets of the file are read into buffers that are kept, so reading leaves nothing behind; the decoder itself
+/// still leaves a float or so for every sample it makes (some 400 KB a second of a stereo tune at 44.1 kHz) and about half a
+/// megabyte of tables for every pass, which nothing in its interface lets us hand back.
 /// </summary>
 sealed class TuneFeed : SoundFeed
 {
@@ -39,9 +42,9 @@ sealed class TuneFeed : SoundFeed
     int decoding;
     volatile int rate;
 
-    // The decoder's own; one batch runs at a time.
-    byte[]? ogg;
-    VorbisReader? reader;
+    // The decoder's own; one batch runs at a time. Each pass has a new decoder over the same packets, read again from the start.
+    OggPackets? packets;
+    StreamDecoder? decoder;
     long passFrames;
 
     public TuneFeed(Clip clip)
@@ -94,9 +97,9 @@ sealed class TuneFeed : SoundFeed
             Span<float> chunk = stackalloc float[ChunkSamples];
             while (Capacity - (written - Volatile.Read(ref read)) is var room && room >= ChunkSamples / 2)
             {
-                var decoder = reader ??= Open();
-                var channels = decoder.Channels;
-                var count = decoder.ReadSamples(chunk[..(int)Math.Min(chunk.Length - chunk.Length % channels, room * channels)]);
+                var pass = decoder ??= Open();
+                var channels = pass.Channels;
+                var count = pass.Read(chunk, 0, (int)Math.Min(chunk.Length - chunk.Length % channels, room * channels));
                 if (count > 0)
                 {
                     Store(chunk[..(count - count % channels)], channels);
@@ -107,13 +110,13 @@ sealed class TuneFeed : SoundFeed
 
                 // A pass that fits into the ring twice waits for its seam to be heard before it begins again.
                 if (Interlocked.CompareExchange(ref seam, written, Never) != Never) break;
-                (reader, passFrames) = (null, 0);
+                (decoder, passFrames) = (null, 0);
             }
         }
         catch (Exception exception)
         {
             Log.Error($"Cannot play the sound {clip.Name}: {exception.Message}");
-            (reader, ogg) = (null, null);
+            (decoder, packets) = (null, null);
             Volatile.Write(ref broken, written);
         }
         finally
@@ -122,13 +125,14 @@ sealed class TuneFeed : SoundFeed
         }
     }
 
-    VorbisReader Open()
+    StreamDecoder Open()
     {
-        ogg ??= clip.ReadOgg();
-        var decoder = new VorbisReader(new MemoryStream(ogg, writable: false), true);
-        if (decoder.Channels < 1 || decoder.SampleRate < 1) throw new InvalidDataException("it has no channels");
-        rate = decoder.SampleRate;
-        return decoder;
+        packets ??= new OggPackets(clip.ReadOgg());
+        packets.Rewind();
+        var pass = new StreamDecoder(packets);
+        if (pass.Channels < 1 || pass.SampleRate < 1) throw new InvalidDataException("it has no channels");
+        rate = pass.SampleRate;
+        return pass;
     }
 
     /// <summary>The first and the last channel, as left and right.</summary>
