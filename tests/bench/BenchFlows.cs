@@ -57,7 +57,7 @@ sealed class BenchFlows(Child child, FrameLog frames)
         Figure.Print("Allocation per frame, hub", onHub.All, 1000, "B", "idle, all threads");
         Figure.Print("Allocation per frame, reception", atReception.Main, 1000, "B", "idle, the main thread");
         Figure.Print("The same, all threads", atReception.All, 1000, "B",
-            "with the music's decoder, which leaves half a megabyte of garbage for each second that it plays");
+            "with the music's decoder, whose own decoding leaves about 420 KB of garbage for each second that it plays");
         Figure.Print("CPU, idle animated hub", hubCpu, 8, "%", "of one core, all threads, players included, over 5 s");
         Figure.Print("CPU, reception waiting", receptionCpu, 8, "%", "of one core, all threads, players included, over 5 s");
         Figure.Print("Resident memory, peak", peak, 300, "MiB", "from the launch through hub, cartoons and every level; without ffmpeg");
