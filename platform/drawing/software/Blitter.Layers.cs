@@ -12,6 +12,8 @@ sealed unsafe partial class Blitter
 
     // What lay behind the layers open at each depth, kept from frame to frame and grown to the largest area laid there. The
     // shared pool keeps a buffer of each size asked for, on each thread and core, and lets them go slowly: 20 MiB after a few games.
+    // They lie outside the collected heap: a window's worth is megabytes, and each one made there would count towards the next
+    // full collection, which would then come in the middle of play.
     readonly List<Behind> underLayers = [];
 
     // A depth that no layer has reached for so many frames lets its buffer go.
@@ -21,26 +23,31 @@ sealed unsafe partial class Blitter
     {
         var (depth, size) = (layers.Count, area.Width * area.Height);
         if (depth == 0) LetGoOfUnused();
-        if (depth == underLayers.Count) underLayers.Add(new([], 0));
-        var behind = underLayers[depth].Pixels.Length >= size ? underLayers[depth].Pixels : GC.AllocateUninitializedArray<uint>(size);
-        underLayers[depth] = new(behind, Clock.Frame);
+        if (depth == underLayers.Count) underLayers.Add(new(null, 0));
+        var sheet = underLayers[depth].Sheet;
+        if (sheet is null || sheet.Length < size)
+        {
+            sheet?.Dispose();
+            sheet = new(size);
+        }
+        underLayers[depth] = new(sheet, Clock.Frame);
         for (var y = area.Top; y < area.Bottom; y++)
         {
-            frame.Row(y, area).CopyTo(behind.AsSpan((y - area.Top) * area.Width));
+            frame.Row(y, area).CopyTo(BehindRow(sheet, area, y));
             frame.Row(y, area).Clear();
         }
-        layers.Add(new(area, behind, opacity));
+        layers.Add(new(area, sheet, opacity));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void EndLayer()
     {
-        var (area, behindLayer, opacity) = TakeLayer();
+        var (area, sheet, opacity) = TakeLayer();
         var fade = PixelBatch.Weights(Color.White.WithAlpha(opacity));
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var row = frame.Row(y, area);
-            var behind = behindLayer.AsSpan((y - area.Top) * area.Width);
+            var behind = BehindRow(sheet, area, y);
             var x = 0;
             for (; x + PixelBatch.Count <= row.Length; x += PixelBatch.Count)
                 (PixelBatch.Unpack(Vector.Create<uint>(row[x..])) * fade).Over(Vector.Create<uint>(behind[x..])).CopyTo(row[x..]);
@@ -48,12 +55,34 @@ sealed unsafe partial class Blitter
         }
     }
 
-    public long LayerBytesHeld => underLayers.Sum(static depth => (long)depth.Pixels.Length * sizeof(uint));
+    public long LayerBytesHeld
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var depth in underLayers) bytes += (long)(depth.Sheet?.Length ?? 0) * sizeof(uint);
+            return bytes;
+        }
+    }
+
+    static Span<uint> BehindRow(Sheet sheet, SKRectI area, int y) => new(sheet.Pixels + (long)(y - area.Top) * area.Width, area.Width);
 
     void LetGoOfUnused()
     {
         for (var depth = 0; depth < underLayers.Count; depth++)
-            if (Clock.Frame - underLayers[depth].Used > UnusedFrames) underLayers[depth] = new([], underLayers[depth].Used);
+            if (Clock.Frame - underLayers[depth].Used > UnusedFrames) LetGoOf(depth);
+    }
+
+    void LetGoOf(int depth)
+    {
+        underLayers[depth].Sheet?.Dispose();
+        underLayers[depth] = new(null, underLayers[depth].Used);
+    }
+
+    /// <summary>Lets go of what lay behind layers at every depth.</summary>
+    void ForgetLayers()
+    {
+        for (var depth = 0; depth < underLayers.Count; depth++) LetGoOf(depth);
     }
 
     // Kept out of the loop's method, which the published image leaves to the JIT: what this calls of the list is precompiled with it.
@@ -64,7 +93,7 @@ sealed unsafe partial class Blitter
         return layer;
     }
 
-    readonly record struct Layer(SKRectI Area, uint[] Behind, float Opacity);
+    readonly record struct Layer(SKRectI Area, Sheet Behind, float Opacity);
 
-    readonly record struct Behind(uint[] Pixels, long Used);
+    readonly record struct Behind(Sheet? Sheet, long Used);
 }

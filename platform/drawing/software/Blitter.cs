@@ -69,6 +69,7 @@ sealed unsafe partial class Blitter : IDisposable
     {
         pixmap.Dispose();
         ForgetKept();
+        ForgetLayers();
     }
 
     /// <summary>Whether a picture lies on the frame's grid at its own size, so that its pixels are copied; and where.</summary>

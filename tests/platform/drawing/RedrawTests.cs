@@ -292,6 +292,17 @@ public class RedrawTests
         var outerOnly = Roll(150);
         Assert.True(outerOnly > 0 && outerOnly < both, $"{outerOnly} bytes held of {both}");
         inner.Active = true;
+
+        // The buffer made again lies outside the collected heap, where each one would bring the next full collection closer.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            disc.Angle += 3;
+            child.Frames(1);
+            kept.Update();
+        }
+        var (allocated, made) = (GC.GetAllocatedBytesForCurrentThread() - before, kept.LayerBytesHeld - outerOnly);
+        Assert.True(made > 0 && allocated < made / 2, $"{allocated} bytes allocated for a buffer of {made}");
         Assert.True(Roll(10) > outerOnly);
     });
 
