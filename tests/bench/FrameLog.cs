@@ -214,17 +214,15 @@ sealed class FrameLog
         _ => -1,
     };
 
-    static double ThreadMilliseconds()
-    {
-        const int ThreadClock = 3;
-        _ = clock_gettime(ThreadClock, out var time);
-        return time.Seconds * 1e3 + time.Nanoseconds / 1e6;
-    }
+    const int ProcessClock = 2, ThreadClock = 3;
 
-    static double ProcessMilliseconds()
+    static double ThreadMilliseconds() => CpuMilliseconds(ThreadClock);
+
+    static double ProcessMilliseconds() => CpuMilliseconds(ProcessClock);
+
+    static double CpuMilliseconds(int clock)
     {
-        const int ProcessClock = 2;
-        _ = clock_gettime(ProcessClock, out var time);
+        _ = clock_gettime(clock, out var time);
         return time.Seconds * 1e3 + time.Nanoseconds / 1e6;
     }
 
