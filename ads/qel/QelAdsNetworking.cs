@@ -81,7 +81,10 @@ public static class QelAdsNetworking
     static IEnumerator<Wait> BuildRecord(string? body)
     {
         var reading = Background.Run(() => body is not null && Json.TryRead<IpUser>(body, out var user) ? user : null);
+        // The record names the device, whose id the server must not see before it is kept.
+        var identified = Device.WriteId();
         yield return Wait.For(reading);
+        yield return Wait.For(identified);
         var place = reading.Result;
         AdsManager.Log(ConstValue.QelAds, "Get ip: " + (place is null ? "Fail" : "Success"), Config.enableLog);
         dataPost = new()
