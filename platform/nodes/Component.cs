@@ -125,6 +125,8 @@ public abstract class Component : IMortal
         return twin;
     }
 
+    internal void LetGo() => routines = null;
+
     internal void Bind(Node node) =>
         Node = Node is null ? node : throw new InvalidOperationException($"This {GetType().Name} is already on {Node.Path}.");
 

@@ -143,9 +143,22 @@ public sealed partial class Node : IMortal
         foreach (var component in tree.SelectMany(node => node.components).ToArray()) component.NotifyDestroyed();
 
         // Walked anew, since those callbacks may have added to it.
-        foreach (var node in Tree(includeInactive: true)) node.IsAlive = false;
+        tree = Tree(includeInactive: true).ToArray();
+        foreach (var node in tree) node.IsAlive = false;
         Parent?.children.Remove(this);
+
+        // A reference that outlives the branch, a game's static field say, then keeps only what it names, not the whole scene.
+        foreach (var node in tree) node.LetGo();
         Lifecycle.NoteDeath();
+    }
+
+    // What is dead lets go of its parent, its children and its components, and each component of its routines.
+    void LetGo()
+    {
+        foreach (var component in components) component.LetGo();
+        Parent = null;
+        children.Clear();
+        components.Clear();
     }
 
     public override string ToString() => Path;

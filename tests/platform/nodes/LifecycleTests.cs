@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Bramli.Tests;
 
 public class LifecycleTests
@@ -8,7 +10,7 @@ public class LifecycleTests
         var diary = new Diary();
         var a = child.Canvas.Add("a", active: false);
         a.Attach(new Probe(diary));
-        a.Add("b").Attach(new Probe(diary));
+        var b = a.Add("b").Attach(new Probe(diary));
         a.Add("never", active: false).Attach(new Probe(diary));
         child.Frames(2);
         diary.Expect("");
@@ -27,7 +29,7 @@ public class LifecycleTests
         Assert.True(a.IsAlive);
         child.Frames(1);
         diary.Expect("disable a, disable b, destroy a, destroy b");
-        Assert.Null(a.Children[0].Get<Probe>().IfAlive());
+        Assert.Null(b.IfAlive());
         Assert.Null(Scenes.Find("b", includeInactive: true));
     });
 
@@ -82,6 +84,32 @@ public class LifecycleTests
         Assert.Empty(child.Canvas.Children);
         Assert.False(late.IsAlive);
     });
+
+    [Fact]
+    public void A_destroyed_branch_lets_go_of_itself_so_that_a_stale_reference_keeps_only_what_it_names() => Play.Stage(child =>
+    {
+        var (kept, rest) = Branch(child.Canvas);
+        child.Frames(1);
+        kept.Node.Parent!.Parent!.Destroy();
+        child.Frames(1);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.Equal([false, false, false, false], rest.Select(reference => reference.IsAlive));
+        Assert.Equal((null, 0, 0), (kept.Node.Parent, kept.Node.Children.Count, kept.Node.Components.Count));
+        Assert.False(kept.IsAlive);
+    });
+
+    // A scene in small: a kept component on a leaf, its node's other components, its child, its parent and its parent's other child.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static (Probe Kept, WeakReference[] Others) Branch(Node under)
+    {
+        var leaf = under.Add("room").Add("shelf").Add("cup");
+        var kept = leaf.Attach(new Probe());
+        Component[] rest = [leaf.Attach(new Probe()), leaf.Add("handle").Attach(new Probe()), leaf.Parent!.Attach(new Probe()),
+            leaf.Parent!.Parent!.Add("door").Attach(new Probe())];
+        return (kept, [.. rest.Select(component => new WeakReference(component))]);
+    }
 
     [Fact]
     public void A_frame_runs_in_order_and_goes_on_after_an_exception() => Play.Stage(child =>
