@@ -31,6 +31,8 @@ public sealed class Particles : Graphic
     {
         if (IsEmitting || !MayRun) return;
         (IsPlaying, IsEmitting, age, owed) = (true, true, 0, Effect.Burst + (Effect.Rate > 0 ? 1 : 0));
+        // Decoded off the main thread from the end of this frame's updates, rather than waited for by the frame that draws the first particle.
+        foreach (var picture in Effect.Pictures) picture.PrefetchFor(this);
     }
 
     /// <summary>Ends emission; what is in the air lives on.</summary>
@@ -72,6 +74,8 @@ public sealed class Particles : Graphic
         IsPlaying = false;
         Stopped?.Invoke();
     }
+
+    internal override bool Shows(Picture picture) => IsPlaying && Effect.Pictures.Contains(picture);
 
     protected internal override void Draw(Painter painter)
     {

@@ -59,6 +59,14 @@ public class DownloadedPixelsTests
             soon.PrefetchPictures();
             Assert.Equal([true, true, false], Decoding(deep, sprite, beside));
             Assert.False(soon.Active);
+
+            // Particles that play have what they throw decoding before the first one is drawn: not those that wait, nor those hidden at once.
+            var (thrown, waiting, hiddenAtOnce) = (Some(), Some(), Some());
+            child.Canvas.AddParticles(new(thrown) { Burst = 1 }, play: true);
+            child.Canvas.AddParticles(new(waiting) { Burst = 1 });
+            child.Canvas.AddParticles(new(hiddenAtOnce) { Burst = 1 }, play: true).Node.Active = false;
+            child.Frames(1);
+            Assert.Equal([true, false, false], Decoding(thrown, waiting, hiddenAtOnce));
         });
 
         static Picture Some() => Picture.Decode(Solid(Color.White, 8))!;
