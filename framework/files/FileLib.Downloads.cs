@@ -28,12 +28,28 @@ public static partial class FileLib
     /// <summary>An answer that is no picture is a failure too.</summary>
     public static void DownloadTexture(
         Component owner, string? imageURL, Action<bool, Picture?>? onComplete, Action<float>? onProgress = null) =>
-        owner.Run(Download(Request.Get(imageURL, mostBytes: Bounds.Picture, lane: Lane.Pictures), onProgress, request =>
+        owner.Run(DownloadPicture(imageURL, onProgress, sprite => onComplete?.Invoke(sprite is not null, sprite)));
+
+    // Even reading a picture's size takes milliseconds while the codecs are cold, as they are behind the splash when the ads'
+    // icons come, so that is done off the main thread.
+    static IEnumerator<Wait> DownloadPicture(string? imageURL, Action<float>? onProgress, Action<Picture?> onEnd)
+    {
+        byte[]? file = null;
+        var started = Request.Get(imageURL, mostBytes: Bounds.Picture, lane: Lane.Pictures);
+        for (var download = Download(started, onProgress, request => file = Failed(request) ? null : request.Bytes); download.MoveNext();)
+            yield return download.Current;
+        if (file is null)
         {
-            var sprite = Failed(request) ? null : Picture.Decode(request.Bytes, WebAddress.ForLog(imageURL));
-            if (request.Succeeded && sprite is null) Log.Error($"Error: {WebAddress.ForLog(imageURL)} is not a picture");
-            onComplete?.Invoke(sprite is not null, sprite);
-        }));
+            onEnd(null);
+            yield break;
+        }
+        var name = WebAddress.ForLog(imageURL);
+        var reading = Background.Run(() => Picture.Decode(file, name));
+        yield return Wait.For(reading);
+        var sprite = reading.IsCompletedSuccessfully ? reading.Result : null;
+        if (sprite is null) Log.Error($"Error: {name} is not a picture");
+        onEnd(sprite);
+    }
 
     /// <summary>
     /// Completes with the full path once the video is on disk; it is written there as it arrives, and takes its place only once

@@ -36,6 +36,7 @@ public class FileLibTests
         Assert.Equal(new Vec2(30, 20), FileLib.ConvertBytesToSprite(FileLib.ConvertSpriteToBytes(icon!))!.Size);
 
         FileLib.DownloadText(owner, Url("/text"), (_, _) => Assert.Fail("The owner is gone."));
+        FileLib.DownloadTexture(owner, Url("/icon"), (_, _) => Assert.Fail("The owner is gone."));
         owner.Node.Active = false;
         child.Wait(0.2f);
     });
