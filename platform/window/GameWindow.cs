@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 using static System.Diagnostics.Stopwatch;
 
@@ -16,7 +17,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>How often a minimised window looks whether a signal has asked it to quit.</summary>
     const int DozeMilliseconds = 100;
 
-    // Bytes that the start-up may allocate before the first collection, which would otherwise hold up a frame of the splash.
+    // Bytes that the start-up may allocate before the first frame is shown, and again after it, while the loading threads go on
+    // behind the splash. A collection in either would hold up a frame: the first takes place before anything is shown.
     const int StartUpRoom = 24 << 20, StartUpRoomForLargeObjects = 10 << 20;
 
     readonly QuitSignals signals = new();
@@ -24,7 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly WindowInput input;
     readonly FramePacer pacer;
     readonly SoundDevice sound;
-    bool isMinimised, isClosed;
+    bool isMinimised, isClosed, hasShown;
 
     /// <summary>Where the window was before it covered the screen itself.</summary>
     SDL_Rect? windowed;
@@ -103,9 +105,10 @@ public sealed unsafe class GameWindow : IDisposable
         var start = GetTimestamp();
         Loop.Step(seconds);
         var updated = GetTimestamp();
-        var redrawn = surface.Draw();
+        var redrawn = hasShown ? surface.Draw() : DrawFirst();
         var drawn = GetTimestamp();
         surface.Present(redrawn);
+        hasShown = true;
         LastFrame = new(GetElapsedTime(start, updated), GetElapsedTime(updated, drawn), GetElapsedTime(drawn), surface.Redrawn);
         return true;
     }
@@ -120,6 +123,22 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     bool WantsToQuit => isClosed || signals.HasArrived;
+
+    /// <summary>
+    /// Draws the first frame, which nobody has seen yet, and readies the second. The frame is surveyed once more, so that the first
+    /// comparison of two frames takes place here; and what the start-up has made is moved out of the young generations, which
+    /// the first collection behind the splash would otherwise copy in view.
+    /// </summary>
+    IReadOnlyList<SKRectI> DrawFirst()
+    {
+        surface.Draw();
+        surface.Draw();
+        // Nothing was shown before, so all of it is.
+        surface.Lose();
+        Resources.SettleNewScene();
+        GC.TryStartNoGCRegion(StartUpRoom, StartUpRoomForLargeObjects, disallowFullBlockingGC: true);
+        return [];
+    }
 
     static void ConnectToDisplay()
     {

@@ -23,6 +23,7 @@ return args switch
     [LampScene.Command] => LampScene.Run(),
     [LampScene.PhotoCommand] => LampScene.Run(photo: true),
     [LampScene.CheckCommand] => LampScene.Check(),
+    [LampScene.SettleCommand] => LampScene.Settle(),
     [Suites.Command] => Suites.Print(),
     _ => Usage(),
 };

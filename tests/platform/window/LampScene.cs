@@ -3,7 +3,7 @@ namespace Bramli.Tests.Platform;
 /// <summary>The real window on a scene whose colour tells what has reached it: a button in the upper right switches the lamp.</summary>
 static class LampScene
 {
-    public const string Command = "lamp", PhotoCommand = "lamp-photo", CheckCommand = "lamp-check";
+    public const string Command = "lamp", PhotoCommand = "lamp-photo", CheckCommand = "lamp-check", SettleCommand = "lamp-settle";
 
     /// <summary>Frames that the check plays while things move, each kept as the window keeps it and compared with one drawn whole.</summary>
     const int CheckedFrames = 40;
@@ -64,6 +64,32 @@ static class LampScene
         Console.WriteLine($"compared {window.Compared.Frames} frames, {window.Compared.Pixels} pixels differed");
         return 0;
     }
+
+    /// <summary>
+    /// Once the first frame is shown, prints the generation of what the scene made, and then the collections in the frames that
+    /// follow while as much garbage is made as the splash's loading threads make behind it.
+    /// </summary>
+    public static int Settle()
+    {
+        const int Frames = 50, GarbageBytes = 8 << 20, Piece = 1000;
+        Packages.LoadInstalled();
+        object? made = null;
+        Scenes.Register(new Scene("Lamp", root =>
+        {
+            root.AddCanvas("UICanvas").AddSheet("Lamp", Color.Hex(Off));
+            made = new byte[Piece];
+        }));
+        Scenes.Load("Lamp");
+        using var window = new GameWindow();
+        window.RunFrame(1 / 60f);
+        var (generation, collections) = (GC.GetGeneration(made!), GC.CollectionCount(0));
+        for (var frame = 0; frame < Frames && window.RunFrame(1 / 60f); frame++)
+            for (var piece = 0; piece < GarbageBytes / Frames / Piece; piece++) garbage = new byte[Piece];
+        Console.WriteLine($"made in generation {generation}, {GC.CollectionCount(0) - collections} collections behind it");
+        return 0;
+    }
+
+    static byte[]? garbage;
 
     // In the lower left: a picture turned over, so blue above red, and seen through a round mask that is faded by half.
     static Node AddSampler(Node canvas)

@@ -111,6 +111,15 @@ public class WindowTests
     }
 
     [Fact]
+    public void What_the_start_up_made_is_settled_before_the_first_frame_shows_and_no_collection_follows_behind_it()
+    {
+        using var screen = new VirtualScreen();
+        var (code, output) = VirtualScreen.Outcome(screen.Start("dotnet", typeof(LampScene).Assembly.Location, LampScene.SettleCommand));
+        Assert.Equal(0, code);
+        Assert.Contains("made in generation 2, 0 collections behind it", output);
+    }
+
+    [Fact]
     public void The_game_shows_a_picture_and_quits_cleanly_when_terminated()
     {
         using var folder = new TempFolder();
