@@ -46,11 +46,11 @@ public sealed partial class QelAdsManager
         // An ad without an icon is never shown. So that goes first and comes last, and no kill leaves half of one ad and half of another.
         var isAnother = Stored.GetString(ConstValue.DefaultTitleKey) != asset.nameGame;
         if (isAnother && !FileLib.DeleteFile(ConstValue.DefaultIconPath)) return;
-        Stored.SetString(ConstValue.DefaultTitleKey, asset.nameGame);
-        Stored.SetString(ConstValue.DefaultUrlGameKey, asset.urlGame);
 
-        // Encoding the banner takes several frames' time.
-        Background.Run(() => FileLib.SaveFileOnDisk(ConstValue.DefaultBannerPath, FileLib.ConvertSpriteToBytes(banner))
+        // Writing to disk, and encoding the banner most of all, takes frames' time: it is all done off the main thread, in order.
+        var named = Stored.SetStringsInBackground((ConstValue.DefaultTitleKey, asset.nameGame), (ConstValue.DefaultUrlGameKey, asset.urlGame));
+        Background.Run(async () => await named
+            && FileLib.SaveFileOnDisk(ConstValue.DefaultBannerPath, FileLib.ConvertSpriteToBytes(banner))
             && DataFolder.Copy(ConstValue.GetVideoClipShortPath(order), ConstValue.DefaultVideoClipPath, replace: true)
             && FileLib.SaveFileOnDisk(ConstValue.DefaultIconPath, FileLib.ConvertSpriteToBytes(icon)));
     }

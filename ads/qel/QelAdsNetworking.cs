@@ -75,9 +75,17 @@ public static class QelAdsNetworking
         onComplete?.Invoke(ok, ok ? text : shown);
     }
 
-    static void BuildRecord(bool answered, string? body)
+    static void BuildRecord(bool answered, string? body) => Host.Run(BuildRecord(answered ? body : null));
+
+    // The reply is read off the main thread: the first record of its kind costs the frame that reads it several milliseconds.
+    static IEnumerator<Wait> BuildRecord(string? body)
     {
-        var place = answered && Json.TryRead<IpUser>(body, out var user) ? user : null;
+        var reading = Background.Run(() => body is not null && Json.TryRead<IpUser>(body, out var user) ? user : null);
+        // The record names the device, whose id the server must not see before it is kept.
+        var identified = Device.WriteId();
+        yield return Wait.For(reading);
+        yield return Wait.For(identified);
+        var place = reading.Result;
         AdsManager.Log(ConstValue.QelAds, "Get ip: " + (place is null ? "Fail" : "Success"), Config.enableLog);
         dataPost = new()
         {

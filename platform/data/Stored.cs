@@ -4,8 +4,9 @@ using System.Text.Json;
 namespace Bramli.Engine;
 
 /// <summary>
-/// Small values that outlive a run. Every change is on disk before its call returns, so there is nothing to save.
-/// A key holds one value of one kind; asking for another kind gives the fallback. For the main thread only.
+/// Small values that outlive a run. Every change is on disk before its call returns, so there is nothing to save; only
+/// <see cref="SetStringsInBackground"/> writes later. A key holds one value of one kind; asking for another kind gives the fallback.
+/// For the main thread only.
 /// </summary>
 public static class Stored
 {
@@ -14,6 +15,11 @@ public static class Stored
     const string Int = "int", Float = "float", String = "string";
 
     readonly record struct Value(string Kind, string Text);
+
+    // Each write is of the whole file as it was when the write was asked for. They are numbered, and one that comes after a
+    // later one is left out, so that the disk never goes back to older values.
+    static readonly Lock writeGate = new();
+    static long madeVersion, writtenVersion;
 
     static Dictionary<string, Value> Values => field ??= Load();
 
@@ -36,13 +42,32 @@ public static class Stored
         if (Values.Remove(key)) Save();
     }
 
+    /// <summary>
+    /// Sets several texts with one write, which is made off the main thread, since a write to disk can take several frames' time.
+    /// They are read back at once. Until the task has ended a kill leaves all of them as they were, and after it all of them are on
+    /// disk, unless it ends with false: the write failed, and the file is as it was. A change made meanwhile waits for this write.
+    /// </summary>
+    public static Task<bool> SetStringsInBackground(params (string Key, string? Value)[] texts)
+    {
+        var isChanged = false;
+        foreach (var (key, text) in texts) isChanged |= Change(key, new(String, text ?? ""));
+        if (!isChanged) return Task.FromResult(true);
+        var snapshot = Snapshot();
+        return Background.Run(() => Write(snapshot));
+    }
+
     static string? Get(string key, string kind) => Values.TryGetValue(key, out var value) && value.Kind == kind ? value.Text : null;
 
     static void Set(string key, Value value)
     {
-        if (Values.TryGetValue(key, out var old) && old == value) return;
+        if (Change(key, value)) Save();
+    }
+
+    static bool Change(string key, Value value)
+    {
+        if (Values.TryGetValue(key, out var old) && old == value) return false;
         Values[key] = value;
-        Save();
+        return true;
     }
 
     static Dictionary<string, Value> Load()
@@ -64,7 +89,9 @@ public static class Stored
         }
     }
 
-    static void Save()
+    static void Save() => Write(Snapshot());
+
+    static (long Version, byte[] Bytes) Snapshot()
     {
         var bytes = new MemoryStream();
         using (var json = new Utf8JsonWriter(bytes, new() { Indented = true }))
@@ -78,6 +105,17 @@ public static class Stored
             }
             json.WriteEndObject();
         }
-        DataFolder.Write(FileName, bytes.ToArray());
+        return (++madeVersion, bytes.ToArray());
+    }
+
+    static bool Write((long Version, byte[] Bytes) snapshot)
+    {
+        lock (writeGate)
+        {
+            if (snapshot.Version <= writtenVersion) return true;
+            if (!DataFolder.Write(FileName, snapshot.Bytes)) return false;
+            writtenVersion = snapshot.Version;
+            return true;
+        }
     }
 }

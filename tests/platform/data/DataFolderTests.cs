@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Bramli.Tests;
 
 public class DataFolderTests
@@ -54,5 +56,27 @@ public class DataFolderTests
             Assert.Equal(7, Stored.GetInt("count", 7));
             Assert.Equal(40, DataFolder.Read(Stored.FileName + ".damaged-1")!.Length);
         }, setup);
+    }
+
+    [Fact]
+    public void Texts_set_in_the_background_are_read_at_once_and_no_later_change_is_undone_on_disk()
+    {
+        using var folder = new TempFolder();
+        var setup = new Setup { DataFolder = folder.Path };
+        Play.Stage(_ =>
+        {
+            // Each background write races a change made at once; the disk must end with the change whichever comes first.
+            for (var i = 0; i < 20; i++)
+            {
+                var saved = Stored.SetStringsInBackground(("title", $"Zuri {i}"), ("link", $"{i}"));
+                Stored.SetString("link", $"{i} later");
+                Assert.Equal(($"Zuri {i}", $"{i} later"), (Stored.GetString("title"), Stored.GetString("link")));
+                Assert.True(saved.Result);
+                var file = JsonNode.Parse(DataFolder.Read(Stored.FileName))!;
+                Assert.Equal(($"Zuri {i}", $"{i} later"), ((string?)file["title"]!["string"], (string?)file["link"]!["string"]));
+            }
+            Assert.True(Stored.SetStringsInBackground(("title", "Zuri 19")).IsCompletedSuccessfully);
+        }, setup);
+        Play.Stage(_ => Assert.Equal(("Zuri 19", "19 later"), (Stored.GetString("title"), Stored.GetString("link"))), setup);
     }
 }

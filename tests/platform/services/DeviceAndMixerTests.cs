@@ -15,6 +15,23 @@ public class DeviceAndMixerTests
     });
 
     [Fact]
+    public void A_first_id_written_off_the_main_thread_is_on_disk_when_it_is_read_and_the_next_run_keeps_it()
+    {
+        using var folder = new TempFolder();
+        var setup = new Setup { DataFolder = folder.Path };
+        Play.Stage(_ =>
+        {
+            var writing = Bramli.Services.Device.WriteId();
+            var id = Bramli.Services.Device.Id;
+            Assert.True(writing.IsCompleted && writing.Result);
+            Assert.Contains(id, File.ReadAllText(Path.Join(folder.Path, Stored.FileName)));
+            Assert.Same(writing, Bramli.Services.Device.WriteId());
+        }, setup);
+        var kept = File.ReadAllText(Path.Join(folder.Path, Stored.FileName));
+        Play.Stage(_ => Assert.Contains($"\"{Bramli.Services.Device.Id}\"", kept), setup);
+    }
+
+    [Fact]
     public void The_smoothed_frame_time_rides_over_one_slow_frame_and_follows_the_time_scale() => Play.Stage(child =>
     {
         child.Frames(30);
