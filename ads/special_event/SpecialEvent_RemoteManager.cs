@@ -21,7 +21,8 @@ public sealed class SpecialEvent_RemoteManager : Component
     public static event Action<int>? OnCompleteCheckEventID;
     public static event Action? OnShowPopup;
 
-    public static SpecialEvent_RemoteManager? Instance { get => field.IfAlive(); private set; }
+    public static SpecialEvent_RemoteManager? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<SpecialEvent_RemoteManager> instance = new();
 
     public Node? CurrentEventGO { get => currentEventGO; set => currentEventGO = value; }
 

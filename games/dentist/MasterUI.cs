@@ -24,7 +24,8 @@ public sealed class MasterUI : Component
     bool medalChoose;
     int medalChooseAmount, _medalUnlock;
 
-    public static MasterUI Ins { get => field.IfAlive()!; private set; } = null!;
+    public static MasterUI Ins { get => ins.Value!; private set => ins.Value = value; }
+    static readonly Held<MasterUI> ins = new();
 
     /// <summary>True from the choice of a medal to play for again until that medal is raised.</summary>
     public bool MedalChoose { get => medalChoose; set => medalChoose = value; }

@@ -21,7 +21,8 @@ public sealed class ServerDataController : Component
 
     public required IReadOnlyList<LoadSceneEventChannelSO> SOLoadScenes;
 
-    public static ServerDataController? Ins { get => field.IfAlive(); private set; }
+    public static ServerDataController? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<ServerDataController> ins = new();
 
     public static DataFromServer? Data => data;
 

@@ -24,7 +24,8 @@ public sealed class MainSceneManager : Component
     /// <summary>Later in each entry: a game destroys the managers of its own that have outlived its scenes.</summary>
     public static event Action? RemovingGameManagers;
 
-    public static MainSceneManager? Ins { get => field.IfAlive(); private set; }
+    public static MainSceneManager? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<MainSceneManager> ins = new();
 
     public static void ShowWarningDownload() => UIManger.Ins?.WarningDownload.Flash();
 

@@ -16,7 +16,8 @@ public sealed class StatusGameCheck : Component
 
     public static bool IsShowAds;
 
-    public static StatusGameCheck? Ins { get => field.IfAlive(); private set; }
+    public static StatusGameCheck? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<StatusGameCheck> ins = new();
 
     protected override void OnCreate()
     {

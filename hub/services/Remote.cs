@@ -15,7 +15,8 @@ public sealed class Remote : Component
     public string Key = "", result = "";
     public bool isDefaultComplete;
 
-    public static Remote? Ins { get => field.IfAlive(); private set; }
+    public static Remote? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<Remote> ins = new();
 
     public static string resultArt { get; private set; } = "";
 

@@ -9,7 +9,8 @@ public sealed class ReviewInGameManager : Component
 
     IReview? _reviewManager;
 
-    public static ReviewInGameManager? Ins { get => field.IfAlive(); private set; }
+    public static ReviewInGameManager? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<ReviewInGameManager> ins = new();
 
     public void OpenRateUs() => Run(RequestReview());
 

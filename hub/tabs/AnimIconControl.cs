@@ -10,7 +10,8 @@ public sealed class AnimIconControl : Component
 
     public required Skeleton IconGame, IconVideo;
 
-    public static AnimIconControl? Ins { get => field.IfAlive(); private set; }
+    public static AnimIconControl? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<AnimIconControl> ins = new();
 
     public void SelectGame() => Select(IconGame, IconVideo, otherLoops: false);
 

@@ -21,7 +21,8 @@ public sealed partial class UIManger : Component
     // Null until the first refresh of this visit has chosen a tab.
     NavigationMenuButton? selectedTab;
 
-    public static UIManger? Ins { get => field.IfAlive(); private set; }
+    public static UIManger? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<UIManger> ins = new();
 
     /// <summary>Brings the screen up to date with the catalogue. A child who has chosen the Game tab is left there.</summary>
     public void ShowContent()

@@ -7,7 +7,8 @@ public sealed class LazyLoading : Component
     public IReadOnlyList<string> UrlAndroid = [], UrlIOS = [];
     public IReadOnlyList<Picture> IconManual = [];
 
-    public static LazyLoading? Ins { get => field.IfAlive(); private set; }
+    public static LazyLoading? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<LazyLoading> ins = new();
 
     public static List<string> UrlAndroidST { get; } = [];
     public static List<string> UrlIOSST { get; } = [];

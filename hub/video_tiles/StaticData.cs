@@ -3,7 +3,8 @@ namespace Main;
 /// <summary>The thumbnails that have been downloaded, by their addresses. Nothing is ever removed.</summary>
 public sealed class StaticData : Component
 {
-    public static StaticData? Ins { get => field.IfAlive(); private set; }
+    public static StaticData? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<StaticData> ins = new();
 
     public static Dictionary<string, Picture> Thumb { get; } = [];
     public static Dictionary<string, string> TitleVideo { get; } = [];

@@ -30,7 +30,8 @@ public sealed partial class UIManagerInWebView : Component
     /// <summary>The seconds counted so far; -1 once they are full.</summary>
     public int tempSec;
 
-    public static UIManagerInWebView? Ins { get => field.IfAlive(); private set; }
+    public static UIManagerInWebView? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<UIManagerInWebView> ins = new();
 
     public void TurnOffWebView() => WebViewPanel.Node.Active = false;
 

@@ -40,12 +40,12 @@ public sealed class Package
 
     /// <summary>
     /// Ends this handle. Unless <paramref name="destroyTaken"/>, what was taken stays usable, and typed names
-    /// go on resolving here until a newer handle of the same name takes over.
+    /// go on resolving here until a newer handle of the same name takes over. A handle already let go of stays so.
     /// </summary>
     public void Unload(bool destroyTaken)
     {
         IsLoaded = false;
-        if (!destroyTaken) return;
+        if (!destroyTaken || file is null) return;
         Packages.Forget(this);
         foreach (var asset in taken.Values) (asset as Picture)?.Destroy();
         taken.Clear();
@@ -53,7 +53,7 @@ public sealed class Package
         pictures.Clear();
         rigs.Clear();
         clips.Clear();
-        Opened.Close();
+        file.Close();
         file = null;
     }
 

@@ -8,6 +8,6 @@ public interface IMortal
 
 public static class Mortals
 {
-    /// <summary>The object, or null once it is destroyed: <c>static Hand? Ins { get => field.IfAlive(); set; }</c>.</summary>
+    /// <summary>The object, or null once it is destroyed. A static holds one in a <see cref="Held{T}"/>.</summary>
     public static T? IfAlive<T>(this T? mortal) where T : class, IMortal => mortal is { IsAlive: true } ? mortal : null;
 }

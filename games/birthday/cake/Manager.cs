@@ -17,7 +17,8 @@ public sealed class Manager : Component
     /// <summary>Sift, eggs, sugar, pour, decorate, stack.</summary>
     public required Clip[] voiceAudios;
 
-    public static Manager? Instance { get => field.IfAlive(); private set; }
+    public static Manager? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<Manager> instance = new();
 
     /// <summary>By decorated layer: the piping tube chosen. Written while the child plays; it outlives the scene.</summary>
     public static int[] creamPieceOrder = new int[Layers];

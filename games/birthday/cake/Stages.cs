@@ -9,7 +9,8 @@ public sealed class MakeFlour : Component
     public required MakeFlour_3 session3;
     public required MakeFlour_4 session4;
 
-    public static MakeFlour? Instance { get => field.IfAlive(); private set; }
+    public static MakeFlour? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<MakeFlour> instance = new();
 
     public MakeFlour_0 Session0 => session0;
     public MakeFlour_1 Session1 => session1;
@@ -37,7 +38,8 @@ public sealed class GriddleCake : Component
     public required GriddleCake_0 session0;
     public required GriddleCake_1 session1;
 
-    public static GriddleCake? Instance { get => field.IfAlive(); private set; }
+    public static GriddleCake? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<GriddleCake> instance = new();
 
     public GriddleCake_0 Session0 => session0;
     public GriddleCake_1 Session1 => session1;
@@ -63,7 +65,8 @@ public sealed class DecorCake : Component
     public required DecorCake_0 session0;
     public required DecorCake_1 session1;
 
-    public static DecorCake? Instance { get => field.IfAlive(); private set; }
+    public static DecorCake? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<DecorCake> instance = new();
 
     public DecorCake_0 Session0 => session0;
     public DecorCake_1 Session1 => session1;

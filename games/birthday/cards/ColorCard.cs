@@ -52,7 +52,8 @@ public sealed class ColorCard : Component
     public RectDetection? drawCardDetection;
     public bool IsCrayonInCard;
 
-    public static ColorCard? Instance { get => field.IfAlive(); private set; }
+    public static ColorCard? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<ColorCard> instance = new();
 
     public Node CardImageTrans => cardImage.Node;
     public Node DrawEffTrans => drawEff.Node;

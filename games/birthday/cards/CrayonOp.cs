@@ -15,7 +15,8 @@ public sealed class CrayonOp : ScrollItemBase
     bool isDragOut;
 
     /// <summary>The crayon pressed last.</summary>
-    public static CrayonOp? CurrentOp { get => field.IfAlive(); private set; }
+    public static CrayonOp? CurrentOp { get => currentOp.Value; private set => currentOp.Value = value; }
+    static readonly Held<CrayonOp> currentOp = new();
 
     public Node DrawCrayon => drawCrayon;
     public int Index => index;

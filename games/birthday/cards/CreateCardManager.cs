@@ -10,7 +10,8 @@ public sealed class CreateCardManager : Component
     /// <summary>Off the board: where the paper left over from a cut is thrown.</summary>
     public required Node removeBackTrans;
 
-    public static CreateCardManager? Instance { get => field.IfAlive(); private set; }
+    public static CreateCardManager? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<CreateCardManager> instance = new();
 
     public CutPaper CutPaperIns => cutPaper;
     public CreateCharacter CreateCharacterIns => createCharacter;

@@ -45,7 +45,8 @@ public sealed class CreateCharacter : Component
     /// <summary>The figure's picture on the cut piece, in front of its white paper.</summary>
     public Image? FigureImage => shapeObj?.image.Find("Figure")?.Look<Image>();
 
-    public static CreateCharacter? Instance { get => field.IfAlive(); private set; }
+    public static CreateCharacter? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<CreateCharacter> instance = new();
 
     public ScrollInfinityBase SkinScroll => skin_scroll;
 

@@ -37,7 +37,8 @@ public sealed class CutPaper : Component
     public CutShapeObj? cutShape;
     public RectDetection? outlineDetection;
 
-    public static CutPaper? Instance { get => field.IfAlive(); private set; }
+    public static CutPaper? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<CutPaper> instance = new();
 
     public ScrollInfinityBase Scroll => scroll;
     public Picture[] ShapeSprites => shapeSprites;

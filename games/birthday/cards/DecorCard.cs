@@ -13,7 +13,8 @@ public sealed class DecorCard : Component
 
     public required Node objs;
 
-    public static DecorCard? Instance { get => field.IfAlive(); private set; }
+    public static DecorCard? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<DecorCard> instance = new();
 
     public FindObjs FindObjsIns => findObjs;
     public ColorCard ColorCardIns => colorCard;

@@ -35,9 +35,11 @@ public sealed class FindObjs : Component
     public required Image successBlackPanel;
 
     /// <summary>The box opened first in the try under way. One left from an earlier visit counts as none.</summary>
-    public static DecorBox? CurrentBox { get => field.IfAlive(); set; }
+    public static DecorBox? CurrentBox { get => currentBox.Value; set => currentBox.Value = value; }
+    static readonly Held<DecorBox> currentBox = new();
 
-    public static FindObjs? Instance { get => field.IfAlive(); private set; }
+    public static FindObjs? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<FindObjs> instance = new();
 
     public Template[] Objs => objTemplates;
     public ItemsBox ItemsBoxIns => itemsBox;

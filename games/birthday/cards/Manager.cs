@@ -12,7 +12,8 @@ public sealed class Manager : Component
     /// <summary>Choose a shape, cut the figure, dress it, find the pairs, place the stickers, colour, stamp.</summary>
     public required Clip[] storyVoices;
 
-    public static Manager? Instance { get => field.IfAlive(); private set; }
+    public static Manager? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<Manager> instance = new();
 
     /// <summary>The paper shape dropped on the outline, 0 to 3.</summary>
     public static int ShapeOrder { get; set; }

@@ -48,7 +48,8 @@ public sealed class PrepareEnvelope : Component
 
     public RectDetection? stampDetection;
 
-    public static PrepareEnvelope? Instance { get => field.IfAlive(); private set; }
+    public static PrepareEnvelope? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<PrepareEnvelope> instance = new();
 
     public ScrollInfinityBase Scroll => scroll;
     public Image StampImage => stampImage;

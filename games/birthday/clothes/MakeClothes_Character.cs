@@ -25,7 +25,8 @@ public sealed class MakeClothes_Character : Component
 
     public CharacterAnim? anim;
 
-    public static MakeClothes_Character? Instance { get => field.IfAlive(); private set; }
+    public static MakeClothes_Character? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<MakeClothes_Character> instance = new();
 
     static Character Birthday => LocalDataCustom.Instance.LocalData.currentCharacter;
 

@@ -12,7 +12,8 @@ public sealed class MakeClothes_ChooseClothesBoard : Component
     public required ScrollInfinityBase scroll;
     public required Node showPos, hidePos;
 
-    public static MakeClothes_ChooseClothesBoard? Instance { get => field.IfAlive(); private set; }
+    public static MakeClothes_ChooseClothesBoard? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<MakeClothes_ChooseClothesBoard> instance = new();
 
     public void ShowClothesBoard()
     {

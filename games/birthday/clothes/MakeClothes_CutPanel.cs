@@ -15,7 +15,8 @@ public sealed class MakeClothes_CutPanel : Component
     public MakeClothes_Fabric? fabric;
     public int currentElement;
 
-    public static MakeClothes_CutPanel? Instance { get => field.IfAlive(); private set; }
+    public static MakeClothes_CutPanel? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<MakeClothes_CutPanel> instance = new();
 
     public void ShowPanel()
     {

@@ -14,7 +14,8 @@ public sealed class MakeClothes_Manager : Component
     /// <summary>Choose a style, sew, well done, cut, measure.</summary>
     public required Clip[] storyVoices;
 
-    public static MakeClothes_Manager? Instance { get => field.IfAlive(); private set; }
+    public static MakeClothes_Manager? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<MakeClothes_Manager> instance = new();
 
     /// <summary>The outfit chosen in the strip; -1 until then. It outlives the scene, for the room and the party.</summary>
     public static int ClothesOrder { get; set; }

@@ -35,7 +35,8 @@ public sealed class MakeClothes_MeasureBoard : Component
     /// <summary>One answer row: the size's tens digit and its units digit.</summary>
     public sealed record QuesText(Label[] texts);
 
-    public static MakeClothes_MeasureBoard? Instance { get => field.IfAlive(); private set; }
+    public static MakeClothes_MeasureBoard? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<MakeClothes_MeasureBoard> instance = new();
 
     public void ShowBoard(Action? onComplete) =>
         TweenManager.Instance.TweenMoveVelocity(boardTrans, showBoardPos.Position, Speed, isLocal: false).Eased(Ease.OutBack).OnComplete(onComplete);

@@ -24,7 +24,8 @@ public sealed class MakeClothes_SampleClothes : Component
     public Color black = new(0, 0, 0, 0.6f), white = new(1, 1, 1, 0.6f);
     public int elementCount;
 
-    public static MakeClothes_SampleClothes? Instance { get => field.IfAlive(); private set; }
+    public static MakeClothes_SampleClothes? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<MakeClothes_SampleClothes> instance = new();
 
     Node Piece(int order) => mainImage!.Node.Children[order];
 

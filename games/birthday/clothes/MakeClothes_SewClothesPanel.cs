@@ -19,7 +19,8 @@ public sealed class MakeClothes_SewClothesPanel : Component
     public MakeClothes_Sew? sew;
     public int currentOrder, outlineNumber;
 
-    public static MakeClothes_SewClothesPanel? Instance { get => field.IfAlive(); private set; }
+    public static MakeClothes_SewClothesPanel? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<MakeClothes_SewClothesPanel> instance = new();
 
     public void Init()
     {

@@ -32,7 +32,8 @@ public sealed class MakeClothes_TapeMeasure : Component
     public int measureOrder;
     public float deltaX;
 
-    public static MakeClothes_TapeMeasure? Instance { get => field.IfAlive(); private set; }
+    public static MakeClothes_TapeMeasure? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<MakeClothes_TapeMeasure> instance = new();
 
     Node Tape => bodyImage.Node;
 

@@ -16,7 +16,8 @@ public sealed class GameplayUIManager : Component
     // What the next button does; null while it is hidden.
     Action? nextAction;
 
-    public static GameplayUIManager? Instance { get => field.IfAlive(); private set; }
+    public static GameplayUIManager? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<GameplayUIManager> instance = new();
 
     public CustomButton HomeBtn => homeBtn;
     public CustomButton NextBtn => nextBtn;

@@ -38,7 +38,8 @@ public sealed class MakeGifts_ChoiceGifts : Component
     public MakeGifts_GiftObject?[] gifts = [];
     public MakeGifts_SlotGift?[] slotGifts = [];
 
-    public static MakeGifts_ChoiceGifts? Instance { get => field.IfAlive(); private set; }
+    public static MakeGifts_ChoiceGifts? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<MakeGifts_ChoiceGifts> instance = new();
 
     public void Init()
     {

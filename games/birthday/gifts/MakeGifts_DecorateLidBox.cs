@@ -11,7 +11,8 @@ public sealed class MakeGifts_DecorateLidBox : Component
     public required Node objs;
     public required Particles successEff;
 
-    public static MakeGifts_DecorateLidBox? Instance { get => field.IfAlive(); private set; }
+    public static MakeGifts_DecorateLidBox? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<MakeGifts_DecorateLidBox> instance = new();
 
     public MakeGifts_TieBox TieBox => tieBox;
     public MakeGifts_ChooseBowTieBoard ChooseBowTieBoard => chooseBowTieBoard;

@@ -14,7 +14,8 @@ public sealed class MakeGifts_Manager : Component
     /// <summary>Choose the gifts, choose a box, puff the paper, decorate the lid, fill the box.</summary>
     public required Clip[] storyVoices;
 
-    public static MakeGifts_Manager? Instance { get => field.IfAlive(); private set; }
+    public static MakeGifts_Manager? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<MakeGifts_Manager> instance = new();
 
     /// <summary>The box chosen in the strip; -1 until then. It outlives the scene, for the room and the party.</summary>
     public static int BoxOrder { get; set; } = -1;

@@ -24,7 +24,8 @@ public sealed class MakeGifts_SortGifts : Component
 
     public bool[] isDone = new bool[Gifts];
 
-    public static MakeGifts_SortGifts? Instance { get => field.IfAlive(); private set; }
+    public static MakeGifts_SortGifts? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<MakeGifts_SortGifts> instance = new();
 
     public MakeGifts_ChooseBoxBoard ChooseBox => chooseBox;
     public MakeGifts_BasketManager Basket => basket;

@@ -12,7 +12,8 @@ public sealed class DecorRoomManager : Component
     public required DecorPos decorPos;
     public required Picture[] decorSprites;
 
-    public static DecorRoomManager? Instance { get => field.IfAlive(); private set; }
+    public static DecorRoomManager? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<DecorRoomManager> instance = new();
 
     public ObjBoard ObjBoardIns => objBoard;
     public LineBoard LineBoardIns => lineBoard;

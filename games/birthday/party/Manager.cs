@@ -11,7 +11,8 @@ public sealed class Manager : Component
     /// <summary>Pump the balloons, hang the flags, the cupcakes, here they come.</summary>
     public required Clip[] storyVoices;
 
-    public static Manager? Instance { get => field.IfAlive(); private set; }
+    public static Manager? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<Manager> instance = new();
 
     public Node CanvasObj => canvasObj;
 

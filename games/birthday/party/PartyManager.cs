@@ -13,7 +13,8 @@ public sealed class PartyManager : Component
     public required Particles[] fireworkEff;
     public required Picture[] cakeSprite;
 
-    public static PartyManager? Instance { get => field.IfAlive(); private set; }
+    public static PartyManager? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<PartyManager> instance = new();
 
     public TableController TableControllerIns => tableController;
     public CakeBoard CakeBoardIns => cakeBoard;

@@ -10,7 +10,8 @@ public sealed class PumpBalloonManager : Component
 
     public int currentBalloonOrder;
 
-    public static PumpBalloonManager? Instance { get => field.IfAlive(); private set; }
+    public static PumpBalloonManager? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<PumpBalloonManager> instance = new();
 
     public PumpController Pump => pump;
     public BalloonController Balloon => balloon;

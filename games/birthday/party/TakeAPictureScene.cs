@@ -23,7 +23,8 @@ public sealed class TakeAPictureScene : Component
     public required Image mainImage, flashImage;
     public required CustomButton takePictureBtn, resetBtn, doneBtn;
 
-    public static TakeAPictureScene? Instance { get => field.IfAlive(); private set; }
+    public static TakeAPictureScene? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<TakeAPictureScene> instance = new();
 
     public void SetDefault()
     {

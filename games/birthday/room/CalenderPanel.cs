@@ -27,7 +27,8 @@ public sealed class CalenderPanel : Component
     public required Label dateText;
     public required Particles effect;
 
-    public static CalenderPanel? Instance { get => field.IfAlive(); private set; }
+    public static CalenderPanel? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<CalenderPanel> instance = new();
 
     static Node TablePlace => TableCalender.Instance!.CalenderObj;
 

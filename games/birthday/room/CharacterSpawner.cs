@@ -25,7 +25,8 @@ public sealed class CharacterSpawner : Component
     // At most one listener a box for each visit.
     readonly bool[] hasListener = new bool[2];
 
-    public static CharacterSpawner? Instance { get => field.IfAlive(); private set; }
+    public static CharacterSpawner? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<CharacterSpawner> instance = new();
 
     public void SetCharacter(Character c0, Character c1)
     {

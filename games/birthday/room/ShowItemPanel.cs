@@ -21,7 +21,8 @@ public sealed class ShowItemPanel : Component
 
     public ShowObjBase? currentShow;
 
-    public static ShowItemPanel? Instance { get => field.IfAlive(); private set; }
+    public static ShowItemPanel? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<ShowItemPanel> instance = new();
 
     /// <summary>An item made earlier in this birthday, lying on the table at its slot's place.</summary>
     public void CreateObj(MiniGame miniGame, int order)

@@ -9,7 +9,8 @@ public sealed class TableCalender : Component
     /// <summary>By slot 0 to 2.</summary>
     public required Node[] objPos;
 
-    public static TableCalender? Instance { get => field.IfAlive(); private set; }
+    public static TableCalender? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<TableCalender> instance = new();
 
     public Node[] ObjPos => objPos;
     public Node CalenderObj => calenderObj;

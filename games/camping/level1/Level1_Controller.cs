@@ -39,7 +39,8 @@ public sealed partial class Level1_Controller : Component
     int _chosenSkisId, _state, _getFruitCount;
     bool _isAllowedToJump, _battu, _isDone, _isNotAllowJump;
 
-    public static Level1_Controller? Ins { get => field.IfAlive(); private set; }
+    public static Level1_Controller? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<Level1_Controller> ins = new();
 
     public static Action? onPlayerRunThroughParticle;
     public static Action<Node>? onPlayerGetWing;

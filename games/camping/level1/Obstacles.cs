@@ -53,7 +53,8 @@ public sealed class SpawnManager : Component
     bool _allowedSpawnWing, _isDone;
     Routine? countDown;
 
-    public static SpawnManager? Ins { get => field.IfAlive(); private set; }
+    public static SpawnManager? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<SpawnManager> ins = new();
 
     public bool AllowedSpawnWing { get => _allowedSpawnWing; set => _allowedSpawnWing = value; }
     public bool IsDone { get => _isDone; set => _isDone = value; }

@@ -52,7 +52,8 @@ public sealed class Level2_Controller : Component
     bool _isCatching, _isSpiderCame;
     float _isLeft;
 
-    public static Level2_Controller? Ins { get => field.IfAlive(); private set; }
+    public static Level2_Controller? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<Level2_Controller> ins = new();
 
     public static event Action<Node>? onPointerClickBlockButterfly, onPointerClickBlockBoHung, onPickRacket, onSpiderGoDown, onSpiderGoBack;
 

@@ -36,7 +36,8 @@ public sealed class Level3_Controller : Component
     int _state, _numberActiveCharacter;
     string _stateName = "";
 
-    public static Level3_Controller? Ins { get => field.IfAlive(); private set; }
+    public static Level3_Controller? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<Level3_Controller> ins = new();
 
     public ItemSO ItemSO => _itemSO;
     public Node StarPos => _starPos;

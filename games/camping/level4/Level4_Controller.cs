@@ -44,7 +44,8 @@ public sealed partial class Level4_Controller : Component
     bool _allowChooseTableCloth;
     string _currentFoodType = "";
 
-    public static Level4_Controller? Ins { get => field.IfAlive(); private set; }
+    public static Level4_Controller? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<Level4_Controller> ins = new();
 
     public static event Action<Node>? onClickChooseTableCloth, onBeginDragFood, onEndDragFood;
     public static event Action<Node, Node>? onDropCharacter;

@@ -205,7 +205,8 @@ namespace Pordel.Camping.Level5.FirstTent.Step1
 
         int _stepCount;
 
-        public static Step1Controller? Ins { get => field.IfAlive(); private set; }
+        public static Step1Controller? Ins { get => ins.Value; private set => ins.Value = value; }
+        static readonly Held<Step1Controller> ins = new();
 
         /// <summary>The stake being knocked in now, once its view has grown.</summary>
         public Step? Current => _stepList.FirstOrDefault(static step => step.Node.ActiveInTree && step.TapCount < 3);

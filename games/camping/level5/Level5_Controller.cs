@@ -38,7 +38,8 @@ public sealed class Level5_Controller : Component
     float _distance;
     bool _paying;
 
-    public static Level5_Controller? Ins { get => field.IfAlive(); private set; }
+    public static Level5_Controller? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<Level5_Controller> ins = new();
 
     static event Action<Node>? onDragCharacter, onEndDragCharacter;
     static event Action<PointerEvent, Node>? onDropCharacter;

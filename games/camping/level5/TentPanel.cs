@@ -8,7 +8,8 @@ public abstract class TentPanel<TSelf> : Component where TSelf : TentPanel<TSelf
 {
     public required List<Node> _stepList;
 
-    public static TSelf? Ins { get => field.IfAlive(); private set; }
+    public static TSelf? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<TSelf> ins = new();
 
     /// <summary>Whether the earlier steps stay shown beneath the next one.</summary>
     protected virtual bool KeepsEarlierSteps => false;

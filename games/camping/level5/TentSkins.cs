@@ -110,7 +110,8 @@ namespace Pordel.Camping.Level5.FirstTent.Step2
 
         Vec2 _tentSizeDefault, _tentPosDefault;
 
-        public static Step2Controller? Ins { get => field.IfAlive(); private set; }
+        public static Step2Controller? Ins { get => ins.Value; private set => ins.Value = value; }
+        static readonly Held<Step2Controller> ins = new();
 
         protected override int TentIndex => 0;
 
@@ -151,7 +152,8 @@ namespace Pordel.Camping.Level5.SecondTent.Step2
     {
         static readonly Color Unseen = new(1, 1, 1, 0);
 
-        public static Step2Controller? Ins { get => field.IfAlive(); private set; }
+        public static Step2Controller? Ins { get => ins.Value; private set => ins.Value = value; }
+        static readonly Held<Step2Controller> ins = new();
 
         protected override int TentIndex => 1;
 
@@ -185,7 +187,8 @@ namespace Pordel.Camping.Level5.ThirdTent.Step1
     {
         public required Particles _starVFX;
 
-        public static Step1Controller? Ins { get => field.IfAlive(); private set; }
+        public static Step1Controller? Ins { get => ins.Value; private set => ins.Value = value; }
+        static readonly Held<Step1Controller> ins = new();
 
         protected override int TentIndex => 2;
 

@@ -151,7 +151,8 @@ namespace Pordel.Camping.Level5.ThirdTent.Step2
         public required Node _thirdTentPanel;
         public required TentSide _rightSide, _leftSide;
 
-        public static Step2Controller? Ins { get => field.IfAlive(); private set; }
+        public static Step2Controller? Ins { get => ins.Value; private set => ins.Value = value; }
+        static readonly Held<Step2Controller> ins = new();
 
         public int TentIndex { get; private set; } = -1;
         public int ChosenSkinId { get; set; } = -1;

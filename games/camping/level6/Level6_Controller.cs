@@ -47,7 +47,8 @@ public sealed partial class Level6_Controller : Component
     bool _isDoneTurtorial, _isDoneLastWood, _changedStateStep0;
     float _heightMaskDefault;
 
-    public static Level6_Controller? Ins { get => field.IfAlive(); private set; }
+    public static Level6_Controller? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<Level6_Controller> ins = new();
 
     public Node StarPos { get => _starPos; set => _starPos = value; }
     public Node TimePos { get => _timePos; set => _timePos = value; }

@@ -60,7 +60,8 @@ public sealed class ScrollInfinityManager : Component
     RectDetection rect = null!;
     bool pulsing;
 
-    public static ScrollInfinityManager? Ins { get => field.IfAlive(); private set; }
+    public static ScrollInfinityManager? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<ScrollInfinityManager> ins = new();
 
     protected override void OnCreate()
     {

@@ -23,7 +23,8 @@ public sealed class Level7_Controller : Component
     readonly List<ThungDoSO.ThungDoBase> _thungDoIndexList = [];
     bool _isDoneXepDo;
 
-    public static Level7_Controller? Ins { get => field.IfAlive(); private set; }
+    public static Level7_Controller? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<Level7_Controller> ins = new();
 
     public bool IsDoneXepDo => _isDoneXepDo;
     public int PartsLeft => _allItemList.Count;

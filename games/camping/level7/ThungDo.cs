@@ -182,7 +182,8 @@ public sealed class SpawnManager : Component
 
     bool _allowSpawn;
 
-    public static SpawnManager? Ins { get => field.IfAlive(); private set; }
+    public static SpawnManager? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<SpawnManager> ins = new();
 
     protected override void OnCreate() => Ins = this;
 

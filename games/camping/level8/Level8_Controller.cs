@@ -32,7 +32,8 @@ public sealed class Level8_Controller : Component
     int _bigSnowCount, _snowPartCount, _countDrop, _state;
     Vec3 _defaultSnowManPos;
 
-    public static Level8_Controller? Ins { get => field.IfAlive(); private set; }
+    public static Level8_Controller? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<Level8_Controller> ins = new();
 
     public event Action? onMakeSnowBallBigger, onPickPart;
     public event Action<SnowManBodyPart>? onDragBodyPart;

@@ -19,7 +19,8 @@ public sealed class AudioManager : Component
     Clip HeatMouth1 = null!, HeatMouth2 = null!, CleanTeeth = null!;
 
     /// <summary>There is one whenever the game's scene is showing.</summary>
-    public static AudioManager Ins { get => field.IfAlive()!; private set; } = null!;
+    public static AudioManager Ins { get => ins.Value!; private set => ins.Value = value; }
+    static readonly Held<AudioManager> ins = new();
 
     static AudioPlayer Player => AudioPlayer.Instance;
 

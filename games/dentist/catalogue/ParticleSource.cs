@@ -49,7 +49,8 @@ public sealed class ParticleSource : Component
         Ripple(Palette.Cream, 1.5f) with { Burst = 0, Rate = 0.9f, Life = 0.9f, Scale = 1.3f, Fade = (0.1f, 0.4f), FollowsNode = true });
 
     /// <summary>There is one whenever the game's scene is showing.</summary>
-    public static ParticleSource Ins { get => field.IfAlive()!; private set; } = null!;
+    public static ParticleSource Ins { get => ins.Value!; private set => ins.Value = value; }
+    static readonly Held<ParticleSource> ins = new();
 
     protected override void OnCreate()
     {

@@ -12,7 +12,8 @@ public sealed class Load : Component
 
     Vec3 defaultPos;
 
-    public static Load? Ins { get => field.IfAlive(); private set; }
+    public static Load? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<Load> ins = new();
 
     /// <summary>Fills a bar while its runner runs to the end.</summary>
     public static Sequence RunAlong(Image bar, Node runner, Node end) => new Sequence(bar)

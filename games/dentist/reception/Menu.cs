@@ -16,7 +16,8 @@ public sealed partial class Menu : Component
     public required Node block;
     public required Zelvo zelvo;
 
-    public static Menu? Ins { get => field.IfAlive(); private set; }
+    public static Menu? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<Menu> ins = new();
 
     static LocalData Record => LocaDataManager.Record;
 

@@ -8,7 +8,8 @@ public sealed class CheckRect : Component
     readonly TargetRegistry registry = new();
 
     /// <summary>There is one whenever a level is running.</summary>
-    public static CheckRect Ins { get => field.IfAlive()!; private set; } = null!;
+    public static CheckRect Ins { get => ins.Value!; private set => ins.Value = value; }
+    static readonly Held<CheckRect> ins = new();
 
     public TargetRegistry Registry => registry;
 

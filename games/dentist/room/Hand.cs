@@ -10,7 +10,8 @@ public sealed class Hand : Component
     public const float ShownY = -812;
     public const float HiddenY = -1687;
 
-    public static Hand? Ins { get => field.IfAlive(); private set; }
+    public static Hand? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<Hand> ins = new();
 
     /// <summary>The tray's moves. A tool's hint and line wait for the end of an ad, under which they would be wasted.</summary>
     public ToolTray Tray => field ??= new(Node, Node.Children[0], ShownY, HiddenY) { HoldsPrompts = () => AdsManager.IsShowAds };

@@ -5,7 +5,8 @@ public sealed class TutorialGlobal : Component
 {
     public required Node _handTutorialPos;
 
-    public static TutorialGlobal? Instance { get => field.IfAlive(); private set; }
+    public static TutorialGlobal? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<TutorialGlobal> instance = new();
 
     public void TutorialDrag(Node endPos) => TutorialDrag(_handTutorialPos, endPos);
 

@@ -18,7 +18,8 @@ public sealed class GameplayManager : Component
     // The share of the photo frame's width that its window takes.
     const float PhotoWindowShare = 6 / 7f;
 
-    public static GameplayManager? Instance { get => field.IfAlive(); private set; }
+    public static GameplayManager? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<GameplayManager> instance = new();
 
     public static float CanvasScale { get; private set; }
 

@@ -8,7 +8,8 @@ public sealed class AudioManager : Component
     public required Sound[] sounds;
 
     /// <summary>The first live table. A later one while it lives builds its sources but does not take over.</summary>
-    public static AudioManager? Instance { get => field.IfAlive(); private set; }
+    public static AudioManager? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<AudioManager> instance = new();
 
     public void Play(string name) => Use(name, static source => source.Play(), checkClip: true);
 

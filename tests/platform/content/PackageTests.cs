@@ -77,6 +77,9 @@ public class PackageTests
 
         Packages.UnloadAll(destroyTaken: true);
         Assert.Equal((true, false), (IsSolid(taken), IsSolid(untouched)));
+        // A handle let go of twice, as the hub may do with those it names, is no fault.
+        first.Unload(destroyTaken: true);
+        first.Unload(destroyTaken: true);
         Assert.Contains("not loaded", Assert.Throws<InvalidOperationException>(() => Packages.Picture("sample", Bar)).Message);
         Assert.True(IsSolid(TestArt.Content.Bar1));
 

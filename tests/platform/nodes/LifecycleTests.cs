@@ -100,6 +100,29 @@ public class LifecycleTests
         Assert.False(kept.IsAlive);
     });
 
+    [Fact]
+    public void A_held_component_reads_as_null_once_destroyed_and_goes_with_its_scene() => Play.Stage(child =>
+    {
+        var held = new Held<Probe>();
+        var alive = Hold(held, child.Canvas);
+        child.Frames(1);
+        GC.Collect();
+        Assert.True(IsHeld(held, alive));
+
+        child.Canvas.Find("room")!.Destroy();
+        child.Frames(1);
+        Assert.Null(held.Value);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(alive.IsAlive);
+    });
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference Hold(Held<Probe> held, Node under) => new(held.Value = under.Add("room").Add("manager").Attach(new Probe()));
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static bool IsHeld(Held<Probe> held, WeakReference alive) => held.Value is { } value && value == alive.Target;
+
     // A scene in small: a kept component on a leaf, its node's other components, its child, its parent and its parent's other child.
     [MethodImpl(MethodImplOptions.NoInlining)]
     static (Probe Kept, WeakReference[] Others) Branch(Node under)

@@ -7,7 +7,8 @@ public sealed class AudioManager : Component
 
     int _currentGameplayMusic;
 
-    public static AudioManager? Instance { get => field.IfAlive(); private set; }
+    public static AudioManager? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<AudioManager> instance = new();
 
     /// <summary>Which of the three gameplay tracks was started last.</summary>
     public int CurrentGameplayMusic => _currentGameplayMusic;

@@ -31,7 +31,8 @@ public sealed class GameManager : Component
     Color _defaultColor;
     readonly Color _changedColor = new(1, 0, 0.1f, 1);
 
-    public static GameManager? Ins { get => field.IfAlive(); private set; }
+    public static GameManager? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<GameManager> ins = new();
 
     /// <summary>The level made from the template, while it lives.</summary>
     public Component? Level { get; private set; }

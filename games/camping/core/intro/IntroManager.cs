@@ -30,7 +30,8 @@ public sealed class IntroManager : Component
     Tween? _playBirdSoundTween, _playRandomCharacterSoundTween;
     bool _allowChooseLevel, _isLoadedGameplay, _wasInMainMenu, _pressedSkipButton;
 
-    public static IntroManager? Ins { get => field.IfAlive(); private set; }
+    public static IntroManager? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<IntroManager> ins = new();
 
     public static event Action<Node>? onClickChooseLevel;
     public static event Action? onLoadIntro;

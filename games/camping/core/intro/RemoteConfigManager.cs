@@ -5,7 +5,8 @@ public sealed class RemoteConfigManager : Component
 {
     public bool isBlockRequest_Server;
 
-    public static RemoteConfigManager? Instance { get => field.IfAlive(); private set; }
+    public static RemoteConfigManager? Instance { get => instance.Value; private set => instance.Value = value; }
+    static readonly Held<RemoteConfigManager> instance = new();
 
     /// <summary>False when no scene holds one, as interstitials then follow the ads' own rules.</summary>
     public static bool BlocksInterstitials => Instance?.isBlockRequest_Server ?? false;

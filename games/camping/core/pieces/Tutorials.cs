@@ -7,7 +7,8 @@ public sealed class GameTurtorialManagers : Component
 {
     public List<Node> posList = [];
 
-    public static GameTurtorialManagers? Ins { get => field.IfAlive(); private set; }
+    public static GameTurtorialManagers? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<GameTurtorialManagers> ins = new();
 
     protected override void OnCreate()
     {

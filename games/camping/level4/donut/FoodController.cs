@@ -5,7 +5,8 @@ public sealed class FoodController : FoodFrame
 {
     public required List<Donut> _donuts;
 
-    public static FoodController? Ins { get => field.IfAlive(); private set; }
+    public static FoodController? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<FoodController> ins = new();
 
     public override IReadOnlyList<FoodPortion> Portions => _donuts;
 

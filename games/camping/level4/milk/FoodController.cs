@@ -11,7 +11,8 @@ public sealed class FoodController : FoodFrame
     public required Node _throwAwayMilkBoxPos;
     public required Node _turtorialHandMilkBox;
 
-    public static FoodController? Ins { get => field.IfAlive(); private set; }
+    public static FoodController? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<FoodController> ins = new();
 
     public override IReadOnlyList<FoodPortion> Portions => _cups;
 

@@ -12,7 +12,8 @@ public sealed class FoodController : FoodFrame
 
     int _pathIndex;
 
-    public static FoodController? Ins { get => field.IfAlive(); private set; }
+    public static FoodController? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<FoodController> ins = new();
 
     public int PathIndex => _pathIndex;
 

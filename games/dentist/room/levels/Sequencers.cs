@@ -3,7 +3,8 @@ namespace vendix.dentist;
 /// <summary>A sequencer that can be reached by its own class.</summary>
 public abstract class Sequencer<TSelf> : LevelManagerBase where TSelf : Sequencer<TSelf>
 {
-    public static TSelf? Ins { get => field.IfAlive(); private set; }
+    public static TSelf? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<TSelf> ins = new();
 
     protected override void OnCreate() => Ins = (TSelf)this;
 }

@@ -20,7 +20,8 @@ public sealed class State1Manager : Component
     public Image? tar;
     public Routine? imageCorou;
 
-    public static State1Manager? Ins { get => field.IfAlive(); private set; }
+    public static State1Manager? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<State1Manager> ins = new();
 
     public void Check()
     {

@@ -67,7 +67,8 @@ public abstract class CheckLevel : Component
 public abstract class CheckLevel<TSelf> : CheckLevel where TSelf : CheckLevel<TSelf>
 {
     /// <summary>There is one from the step's turn on, for as long as its level lives.</summary>
-    public static TSelf Ins { get => field.IfAlive()!; private set; } = null!;
+    public static TSelf Ins { get => ins.Value!; private set => ins.Value = value; }
+    static readonly Held<TSelf> ins = new();
 
     protected override void OnCreate()
     {

@@ -5,7 +5,8 @@ public sealed class DecayTooth : Component
 {
     public required Node[] list;
 
-    public static DecayTooth Ins { get => field.IfAlive()!; private set; } = null!;
+    public static DecayTooth Ins { get => ins.Value!; private set => ins.Value = value; }
+    static readonly Held<DecayTooth> ins = new();
 
     public void AddDecayTooth() => CheckRect.Ins.DetectArea.AddRange(list);
 

@@ -10,7 +10,8 @@ public sealed class Gum : Component
     // Spare.
     public List<Node> listGum = [];
 
-    public static Gum Ins { get => field.IfAlive()!; private set; } = null!;
+    public static Gum Ins { get => ins.Value!; private set => ins.Value = value; }
+    static readonly Held<Gum> ins = new();
 
     public void AddGum() => CheckRect.Ins.DetectArea.AddRange(Node.Children);
 

@@ -9,7 +9,8 @@ public sealed class Viruss : PistolTarget
 
     public enum VirussAnimState { None, Animation, Idle, Die }
 
-    public static Viruss? Ins { get => field.IfAlive(); private set; }
+    public static Viruss? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<Viruss> ins = new();
 
     public void CorrectViruss()
     {

@@ -5,7 +5,8 @@ namespace vendix.dentist;
 /// <summary>A sore spot on the gums.</summary>
 public sealed class Gum2 : PistolTarget
 {
-    public static Gum2? Ins { get => field.IfAlive(); private set; }
+    public static Gum2? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<Gum2> ins = new();
 
     public void CorrectGums()
     {

@@ -12,7 +12,8 @@ public sealed class Disinfection : Component
     public required Node mouth;
     public required TongueCleaning tongue;
 
-    public static Disinfection? Ins { get => field.IfAlive(); private set; }
+    public static Disinfection? Ins { get => ins.Value; private set => ins.Value = value; }
+    static readonly Held<Disinfection> ins = new();
 
     public void SpawnDust() => dustControl.Spawn();
     public void ToothExtra() => toothExtraction.Node.Active = true;
