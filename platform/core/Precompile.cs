@@ -17,6 +17,7 @@ public static class Precompile
     /// <summary>Returns at once; what the main thread reaches first, it waits for as it would have anyway.</summary>
     public static Task HotLoops() => Task.Run(() =>
     {
+        RowTeam.Start();
         // The framework's shared pool of pixels is not precompiled for them, and the first layer drawn would compile it in its frame.
         ArrayPool<uint>.Shared.Return(ArrayPool<uint>.Shared.Rent(1 << 12));
         foreach (var type in typeof(Precompile).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters))

@@ -22,6 +22,7 @@ sealed unsafe partial class Blitter
     readonly Dictionary<Stretching, long> seen = new(StretchingComparer.Instance);
     readonly List<Stretching> gone = [];
     readonly List<Sheet> spare = [];
+    readonly KeptRows laying = new();
     long frameNumber, sheetPixels;
 
     /// <summary>Bytes of all sheets made so far for kept stretches, let go or not.</summary>
@@ -65,7 +66,7 @@ sealed unsafe partial class Blitter
             kept[key] = stretched = new(sheet);
             // The grid's origin is the frame's, so that the stretch finds each pixel where it would in the frame.
             var pixels = sheet.Pixels - (long)bounds.Top * bounds.Width - bounds.Left;
-            Stretch(source, new PixelGrid(pixels, bounds.Right, bounds.Bottom, bounds.Width), toSource, bounds, tint, erases: false);
+            Stretch(stretching, source, new PixelGrid(pixels, bounds.Right, bounds.Bottom, bounds.Width), toSource, bounds, tint, erases: false, shared: true);
         }
         stretched.LastUsed = frameNumber;
         LayKept(stretched.Sheet.Pixels, bounds, SKRectI.Intersect(area, bounds), erases);
@@ -118,24 +119,12 @@ sealed unsafe partial class Blitter
     }
 
     /// <summary>Lays pixels that a stretch left on a clear sheet over the frame, as the stretch itself would have.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void LayKept(uint* first, SKRectI bounds, SKRectI area, bool erases)
     {
-        var width = area.Width;
-        for (var y = area.Top; y < area.Bottom; y++)
-        {
-            var from = first + (long)(y - bounds.Top) * bounds.Width + (area.Left - bounds.Left);
-            var row = frame.Row(y) + area.Left;
-            var x = 0;
-            for (; x + PixelBatch.Count <= width; x += PixelBatch.Count)
-            {
-                var colors = Vector.Load(from + x);
-                // Opaque pixels laid over others come out as they are.
-                if (!erases && (colors | Vector.Create(0x00ffffffu)) == Vector<uint>.AllBitsSet) colors.Store(row + x);
-                else if (colors != Vector<uint>.Zero) Lay(PixelBatch.Unpack(colors), Vector.Load(row + x), erases).Store(row + x);
-            }
-            if (x < width) LayFewKept(new(from + x, width - x), new(row + x, width - x), erases);
-        }
+        if (area.IsEmpty) return;
+        laying.First = first;
+        (laying.Bounds, laying.Area, laying.Frame, laying.Erases) = (bounds, area, frame, erases);
+        RowTeam.Run(laying, area.Top, area.Bottom, area.Width);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -144,6 +133,34 @@ sealed unsafe partial class Blitter
         Span<uint> batch = stackalloc uint[PixelBatch.Count];
         colors.CopyTo(batch);
         LayFew(PixelBatch.Unpack(Vector.Create<uint>(batch)), pixels, erases);
+    }
+
+    sealed class KeptRows : RowWork
+    {
+        public uint* First;
+        public SKRectI Bounds, Area;
+        public PixelGrid Frame;
+        public bool Erases;
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public override void Rows(int top, int bottom)
+        {
+            var (bounds, area, width, erases) = (Bounds, Area, Area.Width, Erases);
+            for (var y = top; y < bottom; y++)
+            {
+                var from = First + (long)(y - bounds.Top) * bounds.Width + (area.Left - bounds.Left);
+                var row = Frame.Row(y) + area.Left;
+                var x = 0;
+                for (; x + PixelBatch.Count <= width; x += PixelBatch.Count)
+                {
+                    var colors = Vector.Load(from + x);
+                    // Opaque pixels laid over others come out as they are.
+                    if (!erases && (colors | Vector.Create(0x00ffffffu)) == Vector<uint>.AllBitsSet) colors.Store(row + x);
+                    else if (colors != Vector<uint>.Zero) Lay(PixelBatch.Unpack(colors), Vector.Load(row + x), erases).Store(row + x);
+                }
+                if (x < width) LayFewKept(new(from + x, width - x), new(row + x, width - x), erases);
+            }
+        }
     }
 
     sealed class Stretched(Sheet sheet)

@@ -9,6 +9,7 @@ sealed unsafe partial class Blitter
 {
     // A list of a struct of ours, which the published images precompile, where a stack of a tuple would be compiled at its first use.
     readonly List<Layer> layers = [];
+    readonly LayerRows layering = new();
 
     // What lay behind the layers open at each depth, kept from frame to frame and grown to the largest area laid there. The
     // shared pool keeps a buffer of each size asked for, on each thread and core, and lets them go slowly: 20 MiB after a few games.
@@ -31,28 +32,18 @@ sealed unsafe partial class Blitter
             sheet = new(size);
         }
         underLayers[depth] = new(sheet, Clock.Frame);
-        for (var y = area.Top; y < area.Bottom; y++)
-        {
-            frame.Row(y, area).CopyTo(BehindRow(sheet, area, y));
-            frame.Row(y, area).Clear();
-        }
+        (layering.Frame, layering.Area, layering.Behind, layering.Ends) = (frame, area, sheet, false);
+        // Copying and clearing wait on memory, and are left to the drawing thread.
+        layering.Rows(area.Top, area.Bottom);
         layers.Add(new(area, sheet, opacity));
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void EndLayer()
     {
         var (area, sheet, opacity) = TakeLayer();
-        var fade = PixelBatch.Weights(Color.White.WithAlpha(opacity));
-        for (var y = area.Top; y < area.Bottom; y++)
-        {
-            var row = frame.Row(y, area);
-            var behind = BehindRow(sheet, area, y);
-            var x = 0;
-            for (; x + PixelBatch.Count <= row.Length; x += PixelBatch.Count)
-                (PixelBatch.Unpack(Vector.Create<uint>(row[x..])) * fade).Over(Vector.Create<uint>(behind[x..])).CopyTo(row[x..]);
-            for (; x < row.Length; x++) row[x] = (PixelBatch.Unpack(Vector.Create(row[x])) * fade).Over(Vector.Create(behind[x]))[0];
-        }
+        if (area.IsEmpty) return;
+        (layering.Frame, layering.Area, layering.Behind, layering.Ends, layering.Opacity) = (frame, area, sheet, true, opacity);
+        RowTeam.Run(layering, area.Top, area.Bottom, area.Width);
     }
 
     public long LayerBytesHeld
@@ -91,6 +82,37 @@ sealed unsafe partial class Blitter
         var layer = layers[^1];
         layers.RemoveAt(layers.Count - 1);
         return layer;
+    }
+
+    /// <summary>The rows of a layer: what lay there set aside and cleared as it begins, and laid back under it as it ends.</summary>
+    sealed class LayerRows : RowWork
+    {
+        public PixelGrid Frame;
+        public SKRectI Area;
+        public Sheet Behind = null!;
+        public bool Ends;
+        public float Opacity;
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public override void Rows(int top, int bottom)
+        {
+            var (area, fade) = (Area, PixelBatch.Weights(Color.White.WithAlpha(Opacity)));
+            for (var y = top; y < bottom; y++)
+            {
+                var row = Frame.Row(y, area);
+                var behind = BehindRow(Behind, area, y);
+                if (!Ends)
+                {
+                    row.CopyTo(behind);
+                    row.Clear();
+                    continue;
+                }
+                var x = 0;
+                for (; x + PixelBatch.Count <= row.Length; x += PixelBatch.Count)
+                    (PixelBatch.Unpack(Vector.Create<uint>(row[x..])) * fade).Over(Vector.Create<uint>(behind[x..])).CopyTo(row[x..]);
+                for (; x < row.Length; x++) row[x] = (PixelBatch.Unpack(Vector.Create(row[x])) * fade).Over(Vector.Create(behind[x]))[0];
+            }
+        }
     }
 
     readonly record struct Layer(SKRectI Area, Sheet Behind, float Opacity);

@@ -8,46 +8,40 @@ namespace Bramli.Engine;
 // The large pictures are upright. All their rows read the same columns, and all pixels of a row the same two rows.
 sealed unsafe partial class Blitter
 {
+    readonly StretchRows stretching = new();
+
     public static bool CanStretch(SKPixmap source) => CanRead(source) && source.Width >= PixelBatch.Count;
 
     /// <summary>Lays a source that is not turned over an area of a target. Its edges stay hard, so that tiles meet.</summary>
+    public static void Stretch(PixelGrid source, PixelGrid target, Matrix3x2 toSource, SKRectI area, Color tint, bool erases) =>
+        Stretch(new StretchRows(), source, target, toSource, area, tint, erases, shared: false);
+
+    /// <param name="shared">Whether a large area is shared among the <see cref="RowTeam"/>.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Stretch(PixelGrid source, PixelGrid target, Matrix3x2 toSource, SKRectI area, Color tint, bool erases)
+    static void Stretch(StretchRows rows, PixelGrid source, PixelGrid target, Matrix3x2 toSource, SKRectI area, Color tint, bool erases, bool shared)
     {
         var start = Vector2.Transform(new(0.5f), toSource);
         var (left, right) = Narrow((area.Left, area.Right), start.X, toSource.M11, 0, source.Width);
         var (top, bottom) = Narrow((area.Top, area.Bottom), start.Y, toSource.M22, 0, source.Height);
         if (left >= right) return;
 
-        var (width, isTinted, tints) = (right - left, tint != Color.White, PixelBatch.Weights(tint));
-        var room = ArrayPool<int>.Shared.Rent(2 * (width + PixelBatch.Count) + source.Width);
+        var width = right - left;
+        var room = ArrayPool<int>.Shared.Rent(2 * (width + PixelBatch.Count));
         fixed (int* columns = room)
         {
             var weights = columns + width + PixelBatch.Count;
-            var mixed = (uint*)weights + width + PixelBatch.Count;
             for (var x = 0; x < width; x += PixelBatch.Count)
             {
                 var at = Vector.ConvertToSingle(Vector.Create(left + x) + Vector<int>.Indices) * toSource.M11 + Vector.Create(start.X);
                 PixelGrid.Split(at, source.Width, out var weight).Store(columns + x);
                 weight.Store(weights + x);
             }
-            var (from, to) = (Math.Min(columns[0], columns[width - 1]), Math.Max(columns[0], columns[width - 1]) + 2);
-
-            for (var y = top; y < bottom; y++)
-            {
-                if (!source.TryMixRows(start.Y + y * toSource.M22, from, to, mixed)) continue;
-                var row = target.Row(y) + left;
-                for (var x = 0; x < width; x += PixelBatch.Count)
-                {
-                    PixelGrid.ReadPairs(mixed, columns + x, out var before, out var after);
-                    if ((before | after) == Vector<uint>.Zero) continue;
-                    var across = PixelBatch.Weights(Vector.Load(weights + x));
-                    var colors = PixelBatch.Lerp(PixelBatch.Unpack(before), PixelBatch.Unpack(after), across);
-                    if (isTinted) colors *= tints;
-                    if (x + PixelBatch.Count <= width) Lay(colors, row + x, erases);
-                    else LayFew(colors, new(row + x, width - x), erases);
-                }
-            }
+            (rows.Columns, rows.Weights) = ((nint)columns, (nint)weights);
+            (rows.Source, rows.Target, rows.Left, rows.Width) = (source, target, left, width);
+            (rows.From, rows.To) = (Math.Min(columns[0], columns[width - 1]), Math.Max(columns[0], columns[width - 1]) + 2);
+            (rows.StartY, rows.StepY, rows.Tint, rows.Erases) = (start.Y, toSource.M22, tint, erases);
+            if (shared) RowTeam.Run(rows, top, bottom, width * StretchWork);
+            else rows.Rows(top, bottom);
         }
         ArrayPool<int>.Shared.Return(room);
     }
@@ -70,5 +64,44 @@ sealed unsafe partial class Blitter
         pixels.CopyTo(batch);
         Lay(colors, Vector.Create<uint>(batch), erases).CopyTo(batch);
         batch[..pixels.Length].CopyTo(pixels);
+    }
+
+    /// <summary>The rows of a stretch: the columns it reads and their weights are worked out once, for all rows.</summary>
+    sealed class StretchRows : RowWork
+    {
+        public PixelGrid Source, Target;
+        public nint Columns, Weights;
+        public int Left, Width, From, To;
+        public float StartY, StepY;
+        public bool Erases;
+        public Color Tint;
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public override void Rows(int top, int bottom)
+        {
+            int* columns = (int*)Columns, weights = (int*)Weights;
+            var (isTinted, tints) = (Tint != Color.White, PixelBatch.Weights(Tint));
+            // Each thread mixes the two source rows of a frame row in a room of its own.
+            var room = ArrayPool<uint>.Shared.Rent(Source.Width);
+            fixed (uint* mixed = room)
+            {
+                for (var y = top; y < bottom; y++)
+                {
+                    if (!Source.TryMixRows(StartY + y * StepY, From, To, mixed)) continue;
+                    var row = Target.Row(y) + Left;
+                    for (var x = 0; x < Width; x += PixelBatch.Count)
+                    {
+                        PixelGrid.ReadPairs(mixed, columns + x, out var before, out var after);
+                        if ((before | after) == Vector<uint>.Zero) continue;
+                        var across = PixelBatch.Weights(Vector.Load(weights + x));
+                        var colors = PixelBatch.Lerp(PixelBatch.Unpack(before), PixelBatch.Unpack(after), across);
+                        if (isTinted) colors *= tints;
+                        if (x + PixelBatch.Count <= Width) Lay(colors, row + x, Erases);
+                        else LayFew(colors, new(row + x, Width - x), Erases);
+                    }
+                }
+            }
+            ArrayPool<uint>.Shared.Return(room);
+        }
     }
 }

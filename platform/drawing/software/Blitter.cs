@@ -13,10 +13,16 @@ sealed unsafe partial class Blitter : IDisposable
     /// <summary>Pixels by which a picture may miss the frame's grid and still be copied as it is.</summary>
     const float Unnoticed = 1 / 16f;
 
+    // What laying a pixel takes, against laying one already stretched over another: a picture read at any angle reads four pixels
+    // of it apart, and one upright reads two rows' mix.
+    const int SampleWork = 8, StretchWork = 3;
+
     /// <summary>Rows of the frame ahead of the one drawn for which a turned picture's pixels are fetched early.</summary>
     const float Ahead = 3;
 
     readonly SKPixmap pixmap = new();
+    readonly SampleRows sampling = new();
+    readonly CopyRows copying = new();
     PixelGrid frame;
 
     /// <summary>Whether the last surface aimed at lies in memory, and the processor has vector instructions.</summary>
@@ -48,7 +54,7 @@ sealed unsafe partial class Blitter : IDisposable
         else if (toSource is { M12: 0, M21: 0 } && source.Width >= PixelBatch.Count)
         {
             var bounds = SKRectI.Round(SKRect.Intersect(SKRect.Create(frame.Width, frame.Height), reach));
-            if (!TryLayKept(source, image, toSource, bounds, area, tint, erases)) Stretch(source, frame, toSource, area, tint, erases);
+            if (!TryLayKept(source, image, toSource, bounds, area, tint, erases)) Stretch(stretching, source, frame, toSource, area, tint, erases, shared: true);
         }
         else Sample(source, toSource, area, tint, erases);
         return true;
@@ -58,7 +64,9 @@ sealed unsafe partial class Blitter : IDisposable
     public void Clear(SKRectI area)
     {
         area = SKRectI.Intersect(area, SKRectI.Create(frame.Width, frame.Height));
-        for (var y = area.Top; y < area.Bottom; y++) frame.Row(y, area).Clear();
+        if (area.IsEmpty) return;
+        (copying.Source, copying.Frame, copying.Area) = (null, frame, area);
+        copying.Rows(area.Top, area.Bottom);
     }
 
     /// <summary>Whether a picture would be copied as it is, without blending, onto every pixel of an area.</summary>
@@ -88,8 +96,9 @@ sealed unsafe partial class Blitter : IDisposable
     void Copy(PixelGrid source, SKRectI place, SKRectI clip)
     {
         var area = SKRectI.Intersect(place, clip);
-        for (var y = area.Top; y < area.Bottom; y++)
-            new Span<uint>(source.Row(y - place.Top) + area.Left - place.Left, area.Width).CopyTo(frame.Row(y, area));
+        if (area.IsEmpty) return;
+        (copying.Source, copying.Frame, copying.Area, copying.Place) = (source, frame, area, place);
+        copying.Rows(area.Top, area.Bottom);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -97,39 +106,11 @@ sealed unsafe partial class Blitter : IDisposable
     {
         // Ink reaches the very edge of trimmed pixels, and a slanted edge would show steps. Upright ones stay hard, so that tiles meet.
         var isSlanted = toSource.M21 != 0 || toSource.M12 != 0;
-        var (isTinted, tints) = (tint != Color.White, PixelBatch.Weights(tint));
         Vector2 pixel = new(new Vector2(toSource.M11, toSource.M21).Length(), new Vector2(toSource.M12, toSource.M22).Length());
-        var fringe = isSlanted ? pixel / 2 : Vector2.Zero;
-
-        for (var y = area.Top; y < area.Bottom; y++)
-        {
-            var start = Vector2.Transform(new(0.5f, y + 0.5f), toSource);
-            var (from, to) = Narrow((area.Left, area.Right), start.X, toSource.M11, -fringe.X, source.Width + fringe.X);
-            (from, to) = Narrow((from, to), start.Y, toSource.M12, -fringe.Y, source.Height + fringe.Y);
-            var row = frame.Row(y);
-            for (var x = from; x < to; x += PixelBatch.Count)
-            {
-                // The last batch of a row are moved left, to stay inside the frame. Those outside the run are made transparent.
-                var first = Math.Min(x, frame.Width - PixelBatch.Count);
-                var columns = Vector.Create(first) + Vector<int>.Indices;
-                var u = Vector.Create(start.X) + Vector.ConvertToSingle(columns) * toSource.M11;
-                var v = Vector.Create(start.Y) + Vector.ConvertToSingle(columns) * toSource.M12;
-                // The rows below read nearly the same pixels, a little further on: asking for them now hides the wait for memory.
-                source.Prefetch(u + Vector.Create(Ahead * toSource.M21), v + Vector.Create(Ahead * toSource.M22));
-                if (!source.TryRead(u, v, out var colors)) continue;
-
-                if (isSlanted || x + PixelBatch.Count > to)
-                {
-                    var cover = isSlanted ? Cover(u, source.Width, pixel.X) * Cover(v, source.Height, pixel.Y) : Vector<float>.One;
-                    var inRun = Vector.GreaterThanOrEqual(columns, Vector.Create(x)) & Vector.LessThan(columns, Vector.Create(to));
-                    // Inside the edges, every weight is whole, and weighing changes nothing.
-                    var weights = Vector.ConvertToInt32Native(cover * PixelBatch.Whole) & inRun;
-                    if (weights != Vector.Create(PixelBatch.Whole)) colors *= PixelBatch.Weights(weights);
-                }
-                if (isTinted) colors *= tints;
-                Lay(colors, row + first, erases);
-            }
-        }
+        (sampling.Source, sampling.Frame, sampling.ToSource, sampling.Left, sampling.Right) = (source, frame, toSource, area.Left, area.Right);
+        (sampling.IsSlanted, sampling.Tint, sampling.Erases) = (isSlanted, tint, erases);
+        (sampling.Pixel, sampling.Fringe) = (pixel, isSlanted ? pixel / 2 : Vector2.Zero);
+        RowTeam.Run(sampling, area.Top, area.Bottom, area.Width * SampleWork);
     }
 
     /// <summary>Those columns of a run at which <c>start + column * step</c> lies between two bounds.</summary>
@@ -145,4 +126,71 @@ sealed unsafe partial class Blitter : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector<float> Cover(Vector<float> at, float length, float pixel) => Vector.ClampNative(
         Vector.MinNative(at, Vector.Create(length) - at) * (1 / pixel) + Vector.Create(0.5f), Vector<float>.Zero, Vector<float>.One);
+
+    /// <summary>The rows of a picture laid down at any angle, each pixel read on its own.</summary>
+    sealed class SampleRows : RowWork
+    {
+        public PixelGrid Source, Frame;
+        public Matrix3x2 ToSource;
+        public int Left, Right;
+        public bool IsSlanted, Erases;
+        public Color Tint;
+        public Vector2 Pixel, Fringe;
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public override void Rows(int top, int bottom)
+        {
+            var (source, frame, toSource, pixel, fringe) = (Source, Frame, ToSource, Pixel, Fringe);
+            var (isTinted, tints) = (Tint != Color.White, PixelBatch.Weights(Tint));
+            for (var y = top; y < bottom; y++)
+            {
+                var start = Vector2.Transform(new(0.5f, y + 0.5f), toSource);
+                var (from, to) = Narrow((Left, Right), start.X, toSource.M11, -fringe.X, source.Width + fringe.X);
+                (from, to) = Narrow((from, to), start.Y, toSource.M12, -fringe.Y, source.Height + fringe.Y);
+                var row = frame.Row(y);
+                for (var x = from; x < to; x += PixelBatch.Count)
+                {
+                    // The last batch of a row are moved left, to stay inside the frame. Those outside the run are made transparent.
+                    var first = Math.Min(x, frame.Width - PixelBatch.Count);
+                    var columns = Vector.Create(first) + Vector<int>.Indices;
+                    var u = Vector.Create(start.X) + Vector.ConvertToSingle(columns) * toSource.M11;
+                    var v = Vector.Create(start.Y) + Vector.ConvertToSingle(columns) * toSource.M12;
+                    // The rows below read nearly the same pixels, a little further on: asking for them now hides the wait for memory.
+                    source.Prefetch(u + Vector.Create(Ahead * toSource.M21), v + Vector.Create(Ahead * toSource.M22));
+                    if (!source.TryRead(u, v, out var colors)) continue;
+
+                    if (IsSlanted || x + PixelBatch.Count > to)
+                    {
+                        var cover = IsSlanted ? Cover(u, source.Width, pixel.X) * Cover(v, source.Height, pixel.Y) : Vector<float>.One;
+                        var inRun = Vector.GreaterThanOrEqual(columns, Vector.Create(x)) & Vector.LessThan(columns, Vector.Create(to));
+                        // Inside the edges, every weight is whole, and weighing changes nothing.
+                        var weights = Vector.ConvertToInt32Native(cover * PixelBatch.Whole) & inRun;
+                        if (weights != Vector.Create(PixelBatch.Whole)) colors *= PixelBatch.Weights(weights);
+                    }
+                    if (isTinted) colors *= tints;
+                    Lay(colors, row + first, Erases);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The rows of a picture copied as it is onto the frame's grid, or, with no picture, of an area made transparent. That waits on
+    /// memory rather than on the processor, and is left to the drawing thread.
+    /// </summary>
+    sealed class CopyRows : RowWork
+    {
+        public PixelGrid? Source;
+        public PixelGrid Frame;
+        public SKRectI Area, Place;
+
+        public override void Rows(int top, int bottom)
+        {
+            for (var y = top; y < bottom; y++)
+            {
+                if (Source is { } source) new Span<uint>(source.Row(y - Place.Top) + Area.Left - Place.Left, Area.Width).CopyTo(Frame.Row(y, Area));
+                else Frame.Row(y, Area).Clear();
+            }
+        }
+    }
 }

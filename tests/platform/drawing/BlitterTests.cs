@@ -50,4 +50,32 @@ public class BlitterTests
         var drawn = new[] { (1280, 720), (853, 480) }.Select(size => Convert.ToHexString(SHA256.HashData(Renderer.Rgba(size.Item1, size.Item2)))[..16]);
         Assert.Equal(Drawn, string.Join(' ', drawn));
     });
+
+    /// <summary>Pictures over most of the window, whose rows the drawing threads share, land on the bytes of one thread drawing them.</summary>
+    [Fact]
+    public void Large_pictures_shared_among_threads_land_on_the_bytes_of_one() => Play.Stage(child =>
+    {
+        RowTeam.Start();
+        child.Canvas.AddSheet("Backdrop", new Color(0.9f, 0.8f, 0.6f));
+        child.Canvas.Add("Stretched", size: (1700, 950)).Attach(new Image { Picture = TestArt.Drawing.Glass, Color = new(1, 0.7f, 0.5f) });
+        var turned = child.Canvas.Add("Turned", at: (100, -50), size: (900, 700)).Attach(new Image { Picture = TestArt.Drawing.RedOverBlue, Alpha = 0.8f });
+        turned.Node.Angle = 21;
+        var group = child.Canvas.Add("Group", size: (1800, 900));
+        group.Attach(new CanvasGroup { Alpha = 0.6f, FadesAsOne = true });
+        group.Add("Disc", size: (1500, 800)).Attach(new Image { Picture = TestArt.Drawing.Disc });
+
+        byte[] Drawn(bool shares)
+        {
+            RowTeam.Shares = shares;
+            try
+            {
+                return Renderer.Rgba(1280, 720);
+            }
+            finally
+            {
+                RowTeam.Shares = true;
+            }
+        }
+        Assert.Equal(Drawn(shares: false), Drawn(shares: true));
+    });
 }

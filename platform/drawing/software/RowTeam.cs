@@ -1,0 +1,125 @@
+namespace Bramli.Engine;
+
+/// <summary>Work on a run of rows, each row on its own, so that a row comes out alike whichever thread does it and whatever else it does.</summary>
+public abstract class RowWork
+{
+    public abstract void Rows(int top, int bottom);
+}
+
+/// <summary>
+/// A few threads that share the large areas of a frame with the thread that draws it: a backdrop, a card or a layer over most of the
+/// window is laid down in strips of rows at once. Small areas are left to the drawing thread, which would wait longer for the others
+/// to wake than the area takes. One drawing thread uses the team at a time; another meanwhile does its rows alone.
+/// </summary>
+public static class RowTeam
+{
+    /// <summary>
+    /// Work below which the drawing thread does an area alone, in pixels laid over others: about a millisecond. A thread that sleeps
+    /// takes some hundredths of one to wake, and the drawing thread then waits for the last strip that it took.
+    /// </summary>
+    public const int LeastWork = 1 << 20;
+
+    /// <summary>Rows a strip has at least.</summary>
+    const int LeastRows = 8;
+
+    /// <summary>Strips for each thread, so that one that wakes late or runs slow leaves its share to the others.</summary>
+    const int StripsEach = 4;
+
+    // Three besides the drawing thread: a window's worth of pixels is laid about three times as fast, while a child's tablet keeps the
+    // rest of its cores for the sound, the loading and everything else that it runs.
+    static readonly int helpers = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
+    static readonly SemaphoreSlim wake = new(0);
+    static readonly Lock user = new();
+    static volatile bool isStarted;
+
+    // The work at hand, written before it is published in the state and read only by a thread that has taken a strip of it.
+    static RowWork? work;
+    static int top, bottom, stripRows;
+    static Exception? fault;
+
+    // The work's number, the strips it has and the next one to take: 32, 16 and 16 bits, changed as one, so that a thread that
+    // takes a strip takes it of the work at hand, and none once all are taken.
+    static long state;
+    static int done;
+
+    /// <summary>Whether the team can share areas on this machine.</summary>
+    public static bool IsShared => helpers > 0;
+
+    /// <summary>Whether large areas are shared. Off, every area is done by the thread that asks, as on a machine of one core.</summary>
+    public static bool Shares { get; set; } = true;
+
+    /// <summary>Does some rows, shared among the team when there is enough work in them.</summary>
+    /// <param name="rowWork">The work of a row, as pixels laid over others.</param>
+    public static void Run(RowWork rows, int from, int to, long rowWork)
+    {
+        var count = to - from;
+        if (helpers == 0 || !Shares || count * rowWork < LeastWork || count < 2 * LeastRows || !isStarted || !user.TryEnter())
+        {
+            rows.Rows(from, to);
+            return;
+        }
+        try
+        {
+            var strips = Math.Min(count / LeastRows, (helpers + 1) * StripsEach);
+            (work, top, bottom, stripRows, fault, done) = (rows, from, to, (count + strips - 1) / strips, null, 0);
+            strips = (count + stripRows - 1) / stripRows;
+            var number = (int)(Volatile.Read(ref state) >> 32) + 1;
+            Interlocked.Exchange(ref state, (long)number << 32 | (long)strips << 16);
+            // Those already called and not yet awake will take strips of this work.
+            var uncalled = helpers - wake.CurrentCount;
+            if (uncalled > 0) wake.Release(Math.Min(uncalled, strips - 1));
+            DoStrips();
+            var spin = new SpinWait();
+            while (Volatile.Read(ref done) < strips) spin.SpinOnce(sleep1Threshold: -1);
+            work = null;
+            if (fault is { } failed) throw new InvalidOperationException("A drawing thread failed", failed);
+        }
+        finally
+        {
+            user.Exit();
+        }
+    }
+
+    /// <summary>Starts the team's threads, at start rather than in a frame. Once is enough.</summary>
+    public static void Start()
+    {
+        lock (user)
+        {
+            if (isStarted) return;
+            for (var i = 0; i < helpers; i++)
+                new Thread(Help) { IsBackground = true, Name = "Drawing helper" }.Start();
+            isStarted = true;
+        }
+    }
+
+    static void Help()
+    {
+        while (true)
+        {
+            wake.Wait();
+            DoStrips();
+        }
+    }
+
+    /// <summary>Takes strips of the work at hand until none is left.</summary>
+    static void DoStrips()
+    {
+        while (true)
+        {
+            var now = Volatile.Read(ref state);
+            var (next, strips) = ((int)(now & 0xffff), (int)(now >> 16 & 0xffff));
+            if (next >= strips) return;
+            if (Interlocked.CompareExchange(ref state, now + 1, now) != now) continue;
+            var first = top + next * stripRows;
+            try
+            {
+                work!.Rows(first, Math.Min(bottom, first + stripRows));
+            }
+            catch (Exception exception)
+            {
+                fault = exception;
+            }
+            Interlocked.Increment(ref done);
+        }
+    }
+}
