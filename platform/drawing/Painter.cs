@@ -12,6 +12,8 @@ public sealed class Painter : IDisposable
     // Pixels beyond a shape's edge that smoothing or filtering may still touch.
     const float Fringe = 2;
 
+    const float HalfDiagonal = 0.7072f;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     static readonly SKSamplingOptions SmoothUnscaled = new(SKFilterMode.Linear);
 
@@ -413,7 +415,10 @@ public sealed class Painter : IDisposable
 
     static Vector4 Place(Rect rect) => new(rect.X, rect.Y, rect.Width, rect.Height);
 
-    static SKRect Grown(SKRect rect, float width) => SKRect.Inflate(rect, width / 2, width / 2);
+    // A round end or corner is drawn from curves whose control points lie on the square around its circle. Turned, they lie up to
+    // half the width times the root of two away along an axis, and Skia smooths a shape whose control points a clip cuts through
+    // differently, even where the shape itself lies inside the clip.
+    static SKRect Grown(SKRect rect, float width) => SKRect.Inflate(rect, width * HalfDiagonal, width * HalfDiagonal);
 
     /// <summary>
     /// Notes a step down with the pixels that it can reach: those of a rectangle in the present space, within the clip. With no

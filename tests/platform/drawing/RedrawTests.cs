@@ -152,6 +152,32 @@ public class RedrawTests
     });
 
     /// <summary>
+    /// A wide stroke at a slant, whose round ends reach further along each axis than half its width, changed alone: its region is
+    /// all that it reaches, and its smoothed edges come out as in the whole frame, at every slant.
+    /// </summary>
+    [Fact]
+    public void A_slanted_wide_stroke_changed_alone_is_redrawn_as_the_whole_frame_draws_it() => Play.Stage(child =>
+    {
+        child.Canvas.AddSheet("Backdrop", new Color(0.6f, 0.8f, 1));
+        var lines = Enumerable.Range(0, 6).Select(i => child.Canvas.AddLine($"Line {i}", Red, width: 14 + 5 * i)).ToArray();
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var at = new Vec2(-800 + 300 * i, 0);
+            var slant = 0.3f + 0.25f * i;
+            lines[i].SetPoints(at + new Vec2(-120 * MathF.Cos(slant), 300 * MathF.Sin(slant)), at, at + new Vec2(100, -250 * MathF.Sin(slant)));
+        }
+        using var kept = new KeptFrame(1280, 720);
+        kept.Update();
+        foreach (var line in lines)
+        {
+            line.Color = Blue;
+            child.Frames(1);
+            kept.Update();
+            AssertAlike(kept, $"{line.Node.Name} turned blue");
+        }
+    });
+
+    /// <summary>
     /// Changes far apart inside one mask, one sheet with holes and one faded group, at once, with a letterbox: several regions cut
     /// through the same clip and sheets, and each is drawn as the whole frame draws it.
     /// </summary>
