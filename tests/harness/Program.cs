@@ -5,6 +5,9 @@ using Bramli.Tests.Kills;
 using Bramli.Tests.Platform;
 using Bramli.Tests.Speed;
 
+// The players draw as the app does: large areas are shared among the drawing threads.
+RowTeam.Start();
+
 return args switch
 {
     ["tour", var flow, var folder] => Tours.Run(flow, folder),
