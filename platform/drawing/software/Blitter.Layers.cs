@@ -32,9 +32,11 @@ sealed unsafe partial class Blitter
             sheet = new(size);
         }
         underLayers[depth] = new(sheet, Clock.Frame);
-        (layering.Frame, layering.Area, layering.Behind, layering.Ends) = (frame, area, sheet, false);
-        // Copying and clearing wait on memory, and are left to the drawing thread.
-        layering.Rows(area.Top, area.Bottom);
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            frame.Row(y, area).CopyTo(BehindRow(sheet, area, y));
+            frame.Row(y, area).Clear();
+        }
         layers.Add(new(area, sheet, opacity));
     }
 
@@ -42,7 +44,7 @@ sealed unsafe partial class Blitter
     {
         var (area, sheet, opacity) = TakeLayer();
         if (area.IsEmpty) return;
-        (layering.Frame, layering.Area, layering.Behind, layering.Ends, layering.Opacity) = (frame, area, sheet, true, opacity);
+        (layering.Frame, layering.Area, layering.Behind, layering.Opacity) = (frame, area, sheet, opacity);
         RowTeam.Run(layering, area.Top, area.Bottom, area.Width);
     }
 
@@ -84,13 +86,12 @@ sealed unsafe partial class Blitter
         return layer;
     }
 
-    /// <summary>The rows of a layer: what lay there set aside and cleared as it begins, and laid back under it as it ends.</summary>
+    /// <summary>The rows of a layer that ends: what lay there before it is laid back under it.</summary>
     sealed class LayerRows : RowWork
     {
         public PixelGrid Frame;
         public SKRectI Area;
         public Sheet Behind = null!;
-        public bool Ends;
         public float Opacity;
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -101,12 +102,6 @@ sealed unsafe partial class Blitter
             {
                 var row = Frame.Row(y, area);
                 var behind = BehindRow(Behind, area, y);
-                if (!Ends)
-                {
-                    row.CopyTo(behind);
-                    row.Clear();
-                    continue;
-                }
                 var x = 0;
                 for (; x + PixelBatch.Count <= row.Length; x += PixelBatch.Count)
                     (PixelBatch.Unpack(Vector.Create<uint>(row[x..])) * fade).Over(Vector.Create<uint>(behind[x..])).CopyTo(row[x..]);

@@ -10,11 +10,14 @@ sealed unsafe partial class Blitter
 {
     readonly StretchRows stretching = new();
 
+    // The rows of the stretches that each thread does alone, such as shrinking a picture row by row as it decodes.
+    [ThreadStatic] static StretchRows? alone;
+
     public static bool CanStretch(SKPixmap source) => CanRead(source) && source.Width >= PixelBatch.Count;
 
     /// <summary>Lays a source that is not turned over an area of a target. Its edges stay hard, so that tiles meet.</summary>
     public static void Stretch(PixelGrid source, PixelGrid target, Matrix3x2 toSource, SKRectI area, Color tint, bool erases) =>
-        Stretch(new StretchRows(), source, target, toSource, area, tint, erases, shared: false);
+        Stretch(alone ??= new(), source, target, toSource, area, tint, erases, shared: false);
 
     /// <param name="shared">Whether a large area is shared among the <see cref="RowTeam"/>.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -22,7 +22,6 @@ sealed unsafe partial class Blitter : IDisposable
 
     readonly SKPixmap pixmap = new();
     readonly SampleRows sampling = new();
-    readonly CopyRows copying = new();
     PixelGrid frame;
 
     /// <summary>Whether the last surface aimed at lies in memory, and the processor has vector instructions.</summary>
@@ -64,9 +63,7 @@ sealed unsafe partial class Blitter : IDisposable
     public void Clear(SKRectI area)
     {
         area = SKRectI.Intersect(area, SKRectI.Create(frame.Width, frame.Height));
-        if (area.IsEmpty) return;
-        (copying.Source, copying.Frame, copying.Area) = (null, frame, area);
-        copying.Rows(area.Top, area.Bottom);
+        for (var y = area.Top; y < area.Bottom; y++) frame.Row(y, area).Clear();
     }
 
     /// <summary>Whether a picture would be copied as it is, without blending, onto every pixel of an area.</summary>
@@ -96,9 +93,8 @@ sealed unsafe partial class Blitter : IDisposable
     void Copy(PixelGrid source, SKRectI place, SKRectI clip)
     {
         var area = SKRectI.Intersect(place, clip);
-        if (area.IsEmpty) return;
-        (copying.Source, copying.Frame, copying.Area, copying.Place) = (source, frame, area, place);
-        copying.Rows(area.Top, area.Bottom);
+        for (var y = area.Top; y < area.Bottom; y++)
+            new Span<uint>(source.Row(y - place.Top) + area.Left - place.Left, area.Width).CopyTo(frame.Row(y, area));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -170,26 +166,6 @@ sealed unsafe partial class Blitter : IDisposable
                     if (isTinted) colors *= tints;
                     Lay(colors, row + first, Erases);
                 }
-            }
-        }
-    }
-
-    /// <summary>
-    /// The rows of a picture copied as it is onto the frame's grid, or, with no picture, of an area made transparent. That waits on
-    /// memory rather than on the processor, and is left to the drawing thread.
-    /// </summary>
-    sealed class CopyRows : RowWork
-    {
-        public PixelGrid? Source;
-        public PixelGrid Frame;
-        public SKRectI Area, Place;
-
-        public override void Rows(int top, int bottom)
-        {
-            for (var y = top; y < bottom; y++)
-            {
-                if (Source is { } source) new Span<uint>(source.Row(y - Place.Top) + Area.Left - Place.Left, Area.Width).CopyTo(Frame.Row(y, Area));
-                else Frame.Row(y, Area).Clear();
             }
         }
     }
