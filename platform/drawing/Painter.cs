@@ -184,11 +184,14 @@ public sealed class Painter : IDisposable
         {
             if (unclearAt.Length < regions.Count) unclearAt = new bool[regions.Count * 2];
             Array.Fill(unclearAt, true, 0, regions.Count);
+            // The pictures of all regions are laid down together, and Skia draws on a region only once they are there.
+            blitter.StartGathering();
         }
         else if (this.regions is not null)
         {
             // Regions that nothing reached are cleared, as a new surface is.
             for (var i = 0; i < this.regions.Count; i++) SettleRegion(i);
+            blitter.StopGathering();
         }
         this.regions = regions;
     }
@@ -477,6 +480,7 @@ public sealed class Painter : IDisposable
     {
         if (regions is null) return -1;
         SettleRegion(i);
+        blitter.Settle(regions[i]);
         var saved = Canvas.Save();
         Canvas.ResetMatrix();
         Canvas.ClipRect(regions[i]);

@@ -103,8 +103,14 @@ public sealed class Renderer : IDisposable
             // One walk through the tree draws every region: a graphic is drawn in those that it reaches.
             (isDrawingAtOnce, region) = (true, default);
             painter.DrawIn(damage);
-            DrawWhole(findCover: false);
-            painter.DrawIn(null);
+            try
+            {
+                DrawWhole(findCover: false);
+            }
+            finally
+            {
+                painter.DrawIn(null);
+            }
             (isDrawingAtOnce, isDrawingRegions) = (false, false);
             Picture.NoteFrameDrawn();
             return damage;

@@ -22,7 +22,7 @@ sealed unsafe partial class Blitter
     readonly Dictionary<Stretching, long> seen = new(StretchingComparer.Instance);
     readonly List<Stretching> gone = [];
     readonly List<Sheet> spare = [];
-    readonly KeptRows laying = new();
+    readonly Spares<KeptRows> layings = new();
     long frameNumber, sheetPixels;
 
     /// <summary>Bytes of all sheets made so far for kept stretches, let go or not.</summary>
@@ -66,7 +66,10 @@ sealed unsafe partial class Blitter
             kept[key] = stretched = new(sheet);
             // The grid's origin is the frame's, so that the stretch finds each pixel where it would in the frame.
             var pixels = sheet.Pixels - (long)bounds.Top * bounds.Width - bounds.Left;
-            Stretch(stretching, source, new PixelGrid(pixels, bounds.Right, bounds.Bottom, bounds.Width), toSource, bounds, tint, erases: false, shared: true);
+            // Stretched at once, even while gathering: the laying below reads it.
+            var sheetGrid = new PixelGrid(pixels, bounds.Right, bounds.Bottom, bounds.Width);
+            if (Stretch(stretchings.Take(), source, sheetGrid, toSource, bounds, tint, erases: false) is { } rows)
+                RowTeam.Run(rows.Work, rows.Top, rows.Bottom, rows.RowWork);
         }
         stretched.LastUsed = frameNumber;
         LayKept(stretched.Sheet.Pixels, bounds, SKRectI.Intersect(area, bounds), erases);
@@ -122,9 +125,10 @@ sealed unsafe partial class Blitter
     void LayKept(uint* first, SKRectI bounds, SKRectI area, bool erases)
     {
         if (area.IsEmpty) return;
+        var laying = layings.Take();
         laying.First = first;
         (laying.Bounds, laying.Area, laying.Frame, laying.Erases) = (bounds, area, frame, erases);
-        RowTeam.Run(laying, area.Top, area.Bottom, area.Width);
+        Share(laying, area, area.Width);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -9,7 +9,7 @@ sealed unsafe partial class Blitter
 {
     // A list of a struct of ours, which the published images precompile, where a stack of a tuple would be compiled at its first use.
     readonly List<Layer> layers = [];
-    readonly LayerRows layering = new();
+    readonly Spares<LayerRows> layerings = new();
 
     // What lay behind the layers open at each depth, kept from frame to frame and grown to the largest area laid there. The
     // shared pool keeps a buffer of each size asked for, on each thread and core, and lets them go slowly: 20 MiB after a few games.
@@ -22,6 +22,8 @@ sealed unsafe partial class Blitter
 
     public void BeginLayer(SKRectI area, float opacity)
     {
+        // What lay behind a layer ended earlier at this depth may be still to be laid back from the sheet that this one takes.
+        LayGathered();
         var (depth, size) = (layers.Count, area.Width * area.Height);
         if (depth == 0) LetGoOfUnused();
         if (depth == underLayers.Count) underLayers.Add(new(null, 0));
@@ -44,8 +46,9 @@ sealed unsafe partial class Blitter
     {
         var (area, sheet, opacity) = TakeLayer();
         if (area.IsEmpty) return;
+        var layering = layerings.Take();
         (layering.Frame, layering.Area, layering.Behind, layering.Opacity) = (frame, area, sheet, opacity);
-        RowTeam.Run(layering, area.Top, area.Bottom, area.Width);
+        Share(layering, area, area.Width);
     }
 
     public long LayerBytesHeld

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Bramli.Engine;
@@ -8,7 +9,7 @@ namespace Bramli.Engine;
 // The large pictures are upright. All their rows read the same columns, and all pixels of a row the same two rows.
 sealed unsafe partial class Blitter
 {
-    readonly StretchRows stretching = new();
+    readonly Spares<StretchRows> stretchings = new();
 
     // The rows of the stretches that each thread does alone, such as shrinking a picture row by row as it decodes.
     [ThreadStatic] static StretchRows? alone;
@@ -16,37 +17,34 @@ sealed unsafe partial class Blitter
     public static bool CanStretch(SKPixmap source) => CanRead(source) && source.Width >= PixelBatch.Count;
 
     /// <summary>Lays a source that is not turned over an area of a target. Its edges stay hard, so that tiles meet.</summary>
-    public static void Stretch(PixelGrid source, PixelGrid target, Matrix3x2 toSource, SKRectI area, Color tint, bool erases) =>
-        Stretch(alone ??= new(), source, target, toSource, area, tint, erases, shared: false);
+    public static void Stretch(PixelGrid source, PixelGrid target, Matrix3x2 toSource, SKRectI area, Color tint, bool erases)
+    {
+        if (Stretch(alone ??= new(), source, target, toSource, area, tint, erases) is { } rows) rows.Work.Rows(rows.Top, rows.Bottom);
+    }
 
-    /// <param name="shared">Whether a large area is shared among the <see cref="RowTeam"/>.</param>
+    /// <summary>Sets up the rows of a stretch, to be done by the caller; null when it reaches no pixel.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void Stretch(StretchRows rows, PixelGrid source, PixelGrid target, Matrix3x2 toSource, SKRectI area, Color tint, bool erases, bool shared)
+    static RowPart? Stretch(StretchRows rows, PixelGrid source, PixelGrid target, Matrix3x2 toSource, SKRectI area, Color tint, bool erases)
     {
         var start = Vector2.Transform(new(0.5f), toSource);
         var (left, right) = Narrow((area.Left, area.Right), start.X, toSource.M11, 0, source.Width);
         var (top, bottom) = Narrow((area.Top, area.Bottom), start.Y, toSource.M22, 0, source.Height);
-        if (left >= right) return;
+        if (left >= right) return null;
 
         var width = right - left;
-        var room = ArrayPool<int>.Shared.Rent(2 * (width + PixelBatch.Count));
-        fixed (int* columns = room)
+        var columns = rows.Room(2 * (width + PixelBatch.Count));
+        var weights = columns + width + PixelBatch.Count;
+        for (var x = 0; x < width; x += PixelBatch.Count)
         {
-            var weights = columns + width + PixelBatch.Count;
-            for (var x = 0; x < width; x += PixelBatch.Count)
-            {
-                var at = Vector.ConvertToSingle(Vector.Create(left + x) + Vector<int>.Indices) * toSource.M11 + Vector.Create(start.X);
-                PixelGrid.Split(at, source.Width, out var weight).Store(columns + x);
-                weight.Store(weights + x);
-            }
-            (rows.Columns, rows.Weights) = ((nint)columns, (nint)weights);
-            (rows.Source, rows.Target, rows.Left, rows.Width) = (source, target, left, width);
-            (rows.From, rows.To) = (Math.Min(columns[0], columns[width - 1]), Math.Max(columns[0], columns[width - 1]) + 2);
-            (rows.StartY, rows.StepY, rows.Tint, rows.Erases) = (start.Y, toSource.M22, tint, erases);
-            if (shared) RowTeam.Run(rows, top, bottom, width * StretchWork);
-            else rows.Rows(top, bottom);
+            var at = Vector.ConvertToSingle(Vector.Create(left + x) + Vector<int>.Indices) * toSource.M11 + Vector.Create(start.X);
+            PixelGrid.Split(at, source.Width, out var weight).Store(columns + x);
+            weight.Store(weights + x);
         }
-        ArrayPool<int>.Shared.Return(room);
+        (rows.Columns, rows.Weights) = ((nint)columns, (nint)weights);
+        (rows.Source, rows.Target, rows.Left, rows.Width) = (source, target, left, width);
+        (rows.From, rows.To) = (Math.Min(columns[0], columns[width - 1]), Math.Max(columns[0], columns[width - 1]) + 2);
+        (rows.StartY, rows.StepY, rows.Tint, rows.Erases) = (start.Y, toSource.M22, tint, erases);
+        return new(rows, top, bottom, width * StretchWork);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -78,6 +76,15 @@ sealed unsafe partial class Blitter
         public float StartY, StepY;
         public bool Erases;
         public Color Tint;
+
+        // Where the columns and their weights are worked out: pinned, since the rows may be done after the call that set them up.
+        int[] room = [];
+
+        public int* Room(int length)
+        {
+            if (room.Length < length) room = GC.AllocateUninitializedArray<int>(Math.Max(length, 2 * room.Length), pinned: true);
+            return (int*)Unsafe.AsPointer(ref MemoryMarshal.GetArrayDataReference(room));
+        }
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override void Rows(int top, int bottom)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Bramli.Engine;
@@ -21,8 +22,16 @@ sealed unsafe partial class Blitter : IDisposable
     const float Ahead = 3;
 
     readonly SKPixmap pixmap = new();
-    readonly SampleRows sampling = new();
+    readonly Spares<SampleRows> samplings = new();
     PixelGrid frame;
+
+    // While gathering, what is laid waits, to be laid down with the rest in strips of rows shared among the drawing threads: each
+    // region of a frame that is redrawn in many small ones holds little, but all of them together are as much as a large one.
+    // Each row comes out as it would have, since every piece is done in the order given in each row it has.
+    RowPart[] gathered = new RowPart[64];
+    SKRectI[] gatheredAreas = new SKRectI[64];
+    int gatheredCount;
+    bool isGathering;
 
     /// <summary>Whether the last surface aimed at lies in memory, and the processor has vector instructions.</summary>
     public bool IsAimed { get; private set; }
@@ -30,6 +39,10 @@ sealed unsafe partial class Blitter : IDisposable
     /// <summary>Null aims at nothing.</summary>
     public void AimAt(SKSurface? surface)
     {
+        // What a frame left gathered, had its drawing failed half way, is dropped with it.
+        (isGathering, gatheredCount) = (false, 0);
+        Array.Clear(gathered);
+        ReturnSpares();
         IsAimed = PixelGrid.IsSupported && surface is not null && surface.PeekPixels(pixmap) && pixmap.Width >= PixelBatch.Count;
         if (IsAimed) frame = new(pixmap);
     }
@@ -53,16 +66,84 @@ sealed unsafe partial class Blitter : IDisposable
         else if (toSource is { M12: 0, M21: 0 } && source.Width >= PixelBatch.Count)
         {
             var bounds = SKRectI.Round(SKRect.Intersect(SKRect.Create(frame.Width, frame.Height), reach));
-            if (!TryLayKept(source, image, toSource, bounds, area, tint, erases)) Stretch(stretching, source, frame, toSource, area, tint, erases, shared: true);
+            if (!TryLayKept(source, image, toSource, bounds, area, tint, erases)
+                && Stretch(stretchings.Take(), source, frame, toSource, area, tint, erases) is { } rows)
+                Share(rows.Work, new(area.Left, rows.Top, area.Right, rows.Bottom), rows.RowWork);
         }
         else Sample(source, toSource, area, tint, erases);
         return true;
+    }
+
+    /// <summary>
+    /// Holds back the rows of the pictures and layers laid from now on, until <see cref="StopGathering"/> or a change to some of
+    /// their pixels by other means. Whatever else draws on the frame meanwhile must ask <see cref="Settle"/> first.
+    /// </summary>
+    public void StartGathering() => isGathering = IsAimed;
+
+    /// <summary>Lays down all that was gathered, and lays what follows at once.</summary>
+    public void StopGathering()
+    {
+        LayGathered();
+        isGathering = false;
+    }
+
+    /// <summary>Lays down what was gathered, if any of it reaches into an area that is about to be drawn on by other means.</summary>
+    public void Settle(SKRectI area)
+    {
+        for (var i = 0; i < gatheredCount; i++)
+        {
+            if (!gatheredAreas[i].IntersectsWith(area)) continue;
+            LayGathered();
+            return;
+        }
+    }
+
+    void LayGathered()
+    {
+        if (gatheredCount == 0) return;
+        try
+        {
+            RowTeam.Run(gathered, gatheredCount);
+        }
+        finally
+        {
+            Array.Clear(gathered, 0, gatheredCount);
+            gatheredCount = 0;
+            ReturnSpares();
+        }
+    }
+
+    /// <summary>Does the rows of an area now, or with those gathered.</summary>
+    void Share(RowWork rows, SKRectI area, long rowWork)
+    {
+        if (!isGathering)
+        {
+            RowTeam.Run(rows, area.Top, area.Bottom, rowWork);
+            ReturnSpares();
+            return;
+        }
+        if (gatheredCount == gathered.Length)
+        {
+            Array.Resize(ref gathered, 2 * gathered.Length);
+            Array.Resize(ref gatheredAreas, 2 * gatheredAreas.Length);
+        }
+        (gathered[gatheredCount], gatheredAreas[gatheredCount]) = (new(rows, area.Top, area.Bottom, rowWork), area);
+        gatheredCount++;
+    }
+
+    void ReturnSpares()
+    {
+        samplings.ReturnAll();
+        stretchings.ReturnAll();
+        layings.ReturnAll();
+        layerings.ReturnAll();
     }
 
     /// <summary>Makes an area of the frame transparent, as on a new surface.</summary>
     public void Clear(SKRectI area)
     {
         area = SKRectI.Intersect(area, SKRectI.Create(frame.Width, frame.Height));
+        Settle(area);
         for (var y = area.Top; y < area.Bottom; y++) frame.Row(y, area).Clear();
     }
 
@@ -93,6 +174,7 @@ sealed unsafe partial class Blitter : IDisposable
     void Copy(PixelGrid source, SKRectI place, SKRectI clip)
     {
         var area = SKRectI.Intersect(place, clip);
+        Settle(area);
         for (var y = area.Top; y < area.Bottom; y++)
             new Span<uint>(source.Row(y - place.Top) + area.Left - place.Left, area.Width).CopyTo(frame.Row(y, area));
     }
@@ -103,10 +185,11 @@ sealed unsafe partial class Blitter : IDisposable
         // Ink reaches the very edge of trimmed pixels, and a slanted edge would show steps. Upright ones stay hard, so that tiles meet.
         var isSlanted = toSource.M21 != 0 || toSource.M12 != 0;
         Vector2 pixel = new(new Vector2(toSource.M11, toSource.M21).Length(), new Vector2(toSource.M12, toSource.M22).Length());
+        var sampling = samplings.Take();
         (sampling.Source, sampling.Frame, sampling.ToSource, sampling.Left, sampling.Right) = (source, frame, toSource, area.Left, area.Right);
         (sampling.IsSlanted, sampling.Tint, sampling.Erases) = (isSlanted, tint, erases);
         (sampling.Pixel, sampling.Fringe) = (pixel, isSlanted ? pixel / 2 : Vector2.Zero);
-        RowTeam.Run(sampling, area.Top, area.Bottom, area.Width * SampleWork);
+        Share(sampling, area, area.Width * SampleWork);
     }
 
     /// <summary>Those columns of a run at which <c>start + column * step</c> lies between two bounds.</summary>
@@ -122,6 +205,21 @@ sealed unsafe partial class Blitter : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector<float> Cover(Vector<float> at, float length, float pixel) => Vector.ClampNative(
         Vector.MinNative(at, Vector.Create(length) - at) * (1 / pixel) + Vector.Create(0.5f), Vector<float>.Zero, Vector<float>.One);
+
+    /// <summary>Work of one kind for the rows of each area gathered, made as more is needed and used again once it is laid.</summary>
+    sealed class Spares<T> where T : RowWork, new()
+    {
+        readonly List<T> items = [];
+        int taken;
+
+        public T Take()
+        {
+            if (taken == items.Count) items.Add(new());
+            return items[taken++];
+        }
+
+        public void ReturnAll() => taken = 0;
+    }
 
     /// <summary>The rows of a picture laid down at any angle, each pixel read on its own.</summary>
     sealed class SampleRows : RowWork

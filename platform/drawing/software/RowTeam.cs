@@ -33,8 +33,9 @@ public static class RowTeam
     static volatile bool isStarted;
 
     // The work at hand, written before it is published in the state and read only by a thread that has taken a strip of it.
-    static RowWork? work;
-    static int top, bottom, stripRows;
+    static RowPart[]? parts;
+    static int partCount, top, bottom, stripRows;
+    static readonly RowPart[] single = new RowPart[1];
     static Exception? fault;
 
     // The work's number, the strips it has and the next one to take: 32, 16 and 16 bits, changed as one, so that a thread that
@@ -53,31 +54,73 @@ public static class RowTeam
     public static void Run(RowWork rows, int from, int to, long rowWork)
     {
         var count = to - from;
-        if (helpers == 0 || !Shares || count * rowWork < LeastWork || count < 2 * LeastRows || !isStarted || !user.TryEnter())
+        if (count * rowWork < LeastWork || count < 2 * LeastRows || !TryTake())
         {
             rows.Rows(from, to);
             return;
         }
         try
         {
-            var strips = Math.Min(count / LeastRows, (helpers + 1) * StripsEach);
-            (work, top, bottom, stripRows, fault, done) = (rows, from, to, (count + strips - 1) / strips, null, 0);
-            strips = (count + stripRows - 1) / stripRows;
-            var number = (int)(Volatile.Read(ref state) >> 32) + 1;
-            Interlocked.Exchange(ref state, (long)number << 32 | (long)strips << 16);
-            // Those already called and not yet awake will take strips of this work.
-            var uncalled = helpers - wake.CurrentCount;
-            if (uncalled > 0) wake.Release(Math.Min(uncalled, strips - 1));
-            DoStrips();
-            var spin = new SpinWait();
-            while (Volatile.Read(ref done) < strips) spin.SpinOnce(sleep1Threshold: -1);
-            work = null;
-            if (fault is { } failed) throw new InvalidOperationException("A drawing thread failed", failed);
+            single[0] = new(rows, from, to, rowWork);
+            Share(single, 1, from, to);
+        }
+        finally
+        {
+            single[0] = default;
+            user.Exit();
+        }
+    }
+
+    /// <summary>
+    /// Does the rows of some pieces of work, each row's in the order given, as if each piece were done whole after the one before.
+    /// When there is enough work in all of them, the team shares them out in strips of rows.
+    /// </summary>
+    public static void Run(RowPart[] work, int count)
+    {
+        var (all, from, to) = (0L, int.MaxValue, int.MinValue);
+        for (var i = 0; i < count; i++)
+        {
+            var part = work[i];
+            if (part.Bottom <= part.Top) continue;
+            all += (part.Bottom - part.Top) * part.RowWork;
+            (from, to) = (Math.Min(from, part.Top), Math.Max(to, part.Bottom));
+        }
+        if (all < LeastWork || to - from < 2 * LeastRows || !TryTake())
+        {
+            for (var i = 0; i < count; i++)
+                if (work[i].Bottom > work[i].Top) work[i].Work.Rows(work[i].Top, work[i].Bottom);
+            return;
+        }
+        try
+        {
+            Share(work, count, from, to);
         }
         finally
         {
             user.Exit();
         }
+    }
+
+    /// <summary>Whether the team is there and free for the calling thread, which must then let it go.</summary>
+    static bool TryTake() => helpers > 0 && Shares && isStarted && user.TryEnter();
+
+    /// <summary>Publishes the work at hand, takes strips of it with the team until none is left, and waits for the last.</summary>
+    static void Share(RowPart[] work, int count, int from, int to)
+    {
+        var strips = Math.Min((to - from) / LeastRows, (helpers + 1) * StripsEach);
+        (parts, partCount, top, bottom, stripRows) = (work, count, from, to, (to - from + strips - 1) / strips);
+        strips = (to - from + stripRows - 1) / stripRows;
+        (fault, done) = (null, 0);
+        var number = (int)(Volatile.Read(ref state) >> 32) + 1;
+        Interlocked.Exchange(ref state, (long)number << 32 | (long)strips << 16);
+        // Those already called and not yet awake will take strips of this work.
+        var uncalled = helpers - wake.CurrentCount;
+        if (uncalled > 0) wake.Release(Math.Min(uncalled, strips - 1));
+        DoStrips();
+        var spin = new SpinWait();
+        while (Volatile.Read(ref done) < strips) spin.SpinOnce(sleep1Threshold: -1);
+        parts = null;
+        if (fault is { } failed) throw new InvalidOperationException("A drawing thread failed", failed);
     }
 
     /// <summary>Starts the team's threads, at start rather than in a frame. Once is enough.</summary>
@@ -111,9 +154,15 @@ public static class RowTeam
             if (next >= strips) return;
             if (Interlocked.CompareExchange(ref state, now + 1, now) != now) continue;
             var first = top + next * stripRows;
+            var last = Math.Min(bottom, first + stripRows);
             try
             {
-                work!.Rows(first, Math.Min(bottom, first + stripRows));
+                for (var i = 0; i < partCount; i++)
+                {
+                    var part = parts![i];
+                    var (from, to) = (Math.Max(first, part.Top), Math.Min(last, part.Bottom));
+                    if (from < to) part.Work.Rows(from, to);
+                }
             }
             catch (Exception exception)
             {
@@ -123,3 +172,7 @@ public static class RowTeam
         }
     }
 }
+
+/// <summary>Rows of one piece of work.</summary>
+/// <param name="RowWork">The work of a row, as pixels laid over others.</param>
+public readonly record struct RowPart(RowWork Work, int Top, int Bottom, long RowWork);

@@ -218,6 +218,37 @@ public class RedrawTests
     });
 
     /// <summary>
+    /// Large pictures under many small things that move are redrawn in many regions, and each picture's rows in all of them are
+    /// shared among the drawing threads at once: turned, stretched, kept from frame to frame and inside a faded group.
+    /// </summary>
+    [Fact]
+    public void Large_pictures_redrawn_in_many_regions_at_once_come_out_as_the_whole_frame_draws_them() => Play.Stage(child =>
+    {
+        RowTeam.Start();
+        child.Canvas.AddSheet("Backdrop", new Color(0.9f, 0.8f, 0.6f));
+        child.Canvas.Add("Still", size: (1700, 950)).Attach(new Image { Picture = TestArt.Drawing.Glass, Color = new(1, 0.7f, 0.5f) });
+        child.Canvas.Add("Turned", at: (100, -50), size: (1300, 800)).Attach(new Image { Picture = TestArt.Drawing.RedOverBlue, Alpha = 0.8f })
+            .Node.Angle = 21;
+        var group = child.Canvas.Add("Group", size: (1800, 900));
+        group.Attach(new CanvasGroup { Alpha = 0.6f, FadesAsOne = true });
+        group.Add("Disc", size: (1500, 800)).Attach(new Image { Picture = TestArt.Drawing.Disc });
+        var movers = (from column in Enumerable.Range(0, 4)
+                      from row in Enumerable.Range(0, 3)
+                      select child.Canvas.Add("Ball", at: (-720 + column * 480, -330 + row * 330), size: (170, 170))
+                          .Attach(new Image { Picture = TestArt.Drawing.Disc }).Node).ToArray();
+        using var kept = new KeptFrame(1280, 720);
+        kept.Update();
+        for (var frame = 1; frame <= 4; frame++)
+        {
+            foreach (var mover in movers) mover.AnchoredPosition += (frame % 2 == 0 ? 9.5f : -6.25f, 2.5f);
+            child.Frames(1);
+            kept.Update();
+            Assert.True(kept.Redrawn.Count >= 6, $"Frame {frame} was redrawn in {kept.Redrawn.Count} regions.");
+            AssertAlike(kept, $"frame {frame}");
+        }
+    });
+
+    /// <summary>
     /// Upright pictures that lie still keep what their stretch gave from one frame to the next, under a ball that rolls across them:
     /// translucent, tinted, faded, half off the frame, and after they change.
     /// </summary>

@@ -59,6 +59,43 @@ public class RowTeamTests
         Assert.True(shared);
     }
 
+    /// <summary>Notes the order in which the rows of several pieces were done, row by row.</summary>
+    sealed class Ordered(int name, int[][] order, int[] next, ConcurrentDictionary<int, bool> threads) : RowWork
+    {
+        public override void Rows(int top, int bottom)
+        {
+            threads[Environment.CurrentManagedThreadId] = true;
+            for (var y = top; y < bottom; y++)
+            {
+                // Each row is done by one thread at a time, so its own count needs no lock.
+                order[y][next[y]++] = name;
+                Thread.SpinWait(500);
+            }
+        }
+    }
+
+    [Fact]
+    public void Pieces_done_together_are_done_once_in_each_row_and_in_their_order_there()
+    {
+        var shared = false;
+        for (var round = 0; round < 20 && !shared; round++)
+        {
+            // Twelve overlapping pieces, each a tenth of the least work that is shared; one of no rows, one of a single row.
+            var (order, next, threads) = (new int[720][], new int[720], new ConcurrentDictionary<int, bool>());
+            for (var y = 0; y < 720; y++) order[y] = new int[12];
+            var parts = Enumerable.Range(0, 12).Select(i => new RowPart(new Ordered(i, order, next, threads), i * 50, i * 50 + i switch { 5 => 0, 7 => 1, _ => 140 },
+                RowTeam.LeastWork / 1000)).ToArray();
+            RowTeam.Run(parts, parts.Length);
+            for (var y = 0; y < 720; y++)
+            {
+                int[] wanted = [.. Enumerable.Range(0, 12).Where(i => y >= parts[i].Top && y < parts[i].Bottom)];
+                Assert.Equal(wanted, order[y].Take(next[y]));
+            }
+            shared = threads.Count > 1;
+        }
+        Assert.Equal(RowTeam.IsShared, shared);
+    }
+
     [Fact]
     public void A_failed_strip_fails_the_run_and_the_team_goes_on()
     {
