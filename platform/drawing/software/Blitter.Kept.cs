@@ -66,10 +66,11 @@ sealed unsafe partial class Blitter
             kept[key] = stretched = new(sheet);
             // The grid's origin is the frame's, so that the stretch finds each pixel where it would in the frame.
             var pixels = sheet.Pixels - (long)bounds.Top * bounds.Width - bounds.Left;
-            // Stretched at once, even while gathering: the laying below reads it.
+            // Each row of the sheet lies on the frame's, and is stretched before the laying below reads it, gathered or not. It
+            // changes nothing of the frame.
             var sheetGrid = new PixelGrid(pixels, bounds.Right, bounds.Bottom, bounds.Width);
             if (Stretch(stretchings.Take(), source, sheetGrid, toSource, bounds, tint, erases: false) is { } rows)
-                RowTeam.Run(rows.Work, rows.Top, rows.Bottom, rows.RowWork);
+                Share(rows.Work, rows.Top, rows.Bottom, rows.RowWork, touches: SKRectI.Empty);
         }
         stretched.LastUsed = frameNumber;
         LayKept(stretched.Sheet.Pixels, bounds, SKRectI.Intersect(area, bounds), erases);

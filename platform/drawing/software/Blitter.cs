@@ -113,12 +113,16 @@ sealed unsafe partial class Blitter : IDisposable
         }
     }
 
-    /// <summary>Does the rows of an area now, or with those gathered.</summary>
-    void Share(RowWork rows, SKRectI area, long rowWork)
+    /// <summary>Does the rows of an area of the frame now, or with those gathered.</summary>
+    void Share(RowWork rows, SKRectI area, long rowWork) => Share(rows, area.Top, area.Bottom, rowWork, area);
+
+    /// <summary>Does some rows now, or with those gathered.</summary>
+    /// <param name="touches">What they change of the frame.</param>
+    void Share(RowWork rows, int top, int bottom, long rowWork, SKRectI touches)
     {
         if (!isGathering)
         {
-            RowTeam.Run(rows, area.Top, area.Bottom, rowWork);
+            RowTeam.Run(rows, top, bottom, rowWork);
             ReturnSpares();
             return;
         }
@@ -127,7 +131,7 @@ sealed unsafe partial class Blitter : IDisposable
             Array.Resize(ref gathered, 2 * gathered.Length);
             Array.Resize(ref gatheredAreas, 2 * gatheredAreas.Length);
         }
-        (gathered[gatheredCount], gatheredAreas[gatheredCount]) = (new(rows, area.Top, area.Bottom, rowWork), area);
+        (gathered[gatheredCount], gatheredAreas[gatheredCount]) = (new(rows, top, bottom, rowWork), touches);
         gatheredCount++;
     }
 
