@@ -51,5 +51,15 @@ public sealed class FirstSceneInit : Component
         // The splash never comes back: its backdrop and figures would otherwise stay decoded until the first game is opened.
         Resources.UnloadUnused();
         Scenes.Load(nextScene);
+        DDOL.Instance.Run(SettleNextScene());
+    }
+
+    // The next scene is made in the frame that first shows it, a change of scene in any case. What it made is moved out of the
+    // youngest generation at the end of that frame's update: the first collection otherwise came a few frames later, in the hub's
+    // opening animation, and held the threads 5-7 ms to copy the same 3.5 MB. Without a window, nothing is seen, and nothing is done.
+    static IEnumerator<Wait> SettleNextScene()
+    {
+        yield return Wait.Frame;
+        if (GameWindow.IsOpen) GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }
 }
