@@ -19,6 +19,12 @@ public static class RowTeam
     /// </summary>
     public const int LeastWork = 1 << 20;
 
+    /// <summary>
+    /// Work below which the pieces gathered from a frame's regions are done by the drawing thread alone: a few milliseconds. Each
+    /// call costs the helpers some of a core to wake and find their strips, and a frame that takes less than this is soon drawn.
+    /// </summary>
+    public const int LeastGatheredWork = 4 << 20;
+
     /// <summary>Rows a strip has at least.</summary>
     const int LeastRows = 8;
 
@@ -28,7 +34,9 @@ public static class RowTeam
     // Three besides the drawing thread: a window's worth of pixels is laid about three times as fast, while a child's tablet keeps the
     // rest of its cores for the sound, the loading and everything else that it runs.
     static readonly int helpers = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
-    static readonly SemaphoreSlim wake = new(0);
+    // One for each helper, which sleeps on it without spinning first: a frame calls the team a few times, and a helper that spun
+    // before each sleep would spend more of a core on that than on the rows.
+    static readonly ManualResetEventSlim[] wakes = [.. Enumerable.Range(0, helpers).Select(_ => new ManualResetEventSlim(false, spinCount: 0))];
     static readonly Lock user = new();
     static volatile bool isStarted;
 
@@ -85,7 +93,7 @@ public static class RowTeam
             all += (part.Bottom - part.Top) * part.RowWork;
             (from, to) = (Math.Min(from, part.Top), Math.Max(to, part.Bottom));
         }
-        if (all < LeastWork || to - from < 2 * LeastRows || !TryTake())
+        if (all < LeastGatheredWork || to - from < 2 * LeastRows || !TryTake())
         {
             for (var i = 0; i < count; i++)
                 if (work[i].Bottom > work[i].Top) work[i].Work.Rows(work[i].Top, work[i].Bottom);
@@ -113,9 +121,8 @@ public static class RowTeam
         (fault, done) = (null, 0);
         var number = (int)(Volatile.Read(ref state) >> 32) + 1;
         Interlocked.Exchange(ref state, (long)number << 32 | (long)strips << 16);
-        // Those already called and not yet awake will take strips of this work.
-        var uncalled = helpers - wake.CurrentCount;
-        if (uncalled > 0) wake.Release(Math.Min(uncalled, strips - 1));
+        // A helper that is already awake takes strips of this work as well.
+        for (var i = 0; i < Math.Min(helpers, strips - 1); i++) wakes[i].Set();
         DoStrips();
         var spin = new SpinWait();
         while (Volatile.Read(ref done) < strips) spin.SpinOnce(sleep1Threshold: -1);
@@ -130,16 +137,19 @@ public static class RowTeam
         {
             if (isStarted) return;
             for (var i = 0; i < helpers; i++)
-                new Thread(Help) { IsBackground = true, Name = "Drawing helper" }.Start();
+                new Thread(Help) { IsBackground = true, Name = "Drawing helper" }.Start(i);
             isStarted = true;
         }
     }
 
-    static void Help()
+    static void Help(object? number)
     {
+        var wake = wakes[(int)number!];
         while (true)
         {
             wake.Wait();
+            // Work published after this is still found below, and the next wait returns at once for work published meanwhile.
+            wake.Reset();
             DoStrips();
         }
     }
