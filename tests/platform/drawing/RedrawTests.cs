@@ -219,7 +219,8 @@ public class RedrawTests
 
     /// <summary>
     /// Large pictures under many small things that move are redrawn in many regions, and each picture's rows in all of them are
-    /// shared among the drawing threads at once: turned, stretched, kept from frame to frame and inside a faded group.
+    /// shared among the drawing threads at once: turned, stretched, kept from frame to frame and inside a faded group. The frame is
+    /// large enough that every frame's gathered pieces hold the work that the team shares.
     /// </summary>
     [Fact]
     public void Large_pictures_redrawn_in_many_regions_at_once_come_out_as_the_whole_frame_draws_them() => Play.Stage(child =>
@@ -236,7 +237,7 @@ public class RedrawTests
                       from row in Enumerable.Range(0, 3)
                       select child.Canvas.Add("Ball", at: (-720 + column * 480, -330 + row * 330), size: (170, 170))
                           .Attach(new Image { Picture = TestArt.Drawing.Disc }).Node).ToArray();
-        using var kept = new KeptFrame(1280, 720);
+        using var kept = new KeptFrame(3840, 2160);
         kept.Update();
         for (var frame = 1; frame <= 4; frame++)
         {
