@@ -40,8 +40,8 @@ sealed unsafe partial class Blitter : IDisposable
     public void AimAt(SKSurface? surface)
     {
         // What a frame left gathered, had its drawing failed half way, is dropped with it.
+        Array.Clear(gathered, 0, gatheredCount);
         (isGathering, gatheredCount) = (false, 0);
-        Array.Clear(gathered);
         ReturnSpares();
         IsAimed = PixelGrid.IsSupported && surface is not null && surface.PeekPixels(pixmap) && pixmap.Width >= PixelBatch.Count;
         if (IsAimed) frame = new(pixmap);
