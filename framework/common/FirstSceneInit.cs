@@ -54,12 +54,11 @@ public sealed class FirstSceneInit : Component
         DDOL.Instance.Run(SettleNextScene());
     }
 
-    // The next scene is made in the frame that first shows it, a change of scene in any case. What it made is moved out of the
-    // youngest generation at the end of that frame's update: the first collection otherwise came a few frames later, in the hub's
-    // opening animation, and held the threads 5-7 ms to copy the same 3.5 MB. Without a window, nothing is seen, and nothing is done.
+    // The next scene is made in the frame that first shows it. Settled at the end of that frame's update, the hub no longer meets its
+    // first collection in its opening animation, where copying what it made held the threads 5-7 ms.
     static IEnumerator<Wait> SettleNextScene()
     {
         yield return Wait.Frame;
-        if (GameWindow.IsOpen) GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        Resources.SettleShownScene();
     }
 }

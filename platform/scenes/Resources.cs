@@ -36,6 +36,15 @@ public static class Resources
         GC.Collect(1, GCCollectionMode.Forced, blocking: true);
     }
 
+    /// <summary>
+    /// Moves what a scene just made out of the youngest generation, in the frame that first shows it, a change of scene in any case,
+    /// rather than in the first collection that comes after it, a few frames into its opening. Without a window it does nothing.
+    /// </summary>
+    public static void SettleShownScene()
+    {
+        if (GameWindow.IsOpen) GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+    }
+
     /// <summary>Collects garbage now, while a pause goes unseen. Without a window none is ever seen, so it does nothing.</summary>
     public static void CollectGarbage()
     {
