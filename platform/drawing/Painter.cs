@@ -185,7 +185,9 @@ public sealed class Painter : IDisposable
             if (unclearAt.Length < regions.Count) unclearAt = new bool[regions.Count * 2];
             Array.Fill(unclearAt, true, 0, regions.Count);
             // The pictures of all regions are laid down together, and Skia draws on a region only once they are there.
-            blitter.StartGathering();
+            var pixels = 0L;
+            foreach (var region in regions) pixels += (long)region.Width * region.Height;
+            blitter.StartGathering(pixels);
         }
         else if (this.regions is not null)
         {

@@ -32,6 +32,7 @@ sealed unsafe partial class Blitter : IDisposable
     SKRectI[] gatheredAreas = new SKRectI[64];
     int gatheredCount;
     bool isGathering;
+    long gatheredLeast;
 
     /// <summary>Whether the last surface aimed at lies in memory, and the processor has vector instructions.</summary>
     public bool IsAimed { get; private set; }
@@ -78,7 +79,14 @@ sealed unsafe partial class Blitter : IDisposable
     /// Holds back the rows of the pictures and layers laid from now on, until <see cref="StopGathering"/> or a change to some of
     /// their pixels by other means. Whatever else draws on the frame meanwhile must ask <see cref="Settle"/> first.
     /// </summary>
-    public void StartGathering() => isGathering = IsAimed;
+    /// <param name="regionPixels">The pixels of all the regions that the frame draws in.</param>
+    public void StartGathering(long regionPixels)
+    {
+        isGathering = IsAimed;
+        // Most of a window drawn again is a scene changing, or a fade over all of it: the frames that are long anyway. The pieces of
+        // one are shared from less work than those of a frame in which only a few things move.
+        gatheredLeast = regionPixels * 2 >= (long)frame.Width * frame.Height ? RowTeam.LeastWork : RowTeam.LeastGatheredWork;
+    }
 
     /// <summary>Lays down all that was gathered, and lays what follows at once.</summary>
     public void StopGathering()
@@ -103,7 +111,7 @@ sealed unsafe partial class Blitter : IDisposable
         if (gatheredCount == 0) return;
         try
         {
-            RowTeam.Run(gathered, gatheredCount);
+            RowTeam.Run(gathered, gatheredCount, gatheredLeast);
         }
         finally
         {

@@ -20,8 +20,9 @@ public static class RowTeam
     public const int LeastWork = 1 << 20;
 
     /// <summary>
-    /// Work below which the pieces gathered from a frame's regions are done by the drawing thread alone: a few milliseconds. Each
-    /// call costs the helpers some of a core to wake and find their strips, and a frame that takes less than this is soon drawn.
+    /// Work below which the pieces gathered from the regions of a frame in which a few things move are done by the drawing thread
+    /// alone: a few milliseconds. Each call costs the helpers some of a core to wake and find their strips, and such frames come one
+    /// after the other, each soon drawn.
     /// </summary>
     public const int LeastGatheredWork = 4 << 20;
 
@@ -50,6 +51,11 @@ public static class RowTeam
     // takes a strip takes it of the work at hand, and none once all are taken.
     static long state;
     static int done;
+
+    [ThreadStatic] static long sharedHere;
+
+    /// <summary>How many times the calling thread has had the team share its work.</summary>
+    public static long SharedHere => sharedHere;
 
     /// <summary>Whether the team can share areas on this machine.</summary>
     public static bool IsShared => helpers > 0;
@@ -83,7 +89,8 @@ public static class RowTeam
     /// Does the rows of some pieces of work, each row's in the order given, as if each piece were done whole after the one before.
     /// When there is enough work in all of them, the team shares them out in strips of rows.
     /// </summary>
-    public static void Run(RowPart[] work, int count)
+    /// <param name="least">The work below which the calling thread does them alone.</param>
+    public static void Run(RowPart[] work, int count, long least = LeastGatheredWork)
     {
         var (all, from, to) = (0L, int.MaxValue, int.MinValue);
         for (var i = 0; i < count; i++)
@@ -93,7 +100,7 @@ public static class RowTeam
             all += (part.Bottom - part.Top) * part.RowWork;
             (from, to) = (Math.Min(from, part.Top), Math.Max(to, part.Bottom));
         }
-        if (all < LeastGatheredWork || to - from < 2 * LeastRows || !TryTake())
+        if (all < least || to - from < 2 * LeastRows || !TryTake())
         {
             for (var i = 0; i < count; i++)
                 if (work[i].Bottom > work[i].Top) work[i].Work.Rows(work[i].Top, work[i].Bottom);
@@ -115,6 +122,7 @@ public static class RowTeam
     /// <summary>Publishes the work at hand, takes strips of it with the team until none is left, and waits for the last.</summary>
     static void Share(RowPart[] work, int count, int from, int to)
     {
+        sharedHere++;
         var strips = Math.Min((to - from) / LeastRows, (helpers + 1) * StripsEach);
         (parts, partCount, top, bottom, stripRows) = (work, count, from, to, (to - from + strips - 1) / strips);
         strips = (to - from + stripRows - 1) / stripRows;

@@ -243,9 +243,40 @@ public class RedrawTests
         {
             foreach (var mover in movers) mover.AnchoredPosition += (frame % 2 == 0 ? 9.5f : -6.25f, 2.5f);
             child.Frames(1);
+            var shared = RowTeam.SharedHere;
             kept.Update();
             Assert.True(kept.Redrawn.Count >= 6, $"Frame {frame} was redrawn in {kept.Redrawn.Count} regions.");
+            Assert.Equal(RowTeam.IsShared, RowTeam.SharedHere > shared);
             AssertAlike(kept, $"frame {frame}");
+        }
+    });
+
+    /// <summary>
+    /// A fade over most of the window is drawn by the team, though its pieces hold less work than the team takes from a frame in
+    /// which a few things move: such a frame is long, and waiting for it shows. A ball that rolls is drawn by the drawing thread alone.
+    /// </summary>
+    [Fact]
+    public void A_fade_over_most_of_the_window_is_shared_and_a_small_move_is_not() => Play.Stage(child =>
+    {
+        if (!RowTeam.IsShared) return;
+        RowTeam.Start();
+        child.Canvas.AddSheet("Backdrop", new Color(0.9f, 0.8f, 0.6f));
+        var card = child.Canvas.Add("Card", size: (1700, 950)).Attach(new Image { Picture = TestArt.Drawing.Glass });
+        var ball = child.Canvas.Add("Ball", at: (-800, 300), size: (120, 120)).Attach(new Image { Picture = TestArt.Drawing.Disc });
+        using var kept = new KeptFrame(1280, 720);
+        kept.Update();
+        foreach (var (what, change, isShared) in new (string, Action, bool)[]
+        {
+            ("a fade", () => card.Alpha = 0.4f, true), ("a roll", () => ball.Node.AnchoredPosition += (7.5f, 0), false),
+            ("a fade back", () => card.Alpha = 0.9f, true), ("another roll", () => ball.Node.AnchoredPosition += (7.5f, 0), false),
+        })
+        {
+            change();
+            child.Frames(1);
+            var before = RowTeam.SharedHere;
+            kept.Update();
+            Assert.True(isShared == RowTeam.SharedHere > before, $"After {what}, the team shared {RowTeam.SharedHere - before} times.");
+            AssertAlike(kept, what);
         }
     });
 
