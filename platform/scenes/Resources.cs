@@ -45,6 +45,21 @@ public static class Resources
         if (GameWindow.IsOpen) GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }
 
+    /// <summary>
+    /// Gives back to the system, a few seconds from now and on a worker thread, the room that a scene's opening freed in the C heap:
+    /// the pictures of the scene before and what decoding those of this one took. The heap keeps such gaps for itself otherwise,
+    /// some 6 MiB on the hub. A later call puts it off again. It is done once a scene rather than all through it: each page given
+    /// back costs a fault when the heap fills it anew, hundreds in a frame of a game that frees and makes pictures as it plays.
+    /// Without a window it does nothing.
+    /// </summary>
+    public static void TrimAfterOpening()
+    {
+        if (GameWindow.IsOpen) trimming.Change(OpeningTime, Timeout.InfiniteTimeSpan);
+    }
+
+    static readonly TimeSpan OpeningTime = TimeSpan.FromSeconds(3);
+    static readonly Timer trimming = new(_ => NativeHeap.Trim());
+
     /// <summary>Collects garbage now, while a pause goes unseen. Without a window none is ever seen, so it does nothing.</summary>
     public static void CollectGarbage()
     {

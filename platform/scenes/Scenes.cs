@@ -75,6 +75,7 @@ public static class Scenes
         Enter(scene);
         Log.Guard(Loaded, name);
         Lifecycle.RunStarts();
+        Resources.TrimAfterOpening();
         return true;
     }
 
