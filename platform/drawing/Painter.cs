@@ -186,7 +186,7 @@ public sealed class Painter : IDisposable
             Array.Fill(unclearAt, true, 0, regions.Count);
             // The pictures of all regions are laid down together, and Skia draws on a region only once they are there.
             var pixels = 0L;
-            foreach (var region in regions) pixels += (long)region.Width * region.Height;
+            foreach (var region in regions) pixels += DrawList.Area(region);
             blitter.StartGathering(pixels);
         }
         else if (this.regions is not null)

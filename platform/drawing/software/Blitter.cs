@@ -41,9 +41,8 @@ sealed unsafe partial class Blitter : IDisposable
     public void AimAt(SKSurface? surface)
     {
         // What a frame left gathered, had its drawing failed half way, is dropped with it.
-        Array.Clear(gathered, 0, gatheredCount);
-        (isGathering, gatheredCount) = (false, 0);
-        ReturnSpares();
+        DropGathered();
+        isGathering = false;
         IsAimed = PixelGrid.IsSupported && surface is not null && surface.PeekPixels(pixmap) && pixmap.Width >= PixelBatch.Count;
         if (IsAimed) frame = new(pixmap);
     }
@@ -115,10 +114,15 @@ sealed unsafe partial class Blitter : IDisposable
         }
         finally
         {
-            Array.Clear(gathered, 0, gatheredCount);
-            gatheredCount = 0;
-            ReturnSpares();
+            DropGathered();
         }
+    }
+
+    void DropGathered()
+    {
+        Array.Clear(gathered, 0, gatheredCount);
+        gatheredCount = 0;
+        ReturnSpares();
     }
 
     /// <summary>Does the rows of an area of the frame now, or with those gathered.</summary>
