@@ -282,6 +282,14 @@ sealed class DrawList
 
     internal static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 
+    /// <summary>The pixels of some rectangles that do not overlap, such as the regions of a frame.</summary>
+    internal static long Area(IReadOnlyList<SKRectI> rects)
+    {
+        var area = 0L;
+        foreach (var rect in rects) area += Area(rect);
+        return area;
+    }
+
     /// <summary>
     /// Rectangles in a plain array. The framework's list over a struct of Skia's has no precompiled code, and the first frame that
     /// compares would compile what it uses of one.

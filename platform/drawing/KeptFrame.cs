@@ -29,7 +29,7 @@ public sealed class KeptFrame : IDisposable
     public float Update()
     {
         Redrawn = [.. renderer.Update(surface, Width, Height)];
-        return Redrawn.Sum(static region => (float)DrawList.Area(region)) / ((float)Width * Height);
+        return DrawList.Area(Redrawn) / ((float)Width * Height);
     }
 
     /// <summary>As a window that changes its size: the next update draws the frame whole.</summary>

@@ -185,9 +185,7 @@ public sealed class Painter : IDisposable
             if (unclearAt.Length < regions.Count) unclearAt = new bool[regions.Count * 2];
             Array.Fill(unclearAt, true, 0, regions.Count);
             // The pictures of all regions are laid down together, and Skia draws on a region only once they are there.
-            var pixels = 0L;
-            foreach (var region in regions) pixels += DrawList.Area(region);
-            blitter.StartGathering(pixels);
+            blitter.StartGathering(DrawList.Area(regions));
         }
         else if (this.regions is not null)
         {
