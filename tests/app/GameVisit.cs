@@ -18,6 +18,15 @@ public abstract class GameVisit
     /// <summary>From the game's first screen, earns something that the game saves, as quickly as a child can.</summary>
     public abstract void Earn(Child child);
 
+    /// <summary>
+    /// What the game keeps of <see cref="Earn"/>'s earnings, read from its record once the game has opened. A start after a kill
+    /// that came right after the earning must find the same.
+    /// </summary>
+    public abstract string Kept();
+
+    /// <summary>From the game's first screen, earns something that <see cref="Kept"/> shows: by default what <see cref="Earn"/> does.</summary>
+    public virtual void EarnKept(Child child) => Earn(child);
+
     /// <summary>For the bench, whose frames it times by scene: from the game's first screen through all that it has, hurried.</summary>
     public virtual void PlayThrough(Child child) => Earn(child);
 

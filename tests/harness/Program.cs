@@ -18,6 +18,7 @@ return args switch
     ["kill", "--times", var text] when int.TryParse(text, out var times) && times > 0 => KillCommand.Run(times),
     ["damage"] => DamageTests.EveryHarmToEveryFile(),
     [Victim.Command, var folder, .. var kill] => Victim.Run(folder, kill),
+    [EarnKillTests.Command, var tile, var folder, var what] => EarnKillTests.Play(tile, folder, what),
     [UnwritableFolderTests.Command, var folder] => UnwritableFolderTests.PlayIn(folder),
     ["hostile", .. var only] => HostileCases.RunAll(only),
     [HostileCases.Command, var name] => HostileCases.Play(name),

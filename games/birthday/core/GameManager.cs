@@ -70,11 +70,12 @@ public sealed class GameManager
     /// <summary>Whether nothing is left to make before the party.</summary>
     public bool CheckCompleteAllMiniGame() => !Enumerable.Range(0, Slots).Any(IsOpen);
 
-    /// <summary>Moves the saved character on, to be written at the next pause or quit, and sets up that birthday.</summary>
+    /// <summary>Moves the saved character on, writes it at once, and sets up that birthday.</summary>
     public void SetCompleteBirthday()
     {
         var record = LocalDataCustom.Instance.LocalData;
         record.currentCharacter = Birthdays.Next(record.currentCharacter);
+        LocalDataCustom.Instance.SaveLocalData();
         SetupGameStats();
     }
 }

@@ -3,7 +3,7 @@ using YOQ.Common;
 
 namespace korvane.birthday;
 
-/// <summary>Loads the birthday's record at its first use, and saves it when the app is paused or quits.</summary>
+/// <summary>Loads the birthday's record at its first use, and saves it as a birthday ends and when the app is paused or quits.</summary>
 public sealed class LocalDataCustom
 {
     public const string ResourceName = "Korvane_Birthday_Data manager";

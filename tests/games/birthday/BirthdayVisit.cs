@@ -33,5 +33,11 @@ public sealed class BirthdayVisit : GameVisit
         new PartyPlayer(child).Finish();
     }
 
+    /// <summary>Whose birthday comes next, which moves on as a party ends.</summary>
+    public override string Kept() => Json.Write(Party.Record);
+
+    /// <summary>A whole birthday, to its party's end.</summary>
+    public override void EarnKept(Child child) => PlayThrough(child);
+
     public override void GoHome(Child child) => Party.GoHome(child, Main.MainSceneManager.SceneName);
 }

@@ -21,6 +21,8 @@ public sealed class CampingVisit : GameVisit
 
     public override void PlayThrough(Child child) => Array.ForEach(Levels, level => Win(child, level));
 
+    public override string Kept() => Json.Write(Camp.Record);
+
     public override void GoHome(Child child) => Camp.GoHome(child);
 
     static void Win(Child child, (int Level, Action<Child> Win) level)

@@ -11,5 +11,8 @@ public sealed class DentistVisit : GameVisit
         Clinic.Treat(child);
     }
 
+    /// <summary>The medals and the next one's place: the count of patients back at the reception is a pause's to save.</summary>
+    public override string Kept() => $"{Clinic.Record.count} {Json.Write(Clinic.Record.lists)}";
+
     public override void GoHome(Child child) => Clinic.GoHome(child);
 }

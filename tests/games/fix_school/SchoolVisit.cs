@@ -17,6 +17,9 @@ public sealed class SchoolVisit : GameVisit
             Repair(child, task);
     }
 
+    /// <summary>The place that the watched video opened: the repairs themselves are kept for one visit only.</summary>
+    public override string Kept() => $"{Stored.GetInt(nameof(HasReward.MiniGame.WashstandRepair))}";
+
     public override void GoHome(Child child) => School.GoHome(child);
 
     static void Repair(Child child, HasReward.MiniGame task)

@@ -26,5 +26,7 @@ public sealed class HandmadeVisit : GameVisit
         }
     }
 
+    public override string Kept() => Json.Write(Houses.Record);
+
     public override void GoHome(Child child) => Houses.GoHome(child);
 }

@@ -28,6 +28,8 @@ public sealed class PreKVisit : GameVisit
         }
     }
 
+    public override string Kept() => $"{MinigameCompleteCounter.minigameCount}";
+
     public override void GoHome(Child child)
     {
         while (PreKPlay.InGame) PreKPlay.Home(child);
