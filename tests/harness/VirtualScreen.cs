@@ -83,6 +83,17 @@ public sealed class VirtualScreen : IDisposable
     public void Expect(int color, int x, int y) =>
         Assert.True(SpinWait.SpinUntil(() => ColorAt(x, y) == color, Patience), $"({x}, {y}) is {ColorAt(x, y):x6}, not {color:x6}.");
 
+    /// <summary>Waits until a pixel shows a colour to within rounding, as <see cref="Near"/> allows.</summary>
+    public void ExpectNear(int color, int x, int y)
+    {
+        var expected = Color.Hex(color);
+        SpinWait.SpinUntil(() => IsNear(expected, Color.Hex(ColorAt(x, y))), Patience);
+        Near.Equal(expected, Color.Hex(ColorAt(x, y)));
+    }
+
+    static bool IsNear(Color expected, Color actual) =>
+        Vec3.Distance((expected.R, expected.G, expected.B), (actual.R, actual.G, actual.B)) <= Near.ColorTolerance;
+
     /// <summary>Sends what a window manager sends when its close button is pressed.</summary>
     public void CloseWindow()
     {

@@ -74,8 +74,8 @@ public class WindowTests
         // The lit lamp in the photo, and the black corner of the sampler, which was low on the left and is now high.
         screen.Expect(LampScene.On, 100, 100);
         screen.Expect(LampScene.Off, 960, 500);
-        Near.Equal(Color.Black, Color.Hex(screen.ColorAt(120, 262)));
-        Near.Equal(Color.Hex(LampScene.On), Color.Hex(screen.ColorAt(120, 462)));
+        screen.ExpectNear(0x000000, 120, 262);
+        screen.ExpectNear(LampScene.On, 120, 462);
         screen.CloseWindow();
     }
 
@@ -94,7 +94,7 @@ public class WindowTests
 
         // Above and below the middle, on either side of the slanted seam, and in the corner that the mask cuts off.
         (int X, int Y, int Color)[] samples = [(320, 500, 0x80), (320, 580, 0x800000), (260, 536, 0x800000), (380, 544, 0x80), (240, 460, 0)];
-        foreach (var (x, y, color) in samples) Near.Equal(Color.Hex(color), Color.Hex(screen.ColorAt(x, y)));
+        foreach (var (x, y, color) in samples) screen.ExpectNear(color, x, y);
     }
 
     /// <summary>What a window keeps from frame to frame, redrawn only where something changed, against the frame drawn whole.</summary>
