@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -38,6 +39,27 @@ abstract unsafe class WindowSurface(SDL_Window* window, GRContext? gpu) : IDispo
     /// <summary>While set, each frame that redraws anything is compared with the same frame drawn whole, on the same device.</summary>
     public bool ComparesWithWhole { get; set; }
 
+    /// <summary>
+    /// While set, the regions that frames redraw are noted, for <see cref="CountChanges"/> to count what changed in them. Set, it
+    /// keeps the frame as it is now.
+    /// </summary>
+    public bool CountsChanges
+    {
+        get;
+        set
+        {
+            field = value;
+            redrawnSince.Clear();
+            shown?.Dispose();
+            shown = null;
+            if (value) Keep();
+        }
+    }
+
+    // The frame as it was when changes were last counted, and the regions redrawn since.
+    SKBitmap? shown;
+    readonly List<SKRectI> redrawnSince = [];
+
     /// <summary>Frames compared so far, and the pixels that differed in all of them.</summary>
     public (int Frames, long Pixels) Compared { get; private set; }
 
@@ -58,6 +80,7 @@ abstract unsafe class WindowSurface(SDL_Window* window, GRContext? gpu) : IDispo
         Redrawn = redrawn.Sum(static region => (float)DrawList.Area(region)) / ((float)size.Width * size.Height);
         if (redrawn.Count > 0) gpu?.Flush();
         if (ComparesWithWhole && redrawn.Count > 0) CompareWithWhole();
+        if (CountsChanges) redrawnSince.AddRange(redrawn);
         ScreenCapture.AfterDraw(surface, size);
         return redrawn;
     }
@@ -67,6 +90,53 @@ abstract unsafe class WindowSurface(SDL_Window* window, GRContext? gpu) : IDispo
     {
         if (isLost) (isLost, redrawn) = (false, [SKRectI.Create(size)]);
         if (redrawn.Count > 0 && surface is not null) Show(surface, redrawn);
+    }
+
+    /// <summary>
+    /// The share of the window whose pixels differ from what they were when this was last asked, from 0 to 1: the whole window
+    /// the first time and after a change of size. Only what was redrawn meanwhile is looked at.
+    /// </summary>
+    public float CountChanges()
+    {
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (surface is null) return 0;
+        if (shown is null || shown.Info != info)
+        {
+            Keep();
+            return 1;
+        }
+        var changed = 0L;
+        using var now = new SKBitmap(info);
+        foreach (var region in redrawnSince)
+        {
+            var part = info.WithSize(region.Width, region.Height);
+            if (!surface.ReadPixels(part, now.GetPixels(), part.RowBytes, region.Left, region.Top)) continue;
+            var fresh = MemoryMarshal.Cast<byte, uint>(now.GetPixelSpan());
+            var old = MemoryMarshal.Cast<byte, uint>(shown.GetPixelSpan());
+            for (var y = 0; y < region.Height; y++)
+            {
+                var row = fresh.Slice(y * region.Width, region.Width);
+                var was = old.Slice((region.Top + y) * size.Width + region.Left, region.Width);
+                for (var x = 0; x < row.Length; x++)
+                    if (row[x] != was[x]) changed++;
+                row.CopyTo(was);
+            }
+        }
+        redrawnSince.Clear();
+        return changed / ((float)size.Width * size.Height);
+    }
+
+    void Keep()
+    {
+        redrawnSince.Clear();
+        if (surface is null) return;
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (shown?.Info != info)
+        {
+            shown?.Dispose();
+            shown = new SKBitmap(info);
+        }
+        surface.ReadPixels(info, shown.GetPixels(), shown.RowBytes, 0, 0);
     }
 
     void CompareWithWhole()
@@ -99,6 +169,7 @@ abstract unsafe class WindowSurface(SDL_Window* window, GRContext? gpu) : IDispo
     {
         renderer.Dispose();
         surface?.Dispose();
+        shown?.Dispose();
         Release();
         SDL_DestroyWindow(window);
     }

@@ -25,6 +25,7 @@ sealed class FrameLog
     {
         (this.child, this.window, this.jit) = (child, window, jit);
         child.Step = Step;
+        window.CountsChanges = true;
     }
 
     /// <summary>Each frame follows the last at once, as a sixtieth of a second. A video keeps to the wall clock all the same.</summary>
@@ -51,6 +52,8 @@ sealed class FrameLog
     public (double All, double Main) IdleBytesPerFrame()
     {
         const int Frames = 300;
+        // Noting the regions would take room as they add up.
+        window.CountsChanges = false;
         for (var i = 0; i < Frames / 2; i++) window.RunFrame();
         Background.Settle(VirtualScreen.Patience);
         var (before, mainBefore) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
@@ -59,8 +62,10 @@ sealed class FrameLog
         for (var i = 0; i < Frames; i++) window.RunFrame();
         process.Refresh();
         IdleCpu = (process.TotalProcessorTime - cpu) / clock.Elapsed * 100;
-        return ((GC.GetTotalAllocatedBytes(precise: true) - before) / (double)Frames,
+        var bytes = ((GC.GetTotalAllocatedBytes(precise: true) - before) / (double)Frames,
             (GC.GetAllocatedBytesForCurrentThread() - mainBefore) / (double)Frames);
+        window.CountsChanges = true;
+        return bytes;
     }
 
     /// <summary>From now on frames hurry, few are drawn and none is filed.</summary>
@@ -77,13 +82,14 @@ sealed class FrameLog
     public void Print()
     {
         Console.WriteLine("  Milliseconds. Work is update and draw; CPU is the main thread's, and like the longest it includes presenting.");
-        Console.WriteLine("  Redrawn is the mean share of the window drawn again a frame; blank, the share of frames that drew nothing.");
+        Console.WriteLine("  Redrawn is the mean share of the window drawn again a frame, changed the mean share whose pixels changed; blank, the");
+        Console.WriteLine("  share of frames that drew nothing.");
         Console.WriteLine("  Resident is the most memory sampled under the row, every 30th frame, in MiB.");
         Console.WriteLine($"  {"",-32}{"frames",8}{"work 50%",10}{"work 99%",10}{"CPU 99%",10}{"longest",10}{"its update",12}"
-            + $"{"redrawn",9}{"blank",7}{"resident",10}");
+            + $"{"redrawn",9}{"changed",9}{"blank",7}{"resident",10}");
         foreach (var (place, row) in places)
             Console.WriteLine($"  {place,-32}{row.Count,8}{row.Work(50),10:0.0}{row.Work(99),10:0.0}{row.Cpu(99),10:0.0}{row.Longest.Whole,10:0.0}"
-                + $"{row.Longest.Update,12:0.0}{row.Redrawn,9:0%}{row.Blank / (double)row.Count,7:0%}{placePeaks.GetValueOrDefault(place),10:0}");
+                + $"{row.Longest.Update,12:0.0}{row.Redrawn,9:0.0%}{row.Changed,9:0.0%}{row.Blank / (double)row.Count,7:0%}{placePeaks.GetValueOrDefault(place),10:0}");
         Console.WriteLine();
         PrintCauses();
 
@@ -139,12 +145,13 @@ sealed class FrameLog
         // The first frame is part of the launch.
         if (Clock.Frame == 1) return;
         var (update, draw, present, redrawn) = window.LastFrame;
+        var changed = window.CountChanges();
         var place = Place();
         if (!places.TryGetValue(place, out var row)) places[place] = row = new();
         since = place == lastPlace ? since + 1 : 1;
         lastPlace = place;
         if (Clock.Frame % SampleOneIn == 0) placePeaks[place] = Math.Max(placePeaks.GetValueOrDefault(place), Environment.WorkingSet / Figure.MiB);
-        row.Add(new(update, update + draw, update + draw + present, cpu, redrawn, (int)jitted, jitTime.TotalMilliseconds, collected, start, end,
+        row.Add(new(update, update + draw, update + draw + present, cpu, redrawn, changed, (int)jitted, jitTime.TotalMilliseconds, collected, start, end,
             others, faults, paused.TotalMilliseconds, collected >= 0 ? GC.GetGCMemoryInfo(GCKind.Any).PromotedBytes : 0, since));
         if (Game is { } game) FileUnder(game, place);
     }

@@ -15,7 +15,7 @@ sealed class FrameRow
     readonly List<float> cpus = [];
     readonly List<Frame> worst = [];
     bool isSorted = true;
-    double redrawnSum;
+    double redrawnSum, changedSum;
 
     public int Count => works.Count;
 
@@ -32,12 +32,15 @@ sealed class FrameRow
     /// <summary>The mean share of the window drawn again a frame.</summary>
     public float Redrawn => (float)(redrawnSum / Count);
 
+    /// <summary>The mean share of the window whose pixels changed a frame.</summary>
+    public float Changed => (float)(changedSum / Count);
+
     public void Add(Frame frame)
     {
         works.Add((int)frame.Work.Ticks);
         cpus.Add((float)frame.Cpu);
         isSorted = false;
-        redrawnSum += frame.Redrawn;
+        (redrawnSum, changedSum) = (redrawnSum + frame.Redrawn, changedSum + frame.Changed);
         if (frame.Redrawn == 0) Blank++;
         if (frame.Jitted > 0) CompiledFrames++;
         CompiledMethods += frame.Jitted;
@@ -86,6 +89,8 @@ sealed class FrameRow
 /// <param name="Work">Update and draw.</param>
 /// <param name="Whole">Update, draw and presenting.</param>
 /// <param name="Cpu">Milliseconds of the main thread's CPU.</param>
+/// <param name="Redrawn">The share of the window drawn again.</param>
+/// <param name="Changed">The share of the window whose pixels changed.</param>
 /// <param name="Collected">The highest generation collected in the frame, or -1.</param>
 /// <param name="Start">When the frame began, on the clock that the runtime's events are stamped with.</param>
 /// <param name="Others">Milliseconds of CPU that the process's other threads used meanwhile.</param>
@@ -93,5 +98,5 @@ sealed class FrameRow
 /// <param name="Paused">Milliseconds that the collector held the threads still in the frame.</param>
 /// <param name="Promoted">Bytes that the collection in the frame, if any, found alive and kept.</param>
 /// <param name="Since">Which frame this is since the row last began, counting from 1.</param>
-readonly record struct Frame(TimeSpan Update, TimeSpan Work, TimeSpan Whole, double Cpu, float Redrawn, int Jitted, double JitMs,
+readonly record struct Frame(TimeSpan Update, TimeSpan Work, TimeSpan Whole, double Cpu, float Redrawn, float Changed, int Jitted, double JitMs,
     int Collected, DateTime Start, DateTime End, double Others = 0, long Faults = 0, double Paused = 0, long Promoted = 0, int Since = 0);

@@ -3,7 +3,7 @@ namespace Bramli.Tests.Speed;
 public class FrameRowTests
 {
     static Frame Of(double work, double whole = 0, double update = 0, double cpu = 0, float redrawn = 1, int jitted = 0, int at = 0) =>
-        new(TimeSpan.FromMilliseconds(update), TimeSpan.FromMilliseconds(work), TimeSpan.FromMilliseconds(whole), cpu, redrawn, jitted, 0, -1,
+        new(TimeSpan.FromMilliseconds(update), TimeSpan.FromMilliseconds(work), TimeSpan.FromMilliseconds(whole), cpu, redrawn, redrawn / 4, jitted, 0, -1,
             DateTime.UnixEpoch.AddSeconds(at), DateTime.UnixEpoch.AddSeconds(at + 1));
 
     [Fact]
@@ -18,7 +18,7 @@ public class FrameRowTests
         Assert.Equal((100, 198), (row.Work(50), row.Work(99)));
         Assert.Equal(198, row.Cpu(99));
         Assert.Equal(20, row.Blank);
-        Assert.Equal(0.45f, row.Redrawn, 5);
+        Assert.Equal((0.45f, 0.1125f), (row.Redrawn, row.Changed));
         Assert.Equal((4, 12L), (row.CompiledFrames, row.CompiledMethods));
         // Of the frames as long as the longest, the first one given names the update.
         var first = Enumerable.Range(1, 200).OrderBy(ms => ms * 7919 % 200).First(ms => ms % 50 == 0);

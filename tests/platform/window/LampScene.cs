@@ -54,14 +54,21 @@ static class LampScene
         }));
         Scenes.Load("Lamp");
         Log.Written += line => Console.Error.WriteLine(line.Text);
-        using var window = new GameWindow { ComparesDrawing = true };
+        using var window = new GameWindow { ComparesDrawing = true, CountsChanges = true };
+        var changes = new List<(float Redrawn, float Changed)>();
         for (var frame = 0; frame < CheckedFrames && window.RunFrame(1 / 60f); frame++)
         {
+            changes.Add((window.LastFrame.Redrawn, window.CountChanges()));
             if (sampler is null || slider is null) continue;
             sampler.Angle += 7;
             slider.AnchoredPosition += (23.3f, -4.1f);
         }
         Console.WriteLine($"compared {window.Compared.Frames} frames, {window.Compared.Pixels} pixels differed");
+        for (var frame = 0; frame < 2 && window.RunFrame(1 / 60f); frame++) changes.Add((window.LastFrame.Redrawn, window.CountChanges()));
+        // The first frame changes the whole window, those that move change some of what they redraw, and the still ones nothing.
+        var moving = changes[2..^2];
+        Console.WriteLine($"changed: first {changes[0].Changed:0%}, moving within what was redrawn {moving.All(c => c.Changed > 0 && c.Changed <= c.Redrawn)}, "
+            + $"still {changes[^1].Changed:0%}");
         return 0;
     }
 

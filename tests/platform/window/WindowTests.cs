@@ -107,6 +107,7 @@ public class WindowTests
         var (code, output) = VirtualScreen.Outcome(screen.Start("dotnet", typeof(LampScene).Assembly.Location, LampScene.CheckCommand));
         Assert.Equal(0, code);
         Assert.Contains("compared 40 frames, 0 pixels differed", output);
+        Assert.Contains("changed: first 100%, moving within what was redrawn True, still 0%", output);
         Assert.Equal(!openGl, output.Contains("draws in software"));
     }
 
