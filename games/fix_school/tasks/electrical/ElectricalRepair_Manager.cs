@@ -34,6 +34,7 @@ public sealed class ElectricalRepair_Manager : MinigameManager
     public int _tapeScore;
     public int _targetId;
     public bool _smallTapeVoice;
+    bool _bigTapeLaid;
 
     public static Action<Action>? CompleteTarget;
     public static Action? WelderMiniOnPointerDown, WelderMiniOnPointerUp;
@@ -148,10 +149,12 @@ public sealed class ElectricalRepair_Manager : MinigameManager
     {
         AudioManager.Ins.ElectricRepair_BigTape();
         HandController.SpawnItem?.Invoke(_bigTapeTemplate);
+        // Heard from the start: a tape let go of while the hand is still bringing it goes back like one dropped beside its place,
+        // rather than staying wherever the finger left it, out of reach too.
+        BigTapeOnPointerUp += BigTapeOnPointerUp_Callback;
         HandController.ShowHand?.Invoke(() =>
         {
-            TutorialGlobal.Instance?.TutorialDrag(_bigTapeTarget);
-            BigTapeOnPointerUp += BigTapeOnPointerUp_Callback;
+            if (!_bigTapeLaid) TutorialGlobal.Instance?.TutorialDrag(_bigTapeTarget);
         });
     }
 
@@ -160,6 +163,7 @@ public sealed class ElectricalRepair_Manager : MinigameManager
         if (new RectDetection(_bigTapeTarget, CanvasScale).CheckIn(tape.Node))
         {
             AudioGlobal.Instance.PlayRandomCheeringVoice();
+            _bigTapeLaid = true;
             BigTapeOnPointerUp -= BigTapeOnPointerUp_Callback;
             tape.EventTrigger!.Enabled = false;
             tape.Node.SetParent(_bigTapeTarget);

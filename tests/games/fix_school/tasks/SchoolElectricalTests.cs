@@ -119,6 +119,26 @@ public class SchoolElectricalTests
         Assert.True(tape.Node.IsWithin(wires._bigTapeTarget));
     });
 
+    [Fact]
+    public void The_big_tape_let_go_while_the_hand_still_brings_it_comes_back_and_can_be_laid() => Play.Stage(child =>
+    {
+        var (wires, player) = Open(child);
+        child.Repeat(player.Act, until: () => ElectricalPlayer.Tape is not null, within: 60);
+        child.Until(() => Child.CanTouch(ElectricalPlayer.Tape!.Node), within: 1);
+        var tape = ElectricalPlayer.Tape!;
+
+        // Taken from the hand on its way in, and dropped low at the side, where it would stay out of reach.
+        child.Press(tape.Node);
+        child.Leap(child.Finger + (700, -250));
+        child.Release();
+        child.Wait(seconds: 2.5f);
+        Assert.True(Vec2.Distance(tape.DefaultPos!.Position.XY, tape.Node.Position.XY) < 0.01f);
+        Assert.True(TaskPlayer.IsReady(tape));
+
+        child.Repeat(player.Act, until: () => School.Launcher._blockImg.Touchable, within: 10);
+        Assert.True(tape.Node.IsWithin(wires._bigTapeTarget));
+    });
+
     static (ElectricalRepair_Manager Wires, ElectricalPlayer Player) Open(Child child)
     {
         School.Open(child);
