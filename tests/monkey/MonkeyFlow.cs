@@ -41,6 +41,12 @@ public abstract class MonkeyFlow
     /// <summary>For a game's flow: goes back to the hub by pointer from anywhere in the game.</summary>
     public virtual void GoHome() { }
 
+    /// <summary>Mischief in the hub may have opened another game's tile: that game's own flow finds the way back to the hub.</summary>
+    protected void LeaveOtherGames()
+    {
+        if (Games(Child, Dice).FirstOrDefault(game => !game.GetType().IsInstanceOfType(this) && game.IsInGame) is { } other) other.GoHome();
+    }
+
     /// <summary>Every game's flow, so that the hub's monkey can leave whichever game a tile opened.</summary>
     public static IEnumerable<MonkeyFlow> Games(Child child, Dice dice) => All.Values
         .Select(type => (MonkeyFlow)Activator.CreateInstance(type)!)

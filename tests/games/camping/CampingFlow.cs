@@ -58,12 +58,6 @@ public class CampingFlow : MonkeyFlow
 
     public override void GoHome() => Camp.GoHome(Child);
 
-    /// <summary>Mischief in the hub may have opened another game's tile: that game's own flow finds the way home.</summary>
-    void LeaveOtherGames()
-    {
-        if (Games(Child, Dice).FirstOrDefault(game => game is not CampingFlow && game.IsInGame) is { } other) other.GoHome();
-    }
-
     public override void PlayOn()
     {
         LeaveOtherGames();

@@ -61,5 +61,9 @@ public class DentistFlow : MonkeyFlow
 
     public override void GoHome() => Clinic.GoHome(Child);
 
-    void Enter() => new HubPlayer(Child).LeaveVideo().OpenGame(Tile);
+    void Enter()
+    {
+        LeaveOtherGames();
+        new HubPlayer(Child).LeaveVideo().OpenGame(Tile);
+    }
 }

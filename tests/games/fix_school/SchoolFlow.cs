@@ -65,7 +65,7 @@ public class SchoolFlow : MonkeyFlow
     // A tap in the hub may have opened another game on the way.
     void Enter()
     {
-        if (Games(Child, Dice).FirstOrDefault(game => game is not SchoolFlow && game.IsInGame) is { } other) other.GoHome();
+        LeaveOtherGames();
         new HubPlayer(Child).LeaveVideo().OpenGame(School.Tile);
     }
 }

@@ -63,7 +63,7 @@ public class PreschoolFlow : MonkeyFlow
     /// <summary>From wherever random taps have led, another game included, into this one.</summary>
     void Enter()
     {
-        if (Games(Child, Dice).FirstOrDefault(game => game is not PreschoolFlow && game.IsInGame) is { } other) other.GoHome();
+        LeaveOtherGames();
         PreKPlay.Enter(Child);
     }
 }
