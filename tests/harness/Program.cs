@@ -12,8 +12,7 @@ return args switch
 {
     ["tour", var flow, var folder] => Tours.Run(flow, folder),
     ["tour", var flow, var folder, var filter] => Tours.Run(flow, folder, filter),
-    ["monkey", var flow, "--seeds", var seeds] => Troop.Run(flow, seeds),
-    ["monkey", var flow, "--seeds", var seeds, Troop.CheckDrawing] => Troop.Run(flow, seeds, checksDrawing: true),
+    ["monkey", var flow, "--seeds", .. var options] => Troop.Run(flow, options),
     ["kill"] => KillCommand.Run(KillCommand.UsualTimes),
     ["kill", "--times", var text] when int.TryParse(text, out var times) && times > 0 => KillCommand.Run(times),
     ["damage"] => DamageTests.EveryHarmToEveryFile(),
