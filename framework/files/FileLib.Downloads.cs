@@ -44,10 +44,10 @@ public static partial class FileLib
             yield break;
         }
         var name = WebAddress.ForLog(imageURL);
-        var reading = Background.Run(() => Picture.Decode(file, name));
+        var reading = Background.Run(() => new PictureRead(Picture.Decode(file, name, out var refusal), refusal));
         yield return Wait.For(reading);
-        var sprite = reading.IsCompletedSuccessfully ? reading.Result : null;
-        if (sprite is null) Log.Error($"Error: {name} is not a picture");
+        var (sprite, refusal) = reading.IsCompletedSuccessfully ? reading.Result : new(null, "It could not be read.");
+        if (sprite is null) Log.Error($"Error: {name} is refused. {refusal}");
         onEnd(sprite);
     }
 
@@ -101,15 +101,17 @@ public static partial class FileLib
         onEnd((true, thumb));
     }
 
-    // A class rather than a tuple: a task of a tuple is compiled in the frame that waits for the first one.
+    // Classes rather than tuples: a task of a tuple is compiled in the frame that waits for the first one.
     sealed record ThumbRead(Picture? Thumb, string? Error);
+
+    sealed record PictureRead(Picture? Picture, string? Refusal);
 
     static ThumbRead ReadThumb(string ID, byte[] file)
     {
         try
         {
             // A picture is kept as its file until it is drawn, so it needs no compressing.
-            var thumb = Picture.DecodeToFit(file, LargestThumb, MostThumbPixels, ID) ?? throw new InvalidDataException("It is not a picture.");
+            var thumb = Picture.DecodeToFit(file, LargestThumb, MostThumbPixels, ID, out var refusal) ?? throw new InvalidDataException(refusal);
             if (thumb.Size.X >= LeastThumbWidth && thumb.Size.Y >= LeastThumbHeight) return new(thumb, null);
             Log.Info($"Loi anh!!!!!!!!!{thumb.Size.X}    {thumb.Size.Y}");
             return new(null, null);

@@ -36,34 +36,32 @@ public sealed partial class Picture
     float Fit { get; init; } = 1;
 
     /// <summary>A picture from a PNG, JPEG or WebP file, one canvas unit to the pixel; null when the bytes are none.</summary>
-    public static Picture? Decode(byte[] file, string name = "")
+    public static Picture? Decode(byte[] file, string name = "") => Decode(file, name, out _);
+
+    /// <summary>As <see cref="Decode(byte[], string)"/>, and when null, <paramref name="refusal"/> says why.</summary>
+    public static Picture? Decode(byte[] file, string name, out string? refusal)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is null || !Fits(codec.Info, MostPixels)) return null;
-        Vec2 size = (codec.Info.Width, codec.Info.Height);
+        if ((refusal = Refusal(codec, MostPixels)) is not null) return null;
+        Vec2 size = (codec!.Info.Width, codec.Info.Height);
         return new Picture(name, size, Vec2.Zero, Rect.Around(Vec2.Zero, size), () => file) { IsDownload = true };
     }
 
     /// <summary>
     /// A downloaded picture decoded whole at once, so that a damaged one is found now, and kept no larger than <paramref name="most"/>
-    /// (a larger one is shrunk to fit, keeping its shape). Null, logged, when it is no picture, damaged, or over
-    /// <paramref name="mostPixels"/> or the longest side allowed: its size is read before any pixel is decoded.
+    /// (a larger one is shrunk to fit, keeping its shape). Null when it is no picture, damaged, or over <paramref name="mostPixels"/>
+    /// or the longest side allowed, which <paramref name="refusal"/> then says: its size is read before any pixel is decoded.
     /// </summary>
-    public static Picture? DecodeToFit(byte[] file, Vec2 most, long mostPixels, string name)
+    public static Picture? DecodeToFit(byte[] file, Vec2 most, long mostPixels, string name, out string? refusal)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is null) return null;
-        if (!Fits(codec.Info, mostPixels))
-        {
-            Log.Warning($"The picture {name} is refused: {codec.Info.Width} x {codec.Info.Height} pixels is over the bound of {mostPixels} pixels and {MostSide} a side.");
-            return null;
-        }
-        using var bitmap = DecodeWhole(codec);
+        if ((refusal = Refusal(codec, mostPixels)) is not null) return null;
+        using var bitmap = DecodeWhole(codec!);
         if (bitmap is null)
         {
-            Log.Warning($"The picture {name} is damaged.");
+            refusal = "It is damaged: its pixels do not decode whole.";
             return null;
         }
         var info = bitmap.Info;
@@ -94,6 +92,11 @@ public sealed partial class Picture
         bitmap.Dispose();
         return null;
     }
+
+    static string? Refusal(SKCodec? codec, long mostPixels) =>
+        codec is null ? "It is not a picture."
+        : Fits(codec.Info, mostPixels) ? null
+        : $"It is {codec.Info.Width} x {codec.Info.Height} pixels, over the bound of {Math.Min(mostPixels, MostPixels)} pixels and {MostSide} a side.";
 
     static bool Fits(SKImageInfo info, long mostPixels, int mostSide = MostSide) =>
         info.Width <= mostSide && info.Height <= mostSide && (long)info.Width * info.Height <= Math.Min(mostPixels, MostPixels);

@@ -32,6 +32,7 @@ public class FileLibTests
         Assert.Equal((true, "hello"), Told<string?>(child, done => FileLib.DownloadText(owner, Url("/text"), done)));
         Assert.Equal((false, null), Told<string?>(child, done => FileLib.DownloadText(owner, Url("/nothing"), done)));
         Assert.Equal((false, null), Told<Picture?>(child, done => FileLib.DownloadTexture(owner, Url("/text"), done)));
+        Assert.EndsWith("is refused. It is not a picture.", child.Errors.Last());
         var (_, icon) = Told<Picture?>(child, done => FileLib.DownloadTexture(owner, Url("/icon"), done));
         Assert.Equal(new Vec2(30, 20), FileLib.ConvertBytesToSprite(FileLib.ConvertSpriteToBytes(icon!))!.Size);
 
@@ -76,6 +77,7 @@ public class FileLibTests
         // Its size is read before its pixels: a long side or too many pixels is refused, and so is a cut-off picture.
         Assert.Equal((true, fallback), Thumb("long", Png(5000, 200)));
         Assert.Equal((true, fallback), Thumb("vast", Png(2100, 2100)));
+        Assert.Equal((true, fallback), Thumb("square", Png(4096, 4096)));
         Assert.Equal((true, fallback), Thumb("cut off", Png(400, 300, noisy: true)[..^2000]));
         Assert.Equal((false, fallback), Thumb("missing", Png(300, 150), 404));
         var (ok, good) = Thumb("good", Png(300, 150));
@@ -85,7 +87,14 @@ public class FileLibTests
         Assert.Equal([("good", good), ("large", large)], stored);
         Assert.Equal(new Vec2(992, 558), large.Size);
         Assert.Equal(new Vec2(992, 558), Picture.Decode(large.EncodePng())!.Size);
-        Assert.Equal(["broken", "long", "vast", "cut off"], child.Events.Select(e => e.ToString().Split('=')[1]));
+        Assert.Equal(["broken", "long", "vast", "square", "cut off"], child.Events.Select(e => e.ToString().Split('=')[1]));
+
+        // Each refusal says why, in the one line that it gets.
+        string Why(string id) => Assert.Single(child.Errors, line => line.Contains($"thumbnail {id}:")).Split(": ", 2)[1];
+        Assert.Equal("It is not a picture.", Why("broken"));
+        Assert.Equal("It is 5000 x 200 pixels, over the bound of 4194304 pixels and 4096 a side.", Why("long"));
+        Assert.Equal("It is 4096 x 4096 pixels, over the bound of 4194304 pixels and 4096 a side.", Why("square"));
+        Assert.Equal("It is damaged: its pixels do not decode whole.", Why("cut off"));
     });
 
     [Fact]
