@@ -1,6 +1,6 @@
 using Belmira.PreK;
 
-namespace Bramli.Tests.PreK;
+namespace Bramli.Tests.Preschool;
 
 /// <summary>The run to school: the street's speed, jumps, bumps, holes, puddles, the way clock and the school door.</summary>
 public class PreKRunTests
@@ -156,13 +156,16 @@ public class PreKRunTests
     {
         var street = QuietStreet(child);
         Scenes.All<ClockController>().Single().dist = 26;
-        var arrived = child.Until(() => street.speed == 0, within: 12);
+        child.Until(() => street.speed == 0, within: 12);
+        // What stopped the street is the runner meeting the school's gate, and nothing before it.
+        var gate = Scenes.All<WinTrigger>().Single(school => school.Node.ActiveInTree).Node.Get<BoxCollider>();
+        Assert.True(Contacts.AreTouching(gate, RunPlayer.Runner.Get<BoxCollider>()));
         Assert.Null(RunPlayer.Runner.Look<JumpControl>());
         var opened = child.Until(() => PreKPlay.IsWon, within: 3);
         Assert.InRange(opened, 1.9f, 2.15f);
         Assert.Equal(RunnerAnimations.BackIdle, RunPlayer.Runner.All<Skeleton>().Single().Animation);
         Assert.Equal(1, MinigameCompleteCounter.minigameCount);
-        Assert.True(arrived > 0);
+        Assert.Equal(gate.Node.Find("In front of the door")!.Position.XY, RunPlayer.Runner.Position.XY);
     });
 
     [Theory]
