@@ -1,6 +1,6 @@
 using Belmira.PreK;
 
-namespace Bramli.Tests.PreK;
+namespace Bramli.Tests.Preschool;
 
 /// <summary>Leads the friend through the morning: a choice in the menu, then whatever the bubble shows.</summary>
 public static class BathPlayer

@@ -1,6 +1,6 @@
 using Belmira.PreK;
 
-namespace Bramli.Tests.PreK;
+namespace Bramli.Tests.Preschool;
 
 /// <summary>Gives the pot at the worker the flower it wants, again and again until the time is up.</summary>
 public static class FlowerPlayer

@@ -1,6 +1,6 @@
 using Belmira.PreK;
 
-namespace Bramli.Tests.PreK;
+namespace Bramli.Tests.Preschool;
 
 /// <summary>Paints a few dabs with a tool or two, then frames the picture and finishes.</summary>
 public static class PaintPlayer

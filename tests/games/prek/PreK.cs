@@ -1,6 +1,6 @@
 using Belmira.PreK;
 
-namespace Bramli.Tests.PreK;
+namespace Bramli.Tests.Preschool;
 
 /// <summary>A child's know-how for the pre-school game: the menu, each activity and the win screen.</summary>
 public static class PreKPlay

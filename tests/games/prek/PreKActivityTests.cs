@@ -1,6 +1,6 @@
 using Belmira.PreK;
 
-namespace Bramli.Tests.PreK;
+namespace Bramli.Tests.Preschool;
 
 /// <summary>Connect the stars and wipe the window, each played in its own scene.</summary>
 public class PreKActivityTests

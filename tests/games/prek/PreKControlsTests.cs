@@ -1,6 +1,6 @@
 using Belmira.PreK;
 
-namespace Bramli.Tests.PreK;
+namespace Bramli.Tests.Preschool;
 
 /// <summary>The game's touch actions and the tap sparkles.</summary>
 public class PreKControlsTests

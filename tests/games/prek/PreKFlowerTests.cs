@@ -1,6 +1,6 @@
 using Belmira.PreK;
 
-namespace Bramli.Tests.PreK;
+namespace Bramli.Tests.Preschool;
 
 /// <summary>The flower shop's belt and clock.</summary>
 public class PreKFlowerTests

@@ -1,6 +1,6 @@
 using Belmira.PreK;
 
-namespace Bramli.Tests.PreK;
+namespace Bramli.Tests.Preschool;
 
 /// <summary>The hand that shows the way in the activities that have no thought bubble to do so, and the tools it shows.</summary>
 public class PreKHintTests

@@ -2,7 +2,7 @@ using static Bramli.Tests.AsInWindow;
 using Belmira.PreK;
 using Belmira.PreK.Content;
 
-namespace Bramli.Tests.PreK;
+namespace Bramli.Tests.Preschool;
 
 /// <summary>The painting at the easel.</summary>
 public class PreKPaintTests

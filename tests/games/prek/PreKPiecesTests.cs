@@ -1,6 +1,6 @@
 using Belmira.PreK;
 
-namespace Bramli.Tests.PreK;
+namespace Bramli.Tests.Preschool;
 
 /// <summary>The small pieces that scenes are put together with: carrying, chance, tints, start-up calls and lines.</summary>
 public class PreKPiecesTests

@@ -1,7 +1,7 @@
 using Belmira.PreK;
 using Belmira.PreK.Content;
 
-namespace Bramli.Tests.PreK;
+namespace Bramli.Tests.Preschool;
 
 /// <summary>The pre-school game from the app's real start, by pointer alone.</summary>
 public class PreKPlayThroughTests

@@ -1,7 +1,7 @@
 using Belmira.PreK;
 using Belmira.PreK.Content;
 
-namespace Bramli.Tests.PreK;
+namespace Bramli.Tests.Preschool;
 
 /// <summary>The sound table, the switches and the scene buttons that every scene of the game shares.</summary>
 public class PreKShellTests

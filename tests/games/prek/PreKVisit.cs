@@ -1,6 +1,6 @@
 using Belmira.PreK;
 
-namespace Bramli.Tests.PreK;
+namespace Bramli.Tests.Preschool;
 
 /// <summary>The pre-school's part in the data folder that a child leaves: its scene files and a win counted.</summary>
 public sealed class PreKVisit : GameVisit

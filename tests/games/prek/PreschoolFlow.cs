@@ -1,6 +1,6 @@
 using Belmira.PreK;
 
-namespace Bramli.Tests.PreK;
+namespace Bramli.Tests.Preschool;
 
 /// <summary>The monkey at the pre-school: from the menu, or from inside one of the activities.</summary>
 public class PreschoolFlow : MonkeyFlow

@@ -1,6 +1,6 @@
 using Belmira.PreK;
 
-namespace Bramli.Tests.PreK;
+namespace Bramli.Tests.Preschool;
 
 /// <summary>Runs to school: a tap in the sky just before each cone, rock or hole, and a splash through the puddles.</summary>
 public static class RunPlayer

@@ -1,6 +1,6 @@
 using Belmira.PreK;
 
-namespace Bramli.Tests.PreK;
+namespace Bramli.Tests.Preschool;
 
 /// <summary>Taps the torn teddy, sews each stitch in turn, then irons until the teddy is smooth.</summary>
 public static class SewPlayer
