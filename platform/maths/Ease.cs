@@ -13,6 +13,12 @@ public enum Ease
     InBack, OutBack, InOutBack,
     InElastic, OutElastic, InOutElastic,
     InBounce, OutBounce, InOutBounce,
+
+    /// <summary>
+    /// Reaches the end early and swings back towards the start, in half-swings of 1 / 1.70158 of the time each (the
+    /// overshoot's count), then lands on the end as every tween does.
+    /// </summary>
+    Flash,
 }
 
 public static class Easing
@@ -25,6 +31,7 @@ public static class Easing
         if (t <= 0) return 0;
         if (t >= 1) return 1;
         if (ease == Ease.Linear) return t;
+        if (ease == Ease.Flash) return Flash(t);
 
         // The members come in threes; the second and third of each are the first, mirrored.
         var form = ((int)ease - 1) % 3;
@@ -50,6 +57,14 @@ public static class Easing
         Ease.InElastic => -MathF.Pow(2, 10 * t - 10) * float.SinPi((10 * t - 10.75f) * 2 / 3),
         _ => 1 - Bounce(1 - t),
     };
+
+    static float Flash(float t)
+    {
+        const float halfSwing = 1 / Overshoot;
+        var swing = MathF.Ceiling(t / halfSwing);
+        var into = (t - halfSwing * (swing - 1)) / halfSwing;
+        return swing % 2 == 1 ? into : 1 - into;
+    }
 
     static float Bounce(float t)
     {

@@ -92,7 +92,7 @@ public sealed partial class Level6_Controller : Component
         _heightMaskDefault = _maskStep0.Size.Y;
         _step0TurtorialPanel.Color = Color.White.WithAlpha(0);
         _characterSkeletonController.InitValue();
-        _anim = _anim with { animName = "Idle" };
+        _anim = _anim with { animName = CharacterSkeletonAnimations.IDLE };
         ThrowTurtorialWood();
     }
 
@@ -115,8 +115,8 @@ public sealed partial class Level6_Controller : Component
         var log = _turtorialWood.Node;
         new Sequence(this)
             .Append(_step0TurtorialPanel.FadeTo(1, PanelFade))
-            .Append(log.MoveYTo(_turtorialWoodPos.Position.Y, Throw).Eased(Ease.Linear)
-                .OnStart(() => log.TurnTo(ThrowTurn, Throw).Eased(Ease.Linear)))
+            .Append(log.MoveYTo(_turtorialWoodPos.Position.Y, Throw).Eased(Ease.Flash)
+                .OnStart(() => log.TurnTo(ThrowTurn, Throw).Eased(Ease.Flash)))
             .Call(() =>
             {
                 if (_isDoneTurtorial || !log.ActiveInTree) return;
@@ -140,12 +140,12 @@ public sealed partial class Level6_Controller : Component
 
         var halves = log.Children[0];
         Node half0 = halves.Children[0], half1 = halves.Children[1];
-        half0.JumpTo(_woodDefaultPos - (HalfAside, 0, 0), HalfJump, 1, HalfJumpTime).Eased(Ease.Linear)
+        half0.JumpTo(_woodDefaultPos - (HalfAside, 0, 0), HalfJump, 1, HalfJumpTime).Eased(Ease.Flash)
             .OnStart(() =>
             {
-                half0.TurnTo(ThrowTurn, HalfTurnTime).Eased(Ease.Linear);
-                half1.JumpTo(_woodDefaultPos + (HalfAside, 0, 0), HalfJump, 1, HalfJumpTime).Eased(Ease.Linear)
-                    .OnStart(() => half1.TurnTo(-ThrowTurn, HalfTurnTime).Eased(Ease.Linear));
+                half0.TurnTo(ThrowTurn, HalfTurnTime).Eased(Ease.Flash);
+                half1.JumpTo(_woodDefaultPos + (HalfAside, 0, 0), HalfJump, 1, HalfJumpTime).Eased(Ease.Flash)
+                    .OnStart(() => half1.TurnTo(-ThrowTurn, HalfTurnTime).Eased(Ease.Flash));
             })
             .OnComplete(() =>
             {
@@ -237,8 +237,8 @@ public sealed partial class Level6_Controller : Component
             star.Position = Vec3.Zero;
             var goal = _starPos.Position;
             new Sequence(this)
-                .Append(star.JumpTo(Vec3.Zero, StarJump, 1, StarJumpTime).Eased(Ease.Linear))
-                .Append(star.MoveTo(goal, StarFlight).Eased(Ease.Linear))
+                .Append(star.JumpTo(Vec3.Zero, StarJump, 1, StarJumpTime).Eased(Ease.Flash))
+                .Append(star.MoveTo(goal, StarFlight).Eased(Ease.Flash))
                 .Call(() =>
                 {
                     AudioManager.PlayStarSound();
@@ -288,8 +288,8 @@ public sealed partial class Level6_Controller : Component
     public void ThrowLastWood()
     {
         var log = _lastWood.Node;
-        log.MoveYTo(_lastWoodPos.Position.Y, Throw).Eased(Ease.Linear)
-            .OnStart(() => log.TurnTo(ThrowTurn, Throw).Eased(Ease.Linear))
+        log.MoveYTo(_lastWoodPos.Position.Y, Throw).Eased(Ease.Flash)
+            .OnStart(() => log.TurnTo(ThrowTurn, Throw).Eased(Ease.Flash))
             .OnComplete(() =>
             {
                 if (_isDoneLastWood || !log.ActiveInTree) return;

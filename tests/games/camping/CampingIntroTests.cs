@@ -29,6 +29,44 @@ public class CampingIntroTests
     });
 
     [Fact]
+    public void An_intro_film_fades_out_as_it_ends_and_the_bus_follows_a_second_later() => Play.App(child =>
+    {
+        using var folder = new TempFolder();
+        Camp.Enter(child);
+        var film = Camp.Intro!._introVideoPanel.Get<IntroVideoController>();
+        var bus = 0;
+        Action counted = () => bus++;
+        IntroManager.onLoadIntro += counted;
+        try
+        {
+            // Past the moment at which the intro hides the film's panel.
+            child.Wait(1);
+            film.Node.Active = true;
+            film.videoPlayer.Url = Ffmpeg.RedThenBlue(folder);
+            film.videoPlayer.Play();
+            child.Until(() => film.videoPlayer.IsPrepared && film.videoPlayer.Time >= film.videoPlayer.Length, within: 10, "the film's end");
+            var ended = Clock.RealTime;
+            Assert.InRange(film.view.Alpha, 0.98f, 1);
+            child.Wait(0.5f);
+            Assert.InRange(film.view.Alpha, 0.3f, 0.7f);
+            Assert.Equal(0, bus);
+            child.Until(() => film.view.Alpha == 0 && bus == 1, within: 2);
+            Assert.InRange(Clock.RealTime - ended, 0.95, 1.1);
+        }
+        finally { IntroManager.onLoadIntro -= counted; }
+    });
+
+    [Fact]
+    public void Both_camping_scenes_pace_the_game_at_60_frames_a_second() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Assert.Equal(RemoteConfigManager.FrameRate, Clock.FramesPerSecond);
+        Clock.FramesPerSecond = 30;
+        Camp.Choose(child, 2);
+        Assert.Equal(60, Clock.FramesPerSecond);
+    });
+
+    [Fact]
     public void A_skipped_intro_shows_the_title_once() => Play.App(child =>
     {
         Camp.Enter(child);

@@ -18,6 +18,22 @@ public class TweenTests
     });
 
     [Fact]
+    public void A_flash_reaches_its_end_early_swings_back_and_lands_on_the_end() => Play.Stage(child =>
+    {
+        // At 1 / 1.70158 of the time it is at the end; then it heads back, to 30 % at the last moment.
+        foreach (var (t, value) in new[] { (0f, 0f), (0.3f, 0.5105f), (1 / 1.70158f, 1f), (0.8f, 0.6387f), (0.999f, 0.3f), (1f, 1f) })
+            Assert.Equal(value, Ease.Flash.At(t), 0.001);
+
+        var node = child.Canvas.Add("Node");
+        var tween = node.MoveXTo(100, 1, Space.Local).Eased(Ease.Flash);
+        child.Wait(0.8f);
+        Assert.InRange(node.LocalPosition.X, 55, 75);
+        child.Wait(0.25f);
+        Assert.True(tween.IsCompleted);
+        Assert.Equal(100, node.LocalPosition.X);
+    });
+
+    [Fact]
     public void Of_two_on_one_value_the_later_wins_and_both_complete_in_order() => Play.Stage(child =>
     {
         var (diary, node) = (new Diary(), child.Canvas.Add("Node"));

@@ -1,3 +1,4 @@
+using Camping;
 using YOQ.Animation;
 
 namespace Pordel.Camping;
@@ -69,18 +70,18 @@ public sealed class ChooseLevel : Component
     public void SetIdleAnim()
     {
         if (_characterSkeletonControl is null || IntroManager.Ins is not { AllowChooseLevel: true }) return;
-        SetCharacterAnimation("Idle", loop: true);
+        SetCharacterAnimation(CharacterSkeletonAnimations.IDLE, loop: true);
         After(Dice.Game.Range(IdleLeast, IdleMost), () =>
         {
             if (IntroManager.Ins is not { AllowChooseLevel: true }) return;
             switch (_levelId)
             {
-                case 0: Twice("Skis_Up", () => { SetCharacterAnimation("Skis_Down", loop: true); SetIdleAnim(); }); break;
-                case 1: Twice("Waving", BackToIdle); break;
-                case 2: SetCharacterAnimation("Special", loop: false, BackToIdle); break;
-                case 3: SetCharacterAnimation("Idle_Laugh", loop: false, BackToIdle); break;
+                case 0: Twice(CharacterSkeletonAnimations.SKIS_UP, () => { SetCharacterAnimation(CharacterSkeletonAnimations.SKIS_DOWN, loop: true); SetIdleAnim(); }); break;
+                case 1: Twice(CharacterSkeletonAnimations.WAVING, BackToIdle); break;
+                case 2: SetCharacterAnimation(CharacterSkeletonAnimations.SPECIAL, loop: false, BackToIdle); break;
+                case 3: SetCharacterAnimation(CharacterSkeletonAnimations.IDLE_LAUGH, loop: false, BackToIdle); break;
                 case 4: Twice("Hammmer_Strike", BackToIdle); break;
-                case 5: SetCharacterAnimation("Pose_1", loop: false, BackToIdle); break;
+                case 5: SetCharacterAnimation(CharacterSkeletonAnimations.POSE_1, loop: false, BackToIdle); break;
             }
         });
     }
@@ -90,14 +91,14 @@ public sealed class ChooseLevel : Component
     {
         if (!IsAlive || _characterSkeletonControl is null) return;
         if (_characterSkeletonControl.Node.Name.ToUpperInvariant() == "BRAMLI") AudioManager.PlayBramliHowlingVoice();
-        SetCharacterAnimation("Special", loop: true);
+        SetCharacterAnimation(CharacterSkeletonAnimations.SPECIAL, loop: true);
     }
 
     void Twice(string name, Action then) => SetCharacterAnimation(name, loop: false, () => SetCharacterAnimation(name, loop: false, then));
 
     void BackToIdle()
     {
-        SetCharacterAnimation("Idle", loop: true);
+        SetCharacterAnimation(CharacterSkeletonAnimations.IDLE, loop: true);
         SetIdleAnim();
     }
 }

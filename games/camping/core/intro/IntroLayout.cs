@@ -32,7 +32,7 @@ static class IntroLayout
         root.Add("Remote config").Attach(new RemoteConfigManager());
 
         var canvas = root.AddCanvas("Intro");
-        var video = canvas.Add("Intro video", active: false).Stretched();
+        var video = IntroVideo(canvas);
         var (intro, background, bus, stop, skip) = Road(canvas);
         var (map, content, stars, home, toTitle) = Map(canvas, levelIsBuilt);
         var (menu, play) = Title(canvas);
@@ -56,6 +56,20 @@ static class IntroLayout
             _starTotalNumber = stars,
             _mainmenuPanelScrollView = content,
         });
+    }
+
+    /// <summary>The panel of an intro film, which the scene keeps hidden: with no film given it would show nothing.</summary>
+    static Node IntroVideo(Node canvas)
+    {
+        var panel = canvas.Add("Intro video", active: false).Stretched();
+        var film = panel.Attach(new VideoPlayer());
+        panel.Attach(new IntroVideoController
+        {
+            videoPlayer = film,
+            view = panel.Attach(new VideoView { Player = film }),
+            introFaderCurve = new Curve((0, 0), (1, 1)),
+        });
+        return panel;
     }
 
     static (Node Panel, Node Background, Node Bus, Node Stop, Button Skip) Road(Node canvas)

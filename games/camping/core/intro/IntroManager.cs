@@ -128,9 +128,9 @@ public sealed class IntroManager : Component
                 AudioManager.PlayIntroBGM();
                 AudioManager.PlayBusSound();
             })
-            .Append(_introBackgroundContainer.MoveXTo(_stopPos.Position.X, BackgroundMove).Eased(Ease.Linear)
+            .Append(_introBackgroundContainer.MoveXTo(_stopPos.Position.X, BackgroundMove).Eased(Ease.Flash)
                 .OnStart(() => black.FadeTo(0, IntroFade).OnComplete(() => black.Node.Active = false)))
-            .Append(_introBusContainer.MoveXTo(MathF.Abs(_stopPos.Position.X / 1.5f), BusMove).Eased(Ease.Linear))
+            .Append(_introBusContainer.MoveXTo(MathF.Abs(_stopPos.Position.X / 1.5f), BusMove).Eased(Ease.Flash))
             .Call(() =>
             {
                 if (!_pressedSkipButton) ShowMenuPanel();

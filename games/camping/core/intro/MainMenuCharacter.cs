@@ -1,3 +1,4 @@
+using Camping;
 using YOQ.Animation;
 
 namespace Pordel.Camping;
@@ -14,7 +15,7 @@ public sealed class MainMenuCharacter : Component
 
     protected override void OnEnable()
     {
-        SetCharacterAnimation(_characterName == "UZO" ? "Waving" : "Idle", loop: true);
+        SetCharacterAnimation(_characterName == "UZO" ? CharacterSkeletonAnimations.WAVING : CharacterSkeletonAnimations.IDLE, loop: true);
         SetRandomAnim();
     }
 
@@ -29,9 +30,9 @@ public sealed class MainMenuCharacter : Component
             if (!Node.ActiveInTree) return;
             switch (_characterName)
             {
-                case "BRAMLI": Twice("Excited"); break;
-                case "HOBBE": Once("Order_1"); break;
-                case "TUBOR": Once("Order_2"); break;
+                case "BRAMLI": Twice(CharacterSkeletonAnimations.EXCITED); break;
+                case "HOBBE": Once(CharacterSkeletonAnimations.ORDER1); break;
+                case "TUBOR": Once(CharacterSkeletonAnimations.ORDER2); break;
                 case "DRUMO": SetCharacterAnimation("Hammmer_Strike", false, () => { if (Node.ActiveInTree) Once("Hammmer_Strike"); }); break;
             }
         });
@@ -40,7 +41,7 @@ public sealed class MainMenuCharacter : Component
     void Once(string name) => SetCharacterAnimation(name, false, () =>
     {
         if (!Node.ActiveInTree) return;
-        SetCharacterAnimation("Idle", loop: true);
+        SetCharacterAnimation(CharacterSkeletonAnimations.IDLE, loop: true);
         SetRandomAnim();
     });
 
