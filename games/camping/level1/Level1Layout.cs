@@ -58,7 +58,7 @@ public static class Level1Layout
     {
         panel.AddImage(Art.Level1.Hut, name: "Hut");
         var stand = panel.Add("Bramli", at: (-560, -470));
-        stand.AddSkeleton(Rigs.Figures.Campers, skin: "bramli", scale: 0.85f, play: "Skis_Down");
+        stand.AddSkeleton(Rigs.Figures.Campers, skin: "bramli", scale: 0.85f, play: CharacterSkeletonAnimations.SKIS_DOWN);
         stand.AddParticles(Sparkle, at: (0, 250), name: "Sparkle");
         var worn = stand.Add("Skis");
         foreach (var (i, picture) in Art.Level1.SkisSet.Index())
@@ -173,7 +173,7 @@ public static class Level1Layout
     static (Node Skier, Node SkisWorn) Skier(Node panel)
     {
         var skier = panel.Add("Skier", at: (SkierX, SkierY), size: (150, 260));
-        skier.AddSkeleton(Rigs.Figures.Campers, skin: "bramli", scale: FigureScale, play: "Skis_Down").Mirrored();
+        skier.AddSkeleton(Rigs.Figures.Campers, skin: "bramli", scale: FigureScale, play: CharacterSkeletonAnimations.SKIS_DOWN).Mirrored();
         skier.AddParticles(Sparkle with { Burst = 10 }, at: (0, 180), name: "Fruit sparkle");
         var trail = skier.AddParticles(new ParticleEffect(SharedArt.Sparkles.Puff)
         {

@@ -42,10 +42,10 @@ public sealed partial class Level1_Controller
         _character.Node.Children[1].Look<Particles>()?.Play();
         var figure = _character;
         if (id == ShowPair || Dice.Game.Range(0, 2) == 0)
-            figure.PlayCharacterAnimation("Jump_Win", loop: false, callback: () => figure.PlayCharacterAnimation("Skis_Down", loop: true));
+            figure.PlayCharacterAnimation(CharacterSkeletonAnimations.JUMP_WIN, loop: false, callback: () => figure.PlayCharacterAnimation(CharacterSkeletonAnimations.SKIS_DOWN, loop: true));
         else
-            figure.PlayCharacterAnimation("Skis_Up", loop: false, callback: () =>
-                figure.PlayCharacterAnimation("Skis_Up", loop: false, callback: () => figure.PlayCharacterAnimation("Skis_Down", loop: true)));
+            figure.PlayCharacterAnimation(CharacterSkeletonAnimations.SKIS_UP, loop: false, callback: () =>
+                figure.PlayCharacterAnimation(CharacterSkeletonAnimations.SKIS_UP, loop: false, callback: () => figure.PlayCharacterAnimation(CharacterSkeletonAnimations.SKIS_DOWN, loop: true)));
         SetRacketPicked(id);
         _acceptButton.ShowAcceptButton();
     }

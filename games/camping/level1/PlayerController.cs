@@ -53,7 +53,7 @@ public sealed class PlayerController : Component, ITriggerHandler
         AudioManager.PlayPlayerJump();
         Tweens.Kill(Node);
         _isOnGround = false;
-        _character.PlayCharacterAnimation("Skis_Up", loop: true);
+        _character.PlayCharacterAnimation(CharacterSkeletonAnimations.SKIS_UP, loop: true);
         After(AirborneAfter, () => _jumpCount++);
         Node.JumpTo(_defaultPos, JumpPower, 1, jumpDuration).Eased(Ease.Linear).OnComplete(ResetEverything);
     }
@@ -63,7 +63,7 @@ public sealed class PlayerController : Component, ITriggerHandler
         if (Level1_Controller.Ins is not { IsNotAllowJump: false } || _isOnGround || _jumpCount != 1) return;
         AudioManager.PlayPlayerJump();
         Tweens.Kill(Node);
-        _character.PlayCharacterAnimation("Jump_Win", loop: false, callback: () => _character.PlayCharacterAnimation("Skis_Up", loop: true));
+        _character.PlayCharacterAnimation(CharacterSkeletonAnimations.JUMP_WIN, loop: false, callback: () => _character.PlayCharacterAnimation(CharacterSkeletonAnimations.SKIS_UP, loop: true));
         _jumpCount++;
         Node.JumpTo(_defaultPos, DoubleJumpPower, 1, jumpDuration).Eased(Ease.Linear).OnComplete(ResetEverything);
     }
@@ -73,7 +73,7 @@ public sealed class PlayerController : Component, ITriggerHandler
         _jumpCount = 0;
         _isOnGround = true;
         _smokeParkle.Play();
-        _character.PlayCharacterAnimation("Skis_Down", loop: true);
+        _character.PlayCharacterAnimation(CharacterSkeletonAnimations.SKIS_DOWN, loop: true);
         _wingOnCharacter.Active = false;
         if (Level1_Controller.Ins is { } level)
         {

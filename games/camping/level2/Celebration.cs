@@ -1,3 +1,4 @@
+using Camping;
 using YOQ.Animation;
 
 namespace Pordel.Camping.Level2;
@@ -57,7 +58,7 @@ public sealed class Celebration : Component
                 level.CatchParticles.Play();
                 _itemGlowingEffect.Node.Position = caught.Position - new Vec3(0, 1, 0);
             })
-            .Call(() => level.SetCharacterAnimation(character, Dice.Game.Chance(0.5f) ? "Jump_Win" : "Idle_Laugh", loop: true))
+            .Call(() => level.SetCharacterAnimation(character, Dice.Game.Chance(0.5f) ? CharacterSkeletonAnimations.JUMP_WIN : CharacterSkeletonAnimations.IDLE_LAUGH, loop: true))
             .Call(() =>
             {
                 level.HideBubble();
@@ -93,7 +94,7 @@ public sealed class Celebration : Component
                 foreach (var (i, star) in stars.Index()) star.JumpTo(_starPosContainer.Children[i].Position, 2, 1, 0.2f);
                 AudioManager.PlayStarSound();
                 _butterflyInBottle.Node.Active = false;
-                level.SetCharacterAnimation(character, "Idle", loop: true);
+                level.SetCharacterAnimation(character, CharacterSkeletonAnimations.IDLE, loop: true);
             })
             .Interval(1)
             .Call(() =>

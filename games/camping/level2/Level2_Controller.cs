@@ -236,7 +236,7 @@ public sealed class Level2_Controller : Component
             .Call(() =>
             {
                 _characterContainer.Active = _thinkingContainer.Active = false;
-                character.PlayAnimation("Idle", isLoop: true);
+                character.PlayAnimation(CharacterSkeletonAnimations.IDLE, isLoop: true);
                 character.Node.AnchoredPosition = (0, Below);
                 _thinkingContainer.AnchoredPosition = (BubbleX, BubbleY);
                 foreach (var special in _butterflyList.FindAll(butterfly => butterfly.IsSpecial))

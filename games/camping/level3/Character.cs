@@ -1,3 +1,4 @@
+using Camping;
 using YOQ.Animation;
 
 namespace Pordel.Camping.Level3;
@@ -36,7 +37,7 @@ public sealed class Character : Component
     {
         (_alreadyInReadyPos, _readyToEat, _hasEaten, _changeAnim) = (false, false, false, false);
         _skeletonAnimController.InitValue();
-        PlayAnimation("Sit_Idle", loop: true);
+        PlayAnimation(CharacterSkeletonAnimations.SIT_IDLE, loop: true);
         _thinking.Active = false;
         _thinking.LocalScale = Vec3.Zero;
         eventTrigger.Add(PointerKind.Drop, OnDrop);
@@ -70,7 +71,7 @@ public sealed class Character : Component
             .Append(Node.MoveYTo(seat - Lean, 0))
             .Call(() =>
             {
-                PlayAnimation("Pose_1", loop: true);
+                PlayAnimation(CharacterSkeletonAnimations.POSE_1, loop: true);
                 AudioManager.PlayILikeItBoyVoice();
                 Show(itemImage);
                 _thinking.Active = true;
@@ -78,7 +79,7 @@ public sealed class Character : Component
             .Append(_thinking.ScaleTo(1, BubbleGrow))
             .Interval(OrderHolds)
             .Append(Node.MoveYTo(seat, 0))
-            .Call(() => PlayAnimation("Sit_Idle", loop: true));
+            .Call(() => PlayAnimation(CharacterSkeletonAnimations.SIT_IDLE, loop: true));
     }
 
     /// <summary>The wanted thing at its own shape, as large as the cloud holds.</summary>
@@ -115,24 +116,24 @@ public sealed class Character : Component
     public void BeReadyToEat()
     {
         if (!_readyToEat || _hasEaten) return;
-        PlayAnimation("Sit_AAAA", loop: true);
+        PlayAnimation(CharacterSkeletonAnimations.SIT_AAAA, loop: true);
         AudioManager.PlayMainmenu_Voice0();
     }
 
     public void NotBeReadyToEat()
     {
-        if (_readyToEat && !_hasEaten) PlayAnimation("Sit_Idle", loop: true);
+        if (_readyToEat && !_hasEaten) PlayAnimation(CharacterSkeletonAnimations.SIT_IDLE, loop: true);
     }
 
     public void CongratulationAnim()
     {
         var seat = _readyPos.Position.Y;
         Node.Position = Node.Position with { Y = seat - Lean };
-        PlayAnimation(_id == 2 ? "Laugh" : "Idle_Laugh", loop: true);
+        PlayAnimation(_id == 2 ? CharacterSkeletonAnimations.LAUGH : CharacterSkeletonAnimations.IDLE_LAUGH, loop: true);
         After(LaughTime, () =>
         {
             Node.Position = Node.Position with { Y = seat };
-            PlayAnimation("Sit_Idle", loop: true);
+            PlayAnimation(CharacterSkeletonAnimations.SIT_IDLE, loop: true);
         });
     }
 
@@ -142,7 +143,7 @@ public sealed class Character : Component
         if (!_readyToEat || !item.FinishedCooking || _id != item.Id)
         {
             AudioManager.PlayMainmenu_Voice2();
-            PlayAnimation("Sit_Shake_Head", loop: false, callback: () => PlayAnimation("Sit_Idle", loop: true));
+            PlayAnimation(CharacterSkeletonAnimations.SIT_SHAKE_HEAD, loop: false, callback: () => PlayAnimation(CharacterSkeletonAnimations.SIT_IDLE, loop: true));
             return;
         }
         item.HasBeenEaten = true;
@@ -161,13 +162,13 @@ public sealed class Character : Component
         Level3_Controller.Ins?.CheckAllFoodIsReadyForNewState();
         if (_changeAnim) return;
         _changeAnim = true;
-        PlayAnimation("Sit_Eat", loop: true);
+        PlayAnimation(CharacterSkeletonAnimations.SIT_EAT, loop: true);
         After(EatTime, () =>
         {
             if (Dice.Game.Chance(0.5f)) AudioManager.PlayBramliKhen();
             else AudioManager.PlayEatBoySound();
             _changeAnim = false;
-            PlayAnimation("Sit_Idle", loop: true);
+            PlayAnimation(CharacterSkeletonAnimations.SIT_IDLE, loop: true);
         });
     }
 

@@ -1,3 +1,4 @@
+using Camping;
 using YOQ.Animation;
 using YOQ.Common;
 using YOQ.UIExtend;
@@ -69,7 +70,7 @@ public static class Level3Layout
     {
         var seat = root.Add($"{name} seat", at: (seats[index], SeatY));
         var customer = root.Add(name, at: (seats[index], RisenFrom));
-        var figure = customer.AddSkeleton(Rigs.Figures.Campers, skin: skin, scale: FigureScale, play: "Sit_Idle");
+        var figure = customer.AddSkeleton(Rigs.Figures.Campers, skin: skin, scale: FigureScale, play: CharacterSkeletonAnimations.SIT_IDLE);
         if (index == 2) figure.Mirrored();
         var control = figure.Node.Attach(new SkeletonAnimController());
         // The cloud is the bubble's own picture; the wanted thing, its first child, is drawn over it.

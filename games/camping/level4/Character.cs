@@ -1,3 +1,4 @@
+using Camping;
 using YOQ.Animation;
 
 namespace Pordel.Camping.Level4;
@@ -22,7 +23,7 @@ public sealed class Character : Component, IPointerHandler
     protected override void OnStart()
     {
         _skeletonControl.InitValue();
-        SetCharacterAnimation("Run_c", loop: true);
+        SetCharacterAnimation(CharacterSkeletonAnimations.RUN_C, loop: true);
         _characterName = Node.Name.ToUpperInvariant();
         (_allowDrop, hasEatten, _wantToEat) = (false, false, true);
     }
@@ -50,7 +51,7 @@ public sealed class Character : Component, IPointerHandler
             {
                 if (_allowDrop) return;
                 _allowDrop = true;
-                SetCharacterAnimation("Sit_Idle", loop: true);
+                SetCharacterAnimation(CharacterSkeletonAnimations.SIT_IDLE, loop: true);
             });
     }
 

@@ -171,12 +171,12 @@ public sealed partial class Level4_Controller : Component
     {
         var cake = dragged.Look<Cake.Cake>();
         foreach (var guest in _characters.Where(guest => !guest.hasEatten))
-            if (_currentFoodType != ItemTypes.CAKE || guest.CharacterName == cake?.CharacterName) guest.SetCharacterAnimation("Sit_AAAA", loop: true);
+            if (_currentFoodType != ItemTypes.CAKE || guest.CharacterName == cake?.CharacterName) guest.SetCharacterAnimation(CharacterSkeletonAnimations.SIT_AAAA, loop: true);
     }
 
     void EndDragFood(Node dragged)
     {
-        foreach (var guest in _characters.Where(guest => !guest.hasEatten)) guest.SetCharacterAnimation("Sit_Idle", loop: true);
+        foreach (var guest in _characters.Where(guest => !guest.hasEatten)) guest.SetCharacterAnimation(CharacterSkeletonAnimations.SIT_IDLE, loop: true);
     }
 
     void DropCharacter(Node dragged, Node characterNode)
@@ -190,7 +190,7 @@ public sealed partial class Level4_Controller : Component
         // What is not a portion of this course at all, as the milk box or the knife, leaves the guests as they are.
         if (PortionOfCourse(dragged) is not { } portion) return;
         if (Takes(portion, guest)) Feed(guest, portion);
-        foreach (var hungry in _characters.Where(hungry => !hungry.hasEatten)) hungry.SetCharacterAnimation("Sit_Idle", loop: true);
+        foreach (var hungry in _characters.Where(hungry => !hungry.hasEatten)) hungry.SetCharacterAnimation(CharacterSkeletonAnimations.SIT_IDLE, loop: true);
     }
 
     /// <summary>The dragged thing as a portion of the course being served, or none when it is something else.</summary>
@@ -221,12 +221,12 @@ public sealed partial class Level4_Controller : Component
 
     void Refuse(Character guest)
     {
-        guest.SetCharacterAnimation("Sit_Shake_Head", loop: true);
+        guest.SetCharacterAnimation(CharacterSkeletonAnimations.SIT_SHAKE_HEAD, loop: true);
         guest.AllowDrop = false;
         After(Refusal, () =>
         {
             if (!guest.IsAlive) return;
-            guest.SetCharacterAnimation("Sit_Idle", loop: true);
+            guest.SetCharacterAnimation(CharacterSkeletonAnimations.SIT_IDLE, loop: true);
             guest.AllowDrop = true;
         });
     }
@@ -244,10 +244,10 @@ public sealed partial class Level4_Controller : Component
         {
             portion.Node.Active = false;
             if (!guest.IsAlive) return;
-            guest.SetCharacterAnimation("Sit_Eat", loop: true);
+            guest.SetCharacterAnimation(CharacterSkeletonAnimations.SIT_EAT, loop: true);
             After(Eating, () =>
             {
-                if (guest.IsAlive) guest.SetCharacterAnimation("Sit_Idle", loop: true);
+                if (guest.IsAlive) guest.SetCharacterAnimation(CharacterSkeletonAnimations.SIT_IDLE, loop: true);
             });
         });
         if (guest.CharacterName == "UZO") AudioManager.PlayILikeItGirlVoice();

@@ -91,7 +91,7 @@ public static class Level5Layout
     static Character Camper(Node parent, string name, string skin, float x)
     {
         var camper = parent.Add(name, at: (x, CamperY), size: (240, 320));
-        camper.AddSkeleton(Rigs.Figures.Campers, skin: skin, scale: FigureScale, play: "Idle");
+        camper.AddSkeleton(Rigs.Figures.Campers, skin: skin, scale: FigureScale, play: CharacterSkeletonAnimations.IDLE);
         var group = camper.Attach(new CanvasGroup());
         var trigger = camper.AddTouchArea(240, 320, at: (0, 150));
         // The figures face left unless mirrored: each looks towards the path in the middle.

@@ -170,27 +170,27 @@ public sealed class Level5_Controller : Component
             character.AllowDrag(false);
             var greeting = character.CharacterName switch
             {
-                "HOBBE" => new[] { "Jump_Cheer", "Jump_Win", "Clap_Hand" },
-                "BRAMLI" => ["Special", "Cheer", "Jump_Win", "Clap_Hand"],
-                "UZO" => ["Order_2", "Cheer", "Jump_Win", "Pose_1", "Clap_Hand"],
-                "DRUMO" => ["Laugh", "Jump_Cheer", "Jump_Win", "Clap_Hand"],
-                "TUBOR" => ["Special", "Order_2", "Jump_Win", "Clap_Hand"],
+                "HOBBE" => new[] { CharacterSkeletonAnimations.JUMP_CHEER, CharacterSkeletonAnimations.JUMP_WIN, CharacterSkeletonAnimations.CLAP_HAND },
+                "BRAMLI" => [CharacterSkeletonAnimations.SPECIAL, CharacterSkeletonAnimations.CHEER, CharacterSkeletonAnimations.JUMP_WIN, CharacterSkeletonAnimations.CLAP_HAND],
+                "UZO" => [CharacterSkeletonAnimations.ORDER2, CharacterSkeletonAnimations.CHEER, CharacterSkeletonAnimations.JUMP_WIN, CharacterSkeletonAnimations.POSE_1, CharacterSkeletonAnimations.CLAP_HAND],
+                "DRUMO" => [CharacterSkeletonAnimations.LAUGH, CharacterSkeletonAnimations.JUMP_CHEER, CharacterSkeletonAnimations.JUMP_WIN, CharacterSkeletonAnimations.CLAP_HAND],
+                "TUBOR" => [CharacterSkeletonAnimations.SPECIAL, CharacterSkeletonAnimations.ORDER2, CharacterSkeletonAnimations.JUMP_WIN, CharacterSkeletonAnimations.CLAP_HAND],
                 _ => null,
             };
             var figure = character;
             if (greeting is null)
             {
-                figure.SetCharacterAnimation("Laugh", loop: true);
+                figure.SetCharacterAnimation(CharacterSkeletonAnimations.LAUGH, loop: true);
                 After(LaughOtherwise, () =>
                 {
-                    figure.SetCharacterAnimation("Idle", loop: true);
+                    figure.SetCharacterAnimation(CharacterSkeletonAnimations.IDLE, loop: true);
                     figure.AllowDrag(true);
                 });
                 continue;
             }
             figure.SetCharacterAnimation(greeting[Dice.Game.Range(0, greeting.Length)], loop: false, callback: () =>
             {
-                figure.SetCharacterAnimation("Idle", loop: true);
+                figure.SetCharacterAnimation(CharacterSkeletonAnimations.IDLE, loop: true);
                 figure.AllowDrag(true);
             });
         }
@@ -243,7 +243,7 @@ public sealed class Level5_Controller : Component
         }
         else if (girl) AudioManager.PlayMainmenu_Voice0();
         else AudioManager.PlayMainmenu_Voice3();
-        var run = Dice.Game.Range(0, 2) == 0 || character.CharacterName == "HOBBE" ? "Run_c" : "Run_Happy";
+        var run = Dice.Game.Range(0, 2) == 0 || character.CharacterName == "HOBBE" ? CharacterSkeletonAnimations.RUN_C : CharacterSkeletonAnimations.RUN_HAPPY;
         character.SetCharacterAnimation(run, loop: true);
 
         dragged.Position = character.DefaultPos;

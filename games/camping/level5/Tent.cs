@@ -1,3 +1,4 @@
+using Camping;
 using YOQ.Animation;
 
 namespace Pordel.Camping
@@ -125,10 +126,10 @@ namespace Pordel.Camping.Level5
             if (!IsAlive || !Node.ActiveInTree || IsInPos) return;
             if (_oldParent is { IsAlive: true } && Node.Parent != _oldParent) Node.SetParent(_oldParent);
             AllowDrag(false);
-            SetCharacterAnimation("Shake_Head", loop: true);
+            SetCharacterAnimation(CharacterSkeletonAnimations.SHAKE_HEAD, loop: true);
             Node.MoveTo(DefaultPos, BackHome).OnComplete(() =>
             {
-                SetCharacterAnimation("Idle", loop: true);
+                SetCharacterAnimation(CharacterSkeletonAnimations.IDLE, loop: true);
                 AllowDrag(true);
             });
         }

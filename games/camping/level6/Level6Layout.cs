@@ -251,7 +251,7 @@ public static class Level6Layout
         var stick = Stick(making);
 
         var camper = making.Add("Bramli", at: (1500, -620));
-        var skeleton = camper.AddSkeleton(Rigs.Figures.Campers, skin: "bramli", scale: FigureScale, play: "Idle");
+        var skeleton = camper.AddSkeleton(Rigs.Figures.Campers, skin: "bramli", scale: FigureScale, play: CharacterSkeletonAnimations.IDLE);
         var control = skeleton.Node.Attach(new SkeletonAnimController());
         var tap = camper.Add("Tap hint", at: (0, 220)).Hidden();
         tap.Attach(new PointToObjectTurtorial());
@@ -296,9 +296,9 @@ public static class Level6Layout
         var friends = panel.Add("Friends").Hidden();
         foreach (var (name, skin, x, y, mirrored, play) in new[]
         {
-            ("Hobbe", "hobbo", 330f, -260f, false, "Cheer"),
-            ("Uzo", "uzo", -760f, -560f, true, "Cheer"), ("Tubor", "tubor", -480f, -600f, true, "Clap_Hand"),
-            ("Bramli", "bramli", 480f, -600f, false, "Jump_Win"), ("Drumo", "drumo", 760f, -560f, false, "Idle_Laugh"),
+            ("Hobbe", "hobbo", 330f, -260f, false, CharacterSkeletonAnimations.CHEER),
+            ("Uzo", "uzo", -760f, -560f, true, CharacterSkeletonAnimations.CHEER), ("Tubor", "tubor", -480f, -600f, true, CharacterSkeletonAnimations.CLAP_HAND),
+            ("Bramli", "bramli", 480f, -600f, false, CharacterSkeletonAnimations.JUMP_WIN), ("Drumo", "drumo", 760f, -560f, false, CharacterSkeletonAnimations.IDLE_LAUGH),
         })
         {
             var friend = friends.Add(name, at: (x, y));

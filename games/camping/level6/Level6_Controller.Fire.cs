@@ -141,7 +141,7 @@ public sealed partial class Level6_Controller
     /// <summary>The camper walks up to the straw and waits to be tapped.</summary>
     public void ShowCharacter()
     {
-        SetCharacterAnimation(_characterSkeletonController, "Idle", loop: true);
+        SetCharacterAnimation(_characterSkeletonController, CharacterSkeletonAnimations.IDLE, loop: true);
         _character.Node.MoveXTo(_characterPos.Position.X, CamperIn).OnComplete(() =>
         {
             _allowBlowingFire = true;
@@ -155,10 +155,10 @@ public sealed partial class Level6_Controller
         if (_blowingFireCount > Blows - 1 || !_allowBlowingFire) return;
         _allowBlowingFire = false;
         AudioManager.PlayBramliBlowingVoice();
-        SetCharacterAnimation(_characterSkeletonController, "Blow", loop: false, onComplete: () =>
+        SetCharacterAnimation(_characterSkeletonController, CharacterSkeletonAnimations.BLOW, loop: false, onComplete: () =>
         {
             _allowBlowingFire = true;
-            SetCharacterAnimation(_characterSkeletonController, "Idle", loop: true);
+            SetCharacterAnimation(_characterSkeletonController, CharacterSkeletonAnimations.IDLE, loop: true);
             _blowingFireCount++;
             if (_blowingFireCount != Blows) return;
             TapHint.Look<PointToObjectTurtorial>()?.StopTurtorial();
@@ -172,7 +172,7 @@ public sealed partial class Level6_Controller
         var r = Dice.Game.Range(0, 3);
         _wood.Children[0].Active = true;
         AudioManager.PlayBramliKhen();
-        SetCharacterAnimation(_characterSkeletonController, r == 0 ? "Pose_1" : "Jump_Win", loop: true);
+        SetCharacterAnimation(_characterSkeletonController, r == 0 ? CharacterSkeletonAnimations.POSE_1 : CharacterSkeletonAnimations.JUMP_WIN, loop: true);
         AudioManager.PlayStarSound();
         var goal = _starPos.Position;
         foreach (var spot in _starContainer.Children)

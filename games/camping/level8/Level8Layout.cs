@@ -105,7 +105,7 @@ public static class Level8Layout
     static global::Camping.Character Camper(Node parent, string name, string skin, CharacterNameEnums who, Vec2 at, bool mirrored)
     {
         var camper = parent.Add(name, at);
-        camper.AddSkeleton(Rigs.Figures.Campers, skin: skin, scale: 0.75f, play: "Idle");
+        camper.AddSkeleton(Rigs.Figures.Campers, skin: skin, scale: 0.75f, play: CharacterSkeletonAnimations.IDLE);
         if (mirrored) camper.Mirrored();
         return camper.Attach(new global::Camping.Character { _characterNameEnum = who });
     }

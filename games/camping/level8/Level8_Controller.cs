@@ -271,14 +271,14 @@ public sealed class Level8_Controller : Component
         if (Dice.Game.Chance(0.5f))
         {
             AudioManager.PlayBramliHowlingVoice();
-            animation = "Special";
+            animation = CharacterSkeletonAnimations.SPECIAL;
         }
         else
         {
             AudioManager.PlayPickItems();
-            animation = Dice.Game.Pick(["Cheer", "Jump_Win", "Clap_Hand", "Idle_Laugh"]);
+            animation = Dice.Game.Pick([CharacterSkeletonAnimations.CHEER, CharacterSkeletonAnimations.JUMP_WIN, CharacterSkeletonAnimations.CLAP_HAND, CharacterSkeletonAnimations.IDLE_LAUGH]);
         }
-        _character.PlayCharacterAnimation(animation, loop: false, callback: () => _character.PlayCharacterAnimation("Idle", loop: true));
+        _character.PlayCharacterAnimation(animation, loop: false, callback: () => _character.PlayCharacterAnimation(CharacterSkeletonAnimations.IDLE, loop: true));
     }
 
     void Finale()
@@ -287,19 +287,19 @@ public sealed class Level8_Controller : Component
         foreach (var (i, child) in _characterContainer.Children.Index())
         {
             if (child.Look<global::Camping.Character>() is not { } camper) continue;
-            camper.PlayCharacterAnimation("Run_c", loop: true);
+            camper.PlayCharacterAnimation(CharacterSkeletonAnimations.RUN_C, loop: true);
             child.MoveTo(_characterPosContainer.Children[i].Position, FinaleRun).Eased(Ease.Linear).OnComplete(() =>
             {
                 var r = Dice.Game.Range(0, 3);
                 var cheer = (camper.CharacterName, r) switch
                 {
-                    (_, 0) => "Clap_Hand",
-                    ("DRUMO", 1) => "Take_A_Photo",
-                    ("UZO", 1) => "Cheer",
-                    ("TUBOR", 1) => "Jump_Cheer",
-                    (_, 1) => "Pose_1",
-                    ("TUBOR" or "UZO", _) => "Pose_1",
-                    _ => "Jump_Cheer",
+                    (_, 0) => CharacterSkeletonAnimations.CLAP_HAND,
+                    ("DRUMO", 1) => CharacterSkeletonAnimations.TAKE_A_PHOTO,
+                    ("UZO", 1) => CharacterSkeletonAnimations.CHEER,
+                    ("TUBOR", 1) => CharacterSkeletonAnimations.JUMP_CHEER,
+                    (_, 1) => CharacterSkeletonAnimations.POSE_1,
+                    ("TUBOR" or "UZO", _) => CharacterSkeletonAnimations.POSE_1,
+                    _ => CharacterSkeletonAnimations.JUMP_CHEER,
                 };
                 camper.PlayCharacterAnimation(cheer, loop: true);
             });

@@ -39,7 +39,7 @@ public sealed class Character : Component
 
     public void StopCurrentAnimation() => _skeletonControl?.StopCurrentAnimation();
 
-    public void PlayIdleAnimation() => PlayCharacterAnimation("Idle", loop: true);
+    public void PlayIdleAnimation() => PlayCharacterAnimation(CharacterSkeletonAnimations.IDLE, loop: true);
 
-    public void PlayRunAnimation() => PlayCharacterAnimation("Run_c", loop: true);
+    public void PlayRunAnimation() => PlayCharacterAnimation(CharacterSkeletonAnimations.RUN_C, loop: true);
 }
