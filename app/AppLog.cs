@@ -5,9 +5,10 @@ namespace Bramli.App;
 
 /// <summary>
 /// Where the log goes in a desktop run: all of it into a file of the data folder, and to the terminal the warnings and errors
-/// alone, or everything when asked to be verbose. The terminal gets no markup. Lines logged before the folder is known wait.
+/// alone, or everything when asked to be verbose. Neither keeps the colour and style tags that some lines carry: a verbose
+/// terminal shows their colours instead. Lines logged before the folder is known wait.
 /// </summary>
-sealed partial class AppLog : IDisposable
+public sealed partial class AppLog : IDisposable
 {
     public const string FileName = "bramli.log", OlderFileName = "bramli.older.log";
 
@@ -22,10 +23,10 @@ sealed partial class AppLog : IDisposable
 
     public void Write(LogLine line)
     {
-        var text = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line.Level,-7} {line.Text}";
+        var text = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line.Level,-7} {Plain(line.Text)}";
         lock (gate)
         {
-            if (verbose || line.Level != LogLevel.Info) (line.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(Plain(line.Text));
+            if (verbose || line.Level != LogLevel.Info) ToTerminal(line);
             if (file is null) waiting.Add(text);
             else Append(text);
         }
@@ -55,8 +56,45 @@ sealed partial class AppLog : IDisposable
     /// <summary>The text without the colour and style tags that some lines carry.</summary>
     public static string Plain(string text) => Markup().Replace(text, "");
 
+    /// <summary>The text with its colour tags turned into a terminal's colours, and its other tags left out.</summary>
+    public static string Coloured(string text)
+    {
+        var coloured = new StringBuilder();
+        foreach (var (words, tag) in RichText.Parse(StyleMarkup().Replace(text, "")))
+            coloured.Append(tag is null ? words : $"\e[{Ansi(tag)}m{words}\e[0m");
+        return Plain(coloured.ToString());
+    }
+
     [GeneratedRegex("</?(color|b|i|size)(=[^>]*)?>", RegexOptions.IgnoreCase)]
     private static partial Regex Markup();
+
+    [GeneratedRegex("</?(b|i|size)(=[^>]*)?>", RegexOptions.IgnoreCase)]
+    private static partial Regex StyleMarkup();
+
+    // Only a verbose run colours, and only a terminal: a file or a pipe that the output is sent to gets plain text.
+    void ToTerminal(LogLine line)
+    {
+        var (writer, redirected) = line.Level == LogLevel.Info ? (Console.Out, Console.IsOutputRedirected) : (Console.Error, Console.IsErrorRedirected);
+        writer.WriteLine(verbose && !redirected ? Coloured(line.Text) : Plain(line.Text));
+    }
+
+    // A colour's name, as the lines use them, or "#rrggbb".
+    static string Ansi(string colour)
+    {
+        var hex = colour.TrimStart('#');
+        if (colour.StartsWith('#') && hex.Length >= 6 && int.TryParse(hex[..6], System.Globalization.NumberStyles.HexNumber, null, out var rgb))
+            return $"38;2;{rgb >> 16};{(rgb >> 8) & 0xff};{rgb & 0xff}";
+        return colour.ToLowerInvariant() switch
+        {
+            "red" => "31",
+            "green" => "32",
+            "yellow" => "33",
+            "blue" => "34",
+            "magenta" or "purple" => "35",
+            "cyan" => "36",
+            _ => "1",
+        };
+    }
 
     bool Begin()
     {
