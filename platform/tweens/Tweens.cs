@@ -5,6 +5,14 @@ public static class Tweens
 {
     static readonly List<Tween> all = [];
 
+    /// <summary>
+    /// Makes room for so many tweens and sequences at once, so that a busy screen does not grow the list in mid-frame.
+    /// Tweens are never recycled here, and one whose target is gone is always dropped rather than failing the frame.
+    /// </summary>
+    public static void SetCapacity(int tweens, int sequences) => all.EnsureCapacity(tweens + sequences);
+
+    public static int Capacity => all.Capacity;
+
     public static int Count => all.Count(tween => tween is { IsActive: true, Nested: false } and not Timer);
 
     /// <summary>A delayed call. It is dropped when its owner is destroyed, but not when that is merely deactivated.</summary>

@@ -79,7 +79,7 @@ public sealed class AudioPlayer : Component
 
     static AudioPlayer Setup()
     {
-        var copy = LoadSource.Require<Template<AudioPlayer>>(ResourceName).Instantiate(DDOL.Instance.Node);
+        var copy = LoadSource.LoadTemplate<AudioPlayer>(ResourceName)!.Instantiate(DDOL.Instance.Node);
         Log.Info(nameof(AudioPlayer));
         LoadSceneManager.BeforeExitScene += copy.StopMusicList;
         return copy;

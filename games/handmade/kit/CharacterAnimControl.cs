@@ -7,7 +7,7 @@ namespace Korvane.Handmade1;
 /// A character of the islands on the cast's skeleton. Each named animation is counted in frames, as a sheet would be,
 /// so that a jump can stop on a chosen frame for the photo and a voice can come on a pass's first frame.
 /// </summary>
-public class CharacterAnimControl : Component
+public abstract class CharacterAnimControl : Component
 {
     // World units a second.
     const float RunSpeed = 4;
@@ -64,7 +64,7 @@ public class CharacterAnimControl : Component
     }
 
     /// <summary>The frame of the jump on which the photo is taken.</summary>
-    public virtual int CaptureFrame() => Dice.Game.Range(7, 11);
+    public abstract int CaptureFrame();
 
     public virtual void PlayAnim(string animName, int loop = -1, Action? onComplete = null, Action<int>? onFrame = null, bool hasSound = true)
     {
@@ -72,13 +72,26 @@ public class CharacterAnimControl : Component
         StopAnimation();
         switch (animName)
         {
-            case "idle": Play(idleSheet, loop, LoopType.Restart, onComplete, onFrame); break;
-            case "run": Play(runSheet, loop, LoopType.Restart, onComplete, onFrame); break;
-            case "laugh": Play(laughSheet, loop, LoopType.Yoyo, onComplete, onFrame); break;
-            case "think": Play(thinkSheet, 1, LoopType.Restart, onComplete, onFrame); break;
+            case "idle": AnimIdle(loop, onComplete, onFrame); break;
+            case "run": AnimRun(loop, onComplete, onFrame); break;
+            case "laugh": AnimLaugh(loop, onComplete, onFrame); break;
+            case "think": AnimThink(onComplete, onFrame); break;
             case "jump win": JumpWin(loop, onComplete, onFrame, hasSound); break;
         }
     }
+
+    public virtual void AnimIdle(int loop = -1, Action? onDone = null, Action<int>? onFrame = null) =>
+        Play(idleSheet, loop, LoopType.Restart, onDone, onFrame);
+
+    public virtual void AnimRun(int loop = -1, Action? onDone = null, Action<int>? onFrame = null) =>
+        Play(runSheet, loop, LoopType.Restart, onDone, onFrame);
+
+    /// <summary>One think, whatever was asked.</summary>
+    public virtual void AnimThink(Action? onDone = null, Action<int>? onFrame = null) => Play(thinkSheet, 1, LoopType.Restart, onDone, onFrame);
+
+    /// <summary>A laugh runs forward and back; each way is one pass.</summary>
+    public virtual void AnimLaugh(int loop = -1, Action? onDone = null, Action<int>? onFrame = null) =>
+        Play(laughSheet, loop, LoopType.Yoyo, onDone, onFrame);
 
     public virtual void JumpWin(int loop = -1, Action? onDone = null, Action<int>? onFrame = null, bool hasSound = true) =>
         Play(jumpWinSheet, loop, LoopType.Restart, onDone, Voiced(onFrame, hasSound ? Hooray : null));
@@ -86,7 +99,7 @@ public class CharacterAnimControl : Component
     /// <summary>Stops the play; the pose of the moment stays.</summary>
     public void StopAnimation()
     {
-        animCorou?.Stop();
+        AnimationSheetManager.StopAnimation(host ?? this, animCorou);
         animCorou = null;
         figure.TimeScale = 0;
     }
@@ -111,11 +124,11 @@ public class CharacterAnimControl : Component
         var pass = sheet.Frames / sheet.Fps;
         figure.TimeScale = figure.Duration(sheet.Animation) / pass;
         figure.Play(sheet.Animation, loop: true);
-        animCorou = host!.Run(SheetPlay.Loop(sheet.Frames, 1 / sheet.Fps, onFrame, () =>
+        animCorou = AnimationSheetManager.Loop(sheet.Frames, 1 / sheet.Fps, host!, onFrame, () =>
         {
             figure.TimeScale = 0;
             onComplete?.Invoke();
-        }, isUsingUnscaleTime: false, loop, loopType));
+        }, isUsingUnscaleTime: false, loop, loopType);
     }
 
     protected override void OnDestroy() => SetupDefault();
@@ -164,4 +177,7 @@ public sealed class TuborAnimControl : CharacterAnimControl
     public override int CaptureFrame() => RandomMaster.RandomInList([7, 8, 9, 10]);
 }
 
-public sealed class HobboAnimControl : CharacterAnimControl;
+public sealed class HobboAnimControl : CharacterAnimControl
+{
+    public override int CaptureFrame() => Dice.Game.Range(7, 11);
+}

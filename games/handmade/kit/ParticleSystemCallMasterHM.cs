@@ -40,7 +40,7 @@ public sealed class ParticleSystemCallMasterHM
         if (par is not { isRemove: true, obj.IsAlive: true } || Entry(par.parName) is not { } entry) return;
         par.isRemove = false;
         par.obj.Active = false;
-        entry.pool!.RemoveObj(par.obj);
+        entry.pool!.TakeObjBackInPool(par.obj);
     }
 
     /// <summary>Ends emission; what was emitted lives out its time, and the copy stays out until it is removed.</summary>

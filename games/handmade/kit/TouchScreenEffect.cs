@@ -44,7 +44,7 @@ public sealed class TouchScreenEffect
         if (HandmadeGame.IsShowing)
             foreach (var touch in Pointer.TouchesBegun) RunEffect(Camera.Main.ScreenToWorld(touch));
         // Out of the game, the copies that a flurry of touches called for go, each as it comes back; the next visit makes its own.
-        else if (effectPool is { ListAvailable.Count: > 0 }) effectPool.DestroyListAvailable();
+        else if (effectPool is { listAvailable.Count: > 0 }) effectPool.DestroyListAvailable();
     }
 
     public void RunEffect(Vec2 pos)
@@ -57,7 +57,7 @@ public sealed class TouchScreenEffect
         {
             if (!copy.IsAlive) return;
             copy.Active = false;
-            effectPool.RemoveObj(copy);
+            effectPool.TakeObjBackInPool(copy);
         }));
     }
 }

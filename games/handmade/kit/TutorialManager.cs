@@ -73,7 +73,7 @@ public sealed class TutorialManager : Component
 
     static TutorialManager Setup()
     {
-        var manager = LoadSource.Require<Template<TutorialManager>>(ResourceName).Instantiate(DDOL.Instance.Node);
+        var manager = LoadSource.LoadTemplate<TutorialManager>(ResourceName)!.Instantiate(DDOL.Instance.Node);
         manager.pointer.Active = false;
         return manager;
     }

@@ -23,7 +23,25 @@ public sealed partial class TweenManagerHM
         public Tween? tweener;
     }
 
-    public static TweenManagerHM Instance => instance ??= LoadSource.Require<TweenManagerHM>(ResourceName);
+    // Room for what the busiest step runs at once.
+    const int TweenCapacity = 500;
+    const int SequenceCapacity = 50;
+
+    public static TweenManagerHM Instance
+    {
+        get
+        {
+            if (instance is null) Setup();
+            return instance!;
+        }
+    }
+
+    /// <summary>Finds the catalogue and sizes the tween engine for the game.</summary>
+    public static void Setup()
+    {
+        instance = LoadSource.Require<TweenManagerHM>(ResourceName);
+        Tweens.SetCapacity(TweenCapacity, SequenceCapacity);
+    }
 
     static TweenManager Shared => TweenManager.Instance;
 

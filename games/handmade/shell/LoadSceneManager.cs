@@ -45,7 +45,7 @@ public sealed class LoadSceneManager : Component
     public static void Setup()
     {
         if (instance.IfAlive() is not null) return;
-        instance = LoadSource.Require<Template<LoadSceneManager>>(ResourceName).Instantiate(DDOL.Instance.Node);
+        instance = LoadSource.LoadTemplate<LoadSceneManager>(ResourceName)!.Instantiate(DDOL.Instance.Node);
         instance.loadScenePanel.Node.Active = false;
     }
 

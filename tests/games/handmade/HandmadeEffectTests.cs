@@ -25,7 +25,7 @@ public class HandmadeEffectTests
         Assert.Same(master.trans, first.obj.Parent);
         Assert.True(second.obj.Active);
         master.RemoveParticle(first);
-        Assert.Single(pool.ListAvailable);
+        Assert.Single(pool.listAvailable);
 
         // A second on, the idle copy is handed out again under a new handle: the old handle no longer reaches it.
         child.Wait(1);
@@ -43,7 +43,7 @@ public class HandmadeEffectTests
         Assert.True(third.obj.Active);
         child.Wait(1);
         Assert.False(third.obj.Active);
-        Assert.Empty(pool.ListCurrent);
+        Assert.Empty(pool.listCurrent);
     });
 
     [Fact]
@@ -62,9 +62,9 @@ public class HandmadeEffectTests
         child.Wait(3);
         Assert.False(play.obj.Get<Particles>().IsEmitting);
         Assert.Equal((true, wrench), (play.obj.Active, play.obj.Parent));
-        Assert.Single(pool.ListCurrent);
+        Assert.Single(pool.listCurrent);
 
         master.RemoveParticle(play);
-        Assert.Equal((false, 0, 1), (play.obj.Active, pool.ListCurrent.Count, pool.ListAvailable.Count));
+        Assert.Equal((false, 0, 1), (play.obj.Active, pool.listCurrent.Count, pool.listAvailable.Count));
     });
 }

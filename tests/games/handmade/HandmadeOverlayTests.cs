@@ -47,13 +47,13 @@ public class HandmadeOverlayTests
         Assert.NotNull(effect.trans);
 
         child.Tap(Camera.Main.WorldToScreen((2, -3)));
-        var sparkle = Assert.Single(effect.effectPool!.ListCurrent);
+        var sparkle = Assert.Single(effect.effectPool!.listCurrent);
         Assert.Equal((2f, -3f), (sparkle.Position.X, sparkle.Position.Y));
         Assert.True(sparkle.Get<Particles>().IsPlaying);
         child.Tap(Camera.Main.WorldToScreen((-2, 1)));
-        Assert.Equal(2, effect.effectPool.ListCurrent.Count);
+        Assert.Equal(2, effect.effectPool.listCurrent.Count);
         child.Wait(2.1f);
-        Assert.Empty(effect.effectPool.ListCurrent);
+        Assert.Empty(effect.effectPool.listCurrent);
         Assert.False(sparkle.Active);
 
         // Back in the hub the touches are the hub's own, and the copies go, those still sparkling as they end.
@@ -61,14 +61,14 @@ public class HandmadeOverlayTests
         new HandmadeFlow { Child = child }.GoHome();
         child.Wait(2.1f);
         child.Tap(Camera.Main.WorldToScreen((0, -5)));
-        Assert.Empty(effect.effectPool.ListCurrent);
-        Assert.Empty(effect.effectPool.ListAvailable);
+        Assert.Empty(effect.effectPool.listCurrent);
+        Assert.Empty(effect.effectPool.listAvailable);
         Assert.Empty(effect.trans.Children);
 
         // The next visit sparkles as the first did.
         Houses.Enter(child);
         child.Tap(Camera.Main.WorldToScreen((2, -3)));
-        Assert.True(Assert.Single(effect.effectPool.ListCurrent).Get<Particles>().IsPlaying);
+        Assert.True(Assert.Single(effect.effectPool.listCurrent).Get<Particles>().IsPlaying);
     });
 
     [Fact]

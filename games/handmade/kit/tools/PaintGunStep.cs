@@ -1,4 +1,4 @@
-using YOQ.Animation;
+using Korvane.Handmade1.AnimationSheet;
 using Korvane.Handmade1.Tutorial;
 using YOQ.Steps;
 
@@ -155,7 +155,7 @@ public abstract class PaintGunStep : Component
             {
                 m_waterImage.Node.Active = true;
                 m_waterImage.Color = paints[order];
-                AnimationSheetManager.PlayAnimationTime(m_waterImage, waterAnim, PourSeconds, isLoop: false, this, onComplete: () =>
+                AnimationSheetManager.PlayAnimationTime(m_waterImage, waterAnim, PourSeconds, this, loopCount: 1, onComplete: () =>
                 {
                     w_waterImage.Node.Active = true;
                     w_waterImage.Color = paints[order];

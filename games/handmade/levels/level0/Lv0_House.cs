@@ -55,7 +55,7 @@ public sealed class Lv0_House : ObjectHandmadeBase
 
     public override void StopAnim()
     {
-        foreach (var light in decorPool?.ListCurrent ?? []) light.Get<Lv0_DecorLight>().KillTween();
+        foreach (var light in decorPool?.listCurrent ?? []) light.Get<Lv0_DecorLight>().KillTween();
     }
 
     public void SetupDoorStyle(int order, bool isAnim) => SetupStyle(doorImage, sources.doorSprites, order, isAnim);
@@ -78,7 +78,7 @@ public sealed class Lv0_House : ObjectHandmadeBase
         if (posOrder < 0 || posOrder >= decorsArea.Children.Count) return;
         decorsArea.Active = true;
         var spot = decorsArea.Children[posOrder];
-        if (spot.Children.Count > 0) DecorPool.RemoveObj(spot.Children[0]);
+        if (spot.Children.Count > 0) DecorPool.TakeObjBackInPool(spot.Children[0]);
         Take(DecorPool, spot).Get<Lv0_DecorLight>().Setup(Pick(sources.decorSprites, id), isAnim);
     }
 
@@ -124,7 +124,7 @@ public sealed class Lv0_House : ObjectHandmadeBase
         if (posOrder < 0 || posOrder >= treeArea.Children.Count) return null;
         treeArea.Active = true;
         var spot = treeArea.Children[posOrder];
-        if (spot.Children.Count > 0 && spot.Children[0] is var old) (old.Look<Lv0_Mushroom>() is null ? FlowerPool : MushroomPool).RemoveObj(old);
+        if (spot.Children.Count > 0 && spot.Children[0] is var old) (old.Look<Lv0_Mushroom>() is null ? FlowerPool : MushroomPool).TakeObjBackInPool(old);
         return spot;
     }
 

@@ -1,5 +1,5 @@
 using Korvane.Handmade1.Tutorial;
-using YOQ.Animation;
+using Korvane.Handmade1.AnimationSheet;
 using YOQ.Steps;
 
 namespace Korvane.Handmade1.Level3;
@@ -230,8 +230,8 @@ public sealed class Lv3_Session1 : Component
     public void StartMixAnim()
     {
         StopMixAnim();
-        mixCreamAnim = AnimationSheetManager.PlayAnimationFPS(m_mixAnimImage, Sources.bucketMix, MixFps, isLoop: true, this);
-        effectMixAnim = AnimationSheetManager.PlayAnimationFPS(m_effectMixImage, Sources.bucketMixEffect, MixFps, isLoop: true, this);
+        mixCreamAnim = AnimationSheetManager.PlayAnimationFPS(m_mixAnimImage, Sources.bucketMix, MixFps, this);
+        effectMixAnim = AnimationSheetManager.PlayAnimationFPS(m_effectMixImage, Sources.bucketMixEffect, MixFps, this);
     }
 
     public void StopMixAnim()
@@ -372,7 +372,7 @@ public sealed class Lv3_Session1 : Component
         Tweener.TweenMoveTime(w_shovel, startPos, ThrowSeconds, isLocal: false).OnComplete(() =>
         {
             Tweener.TweenRotate(w_shovel, Vec3.Zero, UnturnSeconds);
-            AnimationSheetManager.PlayAnimationTime(w_creamOnShovel, Sources.creamThrowAnim, ThrowSeconds, isLoop: false, this);
+            AnimationSheetManager.PlayAnimationTime(w_creamOnShovel, Sources.creamThrowAnim, ThrowSeconds, this, loopCount: 1);
             w_creamOnShovel.Node.Position = Point(w_creamOnShovelPos, 0).Position;
             Tweener.TweenMoveTime(w_creamOnShovel.Node, Point(w_creamOnShovelPos, 1).Position, ThrowSeconds, isLocal: false).OnComplete(() =>
             {

@@ -1,5 +1,5 @@
 using Korvane.Handmade1.Tutorial;
-using YOQ.Animation;
+using Korvane.Handmade1.AnimationSheet;
 using YOQ.Steps;
 
 namespace Korvane.Handmade1.Level4;
@@ -213,7 +213,7 @@ public sealed class Lv4_Session1 : Component
                 Tweener.TweenScale(stream, StreamScale, StreamSeconds).OnComplete(() =>
                 {
                     m_waterInBucketEffectImage.Node.Active = true;
-                    waterFallAnimCorou = AnimationSheetManager.PlayAnimationFPS(m_waterInBucketEffectImage, Sources.waveSprite, WaveFps, isLoop: true, this);
+                    waterFallAnimCorou = AnimationSheetManager.PlayAnimationFPS(m_waterInBucketEffectImage, Sources.waveSprite, WaveFps, this);
                     Tweener.TweenChangeAlphaImage(m_cementImage, 1, FadeSeconds);
                     Master.SetPivot(stream, (0, 0));
                     Run(DelayCallMaster.WaitAndDoIE(StreamHold, () => Tweener.TweenScale(stream, 0, StreamOff).OnComplete(() =>
@@ -298,8 +298,8 @@ public sealed class Lv4_Session1 : Component
     public void StartMixAnim()
     {
         StopMixAnim();
-        effectMixAnim1 = AnimationSheetManager.PlayAnimationFPS(m_cementImage, Sources.mixCement2, CementFps, isLoop: true, this);
-        effectMixAnim2 = AnimationSheetManager.PlayAnimationFPS(m_rotateEffectImage, Sources.mixCement1, SwirlFps, isLoop: true, this);
+        effectMixAnim1 = AnimationSheetManager.PlayAnimationFPS(m_cementImage, Sources.mixCement2, CementFps, this);
+        effectMixAnim2 = AnimationSheetManager.PlayAnimationFPS(m_rotateEffectImage, Sources.mixCement1, SwirlFps, this);
     }
 
     public void StopMixAnim()

@@ -126,8 +126,8 @@ public static class Level5Layout
         gameplay.session2 = steps.Attach(Welding(steps, gameplay, content, block));
         var hinges = HingeStep(steps, gameplay, block);
         gameplay.session3 = steps.Attach(hinges(Lv5_Session3.FirstWindow, Window0At));
-        gameplay.session4 = steps.Attach(hinges(Lv5_Session3.Door, DoorAt));
-        gameplay.session5 = steps.Attach(hinges(Lv5_Session3.SecondWindow, Window1At));
+        gameplay.session4 = steps.Attach(new Lv5_Session4(hinges(Lv5_Session3.Door, DoorAt)));
+        gameplay.session5 = steps.Attach(new Lv5_Session5(hinges(Lv5_Session3.SecondWindow, Window1At)));
         gameplay.session6 = steps.Attach(Part(steps, "Heads", HeadSet, HeadOutline, HouseAt + HeadAt, 0.45f,
             (session, outline, list, options) => new Lv5_Session6 { session = session, houseDashedLine = outline, styleList = list, styleObjs = options, gameplay = gameplay, blockImage = block }));
         gameplay.session7 = steps.Attach(Part(steps, "Fins", FinSet, FinOutline, HouseAt + FinAt, 0.6f,
@@ -340,7 +340,7 @@ public static class Level5Layout
         var driverTrigger = driver.AddTouchArea(300, 380, at: (110, 170));
         var control = driver.Attach(new Lv5_Session3_ScrewDriverController
         {
-            rect = driver, imageTrans = driverImage.Node, thisItemImage = driverImage, screwDriverSheet = DriverSet, time = 2.2f,
+            rect = driver, imageTrans = driverImage.Node, thisItemImage = driverImage, screwDriverSheet = new() { listSprites = DriverSet }, time = 2.2f,
         });
         popup.Active = false;
 

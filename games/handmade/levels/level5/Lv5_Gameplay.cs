@@ -13,8 +13,8 @@ public sealed class Lv5_Gameplay : GameplayBase
     public required Lv5_Session1 session1;
     public required Lv5_Session2 session2;
     public required Lv5_Session3 session3;
-    public required Lv5_Session3 session4;
-    public required Lv5_Session3 session5;
+    public required Lv5_Session4 session4;
+    public required Lv5_Session5 session5;
     public required Lv5_Choice session6;
     public required Lv5_Choice session7;
     public required Lv5_Choice session8;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Korvane.Handmade1.Tutorial;
 
 namespace Korvane.Handmade1.Level5;
@@ -8,7 +9,7 @@ namespace Korvane.Handmade1.Level5;
 /// in. Then the close-up shrinks away and the house shows it bolted on. The first window, the door and the second window
 /// are three of these, sharing the list, the close-up, the screws and the screwdriver.
 /// </summary>
-public sealed class Lv5_Session3 : ChoiceStep
+public class Lv5_Session3 : ChoiceStep
 {
     public const int FirstWindow = 0, Door = 1, SecondWindow = 2;
     const float DragScaleOf = 1.4f, ScrewScale = 0.5f, JumpPower = 4, JumpSeconds = 1, DriverSeconds = 0.5f, HintDelay = 4;
@@ -41,6 +42,23 @@ public sealed class Lv5_Session3 : ChoiceStep
     public required Lv5_Session3_ScrewDriverController screwDriverControl;
     public required Node screwDriverHidePos;
     public required int doorWindowId;
+
+    public Lv5_Session3() { }
+
+    /// <summary>Wired as <paramref name="wired"/> is: the door and the second window are built as the first window is.</summary>
+    [SetsRequiredMembers]
+    protected Lv5_Session3(Lv5_Session3 wired)
+    {
+        (session, styleList, styleObjs, gameplay, blockImage) = (wired.session, wired.styleList, wired.styleObjs, wired.gameplay, wired.blockImage);
+        (houseDashedLine, cutLineGO, holeImageGO, minigamePopUpTrans, backImage) =
+            (wired.houseDashedLine, wired.cutLineGO, wired.holeImageGO, wired.minigamePopUpTrans, wired.backImage);
+        (screwDriverTrigger, windowZoomImage, doorZoomImage, doorZoomImage_reverseHinge) =
+            (wired.screwDriverTrigger, wired.windowZoomImage, wired.doorZoomImage, wired.doorZoomImage_reverseHinge);
+        (screwIconImage, screwObject, screwStartPos, hingeWindowParent, hingeDoorParent) =
+            (wired.screwIconImage, wired.screwObject, wired.screwStartPos, wired.hingeWindowParent, wired.hingeDoorParent);
+        (screwDriverTrans, screwDriverControl, screwDriverHidePos, doorWindowId) =
+            (wired.screwDriverTrans, wired.screwDriverControl, wired.screwDriverHidePos, wired.doorWindowId);
+    }
 
     public bool holdable;
     public Node[] screwMovePos = [];
@@ -246,4 +264,28 @@ public sealed class Lv5_Session3 : ChoiceStep
             screwIconImage[k].Active = true;
         }
     }
+}
+
+/// <summary>The door: its list, close-up and screws are the first window's.</summary>
+public sealed class Lv5_Session4 : Lv5_Session3
+{
+#pragma warning disable CS0067 // Moments of the screwing that a listener may take; the level itself has none.
+    public static event Action? OnStartScrew;
+    public static event Action? OnFinishScrew;
+#pragma warning restore CS0067
+
+    [SetsRequiredMembers]
+    public Lv5_Session4(Lv5_Session3 wired) : base(wired) { }
+}
+
+/// <summary>The second window, after the door.</summary>
+public sealed class Lv5_Session5 : Lv5_Session3
+{
+#pragma warning disable CS0067 // As the door's.
+    public static event Action? OnStartScrew;
+    public static event Action? OnFinishScrew;
+#pragma warning restore CS0067
+
+    [SetsRequiredMembers]
+    public Lv5_Session5(Lv5_Session3 wired) : base(wired) { }
 }

@@ -1,3 +1,5 @@
+using Korvane.Handmade1.AnimationSheet;
+
 namespace Korvane.Handmade1.Level5;
 
 /// <summary>
@@ -67,7 +69,7 @@ public sealed class Lv5_Session3_ScrewDriverController : Component
     public required Node rect;
     public required Node imageTrans;
     public required Image thisItemImage;
-    public required Picture[] screwDriverSheet;
+    public required SpriteSheetSO screwDriverSheet;
     public float time = 3;
     public float velocity = 100;
     public float startPosX, startPosY;
@@ -87,7 +89,7 @@ public sealed class Lv5_Session3_ScrewDriverController : Component
         imageTrans.LocalAngles = Vec3.Zero;
         OnComplete = null;
         isPlaying = false;
-        thisItemImage.Picture = screwDriverSheet[0];
+        thisItemImage.Picture = screwDriverSheet.listSprites[0];
     }
 
     public void PlayAnim()
@@ -122,7 +124,7 @@ public sealed class Lv5_Session3_ScrewDriverController : Component
         var v = rotationZ % 180 * 180;
         if (float.IsNaN(v)) return;
         var a = MathF.Abs(v);
-        thisItemImage.Picture = screwDriverSheet[a switch { < 40 => 0, < 70 => 1, < 120 => 2, < 170 => 3, _ => 0 }];
+        thisItemImage.Picture = screwDriverSheet.listSprites[a switch { < 40 => 0, < 70 => 1, < 120 => 2, < 170 => 3, _ => 0 }];
     }
 
     /// <summary>Slides to a place beside a screw.</summary>
