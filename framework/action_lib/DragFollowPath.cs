@@ -28,6 +28,9 @@ public sealed class DragFollowPath : Component
     // and of the one a little further on.
     DirOption currentDir, startDir, aheadDir;
     Vec3 endPos, currentConvertDragVt;
+
+    // The pointer's movement in the last drag event.
+    Vec2 currentDragVt;
     Vec2 currentMoveVt, lastPos;
 
     // Where on the thing the finger took hold.
@@ -82,8 +85,9 @@ public sealed class DragFollowPath : Component
 
     void Follow(PointerEvent pointer)
     {
-        var drag = pointer.World - lastPos;
+        currentDragVt = pointer.World - lastPos;
         lastPos = pointer.World;
+        var drag = currentDragVt;
 
         // What the finger travels past the end of a step goes on into the next while the finger is further on still, so that
         // the thing keeps up with the finger and is at a corner when the finger turns there.

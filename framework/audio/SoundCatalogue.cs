@@ -5,7 +5,8 @@ namespace YOQ.Audio;
 /// <summary>
 /// Fills a game's sound catalogue from its typed names, such as <c>Sounds.Tools</c>, so that nobody writes out which clip
 /// stands behind which field. A field <c>_woodSaw</c> or <c>woodSaw</c> takes the clip <c>WoodSaw</c> (made from
-/// <c>wood-saw</c>, or <c>WoodSawClip</c> where a folder of that name took the plain one); a field that holds several clips,
+/// <c>wood-saw</c>, or <c>WoodSawClip</c> where a folder of that name took the plain one, or else the tune <c>MusicWoodSaw</c>
+/// of <c>music-wood-saw.score</c>); a field that holds several clips,
 /// an array or a list, takes the numbered set <c>WoodSawSet</c>. Clips are taken as the catalogue is made, while its package
 /// is surely loaded.
 /// </summary>
@@ -37,7 +38,8 @@ public static class SoundCatalogue
             {
                 if (field.IsInitOnly || field.GetValue(catalogue) is Clip or Clip[] { Length: > 0 } or List<Clip> { Count: > 0 }) continue;
                 var name = Plain(field.Name);
-                object? value = field.FieldType == typeof(Clip) ? clips.GetValueOrDefault(name) ?? clips.GetValueOrDefault(name + "clip")
+                object? value = field.FieldType == typeof(Clip)
+                    ? clips.GetValueOrDefault(name) ?? clips.GetValueOrDefault(name + "clip") ?? clips.GetValueOrDefault("music" + name)
                     : field.FieldType == typeof(Clip[]) ? clips.GetValueOrDefault(name + "set") ?? Single(clips.GetValueOrDefault(name))
                     : field.FieldType == typeof(List<Clip>) ? List(clips.GetValueOrDefault(name + "set") ?? Single(clips.GetValueOrDefault(name)))
                     : DBNull.Value;

@@ -5,9 +5,10 @@ namespace vendix.dentist;
 /// <summary>The game's music, tool sounds and spoken lines. Playing a clip that is already sounding starts it again.</summary>
 public sealed class AudioManager : Component
 {
-    // Filled from the typed names: each takes the clip of its own name, or of its name with "Clip" added.
-    Clip musicGamePlay1 = null!, musicGamePlay2 = null!, musicGamePlay3 = null!, musicGamePlay4 = null!;
-    Clip musicHome = null!, musicMenu = null!, tongs = null!, toothBrush = null!, rubber = null!;
+    // Filled from the typed names: each takes the clip of its own name, or of its name with "Clip" added, and a tune the
+    // music of its name (gamePlay1 plays music-game-play1).
+    Clip gamePlay1 = null!, gamePlay2 = null!, gamePlay3 = null!, gamePlay4 = null!;
+    Clip home = null!, menu = null!, tongs = null!, toothBrush = null!, rubber = null!;
     Clip braces = null!, grind = null!, pistol = null!, spray = null!, tube = null!, drop = null!;
     Clip end = null!, boithuoc = null!, chinhakhoa = null!, medalShow = null!, faucet = null!;
     Clip maysaykeo = null!, takeMedal = null!, phunkeo = null!, sunglaser = null!, xitnuoc = null!;
@@ -24,13 +25,13 @@ public sealed class AudioManager : Component
 
     static AudioPlayer Player => AudioPlayer.Instance;
 
-    public void PLAY_BGM_GAMEPLAY_1() => Player.PlayMusic(musicGamePlay1);
-    public void PLAY_BGM_GAMEPLAY_2() => Player.PlayMusic(musicGamePlay2);
-    public void PLAY_BGM_GAMEPLAY_3() => Player.PlayMusic(musicGamePlay3);
-    public void PLAY_BGM_GAMEPLAY_4() => Player.PlayMusic(musicGamePlay4);
-    public void PLAY_BGM_HOME() => Player.PlayMusic(musicHome);
-    public void PLAY_BGM_MENU() => Player.PlayMusic(musicMenu);
-    public void STOP_BGM_MENU() => Player.StopMusic(musicMenu);
+    public void PLAY_BGM_GAMEPLAY_1() => Player.PlayMusic(gamePlay1);
+    public void PLAY_BGM_GAMEPLAY_2() => Player.PlayMusic(gamePlay2);
+    public void PLAY_BGM_GAMEPLAY_3() => Player.PlayMusic(gamePlay3);
+    public void PLAY_BGM_GAMEPLAY_4() => Player.PlayMusic(gamePlay4);
+    public void PLAY_BGM_HOME() => Player.PlayMusic(home);
+    public void PLAY_BGM_MENU() => Player.PlayMusic(menu);
+    public void STOP_BGM_MENU() => Player.StopMusic(menu);
 
     /// <summary>Stops the music too.</summary>
     public void STOP_SFX()

@@ -7,6 +7,9 @@ public sealed class CheckRect : Component
 {
     readonly TargetRegistry registry = new();
 
+    // The gameplay screen's canvas, whose scale the registry's rectangles are tested at.
+    Canvas? _gameplayCanvas;
+
     /// <summary>There is one whenever a level is running.</summary>
     public static CheckRect Ins { get => ins.Value!; private set => ins.Value = value; }
     static readonly Held<CheckRect> ins = new();
@@ -16,7 +19,7 @@ public sealed class CheckRect : Component
     /// <summary>In the order of registration.</summary>
     public List<Node> DetectArea => registry.Targets;
 
-    public Canvas? GameplayCanvas => registry.Canvas;
+    public Canvas? GameplayCanvas => _gameplayCanvas;
 
     /// <summary>What a hint points at; null when nothing is left.</summary>
     public Node? First => registry.First;
@@ -31,5 +34,5 @@ public sealed class CheckRect : Component
     public void AddDetectAreaAtOnce(Node newDetectArea, bool isFirstTime) => registry.Add(newDetectArea, alone: isFirstTime);
 
     protected override void OnCreate() => Ins = this;
-    protected override void OnStart() => registry.Canvas = Scenes.Find(DentistGame.CanvasName)?.Look<Canvas>();
+    protected override void OnStart() => registry.Canvas = _gameplayCanvas = Scenes.Find(DentistGame.CanvasName)?.Look<Canvas>();
 }

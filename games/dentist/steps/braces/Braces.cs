@@ -81,7 +81,10 @@ public sealed partial class Braces : CheckLevel<Braces>
     static void Celebrate(Template particles, Slider slider)
     {
         AudioManager.Ins.PLAY_SFX_BRACES();
-        particles.PlayOn(slider.Node.Parent!).Node.Position = slider.Node.Position;
+        // On the slider by its rectangle: both anchors where the slider's upper one is, at the slider's anchored position.
+        var (burst, on) = (particles.PlayOn(slider.Node.Parent!).Node, slider.Node);
+        var anchorMax = on.AnchorMax;
+        (burst.AnchorMin, burst.AnchorMax, burst.AnchoredPosition) = (anchorMax, anchorMax, on.AnchoredPosition);
     }
 
     void PointAtNext(Node tool) => After(HintDelay, () => TutorialClick(tool));

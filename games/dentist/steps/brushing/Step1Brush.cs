@@ -40,10 +40,17 @@ public sealed class Step1Brush : CheckLevel<Step1Brush>
     protected override void OnStart() => After(StartDelay, () =>
     {
         ScarSetUp();
-        foreach (var jaw in (ScratchCard[])[card1, card2]) ScratchGoal.RubbedOff(jaw, CleanEnough, () => Scrubbed(jaw));
+        ScratchGoal.RubbedOff(card1, CleanEnough, () => OnEraseProgress(card1.Progress));
+        ScratchGoal.RubbedOff(card2, CleanEnough, () => OnEraseProgress2(card2.Progress));
         AddRectGoldTooth();
         SpawnToothBrush();
     });
+
+    /// <summary>Hears <see cref="card1"/>'s progress once enough of its dirt is gone, and the rest has gone with it.</summary>
+    public void OnEraseProgress(float progress1) => Scrubbed(card1);
+
+    /// <summary>The same for <see cref="card2"/>.</summary>
+    public void OnEraseProgress2(float progress1) => Scrubbed(card2);
 
     void Scrubbed(ScratchCard jaw)
     {

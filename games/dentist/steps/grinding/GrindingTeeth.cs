@@ -25,6 +25,9 @@ public sealed class GrindingTeeth : CheckLevel<GrindingTeeth>
     // False once the last patch has gone.
     bool isCorrect = true;
 
+    // The stars that burst on each card.
+    Template[] stars = [];
+
     public void ScarSetUp()
     {
         foreach (var card in listCard) card.Mode = ScratchMode.Erase;
@@ -51,19 +54,38 @@ public sealed class GrindingTeeth : CheckLevel<GrindingTeeth>
     {
         ScarSetUp();
         var source = ParticleSource.Ins;
-        Template[] stars =
+        stars =
         [
             source.star_blue, source.star_pink, source.star_green, source.star_green, source.star_pink, source.star_green,
             source.star_pink, source.star_blue, source.star_blue, source.star_pink, source.star, source.star_pink,
         ];
-        foreach (var (tooth, card) in listCard.Index()) ScratchGoal.RubbedOff(card, SmoothEnough, () => Ground(tooth, stars[tooth]));
+        Action<float>[] heard =
+        [
+            OnEraseProgress, OnEraseProgress2, OnEraseProgress3, OnEraseProgress4, OnEraseProgress5, OnEraseProgress6,
+            OnEraseProgress7, OnEraseProgress8, OnEraseProgress9, OnEraseProgress10, OnEraseProgress11, OnEraseProgress12,
+        ];
+        foreach (var (tooth, card) in listCard.Index()) ScratchGoal.RubbedOff(card, SmoothEnough, () => heard[tooth](card.Progress));
         AddCardDetect();
         SpawnGrindingMachine();
     }
 
-    void Ground(int tooth, Template stars)
+    // Each card's progress, heard once enough of its patch is gone and the rest has gone with it.
+    public void OnEraseProgress(float progress) => Ground(0);
+    public void OnEraseProgress2(float progress) => Ground(1);
+    public void OnEraseProgress3(float progress) => Ground(2);
+    public void OnEraseProgress4(float progress) => Ground(3);
+    public void OnEraseProgress5(float progress) => Ground(4);
+    public void OnEraseProgress6(float progress) => Ground(5);
+    public void OnEraseProgress7(float progress) => Ground(6);
+    public void OnEraseProgress8(float progress) => Ground(7);
+    public void OnEraseProgress9(float progress) => Ground(8);
+    public void OnEraseProgress10(float progress) => Ground(9);
+    public void OnEraseProgress11(float progress) => Ground(10);
+    public void OnEraseProgress12(float progress) => Ground(11);
+
+    void Ground(int tooth)
     {
-        stars.PlayOn(yellowTooth[tooth]);
+        stars[tooth].PlayOn(yellowTooth[tooth]);
         Targets.Remove(listCard[tooth].Node);
         After(CheckDelay, Check);
     }
