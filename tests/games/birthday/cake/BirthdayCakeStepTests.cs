@@ -162,7 +162,7 @@ public class BirthdayCakeResultTests
 
         Party.MakeEverything(child);
         child.Repeat(new PartyPlayer(child).Move, until: () => PartyPlayer.Stage == "photo", within: 240, what: "the photo");
-        var atParty = (GatoObj)PartyManager.Instance!.TableControllerIns.views[MiniGame.MakingGato];
+        var atParty = PartyManager.Instance!.TableControllerIns.gatoObjs;
         Assert.True(atParty.Node.ActiveInTree);
         Assert.Equal(made, Shown(atParty));
     }, CakeKitchen.With());

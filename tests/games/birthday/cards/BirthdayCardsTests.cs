@@ -261,7 +261,7 @@ public class BirthdayCardsResultTests
         BirthdayGame.RegisterResources();
         (Manager.ShapeOrder, Manager.SkinOrder, Manager.StampOrder) = (1, 2, 1);
 
-        var card = (CardObj)CardViews.Card.Instantiate(child.Canvas);
+        var card = CardViews.Card.Instantiate(child.Canvas);
         card.Open();
         Assert.Contains("gato null", child.Logged);
         Assert.Null(card.gatoImage.Texture);

@@ -23,7 +23,7 @@ public class BirthdayClothesTests
         Assert.Equal(reviews + 1, child.ReviewsRequested);
         child.Until(() => Party.OnTable.Length == 1, what: "the outfit on the table");
         var shown = Assert.IsType<PictureObj>(Party.OnTable[0]);
-        Assert.Equal($"bramli-{OutfitPatterns.Names(boys: true)[outfit]}", shown.figure!.AnimControl.Skeleton.Skin);
+        Assert.Same(GameSources.Instance.CharacterSkin[(int)Character.Bramli][outfit], shown.skinImage.Picture);
         child.Until(() => Party.Offer(MiniGame.MakingGift) is not null, within: 30, what: "the gift to be offered still");
     }, Party.With(GiftMakers.Seed));
 
