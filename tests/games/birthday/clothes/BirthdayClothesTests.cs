@@ -94,6 +94,26 @@ public class BirthdayClothesTests
     }, Party.With(GiftMakers.Seed));
 
     [Fact]
+    public void Digits_dealt_while_the_last_ones_leave_stay_on_the_board() => Play.App(child =>
+    {
+        Party.Enter(child);
+        Party.Play(child);
+        Party.Choose(child, MiniGame.MakingClothesBoy);
+        var board = MakeClothes_MeasureBoard.Instance!;
+        var player = new ClothesPlayer(child);
+        child.Repeat(player.Move, until: () => MakeClothes_TapeMeasure.Instance!.notiBox.Active, what: "the first size");
+        child.Release();
+        child.Until(() => board.answerBtn.All(button => button.Node.LocalScale.X > 0.95f), what: "the digits");
+        foreach (var digit in board.quesNumbValue.ToArray()) child.Tap(board.answerBtn[Array.IndexOf(board.answer, digit)].Node);
+
+        // The second size comes while the first one's buttons are still shrinking away.
+        Assert.True(board.answerBtn.All(button => Tweens.IsTweening(button.Node)));
+        board.StartQues(1);
+        child.Wait(1.5f);
+        Assert.All(board.answerBtn, button => Assert.True(button.Node.ActiveInTree && button.Node.LocalScale.X > 0.99f, $"{button.Node.Path} stays"));
+    }, Party.With(GiftMakers.Seed));
+
+    [Fact]
     public void A_cut_or_a_seam_let_go_early_stays_as_far_as_it_went_and_goes_on_from_there() => Play.App(child =>
     {
         Party.Enter(child);
