@@ -63,16 +63,18 @@ public sealed class ScrollInfinityManager : Component
     {
         canvas ??= Scenes.Root.Find(GameplayLayout.CanvasName, includeInactive: true)?.Look<Canvas>();
         if (detectArea.Length > 0) rects[0] = new RectDetection(detectArea[0], canvas?.Node.LocalScale.X ?? Camera.Main.WorldUnitsPerCanvasUnit);
+        // The grill's own plates pulse the area too: the samples, whose drags it was made to hear, never come to the grill.
         ScrollInfinityItem.Listen(Dragging, Released);
+        ScrollInfinityDemoItem.OnItemDragging = Dragging;
     }
 
-    bool Inside(ScrollInfinityItem item, out int area)
+    bool Inside(ScrollItemBase item, out int area)
     {
         area = item.Order % 3;
         return (rects[area] ?? rects[0])?.CheckIn(item.RectTrans) == true;
     }
 
-    void Dragging(ScrollInfinityItem item)
+    void Dragging(ScrollItemBase item)
     {
         var inside = Inside(item, out var area);
         var target = detectArea[Math.Min(area, detectArea.Length - 1)];
