@@ -69,7 +69,7 @@ public sealed partial class Child
 
     static IEnumerable<Component> AdsUp => Node.Persistent.All<Component>().Where(component => component is AdsFormatBase or HouseCard);
 
-    double PlayTime => Clock.RealTime - secondsAtAds;
+    internal double PlayTime => Clock.RealTime - secondsAtAds;
 
     /// <summary>Switches both sources off, so that every show completes at once. Call it before the first frame.</summary>
     public void SwitchAdsOff()

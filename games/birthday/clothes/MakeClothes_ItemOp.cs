@@ -20,10 +20,7 @@ public sealed class MakeClothes_ItemOp : ChoiceStripItem
         image.Picture = (Birthdays.IsBoy(LocalDataCustom.Instance.LocalData.currentCharacter) ? sources.BoyClothesSp : sources.GirlClothesSp)[kind];
     }
 
-    protected override void Choose() => SelectClothes();
-
-    /// <summary>Takes this outfit, and after a flash the cutting begins.</summary>
-    public void SelectClothes()
+    protected override void Choose()
     {
         AdsManager.Instance.ShowInterstitial();
         AudioGlobal.Instance.PlayCheeringlVoice(AudioGlobal.CheeringVoiceOp.ILikeIt_G);

@@ -78,7 +78,6 @@ public sealed class CharacterManager : Component
             figure.Action_Special(() => done = true);
             yield return Wait.Until(() => done);
             figure.LoopIdle();
-            yield return Wait.Seconds(Dice.Game.Range(0.5f, 1f));
         }
     }
 }

@@ -24,9 +24,6 @@ static class TableLayout
         var cake = table.Add("Cake holder", at: (-60, 230));
         var cakeView = CakeViews.Cake.Instantiate(cake);
         cakeView.Node.Scaled(0.42f);
-        var outfit = table.Add("Outfit holder", at: (580, 200));
-        var outfitView = GiftViews.Outfit.Instantiate(outfit);
-        outfitView.Node.Scaled(0.36f);
 
         var ice = table.AddImage(Art.Party.IceCream, at: (-480, 120), name: "Ice cream").Node;
         // The plate's picture is its own; its first child holds the four places, drawn on it.
@@ -41,10 +38,7 @@ static class TableLayout
             tableTrans = table,
             table_showPos = stage.Add("Table shown", at: (0, -230)),
             table_hidePos = stage.Add("Table hidden", at: (0, -1300)),
-            gatoObjs = cakeView,
-            pictureObjs = outfitView,
-            giftObjs = giftView,
-            cardObjs = cardView,
+            views = new Dictionary<MiniGame, ShowObjBase> { [MiniGame.MakingGift] = giftView, [MiniGame.MakingCard] = cardView, [MiniGame.MakingGato] = cakeView },
             iceCreamCup = ice,
             cakePlateTrans = plate,
             cakePlate_showPos0 = stage.Add("Plate while filled", at: (0, -180)),

@@ -44,10 +44,14 @@ static class RoomLayout
         {
             blackPanel = black,
             shinyEff = shine,
-            cardTemplate = CardViews.Card,
-            giftTemplate = GiftViews.Gift,
-            pictureTemplate = GiftViews.Outfit,
-            gatoTemplate = CakeViews.Cake,
+            templates = new Dictionary<MiniGame, Template<ShowObjBase>>
+            {
+                [MiniGame.MakingGift] = GiftViews.Gift,
+                [MiniGame.MakingClothesBoy] = GiftViews.Outfit,
+                [MiniGame.MakingClothesGirl] = GiftViews.Outfit,
+                [MiniGame.MakingCard] = CardViews.Card,
+                [MiniGame.MakingGato] = CakeViews.Cake,
+            },
         });
 
         CalendarLayout.Add(canvas);

@@ -16,10 +16,8 @@ public sealed class ShowItemPanel : Component
     public required Image blackPanel;
     public required Particles shinyEff;
 
-    public required Template<CardObj> cardTemplate;
-    public required Template<GiftObj> giftTemplate;
-    public required Template<PictureObj> pictureTemplate;
-    public required Template<GatoObj> gatoTemplate;
+    /// <summary>By activity; those that are not made yet have none.</summary>
+    public required IReadOnlyDictionary<MiniGame, Template<ShowObjBase>> templates;
 
     public ShowObjBase? currentShow;
 
@@ -67,19 +65,12 @@ public sealed class ShowItemPanel : Component
 
     ShowObjBase? Make(MiniGame miniGame)
     {
-        ShowObjBase? item = miniGame switch
-        {
-            MiniGame.MakingClothesGirl or MiniGame.MakingClothesBoy => pictureTemplate.Instantiate(Node),
-            MiniGame.MakingGift => giftTemplate.Instantiate(Node),
-            MiniGame.MakingCard => cardTemplate.Instantiate(Node),
-            MiniGame.MakingGato => gatoTemplate.Instantiate(Node),
-            _ => null,
-        };
-        if (item is null)
+        if (!templates.TryGetValue(miniGame, out var template))
         {
             Log.Error($"The room has no view of what {miniGame} makes.");
             return null;
         }
+        var item = template.Instantiate(Node);
         item.Setup();
         return item;
     }

@@ -1,5 +1,5 @@
 using YOQ.ActionLib;
-using YOQ.UIExtend.Camping;
+using YOQ.UIExtend;
 
 namespace Pordel.Camping.Level7;
 
@@ -25,17 +25,17 @@ public sealed class CayThongDecor : ScrollItemBase
         image.Node.ScaleTo(scale, Grow).Eased(Ease.OutBack);
     }
 
-    public override void OnPointerDown() => GrowTo(Pressed);
+    protected override void OnPressed() => GrowTo(Pressed);
 
-    public override void OnStartDrag()
+    protected override void OnStartDragOut()
     {
         GrowTo(Held);
         isDrag = true;
     }
 
-    public override void OnDrag() => OnItemDragging?.Invoke(this);
+    protected override void OnDragOut() => OnItemDragging?.Invoke(this);
 
-    public override void OnPointerUp()
+    protected override void OnReleased()
     {
         if (isDrag)
         {
@@ -52,7 +52,7 @@ public sealed class ScrollInfinityManager : Component
 {
     const float Pulse = 0.3f, PulseTo = 1.03f;
 
-    public required ScrollInfinity scrollInfinity;
+    public required ScrollInfinityBase scrollInfinity;
 
     /// <summary>The tree's drop area; it carries the tree.</summary>
     public required Node detectArea;

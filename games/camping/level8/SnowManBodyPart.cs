@@ -1,5 +1,5 @@
 using Camping;
-using YOQ.UIExtend.Camping;
+using YOQ.UIExtend;
 
 namespace Pordel.Camping.Level8;
 
@@ -40,7 +40,7 @@ public sealed class SnowManBodyPart : ScrollItemBase
             _isUnlocked = true;
             UnlockItem();
         }
-        else isLocked = true;
+        else Locked = true;
         Show(imageFront, frontPartSprite);
         if (partEnum == SnowManPartEnums.HAT && backPartSprite is not null && imageBack is not null) Show(imageBack, backPartSprite);
         if (imageBack is not null) imageBack.Node.Active = partEnum == SnowManPartEnums.HAT;
@@ -57,7 +57,7 @@ public sealed class SnowManBodyPart : ScrollItemBase
 
     public void UnlockItem()
     {
-        isLocked = false;
+        Locked = false;
         imageFront.Color = Color.White;
         if (_partEnum == SnowManPartEnums.HAT && imageBack is not null) imageBack.Color = Color.White;
         _lockPanel.Active = false;
@@ -74,12 +74,12 @@ public sealed class SnowManBodyPart : ScrollItemBase
         }
     }
 
-    public override void OnPointerDown()
+    protected override void OnPressed()
     {
         if (_isUnlocked) GrowTo(Pressed);
     }
 
-    public override void OnStartDrag()
+    protected override void OnStartDragOut()
     {
         if (!_isUnlocked || Level8_Controller.Ins is not { } level) return;
         GrowTo(Held);
@@ -88,12 +88,12 @@ public sealed class SnowManBodyPart : ScrollItemBase
         level.OnIdleAnimationPart(this);
     }
 
-    public override void OnDrag()
+    protected override void OnDragOut()
     {
         if (_isUnlocked) OnItemDragging?.Invoke(this);
     }
 
-    public override void OnPointerUp()
+    protected override void OnReleased()
     {
         if (!_isUnlocked) return;
         if (isDrag)

@@ -15,12 +15,10 @@ public class BirthdayPartyTests
 
         var player = new PartyPlayer(child);
         child.Repeat(player.Move, until: () => PartyPlayer.Stage == "photo", within: 240, what: "the photo");
-        var table = PartyManager.Instance!.TableControllerIns;
-        Assert.True(table.giftObjs.Node.ActiveInTree);
-        Assert.Equal(GameSources.Instance.BoxBodys[MakeGifts_Manager.BoxOrder], table.giftObjs.boxImage.Picture);
-        Assert.False(table.giftObjs.lidObj.Active);
-        Assert.True(table.pictureObjs.Node.ActiveInTree);
-        Assert.Same(GameSources.Instance.CharacterSkin[(int)Character.Bramli][MakeClothes_Manager.ClothesOrder], table.pictureObjs.skinImage.Picture);
+        var gift = PartyManager.Instance!.TableControllerIns.views[MiniGame.MakingGift];
+        Assert.True(gift.Node.ActiveInTree);
+        Assert.Equal(GameSources.Instance.BoxBodys[MakeGifts_Manager.BoxOrder], ((GiftObj)gift).boxImage.Picture);
+        Assert.False(((GiftObj)gift).lidObj.Active);
         Assert.Equal(CakeBoard.Cakes, PartyManager.Instance.TableControllerIns.currentSlot);
 
         // The party shows through the frame before the shot: only its border is drawn.

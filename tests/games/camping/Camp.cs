@@ -59,8 +59,7 @@ public static class Camp
     public static void LoadTree(Child child)
     {
         Record._chosenLevel = 7;
-        Pordel.Camping.CampingGame.LoadPackage(Pordel.Camping.CampingGame.GameplayPackage,
-            () => YOQ.Common.LoadSceneManager.Instance.LoadScene(GameManager.SceneName));
+        YOQ.Common.LoadSceneManager.Instance.LoadScene(GameManager.SceneName);
         child.Until(() => IsInLevel, within: 30);
     }
 

@@ -26,7 +26,8 @@ public static class Houses
     /// <summary>Loads the package as a download would leave it, and opens a scene of the game.</summary>
     public static void Open(Child child, string scene = HandmadeGame.HomeScreen)
     {
-        child.LoadServed(HandmadeGame.Packages);
+        var loading = Package.LoadAsync(Path.Combine(AppContext.BaseDirectory, "served/packages", HandmadeGame.Packages[0]));
+        child.Until(() => loading.IsCompleted);
         Scenes.Load(scene);
         child.SeeScene(scene);
     }

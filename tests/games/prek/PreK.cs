@@ -25,7 +25,8 @@ public static class PreKPlay
     public static void Open(Child child, Scene scene)
     {
         foreach (var known in PreKGame.Scenes) Scenes.Register(known);
-        child.LoadServed(PreKGame.Packages);
+        var loading = Package.LoadAsync(Path.Combine(AppContext.BaseDirectory, "served/packages", PreKGame.Packages[0]));
+        child.Until(() => loading.IsCompleted);
         Scenes.Load(scene.Name);
         child.SeeScene(scene.Name);
     }

@@ -12,7 +12,7 @@ public sealed class VaseRepair_WhiteLine : Component
 
     public static event Action<Node>? SetFollowTrans;
 
-    ScratchGoal? _scratchProgress;
+    ScratchGoal? goal;
 
     public ScratchCard ScratchLayer { get => _scratchLayer; set => _scratchLayer = value; }
 
@@ -27,7 +27,7 @@ public sealed class VaseRepair_WhiteLine : Component
     protected override void OnCreate()
     {
         SetFollowTrans += SetFollowTrans_Callback;
-        _scratchProgress = ScratchGoal.PaintedOn(_scratchLayer, Glued, Glued_Callback);
+        goal = ScratchGoal.PaintedOn(_scratchLayer, Glued, Glued_Callback);
     }
 
     protected override void OnStart() => After(FillAfter, _scratchLayer.Fill);
@@ -35,7 +35,7 @@ public sealed class VaseRepair_WhiteLine : Component
     protected override void OnDestroy()
     {
         SetFollowTrans = null;
-        _scratchProgress?.Disarm();
+        goal?.Disarm();
     }
 
     void SetFollowTrans_Callback(Node point)

@@ -9,11 +9,12 @@ public class BirthdayRoomTests
     [Fact]
     public void The_opened_gift_is_the_childs_box_and_bow_not_the_preset_one() => Play.Stage(child =>
     {
-        child.LoadServed(BirthdayGame.Packages);
+        var loading = Package.LoadAsync(Path.Combine(AppContext.BaseDirectory, "served/packages/birthday room.zip"));
+        child.Until(() => loading.IsCompleted);
         BirthdayGame.RegisterResources();
         (MakeGifts_Manager.BoxOrder, MakeGifts_Manager.BowTie) = (4, 6);
 
-        var gift = GiftViews.Gift.Instantiate(child.Canvas);
+        var gift = (GiftObj)GiftViews.Gift.Instantiate(child.Canvas);
         gift.Open();
         Assert.Equal((Art.Gifts.Box5, Art.Gifts.Bow7), (gift.boxImage.Picture, gift.bowTie.Picture));
         Assert.Equal(GameSources.Instance.RibbonColors[4], gift.ribbonImages[0].Color);

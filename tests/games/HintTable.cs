@@ -1,0 +1,202 @@
+using Bramli.Tests.Birthday;
+using Bramli.Tests.Camping;
+using Bramli.Tests.Dentist;
+using Bramli.Tests.Handmade;
+using Bramli.Tests.Preschool;
+using Bramli.Tests.School;
+using brimo.fixschool._Game.Scripts.Menu;
+
+namespace Bramli.Tests.Hints;
+
+/// <summary>
+/// Every hinted step of the six games, played by a child who does only what the hint hand shows. Each row reaches a level or a
+/// workshop with the game's own players and then leaves it to the copier, until the row's end. Where no hint shows, or copying
+/// it does not finish the step in time, the game's player takes over until the step changes, and the row fails unless the table
+/// gives that step's reason.
+/// </summary>
+public sealed class HintTable
+{
+    // Seconds that the copier keeps still for a hint before it counts as missing, and that it may spend on one step.
+    const float HintWait = 12, StepBudget = 150;
+
+    // Seconds in which a row is played to its end.
+    const float Longest = 1500;
+
+    /// <summary>A level or a workshop: how it is reached, when it is over, and why some of its steps are not the copier's.</summary>
+    /// <param name="Known">
+    /// Steps, by the start of their situation, where the copier is known not to finish, and why: a step that shows no hand
+    /// (<see cref="Unhinted"/>, which the game's player plays), a rule of the step's own that the hand cannot show, or a fault
+    /// still to be mended (<see cref="ToMend"/>).
+    /// </param>
+    public sealed record Row(
+        string Name, Func<MonkeyFlow> Flow, Action<Child, MonkeyFlow> Reach, Func<bool> Over, (string Step, string Why)[] Known)
+    {
+        /// <summary>Where a tapped thing that must be carried goes, as the step's outline, arrow or target shows.</summary>
+        public Func<Node, Vec2?>? CarryTo { get; init; }
+
+        public override string ToString() => Name;
+    }
+
+    /// <summary>The start of the reason for a step that shows no hand.</summary>
+    const string Unhinted = "no hand: ";
+
+    /// <summary>The start of the reason for a fault that the hint or the step still has.</summary>
+    const string ToMend = "to mend: ";
+
+    // Between the steps, where nothing is asked of the child but to watch or to choose where to go.
+    static readonly (string Step, string Why)[] Between =
+        [("outside the game", Unhinted + "the hub"), ("loading", Unhinted + "a fade"), ("fade", Unhinted + "a fade")];
+
+    public static IReadOnlyList<Row> Rows { get; } =
+    [
+        .. Enumerable.Range(0, 6).Select(level => new Row($"dentist, treatment {level + 1}", () => new DentistFlow(),
+            (child, _) =>
+            {
+                new HubPlayer(child).LeaveVideo().OpenGame("Dentist");
+                child.Until(() => Clinic.IsAtReception, within: 90);
+                Clinic.Prescribe(vendix.dentist.Levels.All[level]);
+                Clinic.SendInFrontPatient(child);
+            },
+            () => Clinic.RunningLevel is not { IsWon: false }, [
+                NoHand("step: Flossing", "the floss comes up with the tray, and the hint waits for it"),
+                NoHand("step: Glue", "the glue step shows no hand"),
+                Mend("step: Brushing", "the hand carries the brush to the teeth and lifts, while the dirt must be scrubbed"),
+                Mend("step: Rinsing", "the hand carries the jet to a tooth and lifts, while the jet must be held there"),
+                Mend("step: Pulp germs", "the hand carries the drill to a germ and lifts, while the drill must be held there"),
+                Mend("step: Grinding", "the hand carries the grinder to the tooth and lifts, while it must be rubbed over it"),
+                Mend("step: Braces", "the hand taps the tray, while each bracket must be carried onto its tooth"),
+                Mend("step: Germ shooting", "the hand carries the gun to a germ and lifts, while it must be held there"),
+            ])),
+
+        .. new (string, int)[] { ("gifts", 1), ("clothes", 7), ("cards", 13), ("cake", 21), ("party", 31) }
+            .Select(workshop => new Row($"birthday, {workshop.Item1}", () => new BirthdayFlow(),
+                (_, flow) => flow.Begin(workshop.Item2), () => Party.InRoom, [
+                    NoHand("gifts: box choice", "a choice of boxes, tapped in a strip"),
+                    Mend("gifts: paper", "the hand taps the puffer's nozzle, while a point of the puffer must lie in the box's front"),
+                    NoHand("clothes: outfits", "a choice of outfits, tapped in a strip"),
+                    NoHand("cake: sugar", "the hint waits for the spoon"),
+                    Mend("cake: mixing", "the hand taps the mixer, while it must be carried into the bowl"),
+                    NoHand("cake: baking", "the hint waits for the oven"),
+                    Mend("cake: decorating", "the hand carries a tool onto the cake and lifts, while it must be spread along the layer"),
+                    Mend("cake: stacking", "the hand carries a layer across and lifts short of the stack"),
+                    Mend("party: balloons", "the hand shows a tap on the pump, while its handle must be pushed down"),
+                    Mend("party: bunting", "the hint is late"),
+                    Mend("party: cupcakes", "most cupcakes carried onto the plate bounce back"),
+                ])),
+
+        .. Enum.GetValues<HasReward.MiniGame>().Select(task => new Row($"school, {task}", () => new SchoolFlow(),
+            (child, _) =>
+            {
+                new HubPlayer(child).LeaveVideo().OpenGame(School.School.Tile);
+                School.School.ReachMenu(child);
+                School.School.Enter(child, task);
+            },
+            () => School.School.Running is null || School.School.Launcher._blockImg.Touchable, [
+                Mend("task: ", "the hand taps the tool where the hand offers it, and the step does not show where it must be carried"),
+            ])),
+
+        .. Enumerable.Range(0, 6).Select(island => new Row($"handmade, house {island}", () => new HandmadeFlow(),
+            (child, _) =>
+            {
+                Houses.Enter(child);
+                Houses.ToMap(child);
+                Houses.IntoLevel(child, island);
+            },
+            () => !Houses.InLevel, [
+                Mend("Level ", "the intro, and the work with a tool once a piece is chosen, show no hand"),
+            ])),
+
+        .. Enumerable.Range(1, 8).Select(level => new Row($"camping, level {level}", () => new CampingFlow(),
+            (child, _) =>
+            {
+                Camp.Enter(child);
+                if (level == 7)
+                {
+                    Camp.OpenMap(child);
+                    Camp.LoadTree(child);
+                }
+                else Camp.Choose(child, level);
+            },
+            () => !Camp.IsInLevel, [
+                NoHand("skis choice", "a choice of skis"), NoHand("run: ", "the skier is steered past what comes, as it comes"),
+                NoHand("net choice", "a choice of nets"), NoHand("tutorial", "a picture of the catch, tapped away"),
+                NoHand("hunt", "butterflies fly where they will, and a swing of the net catches one"), NoHand("catch or camper", "the same"),
+                NoHand("grill: ", "customers order in turn"), NoHand("cloth choice", "a choice of cloths"), NoHand("course: ", "the courses show no hand"),
+                NoHand("tents: tent 0: Stake step", "a tap anywhere on the stake drives it"), NoHand("tents: tent 1: Look step", "a choice of looks"),
+                NoHand("tents: tent 0: Look step", "a choice of looks"), NoHand("tents: tent 2: Look step", "a choice of looks"),
+                NoHand("tents: campers", "the campers walk in by themselves"), NoHand("chopping", "logs fly and are cut by a swipe as they come"),
+                NoHand("fire making", "the fire shows no hand"), NoHand("parts to sort", "parts come down a lane"),
+                NoHand("snowballs", "the snowballs show no hand"), NoHand("snowman: ", "the snowman's parts show no hand"),
+            ])),
+
+        new Row("pre-school, intro", () => new PreschoolFlow(), (child, _) => PreKPlay.Enter(child),
+            () => Scenes.ActiveName == PreKPlay.Menu, [NoHand("intro", "the opening shows a thought bubble")]),
+        .. PreschoolFlow.Activities.Select(activity => new Row($"pre-school, {activity}", () => new PreschoolFlow(),
+            (child, _) =>
+            {
+                PreKPlay.Enter(child);
+                PreKPlay.Choose(child, activity);
+            },
+            () => PreKPlay.IsWon, [
+                NoHand("run", "a run: jumps as things come"), NoHand("bath", "the bathroom shows thought bubbles"),
+                NoHand("flower", "the flowers show no hand"), NoHand("sew", "the patches show no hand"),
+                Mend("stars", "the stars ignore a tap about a second after the last"),
+                Mend("paint", "the hand taps the canvas, and the splashes are cut at its edge"),
+                Mend("wipe", "the hand's one stroke across the mud is not enough"),
+            ])),
+    ];
+
+    static (string, string) NoHand(string step, string what) => (step, Unhinted + what);
+
+    static (string, string) Mend(string step, string what) => (step, ToMend + what);
+
+    public static TheoryData<string> Names => [.. Rows.Select(row => row.Name)];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void The_copier_alone_finishes_every_hinted_step(string name) => Play.App(child =>
+    {
+        var row = Rows.Single(row => row.Name == name);
+        var flow = row.Flow();
+        (flow.Child, flow.Dice) = (child, new Dice(1));
+        row.Reach(child, flow);
+
+        var copier = new HintCopier(child) { CarryTo = row.CarryTo };
+        List<string> copied = [], faults = [];
+        var (step, since, start) = ("", 0.0, child.PlayTime);
+        bool Known(string fault) => row.Known.Concat(Between).Any(known => fault.StartsWith(known.Step, StringComparison.Ordinal));
+        void HandOver(string situation) =>
+            child.Repeat(flow.PlayOn, until: () => row.Over() || flow.Situation != situation, within: 600, $"{name} past {situation}");
+
+        try
+        {
+            while (!row.Over())
+            {
+                if (child.PlayTime - start > Longest) throw child.Stuck($"the end of {name}");
+                var now = flow.Situation;
+                if (now != step) (step, since) = (now, child.PlayTime);
+                if (row.Known.Concat(Between).Any(known => now.StartsWith(known.Step, StringComparison.Ordinal) && known.Why.StartsWith(Unhinted)))
+                    HandOver(now);
+                else if (child.PlayTime - since > StepBudget)
+                {
+                    faults.Add($"{now}: copying the hint does not finish it in {StepBudget} s");
+                    HandOver(now);
+                }
+                else if (!copier.CopyOnce(HintWait, shown => copied.Add($"{now}: {shown}")) && !row.Over() && flow.Situation == now)
+                {
+                    faults.Add($"{now}: no hint in {HintWait} s");
+                    HandOver(now);
+                }
+            }
+        }
+        catch (StuckException stuck)
+        {
+            faults.Add($"{flow.Situation}: stuck: {stuck.Message}");
+        }
+
+        var unknown = faults.Where(fault => !Known(fault)).ToList();
+        Assert.True(unknown.Count == 0, string.Join('\n', [
+            "Where the copier could not go on:", .. unknown, "", "Known:", .. faults.Except(unknown), "",
+            "What it copied:", .. copied.CountBy(line => line).Select(seen => seen.Value == 1 ? seen.Key : $"{seen.Key}, {seen.Value} times")]));
+    });
+}

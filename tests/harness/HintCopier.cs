@@ -1,0 +1,131 @@
+using YOQ.Tutorial;
+using HandmadeHints = Korvane.Handmade1.Tutorial.TutorialManager;
+
+namespace Bramli.Tests;
+
+/// <summary>What a hint hand shows in one pass.</summary>
+public enum HintKind { Tap, Hold, Drag, Spin }
+
+/// <summary>One pass of the hint, on the logical screen, as the copier saw it: the fingertip frame by frame.</summary>
+public sealed record HintShown(HintKind Kind, IReadOnlyList<Vec2> Path)
+{
+    public Vec2 From => Path[0];
+    public Vec2 To => Path[^1];
+
+    public override string ToString() => Kind is HintKind.Drag
+        ? $"a drag from ({From.X:0}, {From.Y:0}) to ({To.X:0}, {To.Y:0})"
+        : $"a {Kind.ToString().ToLowerInvariant()} at ({From.X:0}, {From.Y:0})";
+}
+
+/// <summary>
+/// A child who cannot read and does only what the hint hand shows, where it shows it: presses where the hand first touches,
+/// follows its path at its pace and lifts where it lifts. A tap shown on a thing that must be carried is copied as a carry of
+/// that thing to where the screen shows it belongs, when the step says where (<see cref="CarryTo"/>).
+/// </summary>
+public sealed class HintCopier(Child child)
+{
+    // Screen units: a hand that moves less than this shows a tap or a hold.
+    const float Still = 12;
+
+    // Seconds that a hand is watched before it counts as one that does not travel.
+    const float Settle = 1;
+
+    // Seconds that a hold shown without travel is held, trembling as a finger does by this many screen units.
+    const float HoldFor = 2.5f, Tremble = 4;
+
+    // A spin is traced round the arrow's middle at this radius, so many times.
+    const float SpinRadius = 150, SpinTurns = 3;
+
+    /// <summary>
+    /// For a tap shown on a thing that only a drag moves: where the step's outline, arrow or target shows that it goes, or null
+    /// where the tap is the move.
+    /// </summary>
+    public Func<Node, Vec2?>? CarryTo { get; init; }
+
+    /// <summary>Where the fingertip of either hint hand is now, or the middle of the spin arrow; null while none shows.</summary>
+    public static (Vec2 At, HintKind Kind)? Hand
+    {
+        get
+        {
+            foreach (var hints in Scenes.All<TutorialManager>())
+            {
+                if (hints.spinArrowTrans.ActiveInTree) return (Child.Where(hints.spinArrowTrans), HintKind.Spin);
+                if (hints.pointerTrans.ActiveInTree)
+                    return (Child.Where(hints.pointerTrans), hints.pointerAnim.CurrentAnim == hints.animName.Hold.animName ? HintKind.Hold : HintKind.Tap);
+            }
+            foreach (var hints in Scenes.All<HandmadeHints>())
+                if (hints.pointer.ActiveInTree) return (Child.Where(hints.pointer), HintKind.Drag);
+            return null;
+        }
+    }
+
+    /// <summary>Lets go, keeps still until a hint shows and watches one pass of it; null if none shows in time.</summary>
+    public HintShown? Watch(float within = Child.Patience)
+    {
+        child.Release();
+        var waited = 0f;
+        for (; Hand is null; waited += Child.FrameSeconds)
+        {
+            if (waited > within) return null;
+            child.Frames(1);
+        }
+
+        var (from, kind) = Hand!.Value;
+        List<Vec2> path = [from];
+        for (var watched = 0f; watched < Settle && Hand is { } now && Vec2.Distance(from, now.At) <= Still; watched += Child.FrameSeconds)
+        {
+            if (now.Kind == HintKind.Hold) kind = HintKind.Hold;
+            child.Frames(1);
+        }
+        // The handmade hand only ever travels; one that stays put shows a tap.
+        if (Hand is not { } then || Vec2.Distance(from, then.At) <= Still) return new(kind == HintKind.Drag ? HintKind.Tap : kind, path);
+
+        // A travelling hand: one pass, until it hides, jumps back to the start or turns round.
+        var far = 0f;
+        for (; Hand is { } moving && Vec2.Distance(from, moving.At) >= far - Still; child.Frames(1))
+        {
+            path.Add(moving.At);
+            far = Math.Max(far, Vec2.Distance(from, moving.At));
+        }
+        while (path.Count > 2 && Vec2.Distance(from, path[^1]) < far - Still) path.RemoveAt(path.Count - 1);
+        return new(HintKind.Drag, path);
+    }
+
+    /// <summary>Does what a pass of the hint showed, and lifts the finger.</summary>
+    public void Copy(HintShown shown)
+    {
+        switch (shown.Kind)
+        {
+            case HintKind.Tap when HitTest.At(shown.From) is { } thing && CarryTo?.Invoke(thing) is { } place:
+                child.Press(shown.From);
+                child.MoveTo(place);
+                break;
+            case HintKind.Tap:
+                child.Tap(shown.From);
+                break;
+            case HintKind.Hold:
+                child.Press(shown.From);
+                child.Wiggle(HoldFor, Tremble);
+                break;
+            case HintKind.Drag:
+                child.Press(shown.From);
+                foreach (var point in shown.Path.Skip(1)) child.Leap(point);
+                break;
+            case HintKind.Spin:
+                child.Press(shown.From + new Vec2(SpinRadius, 0));
+                for (var degrees = 0f; degrees <= 360 * SpinTurns; degrees += 12)
+                    child.Leap(shown.From + Vec2.FromAngle(degrees) * SpinRadius);
+                break;
+        }
+        child.Release();
+    }
+
+    /// <summary>Watches a pass of the hint and copies it; false when no hint shows in time.</summary>
+    public bool CopyOnce(float within = Child.Patience, Action<HintShown>? seen = null)
+    {
+        if (Watch(within) is not { } shown) return false;
+        seen?.Invoke(shown);
+        Copy(shown);
+        return true;
+    }
+}
