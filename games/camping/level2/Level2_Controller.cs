@@ -166,13 +166,14 @@ public sealed class Level2_Controller : Component
             .Call(() => _racketAnim.Play("sway", loop: true));
     }
 
+    /// <summary>The net is read when the sequence runs, after the one that a choice made just before it starts.</summary>
     public void ShowTurtorial()
     {
-        var net = _racketSO.racketList[_chosenRacketId];
         new Sequence(this)
             .Call(() => _characterChoosingPanel.Active = true)
             .Call(() =>
             {
+                var net = _racketSO.racketList[_chosenRacketId];
                 _turtorialNet.Picture = net.racketPickedSprite;
                 _turtorialNetFront.Picture = net.frontRacket;
             })

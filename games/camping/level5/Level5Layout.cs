@@ -149,7 +149,8 @@ public static class Level5Layout
         cord.Size = (30, 85);
         var tent = rope.AddImage(Art.Level5.Rise0, at: (0, -380), name: "Tent").Pivoted(0.5f, 0);
         var part = rope.AddImage(Art.Level5.Peak, at: (0, 40), name: "Tent top").Node;
-        var arrow = rope.AddImage(Art.Level5.PullArrow, at: (150, 330), name: "Pull arrow").Node;
+        // The arrow's tip stands where the hint's pull ends, above the height from which a release raises the tent.
+        var arrow = rope.AddImage(Art.Level5.PullArrow, at: (150, 420), name: "Pull arrow").Node;
         var pullTo = rope.Add("Pull to", at: (0, 560));
         var handle = rope.AddImage(Art.Level5.RopeHandle, at: (0, 145), name: "Handle").Node;
         var handleTrigger = handle.AddTouchArea(280, 220);
@@ -242,13 +243,18 @@ public static class Level5Layout
         var right = frame.Add("Tape right end", at: (210, 60));
         var roll = frame.AddImage(Art.Level5.TapeRoll, at: (210, 60), name: "Tape roll").Node;
         roll.Attach(new SecondTent.Step1.Tape { eventTrigger = roll.AddTouchArea(200, 200) });
-        var tapeHint = taping.Attach(new DragDropTurtorial { pos = [right, left] });
+        // The hint's pull ends on the far pole, past the left end where the roll stops: a child who stops where the hand
+        // stops has pulled it all the way, while one who stops at the near pole has not.
+        var hintEnd = frame.Add("Tape hint end", at: (-300, 60));
+        var tapeHint = taping.Attach(new DragDropTurtorial { pos = [right, hintEnd] });
+        var marks = PullMarks(taping);
         taping.Attach(new SecondTent.Step1.Step1Controller
         {
             _container = frame, _woodPos = zone.Node, _tapeImage = strip, _tapeChangedSpriteList = [.. Art.Level5.TapeSet], _mask = mask,
             _leftPos = left, _rightPos = right, _outsidePos = taping.Add("Tape away", at: (-1700, 60)),
             _woodPosNextStep = taping.Add("Frame aside", at: (-760, 300)), _tape = roll, _turtorial = tapeHint,
         });
+        marks._count = () => taping.Look<SecondTent.Step1.Step1Controller>()?.DragTapeCount ?? 0;
 
         var skin = StepNode(panel, "Look step");
         skin.AddImage(Art.Level5.Pitch, name: "Pitch");
@@ -359,6 +365,35 @@ public static class Level5Layout
         var glow = group.AddParticles(Sparkle with { Rate = 6, Burst = 0, Duration = float.PositiveInfinity }, name: "Glow");
         var tick = group.AddButton("Accept button", Art.Level2.Accept);
         return (strip, buttons, group.Attach(new AcceptButton { _acceptButton = tick, _itemGlowingVFX = glow }));
+    }
+
+    /// <summary>A roll for every pull that the tape needs, under the frame: each fills in as its pull succeeds.</summary>
+    static Lights PullMarks(Node taping)
+    {
+        const float Gap = 110, Y = -420, Scale = 0.55f;
+        var row = taping.Add("Pulls to go");
+        var lit = new List<Node>();
+        for (var i = 0; i < SecondTent.Step1.Step1Controller.Pulls; i++)
+        {
+            var at = new Vec2((i - (SecondTent.Step1.Step1Controller.Pulls - 1) / 2f) * Gap, Y);
+            var empty = row.AddImage(Art.Level5.TapeRoll, at, $"Pull {i}").Scaled(Scale);
+            empty.Color = Color.White with { A = 0.35f };
+            lit.Add(row.AddImage(Art.Level5.TapeRoll, at, $"Pull {i} done").Scaled(Scale).Node.Hidden());
+        }
+        return row.Attach(new Lights { _lit = lit });
+    }
+
+    /// <summary>Shows the first so many of its nodes, as many as a count says.</summary>
+    sealed class Lights : Component
+    {
+        public required List<Node> _lit;
+        public Func<int> _count = () => 0;
+
+        protected override void OnUpdate()
+        {
+            var count = _count();
+            foreach (var (i, node) in _lit.Index()) node.Active = i < count;
+        }
     }
 
     /// <summary>Hides a node once a condition holds.</summary>

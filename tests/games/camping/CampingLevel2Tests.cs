@@ -23,6 +23,19 @@ public class CampingLevel2Tests
         level.Butterflies.FirstOrDefault(butterfly => butterfly.IsAlive && which(butterfly) && Child.CanTouch(butterfly.Node));
 
     [Fact]
+    public void A_net_opened_by_a_watched_video_is_the_one_that_the_tutorial_shows() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.Choose(child, 2);
+        var level = Level2Player.Level!;
+        var locked = level.Node.All<RacketPicking>().First(net => net._isUnlockedByAd && !net.IsUnlocked);
+        child.Tap(child.Aim(locked.Node));
+        child.Until(() => level._turtorialPanel.Node.ActiveInTree, what: "the tutorial after the video");
+        child.Frames(2);
+        Assert.Equal(level._racketSO.racketList[locked.Id].racketPickedSprite, level._turtorialNet.Picture);
+    });
+
+    [Fact]
     public void A_wrong_butterfly_tears_the_net_and_flies_off_and_the_net_is_whole_again() => Play.App(child =>
     {
         var level = Hunt(child);
