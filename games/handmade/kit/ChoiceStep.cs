@@ -48,6 +48,7 @@ public abstract class ChoiceStep : Component
                 {
                     isSet = true;
                     Chosen(order);
+                    LocalDataManagerHM.Instance.SaveLocalData();
                     OnCompletable?.Invoke();
                 }
                 Target.Active = false;

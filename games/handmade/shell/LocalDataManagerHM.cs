@@ -4,7 +4,8 @@ namespace Korvane.Handmade1;
 
 /// <summary>
 /// Holds the save record for the whole run. It is read at its first use and written whole when the app is paused
-/// or quits, and whenever the child finishes a house or opens an item.
+/// or quits, and whenever the child makes a choice on a house, finishes one or opens an item: the map shows a built
+/// house as the record in memory has it, so what it shows is on disk too.
 /// </summary>
 public sealed class LocalDataManagerHM
 {

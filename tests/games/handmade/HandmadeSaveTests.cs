@@ -1,5 +1,6 @@
 using System.Formats.Nrbf;
 using Korvane.Handmade1;
+using YOQ.BinaryData;
 
 namespace Bramli.Tests.Handmade;
 
@@ -53,4 +54,33 @@ public class HandmadeSaveTests
         Assert.Equal(2, house.treeArea.Children.Count(spot => spot.Children.Count > 0));
         Assert.Equal(1, house.decorsArea.Children.Count(spot => spot.Children.Count > 0));
     });
+
+    [Theory]
+    [InlineData(0), InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5)]
+    public void Every_choice_on_a_house_is_on_disk_the_moment_it_is_made(int island) => Play.App(child =>
+    {
+        Houses.ToMapFromHub(child);
+        Houses.IntoLevel(child, island);
+        var player = Houses.Player(child);
+        var (last, changes) = (Json.Write(Houses.Record), 0);
+        child.Repeat(() =>
+        {
+            player.Act();
+            var now = Json.Write(Houses.Record);
+            if (now == last) return;
+            Assert.Equal(now, Json.Write(OnDisk()));
+            (last, changes) = (now, changes + 1);
+        }, () => player.IsDone, within: 300, what: "the house to be built");
+        // Some choice of the level, and its end.
+        Assert.True(changes > 1, $"{changes} changes");
+        Assert.True(OnDisk()[island].isPlayed);
+    });
+
+    static UserData OnDisk()
+    {
+        using var file = File.OpenRead(DataFolder.FullPath(LocalDataManagerHM.FileName));
+        var json = ((SZArrayRecord<string>)((ClassRecord)NrbfDecoder.Decode(file)).GetRawValue("data")!).GetArray().Single()!;
+        return JsonTool.DeserializeObject<UserData>(json, keepDefaults: true);
+    }
 }
+

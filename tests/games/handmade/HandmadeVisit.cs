@@ -15,7 +15,17 @@ public sealed class HandmadeVisit : GameVisit
         Houses.FinishLevel(child);
     }
 
-    public override void PlayThrough(Child child)
+    /// <summary>Builds the garden house and stops on the move that finishes it, before its photo and the way back to the map.</summary>
+    public override void EarnKept(Child child)
+    {
+        child.SeeScene(HandmadeGame.HomeScreen);
+        Houses.ToMap(child);
+        Houses.IntoLevel(child);
+        var player = Houses.Player(child);
+        child.Repeat(player.Act, () => Houses.Record.level0.isPlayed, within: 240, what: "the garden house to be finished");
+    }
+
+        public override void PlayThrough(Child child)
     {
         child.SeeScene(HandmadeGame.HomeScreen);
         Houses.ToMap(child);

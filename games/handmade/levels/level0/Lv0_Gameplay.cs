@@ -57,6 +57,7 @@ public sealed class Lv0_Gameplay : GameplayBase
                 {
                     isSetDoor = true;
                     Saved.doorStyle = order;
+                    LocalDataManagerHM.Instance.SaveLocalData();
                     House.SetupDoorStyle(order, true);
                     CheckAndSetNext();
                 }
@@ -93,6 +94,7 @@ public sealed class Lv0_Gameplay : GameplayBase
                 {
                     isSetWindow = true;
                     Saved.windowStyle = order;
+                    LocalDataManagerHM.Instance.SaveLocalData();
                     House.SetupWindowStyle(order, true);
                     CheckAndSetNext();
                 }
@@ -127,6 +129,7 @@ public sealed class Lv0_Gameplay : GameplayBase
         Garden(mushroomList, mushroomObjs, sources.mushroomSprites, (k, d) =>
         {
             Saved.AddMushroom(k, d);
+            LocalDataManagerHM.Instance.SaveLocalData();
             House.SetMushroom(k, d, true);
         });
     }
@@ -139,6 +142,7 @@ public sealed class Lv0_Gameplay : GameplayBase
         Garden(flowerList, flowerObjs, sources.flowerSprites, (k, d) =>
         {
             Saved.AddFlower(k, d);
+            LocalDataManagerHM.Instance.SaveLocalData();
             House.SetFlower(k, d, true);
         });
     }
@@ -156,6 +160,7 @@ public sealed class Lv0_Gameplay : GameplayBase
                 if (isSuccess)
                 {
                     Saved.AddDecorLight(order, destination);
+                    LocalDataManagerHM.Instance.SaveLocalData();
                     House.SetDecorLight(order, destination, true);
                     CheckAndSetNext();
                 }

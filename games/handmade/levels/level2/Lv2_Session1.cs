@@ -42,6 +42,7 @@ public sealed class Lv2_Session1 : Component
             {
                 if (!isSuccess) return;
                 LocalDataManagerHM.Instance.userData.level2.bodyColor = order;
+                LocalDataManagerHM.Instance.SaveLocalData();
                 ChangeColor(order);
             },
             lockDragAfterSuccess: false, dragScale: DragScale);

@@ -126,6 +126,7 @@ public sealed class Lv2_Session7 : Component
                     return;
                 }
                 Chosen[currentV] = order;
+                LocalDataManagerHM.Instance.SaveLocalData();
                 ShowFenceVMiniGame(currentV, order);
                 ShowDashedLineMiniGame(currentV, false);
                 currentV++;

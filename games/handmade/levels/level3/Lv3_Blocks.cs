@@ -58,6 +58,7 @@ public sealed class Lv3_Session0 : Component
             return;
         }
         LocalDataManagerHM.Instance.userData.level3.brickType[order] = k;
+        LocalDataManagerHM.Instance.SaveLocalData();
         if (order <= LastOfBottom) gameplay.IceHouse.SetNormalBrick(order, k);
         else gameplay.IceHouse.SetBrickLayer1(order, k);
         ParticleSystemCallMasterHM.Instance.PlayParticle(gameplay.IceHouse.listBricks[order].Node, HandmadeEffects.BigStarUp);

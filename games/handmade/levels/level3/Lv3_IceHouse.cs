@@ -110,6 +110,7 @@ public sealed class Lv3_IceHouse : ObjectHandmadeBase
         {
             var style = Dice.Game.Range(0, AutoStyles);
             if (k < Saved.brickType.Length) Saved.brickType[k] = style;
+            LocalDataManagerHM.Instance.SaveLocalData();
             listBricks[k].image.Picture = sources.ice_Cream[style];
             listBricks[k].FadeInRandomBrick();
         }

@@ -39,6 +39,7 @@ public abstract class Lv4_DoorStep : Component
                 if (isSuccess)
                 {
                     LocalDataManagerHM.Instance.userData.level4.doorType[Slot] = order;
+                    LocalDataManagerHM.Instance.SaveLocalData();
                     gameplay.EggHouse.SetupDoor(Slot, order, true);
                     if (!isSet) gameplay.EggHouse.SetLadder(Slot, true);
                     isSet = true;
@@ -106,6 +107,7 @@ public sealed class Lv4_Session7 : Component
                 if (isSuccess)
                 {
                     LocalDataManagerHM.Instance.userData.level4.bottomType = order;
+                    LocalDataManagerHM.Instance.SaveLocalData();
                     gameplay.EggHouse.SetBottom(order, true);
                     if (!isSet) gameplay.EggHouse.ShowShadow();
                     isSet = true;

@@ -41,6 +41,7 @@ public sealed class Lv4_Session3 : Component
         var finger = Pointer.World;
         var at = gameplay.EggHouse.SetSticker(order, (finger.X, finger.Y, session3.Position.Z));
         LocalDataManagerHM.Instance.userData.level4.AddSticker(order, at);
+        LocalDataManagerHM.Instance.SaveLocalData();
         stickerNumber--;
         if (stickerNumber > 0)
         {
