@@ -25,7 +25,7 @@ public sealed class HandmadeVisit : GameVisit
         child.Repeat(player.Act, () => Houses.Record.level0.isPlayed, within: 240, what: "the garden house to be finished");
     }
 
-        public override void PlayThrough(Child child)
+    public override void PlayThrough(Child child)
     {
         child.SeeScene(HandmadeGame.HomeScreen);
         Houses.ToMap(child);
