@@ -46,13 +46,13 @@ public static class BirthdayGame
             putCorrect = Sounds.Gifts.PutCorrect,
             decorPaper = Sounds.Gifts.DecorPaper,
             pew = Sounds.Party.Pew,
-            pumpBalloon = Sounds.Party.PumpBalloon,
-            pushPump = Sounds.Party.PushPump,
-            cutPaperByScissors = Sounds.Clothes.ClothesScissors,
-            sewingMachine = Sounds.Clothes.ClothesSewingMachine,
-            cutPaperKnife = Sounds.Cards.KnifeCut,
             drawVFX = Sounds.Cards.CrayonDraw,
             stampVFX = Sounds.Cards.Stamp,
+            pumpBalloon = Sounds.Party.PumpBalloon,
+            pushPump = Sounds.Party.PushPump,
+            cutPaper_knife = Sounds.Cards.KnifeCut,
+            cutPaper_scissors = Sounds.Clothes.ClothesScissors,
+            sewingMachine = Sounds.Clothes.ClothesSewingMachine,
         });
         Resources.Register(ParticleCustomManager.ResourceName, () => new ParticleCustomManager());
     }

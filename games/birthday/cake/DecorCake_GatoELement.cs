@@ -25,10 +25,14 @@ public sealed class DecorCake_GatoELement : Component
 
     /// <summary>The cream on the chosen surface; the tool's strip judges it when the spatula is let go.</summary>
     public ScratchGoal? coat;
+
+    /// <summary>The chosen surface has reported a stroke: a release before any judges nothing.</summary>
+    public bool isProgressed;
+
     public Node? tubeHead;
     public RectDetection[] creamPieceDetect = [];
 
-    public bool IsCompleteCream => coat?.IsEnough == true;
+    public bool IsCompleteCream => isProgressed && coat?.IsEnough == true;
     public bool IsCompleteCreamPiece => piecesTrans.Children.Any(spot => spot.Active);
 
     /// <summary>The cream's surface starts wholly rubbed away and is painted back wherever the tool passes.</summary>
@@ -45,9 +49,13 @@ public sealed class DecorCake_GatoELement : Component
             layer.Fill();
             layer.Mode = ScratchMode.Restore;
             coat = ScratchGoal.PaintedOnOnRelease(layer, LeftUncovered);
+            layer.Progressed -= Progressed;
+            layer.Progressed += Progressed;
             Master.ChangeAlpha(creamObj, 1);
         }, frame: 1));
     }
+
+    void Progressed(float progress) => isProgressed |= progress != 0;
 
     public void ShowFullCream()
     {

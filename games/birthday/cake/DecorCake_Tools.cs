@@ -100,40 +100,44 @@ public abstract class DecorCake_ToolStrip : Component
     const float Speed = 10, ToolSpeed = 20;
 
     public Action? OnComplete;
-    public required VerticalScrollInfinity scroll;
-    public required Node scroll_showPos, scroll_hidePos;
+
+    public abstract VerticalScrollInfinity Scroll { get; }
+    public abstract Node ScrollShowPos { get; }
+    public abstract Node ScrollHidePos { get; }
 
     /// <summary>Where a pulled-out tool waits between strokes, and where it leaves to when its part is done.</summary>
-    public required Node tool_showPos, tool_hidePos;
+    public abstract Node ToolShowPos { get; }
+
+    public abstract Node ToolHidePos { get; }
 
     protected static DecorCake_0 Decorating => DecorCake.Instance!.Session0;
 
-    public void Init() => scroll.Node.Position = scroll_hidePos.Position;
+    public void Init() => Scroll.Node.Position = ScrollHidePos.Position;
 
     public void Show()
     {
-        Tweens.Kill(scroll.Node);
-        scroll.Node.Active = true;
-        scroll.Setup(Items, this);
-        TweenManager.Instance.TweenMoveVelocity(scroll.Node, scroll_showPos.Position, Speed, isLocal: false).Eased(Ease.OutBack).OnComplete(StartTut);
+        Tweens.Kill(Scroll.Node);
+        Scroll.Node.Active = true;
+        Scroll.Setup(Items, this);
+        TweenManager.Instance.TweenMoveVelocity(Scroll.Node, ScrollShowPos.Position, Speed, isLocal: false).Eased(Ease.OutBack).OnComplete(StartTut);
     }
 
     /// <summary>Also when the strip is still coming in: its coming would land it in view again after its going.</summary>
     public void Hide()
     {
-        Tweens.Kill(scroll.Node);
-        TweenManager.Instance.TweenMoveVelocity(scroll.Node, scroll_hidePos.Position, Speed, isLocal: false).Eased(Ease.InBack);
+        Tweens.Kill(Scroll.Node);
+        TweenManager.Instance.TweenMoveVelocity(Scroll.Node, ScrollHidePos.Position, Speed, isLocal: false).Eased(Ease.InBack);
     }
 
-    public void StopScroll() => scroll.StopAutoMove();
+    public void StopScroll() => Scroll.StopAutoMove();
 
     public void StartTut() =>
-        TutorialManager.Instance.StartPointer(tool_showPos.Position, Decorating.CurrentgatoElement.Node.Position, Gesture.Hold, isRight: true, LoopType.Restart);
+        TutorialManager.Instance.StartPointer(ToolShowPos.Position, Decorating.CurrentgatoElement.Node.Position, Gesture.Hold, isRight: true, LoopType.Restart);
 
     public void PulledOut(DecorCake_ToolOp tool)
     {
         // One tool a layer: the strip takes no other touch while it leaves.
-        scroll.BlockInput(true);
+        Scroll.BlockInput(true);
         Run(DelayCallMaster.WaitForEndOfFrame(() => tool.Node.SetParent(Node)));
         Hide();
         Take(tool);
@@ -144,7 +148,7 @@ public abstract class DecorCake_ToolStrip : Component
         tool.EventTrigger.Enabled = false;
         if (!IsDone(Decorating.CurrentgatoElement))
         {
-            TweenManager.Instance.JumpTo(tool.Node, tool_showPos.Position).OnComplete(() =>
+            TweenManager.Instance.JumpTo(tool.Node, ToolShowPos.Position).OnComplete(() =>
             {
                 tool.EventTrigger.Enabled = true;
                 StartTut();
@@ -155,7 +159,7 @@ public abstract class DecorCake_ToolStrip : Component
         TutorialManager.Instance.Stop();
         AudioGlobal.Instance.PlayActionSound(AudioGlobal.ActionOp.Complete);
         Finish(Decorating.CurrentgatoElement, () =>
-            TweenManager.Instance.TweenMoveVelocity(tool.Node, tool_hidePos.Position, ToolSpeed, isLocal: false).Eased(Ease.InBack), () =>
+            TweenManager.Instance.TweenMoveVelocity(tool.Node, ToolHidePos.Position, ToolSpeed, isLocal: false).Eased(Ease.InBack), () =>
         {
             tool.BackToScroll();
             OnComplete?.Invoke();
@@ -174,7 +178,19 @@ public abstract class DecorCake_ToolStrip : Component
 /// <summary>The strip of the four creams, each on its spatula.</summary>
 public sealed class DecorCake_CreamOpManager : DecorCake_ToolStrip
 {
+    public required VerticalScrollInfinity creamScroll;
+    public required Node creamScroll_showPos, creamScroll_hidePos;
+
+    /// <summary>Where a pulled-out spatula waits between strokes, and where it leaves to when the cream is done.</summary>
+    public required Node creamBrush_showPos, creamBrush_hidePos;
+
     public required Picture[] creamSprites, creamBrushSprites;
+
+    public override VerticalScrollInfinity Scroll => creamScroll;
+    public override Node ScrollShowPos => creamScroll_showPos;
+    public override Node ScrollHidePos => creamScroll_hidePos;
+    public override Node ToolShowPos => creamBrush_showPos;
+    public override Node ToolHidePos => creamBrush_hidePos;
 
     public Picture[] CreamBrushSprites => creamBrushSprites;
 
@@ -197,7 +213,19 @@ public sealed class DecorCake_CreamOpManager : DecorCake_ToolStrip
 /// <summary>The strip of the four piping bags.</summary>
 public sealed class DecorCake_TubeOpManager : DecorCake_ToolStrip
 {
+    public required VerticalScrollInfinity tubeScroll;
+    public required Node tubeScroll_showPos, tubeScroll_hidePos;
+
+    /// <summary>Where a pulled-out bag waits between strokes, and where it leaves to when the pieces are done.</summary>
+    public required Node tube_showPos, tube_hidePos;
+
     public required Picture[] tubeSprites, tubePieceSprites;
+
+    public override VerticalScrollInfinity Scroll => tubeScroll;
+    public override Node ScrollShowPos => tubeScroll_showPos;
+    public override Node ScrollHidePos => tubeScroll_hidePos;
+    public override Node ToolShowPos => tube_showPos;
+    public override Node ToolHidePos => tube_hidePos;
 
     public Picture[] TubeSprites => tubeSprites;
 

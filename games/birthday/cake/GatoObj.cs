@@ -34,7 +34,7 @@ public sealed class GatoObj : ShowObjBase
 /// <summary>The made cake for the room's table and the party's.</summary>
 public static class CakeViews
 {
-    public static Template<ShowObjBase> Cake { get; } = new("Cake", root =>
+    public static Template<GatoObj> Cake { get; } = new("Cake", root =>
     {
         root.AddImage(Art.Cake.CakePlate, at: (0, -112), name: "Plate");
         var layers = Enumerable.Range(0, Kitchen.Layers).Select(i =>
@@ -46,6 +46,6 @@ public static class CakeViews
             foreach (var (at, k) in CakeShapes.Spots.Select((at, k) => (at, k))) cream.Node.AddImage(Art.Cake.Piece1, at: at, name: $"Piece {k}");
             return layer;
         }).ToArray();
-        return root.Attach<ShowObjBase>(new GatoObj { layers = layers, layerSprites = Art.Cake.CreamSet, creamPieceSprites = Art.Cake.PieceSet });
+        return root.Attach(new GatoObj { layers = layers, layerSprites = Art.Cake.CreamSet, creamPieceSprites = Art.Cake.PieceSet });
     });
 }

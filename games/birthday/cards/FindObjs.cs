@@ -47,7 +47,6 @@ public sealed class FindObjs : Component
     public void Setup()
     {
         DecorBox.CompleteCoupleNumb = 0;
-        CurrentBox = null;
         Node.Active = true;
         var bag = new RandomNoRepeat<int>([0, 0, 1, 1, 2, 2]);
         foreach (var box in boxes) box.SetupDefault(bag.Random());

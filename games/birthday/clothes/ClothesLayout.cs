@@ -37,16 +37,19 @@ static class ClothesLayout
     static void Character(Node canvas)
     {
         var stage = canvas.Add("Character stage").Stretched();
+        // The figure stands on the carpet at half its size, so the carpet is drawn at twice its own.
+        const float onCarpet = 1 / MakeClothes_Character.FigureScale;
         var carpet = stage.Add("Carpet", at: CarpetStart);
-        carpet.AddImage(Art.Clothes.Carpet, at: (0, 10), name: "Carpet picture");
+        carpet.LocalScale = new Vec3(onCarpet, onCarpet, 1);
+        carpet.AddImage(Art.Clothes.Carpet, at: (0, 10 / onCarpet), name: "Carpet picture").Node.Scaled(1 / onCarpet);
         stage.Attach(new MakeClothes_Character
         {
             carpetTrans = carpet,
             startPos = stage.Add("Carpet start", at: CarpetStart),
             hidePos = stage.Add("Character parked", at: (-2000, -440)),
             centerPos = stage.Add("Carpet in the middle", at: (0, -440)),
-            smokeEff = carpet.AddParticles(Smoke, at: (0, 220)),
-            heartEff = carpet.AddParticles(BirthdayEffects.Hearts with { Burst = 16 }, at: (0, 300)),
+            smokeEff = carpet.AddParticles(Smoke, at: (0, 220 / onCarpet)),
+            heartEff = carpet.AddParticles(BirthdayEffects.Hearts with { Burst = 16 }, at: (0, 300 / onCarpet)),
         });
     }
 

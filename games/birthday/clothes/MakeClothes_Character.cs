@@ -17,8 +17,8 @@ public sealed class MakeClothes_Character : Component
     // World units a second.
     const float CarpetSpeed = 20;
 
-    /// <summary>The figure's scale on the carpet.</summary>
-    const float FigureScale = 1;
+    /// <summary>The figure's scale on the carpet, whose own scale makes up for it.</summary>
+    public const float FigureScale = 0.5f;
 
     public required Node carpetTrans, startPos, hidePos, centerPos;
     public required Particles smokeEff, heartEff;

@@ -12,6 +12,9 @@ public sealed class MakeClothes_Fabric : Component
     // Seconds.
     const float Return = 0.75f;
 
+    /// <summary>A cut piece shrinks to this as it flies back into the sample.</summary>
+    const float Shrunk = 0.1f;
+
     // World units a second.
     const float OffcutSpeed = 20;
 
@@ -70,7 +73,7 @@ public sealed class MakeClothes_Fabric : Component
         TweenManager.Instance.TweenMoveVelocity(bg, MakeClothes_CutPanel.Instance!.removeFabricPos.Position, OffcutSpeed, isLocal: false)
             .Eased(Ease.InBack).OnComplete(() =>
             {
-                TweenManager.Instance.TweenScale(image, MakeClothes_SampleClothes.PieceScale, Return);
+                TweenManager.Instance.TweenScale(image, Shrunk, Return);
                 TweenManager.Instance.TweenMoveTime(image, startPos, Return, isLocal: false).OnComplete(() =>
                 {
                     image.Active = false;

@@ -20,7 +20,10 @@ public sealed class MakeClothes_ItemOp : ChoiceStripItem
         image.Picture = (Birthdays.IsBoy(LocalDataCustom.Instance.LocalData.currentCharacter) ? sources.BoyClothesSp : sources.GirlClothesSp)[kind];
     }
 
-    protected override void Choose()
+    protected override void Choose() => SelectClothes();
+
+    /// <summary>Takes this outfit, and after a flash the cutting begins.</summary>
+    public void SelectClothes()
     {
         AdsManager.Instance.ShowInterstitial();
         AudioGlobal.Instance.PlayCheeringlVoice(AudioGlobal.CheeringVoiceOp.ILikeIt_G);

@@ -12,9 +12,6 @@ public sealed class MakeClothes_SampleClothes : Component
 
     const float Enlarged = 2;
 
-    /// <summary>The sample's size in its frame, against the fabric's: a cut piece shrinks to it to land on its place.</summary>
-    public const float PieceScale = 0.6f;
-
     // World units a second.
     const float Speed = 10;
 
@@ -32,7 +29,6 @@ public sealed class MakeClothes_SampleClothes : Component
     public void Init(Action? onComplete)
     {
         mainImage = MakeClothes_Manager.Chosen.sampleClothesTemplate.Instantiate(border);
-        mainImage.Node.LocalScale = Vec3.All(PieceScale);
         border.LocalScale = Vec3.All(Enlarged);
         border.Position = new Vec3(0, 0, border.Position.Z);
         elementCount = mainImage.Node.Children.Count;

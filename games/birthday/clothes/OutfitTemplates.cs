@@ -10,15 +10,19 @@ static class OutfitTemplates
     const float CutBrush = 34;
     const float SewBrush = 46;
 
+    /// <summary>The sample is drawn at this share of the fabric's size, to fit its frame.</summary>
+    const float SampleScale = 0.6f;
+
     public static GameSources.ClothesSources Sources(Outfit outfit) =>
         new(Sample(outfit), [.. outfit.Pieces.Select((_, piece) => Fabric(outfit, piece))], Seams(outfit));
 
     /// <summary>The outfit's picture under a dark shape for each piece, in cutting order.</summary>
     static Template<Image> Sample(Outfit outfit) => new($"Sample {outfit.Name}", root =>
     {
-        root.Size = outfit.Sample.Size;
+        root.Size = outfit.Sample.Size * SampleScale;
         var image = root.Attach(new Image { Picture = outfit.Sample });
-        foreach (var (shadow, piece) in outfit.Shadows.Select((shadow, piece) => (shadow, piece))) root.AddImage(shadow, name: $"Piece {piece}");
+        foreach (var (shadow, piece) in outfit.Shadows.Select((shadow, piece) => (shadow, piece)))
+            root.AddImage(shadow, name: $"Piece {piece}").Node.Size = shadow.Size * SampleScale;
         return image;
     });
 

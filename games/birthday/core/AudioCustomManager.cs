@@ -12,8 +12,8 @@ public sealed class AudioCustomManager
 
     static AudioCustomManager? instance;
 
-    public required Clip tearPaper, tapeMeasure, throwCorrect, putCorrect, decorPaper, pew, pumpBalloon, pushPump;
-    public required Clip cutPaperByScissors, sewingMachine, cutPaperKnife, drawVFX, stampVFX;
+    public required Clip tearPaper, tapeMeasure, throwCorrect, putCorrect, decorPaper, pew, drawVFX, stampVFX, pumpBalloon, pushPump;
+    public required Clip cutPaper_knife, cutPaper_scissors, sewingMachine;
 
     MusicType currentMusic;
     Clip? playing;
@@ -50,7 +50,7 @@ public sealed class AudioCustomManager
     public void PlayPutCorrect() => Once(putCorrect);
 
     public void PlayDecorPaper(bool isPlay) => LoopOrStop(decorPaper, isPlay);
-    public void PlayCutPaperByScissors(bool isPlay) => LoopOrStop(cutPaperByScissors, isPlay);
+    public void PlayCutPaperByScissors(bool isPlay) => LoopOrStop(cutPaper_scissors, isPlay);
     public void PlaySewingMachine(bool isPlay) => LoopOrStop(sewingMachine, isPlay);
     public void PlayPew() => Once(pew);
     public void PlayPumpBalloon() => Once(pumpBalloon);
@@ -59,7 +59,7 @@ public sealed class AudioCustomManager
     /// <summary>Nothing plays it yet.</summary>
     public void PlayPushPumpLoop(bool isPlay) => LoopOrStop(pushPump, isPlay);
 
-    public void PlayCutPaperByKnife(bool isPlay) => LoopOrStop(cutPaperKnife, isPlay);
+    public void PlayCutPaperByKnife(bool isPlay) => LoopOrStop(cutPaper_knife, isPlay);
     public void PlayDraw(bool isPlay) => LoopOrStop(drawVFX, isPlay);
     public void PlayStamp() => Once(stampVFX);
 

@@ -27,7 +27,6 @@ public sealed class MakeGifts_BoxManager : Component
     {
         Node.Position = hidePosBox.Position;
         paperImage.Alpha = 0;
-        outline.Alpha = 0;
     }
 
     public void Show(Action? onComplete)
@@ -35,7 +34,7 @@ public sealed class MakeGifts_BoxManager : Component
         boxImage.Picture = GameSources.Instance.BoxBodys[MakeGifts_Manager.BoxOrder];
         new Sequence(Node)
             .Append(TweenManager.Instance.TweenMoveVelocity(Node, showPosBox.Position, Speed, isLocal: false).Eased(Ease.OutBack))
-            .Append(TweenManager.Instance.TweenChangeAlphaImage(outline, 0, 1, Glow).Looped(2, LoopType.Yoyo))
+            .Append(TweenManager.Instance.TweenChangeAlphaImage(outline, 1, 0, Glow).Looped(2, LoopType.Yoyo))
             .Call(() =>
             {
                 rectDetection = new RectDetection(unitTrans);

@@ -13,7 +13,10 @@ public sealed class MakeGifts_ItemOp : ChoiceStripItem
     protected override void Show(int kind) =>
         (bodyImage.Picture, lidImage.Picture) = (GameSources.Instance.BoxBodys[kind], GameSources.Instance.BoxLids[kind]);
 
-    protected override void Choose()
+    protected override void Choose() => SelectClothes();
+
+    /// <summary>Takes this box for the gift.</summary>
+    public void SelectClothes()
     {
         AudioGlobal.Instance.PlayCheeringlVoice(AudioGlobal.CheeringVoiceOp.YesYes_BG);
         Keep(() => MakeGifts_Manager.BoxOrder = Index);

@@ -78,6 +78,7 @@ public sealed class CharacterManager : Component
             figure.Action_Special(() => done = true);
             yield return Wait.Until(() => done);
             figure.LoopIdle();
+            yield return Wait.Seconds(Dice.Game.Range(0.5f, 1f));
         }
     }
 }

@@ -16,8 +16,11 @@ public sealed class TableController : Component
 
     public required Node tableTrans, table_showPos, table_hidePos, iceCreamCup, cakePlateTrans, cakePlate_showPos0, cakePlate_showPos1;
 
-    /// <summary>The views of what was made, by the activity that makes each; those not built yet have none.</summary>
-    public required IReadOnlyDictionary<MiniGame, ShowObjBase> views;
+    /// <summary>The views of what was made, laid on the table opened.</summary>
+    public required GatoObj gatoObjs;
+    public required PictureObj pictureObjs;
+    public required GiftObj giftObjs;
+    public required CardObj cardObjs;
 
     public int currentSlot;
     public RectDetection? cakePlateDetection;
@@ -77,11 +80,8 @@ public sealed class TableController : Component
     public void ShowFriendAndGifts(Action? onComplete) => Party.CharacterManagerIns.FriendMoveIn(() =>
     {
         var game = GameManager.Instance;
-        var present = game.MiniGameName[0] == MiniGame.MakingCard || game.MiniGameName[1] == MiniGame.MakingCard
-            ? MiniGame.MakingCard : MiniGame.MakingGift;
-        var made = new[] { present, MiniGame.MakingGato, game.MiniGameName[2] }
-            .Select(miniGame => views.GetValueOrDefault(miniGame)).OfType<ShowObjBase>().ToList();
-        ShowInTurn(made, 0, () =>
+        ShowObjBase present = game.MiniGameName[0] == MiniGame.MakingCard || game.MiniGameName[1] == MiniGame.MakingCard ? cardObjs : giftObjs;
+        ShowInTurn([present, gatoObjs, pictureObjs], 0, () =>
         {
             Party.CharacterManagerIns.AllHappy();
             onComplete?.Invoke();
@@ -101,15 +101,15 @@ public sealed class TableController : Component
     protected override void OnCreate()
     {
         tableTrans.Position = table_hidePos.Position;
-        foreach (var view in views.Values) view.Node.Active = false;
+        foreach (var view in (ShowObjBase[])[gatoObjs, pictureObjs, giftObjs, cardObjs]) view.Node.Active = false;
         iceCreamCup.Active = false;
         cakePlateTrans.Active = false;
         foreach (var place in CakePlaces.Children) place.Active = false;
     }
 
-    void ShowInTurn(List<ShowObjBase> made, int next, Action onComplete)
+    void ShowInTurn(ShowObjBase[] made, int next, Action onComplete)
     {
-        if (next >= made.Count) onComplete();
+        if (next >= made.Length) onComplete();
         else ShowObj(made[next], () => ShowInTurn(made, next + 1, onComplete));
     }
 

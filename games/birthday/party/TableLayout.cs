@@ -15,15 +15,18 @@ static class TableLayout
         table.AddImage(Art.Party.PartyTable, at: (0, -120)).Node.Scaled(0.86f);
 
         // Each view pops in by its holder, so the holder rests at scale 1 and the view is made small inside it.
-        var gift = table.Add("Gift holder", at: (380, 170));
+        var gift = table.Add("Gift holder", at: (340, 170));
         var giftView = GiftViews.Gift.Instantiate(gift);
         giftView.Node.Scaled(0.42f);
-        var card = table.Add("Card holder", at: (380, 190));
+        var card = table.Add("Card holder", at: (340, 190));
         var cardView = CardViews.Card.Instantiate(card);
         cardView.Node.Scaled(0.45f);
         var cake = table.Add("Cake holder", at: (-60, 230));
         var cakeView = CakeViews.Cake.Instantiate(cake);
         cakeView.Node.Scaled(0.42f);
+        var outfit = table.Add("Outfit holder", at: (545, 140));
+        var outfitView = GiftViews.Outfit.Instantiate(outfit);
+        outfitView.Node.Scaled(0.36f);
 
         var ice = table.AddImage(Art.Party.IceCream, at: (-480, 120), name: "Ice cream").Node;
         // The plate's picture is its own; its first child holds the four places, drawn on it.
@@ -38,7 +41,10 @@ static class TableLayout
             tableTrans = table,
             table_showPos = stage.Add("Table shown", at: (0, -230)),
             table_hidePos = stage.Add("Table hidden", at: (0, -1300)),
-            views = new Dictionary<MiniGame, ShowObjBase> { [MiniGame.MakingGift] = giftView, [MiniGame.MakingCard] = cardView, [MiniGame.MakingGato] = cakeView },
+            gatoObjs = cakeView,
+            pictureObjs = outfitView,
+            giftObjs = giftView,
+            cardObjs = cardView,
             iceCreamCup = ice,
             cakePlateTrans = plate,
             cakePlate_showPos0 = stage.Add("Plate while filled", at: (0, -180)),

@@ -4,7 +4,7 @@ namespace korvane.birthday.BirthdayRoom;
 public static class CardViews
 {
     /// <summary>The card with its figure, stickers and drawing, sticking out of the stamped envelope.</summary>
-    public static Template<ShowObjBase> Card { get; } = new("Card", root =>
+    public static Template<CardObj> Card { get; } = new("Card", root =>
     {
         root.AddImage(Art.Cards.EnvelopeBack, at: (0, -200), name: "Envelope back");
         var card = root.AddImage(Art.Cards.Card1, at: (0, 60), name: "Card");
@@ -20,6 +20,6 @@ public static class CardViews
         drawing.AddImage(Art.Cards.LineArt, name: "Line drawing");
         root.AddImage(Art.Cards.EnvelopeFront, at: (0, -200), name: "Envelope front");
         var stamp = root.AddImage(Art.Cards.Print1, at: (250, -310), name: "Stamp");
-        return root.Attach<ShowObjBase>(new CardObj { stampImage = stamp, cardObj = card, characterImage = figure, gatoImage = gato });
+        return root.Attach(new CardObj { stampImage = stamp, cardObj = card, characterImage = figure, gatoImage = gato });
     });
 }

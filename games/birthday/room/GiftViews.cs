@@ -4,7 +4,7 @@ namespace korvane.birthday.BirthdayRoom;
 public static class GiftViews
 {
     /// <summary>A box with its lid on, the ribbons crossing it and the bow on top.</summary>
-    public static Template<ShowObjBase> Gift { get; } = new("Gift", root =>
+    public static Template<GiftObj> Gift { get; } = new("Gift", root =>
     {
         var box = root.AddImage(Art.Gifts.Box1, at: (0, -80), name: "Box");
         var ribbonDown = root.AddImage(Art.Gifts.RibbonUpright, at: (0, -60), name: "Ribbon down");
@@ -16,7 +16,7 @@ public static class GiftViews
         var lidImage = top.AddImage(Art.Gifts.Lid1, name: "Lid picture");
         var ribbonLid = top.AddImage(Art.Gifts.RibbonDown, name: "Ribbon on lid");
         var bow = lid.AddImage(Art.Gifts.Bow1, at: (0, 90), name: "Bow");
-        return root.Attach<ShowObjBase>(new GiftObj
+        return root.Attach(new GiftObj
         {
             boxImage = box,
             lidImage = lidImage,
@@ -27,9 +27,10 @@ public static class GiftViews
     });
 
     /// <summary>The birthday character in the made outfit, on a round stand.</summary>
-    public static Template<ShowObjBase> Outfit { get; } = new("Outfit", root =>
+    public static Template<PictureObj> Outfit { get; } = new("Outfit", root =>
     {
         root.AddImage(Art.Clothes.Carpet, at: (0, -180), name: "Stand").Node.Scaled(0.7f);
-        return root.Attach<ShowObjBase>(new PictureObj { figurePlace = root.Add("Figure place", at: (0, -190)) });
+        var skin = root.AddImage(Art.Core.SkinBramli1, at: (0, 40), name: "Outfit picture");
+        return root.Attach(new PictureObj { skinImage = skin });
     });
 }

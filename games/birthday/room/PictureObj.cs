@@ -1,22 +1,16 @@
 namespace korvane.birthday.BirthdayRoom;
 
-/// <summary>The outfit as the child made it, worn by the birthday character on a little stand.</summary>
+/// <summary>The birthday character in the outfit that the child made, as a picture on a little stand.</summary>
 public sealed class PictureObj : ShowObjBase
 {
-    public required Node figurePlace;
-
-    public CharacterAnim? figure;
+    public required Image skinImage;
 
     public override void Setup()
     {
-        if (figure is null)
-        {
-            var character = LocalDataCustom.Instance.LocalData.currentCharacter;
-            figure = GameSources.Instance.ListCharacterSources[(int)character].normalTemplate.Instantiate(figurePlace);
-            figure.AnimControl.InitValue(this);
-            figure.LoopIdle();
-        }
-        figure.AnimControl.SetSkin(figure.Skins[Math.Clamp(MakeClothes_Manager.ClothesOrder, 0, figure.Skins.Length - 1)]);
+        var skins = GameSources.Instance.CharacterSkin[(int)LocalDataCustom.Instance.LocalData.currentCharacter];
+        // With no outfit made yet the first one shows, rather than none.
+        skinImage.Picture = skins[Math.Clamp(MakeClothes_Manager.ClothesOrder, 0, skins.Length - 1)];
+        skinImage.SetNativeSize();
     }
 
     public override void Open() => Setup();

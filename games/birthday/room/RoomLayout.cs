@@ -44,14 +44,10 @@ static class RoomLayout
         {
             blackPanel = black,
             shinyEff = shine,
-            templates = new Dictionary<MiniGame, Template<ShowObjBase>>
-            {
-                [MiniGame.MakingGift] = GiftViews.Gift,
-                [MiniGame.MakingClothesBoy] = GiftViews.Outfit,
-                [MiniGame.MakingClothesGirl] = GiftViews.Outfit,
-                [MiniGame.MakingCard] = CardViews.Card,
-                [MiniGame.MakingGato] = CakeViews.Cake,
-            },
+            cardTemplate = CardViews.Card,
+            giftTemplate = GiftViews.Gift,
+            pictureTemplate = GiftViews.Outfit,
+            gatoTemplate = CakeViews.Cake,
         });
 
         CalendarLayout.Add(canvas);

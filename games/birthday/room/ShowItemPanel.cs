@@ -16,8 +16,10 @@ public sealed class ShowItemPanel : Component
     public required Image blackPanel;
     public required Particles shinyEff;
 
-    /// <summary>By activity; those that are not made yet have none.</summary>
-    public required IReadOnlyDictionary<MiniGame, Template<ShowObjBase>> templates;
+    public required Template<CardObj> cardTemplate;
+    public required Template<GiftObj> giftTemplate;
+    public required Template<PictureObj> pictureTemplate;
+    public required Template<GatoObj> gatoTemplate;
 
     public ShowObjBase? currentShow;
 
@@ -65,12 +67,19 @@ public sealed class ShowItemPanel : Component
 
     ShowObjBase? Make(MiniGame miniGame)
     {
-        if (!templates.TryGetValue(miniGame, out var template))
+        ShowObjBase? item = miniGame switch
+        {
+            MiniGame.MakingClothesGirl or MiniGame.MakingClothesBoy => pictureTemplate.Instantiate(Node),
+            MiniGame.MakingGift => giftTemplate.Instantiate(Node),
+            MiniGame.MakingCard => cardTemplate.Instantiate(Node),
+            MiniGame.MakingGato => gatoTemplate.Instantiate(Node),
+            _ => null,
+        };
+        if (item is null)
         {
             Log.Error($"The room has no view of what {miniGame} makes.");
             return null;
         }
-        var item = template.Instantiate(Node);
         item.Setup();
         return item;
     }

@@ -131,10 +131,10 @@ public sealed class CakePlayer(Child child)
         if (Decorating is not { } step) return null;
         var layer = step.CurrentgatoElement;
         DecorCake_ToolStrip strip = layer.fullCreamObj.Node.Active ? step.TubeOpManager : step.CreamOpManager;
-        var tools = strip.scroll.ListItem.OfType<DecorCake_ToolOp>();
+        var tools = strip.Scroll.ListItem.OfType<DecorCake_ToolOp>();
         if (tools.FirstOrDefault(tool => tool.isDragOut) is { } outside)
             return !outside.isFinished && outside.EventTrigger.Enabled && Touchable(outside.Node) is not null ? outside : null;
-        if (strip.scroll.Node.Position.X >= strip.scroll_hidePos.Position.X - 1 || Tweens.IsTweening(strip.scroll.Node)) return null;
+        if (strip.Scroll.Node.Position.X >= strip.ScrollHidePos.Position.X - 1 || Tweens.IsTweening(strip.Scroll.Node)) return null;
         var reachable = tools.Where(tool => Touchable(tool.Node) is not null).OrderBy(tool => MathF.Abs(tool.Node.Position.Y)).ToList();
         return Choice is { } choose ? reachable.FirstOrDefault(tool => tool.Index == choose(step.CurrentOrder)) : reachable.FirstOrDefault();
     }

@@ -15,10 +15,12 @@ public class BirthdayPartyTests
 
         var player = new PartyPlayer(child);
         child.Repeat(player.Move, until: () => PartyPlayer.Stage == "photo", within: 240, what: "the photo");
-        var gift = PartyManager.Instance!.TableControllerIns.views[MiniGame.MakingGift];
-        Assert.True(gift.Node.ActiveInTree);
-        Assert.Equal(GameSources.Instance.BoxBodys[MakeGifts_Manager.BoxOrder], ((GiftObj)gift).boxImage.Picture);
-        Assert.False(((GiftObj)gift).lidObj.Active);
+        var table = PartyManager.Instance!.TableControllerIns;
+        Assert.True(table.giftObjs.Node.ActiveInTree);
+        Assert.Equal(GameSources.Instance.BoxBodys[MakeGifts_Manager.BoxOrder], table.giftObjs.boxImage.Picture);
+        Assert.False(table.giftObjs.lidObj.Active);
+        Assert.True(table.pictureObjs.Node.ActiveInTree);
+        Assert.Same(GameSources.Instance.CharacterSkin[(int)Character.Bramli][MakeClothes_Manager.ClothesOrder], table.pictureObjs.skinImage.Picture);
         Assert.Equal(CakeBoard.Cakes, PartyManager.Instance.TableControllerIns.currentSlot);
 
         // The party shows through the frame before the shot: only its border is drawn.
@@ -116,4 +118,43 @@ public class BirthdayPartyTests
         new PartyPlayer(child).Finish();
         Assert.Equal(Character.Zuri, Party.Record.currentCharacter);
     }, Party.With(GiftMakers.Seed));
+}
+
+public class BirthdayPartyFigureTests
+{
+    [Fact]
+    public void A_cheering_figure_rests_a_second_or_two_after_its_special_action_and_a_second_or_more_after_its_jump() => Play.Stage(child =>
+    {
+        var loading = Package.LoadAsync(Path.Combine(AppContext.BaseDirectory, "served/packages/party room.zip"));
+        child.Until(() => loading.IsCompleted);
+        BirthdayGame.RegisterResources();
+        var stage = child.Canvas.Add("Party figures");
+        var figures = stage.Attach(new CharacterManager
+        {
+            mainPos = stage.Add("Main"), friendPos0 = stage.Add("Friend 0"), friendPos1 = stage.Add("Friend 1"),
+            mainPosHide = stage.Add("Main hidden"), friendPosHide0 = stage.Add("Friend 0 hidden"), friendPosHide1 = stage.Add("Friend 1 hidden"),
+        });
+        var figure = figures.mainAnim;
+        var (jump, special) = (figure.jump.animName, figure.special.animName);
+        List<(string What, double At)> seen = [];
+        figure.AnimControl.OnStartAnim += name =>
+        {
+            if (name == jump || name == special) seen.Add(($"{name} starts", Clock.Time));
+        };
+        figure.AnimControl.OnEndAnim += (name, stopped) =>
+        {
+            if (!stopped && (name == jump || name == special)) seen.Add(($"{name} ends", Clock.Time));
+        };
+        figures.CharacterHappyLoop(figure);
+        child.Wait(40);
+
+        // Each pause from one action's end to the next action's start.
+        List<double> Rests(string after, string next) => [.. seen.Zip(seen.Skip(1))
+            .Where(pair => pair.First.What == $"{after} ends" && pair.Second.What == $"{next} starts")
+            .Select(pair => pair.Second.At - pair.First.At)];
+        var (afterJump, afterSpecial) = (Rests(jump, special), Rests(special, jump));
+        Assert.True(afterSpecial.Count >= 3, "the figure cheers again and again");
+        Assert.All(afterJump, rest => Assert.InRange(rest, 1 - 0.05, 1.5 + 0.05));
+        Assert.All(afterSpecial, rest => Assert.InRange(rest, 1 - 0.05, 2 + 0.05));
+    });
 }

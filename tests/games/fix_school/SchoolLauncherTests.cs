@@ -43,21 +43,6 @@ public class SchoolLauncherTests
     });
 
     [Fact]
-    public void Back_in_mid_task_leaves_the_menu_whole_with_no_tool_left_over() => Play.Stage(child =>
-    {
-        var fire = Spraying(child);
-        child.Release();
-
-        child.Tap(brimo.fixschool.SchoolLayout.Back);
-        School.ReachMenu(child);
-        Assert.Empty(Scenes.All<FireExtinguisherTool>(includeInactive: true));
-        Assert.False(School.Button(Fire)._complete.Active);
-        Assert.All(School.DoneByPage, Assert.Empty);
-        child.Wait(seconds: 1);
-        Assert.Contains(SoundSource.Sounding, source => source.Clip!.Name.EndsWith("music-school"));
-    });
-
-    [Fact]
     public void Back_pressed_just_before_the_win_ignores_the_win_and_leaves_the_menu_usable() => Play.Stage(child =>
     {
         var fire = Spraying(child);

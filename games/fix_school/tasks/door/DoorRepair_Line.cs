@@ -21,7 +21,7 @@ public sealed class DoorRepair_Line : Component
 
     public static event Action<Node>? SetFollowTrans;
 
-    ScratchGoal? goal;
+    ScratchGoal? _scratchProgress;
 
     public ScratchCard ScratchLayer { get => _scratchLayer; set => _scratchLayer = value; }
     public bool IsWelded => _isWelded;
@@ -32,7 +32,7 @@ public sealed class DoorRepair_Line : Component
     {
         SetFollowTrans += SetFollowTrans_Callback;
         _scratchLayer.Progressed += Hiss;
-        goal = ScratchGoal.PaintedOn(_scratchLayer, Welded, Welded_Callback);
+        _scratchProgress = ScratchGoal.PaintedOn(_scratchLayer, Welded, Welded_Callback);
     }
 
     protected override void OnStart() => After(FillAfter, () =>
@@ -45,7 +45,7 @@ public sealed class DoorRepair_Line : Component
     {
         SetFollowTrans = null;
         _scratchLayer.Progressed -= Hiss;
-        goal?.Disarm();
+        _scratchProgress?.Disarm();
     }
 
     void SetFollowTrans_Callback(Node tip)

@@ -63,8 +63,8 @@ public sealed class FenceRepair_Manager : MinigameManager
             layer.Mode = ScratchMode.Restore;
             layer.Node.Active = false;
         }
-        ScratchGoal.PaintedOn(_scratchLayer1, Painted, () => Painted_Callback(_scratchLayer1, lastIsSecond: false), boundCounts: true);
-        ScratchGoal.PaintedOn(_scratchLayer2, Painted, () => Painted_Callback(_scratchLayer2, lastIsSecond: true), boundCounts: true);
+        ScratchGoal.PaintedOn(_scratchLayer1, Painted, CheckProgress1, boundCounts: true);
+        ScratchGoal.PaintedOn(_scratchLayer2, Painted, CheckProgress2, boundCounts: true);
     }
 
     protected override void OnDisable() => Clear();
@@ -182,13 +182,19 @@ public sealed class FenceRepair_Manager : MinigameManager
         });
     }
 
-    void StartPainting()
+    /// <summary>Puts every fitted board under the lines' parent, first, so that the paint lies over them all.</summary>
+    public void SetParentWood()
     {
         foreach (var board in _woods)
         {
             board.Node.SetParent(_lineParent);
             board.Node.SiblingIndex = 0;
         }
+    }
+
+    void StartPainting()
+    {
+        SetParentWood();
         _scratchLayer1.Node.Active = _scratchLayer2.Node.Active = true;
         After(FillAfter, () =>
         {
@@ -202,6 +208,10 @@ public sealed class FenceRepair_Manager : MinigameManager
     }
 
     void SetFollowTrans_Callback(Node tip) => _scratchLayer1.Follows = _scratchLayer2.Follows = tip;
+
+    // Each runs once, when its board is painted far enough.
+    void CheckProgress1() => Painted_Callback(_scratchLayer1, lastIsSecond: false);
+    void CheckProgress2() => Painted_Callback(_scratchLayer2, lastIsSecond: true);
 
     void Painted_Callback(ScratchCard layer, bool lastIsSecond)
     {

@@ -33,10 +33,10 @@ public sealed class FloorRepair_Manager : MinigameManager
     public BigDrill? _currentDrag;
 
     // The rubble, judged when the scraper is let go; it hears only the scraper's strokes.
-    ScratchGoal? rubble;
+    ScratchGoal? _scratchProgress;
 
     // A bare tap on the scraper must not count as a smooth floor: until a stroke reports, the rubble is all there.
-    public float _pr => rubble?.Progress ?? 1;
+    public float _pr => _scratchProgress?.Progress ?? 1;
     public int _brickScore;
     public bool _pileVoice;
     public int _currentBlueBrickID;
@@ -55,8 +55,8 @@ public sealed class FloorRepair_Manager : MinigameManager
         {
             _scratchLayer.Fill();
             _scratchLayer.Mode = ScratchMode.Restore;
-            rubble = ScratchGoal.PaintedOnOnRelease(_scratchLayer, Smooth, Smoothed, boundCounts: true);
-            rubble.Disarm();
+            _scratchProgress = ScratchGoal.PaintedOnOnRelease(_scratchLayer, Smooth, Smoothed, boundCounts: true);
+            _scratchProgress.Disarm();
         });
         AudioManager.Ins.FloorRepairBreakPileVoice();
         HandController.SpawnItem?.Invoke(_bigDrillTemplate);
@@ -111,14 +111,14 @@ public sealed class FloorRepair_Manager : MinigameManager
     {
         TutorialManager.Instance.Stop();
         _scratchLayer.Follows = peel.FollowTrans;
-        rubble?.Arm();
+        _scratchProgress?.Arm();
     }
 
     void PeelPointerUp_Callback(Peel peel)
     {
         _scratchLayer.Follows = _defaultFollowTrans;
-        rubble?.Disarm();
-        rubble?.Release();
+        _scratchProgress?.Disarm();
+        _scratchProgress?.Release();
     }
 
     void Smoothed()

@@ -9,15 +9,15 @@ public sealed class FountainRepair_Scratch : Component
     public required ScratchCard _scratchLayer;
     public Node? _defaultFollow;
 
-    ScratchGoal goal = null!;
+    ScratchGoal _scratchProgress = null!;
 
     /// <summary>The share still missing at the last stroke; a tile that no stroke has reached reads whole.</summary>
-    public float _pr => goal?.Progress ?? 1;
+    public float _pr => _scratchProgress?.Progress ?? 1;
 
     public ScratchCard ScratchLayer => _scratchLayer;
     public Node? DefaultFollow { get => _defaultFollow; set => _defaultFollow = value; }
 
-    protected override void OnCreate() => goal = ScratchGoal.PaintedOn(_scratchLayer, Done, () =>
+    protected override void OnCreate() => _scratchProgress = ScratchGoal.PaintedOn(_scratchLayer, Done, () =>
     {
         FountainRepair_Manager.AddScoreCurrentCardGroup?.Invoke();
         _scratchLayer.Follows = _defaultFollow;
@@ -29,7 +29,7 @@ public sealed class FountainRepair_Scratch : Component
         _scratchLayer.Mode = ScratchMode.Restore;
     });
 
-    protected override void OnDestroy() => goal?.Disarm();
+    protected override void OnDestroy() => _scratchProgress?.Disarm();
 
     public void SetFollowTrans_Callback(Node fl) => _scratchLayer.Follows = fl;
 }

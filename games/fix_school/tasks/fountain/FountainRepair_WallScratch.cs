@@ -9,10 +9,10 @@ public sealed class FountainRepair_WallScratch : Component
     public required ScratchCard _scratchLayer;
     public required Node _defaultFollow;
 
-    ScratchGoal? goal;
+    ScratchGoal? _scratchProgress;
 
     /// <summary>The share still bare. It reads whole until the coat starts, so that a tap that paints nothing is not a win.</summary>
-    public float _pr => goal?.Progress ?? 1;
+    public float _pr => _scratchProgress?.Progress ?? 1;
 
     public ScratchCard ScratchLayer => _scratchLayer;
     public Node DefaultFollow => _defaultFollow;
@@ -21,17 +21,17 @@ public sealed class FountainRepair_WallScratch : Component
     {
         _scratchLayer.Fill();
         _scratchLayer.Mode = ScratchMode.Restore;
-        goal = ScratchGoal.PaintedOnOnRelease(_scratchLayer, Painted, () =>
+        _scratchProgress = ScratchGoal.PaintedOnOnRelease(_scratchLayer, Painted, () =>
         {
             FountainRepair_Manager.FinishGame?.Invoke();
             _scratchLayer.Follows = _defaultFollow;
         });
     });
 
-    protected override void OnDestroy() => goal?.Disarm();
+    protected override void OnDestroy() => _scratchProgress?.Disarm();
 
     /// <summary>Whether the wall is painted; if so it shows whole and the task is told.</summary>
-    public bool Complete() => goal?.Release() == true;
+    public bool Complete() => _scratchProgress?.Release() == true;
 
     public void SetFollowTrans_Callback(Node fl) => _scratchLayer.Follows = fl;
 

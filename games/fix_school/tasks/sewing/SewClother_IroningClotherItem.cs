@@ -13,23 +13,23 @@ public sealed class SewClother_IroningClotherItem : Component
     public required Node _rect;
     public bool _playAud;
 
-    ScratchGoal goal = null!;
+    ScratchGoal _scratchProgress = null!;
 
     /// <summary>The share of the creases gone at the last stroke.</summary>
-    public float _progressF => goal.Progress;
+    public float _progressF => _scratchProgress.Progress;
 
     public ScratchCard ScratchLayer { get => _scratchLayer; set => _scratchLayer = value; }
     public Node Rect => _rect;
 
     protected override void OnCreate()
     {
-        goal = ScratchGoal.RubbedOffOnRelease(_scratchLayer, Ironed);
+        _scratchProgress = ScratchGoal.RubbedOffOnRelease(_scratchLayer, Ironed);
         _scratchLayer.Progressed += CheckProgressWallScraper;
     }
 
     protected override void OnDestroy()
     {
-        goal.Disarm();
+        _scratchProgress.Disarm();
         _scratchLayer.Progressed -= CheckProgressWallScraper;
     }
 
@@ -45,5 +45,5 @@ public sealed class SewClother_IroningClotherItem : Component
     }
 
     /// <summary>Whether enough is ironed; if so the rest of the creases go at once.</summary>
-    public bool CheckProgress() => goal.Release();
+    public bool CheckProgress() => _scratchProgress.Release();
 }

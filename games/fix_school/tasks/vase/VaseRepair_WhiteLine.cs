@@ -12,7 +12,7 @@ public sealed class VaseRepair_WhiteLine : Component
 
     public static event Action<Node>? SetFollowTrans;
 
-    ScratchGoal? goal;
+    ScratchGoal? _scratchProgress;
 
     public ScratchCard ScratchLayer { get => _scratchLayer; set => _scratchLayer = value; }
 
@@ -27,7 +27,7 @@ public sealed class VaseRepair_WhiteLine : Component
     protected override void OnCreate()
     {
         SetFollowTrans += SetFollowTrans_Callback;
-        goal = ScratchGoal.PaintedOn(_scratchLayer, Glued, Glued_Callback);
+        _scratchProgress = ScratchGoal.PaintedOn(_scratchLayer, Glued, Glued_Callback);
     }
 
     protected override void OnStart() => After(FillAfter, _scratchLayer.Fill);
@@ -35,7 +35,7 @@ public sealed class VaseRepair_WhiteLine : Component
     protected override void OnDestroy()
     {
         SetFollowTrans = null;
-        goal?.Disarm();
+        _scratchProgress?.Disarm();
     }
 
     void SetFollowTrans_Callback(Node point)

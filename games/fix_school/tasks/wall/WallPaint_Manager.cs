@@ -32,7 +32,7 @@ public sealed class WallPaint_Manager : MinigameManager
     public bool _addAction;
 
     // Each layer is judged when its tool is let go.
-    ScratchGoal? scraped, painted;
+    ScratchGoal? _scratchProgress, painted;
 
     public static Action<Node, ToolBase.Type>? SetFollowTrans;
     public static Action<ToolBase>? SetDefaultFollowTrans;
@@ -59,7 +59,7 @@ public sealed class WallPaint_Manager : MinigameManager
                 Hint();
             });
             _scratchLayer.Mode = ScratchMode.Erase;
-            scraped = ScratchGoal.RubbedOffOnRelease(_scratchLayer, Scraped, ScrapingDone);
+            _scratchProgress = ScratchGoal.RubbedOffOnRelease(_scratchLayer, Scraped, ScrapingDone);
         });
     }
 
@@ -93,7 +93,7 @@ public sealed class WallPaint_Manager : MinigameManager
         Layer.Follows = _defaultFollowTrans;
         var goal = tool.ToolType switch
         {
-            ToolBase.Type.WallScraper => scraped,
+            ToolBase.Type.WallScraper => _scratchProgress,
             ToolBase.Type.PaintRoller => painted,
             _ => null,
         };

@@ -76,10 +76,10 @@ public class BirthdayCakeStepTests
         var player = new CakePlayer(child);
         DecorCake_0 Decorating() => DecorCake.Instance!.Session0;
         child.Repeat(player.Move, until: () => Decorating() is { Node.Active: true, currentgatoElement.fullCreamObj.Node.Active: true } step
-            && step.TubeOpManager.scroll.ListItem.Any(tube => Child.CanTouch(tube.Node)) && !Tweens.IsTweening(step.TubeOpManager.scroll.Node),
+            && step.TubeOpManager.tubeScroll.ListItem.Any(tube => Child.CanTouch(tube.Node)) && !Tweens.IsTweening(step.TubeOpManager.tubeScroll.Node),
             within: 300, what: "the piping bags for the first layer");
         var (step, layer) = (Decorating(), Decorating().CurrentgatoElement);
-        var tube = (TubeOp)step.TubeOpManager.scroll.ListItem.Where(item => Child.CanTouch(item.Node)).OrderBy(item => MathF.Abs(item.Node.Position.Y)).First();
+        var tube = (TubeOp)step.TubeOpManager.tubeScroll.ListItem.Where(item => Child.CanTouch(item.Node)).OrderBy(item => MathF.Abs(item.Node.Position.Y)).First();
         child.Press(Child.Where(tube.Node));
         child.MoveTo(child.Finger - new Vec2(160, 0));
         child.Steer(tube.HeadTrans, layer.piecesTrans.Children[0]);
@@ -98,17 +98,17 @@ public class BirthdayCakeStepTests
         var player = new CakePlayer(child);
         DecorCake_CreamOpManager Creams() => DecorCake.Instance!.Session0.CreamOpManager;
         child.Repeat(player.Move, until: () => DecorCake.Instance!.Session0 is { Node.Active: true, currentgatoElement: not null }
-            && Tweens.IsTweening(Creams().scroll.Node) && Creams().scroll.ListItem.Any(item => Child.CanTouch(item.Node)),
+            && Tweens.IsTweening(Creams().creamScroll.Node) && Creams().creamScroll.ListItem.Any(item => Child.CanTouch(item.Node)),
             within: 300, what: "the cream strip on its way in");
-        var spatula = Creams().scroll.ListItem.First(item => Child.CanTouch(item.Node));
+        var spatula = Creams().creamScroll.ListItem.First(item => Child.CanTouch(item.Node));
         child.Press(spatula.Node);
 
         // Against the strip's way, so that the finger crosses it though it moves.
         child.MoveTo(child.Finger + new Vec2(200, 0));
         child.Release();
         child.Wait(2);
-        Assert.Single(Creams().scroll.ListItem.OfType<DecorCake_ToolOp>(), tool => tool.isDragOut);
-        Assert.Equal(Creams().scroll_hidePos.Position, Creams().scroll.Node.Position);
+        Assert.Single(Creams().creamScroll.ListItem.OfType<DecorCake_ToolOp>(), tool => tool.isDragOut);
+        Assert.Equal(Creams().creamScroll_hidePos.Position, Creams().creamScroll.Node.Position);
         player.Finish();
     }, CakeKitchen.With());
 
@@ -162,7 +162,7 @@ public class BirthdayCakeResultTests
 
         Party.MakeEverything(child);
         child.Repeat(new PartyPlayer(child).Move, until: () => PartyPlayer.Stage == "photo", within: 240, what: "the photo");
-        var atParty = (GatoObj)PartyManager.Instance!.TableControllerIns.views[MiniGame.MakingGato];
+        var atParty = PartyManager.Instance!.TableControllerIns.gatoObjs;
         Assert.True(atParty.Node.ActiveInTree);
         Assert.Equal(made, Shown(atParty));
     }, CakeKitchen.With());

@@ -234,6 +234,30 @@ public class BirthdayCardsDecoratingTests
         Assert.Same(card.decorSprites[0], card.decorObjShadow[0].Picture);
         Assert.NotSame(card.decorSprites[1], card.decorObjShadow[1].Picture);
     }, Party.With());
+
+    [Fact]
+    public void A_box_left_open_on_an_earlier_visit_counts_for_nothing_on_the_next() => Play.App(child =>
+    {
+        static bool AllShut() => FindObjs.Instance is { blockPanel.Active: false } board && board.boxes.All(box => !box.IsComplete);
+        Cards.Reach(child, "pairs", AllShut);
+        var left = FindObjs.Instance!.boxes[0];
+        child.Tap(left.btn.Node);
+        child.Until(() => !FindObjs.Instance!.blockPanel.Active, what: "the first lid open");
+        Assert.Same(left, FindObjs.CurrentBox);
+        Party.GoHome(child, Party.RoomScene);
+
+        Party.Choose(child, MiniGame.MakingCard);
+        var player = new CardsPlayer(child);
+        child.Repeat(player.Move, until: () => CardsPlayer.Stage == "pairs" && AllShut(), within: 240, what: "the pairs again");
+        child.Release();
+        var board = FindObjs.Instance!;
+        var first = board.boxes[1];
+        child.Tap(first.btn.Node);
+        child.Until(() => !board.blockPanel.Active, within: 5, what: "the lid open as the first of a try");
+        Assert.Same(first, FindObjs.CurrentBox);
+        Assert.True(first.shadow1.Active, "the box stays open");
+        Assert.All(board.boxes, box => Assert.False(box.IsComplete));
+    }, Party.With());
 }
 
 /// <summary>What the card leaves behind for the room, and what a new visit starts from.</summary>
@@ -261,7 +285,7 @@ public class BirthdayCardsResultTests
         BirthdayGame.RegisterResources();
         (Manager.ShapeOrder, Manager.SkinOrder, Manager.StampOrder) = (1, 2, 1);
 
-        var card = (CardObj)CardViews.Card.Instantiate(child.Canvas);
+        var card = CardViews.Card.Instantiate(child.Canvas);
         card.Open();
         Assert.Contains("gato null", child.Logged);
         Assert.Null(card.gatoImage.Texture);

@@ -23,7 +23,7 @@ public class BirthdayClothesTests
         Assert.Equal(reviews + 1, child.ReviewsRequested);
         child.Until(() => Party.OnTable.Length == 1, what: "the outfit on the table");
         var shown = Assert.IsType<PictureObj>(Party.OnTable[0]);
-        Assert.Equal($"bramli-{OutfitPatterns.Names(boys: true)[outfit]}", shown.figure!.AnimControl.Skeleton.Skin);
+        Assert.Same(GameSources.Instance.CharacterSkin[(int)Character.Bramli][outfit], shown.skinImage.Picture);
         child.Until(() => Party.Offer(MiniGame.MakingGift) is not null, within: 30, what: "the gift to be offered still");
     }, Party.With(GiftMakers.Seed));
 
@@ -91,6 +91,26 @@ public class BirthdayClothesTests
 
         Party.MakeClothes(child);
         Assert.Equal(2, Party.Game.LastComplete);
+    }, Party.With(GiftMakers.Seed));
+
+    [Fact]
+    public void Digits_dealt_while_the_last_ones_leave_stay_on_the_board() => Play.App(child =>
+    {
+        Party.Enter(child);
+        Party.Play(child);
+        Party.Choose(child, MiniGame.MakingClothesBoy);
+        var board = MakeClothes_MeasureBoard.Instance!;
+        var player = new ClothesPlayer(child);
+        child.Repeat(player.Move, until: () => MakeClothes_TapeMeasure.Instance!.notiBox.Active, what: "the first size");
+        child.Release();
+        child.Until(() => board.answerBtn.All(button => button.Node.LocalScale.X > 0.95f), what: "the digits");
+        foreach (var digit in board.quesNumbValue.ToArray()) child.Tap(board.answerBtn[Array.IndexOf(board.answer, digit)].Node);
+
+        // The second size comes while the first one's buttons are still shrinking away.
+        Assert.True(board.answerBtn.All(button => Tweens.IsTweening(button.Node)));
+        board.StartQues(1);
+        child.Wait(1.5f);
+        Assert.All(board.answerBtn, button => Assert.True(button.Node.ActiveInTree && button.Node.LocalScale.X > 0.99f, $"{button.Node.Path} stays"));
     }, Party.With(GiftMakers.Seed));
 
     [Fact]

@@ -73,12 +73,15 @@ public class BirthdayGiftsTests
 
         var boxes = sort.ChooseBox.Scroll.ListItem.Cast<MakeGifts_ItemOp>().Where(item => Child.CanTouch(item.Node)).Take(2).ToArray();
         Assert.Equal(2, boxes.Length);
+        var faintest = 1f;
+        child.FramePassed += () => faintest = sort.Box.rectDetection is null ? MathF.Min(faintest, sort.Box.outline.Alpha) : faintest;
         child.Tap(boxes[0].Node);
         Assert.False(Child.CanTouch(boxes[1].Node));
         child.Tap(Child.Where(boxes[1].Node));
         Assert.NotEqual(boxes[0].Index, boxes[1].Index);
         Assert.Equal(boxes[0].Index, MakeGifts_Manager.BoxOrder);
         child.Until(() => sort.Box.rectDetection is not null, what: "the chosen box to come in");
+        Assert.True(faintest < 0.05f && sort.Box.outline.Alpha > 0.95f, "the box's outline blinks off and back on as it arrives");
         Assert.Same(GameSources.Instance.BoxBodys[boxes[0].Index], sort.Box.boxImage.Picture);
 
         foreach (var gift in sort.giftObjs.Reverse())

@@ -14,7 +14,7 @@ public class BirthdayRoomTests
         BirthdayGame.RegisterResources();
         (MakeGifts_Manager.BoxOrder, MakeGifts_Manager.BowTie) = (4, 6);
 
-        var gift = (GiftObj)GiftViews.Gift.Instantiate(child.Canvas);
+        var gift = GiftViews.Gift.Instantiate(child.Canvas);
         gift.Open();
         Assert.Equal((Art.Gifts.Box5, Art.Gifts.Bow7), (gift.boxImage.Picture, gift.bowTie.Picture));
         Assert.Equal(GameSources.Instance.RibbonColors[4], gift.ribbonImages[0].Color);

@@ -4,37 +4,87 @@ using ToolBase = brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool;
 
 namespace Bramli.Tests.School;
 
-/// <summary>What may come in the middle of a repair: Back, or an interstitial. For the wall, sewing, light, picture, fountain and door.</summary>
+/// <summary>What may come in the middle of a repair: Back, or an interstitial.</summary>
 public class SchoolRepairMidTaskTests
 {
+    /// <summary>Moments in the middle of a task, as seconds of play from its start.</summary>
+    static readonly (HasReward.MiniGame Game, float PlayFor)[] Middles =
+    [
+        (HasReward.MiniGame.WallPaint, 4f),
+        (HasReward.MiniGame.SewClothes, 8f),
+        (HasReward.MiniGame.SewClothes, 16f),
+        (HasReward.MiniGame.LightRepair, 6f),
+        (HasReward.MiniGame.LightRepair, 14f),
+        (HasReward.MiniGame.HangingPicture, 3f),
+        (HasReward.MiniGame.HangingPicture, 9f),
+        (HasReward.MiniGame.FountainRepair, 5f),
+        (HasReward.MiniGame.FountainRepair, 30f),
+        (HasReward.MiniGame.DoorRepair, 4f),
+        (HasReward.MiniGame.DoorRepair, 26f),
+    ];
+
+    public static TheoryData<HasReward.MiniGame, float> MidTask
+    {
+        get
+        {
+            var rows = new TheoryData<HasReward.MiniGame, float>();
+            foreach (var (game, playFor) in Middles) rows.Add(game, playFor);
+            return rows;
+        }
+    }
+
+    /// <summary>
+    /// The middles above, the extinguisher while it sprays, and for the tasks of several tools the moment the hand holds out
+    /// a second kind (no time given), pressed and dragged when Back comes.
+    /// </summary>
+    public static TheoryData<HasReward.MiniGame, float?> BackMidTask
+    {
+        get
+        {
+            var rows = new TheoryData<HasReward.MiniGame, float?>();
+            foreach (var (game, playFor) in Middles) rows.Add(game, playFor);
+            rows.Add(HasReward.MiniGame.FireExtinguisher, 2f);
+            foreach (var game in (HasReward.MiniGame[])[HasReward.MiniGame.FloorRepair, HasReward.MiniGame.StairRepair,
+                         HasReward.MiniGame.FenceRepair, HasReward.MiniGame.ElectricalRepair])
+                rows.Add(game, null);
+            return rows;
+        }
+    }
+
     [Theory]
-    [InlineData(HasReward.MiniGame.WallPaint, 4f)]
-    [InlineData(HasReward.MiniGame.SewClothes, 8f)]
-    [InlineData(HasReward.MiniGame.SewClothes, 16f)]
-    [InlineData(HasReward.MiniGame.LightRepair, 6f)]
-    [InlineData(HasReward.MiniGame.LightRepair, 14f)]
-    [InlineData(HasReward.MiniGame.HangingPicture, 3f)]
-    [InlineData(HasReward.MiniGame.HangingPicture, 9f)]
-    [InlineData(HasReward.MiniGame.FountainRepair, 5f)]
-    [InlineData(HasReward.MiniGame.FountainRepair, 30f)]
-    [InlineData(HasReward.MiniGame.DoorRepair, 4f)]
-    [InlineData(HasReward.MiniGame.DoorRepair, 26f)]
-    public void Back_in_mid_task_leaves_the_menu_whole_and_the_task_can_be_played_again(HasReward.MiniGame game, float playFor) =>
+    [MemberData(nameof(BackMidTask))]
+    public void Back_in_mid_task_leaves_the_menu_whole_with_nothing_of_the_task_and_it_can_be_played_again(HasReward.MiniGame game, float? playFor) =>
         Play.Stage(child =>
         {
             School.Open(child);
             var task = School.Enter(child, game);
             var player = TaskPlayer.For(child, task);
-            var start = Clock.RealTime;
-            child.Repeat(player.Act, until: () => Clock.RealTime - start >= playFor, within: playFor + 30);
+            if (playFor is { } seconds)
+            {
+                var start = Clock.RealTime;
+                child.Repeat(player.Act, until: () => Clock.RealTime - start >= seconds, within: seconds + 30);
+                child.Release();
+            }
+            else
+            {
+                ToolBase? Ready() => Scenes.All<ToolBase>().FirstOrDefault(TaskPlayer.IsReady);
+                child.Wait(seconds: 2);
+                var first = Ready()?.ToolType;
+                child.Repeat(player.Act, until: () => Ready() is { } tool && tool.ToolType != first, within: 90, "the middle of the task");
+                child.Release();
+                child.Press(Ready()!.Node);
+                child.MoveTo(child.Finger + (-200, 100));
+            }
             Assert.True(task.IsAlive);
 
-            child.Release();
             child.Tap(SchoolLayout.Back);
             School.ReachMenu(child);
+            Assert.False(task.IsAlive);
             Assert.Empty(Scenes.All<ToolBase>(includeInactive: true));
             Assert.False(School.Button(game)._complete.Active);
             Assert.All(School.DoneByPage, Assert.Empty);
+            child.Wait(seconds: 1);
+            Assert.Contains(SoundSource.Sounding, source => source.Clip!.Name.EndsWith("music-school"));
 
             School.Enter(child, game);
             School.Finish(child);
@@ -42,17 +92,7 @@ public class SchoolRepairMidTaskTests
         });
 
     [Theory]
-    [InlineData(HasReward.MiniGame.WallPaint, 4f)]
-    [InlineData(HasReward.MiniGame.SewClothes, 8f)]
-    [InlineData(HasReward.MiniGame.SewClothes, 16f)]
-    [InlineData(HasReward.MiniGame.LightRepair, 6f)]
-    [InlineData(HasReward.MiniGame.LightRepair, 14f)]
-    [InlineData(HasReward.MiniGame.HangingPicture, 3f)]
-    [InlineData(HasReward.MiniGame.HangingPicture, 9f)]
-    [InlineData(HasReward.MiniGame.FountainRepair, 5f)]
-    [InlineData(HasReward.MiniGame.FountainRepair, 30f)]
-    [InlineData(HasReward.MiniGame.DoorRepair, 4f)]
-    [InlineData(HasReward.MiniGame.DoorRepair, 26f)]
+    [MemberData(nameof(MidTask))]
     public void An_interstitial_in_mid_task_holds_the_task_and_the_child_finishes_it_after(HasReward.MiniGame game, float playFor) =>
         Play.Stage(child =>
         {
