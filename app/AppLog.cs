@@ -18,7 +18,6 @@ public sealed partial class AppLog : IDisposable
     readonly Lock gate = new();
     readonly List<string> waiting = [];
     StreamWriter? file;
-    string folder = "";
     bool verbose;
 
     public void Write(LogLine line)
@@ -32,14 +31,20 @@ public sealed partial class AppLog : IDisposable
         }
     }
 
-    /// <summary>Starts the file, keeping the last run's as the older one. A folder that cannot take it is said once, and the run goes on.</summary>
+    /// <summary>
+    /// Starts the file in the data folder, opening that unless it is open, and keeps the last run's as the older one. A folder that
+    /// cannot take it is said once, and the run goes on.
+    /// </summary>
     public void Open(string dataFolder, bool showAll)
     {
         lock (gate)
         {
-            (folder, verbose) = (dataFolder, showAll);
+            verbose = showAll;
+            DataFolder.Open(dataFolder);
             if (!Begin()) return;
-            foreach (var text in waiting) Append(text);
+            // What the folder logs on the way in joins the waiting lines; none of them is kept once the file goes.
+            foreach (var text in waiting.ToArray())
+                if (file is not null) Append(text);
             waiting.Clear();
         }
     }
@@ -96,17 +101,19 @@ public sealed partial class AppLog : IDisposable
         };
     }
 
+    // Never through a link, nor over one: a log planted as a link to another file would otherwise empty that file.
     bool Begin()
     {
-        var path = Path.Join(folder, FileName);
+        var path = DataFolder.FullPath(FileName);
         try
         {
-            Directory.CreateDirectory(folder);
-            if (File.Exists(path)) File.Move(path, Path.Join(folder, OlderFileName), overwrite: true);
-            file = new StreamWriter(path, append: false, new UTF8Encoding(false)) { AutoFlush = true };
+            if (!DataFolder.Rename(FileName, OlderFileName)) throw new IOException("The last one cannot be kept as the older one.");
+            var stream = DataFolder.OpenToAppend(FileName) ?? throw new IOException("It cannot be opened.");
+            stream.SetLength(0);
+            file = new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true };
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Console.Error.WriteLine($"The log cannot be kept in {path}: {error.Message}");
             waiting.Clear();

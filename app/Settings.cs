@@ -37,7 +37,9 @@ public sealed record Settings
     /// <summary>The terminal shows the whole log, not only its warnings and errors.</summary>
     public bool Verbose { get; init; }
 
-    /// <summary>Reads the command line, then the data folder's settings.json. What is wrong in the file is logged and left out.</summary>
+    /// <summary>
+    /// Reads the command line, opens the data folder, and reads its settings.json. What is wrong in the file is logged and left out.
+    /// </summary>
     /// <exception cref="UsageException">The command line is wrong.</exception>
     public static Settings Load(string[] args)
     {
@@ -53,6 +55,7 @@ public sealed record Settings
             if (++i == args.Length || args[i] == "") throw new UsageException("The option --data needs a folder");
             settings = settings with { DataFolder = args[i] };
         }
+        Engine.DataFolder.Open(settings.DataFolder);
         return SettingsFile.ReadInto(settings);
     }
 

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Bramli.App;
 
-/// <summary>Reads settings.json. People write it by hand, so it is never moved or changed. Its values are never logged.</summary>
+/// <summary>Reads the data folder's settings.json. People write it by hand, so it is never moved or changed. Its values are never logged.</summary>
 static class SettingsFile
 {
     const string Name = "settings.json";
@@ -11,11 +11,12 @@ static class SettingsFile
 
     public static Settings ReadInto(Settings settings)
     {
-        var path = Path.Join(settings.DataFolder, Name);
-        if (!File.Exists(path)) return settings;
+        // Never through a link: what is read is the data folder's own.
+        var path = Engine.DataFolder.FullPath(Name);
+        if (Engine.DataFolder.Read(Name) is not { } bytes) return settings;
         try
         {
-            using var file = JsonDocument.Parse(File.ReadAllText(path), handWritten);
+            using var file = JsonDocument.Parse(new StreamReader(new MemoryStream(bytes)).ReadToEnd(), handWritten);
             return file.RootElement.EnumerateObject().Aggregate(settings, (known, entry) => With(known, entry, path));
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)

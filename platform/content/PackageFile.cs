@@ -29,7 +29,7 @@ sealed class PackageFile
     /// <param name="isTrusted">Whether it came with the app. What was downloaded is first checked from end to end.</param>
     public static PackageFile Open(string path, bool isTrusted)
     {
-        var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        var stream = DataFolder.OpenToRead(path);
         try { return new(new ZipArchive(stream), isTrusted); }
         catch
         {

@@ -7,6 +7,7 @@ namespace Bramli.Engine;
 /// The folder that outlives a run, and the files in it by their short paths. A file is written whole or not at all.
 /// Nothing here throws for a full, read-only or missing disk: the failure is logged and answered with false or null.
 /// A failure that goes on is logged once, and again only after the same thing has worked in between.
+/// No work here goes through a link inside the folder or acts on one (see <see cref="RefuseLinks"/>): what lies outside stays as it is.
 /// </summary>
 public static partial class DataFolder
 {
@@ -23,14 +24,22 @@ public static partial class DataFolder
 
     public static string Path => path ?? throw new InvalidOperationException("The data folder has not been opened.");
 
+    /// <summary>
+    /// Takes the folder as given, and creates it when missing; then clears what a killed run left half written. Opening the same
+    /// folder again does nothing, since this run's own writes may be under way.
+    /// </summary>
     public static void Open(string folder)
     {
-        path = IOPath.TrimEndingDirectorySeparator(IOPath.GetFullPath(folder));
-        Try("open the data folder", path, () =>
-        {
-            Directory.CreateDirectory(path);
-            if (Directory.Exists(FullPath(Unfinished))) Array.ForEach(Directory.GetFiles(FullPath(Unfinished)), File.Delete);
-        });
+        var full = IOPath.TrimEndingDirectorySeparator(IOPath.GetFullPath(folder));
+        if (full == path) return;
+        path = full;
+        if (!Try("open the data folder", path, () => Directory.CreateDirectory(path))) return;
+        var unfinished = FullPath(Unfinished);
+        var entries = Array.Empty<FileSystemInfo>();
+        if (!Try("list", Unfinished, () => entries = Directory.Exists(RefuseLinks(unfinished)) ? new DirectoryInfo(unfinished).GetFileSystemInfos() : []))
+            return;
+        foreach (var entry in entries)
+            if (entry is FileInfo) Try("clear", IOPath.GetRelativePath(Path, entry.FullName), () => File.Delete(RefuseLinks(entry.FullName)));
     }
 
     /// <exception cref="ArgumentException">The short path leads out of the folder.</exception>
@@ -41,18 +50,19 @@ public static partial class DataFolder
         return full.StartsWith(root, StringComparison.Ordinal) ? full : throw new ArgumentException("It lies outside the data folder.");
     }
 
+    /// <summary>False, logged, for a link too, or a file behind one.</summary>
     public static bool Exists(string shortPath)
     {
         var found = false;
-        Try("look for", shortPath, () => found = File.Exists(FullPath(shortPath)));
+        Try("look for", shortPath, () => found = File.Exists(RefuseLinks(FullPath(shortPath))));
         return found;
     }
 
-    /// <summary>Null when the file is missing or cannot be read.</summary>
+    /// <summary>Null when the file is missing, is a link or lies behind one, or cannot be read.</summary>
     public static byte[]? Read(string shortPath)
     {
         byte[]? bytes = null;
-        if (Exists(shortPath)) Try("read", shortPath, () => bytes = File.ReadAllBytes(FullPath(shortPath)));
+        if (Exists(shortPath)) Try("read", shortPath, () => bytes = ReadWithoutLinks(FullPath(shortPath)));
         return bytes;
     }
 
@@ -65,14 +75,35 @@ public static partial class DataFolder
 
     /// <summary>Fails when the target exists, unless <paramref name="replace"/> is set.</summary>
     public static bool Copy(string from, string to, bool replace = false) =>
-        Try($"copy {from} to", to, () => Put(to, File.ReadAllBytes(FullPath(from)), replace));
+        Try($"copy {from} to", to, () => Put(to, ReadWithoutLinks(FullPath(from)), replace));
 
-    /// <summary>A missing file is no failure.</summary>
-    public static bool Delete(string shortPath) => !Exists(shortPath) || Try("delete", shortPath, () => File.Delete(FullPath(shortPath)));
+    /// <summary>A missing file is no failure; a link is left where it is, and that is one.</summary>
+    public static bool Delete(string shortPath) => Try("delete", shortPath, () =>
+    {
+        var target = RefuseLinks(FullPath(shortPath));
+        if (File.Exists(target)) File.Delete(target);
+    });
+
+    /// <summary>Moves a file to another name, replacing what was there. A missing file is no failure.</summary>
+    public static bool Rename(string from, string to) => Try($"rename {from} to", to, () =>
+    {
+        var source = RefuseLinks(FullPath(from));
+        if (File.Exists(source)) File.Move(source, MakeWayFor(to), overwrite: true);
+    });
+
+    /// <summary>
+    /// The size of a file in bytes; null, unlogged, when it is missing, cannot be measured, or is a link or lies behind one: the
+    /// work on it that follows says so.
+    /// </summary>
+    internal static long? SizeOf(string shortPath)
+    {
+        try { return new FileInfo(RefuseLinks(FullPath(shortPath))) is { Exists: true } file ? file.Length : null; }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException) { return null; }
+    }
 
     /// <summary>Moves a damaged file out of the way, as NAME.damaged-1 and so on, where somebody may still rescue it.</summary>
     public static bool SetAside(string shortPath, string reason) =>
-        Try("set aside the damaged", shortPath, () => MoveAside(FullPath(shortPath), reason));
+        Try("set aside the damaged", shortPath, () => MoveAside(RefuseLinks(FullPath(shortPath)), reason));
 
     /// <summary>Runs file work off the main thread, in the order asked for, so that the later of two writes wins.</summary>
     internal static Task<T> Queue<T>(Func<T> work)
@@ -101,11 +132,15 @@ public static partial class DataFolder
         }
     }
 
-    /// <summary>The full path of a file about to be written. Whatever would block it for good is set aside first.</summary>
+    /// <summary>
+    /// The full path of a file about to be written. Whatever would block it for good is set aside first, unless it is a link: a link
+    /// at the file or at a folder above it is refused.
+    /// </summary>
     internal static string MakeWayFor(string shortPath)
     {
         var target = IOPath.TrimEndingDirectorySeparator(FullPath(shortPath));
         if (target == Path) throw new ArgumentException("It is the data folder itself.");
+        RefuseLinks(target);
         var parent = IOPath.GetDirectoryName(target)!;
         for (var folder = parent; folder.Length > Path.Length; folder = IOPath.GetDirectoryName(folder)!)
             if (File.Exists(folder)) MoveAside(folder, "It is a file where a folder belongs.");
@@ -117,8 +152,8 @@ public static partial class DataFolder
     static void MoveAside(string damaged, string reason)
     {
         var number = 1;
-        while (number < MostSetAside && IOPath.Exists($"{damaged}.damaged-{number}")) number++;
-        var aside = $"{damaged}.damaged-{number}";
+        while (number < MostSetAside && (IOPath.Exists($"{damaged}.damaged-{number}") || IsLink($"{damaged}.damaged-{number}"))) number++;
+        var aside = RefuseLinks($"{damaged}.damaged-{number}");
         if (Directory.Exists(damaged)) Directory.Move(damaged, aside);
         else File.Move(damaged, aside, overwrite: true);
         var (was, now) = (IOPath.GetRelativePath(Path, damaged), IOPath.GetRelativePath(Path, aside));

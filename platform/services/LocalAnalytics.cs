@@ -49,9 +49,7 @@ public sealed class LocalAnalytics : IAnalytics
 
     static bool Append(byte[] line)
     {
-        var present = new FileInfo(DataFolder.FullPath(FileName));
-        var hasRoom = !present.Exists || present.Length + line.Length < MostBytes
-            || DataFolder.Try("rename", FileName, () => present.MoveTo(DataFolder.MakeWayFor(OlderFileName), overwrite: true));
+        var hasRoom = DataFolder.SizeOf(FileName) is not { } size || size + line.Length < MostBytes || DataFolder.Rename(FileName, OlderFileName);
         return hasRoom && WithFile(file =>
         {
             // A run that was killed may have left half a line, which must not spoil this one.
