@@ -28,6 +28,7 @@ return args switch
     [LampScene.CheckCommand] => LampScene.Check(),
     [LampScene.SettleCommand] => LampScene.Settle(),
     [Suites.Command] => Suites.Print(),
+    [LoudnessTable.Command] => LoudnessTable.Run(),
     _ => Usage(),
 };
 
