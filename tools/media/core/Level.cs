@@ -5,7 +5,7 @@ namespace Bramli.Media;
 public sealed record Level(double Lufs, double Ceiling, double MostLimiting = 2)
 {
     public static readonly Level Voice = new(-19, 0.40, MostLimiting: 4);
-    public static readonly Level Effect = new(-23, 0.20), Loop = new(-27, 0.20), Music = new(-31, 0.15);
+    public static readonly Level Effect = new(-23, 0.20), Loop = new(-27, 0.20), Music = new(-28, 0.18);
 
     const double Attack = 0.005, Release = 0.06;
 

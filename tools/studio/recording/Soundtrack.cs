@@ -6,8 +6,11 @@ namespace Bramli.Studio;
 /// <summary>Notes what is heard when, on the engine's clock, and mixes it once the film's length is known.</summary>
 sealed class Soundtrack(string voiceCache)
 {
-    const double Lufs = -19, Ceiling = 0.7; // as loud as a voice in a game, with room for the encoder to overshoot
-    const double MusicGain = 2.2, UnderVoices = 0.5;
+    // As loud as a game's voices, music and effects together, with room for the encoder to overshoot.
+    const double Lufs = -22, Ceiling = 0.7;
+
+    // A film's music against a tune as it is made for the games, and while someone speaks.
+    const double MusicGain = 1.56, UnderVoices = 0.5;
     const double DuckSeconds = 0.25, CutSeconds = 0.06, LastFadeSeconds = 0.9;
 
     readonly List<(Wave Wave, double At)> voices = [], effects = [];

@@ -7,7 +7,7 @@ namespace Bramli.Studio;
 static class Stamp
 {
     /// <summary>Raise this when a change to the stage, the recording or the cast should remake every film.</summary>
-    const int Edition = 1;
+    const int Edition = 2;
 
     public static bool IsStale(Film film) => !film.Outputs.All(File.Exists)
         || File.ReadAllBytes(film.Output(".mp4")).AsSpan().IndexOf(Encoding.ASCII.GetBytes(Of(film))) < 0;
