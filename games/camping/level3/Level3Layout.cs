@@ -1,7 +1,7 @@
 using Camping;
 using YOQ.Animation;
 using YOQ.Common;
-using YOQ.UIExtend;
+using YOQ.UIExtend.Camping;
 
 namespace Pordel.Camping.Level3;
 
@@ -113,7 +113,7 @@ public static class Level3Layout
         return slot.Attach(new TableSlot { _character = customer, _itemSO = items });
     }
 
-    static ScrollInfinityBase Strip(Node root, string name, int plates)
+    static ScrollInfinity Strip(Node root, string name, int plates)
     {
         var strip = root.Add(name, at: (StripX, StripY), size: (StripWidth, MaskHeight + 100)).Hidden();
         strip.AddImage(Art.Level3.Board, name: "Board").Node.Size = (StripWidth, MaskHeight + 100);
@@ -121,7 +121,7 @@ public static class Level3Layout
         var mask = strip.Add("Plates", size: (260, MaskHeight));
         mask.Attach(new RectMask());
         var limit = strip.Add("Wrap limit", at: (0, MaskHeight / 2 + PlateSize / 2 + Spacing));
-        return strip.Attach(new VerticalScrollInfinity
+        return strip.Attach(new ScrollInfinity
         {
             mask = mask, limit = limit, touches = area, itemTemplate = PlateTemplate, itemCount = plates, spacing = Spacing,
             Velocity = StripSpeed, initOnCreate = true, driftsWhenShown = true,
@@ -136,7 +136,7 @@ public static class Level3Layout
         return container;
     }
 
-    static Template<ScrollItemBase> PlateTemplate { get; } = new("Plate", node =>
+    static Template<YOQ.UIExtend.ScrollItemBase> PlateTemplate { get; } = new("Plate", node =>
     {
         node.Size = (PlateSize, PlateSize);
         var image = node.Attach(new Image { Picture = Art.Level3.Plate });

@@ -1,5 +1,5 @@
 using Camping;
-using YOQ.UIExtend;
+using YOQ.UIExtend.Camping;
 
 namespace Pordel.Camping.Level3;
 
@@ -20,8 +20,8 @@ public sealed class Level3_Controller : Component
     public required Node _character0FoodOnTable, _character1FoodOnTable, _character2FoodOnTable;
     public required List<Item> _foodOnTableList;
     public required List<TableSlot> _tableSlotList;
-    public required ScrollInfinityBase _foodScrollInfinityTurtorial, _sourceScrollInfinityTurtorial, _foodScrollInfinity, _sourceScrollInfinity;
-    public required ScrollInfinityBase _foodScrollInfinityState2, _sourceScrollInfinityState2;
+    public required ScrollInfinity _foodScrollInfinityTurtorial, _sourceScrollInfinityTurtorial, _foodScrollInfinity, _sourceScrollInfinity;
+    public required ScrollInfinity _foodScrollInfinityState2, _sourceScrollInfinityState2;
     public required ItemSO _itemSO;
     public required Template<Food> _foodTemplate;
     public required Template<Source> _sourceTemplate;
@@ -53,8 +53,8 @@ public sealed class Level3_Controller : Component
     public Template<Particles> Source3Template => _source3Template;
     public Template<Particles> Source4Template => _source4Template;
 
-    ScrollInfinityBase[] FoodStrips => [_foodScrollInfinityTurtorial, _foodScrollInfinity, _foodScrollInfinityState2];
-    ScrollInfinityBase[] SourceStrips => [_sourceScrollInfinityTurtorial, _sourceScrollInfinity, _sourceScrollInfinityState2];
+    ScrollInfinity[] FoodStrips => [_foodScrollInfinityTurtorial, _foodScrollInfinity, _foodScrollInfinityState2];
+    ScrollInfinity[] SourceStrips => [_sourceScrollInfinityTurtorial, _sourceScrollInfinity, _sourceScrollInfinityState2];
 
     protected override void OnCreate()
     {
@@ -160,7 +160,7 @@ public sealed class Level3_Controller : Component
         customer.InitWantSomething(delayTime, itemImage);
     }
 
-    void Show(ScrollInfinityBase strip, string kind, bool fillFirst)
+    void Show(ScrollInfinity strip, string kind, bool fillFirst)
     {
         if (!strip.Node.Active) strip.Node.Active = true;
         if (fillFirst) Fill(strip, kind);
@@ -170,7 +170,7 @@ public sealed class Level3_Controller : Component
         if (!fillFirst) Fill(strip, kind);
     }
 
-    void Fill(ScrollInfinityBase strip, string kind)
+    void Fill(ScrollInfinity strip, string kind)
     {
         _stateName = kind;
         UpdateAnotherScroll(strip, strip.MaskTrans);
@@ -188,7 +188,7 @@ public sealed class Level3_Controller : Component
     public void UpdateFoodScrollState2() => UpdateAnotherScroll(_foodScrollInfinityState2, _foodScrollInfinityState2.MaskTrans);
 
     /// <summary>Puts a food, or a sauce, on every plate of the strip, by the plate's order.</summary>
-    public void UpdateAnotherScroll(ScrollInfinityBase scroll, Node mask)
+    public void UpdateAnotherScroll(ScrollInfinity scroll, Node mask)
     {
         var plates = mask.Children.Select(child => child.Look<ScrollItemBase>()).OfType<ScrollItemBase>().OrderBy(plate => plate.Order).ToList();
         foreach (var plate in plates)
@@ -210,7 +210,7 @@ public sealed class Level3_Controller : Component
         }
     }
 
-    public void HideScroll(ScrollInfinityBase scroll)
+    public void HideScroll(ScrollInfinity scroll)
     {
         var node = scroll.Node;
         Tweens.To(node, () => node.AnchoredPosition.X, x => node.AnchoredPosition = node.AnchoredPosition with { X = x },

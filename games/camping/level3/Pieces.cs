@@ -1,6 +1,6 @@
 using YOQ.ActionLib;
 using YOQ.Steps;
-using YOQ.UIExtend;
+using YOQ.UIExtend.Camping;
 
 namespace Pordel.Camping.Level3;
 
@@ -17,16 +17,16 @@ public sealed class ScrollInfinityItem : ScrollItemBase
 
     protected override void Setup(int order) { }
 
-    protected override void OnStartDragOut()
+    public override void OnStartDrag()
     {
         Tweens.Kill(image.Node);
         image.Node.ScaleTo(Grown, GrowTime).Eased(Ease.OutBack);
         isDrag = true;
     }
 
-    protected override void OnDragOut() => OnItemDragging?.Invoke(this);
+    public override void OnDrag() => OnItemDragging?.Invoke(this);
 
-    protected override void OnReleased()
+    public override void OnPointerUp()
     {
         if (isDrag)
         {
@@ -63,16 +63,18 @@ public sealed class ScrollInfinityManager : Component
     {
         canvas ??= Scenes.Root.Find(GameplayLayout.CanvasName, includeInactive: true)?.Look<Canvas>();
         if (detectArea.Length > 0) rects[0] = new RectDetection(detectArea[0], canvas?.Node.LocalScale.X ?? Camera.Main.WorldUnitsPerCanvasUnit);
+        // The grill's own plates pulse the area too: the samples, whose drags it was made to hear, never come to the grill.
         ScrollInfinityItem.Listen(Dragging, Released);
+        ScrollInfinityDemoItem.OnItemDragging = Dragging;
     }
 
-    bool Inside(ScrollInfinityItem item, out int area)
+    bool Inside(ScrollItemBase item, out int area)
     {
         area = item.Order % 3;
         return (rects[area] ?? rects[0])?.CheckIn(item.RectTrans) == true;
     }
 
-    void Dragging(ScrollInfinityItem item)
+    void Dragging(ScrollItemBase item)
     {
         var inside = Inside(item, out var area);
         var target = detectArea[Math.Min(area, detectArea.Length - 1)];
@@ -113,7 +115,7 @@ public sealed class Food : Component
     CanvasGroup _canvasGroup = null!;
     Node? _plate, _dragParent;
     Node _defaultParent = null!;
-    ScrollInfinityBase? _scrollInfinity;
+    ScrollInfinity? _scrollInfinity;
     int _id, resetCount;
     string _itemType = Kind;
     bool isDrag;
@@ -136,7 +138,7 @@ public sealed class Food : Component
         eventTrigger.Add(PointerKind.EndDrag, EndDrag);
     }
 
-    public void Init(int id, Node plate, Node dragParent, ScrollInfinityBase scrollInfinity, Picture itemSprite, string itemType)
+    public void Init(int id, Node plate, Node dragParent, ScrollInfinity scrollInfinity, Picture itemSprite, string itemType)
     {
         (_id, _plate, _dragParent, _scrollInfinity, _itemType) = (id, plate, dragParent, scrollInfinity, itemType);
         image.Picture = itemSprite;

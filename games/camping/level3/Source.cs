@@ -1,6 +1,6 @@
 using Camping;
 using YOQ.Steps;
-using YOQ.UIExtend;
+using YOQ.UIExtend.Camping;
 
 namespace Pordel.Camping.Level3;
 
@@ -18,7 +18,7 @@ public sealed class Source : Component
     CanvasGroup _canvasGroup = null!;
     Node? _plate, _dragParent;
     Node _defaultParent = null!;
-    ScrollInfinityBase? _scrollInfinity;
+    ScrollInfinity? _scrollInfinity;
     int _id, resetCount;
     string _itemType = Kind;
     bool isDrag, _isUnlocked, _droppingSource;
@@ -46,7 +46,7 @@ public sealed class Source : Component
         Node.Active = false;
     }
 
-    public void Init(int id, Node plate, Node dragParent, ScrollInfinityBase scrollInfinity, Picture itemSprite, string itemType, bool isUnlocked)
+    public void Init(int id, Node plate, Node dragParent, ScrollInfinity scrollInfinity, Picture itemSprite, string itemType, bool isUnlocked)
     {
         (_id, _plate, _dragParent, _scrollInfinity, _itemType, _droppingSource) = (id, plate, dragParent, scrollInfinity, itemType, false);
         image.Picture = itemSprite;

@@ -1,5 +1,5 @@
 using YOQ.ActionLib;
-using YOQ.UIExtend;
+using YOQ.UIExtend.Camping;
 
 namespace Pordel.Camping.Level7;
 
@@ -25,17 +25,17 @@ public sealed class CayThongDecor : ScrollItemBase
         image.Node.ScaleTo(scale, Grow).Eased(Ease.OutBack);
     }
 
-    protected override void OnPressed() => GrowTo(Pressed);
+    public override void OnPointerDown() => GrowTo(Pressed);
 
-    protected override void OnStartDragOut()
+    public override void OnStartDrag()
     {
         GrowTo(Held);
         isDrag = true;
     }
 
-    protected override void OnDragOut() => OnItemDragging?.Invoke(this);
+    public override void OnDrag() => OnItemDragging?.Invoke(this);
 
-    protected override void OnReleased()
+    public override void OnPointerUp()
     {
         if (isDrag)
         {
@@ -52,7 +52,7 @@ public sealed class ScrollInfinityManager : Component
 {
     const float Pulse = 0.3f, PulseTo = 1.03f;
 
-    public required ScrollInfinityBase scrollInfinity;
+    public required ScrollInfinity scrollInfinity;
 
     /// <summary>The tree's drop area; it carries the tree.</summary>
     public required Node detectArea;

@@ -1,6 +1,6 @@
 using Camping;
 using YOQ.Common;
-using YOQ.UIExtend;
+using YOQ.UIExtend.Camping;
 
 namespace Pordel.Camping.Level7;
 
@@ -113,7 +113,7 @@ public static class Level7Layout
         return tree.Attach(new ItemOnCayThong { _itemOnCayThongList = free, _sparkle = sparkle });
     }
 
-    static ScrollInfinityBase Strip(Node decorating)
+    static ScrollInfinity Strip(Node decorating)
     {
         var strip = decorating.Add("Decorations", at: (StripX, -40), size: (300, MaskHeight + 60));
         strip.AddImage(Art.Level7.Board, name: "Board").Node.Size = (300, MaskHeight + 60);
@@ -121,14 +121,14 @@ public static class Level7Layout
         var mask = strip.Add("Items", size: (260, MaskHeight));
         mask.Attach(new RectMask());
         var limit = strip.Add("Wrap limit", at: (0, MaskHeight / 2 + ItemSize / 2 + Spacing));
-        return strip.Attach(new VerticalScrollInfinity
+        return strip.Attach(new ScrollInfinity
         {
             mask = mask, limit = limit, touches = area, itemTemplate = DecorTemplate, itemCount = Decorations, spacing = Spacing,
             Velocity = 0.8f, initOnCreate = true, driftsWhenShown = true,
         });
     }
 
-    static Template<ScrollItemBase> DecorTemplate { get; } = new("Decoration", node =>
+    static Template<YOQ.UIExtend.ScrollItemBase> DecorTemplate { get; } = new("Decoration", node =>
     {
         node.Size = (ItemSize, ItemSize);
         node.Attach(new Image { Picture = Art.Level7.Card });

@@ -1,6 +1,6 @@
 using Camping;
 using YOQ.Common;
-using YOQ.UIExtend;
+using YOQ.UIExtend.Camping;
 
 namespace Pordel.Camping.Level8;
 
@@ -45,7 +45,7 @@ public static class Level8Layout
         // In front of the snowman, so that its arm passes behind him while its face is shown large.
         var character = Camper(building, "Bramli", "bramli", CharacterNameEnums.BRAMLI, (300, -600), mirrored: false);
         var zoom = building.Add("Zoom", at: (-250, -250));
-        ScrollInfinityBase Strip(string name, int count, bool stay = false) => StripOf(building, name, count, stay);
+        ScrollInfinity Strip(string name, int count, bool stay = false) => StripOf(building, name, count, stay);
         var strips = new[]
         {
             Strip("Base strip", 3, stay: true), Strip("Hand strip", 4), Strip("Eye strip", 8), Strip("Mouth strip", 6),
@@ -140,7 +140,7 @@ public static class Level8Layout
         });
     }
 
-    static ScrollInfinityBase StripOf(Node building, string name, int count, bool stay)
+    static ScrollInfinity StripOf(Node building, string name, int count, bool stay)
     {
         var strip = building.Add(name, at: (StripX, -40), size: (300, MaskHeight + 60));
         strip.AddImage(Art.Level8.Board, name: "Board").Node.Size = (300, MaskHeight + 60);
@@ -149,16 +149,16 @@ public static class Level8Layout
         var mask = strip.Add("Items", size: (260, MaskHeight));
         mask.Attach(new RectMask());
         var limit = strip.Add("Wrap limit", at: (0, MaskHeight / 2 + ItemSize / 2 + Spacing));
-        var component = strip.Attach(new VerticalScrollInfinity
+        var component = strip.Attach(new ScrollInfinity
         {
             mask = mask, limit = limit, touches = area, itemTemplate = ItemTemplate, itemCount = count, spacing = Spacing,
-            Velocity = 0.8f, isAutoMove = !stay, stays = stay, initOnCreate = true, driftsWhenShown = true,
+            Velocity = 0.8f, isAutoMove = !stay, _isStay = stay, initOnCreate = true, driftsWhenShown = true,
         });
         return component;
     }
 
     /// <summary>A part's card. Child 0 is the part's picture; a hat has its back as child 0 and its front as child 1.</summary>
-    static Template<ScrollItemBase> ItemTemplate { get; } = new("Part", node =>
+    static Template<YOQ.UIExtend.ScrollItemBase> ItemTemplate { get; } = new("Part", node =>
     {
         node.Size = (ItemSize, ItemSize);
         var card = node.Attach(new Image { Picture = Art.Level8.Card });

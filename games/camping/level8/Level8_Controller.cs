@@ -1,5 +1,5 @@
 using Camping;
-using YOQ.UIExtend;
+using YOQ.UIExtend.Camping;
 
 namespace Pordel.Camping.Level8;
 
@@ -22,8 +22,8 @@ public sealed class Level8_Controller : Component
     public required SnowManSO _snowManSO;
     public required SnowMan _snowMan;
     public required Node _zoomPos;
-    public required ScrollInfinityBase _bodyPartScrollInfinity, _handScrollInfinity, _eyeScrollInfinity, _mouthScrollInfinity;
-    public required ScrollInfinityBase _shirtNutScrollInfinity, _scarfScrollInfinity, _hatScrollInfinity;
+    public required ScrollInfinity _bodyPartScrollInfinity, _handScrollInfinity, _eyeScrollInfinity, _mouthScrollInfinity;
+    public required ScrollInfinity _shirtNutScrollInfinity, _scarfScrollInfinity, _hatScrollInfinity;
     public required Particles _itemGlowingParticleSystem;
     public required Node _dragObject;
     public required Node _characterContainer, _characterPosContainer;
@@ -42,11 +42,11 @@ public sealed class Level8_Controller : Component
     public int State => _state;
     public int BigSnowCount => _bigSnowCount;
 
-    ScrollInfinityBase[] Strips => [_bodyPartScrollInfinity, _handScrollInfinity, _eyeScrollInfinity, _mouthScrollInfinity,
+    ScrollInfinity[] Strips => [_bodyPartScrollInfinity, _handScrollInfinity, _eyeScrollInfinity, _mouthScrollInfinity,
         _shirtNutScrollInfinity, _scarfScrollInfinity, _hatScrollInfinity];
 
     /// <summary>The strip that is shown now; none before the building and after the hat.</summary>
-    public ScrollInfinityBase? Strip => _snowManPanel.ActiveInTree && _snowPartCount is >= 0 and < 7 ? Strips[_snowPartCount] : null;
+    public ScrollInfinity? Strip => _snowManPanel.ActiveInTree && _snowPartCount is >= 0 and < 7 ? Strips[_snowPartCount] : null;
 
     public void OnMakeSnowBallBigger() => onMakeSnowBallBigger?.Invoke();
     public void OnIdleAnimationPart(SnowManBodyPart bodyPart) => onDragBodyPart?.Invoke(bodyPart);
@@ -144,7 +144,7 @@ public sealed class Level8_Controller : Component
             foreach (var (i, item) in strip.MaskTrans.Children.Select(child => child.Look<SnowManBodyPart>()).OfType<SnowManBodyPart>()
                 .OrderBy(item => item.Order).Index())
             {
-                item.PullsOutAnyWay = true;
+                item.IsStay = true;
                 var n = item.Order;
                 switch (stripIndex)
                 {

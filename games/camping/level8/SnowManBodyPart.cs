@@ -1,5 +1,5 @@
 using Camping;
-using YOQ.UIExtend;
+using YOQ.UIExtend.Camping;
 
 namespace Pordel.Camping.Level8;
 
@@ -40,7 +40,7 @@ public sealed class SnowManBodyPart : ScrollItemBase
             _isUnlocked = true;
             UnlockItem();
         }
-        else Locked = true;
+        else isLocked = true;
         Show(imageFront, frontPartSprite);
         if (partEnum == SnowManPartEnums.HAT && backPartSprite is not null && imageBack is not null) Show(imageBack, backPartSprite);
         if (imageBack is not null) imageBack.Node.Active = partEnum == SnowManPartEnums.HAT;
@@ -57,7 +57,7 @@ public sealed class SnowManBodyPart : ScrollItemBase
 
     public void UnlockItem()
     {
-        Locked = false;
+        isLocked = false;
         imageFront.Color = Color.White;
         if (_partEnum == SnowManPartEnums.HAT && imageBack is not null) imageBack.Color = Color.White;
         _lockPanel.Active = false;
@@ -74,12 +74,12 @@ public sealed class SnowManBodyPart : ScrollItemBase
         }
     }
 
-    protected override void OnPressed()
+    public override void OnPointerDown()
     {
         if (_isUnlocked) GrowTo(Pressed);
     }
 
-    protected override void OnStartDragOut()
+    public override void OnStartDrag()
     {
         if (!_isUnlocked || Level8_Controller.Ins is not { } level) return;
         GrowTo(Held);
@@ -88,12 +88,12 @@ public sealed class SnowManBodyPart : ScrollItemBase
         level.OnIdleAnimationPart(this);
     }
 
-    protected override void OnDragOut()
+    public override void OnDrag()
     {
         if (_isUnlocked) OnItemDragging?.Invoke(this);
     }
 
-    protected override void OnReleased()
+    public override void OnPointerUp()
     {
         if (!_isUnlocked) return;
         if (isDrag)

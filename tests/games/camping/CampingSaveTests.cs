@@ -38,6 +38,7 @@ public class CampingSaveTests
         {
             CampingGame.RegisterResources();
             Assert.Equal(0, Record._starTotal);
+            Assert.Equal("/" + FileName, BinaryDataManager<LocalData>.dataPath);
             Assert.Equal(
                 "{\n    \"_starTotal\": 0,\n    \"_isMuted\": false,\n    \"_chosenLevel\": 0,\n    \"_openGameCounting\": 0,\n" +
                 "    \"_adCounting\": 0,\n    \"unlockedAllLevelItems\": [\n        \n    ]\n}", OnDisk());
@@ -87,9 +88,8 @@ public class CampingSaveTests
             CampingGame.RegisterResources();
             Assert.Equal(0, Record._starTotal);
             Assert.Equal(bytes, File.ReadAllBytes(Path(FileName + ".damaged-1")));
-            Assert.StartsWith("{", OnDisk());
+            Assert.True(OnDisk() == YOQ.BinaryData.JsonTool.SerializeObject(new UserData()), $"{what}: the file should hold a new record");
         }, new Setup { DataFolder = folder.Path });
-        Assert.NotNull(what);
     }
 
     [Fact]

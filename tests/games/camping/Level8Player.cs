@@ -1,5 +1,5 @@
 using Pordel.Camping.Level8;
-using YOQ.UIExtend;
+using YOQ.UIExtend.Camping;
 
 namespace Bramli.Tests.Camping;
 
@@ -47,7 +47,7 @@ public sealed class Level8Player(Child child)
     }
 
     /// <summary>An open part of the strip that the snowman still needs, and that can be touched now.</summary>
-    static SnowManBodyPart? Part(Level8_Controller level, ScrollInfinityBase strip) => strip.MaskTrans.Children
+    static SnowManBodyPart? Part(Level8_Controller level, ScrollInfinity strip) => strip.MaskTrans.Children
         .Select(node => node.Look<SnowManBodyPart>()).OfType<SnowManBodyPart>()
         .FirstOrDefault(item => item.IsUnlocked && !level._snowMan.IsDone(item.PartEnum) && item.Node.Active && Child.CanTouch(item.Node));
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using YOQ.BinaryData;
 using YOQ.Common;
 
@@ -5,7 +6,7 @@ namespace Camping;
 
 /// <summary>
 /// Holds the camping record from its first use on, and saves it after every change and when the app is paused or quits.
-/// The file holds one <c>Camping.LocalData</c> whose array of one string is the record's JSON, and nothing else is read.
+/// The file holds one <see cref="LocalData"/> whose array of one string is the record's JSON, and nothing else is read.
 /// </summary>
 public sealed class LocalDataManager
 {
@@ -21,26 +22,36 @@ public sealed class LocalDataManager
 
     public static LocalDataManager Instance => instance ?? Setup();
 
-    string FileName => dataFileName + ".yoq";
-
     public static LocalDataManager Setup()
     {
         var manager = instance = LoadSource.Require<LocalDataManager>(ResourceName);
+        BinaryDataManager<LocalData>.dataPath = "/" + manager.dataFileName + ".yoq";
         manager.LoadLocalData();
         DDOL.Instance.SaveOnLeaving(manager.SaveLocalData);
         return manager;
     }
 
-    /// <summary>A missing or damaged file gives a new record; a damaged one is set aside first.</summary>
+    /// <summary>A missing file gives a new record; so does one whose text is not the record, once set aside.</summary>
     public void LoadLocalData()
     {
-        userData = RecordFile.Load(FileName, SaveShapes.Camping, static () => new UserData(), keepDefaults: true);
+        var text = BinaryDataManager<LocalData>.LoadData().data[0];
+        try
+        {
+            userData = JsonTool.DeserializeObject<UserData>(text ?? "", keepDefaults: true);
+        }
+        catch (JsonException error)
+        {
+            DataFolder.SetAside(BinaryDataManager<LocalData>.dataPath, error.Message);
+            userData = JsonTool.DeserializeObject<UserData>(BinaryDataManager<LocalData>.SetupDefaultData().data[0]!, keepDefaults: true);
+        }
         userData.Repair();
     }
 
     public void SaveLocalData()
     {
         Log.Info("save data");
-        RecordFile.Save(FileName, SaveShapes.Camping, userData);
+        var data = new LocalData();
+        data.data[0] = JsonTool.SerializeObject(userData);
+        BinaryDataManager<LocalData>.SaveData(data);
     }
 }

@@ -1,0 +1,20 @@
+namespace Camping;
+
+/// <summary>The base of what the camping's save file holds: one object, filled anew by <see cref="SetupDefault"/>.</summary>
+public abstract class BinaryData
+{
+    public abstract void SetupDefault();
+
+    /// <summary>The text that the file's one member holds.</summary>
+    protected internal abstract string Saved { get; set; }
+}
+
+/// <summary>The camping's save file: an array of one string, the record's indented JSON.</summary>
+public sealed class LocalData : BinaryData
+{
+    public string[] data = new string[1];
+
+    public override void SetupDefault() => data[0] = YOQ.BinaryData.JsonTool.SerializeObject(new UserData());
+
+    protected internal override string Saved { get => data[0] ?? ""; set => data[0] = value; }
+}
