@@ -11,6 +11,7 @@ public static class Level5Layout
 {
     // Canvas units.
     const float FigureScale = 0.5f, DoorSill = 40, CamperY = -560, SpawnY = 900, StripWidth = 560, StripHeight = 900;
+    const float LookSlot = 200, LookSpacing = 15;
     static readonly Vec2[] Spots = [(-620, -20), (0, 40), (620, -20)];
     static readonly int[] Prices = [0, 5, 10, 15];
 
@@ -348,9 +349,11 @@ public static class Level5Layout
         strip.AnchoredPosition = (186, -70);
         strip.AddImage(Art.Level5.SkinBoard, name: "Board").Node.Size = (StripWidth, StripHeight + 60);
         var buttons = new List<TentSkin>();
-        foreach (var (i, picture) in looks.Index())
+        var column = LookColumn(strip);
+        // The column is laid out from the bottom up, and the first look stands at the top.
+        foreach (var (i, picture) in looks.Index().Reverse())
         {
-            var card = strip.AddImage(Art.Level2.Card, at: (-95, 330 - i * 215), name: $"Look {i}").Scaled(0.64f).Node;
+            var card = column.Add($"Look {i}", size: (LookSlot, LookSlot)).AddImage(Art.Level2.Card, name: "Card").Scaled(0.64f).Node;
             var button = card.Add("Button", size: (300, 300));
             button.AddImage(picture, at: (0, 5), name: "Look").Scaled(0.48f);
             var trigger = button.AddTouchArea(300, 300);
@@ -359,7 +362,7 @@ public static class Level5Layout
             price.Outline = Palette.Ink;
             price.OutlineWidth = 8;
             padlock.AddImage(Art.Level2.PriceStar, at: (-50, -95));
-            buttons.Add(button.Attach(new TentSkin { _id = i, _starNeed = Prices[i], _starNeedText = price, _eventTrigger = trigger, _lock = padlock }));
+            buttons.Insert(0, button.Attach(new TentSkin { _id = i, _starNeed = Prices[i], _starNeedText = price, _eventTrigger = trigger, _lock = padlock }));
         }
         var group = step.Add("Accept", at: (420, -440)).Hidden();
         var glow = group.AddParticles(Sparkle with { Rate = 6, Burst = 0, Duration = float.PositiveInfinity }, name: "Glow");
@@ -394,6 +397,23 @@ public static class Level5Layout
             var count = _count();
             foreach (var (i, node) in _lit.Index()) node.Active = i < count;
         }
+    }
+
+    /// <summary>The looks' column, which a finger scrolls without end: the look that leaves at one end comes in at the other.</summary>
+    static Node LookColumn(Node strip)
+    {
+        var view = strip.Add("Look view", at: (-95, 0), size: (LookSlot + 60, StripHeight));
+        view.Attach(new TouchArea());
+        var window = view.Add("Window").Stretched();
+        window.Attach(new RectMask());
+        var content = window.Add("Looks", size: (LookSlot + 60, StripHeight));
+        var scroll = view.Attach(new ScrollView { Axis = Axis.Vertical, Content = content });
+        var endless = view.Attach(new InfiniteScroll
+        {
+            scrollContent = content.Attach(new ScrollContent { vertical = true, itemSpacing = LookSpacing }), outOfBoundsThreshold = LookSpacing,
+        });
+        scroll.Changed += _ => endless.OnViewScroll();
+        return content;
     }
 
     /// <summary>Hides a node once a condition holds.</summary>

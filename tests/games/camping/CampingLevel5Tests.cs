@@ -108,6 +108,14 @@ public class CampingLevel5Tests
         Assert.Equal(cheap.Id, choice.ChosenSkinId);
         Assert.DoesNotContain(choice.SaveId(dear.Id), Camp.Record.ItemsOf(4)._listIdItem);
         Assert.Equal(4, Camp.Record.ItemsOf(4)._listIdItem.Count);
+
+        // The column of looks scrolls without end: pushed up, the top look comes in again below the last.
+        Node Slot(TentSkin look) => look.Node.Parent!.Parent!;
+        Assert.True(Slot(free).LocalPosition.Y > Slot(choice._tentList[^1]).LocalPosition.Y);
+        child.Press(dear.Node);
+        child.MoveTo(child.Finger + (0, 400));
+        child.Release();
+        Assert.True(Slot(free).LocalPosition.Y < Slot(choice._tentList[^1]).LocalPosition.Y);
     });
 
     [Fact]

@@ -1,3 +1,4 @@
+using Camping;
 using Pordel.Camping.Level3;
 using YOQ.UIExtend.Camping;
 
@@ -81,5 +82,61 @@ public class CampingStripTests
         child.MoveTo(area);
         child.Release();
         Assert.Equal((1, Vec3.One), (manager.count[item.Order % 3], area.LocalScale));
+    });
+
+    // A row of three children 300 wide, 20 apart, in a view 1000 wide: they lie at -350, -30 and 290.
+    static (ScrollView View, Node Content) Row(Child child, float threshold)
+    {
+        var view = child.Canvas.Add("View", size: (1000, 300));
+        view.Attach(new TouchArea());
+        var window = view.Add("Window").Stretched();
+        window.Attach(new RectMask());
+        var content = window.Add("Content", size: (1000, 300));
+        foreach (var i in Enumerable.Range(0, 3)) content.Add($"{i}", at: (0, 40), size: (300, 200));
+        var scroll = view.Attach(new ScrollView { Axis = Axis.Vertical, Content = content });
+        var endless = view.Attach(new InfiniteScroll { scrollContent = content.Attach(new ScrollContent { itemSpacing = 20 }), outOfBoundsThreshold = threshold });
+        scroll.Changed += _ => endless.OnViewScroll();
+        child.Frames(1);
+        return (scroll, content);
+    }
+
+    static string Order(Node content) => string.Concat(content.Children.Select(item => item.Name));
+
+    [Fact]
+    public void An_endless_row_lays_its_children_out_and_wraps_one_once_it_lies_wholly_past_the_edge() => Play.Stage(child =>
+    {
+        var (view, content) = Row(child, threshold: 0);
+        Assert.Equal(Axis.Horizontal, view.Axis);
+        Assert.Equal([-350f, -30, 290], content.Children.Select(item => item.LocalPosition.X));
+        Assert.Equal(40, content.Children[0].LocalPosition.Y);
+
+        // The last child's left edge, at 140, reaches the view's right edge after 360.
+        child.Press((0, 0));
+        child.MoveTo((30, 0), speed: 400);
+        // Where the content is, the finger less the few points before the drag began.
+        var lag = 30 - content.LocalPosition.X;
+        child.MoveTo((350 + lag, 0), speed: 400);
+        Assert.Equal("012", Order(content));
+        child.MoveTo((370 + lag, 0), speed: 400);
+        Assert.Equal("201", Order(content));
+        Assert.Equal(-350 - 430, content.Children[0].LocalPosition.X, 0.01);
+
+        // Back the other way, the first child goes round once its right edge is past the left one.
+        child.MoveTo((200 + lag, 0), speed: 400);
+        Assert.Equal("201", Order(content));
+        child.MoveTo((lag, 0), speed: 400);
+        Assert.Equal("012", Order(content));
+    });
+
+    [Fact]
+    public void A_fast_scroll_that_carries_two_children_past_the_edge_wraps_one_a_move() => Play.Stage(child =>
+    {
+        var (_, content) = Row(child, threshold: 50);
+        child.Press((0, 0));
+        child.MoveTo((30, 0), speed: 400);
+        child.MoveTo((930, 0), speed: 1e6f);
+        Assert.Equal("201", Order(content));
+        child.MoveTo((931, 0), speed: 1e6f);
+        Assert.Equal("120", Order(content));
     });
 }
