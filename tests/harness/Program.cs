@@ -21,6 +21,7 @@ return args switch
     [UnwritableFolderTests.Command, var folder] => UnwritableFolderTests.PlayIn(folder),
     ["hostile", .. var only] => HostileCases.RunAll(only),
     [HostileCases.Command, var name] => HostileCases.Play(name),
+    [HostileCases.Command, var name, HostileCases.Links] => HostileCases.Play(name, links: true),
     ["bench", .. var options] => Bench.Run(options),
     [Bench.PlayCommand, var part] => Bench.Play(part),
     [LampScene.Command] => LampScene.Run(),

@@ -19,7 +19,10 @@ public sealed class SampleGame
 
     /// <summary>Gives the game a tile and puts its packages on the server. Call it before the hub first shows.</summary>
     /// <param name="shape">Changes the entry, to give the game what it needs of the hub.</param>
-    public static SampleGame Add(Child child, string name = "Picnic", Func<GameEntry, GameEntry>? shape = null)
+    /// <summary>The game's name unless told otherwise, which is also its folder in the data folder.</summary>
+    public const string UsualName = "Picnic";
+
+    public static SampleGame Add(Child child, string name = UsualName, Func<GameEntry, GameEntry>? shape = null)
     {
         var game = new SampleGame(name);
         var entry = new GameEntry(Id: 7, name)

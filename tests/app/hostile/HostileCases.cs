@@ -16,6 +16,9 @@ namespace Bramli.Tests.Hostile;
 public static class HostileCases
 {
     public const string Command = "hostile-case";
+
+    /// <summary>Plants links in the data folder first, in place of all that the app keeps there, and sees that nothing outside changed.</summary>
+    public const string Links = "--links";
     const long MostResident = 400L << 20;
     const string Verdict = "hostile verdict:";
 
@@ -59,12 +62,13 @@ public static class HostileCases
         ["catalogue of 20,000 videos whose thumbnails never end", "package that never ends", "ad reply listing 3,000 ads"];
 
     /// <summary>Runs each case in a process of its own and prints a table. Non-zero when any case failed.</summary>
-    public static int RunAll(IReadOnlyList<string> only)
+    public static int RunAll(IReadOnlyList<string> options)
     {
-        var failed = 0;
+        var (failed, links) = (0, options.Contains(Links));
+        var only = options.Where(option => option != Links).ToList();
         foreach (var name in only.Count > 0 ? only : Table.Select(@case => @case.Name))
         {
-            var (held, verdict) = RunOne(name);
+            var (held, verdict) = RunOne(name, links);
             Console.WriteLine($"{(held ? "held  " : "FAILED")}  {name}: {verdict}");
             if (!held) failed++;
         }
@@ -73,15 +77,16 @@ public static class HostileCases
     }
 
     /// <summary>Whether the case held, and what was measured or what went wrong.</summary>
-    public static (bool Held, string Verdict) RunOne(string name)
+    public static (bool Held, string Verdict) RunOne(string name, bool links = false)
     {
-        var (code, output) = OwnProcess.Run([Command, name]);
+        var (code, output) = OwnProcess.Run([Command, name, .. links ? [Links] : (string[])[]]);
         var verdict = output.Split('\n').LastOrDefault(line => line.StartsWith(Verdict, StringComparison.Ordinal))?[Verdict.Length..].Trim();
         return (code == 0, verdict ?? string.Join('\n', output.Split('\n').TakeLast(15)));
     }
 
     /// <summary>One case, in this process.</summary>
-    public static int Play(string name)
+    /// <param name="links">Whether links are planted first in the data folder, where nothing outside may then change.</param>
+    public static int Play(string name, bool links = false)
     {
         var @case = Table.SingleOrDefault(@case => @case.Name == name);
         if (@case is null)
@@ -90,6 +95,8 @@ public static class HostileCases
             return 2;
         }
 
+        using var data = new TempFolder();
+        using var planted = links ? new PlantedLinks(data.Path, SampleGame.UsualName) : null;
         try
         {
             Tests.Play.App(child =>
@@ -99,19 +106,20 @@ public static class HostileCases
                 @case.Serve(child, game);
                 var hub = new HubPlayer(child);
                 Pace(child, Exposure);
-                if (@case.Game) GameWayOn(child, hub, game);
+                if (@case.Game) GameWayOn(child, hub, game, () => planted?.Clear(data.Path, SampleGame.UsualName));
                 else HubWayOn(child, hub);
-            });
+            }, new Setup { DataFolder = data.Path });
         }
         catch (Exception failure)
         {
             Console.WriteLine($"{Verdict} no way on, after a peak of {PeakResident() >> 20} MiB: {failure.Message.Split('\n')[0]}");
             return 1;
         }
-        var peak = PeakResident();
+        var (peak, changed) = (PeakResident(), planted?.Changes());
         var within = peak < MostResident;
-        Console.WriteLine($"{Verdict} way on; peak resident {peak >> 20} MiB{(within ? "" : $", over {MostResident >> 20} MiB")}");
-        return within ? 0 : 1;
+        var outside = planted is null ? "" : changed is null ? "; nothing outside the data folder changed" : $"; outside the data folder, changed: {changed}";
+        Console.WriteLine($"{Verdict} way on; peak resident {peak >> 20} MiB{(within ? "" : $", over {MostResident >> 20} MiB")}{outside}");
+        return within && changed is null ? 0 : 1;
     }
 
     /// <summary>The hub answers: the Video tab takes its tap, whether it has videos to show or not, and the Game tab opens again.</summary>
@@ -124,7 +132,8 @@ public static class HostileCases
     }
 
     /// <summary>The tile's download fails, its spinner ends, and once the server answers well the game opens and goes home.</summary>
-    static void GameWayOn(Child child, HubPlayer hub, SampleGame game)
+    /// <param name="mend">Puts right what the data folder held against the game, before the server mends.</param>
+    static void GameWayOn(Child child, HubPlayer hub, SampleGame game, Action mend)
     {
         var tile = hub.OpenGames().GameTile(game.Name);
         child.Tap(tile.Node);
@@ -137,6 +146,7 @@ public static class HostileCases
         }
         if (Scenes.ActiveName != MainSceneManager.SceneName) throw child.Stuck("the hub, not a game from a bad package");
 
+        mend();
         child.Server.Mend();
         game.Serve(child);
         child.WaitsForBackground = true;
