@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Bramli.Tests.Speed;
 
 /// <summary>
-/// <c>./dev bench [launch | flows | rounds | catalogue | memory | visits] [--opengl]</c>. It runs in a published folder: launches are those of the <c>bramli</c> there,
+/// <c>./dev bench [launch | install | flows | packages | rounds | catalogue | memory | visits] [--opengl]</c>. It runs in a published folder: launches are those of the <c>bramli</c> there,
 /// and the flows are played on its assemblies and with its runtime settings, in a second process that also holds the players.
 /// The visits play each game named in <c>BRAMLI_BENCH_GAMES</c> (all when it is unset) from the hub and back, and say what each peak is made of.
 /// </summary>
@@ -11,11 +11,12 @@ static class Bench
 {
     public const string PlayCommand = "bench-play";
 
-    const string Launch = "launch", Flows = "flows", Rounds = "rounds", Catalogue = "catalogue", Memory = "memory", Visits = "visits", OpenGl = "--opengl";
+    const string Launch = "launch", Install = "install", Flows = "flows", Packages = "packages", Rounds = "rounds", Catalogue = "catalogue",
+        Memory = "memory", Visits = "visits", OpenGl = "--opengl";
 
     public static int Run(string[] options)
     {
-        string[] usual = [Launch, Flows, Rounds], known = [.. usual, Catalogue, Memory, Visits], asked = [.. options.Where(option => option != OpenGl)];
+        string[] usual = [Launch, Install, Flows, Packages, Rounds], known = [.. usual, Catalogue, Memory, Visits], asked = [.. options.Where(option => option != OpenGl)];
         if (asked.Except(known).FirstOrDefault() is { } unknown)
         {
             Console.Error.WriteLine($"Unknown option {unknown}");
@@ -28,6 +29,7 @@ static class Bench
         foreach (var part in asked is [] ? usual : asked)
         {
             if (part == Launch) Launches.Measure(screen);
+            else if (part == Install) InstallSize.Measure();
             else failed |= !PlayApart(screen, part);
         }
         return failed || Figure.AnyMissed ? 1 : 0;
@@ -48,6 +50,7 @@ static class Bench
             child.App.Launch();
             if (part == Flows) flows.PlayEverything();
             else if (part == Catalogue) flows.BrowseVastCatalogue();
+            else if (part == Packages) PackageFigures.Play(child);
             else if (part == Memory)
             {
                 MemoryUse.Play(child, jit);
