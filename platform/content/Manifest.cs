@@ -35,7 +35,8 @@ sealed record RigEntry(string Key, string Vocabulary, string Extends) : AssetEnt
 }
 
 /// <summary>A package's table of contents: lines of words, which are read at start-up in a fraction of the time that JSON takes.</summary>
-sealed record Manifest(string Name, IReadOnlyList<AssetEntry> Assets)
+/// <param name="Part">Empty for a whole package; else the file of a game's package that holds what some of its scenes use.</param>
+sealed record Manifest(string Name, IReadOnlyList<AssetEntry> Assets, string Part = "")
 {
     public const string File = "manifest.txt";
     const string Heading = "bramli-package-1";
@@ -44,12 +45,13 @@ sealed record Manifest(string Name, IReadOnlyList<AssetEntry> Assets)
     public static Manifest Parse(string text)
     {
         var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        if (lines.Length == 0 || lines[0].Split(' ') is not [Heading, { Length: > 0 } name])
-            throw new FormatException("The manifest has no heading.");
-        return new(name, Array.ConvertAll(lines[1..], ParseEntry));
+        var heading = lines.Length == 0 ? [] : lines[0].Split(' ', 3);
+        if (heading is not [Heading, { Length: > 0 }, ..]) throw new FormatException("The manifest has no heading.");
+        return new(heading[1], Array.ConvertAll(lines[1..], ParseEntry), heading.ElementAtOrDefault(2) ?? "");
     }
 
-    public override string ToString() => string.Join('\n', Assets.Select(Format).Prepend($"{Heading} {Name}"));
+    public override string ToString() =>
+        string.Join('\n', Assets.Select(Format).Prepend(Part == "" ? $"{Heading} {Name}" : $"{Heading} {Name} {Part}"));
 
     static AssetEntry ParseEntry(string line) => line.Split(' ') switch
     {

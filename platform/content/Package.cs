@@ -13,7 +13,7 @@ public sealed class Package
 
     internal Package(PackageFile file, bool isInstalled)
     {
-        (this.file, Name, IsInstalled) = (file, file.Manifest.Name, isInstalled);
+        (this.file, Name, Part, IsInstalled) = (file, file.Manifest.Name, file.Manifest.Part, isInstalled);
         foreach (var asset in file.Manifest.Assets)
             switch (asset)
             {
@@ -25,6 +25,9 @@ public sealed class Package
 
     /// <summary>From the manifest: the file may be called anything.</summary>
     public string Name { get; }
+
+    /// <summary>Empty for a whole package; else which of a game's files this is, each holding what some of its scenes use.</summary>
+    public string Part { get; }
 
     public bool IsLoaded { get; private set; } = true;
 
@@ -61,6 +64,12 @@ public sealed class Package
 
     internal bool HasPicture(string key) => pictures.ContainsKey(key);
 
+    /// <summary>A picture of this package, from this handle or, for a game's file that lacks it, from another file of the game.</summary>
+    internal Picture? FindPicture(string key) =>
+        HasPicture(key) ? Picture(key) : Packages.Holder(Name, key) is { } other && other.HasPicture(key) ? other.Picture(key) : null;
+
+    internal bool Has(string key) => pictures.ContainsKey(key) || rigs.ContainsKey(key) || clips.ContainsKey(key);
+
     internal Picture Picture(string key) => Take(pictures, key, static (package, entry) =>
         new Picture(entry.Name, entry.Size, entry.Origin, entry.Ink, package.Reader(entry)));
 
@@ -69,7 +78,7 @@ public sealed class Package
 
     internal Rig Rig(string key) => Take(rigs, key, static (package, entry) => new Rig(
         package, entry, package.Opened.ReadText(entry.File),
-        entry.Extends.Split(':') is [var home, var rig] ? home == package.Name ? package.Rig(rig) : Packages.Rig(home, rig) : null));
+        entry.Extends.Split(':') is [var home, var rig] ? home == package.Name && package.rigs.ContainsKey(rig) ? package.Rig(rig) : Packages.Rig(home, rig) : null));
 
     Func<byte[]> Reader(AssetEntry entry) => () => Opened.Read(entry.File);
 

@@ -35,7 +35,7 @@ public sealed class Rig
         return pictures;
     }
 
-    Picture? Find(string name) => entry.Beside(name) is var key && package.HasPicture(key) ? package.Picture(key) : extends?.Find(name);
+    Picture? Find(string name) => package.FindPicture(entry.Beside(name)) ?? extends?.Find(name);
 
     public override string ToString() => Name;
 }

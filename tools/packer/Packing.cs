@@ -43,7 +43,7 @@ static class Packing
     }
 
     /// <summary>Stored as they are: pictures and sounds are compressed already.</summary>
-    static void Add(ZipArchive zip, string name, byte[] bytes)
+    public static void Add(ZipArchive zip, string name, byte[] bytes)
     {
         var entry = zip.CreateEntry(name, CompressionLevel.NoCompression);
         entry.LastWriteTime = stamp;

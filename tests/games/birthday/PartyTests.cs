@@ -125,8 +125,7 @@ public class BirthdayPartyFigureTests
     [Fact]
     public void A_cheering_figure_rests_a_second_or_two_after_its_special_action_and_a_second_or_more_after_its_jump() => Play.Stage(child =>
     {
-        var loading = Package.LoadAsync(Path.Combine(AppContext.BaseDirectory, "served/packages/party room.zip"));
-        child.Until(() => loading.IsCompleted);
+        child.LoadServed(BirthdayGame.Packages);
         BirthdayGame.RegisterResources();
         var stage = child.Canvas.Add("Party figures");
         var figures = stage.Attach(new CharacterManager

@@ -59,7 +59,8 @@ public static class Camp
     public static void LoadTree(Child child)
     {
         Record._chosenLevel = 7;
-        YOQ.Common.LoadSceneManager.Instance.LoadScene(GameManager.SceneName);
+        Pordel.Camping.CampingGame.LoadPackage(Pordel.Camping.CampingGame.GameplayPackage,
+            () => YOQ.Common.LoadSceneManager.Instance.LoadScene(GameManager.SceneName));
         child.Until(() => IsInLevel, within: 30);
     }
 

@@ -161,7 +161,8 @@ public class CampingIntroTests
         Camp.Enter(child);
         Camp.OpenMap(child);
         Camp.Record._chosenLevel = level;
-        YOQ.Common.LoadSceneManager.Instance.LoadScene(GameManager.SceneName);
+        Pordel.Camping.CampingGame.LoadPackage(Pordel.Camping.CampingGame.GameplayPackage,
+            () => YOQ.Common.LoadSceneManager.Instance.LoadScene(GameManager.SceneName));
         child.SeeScene(GameManager.SceneName);
         child.Frames(2);
         Assert.Null(GameManager.Ins!.Level);

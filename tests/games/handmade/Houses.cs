@@ -26,8 +26,7 @@ public static class Houses
     /// <summary>Loads the package as a download would leave it, and opens a scene of the game.</summary>
     public static void Open(Child child, string scene = HandmadeGame.HomeScreen)
     {
-        var loading = Package.LoadAsync(Path.Combine(AppContext.BaseDirectory, "served/packages", HandmadeGame.Packages[0]));
-        child.Until(() => loading.IsCompleted);
+        child.LoadServed(HandmadeGame.Packages);
         Scenes.Load(scene);
         child.SeeScene(scene);
     }

@@ -25,8 +25,7 @@ public static class PreKPlay
     public static void Open(Child child, Scene scene)
     {
         foreach (var known in PreKGame.Scenes) Scenes.Register(known);
-        var loading = Package.LoadAsync(Path.Combine(AppContext.BaseDirectory, "served/packages", PreKGame.Packages[0]));
-        child.Until(() => loading.IsCompleted);
+        child.LoadServed(PreKGame.Packages);
         Scenes.Load(scene.Name);
         child.SeeScene(scene.Name);
     }

@@ -31,6 +31,7 @@ public class PackageTests
     [InlineData("bad manifest", "manifest")]
     [InlineData("entry gone", "lacks")]
     [InlineData("stale", "another build")]
+    [InlineData("a part of another build", "another build")]
     [InlineData("picture cut off", "is damaged")]
     [InlineData("picture too large", "over the bound")]
     public void A_bad_package_does_not_load(string flaw, string complaint) => Play.Stage(child =>
@@ -40,6 +41,7 @@ public class PackageTests
         {
             if (flaw == "climbs out") Write(zip, "../x", "x");
             if (flaw == "bad manifest") Write(zip, "manifest.txt", "bramli-package-1 sample\npicture a NaN");
+            if (flaw == "a part of another build") Write(zip, "manifest.txt", Manifest(zip).Replace("-1 sample", "-1 sample front room"));
             if (flaw == "entry gone") zip.GetEntry(Bar + ".png")!.Delete();
             // Whole as far as the zip can tell, so only decoding finds them.
             if (flaw == "picture cut off") Write(zip, Bar + ".png", Png(64, 64, noisy: true)[..^300]);
@@ -52,6 +54,8 @@ public class PackageTests
         File.WriteAllBytes(path, flaw switch { "truncated" => bytes[..^40], "no zip" => "<html>Not found</html>"u8.ToArray(), _ => bytes });
         if (flaw == "missing") File.Delete(path);
         if (flaw == "stale") Packages.Expect("sample", $"{Bar}.png\ncontent/newer.png");
+        // This build puts a picture in the file that the file lacks.
+        if (flaw == "a part of another build") Packages.ExpectParts("sample", $"part back room\n{Bar}.png\npart front room\ncontent/newer.png\n");
 
         Assert.Null(Load(child, path));
         Assert.Contains(complaint, Assert.Single(child.Errors));
@@ -108,11 +112,15 @@ public class PackageTests
         var path = Path.Combine(folder.Path, "download");
         File.Copy(Path.Combine(AppContext.BaseDirectory, "content", "tests.zip"), path);
         using var zip = ZipFile.Open(path, ZipArchiveMode.Update);
-        string manifest;
-        using (var reader = new StreamReader(zip.GetEntry("manifest.txt")!.Open())) manifest = reader.ReadToEnd();
-        Write(zip, "manifest.txt", manifest.Replace("-1 tests", "-1 sample"));
+        Write(zip, "manifest.txt", Manifest(zip).Replace("-1 tests", "-1 sample"));
         spoil?.Invoke(zip);
         return path;
+    }
+
+    static string Manifest(ZipArchive zip)
+    {
+        using var reader = new StreamReader(zip.GetEntry("manifest.txt")!.Open());
+        return reader.ReadToEnd();
     }
 
     static void Write(ZipArchive zip, string name, byte[] bytes)

@@ -280,8 +280,7 @@ public class BirthdayCardsResultTests
     [Fact]
     public void The_opened_card_shows_the_childs_figure_and_drawing_or_says_that_there_is_none() => Play.Stage(child =>
     {
-        var loading = Package.LoadAsync(Path.Combine(AppContext.BaseDirectory, "served/packages/birthday room.zip"));
-        child.Until(() => loading.IsCompleted);
+        child.LoadServed(BirthdayGame.Packages);
         BirthdayGame.RegisterResources();
         (Manager.ShapeOrder, Manager.SkinOrder, Manager.StampOrder) = (1, 2, 1);
 

@@ -9,8 +9,7 @@ public class BirthdayRoomTests
     [Fact]
     public void The_opened_gift_is_the_childs_box_and_bow_not_the_preset_one() => Play.Stage(child =>
     {
-        var loading = Package.LoadAsync(Path.Combine(AppContext.BaseDirectory, "served/packages/birthday room.zip"));
-        child.Until(() => loading.IsCompleted);
+        child.LoadServed(BirthdayGame.Packages);
         BirthdayGame.RegisterResources();
         (MakeGifts_Manager.BoxOrder, MakeGifts_Manager.BowTie) = (4, 6);
 
