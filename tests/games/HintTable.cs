@@ -19,6 +19,9 @@ public sealed class HintTable
     // Seconds that the copier keeps still for a hint before it counts as missing, and that it may spend on one step.
     const float HintWait = 12, StepBudget = 150;
 
+    /// <summary>When set, names a folder that takes each row's account of what it copied and where it could not go on.</summary>
+    public const string ReportFolder = "BRAMLI_HINT_REPORT";
+
     // Seconds in which a row is played to its end.
     const float Longest = 1500;
 
@@ -72,7 +75,7 @@ public sealed class HintTable
             .Select(workshop => new Row($"birthday, {workshop.Item1}", () => new BirthdayFlow(),
                 (_, flow) => flow.Begin(workshop.Item2), () => Party.InRoom, [
                     NoHand("gifts: box choice", "a choice of boxes, tapped in a strip"),
-                    Mend("gifts: paper", "the hand taps the puffer's nozzle, while a point of the puffer must lie in the box's front"),
+                    ("gifts: bow", "once a bow is on the lid, the next button shows no hand"),
                     NoHand("clothes: outfits", "a choice of outfits, tapped in a strip"),
                     NoHand("cake: sugar", "the hint waits for the spoon"),
                     Mend("cake: mixing", "the hand taps the mixer, while it must be carried into the bowl"),
@@ -82,7 +85,7 @@ public sealed class HintTable
                     Mend("party: balloons", "the hand shows a tap on the pump, while its handle must be pushed down"),
                     Mend("party: bunting", "the hint is late"),
                     Mend("party: cupcakes", "most cupcakes carried onto the plate bounce back"),
-                ])),
+                ]) { CarryTo = BirthdayCarry }),
 
         .. Enum.GetValues<HasReward.MiniGame>().Select(task => new Row($"school, {task}", () => new SchoolFlow(),
             (child, _) =>
@@ -146,6 +149,11 @@ public sealed class HintTable
             ])),
     ];
 
+    /// <summary>The birthday's things that a hint taps and a child must carry: the puffer goes over the box.</summary>
+    static Vec2? BirthdayCarry(Node tapped) =>
+        korvane.birthday.MakeGifts_SortGifts.Instance is { objs.Active: true } sort && tapped.IsWithin(sort.PuffPaper.machine.Node)
+            ? Child.Where(sort.Box.BoxTrans) : null;
+
     static (string, string) NoHand(string step, string what) => (step, Unhinted + what);
 
     static (string, string) Mend(string step, string what) => (step, ToMend + what);
@@ -195,8 +203,10 @@ public sealed class HintTable
         }
 
         var unknown = faults.Where(fault => !Known(fault)).ToList();
-        Assert.True(unknown.Count == 0, string.Join('\n', [
+        var report = string.Join('\n', [
             "Where the copier could not go on:", .. unknown, "", "Known:", .. faults.Except(unknown), "",
-            "What it copied:", .. copied.CountBy(line => line).Select(seen => seen.Value == 1 ? seen.Key : $"{seen.Key}, {seen.Value} times")]));
+            "What it copied:", .. copied.CountBy(line => line).Select(seen => seen.Value == 1 ? seen.Key : $"{seen.Key}, {seen.Value} times")]);
+        if (Environment.GetEnvironmentVariable(ReportFolder) is { Length: > 0 } folder) File.WriteAllText(Path.Combine(folder, $"{name}.txt"), report);
+        Assert.True(unknown.Count == 0, report);
     });
 }

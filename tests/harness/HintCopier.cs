@@ -33,6 +33,9 @@ public sealed class HintCopier(Child child)
     // Seconds that a hold shown without travel is held, trembling as a finger does by this many screen units.
     const float HoldFor = 2.5f, Tremble = 4;
 
+    // Screen units a second at which a tapped thing is carried: the pace of the hand's own travel.
+    const float CarrySpeed = 870;
+
     // A spin is traced round the arrow's middle at this radius, so many times.
     const float SpinRadius = 150, SpinTurns = 3;
 
@@ -98,7 +101,7 @@ public sealed class HintCopier(Child child)
         {
             case HintKind.Tap when HitTest.At(shown.From) is { } thing && CarryTo?.Invoke(thing) is { } place:
                 child.Press(shown.From);
-                child.MoveTo(place);
+                child.MoveTo(place, CarrySpeed);
                 break;
             case HintKind.Tap:
                 child.Tap(shown.From);

@@ -48,7 +48,8 @@ public sealed class MakeGifts_PuffPaper : Component
         });
     }
 
-    public void StartTut() => TutorialManager.Instance.StartPointer(machine.Node.Position, Gesture.Click);
+    /// <summary>The hand taps the puffer wherever it is, also while it flies back from the box after a release.</summary>
+    public void StartTut() => TutorialManager.Instance.StartPointer(machine.Node, Gesture.Click);
 
     public IEnumerator<Wait> PuffPaperIE()
     {

@@ -12,7 +12,8 @@ static class PufferLayout
         var hose = stage.Add("Hose");
         var line = hose.AddLine("Hose line", Color.Hex(0x3aa78c), width: 34);
         var drag = GiftsLayout.Draggable(stage, "Puffer", Art.Gifts.Nozzle, at: (1600, 150));
-        var tip = drag.Node.Add("Nozzle tip", at: (0, -100));
+        // The point tested against the box is the one that the hint taps, so that the nozzle held over the box fills it.
+        var tip = drag.Node.Add("Nozzle tip");
         var paper = drag.Node.AddParticles(BirthdayEffects.Paper, at: (0, -110));
         var hoseTop = drag.Node.Add("Hose end", at: (0, 110));
         return stage.Attach(new MakeGifts_PuffPaper

@@ -55,6 +55,31 @@ public class BirthdayGiftsTests
     }, Party.With(GiftMakers.Seed));
 
     [Fact]
+    public void The_puffer_held_where_the_hand_taps_fills_the_box_over_its_middle_and_the_hand_finds_it_again_after_a_release() =>
+        Play.App(child =>
+        {
+            Party.Enter(child);
+            Party.Play(child);
+            Party.Choose(child, MiniGame.MakingGift);
+            var player = new GiftsPlayer(child);
+            child.Repeat(player.Move, until: () => MakeGifts_SortGifts.Instance is { objs.Active: true } sort && sort.PuffPaper.boxDetect is not null,
+                within: 200, what: "the puffer");
+            var (puffer, box) = (MakeGifts_SortGifts.Instance!.PuffPaper, MakeGifts_SortGifts.Instance.Box.BoxTrans);
+
+            // Half the box a second, counted from the moment the nozzle is over it, on the way there too.
+            foreach (var (seconds, least, most) in new[] { (1f, 0.45f, 0.75f), (1.2f, 1f, 1f) })
+            {
+                var hinted = child.SeeHint();
+                Assert.True(HitTest.At(hinted)?.IsWithin(puffer.machine.Node), $"The hand taps {HitTest.At(hinted)}, not the puffer.");
+                child.Press(hinted);
+                child.MoveTo(Child.Where(box));
+                child.Wait(seconds);
+                child.Release();
+                Assert.InRange(puffer.currentProgress, least, most);
+            }
+        }, Party.With(GiftMakers.Seed));
+
+    [Fact]
     public void A_toy_before_the_box_goes_back_the_first_box_tapped_is_the_box_and_each_toy_finds_its_own_place() => Play.App(child =>
     {
         Party.Enter(child);
