@@ -11,6 +11,15 @@ public sealed class DentistVisit : GameVisit
         Clinic.Treat(child);
     }
 
+    /// <summary>A quick treatment up to the frame in which its medal is awarded, before the medal is even shown.</summary>
+    public override void EarnKept(Child child)
+    {
+        Clinic.Prescribe(QuickLevel.Template);
+        var medals = Clinic.Record.lists.Count;
+        Clinic.SendInFrontPatient(child);
+        child.Repeat(() => Clinic.PlayOn(child), until: () => Clinic.Record.lists.Count > medals, within: 90, "the medal");
+    }
+
     /// <summary>The medals and the next one's place: the count of patients back at the reception is a pause's to save.</summary>
     public override string Kept() => $"{Clinic.Record.count} {Json.Write(Clinic.Record.lists)}";
 
