@@ -46,6 +46,21 @@ public class CampingLevel6Tests
     });
 
     [Fact]
+    public void A_stroke_too_fast_for_any_frame_to_land_on_a_log_still_splits_every_log_it_crossed() => Play.App(child =>
+    {
+        var level = Level(child);
+        PlayUntil(child, () => level._downObjectPooler.Node.ActiveInTree, within: 20);
+        var log = FlyingLog(child, level);
+        var at = Child.Where(log.Node);
+        // From well beside the log to well beyond it, in one frame.
+        child.Press(at - new Vec2(350, 0));
+        child.Frames(1);
+        child.Leap(at + new Vec2(350, 0));
+        child.Release();
+        Assert.True(log.IsSlashed);
+    });
+
+    [Fact]
     public void Every_twentieth_slash_pays_one_star_and_the_tutorial_log_pays_none() => Play.App(child =>
     {
         var level = Level(child);
@@ -193,15 +208,23 @@ public class CampingLevel6Tests
         Assert.True(stick.ActiveInTree);
         Assert.False(level._rom.Children[0].ActiveInTree);
 
-        // The next drag on it sends it away, and the camper comes.
-        child.Drag(Child.Reach(stick)!.Value, Child.Reach(stick)!.Value + new Vec2(200, 0));
+        // The next drag on it sends it away, once however long it goes on, and the camper comes.
+        var from = Child.Reach(stick)!.Value;
+        child.Press(from);
+        child.MoveTo(from + new Vec2(300, 0), speed: 400);
+        child.Release();
         child.Until(() => level.AllowBlowingFire, within: 3);
         Assert.False(stick.ActiveInTree);
         Assert.True(level._rom.Children[0].ActiveInTree);
 
+        // A tap while it blows does nothing: the camper arrived once, and nothing lets a tap in before the blow is over.
         var camper = level._character.Node;
         child.Tap(camper);
-        child.Frames(5);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            child.Frames(1);
+            Assert.False(level.AllowBlowingFire, "a tap is let in during a blow");
+        }
         child.Tap(camper);
         child.Until(() => level.AllowBlowingFire, within: 3);
         Assert.Equal(1, level.BlowingFireCount);

@@ -19,6 +19,16 @@ public sealed class CampingVisit : GameVisit
 
     public override void Earn(Child child) => Win(child, Levels[1]);
 
+    /// <summary>The hunt's stars, and then a purchase with them: the pink net, whose tap is the last thing the child does.</summary>
+    public override void EarnKept(Child child)
+    {
+        Earn(child);
+        Camp.Choose(child, 2);
+        var pink = Level2Player.Level!._chooseRacketList[2];
+        child.Tap(pink.Node);
+        Assert.True(pink.IsUnlocked, "the pink net should have been bought");
+    }
+
     public override void PlayThrough(Child child) => Array.ForEach(Levels, level => Win(child, level));
 
     public override string Kept() => Json.Write(Camp.Record);
