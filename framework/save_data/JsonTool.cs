@@ -39,4 +39,19 @@ public static class JsonTool
 
     /// <summary>For authoring: writes <paramref name="path"/>.json in the data folder.</summary>
     public static void SaveJson(string path, string jsonString) => DataFolder.Write(path + ".json", Encoding.UTF8.GetBytes(jsonString));
+
+    /// <summary>For authoring: writes a record, indented, to <paramref name="path"/>.json in the data folder.</summary>
+    public static void SaveJson(string path, object obj) => SaveJson(path, SerializeObject(obj));
+
+    /// <summary>For authoring: a new record at <paramref name="path"/>.json, unless a file is there already.</summary>
+    public static void CreateJsonFile<T>(string path) where T : new()
+    {
+        if (!DataFolder.Exists(path + ".json")) SaveJson(path, new T());
+    }
+
+    /// <summary>The text given under a resource name, or null.</summary>
+    public static string? LoadJson(string path) => Resources.Load<string>(path);
+
+    /// <summary>The record in the text given under a resource name, or the type's default when there is none.</summary>
+    public static T? LoadJson<T>(string path) => LoadJson(path) is { } text ? DeserializeObject<T>(text) : default;
 }

@@ -23,6 +23,7 @@ static class DialogLayout
     static readonly Template<Dialog> Canvas = new(Dialog.ResourceName, root =>
     {
         root.MakeCanvas(Layer.EventPopup);
+        root.Attach(new CanvasAttachedCamera());
         var dimmer = root.AddSheet("Dimmer", Palette.Ink.WithAlpha(0.55f), touchable: true).Node;
         return root.Attach(new Dialog { blurBg = dimmer });
     });

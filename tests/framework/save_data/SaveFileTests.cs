@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Text;
 using YOQ.BinaryData;
 
 namespace Bramli.Tests;
@@ -151,4 +152,25 @@ public class SaveFileTests
     [InlineData("""{"a":[],"b":[1,2]}""", """{|    "a": [|        |    ],|    "b": [|        1,|        2|    ]|}""")]
     public void Indenting_leaves_strings_alone(string compact, string lines) =>
         Assert.Equal(lines.Replace('|', '\n'), JsonTool.FormatJson(compact));
+
+    public sealed class Sample
+    {
+        public int count = 3;
+        public string name = "a,b";
+    }
+
+    [Fact]
+    public void Authoring_files_are_written_indented_a_new_one_never_replaces_an_old_and_texts_are_read_by_resource_name() => Play.Stage(_ =>
+    {
+        JsonTool.SaveJson("kept", new Sample { count = 5 });
+        JsonTool.CreateJsonFile<Sample>("kept");
+        JsonTool.CreateJsonFile<Sample>("fresh");
+        Assert.Equal("{\n    \"count\": 5,\n    \"name\": \"a,b\"\n}", Encoding.UTF8.GetString(DataFolder.Read("kept.json")!));
+        Assert.Equal(3, JsonTool.DeserializeObject<Sample>(Encoding.UTF8.GetString(DataFolder.Read("fresh.json")!)).count);
+
+        Resources.Register("Sample text", () => "{\"count\":7}");
+        Assert.Equal(7, JsonTool.LoadJson<Sample>("Sample text")!.count);
+        Assert.Null(JsonTool.LoadJson<Sample>("No such text"));
+        Assert.Null(JsonTool.LoadJson("No such text"));
+    });
 }

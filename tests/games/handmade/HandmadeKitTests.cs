@@ -127,4 +127,20 @@ public class HandmadeKitTests
         Assert.Null(LoadSource.LoadSprite("No such picture"));
         Assert.Null(LoadSource.LoadTemplate("No such template"));
     }
+
+    [Fact]
+    public void A_canvas_that_outlives_its_scene_goes_back_to_the_dialogs_layer_after_every_load() => Play.Stage(child =>
+    {
+        var canvas = Node.Persistent.Add("Dialogs").MakeCanvas();
+        canvas.Node.Attach(new CanvasAttachedCamera());
+        child.Frames(1);
+        Assert.Equal(Layer.EventPopup, canvas.Layer);
+
+        canvas.Layer = Layer.Scene;
+        Scenes.Register(new Scene("Elsewhere", _ => { }));
+        Scenes.Load("Elsewhere");
+        child.Frames(2);
+        Assert.Equal(("Elsewhere", Layer.EventPopup), (Scenes.ActiveName, canvas.Layer));
+    });
 }
+

@@ -15,6 +15,11 @@ public abstract class Lv1_Choice : ChoiceStep
 /// <summary>Choose an umbrella.</summary>
 public sealed class Lv1_Session4 : Lv1_Choice
 {
+    // The umbrella's names for the drop area, the list and its options.
+    public Node umbrellaFrame => frame;
+    public Node styleUmbrellaList => styleList;
+    public EventTrigger[] styleUmbrellaObjs => styleObjs;
+
     protected override Picture[] Options => gameplay.sources.umbrellaSprites;
 
     protected override void Chosen(int order)
@@ -33,6 +38,11 @@ public sealed class Lv1_Session4 : Lv1_Choice
 /// <summary>Choose a chair.</summary>
 public sealed class Lv1_Session6 : Lv1_Choice
 {
+    // The chair's names for the drop area, the list and its options.
+    public Node chairFrame => frame;
+    public Node styleChairList => styleList;
+    public EventTrigger[] styleChairObjs => styleObjs;
+
     protected override Picture[] Options => gameplay.sources.chairSprites;
 
     protected override void Chosen(int order)
@@ -47,6 +57,11 @@ public sealed class Lv1_Session6 : Lv1_Choice
 /// <summary>Choose a slide; some slides open only after a rewarded video.</summary>
 public sealed class Lv1_Session7 : Lv1_Choice
 {
+    // The slide's names for the drop area, the list and its options.
+    public Node slideFrame => frame;
+    public Node styleSlideList => styleList;
+    public EventTrigger[] styleSlideObjs => styleObjs;
+
     const float SlideDragScale = 2;
 
     protected override Picture[] Options => gameplay.sources.slideSprites;

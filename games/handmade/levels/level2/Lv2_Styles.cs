@@ -24,6 +24,11 @@ public abstract class Lv2_Style : ChoiceStep
 /// <summary>Choose the sails; they start turning on Next.</summary>
 public sealed class Lv2_Session4 : Lv2_Style
 {
+    // The sails' names for the outline, the list and its options.
+    public Image propellerDashedLine => dashedLine;
+    public Node stylePropellerList => styleList;
+    public EventTrigger[] stylePropellerObjs => styleObjs;
+
     protected override Picture[] Options => gameplay.sources.propeller;
     protected override Picture[] Outlines => gameplay.sources.propellerDashedLine;
     protected override float DragScale => 3;

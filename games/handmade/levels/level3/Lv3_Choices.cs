@@ -36,6 +36,11 @@ public sealed class Lv3_Session4 : Lv3_Choice
 /// <summary>Choose the chair.</summary>
 public sealed class Lv3_Session8 : Lv3_Choice
 {
+    // The chair's names for the outline, the list and its options.
+    public Image chairDashedLine => dashedLine;
+    public Node styleChairList => styleList;
+    public EventTrigger[] styleChairObjs => styleObjs;
+
     protected override Picture[] Options => gameplay.sources.chairImage;
     protected override float DragScale => 2;
 
@@ -56,6 +61,11 @@ public sealed class Lv3_Session5 : Lv3_Choice
     public required Node statueSourceObj;
     public required Image statueSourceImage;
     public required Node statueSourceObjPos;
+
+    // The statue's names for the outline, the list and its options.
+    public Image statueFrame => dashedLine;
+    public Node styleStatueList => styleList;
+    public EventTrigger[] styleStatueObjs => styleObjs;
 
     protected override Picture[] Options => gameplay.sources.statueImage;
     protected override float DragScale => 2.54f;

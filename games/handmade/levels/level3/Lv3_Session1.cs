@@ -71,14 +71,17 @@ public sealed class Lv3_Session1 : Component
         isMixCreamDone = false;
         w_currentShovelState = ShovelState.None;
         w_bucketObj.Position = Point(w_bucketPos, 0).Position;
-        Tweener.TweenMoveVelocity(w_bucketObj, Point(w_bucketPos, 1).Position, BucketSpeed, isLocal: false).Eased(Ease.OutBack).OnComplete(() =>
+        Tweener.TweenMoveVelocity(w_bucketObj, Point(w_bucketPos, 1).Position, BucketSpeed, isLocal: false).Eased(Ease.OutBack).OnComplete(StartMinigame);
+    }
+
+    /// <summary>Opens the close-up over the bucket that has come, and hands the child the first scoop.</summary>
+    public void StartMinigame()
+    {
+        SetupMiniGame();
+        OpenMiniGame(() =>
         {
-            SetupMiniGame();
-            OpenMiniGame(() =>
-            {
-                bucketRect = new(m_bucketDetect);
-                StartThrowCream();
-            });
+            bucketRect = new(m_bucketDetect);
+            StartThrowCream();
         });
     }
 
@@ -131,6 +134,12 @@ public sealed class Lv3_Session1 : Component
     void Cream_OnPointerUp(Vec2 finger)
     {
         SetInteractableCreamCone(false);
+        IceCream_CheckPos(finger);
+    }
+
+    /// <summary>A scoop let go over the bucket goes in; anywhere else the cone goes back. The finger decides, not the cone's picture.</summary>
+    public void IceCream_CheckPos(Vec2 finger)
+    {
         if (bucketRect!.CheckIn((finger.X, finger.Y, 0)))
         {
             AnimThrowCream(() =>
@@ -187,19 +196,9 @@ public sealed class Lv3_Session1 : Component
     {
         var paddle = m_shovel.Node;
         SetPaddleTouchable(true);
-        m_shovel.OnPress = () =>
-        {
-            AudioPlayer.SoundGlobalI.PlayNotiSound();
-            TutorialManager.Instance.StopPointer();
-            if (!isMixCreamDone) m_shovelPar.Play();
-        };
-        m_shovel.OnBeginStir = StartMixAnim;
-        m_shovel.OnRelease = () =>
-        {
-            if (!isMixCreamDone) PlayM_ShovelTutorial();
-            m_shovelPar.Stop();
-            StopMixAnim();
-        };
+        m_shovel.OnPress = Shovel_OnPointerDown;
+        m_shovel.OnBeginStir = Shovel_StartDrag;
+        m_shovel.OnRelease = Shovel_OnPointerUp;
         m_shovel.OnDone = () =>
         {
             AudioPlayer.SoundGlobalI.PlaySuccessSound();
@@ -217,6 +216,23 @@ public sealed class Lv3_Session1 : Component
         m_shovelImage.Picture = Sources.shovelSp[1];
         paddle.BringToFront();
         PlayM_ShovelTutorial();
+    }
+
+    // The paddle itself follows the finger inside its area and counts the stirring; the step answers its moments.
+    void Shovel_OnPointerDown()
+    {
+        AudioPlayer.SoundGlobalI.PlayNotiSound();
+        TutorialManager.Instance.StopPointer();
+        if (!isMixCreamDone) m_shovelPar.Play();
+    }
+
+    void Shovel_StartDrag() => StartMixAnim();
+
+    void Shovel_OnPointerUp()
+    {
+        if (!isMixCreamDone) PlayM_ShovelTutorial();
+        m_shovelPar.Stop();
+        StopMixAnim();
     }
 
     public void PlayM_ShovelTutorial()
@@ -314,9 +330,11 @@ public sealed class Lv3_Session1 : Component
     void W_Shovel_OnDrag(Vec2 finger)
     {
         if (w_currentShovelState != ShovelState.Drag) return;
-        w_shovel.FollowFinger(finger, w_shovelDeltaVt.XY);
+        W_ShovelFollowPointer(finger);
         SetDashlineCreamOnBrick(true);
     }
+
+    public void W_ShovelFollowPointer(Vec2 finger) => w_shovel.FollowFinger(finger, w_shovelDeltaVt.XY);
 
     void W_Shovel_OnPointerUp(Vec2 finger)
     {
@@ -350,8 +368,7 @@ public sealed class Lv3_Session1 : Component
             if (CheckIceCreamDoneAll())
             {
                 SetInteracte_W_Shovel(false);
-                Tweener.TweenMoveVelocity(w_bucketObj, Point(w_bucketPos, 0).Position, BackSpeed, isLocal: false);
-                Tweener.TweenMoveVelocity(w_shovel, Point(w_shovelPos, 0).Position, BackSpeed, isLocal: false).OnComplete(() =>
+                W_ShovelMoveOut(() =>
                 {
                     w_shovel_Tutorial!.StopTutorial();
                     session1.Active = false;
@@ -380,6 +397,13 @@ public sealed class Lv3_Session1 : Component
                 onComplete();
             });
         });
+    }
+
+    /// <summary>The shovel and the bucket go away together; the shovel's arrival ends the step.</summary>
+    public void W_ShovelMoveOut(Action onComplete)
+    {
+        Tweener.TweenMoveVelocity(w_bucketObj, Point(w_bucketPos, 0).Position, BackSpeed, isLocal: false);
+        Tweener.TweenMoveVelocity(w_shovel, Point(w_shovelPos, 0).Position, BackSpeed, isLocal: false).OnComplete(onComplete);
     }
 
     public void SetDashlineCreamOnBrick(bool b)

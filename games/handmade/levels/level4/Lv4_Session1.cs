@@ -252,21 +252,9 @@ public sealed class Lv4_Session1 : Component
     public void InitShovel()
     {
         m_shovelTrans.mixTime = mixTime;
-        m_shovelTrans.OnPress = () =>
-        {
-            AudioPlayer.SoundGlobalI.PlayNotiSound();
-            TutorialManager.Instance.StopPointer();
-            if (isMixCementDone) return;
-            StopStirParticle();
-            stirPar = ParticleSystemCallMasterHM.Instance.PlayParticle(m_shovelEffectParticle, HandmadeEffects.Cement);
-        };
-        m_shovelTrans.OnBeginStir = StartMixAnim;
-        m_shovelTrans.OnRelease = () =>
-        {
-            if (!isMixCementDone) PlayM_ShovelTutorial();
-            StopStirParticle();
-            StopMixAnim();
-        };
+        m_shovelTrans.OnPress = M_ShovelOnPointerDown;
+        m_shovelTrans.OnBeginStir = M_ShovelStartDrag;
+        m_shovelTrans.OnRelease = M_ShovelOnPointerUp;
         m_shovelTrans.OnDone = () =>
         {
             AudioPlayer.SoundGlobalI.PlaySuccessSound();
@@ -285,6 +273,25 @@ public sealed class Lv4_Session1 : Component
         m_shovelImage.Picture = Sources.shovelSprite[1];
         m_shovelTrans.Node.BringToFront();
         PlayM_ShovelTutorial();
+    }
+
+    // The shovel itself follows the finger inside its area and counts the stirring; the step answers its moments.
+    void M_ShovelOnPointerDown()
+    {
+        AudioPlayer.SoundGlobalI.PlayNotiSound();
+        TutorialManager.Instance.StopPointer();
+        if (isMixCementDone) return;
+        StopStirParticle();
+        stirPar = ParticleSystemCallMasterHM.Instance.PlayParticle(m_shovelEffectParticle, HandmadeEffects.Cement);
+    }
+
+    void M_ShovelStartDrag() => StartMixAnim();
+
+    void M_ShovelOnPointerUp()
+    {
+        if (!isMixCementDone) PlayM_ShovelTutorial();
+        StopStirParticle();
+        StopMixAnim();
     }
 
     public void PlayM_ShovelTutorial()
@@ -408,8 +415,10 @@ public sealed class Lv4_Session1 : Component
     public void W_Shovel_OnDrag(Vec2 finger)
     {
         if (w_currentShovelState != ShovelState.Drag) return;
-        w_shovelTrans.FollowFinger(finger, w_shovelDeltaVt.XY);
+        W_ShovelFollowPointer(finger);
     }
+
+    public void W_ShovelFollowPointer(Vec2 finger) => w_shovelTrans.FollowFinger(finger, w_shovelDeltaVt.XY);
 
     public void W_Shovel_OnPointerUp()
     {
@@ -427,16 +436,22 @@ public sealed class Lv4_Session1 : Component
                 // Nothing more takes the trowel: a tap now would read a fourth patch.
                 w_currentShovelState = ShovelState.None;
                 SetInteracte_W_Shovel(false);
-                Tweener.TweenMoveVelocity(w_bucketObjTrans, Point(w_bucketPos, 0).Position, Speed, isLocal: false);
-                Tweener.TweenMoveVelocity(w_shovelTrans, Point(w_shovelPos, 0).Position, Speed, isLocal: false).OnComplete(() =>
-                {
-                    ParticleSystemCallMasterHM.Instance.PlayParticle(w_cementInEgg, HandmadeEffects.BigStarBling, Vec2.Half, Vec2.Zero);
-                    Run(DelayCallMaster.WaitAndDoIE(EndAfter, () => OnComplete?.Invoke()));
-                });
+                W_ShovelMoveOut();
                 return;
             }
         }
         W_ShovelMoveBack();
+    }
+
+    /// <summary>The trowel and the bucket go away; the trowel's arrival stars the egg and, a moment later, ends the step.</summary>
+    public void W_ShovelMoveOut()
+    {
+        Tweener.TweenMoveVelocity(w_bucketObjTrans, Point(w_bucketPos, 0).Position, Speed, isLocal: false);
+        Tweener.TweenMoveVelocity(w_shovelTrans, Point(w_shovelPos, 0).Position, Speed, isLocal: false).OnComplete(() =>
+        {
+            ParticleSystemCallMasterHM.Instance.PlayParticle(w_cementInEgg, HandmadeEffects.BigStarBling, Vec2.Half, Vec2.Zero);
+            Run(DelayCallMaster.WaitAndDoIE(EndAfter, () => OnComplete?.Invoke()));
+        });
     }
 
     public void W_ShovelMoveBack()

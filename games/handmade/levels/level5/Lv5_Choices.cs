@@ -29,6 +29,8 @@ public abstract class Lv5_Choice : ChoiceStep
 /// <summary>Choose the head.</summary>
 public sealed class Lv5_Session6 : Lv5_Choice
 {
+    public Node styleHeadList => styleList;
+
     protected override Picture[] Options => gameplay.sources.headSprite;
 
     protected override void Chosen(int order)
@@ -41,6 +43,8 @@ public sealed class Lv5_Session6 : Lv5_Choice
 /// <summary>Choose the fin.</summary>
 public sealed class Lv5_Session7 : Lv5_Choice
 {
+    public Node styleFinList => styleList;
+
     protected override Picture[] Options => gameplay.sources.finSprite;
 
     protected override void Chosen(int order)
@@ -56,6 +60,8 @@ public sealed class Lv5_Session8 : Lv5_Choice
     const float SlideSeconds = 0.5f;
 
     public required Node houseMovePos;
+
+    public Node styleTailList => styleList;
 
     public Vec3 houseStartPos;
 
