@@ -1,5 +1,7 @@
 using Pordel.Camping;
 using Pordel.Camping.Level2;
+using Pordel.Camping.Level7;
+using Pordel.Camping.Level8;
 using YOQ.Ads;
 
 namespace Bramli.Tests.Camping;
@@ -121,9 +123,13 @@ public class CampingPlayThroughTests
         foreach (var round in new[] { 1, 2 })
         {
             Camp.Choose(child, 8);
+            var level = Level8Player.Level!;
             new Level8Player(child).Finish();
             Camp.ReachMap(child);
             Assert.Equal(8, Camp.Record._chosenLevel);
+            // The level ended in its finale, every part on the snowman.
+            Assert.Equal(7, level.State);
+            Assert.All(Enum.GetValues<SnowManPartEnums>(), part => Assert.True(level._snowMan.IsDone(part), $"the {part} is not on"));
         }
     });
 
@@ -136,7 +142,11 @@ public class CampingPlayThroughTests
         {
             // The map does not offer this level: it is loaded as the map would load it.
             Camp.LoadTree(child);
+            var level = Level7Player.Level!;
+            var tree = level._cayThong.Get<ItemOnCayThong>();
             new Level7Player(child).Finish();
+            // It ended with every part sorted and every spot of the tree decorated.
+            Assert.Equal((0, true, 0), (level.PartsLeft, level.IsDoneXepDo, tree.FreeSpots));
             // No level was chosen on the map, so the intro plays again.
             Camp.OpenMap(child);
         }
@@ -166,8 +176,12 @@ public class CampingPlayThroughTests
         foreach (var round in new[] { 1, 2 })
         {
             Camp.Choose(child, 5);
+            var level = Level5Player.Level!;
             new Level5Player(child).Finish();
             Camp.ReachMap(child);
+            // Three tents stand and every camper went into one.
+            Assert.All(level.Tents, tent => Assert.NotNull(tent));
+            Assert.All(level._characterList, camper => Assert.True(camper.IsInPos, $"{camper.CharacterName} is not in a tent"));
             Assert.Equal(5 * round, Camp.Record._starTotal);
             Assert.Equal(5, Camp.Record._chosenLevel);
         }
