@@ -15,6 +15,8 @@ public sealed class AudioPlayer : Component
     const float MutedVolume = 0.001f;
 
     static AudioPlayer? instance;
+    static SoundPlayer? soundGlobalI;
+    static MusicPlayer? musicGlobalI;
 
     public static bool isMuteSound, isMuteMusic;
 
@@ -37,8 +39,24 @@ public sealed class AudioPlayer : Component
 
     /// <summary>The player if the game has made it. Its clips come with the game's package, so the hub must not make it.</summary>
     public static AudioPlayer? Existing => instance.IfAlive();
-    public static SoundPlayer SoundGlobalI => Instance.soundPlayer;
-    public static MusicPlayer MusicGlobalI => Instance.musicPlayer;
+    // Both are set when the player is made, which asking for the player does first if need be.
+    public static SoundPlayer SoundGlobalI
+    {
+        get
+        {
+            _ = Instance;
+            return soundGlobalI!;
+        }
+    }
+
+    public static MusicPlayer MusicGlobalI
+    {
+        get
+        {
+            _ = Instance;
+            return musicGlobalI!;
+        }
+    }
 
     public void PlaySound(Clip audioClip, bool loop = false, bool stopAllSound = false, Action? onDone = null, bool ignoreIfPlaying = false) =>
         player.PlaySound(audioClip, loop, stopAllSound, onDone, ignoreIfPlaying: false, canStackPlay: ignoreIfPlaying);
@@ -82,6 +100,7 @@ public sealed class AudioPlayer : Component
         var copy = LoadSource.LoadTemplate<AudioPlayer>(ResourceName)!.Instantiate(DDOL.Instance.Node);
         Log.Info(nameof(AudioPlayer));
         LoadSceneManager.BeforeExitScene += copy.StopMusicList;
+        (soundGlobalI, musicGlobalI) = (copy.soundPlayer, copy.musicPlayer);
         return copy;
     }
 }

@@ -62,7 +62,8 @@ public sealed class LockRewardAdsController : Component
     {
         if (!IsHasInternetConnection()) return;
         isThisButtonClicked = true;
-        AdsManager.Instance.ShowRewardVideo(UnlockItem, () => GameplayManager.Instance?.ShowNoreward(), null);
+        Action onFail = () => GameplayManager.Instance?.ShowNoreward();
+        AdsManager.Instance.ShowRewardVideo(UnlockItem, onFail, null);
     }
 
     public void UnlockItem()

@@ -36,13 +36,14 @@ public sealed class LevelViewMenu : Component
         if (_lockObj is { ActiveInTree: true } locked)
         {
             AnalyticsTracking.NameCurrentReward = RewardPrefix + LockKey;
+            Action onFail = () => MenuUIManager.Instance?.ShowNoreward();
             AdsManager.Instance.ShowRewardVideo(() =>
             {
                 Stored.SetInt(LockKey, 1);
                 GameManagerHM.Instance.currentLevel = order;
                 locked.Active = false;
                 Dialog.Instance.OpenPreviewDialog(order);
-            }, () => MenuUIManager.Instance?.ShowNoreward(), null);
+            }, onFail, null);
             return;
         }
         Stored.SetInt(LockKey, 1);

@@ -159,7 +159,7 @@ public sealed class Lv2_Session7 : Component
     {
         loop = new(this, hammerControl, nailControls, mask, NailOrder)
         {
-            Bring = (k, then) => GetNail(NailOrder[k], () => MoveHammer(NailOrder[k], then)),
+            Bring = (k, then) => StartHammerAndNail(NailOrder[k], then),
             OnDone = () => ClosePanel(currentFence, NextFence),
         };
         loop.tutorial.StartTutorial();
@@ -178,6 +178,9 @@ public sealed class Lv2_Session7 : Component
         hammerControl.Node.Active = true;
         Run(DelayCallMaster.WaitAndDoIE(HammerAfter, loop.StartSession));
     }
+
+    /// <summary>Brings nail <paramref name="order"/> onto its board, then the hammer over it.</summary>
+    public void StartHammerAndNail(int order, Action onComplete) => GetNail(order, () => MoveHammer(order, onComplete));
 
     public void GetNail(int order, Action onComplete)
     {

@@ -302,7 +302,7 @@ public static class Level3Layout
         {
             session6 = holder,
             frameBg = panel,
-            frameTrigger = trigger,
+            eventtrigerArea = trigger,
             iceTrans = ice,
             statueImage = statue,
             iceImage = floe,

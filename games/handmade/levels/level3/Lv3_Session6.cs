@@ -16,7 +16,7 @@ public sealed class Lv3_Session6 : Component
 
     public required Node session6;
     public required Node frameBg;
-    public required EventTrigger frameTrigger;
+    public required EventTrigger eventtrigerArea;
     public required Node iceTrans;
     public required Image statueImage;
     public required Image iceImage;
@@ -48,8 +48,8 @@ public sealed class Lv3_Session6 : Component
         hammerControl.OnDown = OnHammerDown;
         hammerControl.OnComplete = OnHammerComplete;
         SetTappable(false);
-        Master.RemoveAllEventTriggerListener(frameTrigger, PointerKind.Click);
-        Master.AddEventTriggerListener(frameTrigger, PointerKind.Click, Callback_OnClick);
+        Master.RemoveAllEventTriggerListener(eventtrigerArea, PointerKind.Click);
+        Master.AddEventTriggerListener(eventtrigerArea, PointerKind.Click, Callback_OnClick);
         OpenMiniGame(StartSession);
     }
 
@@ -146,7 +146,7 @@ public sealed class Lv3_Session6 : Component
     void SetTappable(bool b)
     {
         tappable = b;
-        frameTrigger.Node.Children.Last().Get<TouchArea>().Touchable = b;
+        eventtrigerArea.Node.Children.Last().Get<TouchArea>().Touchable = b;
     }
 
     protected override void OnDestroy()
