@@ -37,6 +37,8 @@ public static class Level5Layout
         Drag = 1.2f, Spin = (-360, 360), Scale = (0.7f, 1.2f), Colors = Palette.Rainbow, Fade = (0.05f, 0.6f),
     };
 
+    static readonly Template<Particles> ConfettiDirection = new("Confetti", node => node.AddParticles(Confetti(60)));
+
     static Component Build(Node root)
     {
         root.Stretched();
@@ -64,9 +66,10 @@ public static class Level5Layout
         }
         var counter = root.Add("Star counter", at: (840, 500));
         var spawn = root.Add("Tent start", at: (0, SpawnY));
+        // The confetti's two places; the right one is turned about y, so that what it holds shoots the other way.
         var confetti = root.Add("Confetti");
-        confetti.AddParticles(Confetti(60), at: (-1000, -600));
-        confetti.AddParticles(Confetti(120), at: (1000, -600));
+        confetti.Add("Confetti place 0", at: (-1000, -600));
+        confetti.Add("Confetti place 1", at: (1000, -600)).LocalAngles = (0, 180, 0);
         var carried = root.Add("Carried").Stretched();
 
         return root.Attach(new Level5_Controller
@@ -86,6 +89,7 @@ public static class Level5Layout
             _spawnParent = inside,
             _dragParent = carried,
             _confettiContainer = confetti,
+            _confettiDirection = ConfettiDirection,
         });
     }
 

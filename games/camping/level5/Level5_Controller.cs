@@ -13,7 +13,7 @@ public sealed class Level5_Controller : Component
     const float RunToTent = 0.6f, LaughOtherwise = 2, IntoDoor = 0.2f;
     // How much smaller a camper is at a tent's door than at the front.
     const float InDoorway = 0.6f;
-    const float ConfettiAt = 1, StarsAt = 2, StarsFlyAt = 3, StarsFly = 1, PaidAt = 4, StarsBackAt = 4.5f, MapAt = 7.5f;
+    const float ConfettiAt = 1, StarsAt = 2, StarsFlyAt = 3, StarsFly = 1, PaidAt = 4, StarsBackAt = 4.5f, MapAt = 7.5f, ConfettiLasts = 4;
     const float StarHop = 2, StarHopTime = 0.3f;
     const int Reward = 5;
 
@@ -31,6 +31,9 @@ public sealed class Level5_Controller : Component
     public required DragDropTurtorial _turtorial;
     public required Node _spawnParent, _dragParent;
     public required Node _confettiContainer;
+
+    /// <summary>The confetti that shoots one way, copied to each of the container's two places.</summary>
+    public required Template<Particles> _confettiDirection;
 
     Node? _firstTent, _secondTent, _thirdTent;
     Vec3 curScreenPoint;
@@ -279,7 +282,15 @@ public sealed class Level5_Controller : Component
             .Interval(ConfettiAt)
             .Call(() =>
             {
-                foreach (var confetti in _confettiContainer.Children.Take(2).Select(child => child.Look<Particles>()).OfType<Particles>()) confetti.Play();
+                var places = _confettiContainer.Children;
+                if (places.Count < 2) return;
+                var (left, right) = (_confettiDirection.Instantiate(places[0]).Node, _confettiDirection.Instantiate(places[1]).Node);
+                right.LocalAngles = right.LocalAngles with { Y = -right.LocalAngles.Y };
+                foreach (var confetti in (Node[])[left, right])
+                {
+                    confetti.Get<Particles>().Play();
+                    confetti.Destroy(ConfettiLasts);
+                }
             })
             .Interval(StarsAt - ConfettiAt)
             .Call(() =>

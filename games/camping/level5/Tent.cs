@@ -36,14 +36,16 @@ namespace Pordel.Camping.Level5
 
         public required EventTrigger _eventTrigger;
 
-        public int Id { get; set; }
-        public int SkinId { get; set; }
-        public int MaxCharacter { get; set; }
-        public int CountCharacter { get; set; }
+        int _id, _skinId, _maxCharacter, _countCharacter;
+
+        public int Id { get => _id; set => _id = value; }
+        public int SkinId { get => _skinId; set => _skinId = value; }
+        public int MaxCharacter { get => _maxCharacter; set => _maxCharacter = value; }
+        public int CountCharacter { get => _countCharacter; set => _countCharacter = value; }
 
         protected override void OnStart()
         {
-            CountCharacter = 0;
+            _countCharacter = 0;
             _eventTrigger.Add(PointerKind.Drop, OnDrop);
         }
 

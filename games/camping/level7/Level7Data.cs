@@ -14,6 +14,7 @@ public sealed class ThungDoSO
 {
     public required List<ThungDoBase> thungDoBaseList;
 
+    /// <summary>A box base; the parts in the box and on a lane, each in the order of <see cref="ItemTrongThungDoTypeEnum"/>.</summary>
     public sealed record ThungDoBase(ItemColorsEnum ItemColorsEnum, Picture thungDo, Picture[] inBox, Picture[] onBoard)
     {
         public Picture chuong => inBox[0];
@@ -22,6 +23,12 @@ public sealed class ThungDoSO
         public Picture non => inBox[3];
         public Picture tat => inBox[4];
         public Picture no => inBox[5];
+        public Picture chuongOnBoard => onBoard[0];
+        public Picture bongOnBoard => onBoard[1];
+        public Picture saoOnBoard => onBoard[2];
+        public Picture nonOnBoard => onBoard[3];
+        public Picture tatOnBoard => onBoard[4];
+        public Picture noOnBoard => onBoard[5];
     }
 }
 

@@ -98,12 +98,16 @@ public sealed class ThungDoPart : ItemDrag, IPointerHandler
 
     public ItemColorsEnum ItemColorEnum { get; private set; }
     public ItemTrongThungDoTypeEnum ItemTrongThungDoTypeEnum { get; private set; }
-    public Vec3 DefaultPos { get; set; }
-    public Vec3 EndPos { get; private set; }
-    public Vec3 ItemDefaultScale { get; private set; }
 
-    Vec3 _wrongDropPos;
+    // The lane: where it starts and ends, its scale at launch, the height that a refused part falls to, and the slide's seconds.
+    Vec3 _defaultPos, _endPos, _itemDefaultScale, _wrongDropPos;
+    float _duration;
     bool _allowScaleOnPointerDown = true;
+
+    public Vec3 DefaultPos { get => _defaultPos; set => _defaultPos = value; }
+    public Vec3 EndPos => _endPos;
+    public Vec3 ItemDefaultScale => _itemDefaultScale;
+    public float Duration => _duration;
 
     public void Setup(ItemColorsEnum color, ItemTrongThungDoTypeEnum type, Picture sprite)
     {
@@ -113,8 +117,8 @@ public sealed class ThungDoPart : ItemDrag, IPointerHandler
 
     public void MoveItemToReadyPoint(Vec3 readyPos, Vec3 endPos, float duration, Node dragParent, Vec3 wrongDropPos)
     {
-        (DefaultPos, EndPos, ItemDefaultScale, DragParent, _wrongDropPos) = (readyPos, endPos, Node.LocalScale, dragParent, wrongDropPos);
-        Node.MoveXTo(endPos.X, duration).Eased(Ease.Linear)
+        (_defaultPos, _endPos, _itemDefaultScale, DragParent, _wrongDropPos, _duration) = (readyPos, endPos, Node.LocalScale, dragParent, wrongDropPos, duration);
+        Node.MoveXTo(_endPos.X, _duration).Eased(Ease.Linear)
             .OnStart(() =>
             {
                 ItemIdle();
@@ -140,7 +144,7 @@ public sealed class ThungDoPart : ItemDrag, IPointerHandler
                     Tweens.Kill(Node);
                     Node.Angle = 0;
                     _allowScaleOnPointerDown = false;
-                    Node.ScaleTo(ItemDefaultScale * 1.2f, PopTime).Looped(2, LoopType.Yoyo).OnComplete(() => _allowScaleOnPointerDown = true);
+                    Node.ScaleTo(_itemDefaultScale * 1.2f, PopTime).Looped(2, LoopType.Yoyo).OnComplete(() => _allowScaleOnPointerDown = true);
                 }
                 if (!IsAllowDrag) return;
                 if (DragParent is not null) Node.SetParent(DragParent);

@@ -23,10 +23,10 @@ public static class Level8Layout
     {
         return new()
         {
-            body = Art.Level8.Body, head = Art.Level8.Head, nose = Art.Level8.Nose,
-            eye = Art.Level8.EyeSet, mouth = Art.Level8.MouthSet, scarf = Art.Level8.ScarfSet, shirtNut = Art.Level8.ButtonSet,
-            handOnBoard = Art.Level8.MittenSet, leftHand = Art.Level8.HandLeftSet, rightHand = Art.Level8.HandRightSet,
-            hatBack = Art.Level8.HatBackSet, hatFront = Art.Level8.HatFrontSet,
+            bodyPart = new(Art.Level8.Body), headPart = new(Art.Level8.Head), nosePart = new(Art.Level8.Nose),
+            eyePart = new(Art.Level8.EyeSet), mouthPart = new(Art.Level8.MouthSet), scarfPart = new(Art.Level8.ScarfSet),
+            shirtNutPart = new(Art.Level8.ButtonSet), handPart = new(Art.Level8.MittenSet, Art.Level8.HandLeftSet, Art.Level8.HandRightSet),
+            hatPart = new(Art.Level8.HatBackSet, Art.Level8.HatFrontSet),
         };
     }
 

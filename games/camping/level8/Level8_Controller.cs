@@ -150,14 +150,14 @@ public sealed class Level8_Controller : Component
                 {
                     case 0:
                         var part = n == 0 ? SnowManPartEnums.BODY : n == 1 ? SnowManPartEnums.HEAD : SnowManPartEnums.NOSE;
-                        item.Init(n, 700 + n, part, part == SnowManPartEnums.BODY ? so.body : part == SnowManPartEnums.HEAD ? so.head : so.nose, null);
+                        item.Init(n, 700 + n, part, part == SnowManPartEnums.BODY ? so.bodyPart.body : part == SnowManPartEnums.HEAD ? so.headPart.head : so.nosePart.nose, null);
                         break;
-                    case 1: item.Init(n, 710 + n, SnowManPartEnums.HAND, so.handOnBoard[n], null); break;
-                    case 2: item.Init(n, 720 + n, SnowManPartEnums.EYE, so.eye[n], null); break;
-                    case 3: item.Init(n, 730 + n, SnowManPartEnums.MOUTH, so.mouth[n], null); break;
-                    case 4: item.Init(n, 740 + n, SnowManPartEnums.SHIRTNUT, so.shirtNut[n], null); break;
-                    case 5: item.Init(n, 750 + n, SnowManPartEnums.SCARF, so.scarf[n], null); break;
-                    default: item.Init(n, 760 + n, SnowManPartEnums.HAT, so.hatFront[n], so.hatBack[n]); break;
+                    case 1: item.Init(n, 710 + n, SnowManPartEnums.HAND, so.handPart.handOnBoard[n], null); break;
+                    case 2: item.Init(n, 720 + n, SnowManPartEnums.EYE, so.eyePart.eye[n], null); break;
+                    case 3: item.Init(n, 730 + n, SnowManPartEnums.MOUTH, so.mouthPart.mouth[n], null); break;
+                    case 4: item.Init(n, 740 + n, SnowManPartEnums.SHIRTNUT, so.shirtNutPart.shirtNut[n], null); break;
+                    case 5: item.Init(n, 750 + n, SnowManPartEnums.SCARF, so.scarfPart.scarf[n], null); break;
+                    default: item.Init(n, 760 + n, SnowManPartEnums.HAT, so.hatPart.hatFront[n], so.hatPart.hatBack[n]); break;
                 }
             }
     }
@@ -168,7 +168,7 @@ public sealed class Level8_Controller : Component
         if ((int)part > 8) return;
         if (part == SnowManPartEnums.HAT) _snowMan.BodyPartIdleAnim(part, bodyPart.imageFront.Picture!, bodyPart.imageBack?.Picture);
         else if (part == SnowManPartEnums.HAND)
-            _snowMan.BodyPartIdleAnim(part, _snowManSO.leftHand[bodyPart.Index], _snowManSO.rightHand[bodyPart.Index]);
+            _snowMan.BodyPartIdleAnim(part, _snowManSO.handPart.leftHand[bodyPart.Index], _snowManSO.handPart.rightHand[bodyPart.Index]);
         else _snowMan.BodyPartIdleAnim(part, bodyPart.imageFront.Picture!, null);
     }
 
@@ -195,34 +195,34 @@ public sealed class Level8_Controller : Component
                 NextStrip();
                 return;
             case 1:
-                Reaction();
+                CharacterFunnyAfterChooseItem();
                 _snowMan.IsHandDone = true;
                 MoveSnowManToZoomPos(true);
                 NextStrip();
                 return;
             case 2:
-                Reaction();
+                CharacterFunnyAfterChooseItem();
                 _snowMan.IsEyeDone = true;
                 NextStrip();
                 return;
             case 3:
-                Reaction();
+                CharacterFunnyAfterChooseItem();
                 _snowMan.IsMouthDone = true;
                 MoveSnowManToZoomPos(false);
                 NextStrip();
                 return;
             case 4:
-                Reaction();
+                CharacterFunnyAfterChooseItem();
                 _snowMan.IsShirtNutDone = true;
                 NextStrip();
                 return;
             case 5:
-                Reaction();
+                CharacterFunnyAfterChooseItem();
                 _snowMan.IsScarfDone = true;
                 NextStrip();
                 return;
             case 6:
-                Reaction();
+                CharacterFunnyAfterChooseItem();
                 _snowMan.IsHatDone = true;
                 NextStrip();
                 Finale();
@@ -265,7 +265,7 @@ public sealed class Level8_Controller : Component
         snowMan.MoveTo(zoom ? _zoomPos.Position : _defaultSnowManPos, Zoom);
     }
 
-    void Reaction()
+    void CharacterFunnyAfterChooseItem()
     {
         string animation;
         if (Dice.Game.Chance(0.5f))
