@@ -82,9 +82,8 @@ public sealed class HintTable
                     NoHand("cake: baking", "the hint waits for the oven"),
                     Mend("cake: decorating", "the hand carries a tool onto the cake and lifts, while it must be spread along the layer"),
                     Mend("cake: stacking", "the hand carries a layer across and lifts short of the stack"),
-                    Mend("party: balloons", "the hand shows a tap on the pump, while its handle must be pushed down"),
                     Mend("party: bunting", "the hint is late"),
-                    Mend("party: cupcakes", "most cupcakes carried onto the plate bounce back"),
+                    NoHand("party: cupcakes", "the cupcakes show no hand, a wrong drop none either"),
                 ]) { CarryTo = BirthdayCarry }),
 
         .. Enum.GetValues<HasReward.MiniGame>().Select(task => new Row($"school, {task}", () => new SchoolFlow(),

@@ -16,8 +16,10 @@ static class PumpLayout
         var pump = stage.Add("Pump", at: (-1500, -250));
         var handle = pump.Add("Handle", at: (0, 150), size: (348, HandleTop));
         handle.Pivot = (0.5f, 0);
-        handle.Add("Hint from", at: (0, 240));
-        handle.Add("Hint to", at: (0, 40));
+        // The hand presses the grip and pushes it down further than a full stroke, 205 units, so that a push as long as its own
+        // counts. Children stand about the middle of the handle's rectangle.
+        handle.Add("Hint from", at: (0, HandleTop / 2 - 40));
+        handle.Add("Hint to", at: (0, HandleTop / 2 - 40 - 250));
         // The rod grows with the handle's height; the grip stays on top.
         var rod = handle.AddImage(Art.Party.PumpRod, name: "Rod").Node;
         (rod.AnchorMin, rod.AnchorMax, rod.SizeDelta) = ((0.5f, 0), (0.5f, 1), (44, 0));

@@ -7,6 +7,9 @@ static class TableLayout
 {
     const float CakeSize = 220;
 
+    // Canvas units by which the plate's rectangle stands above the plate drawn in it.
+    const float PlateRaised = 90;
+
     /// <summary>The table with its plate and ice cream and the views of what was made, parked below; the cupcake strip; the party's effects.</summary>
     public static PartyManager Add(Node canvas, CharacterManager figures)
     {
@@ -29,12 +32,14 @@ static class TableLayout
         outfitView.Node.Scaled(0.36f);
 
         var ice = table.AddImage(Art.Party.IceCream, at: (-480, 120), name: "Ice cream").Node;
-        // The plate's picture is its own; its first child holds the four places, drawn on it.
-        var plate = table.Add("Plate", size: (660, 140));
-        plate.Attach(new Image { Picture = Art.Party.Plate });
+        // The plate's picture is its own; its first child holds the four places, drawn on it. The picture reaches above the
+        // plate, empty, as high as the cupcakes stand: its rectangle is where a cupcake is taken, so one let go where the
+        // cupcakes stand counts as well as one let go on the plate's rim.
+        var plate = table.Add("Plate", size: (660, 320));
+        plate.Attach(new Image { Picture = Art.Party.Plate, Touchable = false });
         var cakes = plate.Add("Cupcakes");
         foreach (var (x, i) in new[] { -195f, -65f, 65f, 195f }.Select((x, i) => (x, i)))
-            cakes.AddImage(Art.Party.Cupcake1, at: (x, 70), name: $"Cupcake place {i}").Node.Scaled(0.7f);
+            cakes.AddImage(Art.Party.Cupcake1, at: (x, 70 - PlateRaised), name: $"Cupcake place {i}").Node.Scaled(0.7f);
 
         var controller = table.Attach(new TableController
         {
@@ -47,8 +52,8 @@ static class TableLayout
             cardObjs = cardView,
             iceCreamCup = ice,
             cakePlateTrans = plate,
-            cakePlate_showPos0 = stage.Add("Plate while filled", at: (0, -180)),
-            cakePlate_showPos1 = stage.Add("Plate at the party", at: (-140, -140)),
+            cakePlate_showPos0 = stage.Add("Plate while filled", at: (0, -180 + PlateRaised)),
+            cakePlate_showPos1 = stage.Add("Plate at the party", at: (-140, -140 + PlateRaised)),
         });
 
         var strip = stage.Add("Cupcake strip", at: (0, -1000));

@@ -94,6 +94,41 @@ public class BirthdayPartyTests
     }, Party.With(GiftMakers.Seed));
 
     [Fact]
+    public void A_push_as_long_as_the_hand_shows_pumps_and_a_cupcake_let_go_where_the_cupcakes_stand_counts() => Play.App(child =>
+    {
+        child.SwitchAdsOff();
+        Party.Enter(child);
+        Party.Play(child);
+        Party.MakeEverything(child);
+        child.Until(() => PumpBalloonManager.Instance is { Pump.isPumpable: true }, within: 60, what: "the pump");
+        var pump = PumpBalloonManager.Instance!.Pump;
+        var (from, to) = child.SeeHintPath();
+        var stroke = pump.pumpTime;
+        child.Press(from);
+        child.MoveTo(to, Child.FingerSpeed / 2);
+        child.Release();
+        // The handle is free again as soon as the hose has moved, so the end of a long push may pump once more.
+        Assert.InRange(pump.pumpTime, stroke + 1, stroke + 2);
+
+        var player = new PartyPlayer(child);
+        child.Repeat(player.Move, until: () => PartyPlayer.Stage == "cupcakes", within: 240, what: "the cupcakes");
+        var table = PartyManager.Instance!.TableControllerIns;
+        var strip = PartyManager.Instance.CakeBoardIns.scrollBoard;
+        for (var cake = 0; cake < 2; cake++)
+        {
+            child.Until(() => strip.ListItem.Any(item => Child.CanTouch(item.Node)), what: "a cupcake in the strip");
+            var item = child.Aim(strip.ListItem.Where(item => Child.CanTouch(item.Node)).OrderBy(item => MathF.Abs(item.Node.Position.X)).First().Node);
+            var place = Child.Where(table.cakePlateTrans.Children[0].Children[table.currentSlot]);
+            child.Press(item);
+            child.MoveTo(item + (0, 200));
+            child.MoveTo(place);
+            child.Release();
+            child.Frames(2);
+            Assert.Equal(cake + 1, table.currentSlot);
+        }
+    }, Party.With(GiftMakers.Seed));
+
+    [Fact]
     public void Pushing_the_pump_while_it_comes_in_waits_for_the_balloon() => Play.App(child =>
     {
         // An ad at the party's start would cover the pump until it has arrived.
