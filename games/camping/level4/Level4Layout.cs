@@ -222,8 +222,7 @@ public static class Level4Layout
             if (i % 2 == 1) knife.Mirrored();
             var trigger = knife.AddTouchArea(200, 420, at: (0, 150));
             picture.SiblingIndex = 0;
-            var follow = cut.Attach(new DragFollowPath { dragObject = trigger, movePath = path });
-            cuts.Add(cut.Attach(new DragFollowPathCustom_Camping { path = follow }));
+            cuts.Add(cut.Attach(new DragFollowPathCustom_Camping { dragObject = trigger, movePath = path.Node.Attach(new CustomPath_Camping { path = path }) }));
             cut.Active = knife.Active = false;
             knives.Add(knife);
         }

@@ -108,7 +108,7 @@ public class CampingLevel4Tests
     });
 
     [Fact]
-    public void The_knife_sounds_as_it_cuts_the_melon() => Play.App(child =>
+    public void The_knife_moves_only_down_its_line_a_step_a_move_sounds_and_hands_over_after_four_fifths() => Play.App(child =>
     {
         var level = Seated(child);
         var player = new Level4Player(child);
@@ -117,7 +117,27 @@ public class CampingLevel4Tests
         var melon = (Pordel.Camping.Level4.WaterMelon.FoodController)level.CurrentFood!;
         var cuts = 0;
         SoundSource.Played += source => cuts += source.Clip!.Name.EndsWith("camp-cut-melon") ? 1 : 0;
-        child.Repeat(player.PlayOn, until: () => melon.PathIndex > 0, within: 10, what: "the first cut");
+
+        // Up a line that cuts downwards, the knife stays put; a long move down takes one step, however long it is.
+        var (knife, cut) = (melon._knifeList[0], melon._dragFollowPath[0]);
+        var at = knife.Position;
+        var from = Child.Reach(knife)!.Value;
+        child.Press(from);
+        child.MoveTo(from + new Vec2(0, 150), speed: 600);
+        Assert.Equal((at, 0), (knife.Position, cut.CurrentPoint));
+        child.Leap(from - new Vec2(0, 200));
+        Assert.Equal(1, cut.CurrentPoint);
+        child.Release();
+
+        // Steps of ten points; at the twenty-fourth the knife stops, and the step after it hands over to the next line.
+        from = Child.Reach(knife)!.Value;
+        child.Press(from);
+        for (var step = 1; step <= 60 && knife.ActiveInTree && cut.CurrentPoint < 24; step++) child.MoveTo(from - new Vec2(0, 6 * step), speed: 600);
+        Assert.Equal((24, 0), (cut.CurrentPoint, melon.PathIndex));
+        child.MoveTo(child.Finger - new Vec2(0, 30), speed: 600);
+        child.Release();
+        Assert.Equal((24, 1), (cut.CurrentPoint, melon.PathIndex));
+        Assert.False(knife.ActiveInTree);
         Assert.True(cuts > 0);
     });
 }
