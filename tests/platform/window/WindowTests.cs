@@ -170,9 +170,12 @@ public class WindowTests
             var (code, output) = VirtualScreen.Outcome(game);
             Assert.Equal(0, code);
             Assert.Equal(verbose ? ["Full screen"] : ["Full screen", "In a window", "Full screen"], Said().Select(line => line.Split("  ")[^1].Trim()));
-            Assert.Contains("<color=", File.ReadAllText(log));
+            Assert.Contains("GA log: ", File.ReadAllText(log));
+            Assert.DoesNotContain("<color", File.ReadAllText(log));
             Assert.Equal(verbose, output.Contains("GA log"));
+            // Sent to a pipe, not a terminal, so without colours too.
             Assert.DoesNotContain("<color", output);
+            Assert.DoesNotContain("\e[", output);
         }
         Assert.Equal(3, File.ReadAllLines(Path.Combine(folder.Path, "bramli.older.log")).Count(line => line.Contains("Full screen") || line.Contains("In a window")));
     }
