@@ -118,17 +118,18 @@ public sealed class Food : Component
     ScrollInfinity? _scrollInfinity;
     int _id, resetCount;
     string _itemType = Kind;
-    bool isDrag;
+    // A food is never left where it is dropped: it stays out of place.
+    bool isDrag, isInPos;
 
     public int Id => _id;
     public string ItemType => _itemType;
-    public bool IsInPos => false;
+    public bool IsInPos => isInPos;
     public bool IsDrag => isDrag;
     public Image Image => image;
 
     protected override void OnCreate()
     {
-        (isDrag, resetCount) = (false, 0);
+        (isDrag, isInPos, resetCount) = (false, false, 0);
         Node.Angles = (0, 0, Tilt);
         _defaultParent = Node.Parent!;
         image = Node.Get<Image>();

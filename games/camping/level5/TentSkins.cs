@@ -21,7 +21,9 @@ namespace Pordel.Camping.Level5
         protected bool _allowClickAccept;
         protected int _choosenSkinId = -1;
 
-        /// <summary>Which tent this is, as the campsite and the save count them.</summary>
+        /// <summary>Which tent this is, as the campsite and the save count them; sent to the campsite with the look.</summary>
+        protected int _tentIndex = -1;
+
         protected abstract int TentIndex { get; }
 
         public int ChosenSkinId => _choosenSkinId;
@@ -36,7 +38,7 @@ namespace Pordel.Camping.Level5
         protected override void OnStart()
         {
             _allowClickAccept = false;
-            _choosenSkinId = -1;
+            (_choosenSkinId, _tentIndex) = (-1, TentIndex);
             _skinPanel.AnchoredPosition = _skinPanel.AnchoredPosition with { X = StripStartX };
             After(SlideWait, MoveSkinPanel);
             _tentSkinList = Level5_Controller.Ins?.TentSettings.Find(TentIndex) is { } entry
@@ -141,7 +143,7 @@ namespace Pordel.Camping.Level5.FirstTent.Step2
             _tent.Node.AnchoredPosition = _tentPosDefault + new Vec2(0, Higher);
         }
 
-        protected override void Accept(int skin) => Level5_Controller.Ins?.ShowTent(0, skin);
+        protected override void Accept(int skin) => Level5_Controller.Ins?.ShowTent(_tentIndex, skin);
     }
 }
 
@@ -176,7 +178,7 @@ namespace Pordel.Camping.Level5.SecondTent.Step2
             _tent.Node.Children.FirstOrDefault()?.Look<Particles>()?.Play();
         }
 
-        protected override void Accept(int skin) => Level5_Controller.Ins?.ShowTent(1, skin);
+        protected override void Accept(int skin) => Level5_Controller.Ins?.ShowTent(_tentIndex, skin);
     }
 }
 

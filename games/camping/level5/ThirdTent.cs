@@ -154,8 +154,10 @@ namespace Pordel.Camping.Level5.ThirdTent.Step2
         public static Step2Controller? Ins { get => ins.Value; private set => ins.Value = value; }
         static readonly Held<Step2Controller> ins = new();
 
-        public int TentIndex { get; private set; } = -1;
-        public int ChosenSkinId { get; set; } = -1;
+        int _tentIndex = -1, _chosenSkinId = -1;
+
+        public int TentIndex => _tentIndex;
+        public int ChosenSkinId { get => _chosenSkinId; set => _chosenSkinId = value; }
 
         protected override void OnCreate()
         {
@@ -170,7 +172,7 @@ namespace Pordel.Camping.Level5.ThirdTent.Step2
 
         protected override void OnStart()
         {
-            TentIndex = 2;
+            _tentIndex = 2;
             ThirdTentController.onChangeToRightSide += ShowRightSide;
             ThirdTentController.onChangeToLeftSide += ShowLeftSide;
             if (Level5_Controller.Ins?.TentSettings.Find(2) is { } entry && ChosenSkinId >= 0 && ChosenSkinId < entry.closeTentSpriteList.Count)

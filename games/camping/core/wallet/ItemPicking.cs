@@ -66,16 +66,18 @@ public abstract class ItemPicking : Component
         }
         if (_isUnlockedByAd)
         {
-            AdsController.CallInterRewardAds(() =>
-            {
-                if (!IsAlive) return;
-                Unlock();
-                Watched();
-            });
+            AdsController.CallInterRewardAds(onRewarded);
             return;
         }
         if (!ItemUnlock.Buy(Level, SaveId, _starNeed, out var paid)) return;
         Unlock();
         if (paid) Bought();
+
+        void onRewarded()
+        {
+            if (!IsAlive) return;
+            Unlock();
+            Watched();
+        }
     }
 }
