@@ -17,7 +17,7 @@ sealed class BenchFlows(Child child, FrameLog frames)
     {
         hub.WaitUntilReady();
         child.Wait(3);
-        var (onHub, hubCpu) = (frames.IdleBytesPerFrame(), frames.IdleCpu);
+        var (onHub, hubCpu, hubDrawing) = (frames.IdleBytesPerFrame(), frames.IdleCpu, frames.IdleDrawing());
         Browse();
         WatchCartoons();
 
@@ -60,6 +60,8 @@ sealed class BenchFlows(Child child, FrameLog frames)
             "with the music's decoder, whose own decoding leaves about 420 KB of garbage for each second that it plays");
         Figure.Print("CPU, idle animated hub", hubCpu, 8, "%", "of one core, all threads, players included, over 5 s");
         Figure.Print("CPU, reception waiting", receptionCpu, 8, "%", "of one core, all threads, players included, over 5 s");
+        Figure.Print("Redrawn to changed, idle hub", hubDrawing.Redrawn / hubDrawing.Changed, 3, "x",
+            $"{hubDrawing.Redrawn:0.0%} of the window redrawn a frame and {hubDrawing.Changed:0.0%} changed, over 2 s");
         Figure.Print("Resident memory, peak", peak, 300, "MiB", "from the launch through hub, cartoons and every level; without ffmpeg");
     }
 

@@ -68,6 +68,20 @@ sealed class FrameLog
         return bytes;
     }
 
+    /// <summary>The mean shares of the window that frames redraw and change, over some seconds in which nobody touches or looks.</summary>
+    public (double Redrawn, double Changed) IdleDrawing()
+    {
+        const int Frames = 120;
+        var (redrawn, changed) = (0.0, 0.0);
+        window.CountChanges();
+        for (var i = 0; i < Frames; i++)
+        {
+            window.RunFrame();
+            (redrawn, changed) = (redrawn + window.LastFrame.Redrawn, changed + window.CountChanges());
+        }
+        return (redrawn / Frames, changed / Frames);
+    }
+
     /// <summary>From now on frames hurry, few are drawn and none is filed.</summary>
     public void Skim(int drawsOneIn)
     {
