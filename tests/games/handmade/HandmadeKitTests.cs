@@ -142,5 +142,54 @@ public class HandmadeKitTests
         child.Frames(2);
         Assert.Equal(("Elsewhere", Layer.EventPopup), (Scenes.ActiveName, canvas.Layer));
     });
+
+    [Fact]
+    public void The_tween_helpers_size_the_engine_measure_their_speeds_and_their_effects_repeat_until_stopped() => Play.Stage(child =>
+    {
+        Resources.Register(TweenManagerHM.ResourceName, () => new TweenManagerHM());
+        var tweens = TweenManagerHM.Instance;
+        Assert.True(Tweens.Capacity >= 550);
+        var node = child.Canvas.Add("Thing");
+        var diary = new Diary();
+        int Frames(Tween tween) => (int)MathF.Round(tween.Duration * 60);
+
+        // From a start above the end it lasts as long as from the end up to the start; at its end it is done at once.
+        Assert.Equal(60, Frames(tweens.TweenScaleVelocity(node, 3, 1, 2)));
+        Assert.Equal(0, Frames(tweens.TweenMoveVelocityX(node, node.LocalPosition.X, 5)));
+        var label = child.Canvas.AddLabel("", 40, Color.White);
+        Assert.Equal(0, Frames(tweens.TweenRunTextVelocity(label, "", 0.1f)));
+        Assert.Equal(30, Frames(tweens.TweenRunTextVelocity(label, "Hello", 0.1f)));
+        child.Wait(1.1f);
+        Assert.Equal(("Hello", Vec3.One), (label.Text, node.LocalScale));
+
+        // A swing that does not repeat comes back upright after four times its time, and says so once.
+        node.LocalAngles = (0, 0, 40);
+        tweens.SwingObj(node, 15, 0.5f, isLoop: false, diary.Noting("swung"));
+        child.Wait(2.2f);
+        diary.Expect("swung");
+        Assert.Equal(0, node.LocalAngles.Z, 3);
+
+        // A repeating blink tells of every cycle; stopped in its shrink, it stays where it is and tells nothing more.
+        var blink = tweens.ScaleBlinkEffectTime(node, 0.25f, isLoop: true, diary.Noting("cycle"));
+        child.Wait(1.1f);
+        diary.Expect("cycle, cycle");
+        // Into the third cycle's shrink, which ends at 1.5 s.
+        child.Wait(0.3f);
+        tweens.KillTween(blink.tweener);
+        tweens.KillTween((Tween?)null);
+        var stopped = node.LocalScale;
+        child.Wait(1);
+        diary.Expect("");
+        Assert.Equal(stopped, node.LocalScale);
+        Assert.True(stopped.X is > 1 and < 1.2f);
+
+        // A jump from a start in the world lands on its end in the parent's space.
+        var parent = child.Canvas.Add("Parent", at: (300, 0));
+        var hopper = parent.Add("Hopper");
+        tweens.TweenJumpTime(hopper, (1, 1, 0), (0, 100, 0), 2, 1, 0.5f);
+        Assert.Equal((1f, 1f), (hopper.Position.X, hopper.Position.Y));
+        child.Wait(0.6f);
+        Assert.Equal(new Vec3(0, 100, 0), hopper.LocalPosition);
+    });
 }
 
