@@ -175,7 +175,12 @@ public class CanHouseTests
         child.Repeat(player.Act, () => Steps.levelControl.currentSession == 5 && Open(Steps.session4.styleList), within: 60, what: "the doors");
         Assert.True(Steps.CanHouse.windowHinge1GO[1].Children.All(bolt => bolt.Active));
         var door = Array.FindIndex(Steps.session4.styleObjs, option => Child.CanTouch(option.Node));
-        hands.Place(Steps.session4.styleObjs[door], Steps.session4.houseDashedLine.Node);
+        // While a door is carried, only the door's outline shows: the window's step, done, answers nothing.
+        child.Press(Steps.session4.styleObjs[door].Node);
+        child.MoveTo(Steps.session4.houseDashedLine.Node);
+        Assert.Equal((false, true), (step.houseDashedLine.Node.Active, Steps.session4.houseDashedLine.Node.Active));
+        child.Release();
+        child.Frames(2);
         Assert.Equal([1, door], SavedStyles()[..2]);
         // The first door's hinge is on its other side, so its close-up is a picture of its own.
         Assert.Equal(door == 0, Steps.session4.doorZoomImage_reverseHinge.Node.Active);

@@ -244,9 +244,25 @@ public class Lv5_Session3 : ChoiceStep
             AudioPlayer.SoundGlobalI.PlaySuccessSound();
             return;
         }
-        // Back to the start of the step, its list offered again with its own styles, just before the next step offers its own.
-        Setup();
+        ResetForNext();
         OnComplete?.Invoke();
+    }
+
+    // What the step's own Setup does again at its end: the screws and the screwdriver back at their start. The shared
+    // list is left to the next step, which opens it with its own styles: opened here as well, it would still answer for
+    // this step, and a door carried in the next one would show this step's outline over its finished window.
+    void ResetForNext()
+    {
+        TweenManagerHM.Instance.TweenMoveTime(screwDriverTrans, screwDriverHidePos.Position, 0, isLocal: false).OnComplete(screwDriverControl.SetDefault);
+        minigamePopUpTrans.Active = false;
+        for (var k = 0; k < screwObject.Length; k++)
+        {
+            TweenManagerHM.Instance.TweenScale(screwObject[k].Node, ScrewScale, 0);
+            screwObject[k].SetDefault();
+            screwObject[k].Node.Active = false;
+            TweenManagerHM.Instance.TweenMoveTime(screwObject[k].Node, screwStartPos[k].Position, 0, isLocal: false);
+            screwIconImage[k].Active = true;
+        }
     }
 }
 
