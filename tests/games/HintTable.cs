@@ -142,8 +142,8 @@ public sealed class HintTable
             () => PreKPlay.IsWon, [
                 NoHand("run", "a run: jumps as things come"), NoHand("bath", "the bathroom shows thought bubbles"),
                 NoHand("flower", "the flowers show no hand"), NoHand("sew", "the patches show no hand"),
-                Mend("stars", "the stars ignore a tap about a second after the last"),
-                Mend("paint", "the hand taps the canvas, and the splashes are cut at its edge"),
+                NoHand("stars", "the star to tap next throbs, and no hand shows"),
+                ("paint", "the hand taps the paper, as painting goes by taps; the picture ends by the done button, which shows no hand"),
                 Mend("wipe", "the hand's one stroke across the mud is not enough"),
             ])),
     ];

@@ -29,7 +29,9 @@ public static partial class ToolLayouts
     public static Template<ToolBase> Aerosol { get; } = new("Aerosol", root =>
     {
         root.Active = false;
-        var nozzle = root.Add("Nozzle", at: (-70, 170));
+        // The spray is tested, and its puffs shown, where it lands, up and out from the nozzle, so that the can stands beside
+        // the stain that it sprays and does not hide it.
+        var nozzle = root.Add("Nozzle", at: (-230, 270));
         root.AddImage(Art.Tools.SprayCan);
         var trigger = root.AddTouchArea(260, 460, at: (0, -20));
         root.Attach(new DragObject { eventTrigger = trigger });
