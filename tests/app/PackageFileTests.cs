@@ -28,14 +28,26 @@ public class PackageFileTests
         Assert.Equal(digests.Count, digests.Distinct().Count());
     });
 
-    [Theory]
-    [InlineData("today's whole package under every name")]
-    [InlineData("some of the files")]
-    public void A_data_folder_of_earlier_files_plays_and_fetches_only_what_it_lacks(string held) => Play.App(child =>
+    public static TheoryData<string> Tiles => [.. GameVisit.All.Select(visit => visit.Tile)];
+
+    [Theory, MemberData(nameof(Tiles))]
+    public void A_data_folder_that_holds_the_whole_package_under_every_name_plays_without_a_download(string tile) => Play.App(child =>
     {
-        var kept = held == "some of the files" ? PreKGame.Packages.Where((_, i) => i % 3 == 0).ToArray() : PreKGame.Packages.ToArray();
-        var whole = ServedPackages.Whole(PreKGame.Packages);
-        foreach (var file in kept) DataFolder.Write($"{PreKGame.Name}/{file}", held == "some of the files" ? File.ReadAllBytes(Path.Combine(served, file)) : whole);
+        var hub = new HubPlayer(child).OpenGames();
+        var files = ServerDataController.DictionarySOLoadScenes[tile].NameFile;
+        var whole = ServedPackages.Whole(files);
+        foreach (var file in files) DataFolder.Write($"{tile}/{file}", whole);
+
+        hub.OpenGame(tile);
+        GameVisit.All.Single(visit => visit.Tile == tile).Earn(child);
+        Assert.Equal(0, child.Server.Count("/packages/"));
+    });
+
+    [Fact]
+    public void A_data_folder_that_holds_some_of_the_files_fetches_only_the_rest() => Play.App(child =>
+    {
+        var kept = PreKGame.Packages.Where((_, i) => i % 3 == 0).ToArray();
+        foreach (var file in kept) DataFolder.Write($"{PreKGame.Name}/{file}", File.ReadAllBytes(Path.Combine(served, file)));
 
         PreKPlay.Enter(child);
         PreKPlay.Choose(child, BathLayout.Short);
