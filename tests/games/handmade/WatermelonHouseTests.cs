@@ -35,6 +35,29 @@ public class WatermelonHouseTests
     });
 
     [Fact]
+    public void A_touch_on_a_leafs_clear_corner_passes_to_what_lies_behind_and_one_on_its_ink_takes_it() => Play.App(child =>
+    {
+        Houses.Into(child, 1);
+        var steps = (Lv1_Gameplay)GameplayManager.Instance!.Level.gameplayObj;
+        child.Until(() => steps.session0.session0.ActiveInTree);
+        child.Wait(seconds: 2);
+        var checkedLeaves = 0;
+        foreach (var leaf in steps.session0.session0.Children.Select(node => node.Get<Lv1_Leaf>().image.Node))
+        {
+            var picture = leaf.Get<Image>().Picture!;
+            Vec2 ScreenAt(Vec2 fraction) => Camera.Main.WorldToScreen(leaf.ToWorld(leaf.Rect.At(fraction)));
+            var grid = Enumerable.Range(1, 9).SelectMany(i => Enumerable.Range(1, 9).Select(j => new Vec2(i / 10f, j / 10f))).ToList();
+            var clear = grid.Where(fraction => picture.AlphaAt(fraction) < 0.05f && Screen.Rect.Contains(ScreenAt(fraction))).ToList();
+            var ink = grid.Where(fraction => picture.AlphaAt(fraction) > 0.9f).ToList();
+            if (clear is [] || ink is []) continue;
+            Assert.All(clear, fraction => Assert.NotEqual(leaf, HitTest.At(ScreenAt(fraction))));
+            Assert.Contains(ink, fraction => HitTest.At(ScreenAt(fraction)) == leaf);
+            checkedLeaves++;
+        }
+        Assert.True(checkedLeaves > 0, "no leaf has both clear and inked pixels");
+    });
+
+    [Fact]
     public void A_leaf_stretches_as_it_is_pulled_tears_past_its_reach_and_once_gone_takes_no_touch() => Play.App(child =>
     {
         Houses.Into(child, 1);

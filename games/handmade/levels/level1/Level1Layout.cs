@@ -120,6 +120,8 @@ public static class Level1Layout
         {
             var leaf = holder.Add($"Leaf {k}", at: HouseAt + stem);
             var image = leaf.AddImage(LeafSet[k % LeafSet.Length], name: "Leaf picture", touchable: true).Pivoted(0.5f, 1).Turned(LeafTurns[k]);
+            // The leaves fan out over one another: a finger on one leaf's clear corner takes the leaf under it.
+            image.Node.Attach(new AlphaHit());
             leaf.Attach(new Lv1_Leaf { image = image.Node.Attach(new EventTrigger()) });
         }
         return new Lv1_Session0 { session0 = holder, gameplay = gameplay };
