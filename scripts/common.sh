@@ -5,7 +5,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 play_packages=(ffmpeg libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
 screen_packages=(xvfb xauth xdotool x11-apps)
-media_packages=(ffmpeg sox libsox-fmt-base festival festvox-us-slt-hts fluidsynth fluid-soundfont-gm)
+media_packages=(ffmpeg sox libsox-fmt-base festival festvox-us-slt-hts fluidsynth fluid-soundfont-gm python3)
 
 # Installs those of the given Debian packages that are missing, saying so first. Other systems bring their own.
 need() {

@@ -5,7 +5,8 @@ namespace Bramli.Tests;
 /// <summary>
 /// The shares of a full run, each played by a test process of its own. A game's tests are those in its namespace, such as
 /// <c>Bramli.Tests.Dentist</c>, and its shares bear its name; what lies in no game's namespace is shared ground. No share
-/// holds more than a set number of cases, so that no process grows with the number of games.
+/// holds more than a set number of cases, so that no process grows with the number of games, and a test of minutes has a share
+/// of its own (<see cref="ShareEachTestAttribute"/>).
 /// </summary>
 static class Suites
 {
@@ -30,14 +31,46 @@ static class Suites
         var groups = TestClasses.GroupBy(Group).OrderBy(group => group.Key, StringComparer.Ordinal);
         foreach (var group in groups)
         {
-            var shares = Pack([.. group.OrderBy(type => type.FullName, StringComparer.Ordinal)]);
-            foreach (var (index, share) in shares.Index())
-            {
-                var name = shares.Count == 1 ? group.Key : $"{group.Key} {index + 1}/{shares.Count}";
-                yield return (name, string.Join('|', share.Select(type => $"FullyQualifiedName~{type.FullName}.")));
-            }
+            var classes = group.OrderBy(type => type.FullName, StringComparer.Ordinal).ToList();
+            List<string> shares =
+            [
+                .. Pack([.. classes.Where(type => !type.IsDefined(typeof(ShareEachTestAttribute)))])
+                    .Where(share => share.Count > 0)
+                    .Select(share => string.Join('|', share.Select(type => $"FullyQualifiedName~{type.FullName}."))),
+                .. classes.Where(type => type.IsDefined(typeof(ShareEachTestAttribute))).SelectMany(type => Tests(type).SelectMany(Each)),
+            ];
+            foreach (var (index, filter) in shares.Index())
+                yield return (shares.Count == 1 ? group.Key : $"{group.Key} {index + 1}/{shares.Count}", filter);
         }
     }
+
+    /// <summary>The filter of a test, or of each row of a table of cases, by the name that the runner shows.</summary>
+    public static IEnumerable<string> Each(MethodInfo method)
+    {
+        var name = $"{method.DeclaringType!.FullName}.{method.Name}";
+        var rows = method.GetCustomAttributes<InlineDataAttribute>().Select(row => row.GetData(method).Single()).ToList();
+        if (rows is []) return [$"FullyQualifiedName={name}"];
+        var parameters = method.GetParameters();
+        return rows.Select(row => "DisplayName=" + Escaped(
+            $"{name}({string.Join(", ", parameters.Zip(row, (parameter, value) => $"{parameter.Name}: {Shown(value)}"))})"));
+    }
+
+    // As the runner writes an argument in a test's name, and as a filter's value must escape what its syntax uses.
+    static string Shown(object? value) => value switch
+    {
+        null => "null",
+        string text => $"\"{text}\"",
+        IFormattable number => number.ToString(null, System.Globalization.CultureInfo.InvariantCulture),
+        _ => value.ToString() ?? "",
+    };
+
+    static string Escaped(string value) => string.Concat(value.Select(c => @"\()&|=!~".Contains(c) ? $"\\{c}" : $"{c}"));
+
+    /// <summary>The test methods of a class, in the order of their names.</summary>
+    public static IEnumerable<MethodInfo> Tests(Type type) => type
+        .GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static)
+        .Where(method => method.IsDefined(typeof(FactAttribute), inherit: true))
+        .OrderBy(method => method.Name, StringComparer.Ordinal);
 
     /// <summary>The game or the part of the tests that a class belongs to: the namespace under ours, or the shared ground.</summary>
     static string Group(Type type) =>
@@ -64,8 +97,7 @@ static class Suites
     }
 
     /// <summary>The test cases of a class, as near as its attributes tell.</summary>
-    static int Cases(Type type) => type.GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static)
-        .Where(method => method.IsDefined(typeof(FactAttribute), inherit: true))
+    static int Cases(Type type) => Tests(type)
         .Sum(method => Math.Max(1, method.GetCustomAttributes<InlineDataAttribute>().Count()
             + method.GetCustomAttributes<MemberDataAttribute>().Sum(data => Rows(data.MemberType ?? type, data.MemberName))));
 
@@ -79,3 +111,10 @@ static class Suites
         return value is System.Collections.IEnumerable rows ? rows.Cast<object>().Count() : 0;
     }
 }
+
+/// <summary>
+/// Each test of a class so marked, and each row of its tables of cases, is a share of its own, as each takes minutes where most
+/// take seconds: packed by their number, they would make one share that the whole run waits for.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class)]
+sealed class ShareEachTestAttribute : Attribute;

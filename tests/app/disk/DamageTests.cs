@@ -6,6 +6,7 @@ using YOQ.Ads;
 namespace Bramli.Tests.Disk;
 
 /// <summary>Whatever has happened to the files of a played-in data folder, the app starts and plays, and repairs what it needs.</summary>
+[ShareEachTest]
 public class DamageTests
 {
     const int SideBySide = 4;
@@ -16,8 +17,11 @@ public class DamageTests
 
     static string[] Files => [.. PlayedIn.Files.Keys];
 
-    [Fact]
-    public void Each_file_in_turn() => None(Failures(Files.Select((file, i) => (Harms[i % Harms.Length], (string[])[file]))));
+    // Each file in turn takes longest: its cases are dealt among four parts, each a share of the full run on its own.
+    [Theory]
+    [InlineData(0), InlineData(1), InlineData(2), InlineData(3)]
+    public void Each_file_in_turn(int part) =>
+        None(Failures(Files.Select((file, i) => (Harms[i % Harms.Length], (string[])[file])), part, parts: 4));
 
     [Fact]
     public void Each_harm_to_all_files_at_once() => None(Failures(Harms.Select(harm => (harm, Files))));
@@ -33,9 +37,11 @@ public class DamageTests
 
     static void None(string[] failures) => Assert.True(failures is [], string.Join("\n\n", failures));
 
-    static string[] Failures(IEnumerable<(Harm Harm, string[] Files)> cases)
+    /// <summary>What goes wrong in the cases, or in one part of them when they are dealt among several; each seeded by its place.</summary>
+    static string[] Failures(IEnumerable<(Harm Harm, string[] Files)> cases, int part = 0, int parts = 1)
     {
-        ConcurrentQueue<(int Seed, (Harm Harm, string[] Files) Case)> waiting = new(cases.Index());
+        ConcurrentQueue<(int Seed, (Harm Harm, string[] Files) Case)> waiting =
+            new(cases.Index().Where(next => next.Index % parts == part));
         ConcurrentQueue<string> failures = [];
         Task.WaitAll(Enumerable.Range(0, SideBySide).Select(_ => Task.Factory.StartNew(() =>
         {

@@ -1,15 +1,22 @@
 #!/usr/bin/env python3
 """Draws the egg house's shell: the whole egg, its four pieces, its outlines and its painted looks, from one egg shape.
-Writes art/egg.svg and the pieces' places in Lv4_EggShape.cs. Run it after changing the shape, and commit both."""
+Writes games/handmade/levels/level4/art/egg.svg and the pieces' places in Lv4_EggShape.cs there. ./dev media runs it; commit both."""
 import math, os
 
-HERE = os.path.dirname(os.path.abspath(__file__))
+HERE = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "games", "handmade", "levels", "level4")
 A, TOP, BOTTOM, N = 270, 330, 300, 160
 INK = 'stroke="#4a2c40" stroke-width="9"'
 # (fill, shade, highlight) of the plain shell and of each paint, in the paint gun's order: pink, sky, green.
 SHELL = ("#fff6e5", "#f1dcc0", "#ffffff")
 PAINTS = [("#ff7eb0", "#e5608f", "#ffc2da"), ("#62c8e8", "#3fa9cc", "#bfeaf7"), ("#7fd35b", "#5fb33d", "#cbeeb9")]
 PATCHES = [((-95, 120), 1.0), ((100, -10), 0.9), ((-30, -180), 0.8)]
+
+
+def write(path, text):
+    """Writes a file only when its text changes, so that the build does not take an unchanged file for a new one."""
+    if not os.path.exists(path) or open(path).read() != text:
+        with open(path, "w") as f:
+            f.write(text)
 
 
 def egg_point(t):
@@ -112,8 +119,7 @@ def main():
                      f'<circle cx="{50 * s:.0f}" cy="{40 * s:.0f}" r="8" fill="#b7afa3" stroke="none"/></symbol>')
         lines.append(f'  <symbol id="patch-outline-{k + 1}"><path d="{path(pts)}" fill="#8b9bb0" fill-opacity=".22" stroke="#6b7a8f" stroke-width="10" stroke-dasharray="22 14"/></symbol>')
     lines.append('</svg>')
-    with open(os.path.join(HERE, "art", "egg.svg"), "w") as f:
-        f.write("\n".join(lines) + "\n")
+    write(os.path.join(HERE, "art", "egg.svg"), "\n".join(lines) + "\n")
 
     def v(p):
         return f"({p[0]:.1f}f, {-p[1]:.1f}f)"
@@ -122,8 +128,7 @@ def main():
           "static class Lv4_EggShape", "{",
           f"    public static readonly Vec2[] PieceAt = [{', '.join(v(c) for c in centres)}];", "",
           f"    public static readonly Vec2[] PatchAt = [{', '.join(v(p) for p, _ in PATCHES)}];", "}"]
-    with open(os.path.join(HERE, "Lv4_EggShape.cs"), "w") as f:
-        f.write("\n".join(cs) + "\n")
+    write(os.path.join(HERE, "Lv4_EggShape.cs"), "\n".join(cs) + "\n")
 
 
 main()

@@ -1,13 +1,15 @@
 #!/usr/bin/env python3
 """Writes every picture of the ten outfits, and the paths that cut and sew them, from one polygon per piece.
 
-Run it after changing a pattern: it rewrites art/outfits.svg here, ../core/art/outfit-skins.svg (the outfits as the figures
-wear them) and OutfitPatterns.cs (the cut and seam paths). All three are committed.
+./dev media runs it: it rewrites, in games/birthday, clothes/art/outfits.svg, core/art/outfit-skins.svg (the outfits as the
+figures wear them) and clothes/OutfitPatterns.cs (the cut and seam paths). All three are committed; --rigs prints
+the rig lines of the skins.
 """
 import math
 import os
+import sys
 
-HERE = os.path.dirname(os.path.abspath(__file__))
+HERE = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "games", "birthday", "clothes")
 INK = "#4a2c40"
 
 # A piece is drawn in the units of the figure's body picture: the neck at y -146, the hips at 0, y down.
@@ -450,12 +452,17 @@ def patterns_cs():
     return "\n".join(out) + "\n"
 
 
+def write(path, text):
+    """Writes a file only when its text changes, so that the build does not take an unchanged file for a new one."""
+    if not os.path.exists(path) or open(path).read() != text:
+        with open(path, "w") as f:
+            f.write(text)
+
+
 if __name__ == "__main__":
     os.makedirs(os.path.join(HERE, "art"), exist_ok=True)
-    with open(os.path.join(HERE, "art", "outfits.svg"), "w") as f:
-        f.write(stage_sheet())
-    with open(os.path.join(HERE, "..", "core", "art", "outfit-skins.svg"), "w") as f:
-        f.write(figure_sheet())
-    with open(os.path.join(HERE, "OutfitPatterns.cs"), "w") as f:
-        f.write(patterns_cs())
-    print("\n".join(rig_lines()))
+    write(os.path.join(HERE, "art", "outfits.svg"), stage_sheet())
+    write(os.path.join(HERE, "..", "core", "art", "outfit-skins.svg"), figure_sheet())
+    write(os.path.join(HERE, "OutfitPatterns.cs"), patterns_cs())
+    if "--rigs" in sys.argv:
+        print("\n".join(rig_lines()))
