@@ -12,18 +12,21 @@ public sealed class LocalDataManagerHM
     public const string ResourceName = "Data manager hm";
     public const string FileName = "dthm.yoq";
 
+    /// <summary>The file's shape: a <c>LocalDataHM</c> whose string array <c>data</c> holds the record.</summary>
+    public static readonly Envelope Shape = new("Bramli.Handmade", "Korvane.Handmade1.LocalDataHM", "data", InArray: true);
+
     static LocalDataManagerHM? instance;
 
     public UserData userData = new();
 
     public static LocalDataManagerHM Instance => instance ??= Setup();
 
-    public void LoadLocalData() => userData = RecordFile.Load(FileName, SaveShapes.Handmade, static () => new UserData(), keepDefaults: true);
+    public void LoadLocalData() => userData = RecordFile.Load(FileName, Shape, static () => new UserData(), keepDefaults: true);
 
     public void SaveLocalData()
     {
         Log.Info("save data");
-        RecordFile.Save(FileName, SaveShapes.Handmade, userData);
+        RecordFile.Save(FileName, Shape, userData);
     }
 
     static LocalDataManagerHM Setup()

@@ -10,7 +10,8 @@ public enum Harm { Truncated, Empty, RandomBytes, FlippedByte, Folder, Absurd }
 /// <summary>Does a harm to a file.</summary>
 static class Damage
 {
-    static readonly Envelope[] Shapes = [SaveShapes.StringData, SaveShapes.Camping, SaveShapes.Handmade];
+    static readonly Envelope[] Shapes =
+        [SaveShapes.StringData, global::Camping.LocalData.Shape, Korvane.Handmade1.LocalDataManagerHM.Shape];
 
     public static void Do(Harm harm, string file, int seed)
     {

@@ -91,9 +91,11 @@ public class SaveFileTests
         }
     }
 
-    public static TheoryData<string> GameShapes => [nameof(SaveShapes.Handmade), nameof(SaveShapes.Camping)];
+    public static TheoryData<string> GameShapes => ["Handmade", "Camping"];
 
-    static Envelope ShapeNamed(string name) => name == nameof(SaveShapes.Handmade) ? SaveShapes.Handmade : SaveShapes.Camping;
+    static readonly Envelope Handmade = Korvane.Handmade1.LocalDataManagerHM.Shape, Camping = global::Camping.LocalData.Shape;
+
+    static Envelope ShapeNamed(string name) => name == "Handmade" ? Handmade : Camping;
 
     [Theory, MemberData(nameof(GameShapes))]
     public void A_game_record_is_one_string_in_an_array_of_its_own_class_and_a_shorter_save_leaves_no_tail(string name) => Play.Stage(_ =>
@@ -129,7 +131,7 @@ public class SaveFileTests
         var json = """{"stars":9}""";
         byte[][] others =
         [
-            SaveShapes.StringData.Wrap(json), (shape == SaveShapes.Camping ? SaveShapes.Handmade : SaveShapes.Camping).Wrap(json),
+            SaveShapes.StringData.Wrap(json), (shape == Camping ? Handmade : Camping).Wrap(json),
             (shape with { InArray = false }).Wrap(json), (shape with { Class = "System.Diagnostics.Process" }).Wrap(json),
             (shape with { Member = "St" }).Wrap(json), shape.Wrap("[1]"), shape.Wrap("null"), shape.Wrap(json)[..^1], [],
         ];

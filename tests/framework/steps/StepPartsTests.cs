@@ -211,11 +211,11 @@ public class StepPartsTests
     public void A_save_slot_keeps_a_record_of_a_fixed_shape_too() => Play.Stage(_ =>
     {
         const string Name = "tally.dat";
-        var slot = SaveSlot.Of(Name, SaveShapes.Camping, () => new Tally { stars = 1 });
+        var slot = SaveSlot.Of(Name, global::Camping.LocalData.Shape, () => new Tally { stars = 1 });
         Assert.Equal(1, slot.Record.stars);
         slot.Record.stars = 7;
         Assert.True(slot.Save());
-        Assert.Equal(7, RecordFile.Load(Name, SaveShapes.Camping, () => new Tally()).stars);
+        Assert.Equal(7, RecordFile.Load(Name, global::Camping.LocalData.Shape, () => new Tally()).stars);
     });
 
     [Fact]

@@ -112,13 +112,14 @@ public class CampingIntroTests
     {
         using var folder = new TempFolder();
         File.WriteAllBytes(Path.Combine(folder.Path, "camping_data.yoq"),
-            SaveShapes.Camping.Wrap("""{ "_starTotal": 1500, "_chosenLevel": 2, "unlockedAllLevelItems": [] }"""));
+            global::Camping.LocalData.Shape.Wrap("""{ "_starTotal": 1500, "_chosenLevel": 2, "unlockedAllLevelItems": [] }"""));
         Play.App(child =>
         {
             Camp.Enter(child);
             Camp.OpenMap(child);
             Assert.Equal("999", Camp.Intro!._starTotalNumber.Text);
-            Assert.Contains("\"_starTotal\": 999", SaveShapes.Camping.Unwrap(File.ReadAllBytes(Path.Combine(folder.Path, "camping_data.yoq"))));
+            var saved = File.ReadAllBytes(Path.Combine(folder.Path, "camping_data.yoq"));
+            Assert.Contains("\"_starTotal\": 999", global::Camping.LocalData.Shape.Unwrap(saved));
             Assert.Equal(6, Camp.Record.unlockedAllLevelItems.Count);
         }, new Setup { DataFolder = folder.Path });
     }

@@ -12,6 +12,9 @@ public abstract class BinaryData
 /// <summary>The camping's save file: an array of one string, the record's indented JSON.</summary>
 public sealed class LocalData : BinaryData
 {
+    /// <summary>The file's shape: a <c>LocalData</c> whose string array <c>data</c> holds the record.</summary>
+    public static readonly Envelope Shape = new("Bramli.Camping", "Camping.LocalData", "data", InArray: true);
+
     public string[] data = new string[1];
 
     public override void SetupDefault() => data[0] = YOQ.BinaryData.JsonTool.SerializeObject(new UserData());

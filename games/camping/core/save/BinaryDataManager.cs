@@ -18,7 +18,7 @@ public static class BinaryDataManager<T> where T : BinaryData, new()
         try
         {
             var bytes = DataFolder.Read(dataPath) ?? throw new InvalidDataException("It cannot be read.");
-            return new T { Saved = SaveShapes.Camping.Unwrap(bytes) };
+            return new T { Saved = LocalData.Shape.Unwrap(bytes) };
         }
         catch (InvalidDataException error)
         {
@@ -36,5 +36,5 @@ public static class BinaryDataManager<T> where T : BinaryData, new()
     }
 
     /// <summary>False, with a log line, when the file could not be written; the former one is then still whole.</summary>
-    public static bool SaveData(T data) => DataFolder.Write(dataPath, SaveShapes.Camping.Wrap(data.Saved));
+    public static bool SaveData(T data) => DataFolder.Write(dataPath, LocalData.Shape.Wrap(data.Saved));
 }
