@@ -27,18 +27,21 @@ public sealed record GameEntry(int Id, string Name)
     /// <summary>Later at every entry to the hub: a game destroys the managers of its own that have outlived its scenes.</summary>
     public Action? RemoveManagers { get; init; }
 
+    /// <summary>What its tile loads it by: its first scene, after its packages, each fetched from the package server when missing.</summary>
+    public LoadSceneEventChannelSO Channel => new()
+    {
+        NameGame = Name,
+        SceneName = Scenes[0].Name,
+        NameFile = Packages,
+        UrlDownLoadAndroid = [.. Packages.Select(file => $"{Addresses.Packages}/{Uri.EscapeDataString(file)}")],
+    };
+
     internal HubGame Install()
     {
         RegisterResources?.Invoke();
         if (Silence is { } silence) MainSceneManager.SilencingGames += silence;
         if (RemoveManagers is { } remove) MainSceneManager.RemovingGameManagers += remove;
         foreach (var scene in Scenes) Engine.Scenes.Register(scene);
-        return new(Id, Tile, new LoadSceneEventChannelSO
-        {
-            NameGame = Name,
-            SceneName = Scenes[0].Name,
-            NameFile = Packages,
-            UrlDownLoadAndroid = [.. Packages.Select(file => $"{Addresses.Packages}/{Uri.EscapeDataString(file)}")],
-        });
+        return new(Id, Tile, Channel);
     }
 }

@@ -7,6 +7,7 @@ namespace korvane.birthday;
 /// <summary>What the app needs to know of the birthday game: its scenes, its packages and its settings.</summary>
 public static class BirthdayGame
 {
+    public const string Name = SceneChange.GameName;
     public const string TitleName = SceneChange.Prefix + SceneChange.Title;
 
     /// <summary>The title and the room share the first; each other scene has its own, named after its words.</summary>

@@ -20,13 +20,19 @@ public static class CampingGame
 
     public static Scene Gameplay { get; } = new(GameManager.SceneName, root => GameplayLayout.Fill(root, Levels)) { Package = PackageName };
 
+    /// <summary>The first is the intro map, which the tile opens.</summary>
+    public static IReadOnlyList<Scene> Scenes { get; } = [Intro, Gameplay];
+
+    /// <summary>The files on the package server, one for each scene.</summary>
+    public static IReadOnlyList<string> Packages { get; } = [IntroPackage + ".zip", GameplayPackage + ".zip"];
+
     /// <summary>
     /// Loads a package of the game and then calls back, or returns false, with a log line, when its file is missing and
     /// nothing would ever call back.
     /// </summary>
     public static bool LoadPackage(string file, Action then)
     {
-        if (!Scenes.ActiveName.ToLowerInvariant().Contains(file) && !DataFolder.Exists($"{Name}/{file}.zip"))
+        if (!Bramli.Engine.Scenes.ActiveName.ToLowerInvariant().Contains(file) && !DataFolder.Exists($"{Name}/{file}.zip"))
         {
             Log.Error($"The camping game's package {file} is missing.");
             return false;

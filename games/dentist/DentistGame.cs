@@ -5,10 +5,16 @@ namespace vendix.dentist;
 /// <summary>What the app needs to know of the dentist game. It is played in one scene.</summary>
 public static class DentistGame
 {
+    public const string Name = "Dentist";
     public const string SceneName = "Dentist clinic";
     public const string CanvasName = "UICanvas";
 
     public static Scene Scene { get; } = new(SceneName, Layout) { Package = "dentist" };
+
+    public static IReadOnlyList<Scene> Scenes { get; } = [Scene];
+
+    /// <summary>The file on the package server.</summary>
+    public static IReadOnlyList<string> Packages { get; } = ["dentist.zip"];
 
     /// <summary>The channel by which the game starts itself afresh.</summary>
     public static LoadSceneEventChannelSO Reload { get; } = new() { SceneName = SceneName, AnimLoadScene = CurtainLayout.Curtain };

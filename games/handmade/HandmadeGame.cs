@@ -15,11 +15,14 @@ public static class HandmadeGame
     public const string Package = "handmade";
 
     /// <summary>One of the game's own scenes is the one showing.</summary>
-    public static bool IsShowing => Scenes.ActiveName is HomeScreen or MenuScreen or Gameplay;
+    public static bool IsShowing => Bramli.Engine.Scenes.ActiveName is HomeScreen or MenuScreen or Gameplay;
 
     public static Scene Home { get; } = new(HomeScreen, HomeLayout.Fill) { Package = Package };
     public static Scene Menu { get; } = new(MenuScreen, MenuLayout.Fill) { Package = Package };
     public static Scene Play { get; } = new(Gameplay, GameplayLayout.Fill) { Package = Package };
+
+    /// <summary>The first is the home screen, which the tile opens.</summary>
+    public static IReadOnlyList<Scene> Scenes { get; } = [Home, Menu, Play];
 
     /// <summary>The files on the package server; each name holds the key that a scene change asks for.</summary>
     public static IReadOnlyList<string> Packages { get; } = ["handmade homescreen.zip", "handmade menuscreen.zip", "handmade gameplay.zip"];
