@@ -37,7 +37,8 @@ public static class Level5Layout
         Drag = 1.2f, Spin = (-360, 360), Scale = (0.7f, 1.2f), Colors = Palette.Rainbow, Fade = (0.05f, 0.6f),
     };
 
-    static readonly Template<Particles> ConfettiDirection = new("Confetti", node => node.AddParticles(Confetti(60)));
+    // The burst sits on the copy's own root, so that destroying what the template gave removes the whole copy.
+    static readonly Template<Particles> ConfettiDirection = new("Confetti", node => node.Attach(new Particles { Effect = Confetti(60) }));
 
     static Component Build(Node root)
     {

@@ -267,6 +267,24 @@ public class CampingLevel5Tests
     });
 
     [Fact]
+    public void Once_every_camper_is_in_confetti_bursts_from_both_places_the_second_turned_about_and_both_go_after_four_seconds() => Play.App(child =>
+    {
+        var level = Level(child);
+        PlayUntil(child, () => level.IsPaying, "every camper in a tent");
+        var places = level._confettiContainer.Children;
+        child.Until(() => places.All(place => place.Children.Count > 0), within: 3, what: "the confetti");
+        var (left, right) = (places[0].Children.Single(), places[1].Children.Single());
+        Assert.True(left.Get<Particles>().IsPlaying && right.Get<Particles>().IsPlaying);
+        Assert.Equal((0, 180), (places[0].LocalAngles.Y, places[1].LocalAngles.Y));
+
+        child.Wait(seconds: 3.8f);
+        Assert.True(left.IsAlive && right.IsAlive, "the confetti lasts four seconds");
+        child.Wait(seconds: 0.4f);
+        Assert.False(left.IsAlive || right.IsAlive);
+        Assert.All(places, place => Assert.Empty(place.Children));
+    });
+
+    [Fact]
     public void A_save_without_the_tents_entry_gets_the_free_looks_back_and_the_level_plays_to_its_end() => Play.App(child =>
     {
         Camp.Enter(child);
