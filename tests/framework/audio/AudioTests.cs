@@ -105,5 +105,58 @@ public class SoundCatalogueTests
         Assert.Contains("_missing", Assert.Single(child.Errors));
     });
 
+    sealed class Marked
+    {
+        public Clip? _yummy = null, _popUp = null;
+        [SoundName(nameof(SharedSounds.Audio.Btn))] public Clip? buttonClick = null, tap = null;
+        [SoundName(nameof(SharedSounds.Audio.CoolB), nameof(SharedSounds.Audio.CoolG))] public Clip[] cheers = [];
+        [SoundName(nameof(SharedSounds.Audio.Hello), "Nowhere")] public List<Clip> greetings = [];
+    }
+
+    [Fact]
+    public void A_field_takes_its_clip_by_the_games_mark_too_or_by_the_names_it_gives_and_all_of_them_or_none() => Play.Stage(child =>
+    {
+        var catalogue = SoundCatalogue.Fill(new Marked(), "yummy-", typeof(SharedSounds));
+        Assert.Equal(("yummy-yummy", "pop-up", "btn", "btn"), (Tail(catalogue._yummy), Tail(catalogue._popUp), Tail(catalogue.buttonClick), Tail(catalogue.tap)));
+        Assert.Equal(["cool-b", "cool-g"], catalogue.cheers.Select(Tail));
+        Assert.Empty(catalogue.greetings);
+        Assert.Contains("greetings", Assert.Single(child.Errors));
+    });
+
     static string Tail(Clip? clip) => clip!.Name.Split('/')[^1];
+}
+
+public class SoundTableTests
+{
+    sealed class Row : SoundRow;
+
+    sealed class Table : SoundTable<Row>
+    {
+        protected override void OnCreate() => MakeSources();
+
+        public Row? Row(string name) => Find(name);
+    }
+
+    [Fact]
+    public void Each_row_gets_a_source_as_it_says_and_a_name_is_found_to_the_letter_or_warned_of() => Play.Stage(child =>
+    {
+        var group = new MixerGroup("Effects");
+        var table = Scenes.Root.Add("Table").Attach(new Table
+        {
+            sounds =
+            [
+                new() { name = "click", clip = SharedSounds.Audio.Btn, output = group, volume = 0.5f, pitch = 2, loop = true },
+                new() { name = "click", clip = SharedSounds.Audio.Wrong },
+                new() { name = "Pop", clip = SharedSounds.Audio.PopUp },
+            ],
+        });
+        var source = table.Row("click")!.source!;
+        Assert.Equal((SharedSounds.Audio.Btn, group, 0.5f, 2f, true), (source.Clip, source.Group, source.Volume, source.Pitch, source.Loop));
+        Assert.Equal(3, table.Node.All<SoundSource>().Count());
+        Assert.Null(table.Row("pop"));
+        Assert.Contains("Sound: pop not found!", child.Logged);
+        source.Play();
+        Assert.True(table.IsPlaying("click"));
+        Assert.False(table.IsPlaying("Pop"));
+    });
 }
