@@ -30,6 +30,8 @@ public static class SoundCatalogue
     /// <summary>
     /// Sets every empty field of the catalogue that holds a clip or clips to those of the same name in the folders.
     /// A field without a clip of its name is left empty, with an error that names it, so that its sound is seen to be missing.
+    /// A field marked <see cref="NonSerializedAttribute"/> is the catalogue's state, such as the tune that it played last, and is
+    /// left alone.
     /// </summary>
     public static T Fill<T>(T catalogue, params Type[] folders) where T : class => Fill(catalogue, "", folders);
 
@@ -43,7 +45,8 @@ public static class SoundCatalogue
         {
             foreach (var field in type.GetFields(Fields | BindingFlags.DeclaredOnly))
             {
-                if (field.IsInitOnly || field.GetValue(catalogue) is Clip or Clip[] { Length: > 0 } or List<Clip> { Count: > 0 }) continue;
+                if (field.IsInitOnly || field.IsDefined(typeof(NonSerializedAttribute))) continue;
+                if (field.GetValue(catalogue) is Clip or Clip[] { Length: > 0 } or List<Clip> { Count: > 0 }) continue;
                 if (field.FieldType != typeof(Clip) && field.FieldType != typeof(Clip[]) && field.FieldType != typeof(List<Clip>)) continue;
                 var value = field.GetCustomAttribute<SoundNameAttribute>() is { } named
                     ? Named(clips, named.Names, field.FieldType)

@@ -111,6 +111,7 @@ public class SoundCatalogueTests
         [SoundName(nameof(SharedSounds.Audio.Btn))] public Clip? buttonClick = null, tap = null;
         [SoundName(nameof(SharedSounds.Audio.CoolB), nameof(SharedSounds.Audio.CoolG))] public Clip[] cheers = [];
         [SoundName(nameof(SharedSounds.Audio.Hello), "Nowhere")] public List<Clip> greetings = [];
+        [NonSerialized] public Clip? hello = null;
     }
 
     [Fact]
@@ -120,6 +121,7 @@ public class SoundCatalogueTests
         Assert.Equal(("yummy-yummy", "pop-up", "btn", "btn"), (Tail(catalogue._yummy), Tail(catalogue._popUp), Tail(catalogue.buttonClick), Tail(catalogue.tap)));
         Assert.Equal(["cool-b", "cool-g"], catalogue.cheers.Select(Tail));
         Assert.Empty(catalogue.greetings);
+        Assert.Null(catalogue.hello);
         Assert.Contains("greetings", Assert.Single(child.Errors));
     });
 
