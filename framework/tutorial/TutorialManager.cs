@@ -27,6 +27,9 @@ public sealed partial class TutorialManager : Component
 
     public TutorialSettings Setting { get; } = LoadSource.Require<TutorialSettings>(TutorialSettings.ResourceName);
 
+    /// <summary>Whether a hint may show in the scene of that name: never in the hub or over a cartoon.</summary>
+    public static bool ShowsHintsIn(string scene) => !ScenesWithoutHints.Contains(scene);
+
     /// <summary>Does nothing: reaching it through <see cref="Instance"/> is what creates the canvas.</summary>
     public void Preload() { }
 
@@ -90,7 +93,7 @@ public sealed partial class TutorialManager : Component
 
     void Begin(Hint hint)
     {
-        if (ScenesWithoutHints.Contains(Scenes.ActiveName)) return;
+        if (!ShowsHintsIn(Scenes.ActiveName)) return;
         isFirstTime = true;
         AwaitQuiet(hint);
     }
