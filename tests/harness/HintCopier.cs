@@ -19,8 +19,9 @@ public sealed record HintShown(HintKind Kind, IReadOnlyList<Vec2> Path)
 
 /// <summary>
 /// A child who cannot read and does only what the hint hand shows, where it shows it: presses where the hand first touches,
-/// follows its path at its pace and lifts where it lifts. A tap shown on a thing that must be carried is copied as a carry of
-/// that thing to where the screen shows it belongs, when the step says where (<see cref="CarryTo"/>).
+/// follows its path at its pace and lifts where it lifts; a tapping hand that rides on a moving thing is tapped where it is
+/// when seen to move. A tap shown on a thing that must be carried is copied as a carry of that thing to where the screen shows
+/// it belongs, when the step says where (<see cref="CarryTo"/>).
 /// </summary>
 public sealed class HintCopier(Child child)
 {
@@ -62,6 +63,10 @@ public sealed class HintCopier(Child child)
         }
     }
 
+    // Whether the shared hand shows the tap, which only ever stays on its target or follows it.
+    static bool Taps => Scenes.All<TutorialManager>()
+        .Any(hints => hints.pointerTrans.ActiveInTree && hints.pointerAnim.CurrentAnim == hints.animName.Click.animName);
+
     /// <summary>Lets go, keeps still until a hint shows and watches one pass of it; null if none shows in time.</summary>
     public HintShown? Watch(float within = Child.Patience)
     {
@@ -82,6 +87,9 @@ public sealed class HintCopier(Child child)
         }
         // The handmade hand only ever travels; one that stays put shows a tap.
         if (Hand is not { } then || Vec2.Distance(from, then.At) <= Still) return new(kind == HintKind.Drag ? HintKind.Tap : kind, path);
+
+        // A tapping hand that moves rides on a thing that moves: it is tapped where the hand is now.
+        if (Taps) return new(HintKind.Tap, [then.At]);
 
         // A travelling hand: one pass, until it hides, jumps back to the start or turns round.
         var far = 0f;
