@@ -34,8 +34,11 @@ public sealed class HintTable
     public sealed record Row(
         string Name, Func<MonkeyFlow> Flow, Action<Child, MonkeyFlow> Reach, Func<bool> Over, (string Step, string Why)[] Known)
     {
-        /// <summary>Where a tapped thing that must be carried goes, as the step's outline, arrow or target shows.</summary>
-        public Func<Node, Vec2?>? CarryTo { get; init; }
+        /// <summary>
+        /// Where the finger takes a tapped thing that must be carried, from where the hand tapped it, so that it lands where the
+        /// step's outline, arrow or target shows.
+        /// </summary>
+        public Func<Node, Vec2, Vec2?>? CarryTo { get; init; }
 
         public override string ToString() => Name;
     }
@@ -149,7 +152,7 @@ public sealed class HintTable
     ];
 
     /// <summary>The birthday's things that a hint taps and a child must carry: the puffer goes over the box.</summary>
-    static Vec2? BirthdayCarry(Node tapped) =>
+    static Vec2? BirthdayCarry(Node tapped, Vec2 _) =>
         korvane.birthday.MakeGifts_SortGifts.Instance is { objs.Active: true } sort && tapped.IsWithin(sort.PuffPaper.machine.Node)
             ? Child.Where(sort.Box.BoxTrans) : null;
 

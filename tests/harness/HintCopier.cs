@@ -41,10 +41,10 @@ public sealed class HintCopier(Child child)
     const float SpinRadius = 150, SpinTurns = 3;
 
     /// <summary>
-    /// For a tap shown on a thing that only a drag moves: where the step's outline, arrow or target shows that it goes, or null
-    /// where the tap is the move.
+    /// For a tap shown on a thing that only a drag moves, given the thing and where the hand tapped it: where the finger goes so
+    /// that the thing lands where the step's outline, arrow or target shows, or null where the tap is the move.
     /// </summary>
-    public Func<Node, Vec2?>? CarryTo { get; init; }
+    public Func<Node, Vec2, Vec2?>? CarryTo { get; init; }
 
     /// <summary>Where the fingertip of either hint hand is now, or the middle of the spin arrow; null while none shows.</summary>
     public static (Vec2 At, HintKind Kind)? Hand
@@ -107,9 +107,11 @@ public sealed class HintCopier(Child child)
     {
         switch (shown.Kind)
         {
-            case HintKind.Tap when HitTest.At(shown.From) is { } thing && CarryTo?.Invoke(thing) is { } place:
+            case HintKind.Tap when HitTest.At(shown.From) is { } thing && CarryTo?.Invoke(thing, shown.From) is { } place:
+                // Carried there and kept there a moment, as a child holds a spray on a stain, before letting go.
                 child.Press(shown.From);
                 child.MoveTo(place, CarrySpeed);
+                child.Wiggle(HoldFor, Tremble);
                 break;
             case HintKind.Tap:
                 child.Tap(shown.From);
