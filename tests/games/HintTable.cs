@@ -78,15 +78,15 @@ public sealed class HintTable
             .Select(workshop => new Row($"birthday, {workshop.Item1}", () => new BirthdayFlow(),
                 (_, flow) => flow.Begin(workshop.Item2), () => Party.InRoom, [
                     NoHand("gifts: box choice", "a choice of boxes, tapped in a strip"),
-                    ("gifts: bow", "once a bow is on the lid, the next button shows no hand"),
+                    NoHand("gifts: bow: next button", "a bow dropped on the lid starts no hint, and the next button pulses"),
                     NoHand("clothes: outfits", "a choice of outfits, tapped in a strip"),
                     NoHand("cake: sugar", "the hint waits for the spoon"),
-                    Mend("cake: mixing", "the hand taps the mixer, while it must be carried into the bowl"),
+                    ("cake: mixing", "the hand taps the mixer, while mixing counts only the time it is held, ten seconds in all;"
+                        + " a tap shorter than its move over the bowl mixes nothing"),
                     NoHand("cake: baking", "the hint waits for the oven"),
-                    Mend("cake: decorating", "the hand carries a tool onto the cake and lifts, while it must be spread along the layer"),
-                    Mend("cake: stacking", "the hand carries a layer across and lifts short of the stack"),
-                    Mend("party: bunting", "the hint is late"),
-                    NoHand("party: cupcakes", "the cupcakes show no hand, a wrong drop none either"),
+                    NoHand("party: bunting 1: next button", "a full line starts no hint, and the next button shows"),
+                    NoHand("party: bunting 2: next button", "the same"),
+                    NoHand("party: cupcakes", "the cupcake strip starts no hint, and a cupcake dropped beside the plate restarts none"),
                 ]) { CarryTo = BirthdayCarry }),
 
         .. Enum.GetValues<HasReward.MiniGame>().Select(task => new Row($"school, {task}", () => new SchoolFlow(),

@@ -21,6 +21,12 @@ public sealed class DecorCake_GatoELement : Component
     /// <summary>One surface for each cream, all hidden but the chosen one.</summary>
     public required ScratchCard[] scratchLayers;
 
+    /// <summary>Where the strokes that the hint shows end, in turn: each runs the spatula along the layer at its height.</summary>
+    public required Node[] strokeEnds;
+
+    // Strokes shown on this layer's cream so far.
+    int strokesShown;
+
     public ScratchCard? scratchLayer;
 
     /// <summary>The cream on the chosen surface; the tool's strip judges it when the spatula is let go.</summary>
@@ -38,6 +44,7 @@ public sealed class DecorCake_GatoELement : Component
     /// <summary>The cream's surface starts wholly rubbed away and is painted back wherever the tool passes.</summary>
     public void SetCream(int cream, Picture creamSp, Node brush)
     {
+        strokesShown = 0;
         fullCreamObj.Picture = creamSp;
         coat?.Disarm();
         coat = null;
@@ -56,6 +63,12 @@ public sealed class DecorCake_GatoELement : Component
     }
 
     void Progressed(float progress) => isProgressed |= progress != 0;
+
+    /// <summary>The end of the next stroke to show, in turn.</summary>
+    public Vec3 NextStrokeEnd() => strokeEnds[strokesShown++ % strokeEnds.Length].Position;
+
+    /// <summary>The first spot that has no piece yet; none once all have.</summary>
+    public Node? FirstEmptySpot() => piecesTrans.Children.FirstOrDefault(spot => !spot.Active);
 
     public void ShowFullCream()
     {

@@ -16,7 +16,7 @@ public abstract class DecorCake_ToolOp : ScrollItemBase
     // Seconds.
     const float Swell = 0.25f;
 
-    const float PulledScale = 2.5f;
+    public const float PulledScale = 2.5f;
 
     public required DragObject dragObj;
 
@@ -131,8 +131,16 @@ public abstract class DecorCake_ToolStrip : Component
 
     public void StopScroll() => Scroll.StopAutoMove();
 
+    /// <summary>
+    /// From where a tool is to be had (the strip while it stands there, the waiting tool once it has gone) to where the tool does
+    /// its work on the layer now.
+    /// </summary>
     public void StartTut() =>
-        TutorialManager.Instance.StartPointer(ToolShowPos.Position, Decorating.CurrentgatoElement.Node.Position, Gesture.Hold, isRight: true, LoopType.Restart);
+        TutorialManager.Instance.StartPointer(
+            ToolShowPos.Position, HintEnd(Decorating.CurrentgatoElement), Gesture.Hold, isRight: true, LoopType.Restart);
+
+    /// <summary>Where the hand lifts the tool on the layer: the finger's place, not the tool's working point.</summary>
+    protected abstract Vec3 HintEnd(DecorCake_GatoELement layer);
 
     public void PulledOut(DecorCake_ToolOp tool)
     {
@@ -203,6 +211,9 @@ public sealed class DecorCake_CreamOpManager : DecorCake_ToolStrip
 
     protected override bool IsDone(DecorCake_GatoELement layer) => layer.IsCompleteCream;
 
+    /// <summary>Each stroke shown runs the spatula along the layer at another height, so that stroke after stroke covers it.</summary>
+    protected override Vec3 HintEnd(DecorCake_GatoELement layer) => layer.NextStrokeEnd();
+
     protected override void Finish(DecorCake_GatoELement layer, Func<Tween> leave, Action done)
     {
         leave().OnComplete(done);
@@ -237,6 +248,17 @@ public sealed class DecorCake_TubeOpManager : DecorCake_ToolStrip
     }
 
     protected override bool IsDone(DecorCake_GatoELement layer) => layer.IsCompleteCreamPiece;
+
+    /// <summary>The finger goes where the nozzle of a bag in the hand comes onto the first empty spot.</summary>
+    protected override Vec3 HintEnd(DecorCake_GatoELement layer) =>
+        layer.FirstEmptySpot() is { } spot ? spot.Position - NozzleBelowFinger() : layer.Node.Position;
+
+    /// <summary>How far below the finger the nozzle of a bag taken out of the strip is: the bag grows as it comes out.</summary>
+    Vec3 NozzleBelowFinger()
+    {
+        var tube = (TubeOp)tubeScroll.ListItem[0];
+        return (tube.HeadTrans.Position - tube.Node.Position) * (DecorCake_ToolOp.PulledScale / tube.Node.LocalScale.X);
+    }
 
     protected override void Finish(DecorCake_GatoELement layer, Func<Tween> leave, Action done)
     {

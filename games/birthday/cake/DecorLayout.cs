@@ -10,6 +10,10 @@ static class DecorLayout
     const float InStrip = 0.44f;
     const float BrushRadius = 70;
 
+    // The strips stand here, and a tool taken out of one waits where the strip stood, level with the layer's top (the spatula)
+    // or with the bag's nozzle over the layer's spots, so that the hint's stroke from it runs along the layer.
+    const float StripX = 800;
+
     public static DecorCake Add(Node canvas)
     {
         var stage = canvas.Add("Decor stage").Stretched();
@@ -36,9 +40,9 @@ static class DecorLayout
             creamOpManager = creams.Node.Attach(new DecorCake_CreamOpManager
             {
                 creamScroll = creams,
-                creamScroll_showPos = decorating.Mark("Cream strip shown", (800, -40)),
+                creamScroll_showPos = decorating.Mark("Cream strip shown", (StripX, -40)),
                 creamScroll_hidePos = decorating.Mark("Cream strip hidden", (1500, -40)),
-                creamBrush_showPos = decorating.Mark("Spatula waits", (460, 180)),
+                creamBrush_showPos = decorating.Mark("Spatula waits", (StripX, -230)),
                 creamBrush_hidePos = decorating.Mark("Spatula gone", (1600, 180)),
                 creamSprites = Art.Cake.CreamSet,
                 creamBrushSprites = Art.Cake.SpatulaSet,
@@ -46,9 +50,9 @@ static class DecorLayout
             tubeOpManager = tubes.Node.Attach(new DecorCake_TubeOpManager
             {
                 tubeScroll = tubes,
-                tubeScroll_showPos = decorating.Mark("Tube strip shown", (800, -40)),
+                tubeScroll_showPos = decorating.Mark("Tube strip shown", (StripX, -40)),
                 tubeScroll_hidePos = decorating.Mark("Tube strip hidden", (1500, -40)),
-                tube_showPos = decorating.Mark("Tube waits", (460, 220)),
+                tube_showPos = decorating.Mark("Tube waits", (StripX, -70)),
                 tube_hidePos = decorating.Mark("Tube gone", (1600, 220)),
                 tubeSprites = Art.Cake.TubeSet,
                 tubePieceSprites = Art.Cake.PieceSet,
@@ -77,6 +81,7 @@ static class DecorLayout
         var full = body.AddImage(Art.Cake.Cream1, name: "Cream");
         var outline = body.Add("Piece outline");
         foreach (var (at, i) in CakeShapes.Spots.Select((at, i) => (at, i))) outline.AddImage(Art.Cake.PieceSpot, at: at, name: $"Spot mark {i}");
+        var strokeEnds = CakeShapes.StrokeEnds.Select((at, i) => body.Mark($"Stroke end {i}", at)).ToArray();
         var pieces = body.Add("Pieces");
         foreach (var (at, i) in CakeShapes.Spots.Select((at, i) => (at, i))) pieces.AddImage(Art.Cake.Piece1, at: at, name: $"Piece {i}");
         return layer.Attach(new DecorCake_GatoELement
@@ -86,6 +91,7 @@ static class DecorLayout
             outline = outline,
             piecesTrans = pieces,
             scratchLayers = surfaces,
+            strokeEnds = strokeEnds,
         });
     }
 

@@ -68,9 +68,9 @@ static class ClothesLayout
     };
 
     /// <summary>Markers around a tool, between which a swipe hint runs.</summary>
-    public static YOQ.Tutorial.TutorialMoveDirection SwipeMarks(Node parent, string name, float reach)
+    public static YOQ.Tutorial.TutorialMoveDirection SwipeMarks(Node parent, string name, float reach, Vec2 from = default)
     {
-        var at = parent.Add(name);
+        var at = parent.Add(name, at: from);
         return at.Attach(new YOQ.Tutorial.TutorialMoveDirection
         {
             tutPoint = at,

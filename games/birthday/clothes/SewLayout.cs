@@ -2,6 +2,9 @@ namespace korvane.birthday;
 
 static class SewLayout
 {
+    // The middle of the machine's head, in its picture.
+    static readonly Vec2 MachineHead = (0, 172);
+
     /// <summary>The sewing table over the room, the board with the cut outfit parked below, and the sewing tool.</summary>
     public static void Add(Node canvas)
     {
@@ -13,7 +16,7 @@ static class SewLayout
         seams.Scaled(0.9f);
 
         // The needle's point is the tool's place, on the seam; the body above it hums and shakes. The body's picture takes a touch
-        // too, since a child grabs the machine, not only the space round the needle.
+        // too, since a child grabs the machine, not only the space round the needle; the hint's swipe takes the machine there.
         var tool = stage.Add("Sewing tool", at: (1500, -700), size: (400, 480));
         tool.Attach(new Image { Color = Color.White.WithAlpha(0), Touchable = false });
         var body = tool.Add("Body", size: (400, 480));
@@ -30,7 +33,7 @@ static class SewLayout
             toolPicture = picture,
             vibrateTrans = body,
             hidePos = stage.Add("Tool hidden", at: (1500, -700)),
-            dragMovePathTut = ClothesLayout.SwipeMarks(tool, "Sewing hint", 260),
+            dragMovePathTut = ClothesLayout.SwipeMarks(picture.Node, "Sewing hint", 260, from: MachineHead),
         });
 
         stage.Attach(new MakeClothes_SewClothesPanel

@@ -87,6 +87,8 @@ public sealed class LineBoard : Component
                     currentLine = 1;
                     lineTrans[1].Active = true;
                     Stage.ObjBoardIns.ScrollBoard.BlockInput(false);
+                    // The hand points at the second line's first place as it did at the first's, before any flag is dropped.
+                    Stage.StartTut();
                 });
                 return;
             }

@@ -31,7 +31,10 @@ public class BirthdayFlow : MonkeyFlow
 
     public override void GoHome() => LeaveForTheHub();
 
-    public override string Situation =>
+    /// <summary>Where the game is, and whether its next button is the way on from there.</summary>
+    public override string Situation => Where + (GameplayUIManager.Instance is { NextBtn.Node.ActiveInTree: true } ? ": next button" : "");
+
+    static string Where =>
         Party.IsTitle ? "title"
         : Scenes.ActiveName == Party.RoomScene ? Party.Game.IsNewBirthDay ? "room: new birthday" : "room"
         : Scenes.ActiveName == Party.GiftsScene ? $"gifts: {GiftsPlayer.Stage}"

@@ -140,6 +140,11 @@ public class BirthdayClothesTests
             && stage.handSewing.path == sew.followPath[0], within: 120, what: "the tool at the first seam");
         var sewing = MakeClothes_SewClothesPanel.Instance!;
         var seam = sewing.sew!.followPath[0];
+
+        // The hint takes the machine by its head, well above the needle on the seam: the machine is what moves.
+        var (from, _) = child.SeeHintPath();
+        Assert.True(HitTest.At(from)?.IsWithin(sewing.handSewing.toolPicture.Node), $"The sewing hint sets out from {HitTest.At(from)}.");
+        Assert.True(Vec2.Distance(from, Child.Where(sewing.handSewing.objs)) > 150, $"The sewing hint sets out at {from}, by the needle.");
         player.Follow(sewing.handSewing.objs, seam, upTo: 0.4f);
         child.Wait(0.5f);
         Assert.InRange(seam.Progress, 0.2f, MakeClothes_Sew.Done);
