@@ -53,6 +53,36 @@ public sealed class HintTable
     static readonly (string Step, string Why)[] Between =
         [("outside the game", Unhinted + "the hub"), ("loading", Unhinted + "a fade"), ("fade", Unhinted + "a fade")];
 
+    // Each house's steps, by island, that the copier does not finish yet, and those that a rule of the step stops.
+    static readonly (string, string)[][] HousesStillToMend =
+    [
+        [],
+        [
+            Mend("Level 1 step 1", "the hand pulls each leaf down, and copying its pull does not take the leaves off"),
+            Mend("Level 1 step 2", "the hand draws the knife down the melon, and copying it does not finish the cut"),
+            Mend("Level 1 step 3", "the shovel pulses, and no hand shows it carried to the melon and to the trolley"),
+        ],
+        [Mend("Level 2 step 3", "the brush pulses, and no hand shows the strokes over the tower")],
+        [
+            Mend("Level 3 step 2", "once the cream is poured, the paddle and the spreading shovel show no hand"),
+            ("Level 3 step 3", "a tap stops the hammer's blink, which comes again only at the next block"),
+            Mend("Level 3 step 4", "the hand pushes the snow car a little way, and copying it does not bring the loads"),
+            Mend("Level 3 step 8", "the hand taps the saw, while it must be pushed to and fro"),
+        ],
+        [
+            Mend("Level 4 step 2", "once the water is poured, the stirring and the trowel show no hand"),
+            Mend("Level 4 step 3", "the paint gun pulses, and no hand shows it carried over the egg"),
+        ],
+        [
+            Mend("Level 5 step 1", "the chisel shows no hand"),
+            Mend("Level 5 step 2", "once the colour is chosen, the paint and its gun show no hand"),
+            Mend("Level 5 step 3", "the weld cut shows no hand"),
+            ("Level 5 step 4", "the screwdriver's blink begins only at the first release"),
+            ("Level 5 step 5", "the same"),
+            ("Level 5 step 6", "the same"),
+        ],
+    ];
+
     public static IReadOnlyList<Row> Rows { get; } =
     [
         .. Enumerable.Range(0, 6).Select(level => new Row($"dentist, treatment {level + 1}", () => new DentistFlow(),
@@ -108,7 +138,9 @@ public sealed class HintTable
                 Houses.IntoLevel(child, island);
             },
             () => !Houses.InLevel, [
-                Mend("Level ", "the intro, and the work with a tool once a piece is chosen, show no hand"),
+                NoHand($"Level {island} intro", "the builder runs in and dreams of the house"),
+                NoHand($"Level {island} Next", "once a piece is on the house, the Next button pulses and no hand shows"),
+                .. HousesStillToMend[island],
             ])),
 
         .. Enumerable.Range(1, 8).Select(level => new Row($"camping, level {level}", () => new CampingFlow(),

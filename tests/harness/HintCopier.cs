@@ -58,7 +58,8 @@ public sealed class HintCopier(Child child)
                     return (Child.Where(hints.pointerTrans), hints.pointerAnim.CurrentAnim == hints.animName.Hold.animName ? HintKind.Hold : HintKind.Tap);
             }
             foreach (var hints in Scenes.All<HandmadeHints>())
-                if (hints.pointer.ActiveInTree) return (Child.Where(hints.pointer), HintKind.Drag);
+                if (hints.pointer.ActiveInTree)
+                    return (Child.Where(hints.pointer), hints.Pressing switch { Gesture.Hold => HintKind.Hold, Gesture.Click => HintKind.Tap, _ => HintKind.Drag });
             return null;
         }
     }
@@ -85,7 +86,7 @@ public sealed class HintCopier(Child child)
             if (now.Kind == HintKind.Hold) kind = HintKind.Hold;
             child.Frames(1);
         }
-        // The handmade hand only ever travels; one that stays put shows a tap.
+        // A handmade hand that neither travels nor presses shows a tap.
         if (Hand is not { } then || Vec2.Distance(from, then.At) <= Still) return new(kind == HintKind.Drag ? HintKind.Tap : kind, path);
 
         // A tapping hand that moves rides on a thing that moves: it is tapped where the hand is now.

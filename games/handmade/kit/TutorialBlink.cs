@@ -1,6 +1,11 @@
+using Gesture = YOQ.Tutorial.Gesture;
+
 namespace Korvane.Handmade1.Tutorial;
 
-/// <summary>A hint on a thing itself: after a wait it pulses (or wobbles) with a bell, then waits and does it again, until stopped.</summary>
+/// <summary>
+/// A hint on a thing itself: after a wait it pulses (or wobbles) with a bell, then waits and does it again, until stopped.
+/// Where the thing is worked by a press, the hand stands on it for the pass and shows that press.
+/// </summary>
 public sealed class TutorialBlink(Component host, Node[] targets, float delayTime, TutorialBlink.Type type)
 {
     const int PulsesPerPass = 2;
@@ -11,8 +16,12 @@ public sealed class TutorialBlink(Component host, Node[] targets, float delayTim
 
     public Action? AfterActive;
 
+    /// <summary>The press that the hand shows on the first target during each pass: a hold or a tap; none when unset.</summary>
+    public Gesture? Hand { get; init; }
+
     readonly TweenManagerHM.TweenerExtra?[] holders = new TweenManagerHM.TweenerExtra?[targets.Length];
     Routine? waiting;
+    bool showsHand;
 
     public TutorialBlink(Component host, Node target, float delayTime, Type type) : this(host, [target], delayTime, type) { }
 
@@ -31,6 +40,7 @@ public sealed class TutorialBlink(Component host, Node[] targets, float delayTim
     public void KillAllTween()
     {
         for (var i = 0; i < targets.Length; i++) KillTween(i);
+        PutTheHandAway();
     }
 
     /// <summary>Stops one target's hint and sets it straight.</summary>
@@ -43,6 +53,8 @@ public sealed class TutorialBlink(Component host, Node[] targets, float delayTim
 
     void Pass()
     {
+        if (Hand is { } press) TutorialManager.Instance.Press(targets[0].Position, press);
+        showsHand = Hand is not null;
         for (var i = 0; i < targets.Length; i++)
         {
             var (order, last) = (i, i == targets.Length - 1);
@@ -64,9 +76,17 @@ public sealed class TutorialBlink(Component host, Node[] targets, float delayTim
         }
     }
 
+    void PutTheHandAway()
+    {
+        if (!showsHand) return;
+        showsHand = false;
+        TutorialManager.Instance.StopPointer();
+    }
+
     void Repeat(bool last)
     {
         if (!last) return;
+        PutTheHandAway();
         StartTutorial();
         AfterActive?.Invoke();
     }

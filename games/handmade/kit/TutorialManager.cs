@@ -1,38 +1,56 @@
+using YOQ.Animation;
+using Gesture = YOQ.Tutorial.Gesture;
+using PointerAnimName = YOQ.Tutorial.PointerAnimName;
+using Shared = YOQ.Tutorial.TutorialManager;
+
 namespace Korvane.Handmade1.Tutorial;
 
 /// <summary>
 /// The game's hint hand: after a quiet spell it slides from one place to another, hides, waits and slides again, until
-/// it is stopped. Positions are in the world.
+/// it is stopped. Positions are in the world. It is the hand of every game, with its figure, its press and its rule of
+/// where hints never show; what differs is said where it differs.
 /// </summary>
 public sealed class TutorialManager : Component
 {
     public const string ResourceName = "Tutorial Canvas hm";
 
-    // World units a second.
+    // World units a second. The shared hand goes at its settings' speed, linearly; this one at its own, with the default ease.
     const float Speed = 5;
-
-    static readonly string[] ScenesWithoutHints = ["Main scene", "WebViewScene"];
 
     static TutorialManager? instance;
 
+    /// <summary>The hand, at its fingertip.</summary>
     public required Node pointer;
 
+    public required SkeletonAnimController pointerAnim;
+    public required PointerAnimName animName;
+
+    // The shared hand waits for real seconds without a touch and hides at the next one; this one waits game seconds and
+    // goes on sliding through touches, for the steps stop it themselves.
     Routine? waiting;
+
+    /// <summary>What the hand shows standing on one place, or null while it slides or hides.</summary>
+    public Gesture? Pressing { get; private set; }
 
     public static Template<TutorialManager> Template { get; } = new(ResourceName, root =>
     {
         root.MakeCanvas(Layer.Hint);
         var pointer = root.Add("Pointer");
-        pointer.AddImage(SharedArt.Tutorial.GloveShadow, at: (14, -14));
-        pointer.AddImage(SharedArt.Tutorial.Glove);
-        return root.Attach(new TutorialManager { pointer = pointer });
+        var figure = pointer.AddSkeleton(SharedRigs.Tutorial.Hand, name: "Hand graphic");
+        figure.CrossFade = 0;
+        return root.Attach(new TutorialManager
+        {
+            pointer = pointer,
+            pointerAnim = figure.Node.Attach(new SkeletonAnimController()),
+            animName = root.Attach(new PointerAnimName { idle = "idle", hold = "hold", click = "click" }),
+        });
     });
 
     public static TutorialManager Instance => instance = instance.IfAlive() ?? Setup();
 
     public void StartPointer(Vec3 startPos, Vec3 endPos, float delayTime, Action? afterActive)
     {
-        if (ScenesWithoutHints.Contains(Scenes.ActiveName)) return;
+        if (!Shared.ShowsHintsIn(Scenes.ActiveName)) return;
         StopPointer();
         waiting = Run(DelayCallMaster.WaitAndDoIE(delayTime, () =>
         {
@@ -48,7 +66,7 @@ public sealed class TutorialManager : Component
     /// <summary>One slide, at once, that reports its end.</summary>
     public void StartPointer(Vec3 startPos, Vec3 endPos, Action? onComplete)
     {
-        if (ScenesWithoutHints.Contains(Scenes.ActiveName)) return;
+        if (!Shared.ShowsHintsIn(Scenes.ActiveName)) return;
         StopPointer();
         pointer.Active = true;
         Move(startPos, endPos, () =>
@@ -58,15 +76,32 @@ public sealed class TutorialManager : Component
         });
     }
 
+    /// <summary>
+    /// The hand stands on <paramref name="at"/> and shows a press there: a hold pressed down once, or taps over and over,
+    /// until <see cref="StopPointer"/>. A blinking thing shows with it what must be done to it.
+    /// </summary>
+    public void Press(Vec3 at, Gesture gesture)
+    {
+        if (!Shared.ShowsHintsIn(Scenes.ActiveName) || gesture is not (Gesture.Hold or Gesture.Click)) return;
+        StopPointer();
+        (pointer.Active, pointer.Position, Pressing) = (true, at, gesture);
+        pointerAnim.PlayAnimation(gesture == Gesture.Hold ? animName.Hold : animName.Click, isLoop: gesture == Gesture.Click);
+    }
+
     public void StopPointer()
     {
         waiting?.Stop();
         Tweens.Kill(pointer);
+        pointerAnim.StopCurrentAnimation();
         pointer.Active = false;
+        Pressing = null;
     }
 
-    public void Move(Vec3 startPos, Vec3 endPos, Action? afterActive) =>
+    public void Move(Vec3 startPos, Vec3 endPos, Action? afterActive)
+    {
+        pointerAnim.PlayAnimation(animName.Idle);
         TweenManagerHM.Instance.TweenMoveVelocity(pointer, startPos, endPos, Speed, isLocal: false).OnComplete(afterActive);
+    }
 
     protected override void OnCreate() => LoadSceneManager.BeforeExitScene += StopPointer;
     protected override void OnDestroy() => LoadSceneManager.BeforeExitScene -= StopPointer;
@@ -74,6 +109,7 @@ public sealed class TutorialManager : Component
     static TutorialManager Setup()
     {
         var manager = LoadSource.LoadTemplate<TutorialManager>(ResourceName)!.Instantiate(DDOL.Instance.Node);
+        manager.pointerAnim.InitValue();
         manager.pointer.Active = false;
         return manager;
     }

@@ -19,8 +19,11 @@ public sealed class HandmadeFlow : MonkeyFlow
         {
             HandmadeGame.HomeScreen => "title",
             HandmadeGame.MenuScreen => Dialog.Instance.IsOpenDialog ? "preview" : "map",
-            HandmadeGame.Gameplay when GameplayManager.Instance?.currentLevelManager is { } level =>
-                level.currentSession == 0 ? $"{level.Node.Name} intro" : $"{level.Node.Name} step {level.currentSession}",
+            HandmadeGame.Gameplay when GameplayManager.Instance?.currentLevelManager is { } level => level.currentSession == 0
+                ? $"{level.Node.Name} intro"
+                : GameplayManager.Instance.nextBtn.Node.ActiveInTree
+                    ? $"{level.Node.Name} Next, after step {level.currentSession}"
+                    : $"{level.Node.Name} step {level.currentSession}",
             _ => Scenes.ActiveName,
         };
 

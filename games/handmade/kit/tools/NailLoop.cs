@@ -1,3 +1,4 @@
+using Gesture = YOQ.Tutorial.Gesture;
 using Korvane.Handmade1.Tutorial;
 
 namespace Korvane.Handmade1;
@@ -38,7 +39,7 @@ public sealed class NailLoop
     {
         (this.host, this.hammer, this.nails, this.shaken) = (host, hammer, nails, shaken);
         this.order = order ?? [.. Enumerable.Range(0, nails.Length)];
-        tutorial = new(host, hammer.Node, HintDelay, TutorialBlink.Type.Scale);
+        tutorial = new(host, hammer.Node, HintDelay, TutorialBlink.Type.Scale) { Hand = Gesture.Click };
     }
 
     /// <summary>The nail being driven.</summary>

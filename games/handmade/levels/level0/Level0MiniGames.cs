@@ -76,8 +76,8 @@ static class Level0MiniGames
         var slide = window.Add("Backdrop");
         foreach (var (style, picture) in WindowSet.Index())
         {
-            var backdrop = slide.Add($"Window {style}");
-            backdrop.AddImage(picture, name: "Window").Scaled(WindowScale);
+            // The window is the backdrop's own picture, so that its children are the nail spots alone, nail k's spot the k-th.
+            var backdrop = slide.Add($"Window {style}", size: picture.Size * WindowScale).Attach(new Image { Picture = picture }).Node;
             foreach (var (k, spot) in NailSpots.Index()) backdrop.AddImage(NailMark, at: spot, name: $"Spot {k}");
         }
         var centre = panel.Add("Working point", at: (0, -40));

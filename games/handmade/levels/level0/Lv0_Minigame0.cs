@@ -1,3 +1,4 @@
+using Gesture = YOQ.Tutorial.Gesture;
 using Korvane.Handmade1.Tutorial;
 
 namespace Korvane.Handmade1.Level0;
@@ -31,7 +32,7 @@ public sealed class Lv0_Minigame0 : MiniGameBase
     public override void Init()
     {
         startPos = objTrans.AnchoredPosition;
-        tutorial = new(this, wrenchControl.Node, HintDelay, TutorialBlink.Type.Scale);
+        tutorial = new(this, wrenchControl.Node, HintDelay, TutorialBlink.Type.Scale) { Hand = Gesture.Hold };
         SetDefault();
         StartAnim();
         Master.RemoveAllEventTriggerListener(eventTrigger, PointerKind.Down);

@@ -1,3 +1,4 @@
+using Gesture = YOQ.Tutorial.Gesture;
 using Korvane.Handmade1.Tutorial;
 
 namespace Korvane.Handmade1.Level1;
@@ -30,7 +31,7 @@ public sealed class Lv1_Session5 : Component
         Master.RemoveAllEventTriggerListener(eventTrigger, PointerKind.Up);
         Master.AddEventTriggerListener(eventTrigger, PointerKind.Up, _ => OnPointerUp());
         screwControl.OnComplete = OnScrewComplete;
-        tutorial = new(this, screwControl.Node, HintDelay, TutorialBlink.Type.Scale);
+        tutorial = new(this, screwControl.Node, HintDelay, TutorialBlink.Type.Scale) { Hand = Gesture.Hold };
         tutorial.StartTutorial();
     }
 

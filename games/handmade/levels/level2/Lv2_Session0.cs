@@ -1,3 +1,4 @@
+using Gesture = YOQ.Tutorial.Gesture;
 using Korvane.Handmade1.Tutorial;
 
 namespace Korvane.Handmade1.Level2;
@@ -43,7 +44,7 @@ public sealed class Lv2_Session0 : Component
         foreach (var piece in waterTupeElement) piece.Position = waterTupePos.Children[0].Position;
         miniGame.Active = false;
         waterInMiniGame.Fill = 1;
-        tutorial = new(this, valve, HintDelay, TutorialBlink.Type.Scale);
+        tutorial = new(this, valve, HintDelay, TutorialBlink.Type.Scale) { Hand = Gesture.Hold };
         Run(DelayCallMaster.WaitAndDoIE(StartAfter, () => OpenBottle(() =>
             ShowTupe(0, () => ShowTupe(1, () => gameplay.milkCar.GoIn(OpenMiniGame))))));
     }

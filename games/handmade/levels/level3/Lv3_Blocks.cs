@@ -1,3 +1,4 @@
+using Gesture = YOQ.Tutorial.Gesture;
 using Korvane.Handmade1.Tutorial;
 
 namespace Korvane.Handmade1.Level3;
@@ -110,7 +111,7 @@ public sealed class Lv3_Session2 : Component
     {
         session2.Active = true;
         currentOrder = 0;
-        hammer_Tutorial = new(this, hammer.Node, HintDelay, TutorialBlink.Type.Scale);
+        hammer_Tutorial = new(this, hammer.Node, HintDelay, TutorialBlink.Type.Scale) { Hand = Gesture.Click };
         hammer.Node.Position = startPos.Position;
         hammer.SetDefault();
         hammer.OnDown = Callback_OnDown;

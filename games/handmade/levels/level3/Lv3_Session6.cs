@@ -1,3 +1,4 @@
+using Gesture = YOQ.Tutorial.Gesture;
 using Korvane.Handmade1.Tutorial;
 
 namespace Korvane.Handmade1.Level3;
@@ -38,7 +39,7 @@ public sealed class Lv3_Session6 : Component
     {
         session6.Active = true;
         (currentOrder, currentBreak) = (0, 0);
-        hammerTutorial = new(this, hammerControl.Node, HintDelay, TutorialBlink.Type.Scale);
+        hammerTutorial = new(this, hammerControl.Node, HintDelay, TutorialBlink.Type.Scale) { Hand = Gesture.Click };
         foreach (var crack in breakPosImage) crack.Node.Active = false;
         statueImage.Picture = Lv3_SourcesSO.Pick(gameplay.sources.statueImage, LocalDataManagerHM.Instance.userData.level3.statueType);
         iceImage.Node.Active = true;

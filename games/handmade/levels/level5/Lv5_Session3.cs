@@ -1,3 +1,4 @@
+using Gesture = YOQ.Tutorial.Gesture;
 using System.Diagnostics.CodeAnalysis;
 using Korvane.Handmade1.Tutorial;
 
@@ -153,7 +154,7 @@ public class Lv5_Session3 : ChoiceStep
         TweenManagerHM.Instance.AnimShowObject(minigamePopUpTrans, () =>
         {
             Start_MoveScrewObjectToNextPos();
-            tutorial = new TutorialBlink(this, screwDriverTrans, HintDelay, TutorialBlink.Type.Scale);
+            tutorial = new TutorialBlink(this, screwDriverTrans, HintDelay, TutorialBlink.Type.Scale) { Hand = Gesture.Hold };
             foreach (var kind in (PointerKind[])[PointerKind.Down, PointerKind.Up]) Master.RemoveAllEventTriggerListener(screwDriverTrigger, kind);
             Master.AddEventTriggerListener(screwDriverTrigger, PointerKind.Down, _ => OnPointerDown());
             Master.AddEventTriggerListener(screwDriverTrigger, PointerKind.Up, _ => OnPointerUp());

@@ -1,0 +1,60 @@
+using Korvane.Handmade1;
+using Korvane.Handmade1.Level0;
+using Gesture = YOQ.Tutorial.Gesture;
+using HintHand = Korvane.Handmade1.Tutorial.TutorialManager;
+
+namespace Bramli.Tests.Handmade;
+
+/// <summary>The houses' tools, where they are worked and what the hint shows of them.</summary>
+public sealed class HandmadeHintTests
+{
+    [Fact]
+    public void Each_nail_of_the_garden_window_is_driven_on_its_own_spot() => Play.App(child =>
+    {
+        Houses.Into(child);
+        var player = new GardenHousePlayer(child);
+        var steps = (Lv0_Gameplay)GameplayManager.Instance!.Level.gameplayObj;
+        var hammer = steps.dialogMiniGames.minigame1;
+        for (var nail = 0; nail < 3; nail++)
+        {
+            child.Repeat(player.Act, () => hammer.clickable && hammer.currentPos == nail, within: 200, what: $"nail {nail} under the hammer");
+            var spot = hammer.bgMove.Children[Houses.Record.level0.windowStyle].Children[nail];
+            Assert.Equal($"Spot {nail}", spot.Name);
+            Assert.True(Vec2.Distance(Child.Where(spot), Child.Where(hammer.centerPos)) < 5,
+                $"nail {nail}: its spot is at {Child.Where(spot)}, the working point at {Child.Where(hammer.centerPos)}");
+        }
+    });
+
+    [Fact]
+    public void The_wrench_and_the_hammer_show_a_hand_pressing_where_a_press_works_them() => Play.App(child =>
+    {
+        Houses.Into(child);
+        var player = new GardenHousePlayer(child);
+        var steps = (Lv0_Gameplay)GameplayManager.Instance!.Level.gameplayObj;
+        var (wrench, hammer) = (steps.dialogMiniGames.minigame0, steps.dialogMiniGames.minigame1);
+
+        child.Repeat(player.Act, () => wrench.holdable, within: 120, what: "the wrench on the first screw");
+        var hand = ShownPress(child);
+        Assert.Equal(Gesture.Hold, hand.Gesture);
+        Assert.True(HitTest.At(hand.At)?.IsWithin(wrench.eventTrigger.Node), "the hand holds where the wrench's touch area is");
+        child.Press(hand.At);
+        child.Frames(1);
+        Assert.False(HintHand.Instance.pointer.ActiveInTree, "the hand goes at the press");
+        child.Until(() => !wrench.holdable, within: 5, what: "the screw to go in while the hand's hold is held");
+        child.Release();
+
+        child.Repeat(player.Act, () => hammer.clickable, within: 200, what: "the hammer over the first nail");
+        hand = ShownPress(child);
+        Assert.Equal(Gesture.Click, hand.Gesture);
+        child.Tap(hand.At);
+        child.Until(() => hammer.hammerControl.CurrentAnimOrder == 1, within: 2, what: "a swing at the hand's tap");
+    });
+
+    // Keeps still until the hand shows a press, and says where and which.
+    static (Vec2 At, Gesture Gesture) ShownPress(Child child)
+    {
+        child.Release();
+        child.Until(() => HintHand.Instance.Pressing is not null, within: 6, what: "the hand to show a press");
+        return (Child.Where(HintHand.Instance.pointer), HintHand.Instance.Pressing!.Value);
+    }
+}
