@@ -28,8 +28,11 @@ public sealed class HintCopier(Child child)
     // Screen units: a hand that moves less than this shows a tap or a hold.
     const float Still = 12;
 
-    // Seconds that a hand is watched before it counts as one that does not travel.
-    const float Settle = 1;
+    // Seconds that a hand is watched before it counts as one that does not travel, and at most for one pass.
+    const float Settle = 1, Longest = 12;
+
+    // Screen units that a hand moves in one frame only when it leaps, as it does back to the start of its next pass.
+    const float Leap = 80;
 
     // Seconds that a hold shown without travel is held, trembling as a finger does by this many screen units.
     const float HoldFor = 2.5f, Tremble = 4;
@@ -92,15 +95,28 @@ public sealed class HintCopier(Child child)
         // A tapping hand that moves rides on a thing that moves: it is tapped where the hand is now.
         if (Taps) return new(HintKind.Tap, [then.At]);
 
-        // A travelling hand: one pass, until it hides, jumps back to the start or turns round.
-        var far = 0f;
-        for (; Hand is { } moving && Vec2.Distance(from, moving.At) >= far - Still; child.Frames(1))
+        // A travelling hand: one pass, until it hides, leaps (back to the start, as a pass ends), or glides back to where it began.
+        for (var watched = 0f; Hand is { } moving && watched < Longest; watched += Child.FrameSeconds, child.Frames(1))
         {
+            if (path.Count > 1 && (Vec2.Distance(path[^1], moving.At) > Leap || Vec2.Distance(from, moving.At) <= Still)) break;
             path.Add(moving.At);
-            far = Math.Max(far, Vec2.Distance(from, moving.At));
         }
-        while (path.Count > 2 && Vec2.Distance(from, path[^1]) < far - Still) path.RemoveAt(path.Count - 1);
+        // A pass that ended in a leap or out of sight is copied whole, with the turns of a rub. One that glides back is a hand
+        // going to and fro, or one following a thing that moves: it is copied as far as it went before it first turned.
+        if (Hand is { } last && Vec2.Distance(path[^1], last.At) <= Leap) path = UpToTheTurn(from, path);
         return new(HintKind.Drag, path);
+    }
+
+    static List<Vec2> UpToTheTurn(Vec2 from, List<Vec2> path)
+    {
+        var far = 0f;
+        for (var i = 0; i < path.Count; i++)
+        {
+            var away = Vec2.Distance(from, path[i]);
+            if (away < far - Still) return path.GetRange(0, Math.Max(i, 2));
+            far = Math.Max(far, away);
+        }
+        return path;
     }
 
     /// <summary>Does what a pass of the hint showed, and lifts the finger.</summary>
