@@ -1,6 +1,6 @@
 namespace Korvane.Handmade1;
 
-/// <summary>Two buttons for trying the ads by hand: each answers a click, and does nothing with it.</summary>
+/// <summary>Two buttons that answer a press and do nothing with it: on the title, the two friends at the door.</summary>
 public sealed class Test : Component
 {
     public required Button inter;

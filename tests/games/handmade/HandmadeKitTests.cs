@@ -65,6 +65,27 @@ public class HandmadeKitTests
     });
 
     [Fact]
+    public void The_title_knocks_its_hammer_on_the_badge_and_behind_the_window_and_its_friends_answer_a_press() => Play.App(child =>
+    {
+        Houses.Enter(child);
+        var sample = Scenes.All<TestAnimationSheet>().Single();
+        var test = Scenes.All<Test>().Single();
+        List<Picture?> badge = [], window = [];
+        for (var frame = 0; frame < 30; frame++, child.Frames(1)) (badge, window) = ([.. badge, sample.image.Picture], [.. window, sample.spriteRenderer.Picture]);
+        Assert.Equal(sample.sheet.listSprites.Length, badge.Distinct().Count());
+        Assert.Equal(sample.sheet.listSprites.Length, window.Distinct().Count());
+        Assert.True(Child.CanTouch(sample.image.Node) || sample.image.Node.ActiveInTree, "the badge's hammer shows on the title");
+
+        var pressed = new List<string>();
+        test.inter.Clicked += () => pressed.Add("inter");
+        test.videoReward.Clicked += () => pressed.Add("videoReward");
+        child.Tap(test.inter.Node);
+        child.Tap(test.videoReward.Node);
+        Assert.Equal(["inter", "videoReward"], pressed);
+        Assert.Equal(HandmadeGame.HomeScreen, Scenes.ActiveName);
+    });
+
+    [Fact]
     public void A_badge_tree_counts_up_to_every_parent_by_the_amount_asked_and_never_below_zero()
     {
         var badges = new NumberNotification();
