@@ -161,3 +161,25 @@ public class HintTests
         child.Until(() => child.Hint!.Value.X < -380, within: 1);
     });
 }
+
+public class TutorialTrailTests
+{
+    [Fact]
+    public void A_trail_sets_out_from_its_start_each_time_the_hand_shows_turns_where_told_stays_and_leaps_back() => Play.Stage(child =>
+    {
+        var (start, turn, end) = (child.Canvas.Add("Start", (-500, 0)), child.Canvas.Add("Turn", (300, 0)), child.Canvas.Add("End", (0, 0)));
+        TutorialTrail.On(child.Canvas).Show(() => [start.Position, turn.Position, end.Position], Gesture.Hold, stay: 1);
+
+        Assert.InRange(Vec2.Distance((-500, 0), child.SeeHint()), 0, 20);
+        var farthest = child.Until(() => child.Hint!.Value.X > 295, within: 2);
+        child.Until(() => child.Hint!.Value.X < 5, within: 1);
+        // It turned round on its way, stays a second at the end, and then sets out again from the start.
+        var stayed = child.Until(() => child.Hint!.Value.X < -400, within: 3);
+        Assert.InRange(stayed, 0.9f, 1.2f);
+        Assert.InRange(farthest, 0.5f, 1.6f);
+
+        // A touch hides it; at its next showing it is at the start again, wherever it had got to.
+        child.Tap((900, -400));
+        Assert.InRange(Vec2.Distance((-500, 0), child.SeeHint()), 0, 20);
+    });
+}

@@ -1,0 +1,55 @@
+namespace YOQ.Tutorial;
+
+/// <summary>
+/// An unseen point that the hint hand follows, so that the hand can show more than a straight carry. Each time the hand comes
+/// up it sets out from the start of its route, goes along it at the hand's own pace, stays at its end for a while, and then
+/// leaps back to set out again. The route is asked for anew at each setting out, wherever its tool and target have got to.
+/// </summary>
+public sealed class TutorialTrail : Component
+{
+    public const string Name = "Hint trail";
+
+    Func<Vec3[]?> route = static () => null;
+    float stay;
+    Vec3[]? pass;
+    int leg;
+    float stayed;
+
+    /// <summary>The trail kept under a node, made at its first use.</summary>
+    public static TutorialTrail On(Node host) =>
+        host.Find(Name, includeInactive: true)?.Get<TutorialTrail>() ?? host.Add(Name).Attach(new TutorialTrail());
+
+    /// <summary>Shows a gesture along a route of world places, staying at its end for <paramref name="stay"/> seconds.</summary>
+    public void Show(Func<Vec3[]?> route, Gesture gesture, float stay = 0, bool isRight = true)
+    {
+        (this.route, this.stay, pass) = (route, stay, null);
+        TutorialManager.Instance.StartPointer(Node, gesture, isRight);
+    }
+
+    protected override void OnUpdate()
+    {
+        var hints = TutorialManager.Instance;
+        if (!hints.pointerTrans.ActiveInTree || pass is null)
+        {
+            // Waits at the start, where the hand will come up.
+            pass = hints.pointerTrans.ActiveInTree ? route() : null;
+            (leg, stayed) = (1, 0);
+            if ((pass ?? route()) is [var start, ..]) Node.Position = start;
+            return;
+        }
+
+        // The hand's movements run on game time.
+        var budget = hints.Setting.PointerVelocity * Clock.Delta;
+        for (; leg < pass.Length && budget > 0; leg++)
+        {
+            var (to, away) = (pass[leg], Vec3.Distance(Node.Position, pass[leg]));
+            if (away > budget)
+            {
+                Node.Position += (to - Node.Position) * (budget / away);
+                return;
+            }
+            (Node.Position, budget) = (to, budget - away);
+        }
+        if ((stayed += Clock.Delta) > stay) pass = null;
+    }
+}
