@@ -127,8 +127,23 @@ public sealed class HintTable
                 School.School.Enter(child, task);
             },
             () => School.School.Running is null || School.School.Launcher._blockImg.Touchable, [
-                Mend("task: ", "the hand taps the tool where the hand offers it, and the step does not show where it must be carried"),
-            ])),
+                NoHand("task: WashstandRepair: holder", "the hand brings the holder and shows nothing; its place shows while it is held"),
+                NoHand("task: FenceRepair: boards", "the boards come with the hand and show no hint; the gaps show their outlines"),
+                NoHand("task: FenceRepair: paint", "the brush comes with the hand and shows no hint"),
+                NoHand("task: DoorRepair: weld", "the welder shows no hint"),
+                NoHand("task: DoorRepair: door", "the new door shows no hint"),
+                NoHand("task: DoorRepair: screw", "a screw shows a hint only after a wrong drop, toward the first free place"),
+                NoHand("task: WallPaint: roll", "the roller comes with the hand and shows no hint until a stroke falls short"),
+                Rubbed("task: WallPaint: scrape", "the scraper", "90 % of the wall"),
+                Rubbed("task: FloorRepair: scrape", "the scraper", "80 % of the rubble, and the hint stops at its first press"),
+                Rubbed("task: FountainRepair: rub", "the peeler", "70 % of each row of tiles"),
+                Rubbed("task: FountainRepair: paint", "the brush", "80 % of the fountain's top"),
+                Rubbed("task: SewClothes: iron", "the iron", "60 % of the piece"),
+                Rubbed("task: VaseRepair: glue", "the glue gun", "80 % of each of the seven cracks, and the hint stops at its first press"),
+                ("task: StairRepair: saw", "the hint taps the saw, and the cut counts only from the line's top end down to its bottom end"),
+                ("task: ElectricalRepair: tape", "the hint taps the scissors, and the cut counts only from the tape's left end to its right end"),
+                Mend("task: ElectricalRepair: weld", "the hand's drag lifts on the break, while the weld counts 2.5 s held there"),
+            ]) { CarryTo = School.SchoolCarry.To }),
 
         .. Enumerable.Range(0, 6).Select(island => new Row($"handmade, house {island}", () => new HandmadeFlow(),
             (child, _) =>
@@ -189,6 +204,10 @@ public sealed class HintTable
             ? Child.Where(sort.Box.BoxTrans) : null;
 
     static (string, string) NoHand(string step, string what) => (step, Unhinted + what);
+
+    // A step that counts what has been rubbed over, where the hand shows one move of the tool.
+    static (string, string) Rubbed(string step, string tool, string share) =>
+        (step, $"the hand shows {tool} brought once, and the step counts {share} gone over");
 
     static (string, string) Mend(string step, string what) => (step, ToMend + what);
 

@@ -15,7 +15,7 @@ public class SchoolFlow : MonkeyFlow
         School.Master is null ? "outside the game"
         : School.Master.IsPopUpOpen ? "video popup"
         : School.Launcher._blockImg.Touchable ? "finish"
-        : School.Running is { } task ? $"task: {task.MiniGame}"
+        : School.Running is { } task ? $"task: {task.MiniGame}: {TaskPlayer.For(Child, task).Step}"
         : School.IsCovered ? "mask"
         : School.Menu is { _all.Active: true } ? "intro"
         : School.Menu is { } ? $"floor {School.Pager.CurrentPage}"

@@ -21,6 +21,9 @@ public abstract class TaskPlayer
 {
     public Child Child { get; init; } = null!;
 
+    /// <summary>The step of the task under way, as a child would name it; empty where the task has one.</summary>
+    public virtual string Step => "";
+
     /// <summary>One move toward the win; the task may end inside it.</summary>
     public abstract void Act();
 

@@ -52,7 +52,12 @@ public sealed class FireExtinguisher_Manager : MinigameManager
         }
     }
 
-    public void FireExtinguisherOnPointerUp_Callback(FireExtinguisherTool tool) => _inside = false;
+    // Let go before the fire is out: the hand shows the extinguisher again once it is back, as after every release that falls short.
+    public void FireExtinguisherOnPointerUp_Callback(FireExtinguisherTool tool)
+    {
+        _inside = false;
+        if (_detectTime > 0) TutorialGlobal.Instance?.TutorialClick();
+    }
 
     public void Step()
     {

@@ -14,6 +14,8 @@ public sealed class BedPlayer(MakeTheBed_Manager task) : TaskPlayer
         ("end", () => Stain._step == 5),
     ];
 
+    public override string Step => Stain._step < 2 ? "spray" : "brush";
+
     /// <summary>Sprays the stain until the foam is on it, then scrubs it with the brush until it is gone.</summary>
     public override void Act()
     {

@@ -29,6 +29,9 @@ public sealed class DoorPlayer(DoorRepair_Manager task) : TaskPlayer
         ("end", () => task._countScew == 4 && task._currentScrew is { _scewBody.Fill: 0 }),
     ];
 
+    public override string Step =>
+        Welder is not null ? "weld" : NewDoor is not null && !DoorFitted ? "door" : Drill is not null ? "drill" : "screw";
+
     /// <summary>Welds each seam in turn, fits the door, and puts each screw on the first free place and drills it in.</summary>
     public override void Act()
     {

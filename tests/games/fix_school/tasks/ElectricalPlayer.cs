@@ -25,6 +25,8 @@ public sealed class ElectricalPlayer(ElectricalRepair_Manager task) : TaskPlayer
         ("end", () => Tape is { _img2.Alpha: 1 }),
     ];
 
+    public override string Step => Welder is not null ? "weld" : Scissors is not null ? "tape" : "big tape";
+
     /// <summary>Welds both breaks, cuts each piece of tape from its left end to its right end, and lays the big tape on its place.</summary>
     public override void Act()
     {

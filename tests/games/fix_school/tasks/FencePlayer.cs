@@ -22,6 +22,8 @@ public sealed class FencePlayer(FenceRepair_Manager task) : TaskPlayer
         ("end", () => task._scratCount == 2),
     ];
 
+    public override string Step => Hammer is not null ? "hammer" : Brush is not null ? "paint" : "boards";
+
     /// <summary>Fits a board into each gap, nails every board down, and paints both halves of the fence.</summary>
     public override void Act()
     {

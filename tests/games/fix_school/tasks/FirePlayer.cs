@@ -15,6 +15,8 @@ public sealed class FirePlayer(FireExtinguisher_Manager task) : TaskPlayer
         ("end", () => task._step == 2),
     ];
 
+    public override string Step => "spray";
+
     /// <summary>Takes the extinguisher and holds its nozzle on the flames until they are out.</summary>
     public override void Act()
     {

@@ -18,6 +18,8 @@ public sealed class FloorPlayer(FloorRepair_Manager task) : TaskPlayer
         ("end", () => task._brickScore == 4),
     ];
 
+    public override string Step => Drill is not null ? "drill" : Scraper is not null ? "scrape" : "tiles";
+
     /// <summary>Drills out every old tile, scrapes the rubble smooth, and carries each new tile to the place that shows its picture.</summary>
     public override void Act()
     {

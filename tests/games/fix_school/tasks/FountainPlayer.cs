@@ -17,6 +17,8 @@ public sealed class FountainPlayer(FountainRepair_Manager task) : TaskPlayer
         ("end", () => task._wallScratch._pr < 0.2f && Brush is null),
     ];
 
+    public override string Step => Brush is not null ? "paint" : LooseBrick is not null ? "bricks" : "rub";
+
     /// <summary>Rubs each row's tiles on, lays each brick in a gap of its kind, and paints the top white.</summary>
     public override void Act()
     {

@@ -18,6 +18,8 @@ public sealed class PicturePlayer(HangingPicture_Manager task) : TaskPlayer
         ("end", () => Picture is { } picture && picture.Node.Parent == task._pictureTarget),
     ];
 
+    public override string Step => Picture is not null ? "picture" : Drill is not null ? "drill" : "screw";
+
     /// <summary>Puts each screw on its mark, drills it in, and hangs the picture on the two.</summary>
     public override void Act()
     {

@@ -43,7 +43,7 @@ public class SchoolFireTests
     });
 
     [Fact]
-    public void A_tap_on_the_extinguisher_sprays_nothing_and_the_hand_brings_it_back() => Play.Stage(child =>
+    public void A_tap_on_the_extinguisher_sprays_nothing_and_the_hand_brings_it_back_and_shows_it_again() => Play.Stage(child =>
     {
         var fire = Open(child);
         var tool = child.See<brimo.fixschool._Game.Scripts.Gameplay.Tool.FireExtinguisherTool>();
@@ -54,6 +54,7 @@ public class SchoolFireTests
         Assert.Equal((6f, false), (fire._detectTime, fire._inside));
         Assert.True(Child.CanTouch(tool.Node));
         Assert.True(Vec2.Distance(home.XY, tool.Node.Position.XY) < 0.05f);
+        Assert.True(child.SeeHinted(within: 8)?.IsWithin(tool.Node));
     });
 
     static FireExtinguisher_Manager Open(Child child)

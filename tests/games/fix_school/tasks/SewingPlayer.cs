@@ -26,6 +26,8 @@ public sealed class SewingPlayer(SewClother_Manager task) : TaskPlayer
         Child.Repeat(() => ScrubWith(IronTool!.Node.Children[0], piece.ScratchLayer.Node, RowHeight, until), until, within: 20);
     }
 
+    public override string Step => task._state2.Node.Active ? "iron" : task._state1.Node.Active ? "sew" : "choose";
+
     /// <summary>Picks the first torn piece, taps the sew button, and irons the piece until the creases are gone.</summary>
     public override void Act()
     {

@@ -33,6 +33,8 @@ public sealed class StairPlayer(FixStair_Manager task) : TaskPlayer
         ("end", () => Nailing._countNail == 3 && task._stateOne.Node.Active && !School.Mask._load.Node.Active),
     ];
 
+    public override string Step => Saw is not null ? "saw" : Hammer is not null ? "hammer" : "";
+
     /// <summary>Saws down each line from its top end to its bottom end, then brings the hammer onto every nail.</summary>
     public override void Act()
     {

@@ -14,6 +14,8 @@ public sealed class VasePlayer(VaseRepair_Manager task) : TaskPlayer
         ("end", () => task._realVase.Node.Active),
     ];
 
+    public override string Step => task._items.Count > 0 ? "shards" : "glue";
+
     /// <summary>Carries each shard to its own place, then runs the glue gun's nozzle along every crack.</summary>
     public override void Act()
     {

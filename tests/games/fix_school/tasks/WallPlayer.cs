@@ -17,6 +17,8 @@ public sealed class WallPlayer(WallPaint_Manager task) : TaskPlayer
         ("end", () => task._painting && !task._addAction && task._bottomBg.Progress == 0),
     ];
 
+    public override string Step => task._painting ? "roll" : "scrape";
+
     /// <summary>Scrapes the old paint off row by row, then rolls the new paint on the same way, letting go when it is done.</summary>
     public override void Act()
     {

@@ -15,6 +15,8 @@ public sealed class WashstandPlayer(WashstandRepair_Manager task) : TaskPlayer
         ("end", () => !task._animTrack.Node.Active),
     ];
 
+    public override string Step => task._wrench.IsAlive ? "wrench" : "holder";
+
     /// <summary>Drags the wrench to the tap, then puts the new holder on its screws.</summary>
     public override void Act()
     {
