@@ -86,6 +86,7 @@ public static class MenuLayout
         var up = root.AddButton(Up, Art.Menu.ArrowUp, at: (ArrowX, 150));
         var down = root.AddButton(Down, Art.Menu.ArrowDown, at: (ArrowX, -150));
         pager.Wire(up, down);
+        root.Attach(new PageArrows { _up = up, _down = down, _pager = pager });
         root.Attach(new BtnGroup
         {
             _up = up, _down = down, _panels = panels, _snapBase = pager,
