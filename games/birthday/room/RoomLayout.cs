@@ -4,20 +4,26 @@ namespace korvane.birthday.BirthdayRoom;
 
 static class RoomLayout
 {
-    const float TableY = -250;
+    const float TableX = 500, TableY = -250;
 
     /// <summary>The friends stand on the rug, facing each other; the table with the made items stands on the right.</summary>
-    static readonly Vec2[] FriendPlaces = [(-760, -180), (-170, -180)];
-    static readonly Vec2[] BoxPlaces = [(-440, 250), (150, 250)];
+    static readonly Vec2[] FriendPlaces = [(-780, -180), (-260, -180)];
+    static readonly Vec2[] BoxPlaces = [(-460, 250), (60, 250)];
+
+    /// <summary>
+    /// On the table's top, by slot: the present and the cake (either order), each some 370 wide on the table, then the narrow
+    /// outfit picture at the right, in view, so that none is drawn over another.
+    /// </summary>
+    static readonly Vec2[] ItemPlaces = [(-290, 130), (125, 130), (465, 130)];
 
     public static void Fill(Node root)
     {
         var canvas = root.AddCanvas("UICanvas");
         canvas.AddImage(Art.Room.RoomPicture, name: "Backdrop");
 
-        var table = canvas.Add("Table", at: (600, TableY));
+        var table = canvas.Add("Table", at: (TableX, TableY));
         table.AddImage(Art.Room.Table, at: (0, -110));
-        var places = new[] { (-270f, 70f), (0f, 70f), (270f, 70f) }.Select((at, i) => table.Add($"Place {i}", at: at)).ToArray();
+        var places = ItemPlaces.Select((at, i) => table.Add($"Place {i}", at: at)).ToArray();
         var little = table.Add("Table calendar", at: (360, 130));
         little.AddImage(Art.Room.TableCalendar);
         var littleFace = little.AddImage(Art.Core.AvatarBramli, at: (0, 10), name: "Face");

@@ -45,7 +45,7 @@ public class BirthdayTour
     {
         Party.Enter(child);
         Party.Play(child);
-        Party.MakeEverything(child);
+        Party.MakeEverything(child, whenAllOnTheTable: () => child.Picture("Room: the three made things on the table"));
         var player = new PartyPlayer(child);
         var ends = new StageEnd(child, leaving: PartyPlayer.Leaving);
         var (stage, moves, middle) = ("", 0, false);

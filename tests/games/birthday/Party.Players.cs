@@ -29,12 +29,18 @@ public static partial class Party
     }
 
     /// <summary>Makes whatever the friends offer, in the order they offer it, until the party opens.</summary>
-    public static void MakeEverything(Child child)
+    public static void MakeEverything(Child child, Action? whenAllOnTheTable = null)
     {
         var (gifts, clothes, cards, cake) = (new GiftsPlayer(child), new ClothesPlayer(child), new CardsPlayer(child), new CakePlayer(child));
         child.Release();
+        var seen = whenAllOnTheTable is null;
         child.Repeat(() =>
         {
+            if (!seen && AllOnTheTable)
+            {
+                seen = true;
+                whenAllOnTheTable!();
+            }
             if (InGifts) gifts.Move();
             else if (ClothesPlayer.InClothes) clothes.Move();
             else if (CardsPlayer.InCards) cards.Move();
@@ -43,6 +49,10 @@ public static partial class Party
             else child.Frames(1);
         }, until: () => Scenes.ActiveName == PartyScene, within: 900, what: "every activity to be made and the party to open");
     }
+
+    /// <summary>In the room, the third made thing has been laid on the table beside the other two.</summary>
+    static bool AllOnTheTable => InRoom && Game.CheckCompleteAllMiniGame() && ShowItemPanel.Instance is { blackPanel.Node.Active: false }
+        && TableCalender.Instance!.ObjPos.All(place => place.Children.Count > 0);
 
     /// <summary>A grown idea for an activity that is still to be made.</summary>
     public static Node? OpenOffer() => Enumerable.Range(0, GameManager.Slots).Where(Game.IsOpen)
