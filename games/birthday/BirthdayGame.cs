@@ -39,22 +39,7 @@ public static class BirthdayGame
         Resources.Register(GameManager.ResourceName, () => new GameManager { animLoadScene = CurtainLayout.Curtain });
         Resources.Register(LocalDataCustom.ResourceName, () => new LocalDataCustom());
         Resources.Register(GameSources.ResourceName, Sources.Make);
-        Resources.Register(AudioCustomManager.ResourceName, () => new AudioCustomManager
-        {
-            tearPaper = Sounds.Room.TearPaper,
-            tapeMeasure = Sounds.Gifts.TapeMeasure,
-            throwCorrect = Sounds.Gifts.ThrowCorrect,
-            putCorrect = Sounds.Gifts.PutCorrect,
-            decorPaper = Sounds.Gifts.DecorPaper,
-            pew = Sounds.Party.Pew,
-            drawVFX = Sounds.Cards.CrayonDraw,
-            stampVFX = Sounds.Cards.Stamp,
-            pumpBalloon = Sounds.Party.PumpBalloon,
-            pushPump = Sounds.Party.PushPump,
-            cutPaper_knife = Sounds.Cards.KnifeCut,
-            cutPaper_scissors = Sounds.Clothes.ClothesScissors,
-            sewingMachine = Sounds.Clothes.ClothesSewingMachine,
-        });
+        Resources.Register(AudioCustomManager.ResourceName, AudioCustomManager.Make);
         Resources.Register(ParticleCustomManager.ResourceName, () => new ParticleCustomManager());
     }
 

@@ -12,11 +12,17 @@ public sealed class AudioCustomManager
 
     static AudioCustomManager? instance;
 
-    public required Clip tearPaper, tapeMeasure, throwCorrect, putCorrect, decorPaper, pew, drawVFX, stampVFX, pumpBalloon, pushPump;
-    public required Clip cutPaper_knife, cutPaper_scissors, sewingMachine;
+    // Filled from the typed names by Make: each takes the clip of its own name, or the one it names.
+    public Clip tearPaper = null!, tapeMeasure = null!, throwCorrect = null!, putCorrect = null!, decorPaper = null!, pew = null!;
+    [SoundName(nameof(Sounds.Cards.CrayonDraw))] public Clip drawVFX = null!;
+    [SoundName(nameof(Sounds.Cards.Stamp))] public Clip stampVFX = null!;
+    public Clip pumpBalloon = null!, pushPump = null!;
+    [SoundName(nameof(Sounds.Cards.KnifeCut))] public Clip cutPaper_knife = null!;
+    [SoundName(nameof(Sounds.Clothes.ClothesScissors))] public Clip cutPaper_scissors = null!;
+    [SoundName(nameof(Sounds.Clothes.ClothesSewingMachine))] public Clip sewingMachine = null!;
 
     MusicType currentMusic;
-    Clip? playing;
+    [NonSerialized] Clip? playing;
 
     public static AudioCustomManager Instance
     {
@@ -28,6 +34,9 @@ public sealed class AudioCustomManager
             return instance;
         }
     }
+
+    /// <summary>The asset as the game's resources make it, while the package is loaded.</summary>
+    public static AudioCustomManager Make() => SoundCatalogue.Fill(new AudioCustomManager(), typeof(Sounds));
 
     public MusicType CurrentMusic { get => currentMusic; set => currentMusic = value; }
 

@@ -14,18 +14,24 @@ public sealed class AudioManager
     static AudioManager? ins;
     bool unloaded;
 
-    public required Clip _finishAudioClip, _woodSaw, _lightDrop, _hammer, _drill, _bigDrill, _wallScrapper, _paintRoller, _aerosol;
-    public required Clip _smallBrush, _sew, _ironing, _welder, _homeBGM, _inschoolBGM;
-    public required Clip[] _minigameBGM;
-    public required Clip _intro, _wallScraperVoice, _wallPaintRollerVoice, _fireExtinguisherVoice, _aerosolVoice, _smallBrushVoice;
-    public required Clip _fragmentVoice, _glueGunVoice, _bigWelderVoice, _newDoorVoice, _doorRepairScrewVoice;
-    public required Clip _floorRepairPileBreakVoice, _floorRepairPeelVoice, _floorRepairNewPileVoice;
-    public required Clip _fenceRepairNewFenceVoice, _fenceRepairHammerVoice, _fenceRepairPaintFenceVoice;
-    public required Clip _electricRepairWelderVoice, _electricRepairSmallTapeVoice, _electricRepairBigTapeVoice;
-    public required Clip _stairRepairIntroVoice, _stairRepairHammerVoice, _stairRepairSawVoice;
-    public required Clip _sewClothesIntroVoice, _sewClothesIroningVoice, _sewClothesSewVoice, _sewClothesChooseVoice;
-    public required Clip _lightRepairDropLight, _lightRepairNewLight, _washstandState1Voice, _washstandState2Voice;
-    public required Clip _hangingPictureDrillVoice, _hangingPicturePictureVoice;
+    // Filled from the typed names: each takes the school's clip of its own name ("_woodSaw" plays school-wood-saw), or the
+    // one it names.
+    [SoundName(nameof(Sounds.Common.SchoolFinish))] public Clip _finishAudioClip = null!;
+    public Clip _woodSaw = null!, _lightDrop = null!, _hammer = null!, _drill = null!, _bigDrill = null!;
+    [SoundName(nameof(Sounds.Common.SchoolScraper))] public Clip _wallScrapper = null!;
+    public Clip _paintRoller = null!, _aerosol = null!, _smallBrush = null!, _sew = null!, _ironing = null!, _welder = null!;
+    [SoundName(nameof(Sounds.Common.MusicSchool))] public Clip _homeBGM = null!, _inschoolBGM = null!;
+    [SoundName(nameof(Sounds.Common.MusicSchoolTask), nameof(Sounds.Common.MusicSchoolWorkshop))] public Clip[] _minigameBGM = [];
+    public Clip _intro = null!, _wallScraperVoice = null!, _wallPaintRollerVoice = null!, _fireExtinguisherVoice = null!;
+    public Clip _aerosolVoice = null!, _smallBrushVoice = null!, _fragmentVoice = null!, _glueGunVoice = null!, _bigWelderVoice = null!;
+    public Clip _newDoorVoice = null!, _doorRepairScrewVoice = null!;
+    public Clip _floorRepairPileBreakVoice = null!, _floorRepairPeelVoice = null!, _floorRepairNewPileVoice = null!;
+    public Clip _fenceRepairNewFenceVoice = null!, _fenceRepairHammerVoice = null!, _fenceRepairPaintFenceVoice = null!;
+    public Clip _electricRepairWelderVoice = null!, _electricRepairSmallTapeVoice = null!, _electricRepairBigTapeVoice = null!;
+    public Clip _stairRepairIntroVoice = null!, _stairRepairHammerVoice = null!, _stairRepairSawVoice = null!;
+    public Clip _sewClothesIntroVoice = null!, _sewClothesIroningVoice = null!, _sewClothesSewVoice = null!, _sewClothesChooseVoice = null!;
+    public Clip _lightRepairDropLight = null!, _lightRepairNewLight = null!, _washstandState1Voice = null!, _washstandState2Voice = null!;
+    public Clip _hangingPictureDrillVoice = null!, _hangingPicturePictureVoice = null!;
 
     /// <summary>The catalogue, loaded again after <see cref="Unload"/>.</summary>
     public static AudioManager Ins
@@ -45,58 +51,8 @@ public sealed class AudioManager
         Register();
     }
 
-    public static void Register() => Resources.Register(ResourceName, () => new AudioManager
-    {
-        _finishAudioClip = Sounds.Common.SchoolFinish,
-        _woodSaw = Sounds.Common.SchoolWoodSaw,
-        _lightDrop = Sounds.Common.SchoolLightDrop,
-        _hammer = Sounds.Common.SchoolHammer,
-        _drill = Sounds.Common.SchoolDrill,
-        _bigDrill = Sounds.Common.SchoolBigDrill,
-        _wallScrapper = Sounds.Common.SchoolScraper,
-        _paintRoller = Sounds.Common.SchoolPaintRoller,
-        _aerosol = Sounds.Common.SchoolAerosol,
-        _smallBrush = Sounds.Common.SchoolSmallBrush,
-        _sew = Sounds.Common.SchoolSew,
-        _ironing = Sounds.Common.SchoolIroning,
-        _welder = Sounds.Common.SchoolWelder,
-        _homeBGM = Sounds.Common.MusicSchool,
-        _inschoolBGM = Sounds.Common.MusicSchool,
-        _minigameBGM = [Sounds.Common.MusicSchoolTask, Sounds.Common.MusicSchoolWorkshop],
-        _intro = Sounds.Common.SchoolIntro,
-        _wallScraperVoice = Sounds.Common.SchoolScraperLine,
-        _wallPaintRollerVoice = Sounds.Common.SchoolPaintRollerLine,
-        _fireExtinguisherVoice = Sounds.Common.SchoolFireLine,
-        _aerosolVoice = Sounds.Common.SchoolAerosolLine,
-        _smallBrushVoice = Sounds.Common.SchoolSmallBrushLine,
-        _fragmentVoice = Sounds.Common.SchoolFragmentLine,
-        _glueGunVoice = Sounds.Common.SchoolGlueGunLine,
-        _bigWelderVoice = Sounds.Common.SchoolBigWelderLine,
-        _newDoorVoice = Sounds.Common.SchoolNewDoorLine,
-        _doorRepairScrewVoice = Sounds.Common.SchoolDoorScrewLine,
-        _floorRepairPileBreakVoice = Sounds.Common.SchoolFloorBreakLine,
-        _floorRepairPeelVoice = Sounds.Common.SchoolFloorPeelLine,
-        _floorRepairNewPileVoice = Sounds.Common.SchoolFloorNewLine,
-        _fenceRepairNewFenceVoice = Sounds.Common.SchoolFenceNewLine,
-        _fenceRepairHammerVoice = Sounds.Common.SchoolFenceHammerLine,
-        _fenceRepairPaintFenceVoice = Sounds.Common.SchoolFencePaintLine,
-        _electricRepairWelderVoice = Sounds.Common.SchoolWireWeldLine,
-        _electricRepairSmallTapeVoice = Sounds.Common.SchoolWireCutLine,
-        _electricRepairBigTapeVoice = Sounds.Common.SchoolWireWrapLine,
-        _stairRepairIntroVoice = Sounds.Common.SchoolStairIntroLine,
-        _stairRepairHammerVoice = Sounds.Common.SchoolStairHammerLine,
-        _stairRepairSawVoice = Sounds.Common.SchoolStairSawLine,
-        _sewClothesIntroVoice = Sounds.Common.SchoolSewIntroLine,
-        _sewClothesIroningVoice = Sounds.Common.SchoolSewIronLine,
-        _sewClothesSewVoice = Sounds.Common.SchoolSewLine,
-        _sewClothesChooseVoice = Sounds.Common.SchoolSewChooseLine,
-        _lightRepairDropLight = Sounds.Common.SchoolBulbDropLine,
-        _lightRepairNewLight = Sounds.Common.SchoolBulbNewLine,
-        _washstandState1Voice = Sounds.Common.SchoolTapLine,
-        _washstandState2Voice = Sounds.Common.SchoolHolderLine,
-        _hangingPictureDrillVoice = Sounds.Common.SchoolPictureDrillLine,
-        _hangingPicturePictureVoice = Sounds.Common.SchoolPictureHangLine,
-    });
+    public static void Register() =>
+        Resources.Register(ResourceName, () => SoundCatalogue.Fill(new AudioManager(), "school", typeof(Sounds.Common)));
 
     public void SFXWoodSaw() => Play(_woodSaw);
     public void SFXLightDrop() => Play(_lightDrop);

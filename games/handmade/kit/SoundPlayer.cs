@@ -1,3 +1,4 @@
+using YOQ.Audio;
 using Korvane.Handmade1.Content;
 
 namespace Korvane.Handmade1;
@@ -5,27 +6,21 @@ namespace Korvane.Handmade1;
 /// <summary>One operation for each of the game's effects and voices.</summary>
 public sealed class SoundPlayer : Component
 {
-    public required Clip buttonClick, notice, success, fail, ting, popUp, camera, howling, hooray, zuriHowling, zuriHooray;
-    public required Clip blood, machine0, spray, welder;
+    // Filled from the typed names: each takes the clip of its own name, the kit's or a shared one, or the one it names.
+    [SoundName(nameof(SharedSounds.Audio.Btn))] public Clip buttonClick = null!;
+    public Clip notice = null!;
+    [SoundName(nameof(SharedSounds.Audio.Correct))] public Clip success = null!;
+    [SoundName(nameof(SharedSounds.Audio.Wrong))] public Clip fail = null!;
+    public Clip ting = null!, popUp = null!, camera = null!;
+    [SoundName(nameof(SharedSounds.Audio.BoyHowling))] public Clip howling = null!;
+    [SoundName(nameof(SharedSounds.Audio.BoyHooray))] public Clip hooray = null!;
+    [SoundName(nameof(SharedSounds.Audio.GirlHowling))] public Clip zuriHowling = null!;
+    [SoundName(nameof(SharedSounds.Audio.GirlHooray))] public Clip zuriHooray = null!;
+    public Clip blood = null!;
+    [SoundName(nameof(Sounds.Kit.Machine))] public Clip machine0 = null!;
+    public Clip spray = null!, welder = null!;
 
-    public static SoundPlayer Make() => new()
-    {
-        buttonClick = SharedSounds.Audio.Btn,
-        notice = Sounds.Kit.Notice,
-        success = SharedSounds.Audio.Correct,
-        fail = SharedSounds.Audio.Wrong,
-        ting = Sounds.Kit.Ting,
-        popUp = SharedSounds.Audio.PopUp,
-        camera = Sounds.Kit.Camera,
-        howling = SharedSounds.Audio.BoyHowling,
-        hooray = SharedSounds.Audio.BoyHooray,
-        zuriHowling = SharedSounds.Audio.GirlHowling,
-        zuriHooray = SharedSounds.Audio.GirlHooray,
-        blood = Sounds.Kit.Blood,
-        machine0 = Sounds.Kit.Machine,
-        spray = Sounds.Kit.Spray,
-        welder = Sounds.Kit.Welder,
-    };
+    public static SoundPlayer Make() => SoundCatalogue.Fill(new SoundPlayer(), typeof(Sounds.Kit), typeof(SharedSounds.Audio));
 
     static AudioPlayer Player => AudioPlayer.Instance;
 

@@ -1,10 +1,10 @@
+using YOQ.Audio;
+
 namespace Pordel.Camping;
 
 /// <summary>Plays the camping game's music, effects and voices by name, from the table that each camping scene carries.</summary>
-public sealed class AudioManager : Component
+public sealed class AudioManager : SoundTable<Sound>
 {
-    public required Sound[] sounds;
-
     int _currentGameplayMusic;
 
     public static AudioManager? Instance { get => instance.Value; private set => instance.Value = value; }
@@ -21,8 +21,7 @@ public sealed class AudioManager : Component
             return;
         }
         Instance = this;
-        foreach (var row in sounds)
-            row.source = Node.Attach(new SoundSource { Clip = row.clip, Group = row.output, Volume = row.volume, Pitch = row.pitch, Loop = row.loop });
+        MakeSources();
     }
 
     /// <summary>Starts the sound unless it is playing already.</summary>
@@ -46,13 +45,6 @@ public sealed class AudioManager : Component
     public void StopAll()
     {
         foreach (var row in sounds) row.source?.Stop();
-    }
-
-    Sound? Find(string name)
-    {
-        var row = Array.Find(sounds, row => row.name == name);
-        if (row is null) Log.Warning("Sound: " + name + " not found!");
-        return row;
     }
 
     static void Play0(string name) => Instance?.Play(name);

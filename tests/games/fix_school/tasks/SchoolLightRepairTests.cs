@@ -40,7 +40,7 @@ public class SchoolLightRepairTests
         var newBulbVoices = 0;
         SoundSource.Played += source =>
         {
-            if (source.Clip!.Name.EndsWith("school-bulb-new-line")) newBulbVoices++;
+            if (source.Clip!.Name.EndsWith("school-light-repair-new-light")) newBulbVoices++;
         };
         child.Repeat(player.Act, until: () => light._state2.Node.ActiveInTree && !School.Mask._load.Node.Active, within: 40);
         var lamp = light._currentLamp!;
