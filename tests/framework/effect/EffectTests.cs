@@ -37,6 +37,20 @@ public class EffectTests
     });
 
     [Fact]
+    public void A_catalogue_template_plays_its_effects_together_on_the_node_and_goes_back_when_the_first_has_ended() => Play.Stage(child =>
+    {
+        var place = child.Canvas.Add("Place", at: (200, 0));
+        var template = ParticleCatalogue.Make("Burst", ParticleCatalogue.Twinkles((300, 200), rate: 20, seconds: 0.5f),
+            ParticleCatalogue.Stars(9, 400), ParticleCatalogue.Ring(Color.White, 2));
+        var copy = template.PlayOn(place);
+        child.Frames(3);
+        Assert.Same(place, copy.Node.Parent);
+        Assert.InRange(copy.Par.Count, 6, 8);
+        Assert.Equal([9, 1], copy.Node.Children.Select(other => other.Get<Particles>().Count));
+        Assert.InRange(child.Until(() => !copy.Able, within: 4), 1, 4);
+    });
+
+    [Fact]
     public void A_flash_covers_the_screen_half_way_and_blocks_touches_until_it_is_over() => Play.Stage(child =>
     {
         var diary = new Diary();
