@@ -21,7 +21,7 @@ public class CampingKitTests
     }
 
     [Fact]
-    public void A_piece_goes_to_the_finger_once_and_slides_home_in_half_a_second_to_be_dragged_again() => Play.Stage(child =>
+    public void A_piece_follows_the_finger_through_the_drag_and_slides_home_in_half_a_second_to_be_dragged_again() => Play.Stage(child =>
     {
         var (_, piece) = Kit(child, sprites: 1);
         Assert.Equal(SharedArt.Sparkles.GoldStar, piece.Node.Get<Image>().Picture);
@@ -29,8 +29,8 @@ public class CampingKitTests
 
         child.Press(piece.Node);
         child.MoveTo((-300, 200));
-        // It came to the finger at the drag's first event, a few points from the press, and stayed there.
-        Assert.InRange((piece.Node.Position - home).Length, 0.01f, 0.3f);
+        // Under the finger at the drag's last event, and letting touches through while it is carried.
+        Assert.InRange(Vec2.Distance((-300, 200), Child.Where(piece.Node)), 0, 2);
         Assert.False(piece.IsAllowDrag);
         child.Release();
         child.Wait(0.25f);

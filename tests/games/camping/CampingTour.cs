@@ -67,7 +67,8 @@ public class CampingTour
         Pictures(child, (0.5f, "Butterflies: the swing"), (1.6f, "Butterflies: shown large"), (5.5f, "Butterflies: into the jar"),
             (1.8f, "Butterflies: the jar jumps"), (0.4f, "Butterflies: stars"));
         child.Repeat(player.PlayOn, until: () => GameManager.Ins!._whitePanel.Active, within: 150, what: "the win");
-        Pictures(child, (0.5f, "Butterflies: won"));
+        Pictures(child, (0.1f, "Butterflies: the win dims"), (0.4f, "Butterflies: won"), (1, "Butterflies: won, a second on"),
+            (1.5f, "Butterflies: won, the end"));
     });
 
     [Tour("camping", order: 3)]
@@ -124,7 +125,7 @@ public class CampingTour
             }
             player.PlayOn();
         }, until: () => GameManager.Ins!._whitePanel.Active, within: 240, what: "the win");
-        Pictures(child, (0.5f, "Picnic: won"));
+        Pictures(child, (0.1f, "Picnic: the win dims"), (0.4f, "Picnic: won"), (1, "Picnic: won, a second on"), (1.5f, "Picnic: won, the end"));
     });
 
     [Tour("camping", order: 5)]
@@ -136,6 +137,7 @@ public class CampingTour
         Pictures(child, (1.6f, "Tents: the campsite picks a spot"));
         var player = new Level5Player(child);
         var stage = "";
+        var rising = false;
         child.Repeat(() =>
         {
             if (Level5Player.Stage(level) is var now && now != stage && now != "campsite")
@@ -143,6 +145,11 @@ public class CampingTour
                 stage = now;
                 child.Wait(1.2f);
                 child.Picture($"Tents: {now}");
+            }
+            if (!rising && Scenes.All<Pordel.Camping.Level5.FirstTent.Step0.Step0Controller>().Any(rope => rope.IsRisen))
+            {
+                rising = true;
+                Pictures(child, (0.6f, "Tents: the ridge tent rises"), (0.5f, "Tents: the ridge tent rises higher"), (0.5f, "Tents: the ridge tent stands"));
             }
             player.PlayOn();
         }, until: () => level._characterPanel.ActiveInTree, within: 200, what: "the campers");
@@ -252,6 +259,34 @@ public class CampingTour
         Pictures(child, (0.5f, "Fire: blowing"));
         child.Repeat(player.PlayOn, until: () => level._wood.Children[0].ActiveInTree, within: 30, what: "the fire");
         Pictures(child, (0.4f, "Fire: it burns"), (3.2f, "Fire: the campfire"), (1.2f, "Fire: the friends come"));
+    });
+
+    [Tour("camping", order: 9)]
+    public void The_camp_corner() => Play.App(child =>
+    {
+        Camp.Enter(child);
+        Camp.OpenMap(child);
+        child.ScrollTo(CornerPlayer.Sign);
+        Pictures(child, (0.5f, "Map: the camp corner's sign"));
+        var corner = CornerPlayer.Open(child);
+        Pictures(child, (0.6f, "Corner: balls"));
+        var player = new CornerPlayer(child);
+        player.Basket(colour: 0);
+        Pictures(child, (0.2f, "Corner: a ball in its basket"));
+        child.Tap(corner._pageButtons[1].Node);
+        Pictures(child, (2.5f, "Corner: the loaf"));
+        player.CutAll();
+        Pictures(child, (0.3f, "Corner: the loaf is cut"));
+        player.Feed(slices: 1);
+        Pictures(child, (0.1f, "Corner: a slice for the camper"));
+        player.Feed();
+        Pictures(child, (1.5f, "Corner: all eaten"), (3, "Corner: a new loaf"));
+        child.Tap(corner._pageButtons[2].Node);
+        Pictures(child, (0.5f, "Corner: the melon"));
+        player.CutMelon();
+        Pictures(child, (0.3f, "Corner: the melon opens"));
+        child.Tap(((Pordel.Camping.Corner.KnifeBoard)corner.Page!)._ladybird.Node);
+        Pictures(child, (0.1f, "Corner: the ladybird walks"));
     });
 
     static void Pictures(Child child, params (float After, string Title)[] moments)

@@ -24,6 +24,9 @@ static class IntroLayout
         (8, (4250, 420), null, ""),
     ];
 
+    // The camp corner's sign, by the lake.
+    static readonly Vec2 cornerAt = (1480, 1090);
+
     static readonly string[] titleCast = ["BRAMLI", "TUBOR", "UZO", "DRUMO", "HOBBE"];
 
     public static void Fill(Node root, Func<int, bool> levelIsBuilt)
@@ -35,6 +38,7 @@ static class IntroLayout
         var video = IntroVideo(canvas);
         var (intro, background, bus, stop, skip) = Road(canvas);
         var (map, content, stars, home, toTitle) = Map(canvas, levelIsBuilt);
+        Corner.CornerLayout.Build(canvas, content, OnMap(cornerAt));
         var (menu, play) = Title(canvas);
         var black = canvas.AddSheet("Black screen", Color.Black, touchable: true);
 

@@ -16,6 +16,9 @@ public sealed class ScrollInfinityDemoItem : ScrollItemBase
     public required Image image;
     public required Label text;
 
+    /// <summary>A ball drawn in each colour; without three, the image is tinted instead.</summary>
+    public IReadOnlyList<Picture> pictures = [];
+
     bool isDrag;
 
     /// <summary>0 red, 1 green, 2 blue.</summary>
@@ -23,7 +26,8 @@ public sealed class ScrollInfinityDemoItem : ScrollItemBase
 
     protected override void Setup(int order)
     {
-        image.Color = colours[order % colours.Length];
+        if (pictures.Count == colours.Length) image.Picture = pictures[order % colours.Length];
+        else image.Color = colours[order % colours.Length];
         text.Text = $"{order + 1}";
     }
 

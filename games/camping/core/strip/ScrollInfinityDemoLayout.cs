@@ -2,13 +2,12 @@ using YOQ.Common;
 
 namespace YOQ.UIExtend.Camping;
 
-/// <summary>A column of twelve balls beside three baskets, red, green and blue.</summary>
+/// <summary>A column of twelve balls, on a board of its own, beside three baskets, red, green and blue, on the ground.</summary>
 public static class ScrollInfinityDemoLayout
 {
-    const float BallSize = 180, StripHeight = 1100;
+    const float BallSize = 180, StripHeight = 900;
+    static readonly Vec2 StripAt = (-800, -90);
     const int Spacing = 30, Balls = 12;
-
-    static readonly Color[] basketColours = [Color.Hex(0xff6b5e), Color.Hex(0x7fd35b), Color.Hex(0x3d9be9)];
 
     static readonly Template<UIExtend.ScrollItemBase> Ball = new("Ball", ball =>
     {
@@ -16,6 +15,7 @@ public static class ScrollInfinityDemoLayout
         return ball.Attach(new ScrollInfinityDemoItem
         {
             image = ball.AddImage(SharedArt.UiExtend.Ball1),
+            pictures = SharedArt.UiExtend.BallSet,
             text = ball.AddLabel("", 72, Palette.Ink),
             eventTrigger = ball.AddTouchArea(BallSize, BallSize),
         });
@@ -23,18 +23,18 @@ public static class ScrollInfinityDemoLayout
 
     public static ScrollInfinityDemoManager Build(Node canvas) => canvas.Build("Strip sample", sample =>
     {
-        sample.Stretched().AddSheet("Wall", Palette.Cream);
+        sample.Stretched();
+        sample.AddPanel("Column board", Palette.Cream, (BallSize + 120, StripHeight + 60), StripAt, cornerRadius: 60);
         var areas = new Node[3];
         var counts = new Label[3];
         foreach (var i in Enumerable.Range(0, 3))
         {
-            var basket = sample.AddImage(SharedArt.UiExtend.BasketSet[i], at: (-250 + 500 * i, 0), name: $"Area {i}");
-            basket.Color = basketColours[i];
+            var basket = sample.AddImage(SharedArt.UiExtend.BasketSet[i], at: (-250 + 500 * i, -160), name: $"Area {i}");
             areas[i] = basket.Node;
             counts[i] = basket.Node.AddLabel("0", 110, Palette.Ink, at: (0, 260), name: "Count");
         }
 
-        var strip = sample.Add("Strip", at: (-850, 0), size: (BallSize + 80, StripHeight));
+        var strip = sample.Add("Strip", at: StripAt, size: (BallSize + 80, StripHeight));
         var mask = strip.Add(ScrollInfinityBase.MaskName, size: (BallSize + 80, StripHeight));
         mask.Attach(new TouchArea());
         mask.Attach(new RectMask());

@@ -3,8 +3,9 @@ using YOQ.Common;
 namespace Camping.ItemDragDropController;
 
 /// <summary>
-/// A food piece of the cut-along-the-line kit. Dragged, it hands itself to the controller, which puts it under the finger;
-/// let go anywhere, it slides home in half a second and may be dragged again once there. A placed piece no longer reacts.
+/// A food piece of the cut-along-the-line kit. Dragged, it hands itself to the controller, which keeps it under the finger
+/// for the whole drag; let go anywhere, it slides home in half a second and may be dragged again once there. A placed piece no
+/// longer reacts.
 /// </summary>
 public sealed class Item : Component
 {
@@ -15,8 +16,12 @@ public sealed class Item : Component
     Vec3 _defaultPos;
     bool _isAllowDrag, _isInPos;
 
+    // Set by the drag's first event, once the piece has stopped blocking touches, so that the rest of the drag carries it too.
+    bool _isDragged;
+
     public bool IsInPos { get => _isInPos; set => _isInPos = value; }
     public bool IsAllowDrag => _isAllowDrag;
+    public bool IsDragged => _isDragged;
 
     protected override void OnStart() => Init();
 
@@ -42,13 +47,15 @@ public sealed class Item : Component
 
     public void OnDragItem(PointerEvent eventData)
     {
-        if (!IsAlive || _isInPos || !_isAllowDrag) return;
+        if (!IsAlive || _isInPos || !(_isAllowDrag || _isDragged)) return;
         AllowDrag(false);
+        _isDragged = true;
         ItemController.Ins?.OnDragItem(Node);
     }
 
     public void OnEndDragItem(PointerEvent eventData)
     {
+        _isDragged = false;
         if (!IsAlive || _isInPos) return;
         AllowDrag(true);
         ResetPos();

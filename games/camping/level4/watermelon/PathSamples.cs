@@ -21,12 +21,14 @@ public sealed class DragFollowPathDemoCustom_Camping : Component
         if (Keyboard.WentDown(Key.R)) DragFollowPath.Reset();
     }
 
-    void Show(float progress) => progressText.Text = "Progress: " + progress * 100 + "%";
+    void Show(float progress) => progressText.Text = Shown(progress);
+
+    public static string Shown(float progress) => "Progress: " + progress * 100 + "%";
 }
 
 /// <summary>
 /// A sample: the key A puts a node at the next of a line's thirty-one points, M sends it along them all at 15 world units a
-/// second, and S stops it.
+/// second, as <see cref="Walk"/> does for a tap, and S stops it.
 /// </summary>
 public sealed class MoveFollowPathDemo_Camping : Component
 {
@@ -38,9 +40,8 @@ public sealed class MoveFollowPathDemo_Camping : Component
     public required Node trans;
     public required CustomPath_Camping path;
 
-    int count;
+    int count, walks;
     Tween? move;
-    bool moving;
 
     protected override void OnUpdate()
     {
@@ -50,25 +51,29 @@ public sealed class MoveFollowPathDemo_Camping : Component
             trans.Position = path.GetPos((float)count / totalPoint);
             count = count >= totalPoint ? 0 : count + 1;
         }
-        if (Keyboard.WentDown(Key.M))
-        {
-            Stop();
-            _ = Move();
-        }
+        if (Keyboard.WentDown(Key.M)) Walk();
         if (Keyboard.WentDown(Key.S)) Stop();
+    }
+
+    /// <summary>From the line's start to its end, starting over if it was on its way.</summary>
+    public void Walk()
+    {
+        Stop();
+        _ = Move();
     }
 
     async Timeline Move()
     {
-        moving = true;
+        // A walk stopped, or started again, ends here even if the tween that it waits for finishes rather than dies.
+        var walk = ++walks;
         trans.Position = path.GetPos(0);
-        for (var point = 1; point <= totalPoint && moving; point++)
+        for (var point = 1; point <= totalPoint && walk == walks; point++)
             await (move = TweenManager.Instance.TweenMoveVelocity(trans, path.GetPos((float)point / totalPoint), Speed, isLocal: false).Eased(Ease.Linear));
     }
 
-    void Stop()
+    public void Stop()
     {
-        moving = false;
+        walks++;
         TweenManager.Instance.KillTween(move);
     }
 }
