@@ -151,14 +151,17 @@ public static class Level5Layout
         var panel = Panel(root, "Ridge tent");
 
         var rope = StepNode(panel, "Rope step");
-        var cord = rope.AddImage(Art.Level5.Rope, at: (0, 60), name: "Rope").Pivoted(0.5f, 0).Node;
-        cord.Size = (30, 85);
         var tent = rope.AddImage(Art.Level5.Rise0, at: (0, -380), name: "Tent").Pivoted(0.5f, 0);
-        var part = rope.AddImage(Art.Level5.Peak, at: (0, 40), name: "Tent top").Node;
+        // The rope and its handle ride on the tent's top, so that the handle stays above it while the tent rises; the rope
+        // goes up from behind the top's picture.
+        var part = rope.Add("Tent top", at: (0, 40));
+        var cord = part.AddImage(Art.Level5.Rope, at: (0, 20), name: "Rope").Pivoted(0.5f, 0).Node;
+        cord.Size = (30, 125);
+        part.AddImage(Art.Level5.Peak, name: "Peak");
         // The arrow's tip stands where the hint's pull ends, above the height from which a release raises the tent.
-        var arrow = rope.AddImage(Art.Level5.PullArrow, at: (150, 420), name: "Pull arrow").Node;
-        var pullTo = rope.Add("Pull to", at: (0, 560));
-        var handle = rope.AddImage(Art.Level5.RopeHandle, at: (0, 145), name: "Handle").Node;
+        var arrow = rope.AddImage(Art.Level5.PullArrow, at: (150, 460), name: "Pull arrow").Node;
+        var pullTo = rope.Add("Pull to", at: (0, 600));
+        var handle = part.AddImage(Art.Level5.RopeHandle, at: (0, 145), name: "Handle").Node;
         var handleTrigger = handle.AddTouchArea(280, 220);
         handle.Attach(new FirstTent.Step0.Hang { eventTrigger = handleTrigger });
         cord.Attach(new FirstTent.Step0.Rope { _hang = handle });

@@ -41,7 +41,7 @@ public class CampingLevel5Tests
         PlayUntil(child, () => IsOn(level, 0, 0) && Step(level, 0, 0).Get<RopeStep>().AllowsDrag, "the rope");
         var rope = Step(level, 0, 0).Get<RopeStep>();
         child.Press(child.Aim(rope._hang));
-        child.MoveTo(Camera.Main.WorldToScreen(rope.Node.ToWorld((0, height))));
+        child.MoveTo(Camera.Main.WorldToScreen(rope._hang.Parent!.ToWorld((0, height))));
         Assert.Equal(height, rope._hang.AnchoredPosition.Y, 0.5f);
         child.Release();
         Assert.False(rope.AllowsDrag);
@@ -54,7 +54,13 @@ public class CampingLevel5Tests
             return;
         }
         Assert.False(Step(level, 0, 1).ActiveInTree);
-        child.Until(() => Step(level, 0, 1).ActiveInTree, within: 6, what: "the stakes");
+        // The handle stays above the tent's top as it rises, rather than being left on the cloth.
+        for (var rising = 0f; !Step(level, 0, 1).ActiveInTree; rising += Child.FrameSeconds)
+        {
+            Assert.True(rising < 6, "the stakes do not come");
+            Assert.True(rope._hang.Position.Y > rope._tentPart.Position.Y, $"the handle is under the tent's top at {rising:0.00} s");
+            child.Frames(1);
+        }
         Assert.Equal(140, rope._hang.AnchoredPosition.Y, 0.5f);
         Assert.Equal(412, rope._tentPart.AnchoredPosition.Y, 0.5f);
     });
