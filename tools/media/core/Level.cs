@@ -4,8 +4,8 @@ namespace Bramli.Media;
 /// <param name="MostLimiting">A clip whose peaks would stand further above the ceiling stays quiet rather than be squashed.</param>
 public sealed record Level(double Lufs, double Ceiling, double MostLimiting = 2)
 {
-    public static readonly Level Voice = new(-19, 0.40, MostLimiting: 4);
-    public static readonly Level Effect = new(-23, 0.20), Loop = new(-27, 0.20), Music = new(-28, 0.18);
+    public static readonly Level Voice = new(-21.5, 0.30, MostLimiting: 4);
+    public static readonly Level Effect = new(-22, 0.21), Loop = new(-27, 0.20), Music = new(-26, 0.22);
 
     const double Attack = 0.005, Release = 0.06;
 

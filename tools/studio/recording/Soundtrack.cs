@@ -9,8 +9,9 @@ sealed class Soundtrack(string voiceCache)
     // As loud as a game's voices, music and effects together, with room for the encoder to overshoot.
     const double Lufs = -22, Ceiling = 0.7;
 
-    // A film's music against a tune as it is made for the games, and while someone speaks.
-    const double MusicGain = 1.56, UnderVoices = 0.5;
+    // A film's voices, effects and music against the clips as they are made for the games, whose voices are 2.5 dB quieter and
+    // music 2 dB and effects 1 dB louder than when the films were balanced; and the music while someone speaks.
+    const double VoiceGain = 1.33, EffectGain = 0.89, MusicGain = 1.24, UnderVoices = 0.5;
     const double DuckSeconds = 0.25, CutSeconds = 0.06, LastFadeSeconds = 0.9;
 
     readonly List<(Wave Wave, double At)> voices = [], effects = [];
@@ -51,7 +52,8 @@ sealed class Soundtrack(string voiceCache)
             mix.Mix(stretch, at, gain * MusicGain);
         }
         mix.Amplify(sample => Ducking((double)sample / Wave.Rate));
-        foreach (var (wave, at) in voices.Concat(effects)) mix.Mix(wave, at);
+        foreach (var (wave, at) in voices) mix.Mix(wave, at, VoiceGain);
+        foreach (var (wave, at) in effects) mix.Mix(wave, at, EffectGain);
         mix.Fade(CutSeconds, LastFadeSeconds);
 
         var level = Math.Min(Decibels.ToGain(Lufs - Loudness.Of(mix)), Ceiling / mix.Peak);
