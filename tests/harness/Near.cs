@@ -7,10 +7,15 @@ public static class Near
         Assert.True(Vec3.Distance(expected, actual) <= within, $"Expected {expected}, but it is {actual}.");
 
     /// <summary>How far apart two colours' channels may lie, as the distance between them.</summary>
-    public const float ColorTolerance = 0.06f;
+    const float ColorTolerance = 0.06f;
+
+    /// <summary>Whether two colours are the same to within rounding.</summary>
+    public static bool Is(Color expected, Color actual) => Vec3.Distance(Channels(expected), Channels(actual)) <= ColorTolerance;
 
     public static void Equal(Color expected, Color actual) =>
-        Equal((expected.R, expected.G, expected.B), (actual.R, actual.G, actual.B), ColorTolerance);
+        Assert.True(Is(expected, actual), $"Expected {Channels(expected)}, but it is {Channels(actual)}.");
+
+    static Vec3 Channels(Color color) => (color.R, color.G, color.B);
 
     /// <summary>To within a frame and a half.</summary>
     public static void Seconds(float expected, double actual) => Assert.Equal(expected, actual, 1.5 * Child.FrameSeconds);

@@ -87,12 +87,9 @@ public sealed class VirtualScreen : IDisposable
     public void ExpectNear(int color, int x, int y)
     {
         var expected = Color.Hex(color);
-        SpinWait.SpinUntil(() => IsNear(expected, Color.Hex(ColorAt(x, y))), Patience);
+        SpinWait.SpinUntil(() => Near.Is(expected, Color.Hex(ColorAt(x, y))), Patience);
         Near.Equal(expected, Color.Hex(ColorAt(x, y)));
     }
-
-    static bool IsNear(Color expected, Color actual) =>
-        Vec3.Distance((expected.R, expected.G, expected.B), (actual.R, actual.G, actual.B)) <= Near.ColorTolerance;
 
     /// <summary>Sends what a window manager sends when its close button is pressed.</summary>
     public void CloseWindow()
