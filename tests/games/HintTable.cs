@@ -14,6 +14,7 @@ namespace Bramli.Tests.Hints;
 /// it does not finish the step in time, the game's player takes over until the step changes, and the row fails unless the table
 /// gives that step's reason.
 /// </summary>
+[DealtAmong(3)]
 public sealed class HintTable
 {
     // Seconds that the copier keeps still for a hint before it counts as missing, and that it may spend on one step.

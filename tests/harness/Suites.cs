@@ -32,23 +32,49 @@ static class Suites
         foreach (var group in groups)
         {
             var classes = group.OrderBy(type => type.FullName, StringComparer.Ordinal).ToList();
+            // The cases of the classes with shares of their own count too: taking the slowest out of the packing does not fold the
+            // rest into fewer shares.
+            var count = Math.Max(1, (int)Math.Ceiling(classes.Sum(Cases) / (double)LargestShare));
             List<string> shares =
             [
-                .. Pack([.. classes.Where(type => !type.IsDefined(typeof(ShareEachTestAttribute)))])
+                .. Pack([.. classes.Where(type => !HasOwnShares(type))], count)
                     .Where(share => share.Count > 0)
                     .Select(share => string.Join('|', share.Select(type => $"FullyQualifiedName~{type.FullName}."))),
-                .. classes.Where(type => type.IsDefined(typeof(ShareEachTestAttribute))).SelectMany(type => Tests(type).SelectMany(Each)),
+                .. classes.Where(HasOwnShares).SelectMany(OwnShares),
             ];
             foreach (var (index, filter) in shares.Index())
                 yield return (shares.Count == 1 ? group.Key : $"{group.Key} {index + 1}/{shares.Count}", filter);
         }
     }
 
-    /// <summary>The filter of a test, or of each row of a table of cases, by the name that the runner shows.</summary>
+    /// <summary>
+    /// The filter of the share that runs each case of a test, where its class has shares of its own; otherwise the filter of each
+    /// case, by the name that the runner shows: the test's, or each row's of a table of cases.
+    /// </summary>
     public static IEnumerable<string> Each(MethodInfo method)
     {
-        var name = $"{method.DeclaringType!.FullName}.{method.Name}";
-        var rows = method.GetCustomAttributes<InlineDataAttribute>().Select(row => row.GetData(method).Single()).ToList();
+        var type = method.ReflectedType!;
+        if (!HasOwnShares(type)) return Filters(method);
+        var shares = OwnShares(type).Select(share => (Filter: share, Cases: share.Split('|'))).ToList();
+        return Filters(method).Select(filter => shares.First(share => share.Cases.Contains(filter)).Filter);
+    }
+
+    static bool HasOwnShares(Type type) =>
+        type.IsDefined(typeof(ShareEachTestAttribute)) || type.IsDefined(typeof(DealtAmongAttribute));
+
+    /// <summary>The shares of a class that has shares of its own: one for each case, or its cases dealt in turn among a number.</summary>
+    static IEnumerable<string> OwnShares(Type type)
+    {
+        List<string> cases = [.. Tests(type).SelectMany(Filters)];
+        var among = Math.Min(type.GetCustomAttribute<DealtAmongAttribute>()?.Shares ?? cases.Count, cases.Count);
+        return Enumerable.Range(0, among).Select(share => string.Join('|', cases.Where((_, i) => i % among == share)));
+    }
+
+    /// <summary>The filter of a test, or of each row of its tables of cases, by the name that the runner shows.</summary>
+    static IEnumerable<string> Filters(MethodInfo method)
+    {
+        var name = $"{method.ReflectedType!.FullName}.{method.Name}";
+        var rows = Rows(method);
         if (rows is []) return [$"FullyQualifiedName={name}"];
         var parameters = method.GetParameters();
         return rows.Select(row => "DisplayName=" + Escaped(
@@ -76,11 +102,10 @@ static class Suites
     static string Group(Type type) =>
         type.Namespace?.Split('.') is ["Bramli", "Tests", var part, ..] ? part : "Shared";
 
-    static List<List<Type>> Pack(List<Type> classes)
+    static List<List<Type>> Pack(List<Type> classes, int count)
     {
         List<List<Type>> shares = [];
         var total = classes.Sum(Cases);
-        var count = Math.Max(1, (int)Math.Ceiling(total / (double)LargestShare));
         var (share, filled) = (new List<Type>(), 0);
         foreach (var type in classes)
         {
@@ -97,18 +122,23 @@ static class Suites
     }
 
     /// <summary>The test cases of a class, as near as its attributes tell.</summary>
-    static int Cases(Type type) => Tests(type)
-        .Sum(method => Math.Max(1, method.GetCustomAttributes<InlineDataAttribute>().Count()
-            + method.GetCustomAttributes<MemberDataAttribute>().Sum(data => Rows(data.MemberType ?? type, data.MemberName))));
+    static int Cases(Type type) => Tests(type).Sum(method => Math.Max(1, Rows(method).Count));
 
-    /// <summary>The rows that a member of test data yields, or none when it cannot be read without arguments.</summary>
-    static int Rows(Type type, string member)
+    /// <summary>The rows of a test's tables of cases, those of a member that cannot be read without arguments left out.</summary>
+    static List<object?[]> Rows(MethodInfo method) =>
+    [
+        .. method.GetCustomAttributes<InlineDataAttribute>().Select(row => row.GetData(method).Single()),
+        .. method.GetCustomAttributes<MemberDataAttribute>()
+            .SelectMany(data => Rows(data.MemberType ?? method.ReflectedType!, data.MemberName)),
+    ];
+
+    static IEnumerable<object?[]> Rows(Type type, string member)
     {
         const BindingFlags statics = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.FlattenHierarchy;
         var value = type.GetProperty(member, statics)?.GetValue(null)
             ?? type.GetMethod(member, statics, Type.EmptyTypes)?.Invoke(null, null)
             ?? type.GetField(member, statics)?.GetValue(null);
-        return value is System.Collections.IEnumerable rows ? rows.Cast<object>().Count() : 0;
+        return value is System.Collections.IEnumerable rows ? rows.Cast<object?>().Select(row => row as object?[] ?? [row]) : [];
     }
 }
 
@@ -118,3 +148,13 @@ static class Suites
 /// </summary>
 [AttributeUsage(AttributeTargets.Class)]
 sealed class ShareEachTestAttribute : Attribute;
+
+/// <summary>
+/// The cases of a class so marked, each test and each row of its tables, are dealt in turn among that many shares of its own. A
+/// class runs its tests one after another, so one of many long cases would make one share that the whole run waits for.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class)]
+sealed class DealtAmongAttribute(int shares) : Attribute
+{
+    public int Shares { get; } = shares;
+}

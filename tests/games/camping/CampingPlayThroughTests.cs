@@ -7,6 +7,7 @@ using YOQ.Ads;
 namespace Bramli.Tests.Camping;
 
 /// <summary>The camping game from the hub's tile, by pointer alone.</summary>
+[DealtAmong(2)]
 public class CampingPlayThroughTests
 {
     [Fact]
