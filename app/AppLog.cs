@@ -79,7 +79,9 @@ public sealed partial class AppLog : IDisposable
     // Only a verbose run colours, and only a terminal: a file or a pipe that the output is sent to gets plain text.
     void ToTerminal(LogLine line)
     {
-        var (writer, redirected) = line.Level == LogLevel.Info ? (Console.Out, Console.IsOutputRedirected) : (Console.Error, Console.IsErrorRedirected);
+        var (writer, redirected) = line.Level == LogLevel.Info
+            ? (Console.Out, Console.IsOutputRedirected)
+            : (Console.Error, Console.IsErrorRedirected);
         writer.WriteLine(verbose && !redirected ? Coloured(line.Text) : Plain(line.Text));
     }
 
@@ -87,7 +89,8 @@ public sealed partial class AppLog : IDisposable
     static string Ansi(string colour)
     {
         var hex = colour.TrimStart('#');
-        if (colour.StartsWith('#') && hex.Length >= 6 && int.TryParse(hex[..6], System.Globalization.NumberStyles.HexNumber, null, out var rgb))
+        if (colour.StartsWith('#') && hex.Length >= 6
+            && int.TryParse(hex[..6], System.Globalization.NumberStyles.HexNumber, null, out var rgb))
             return $"38;2;{rgb >> 16};{(rgb >> 8) & 0xff};{rgb & 0xff}";
         return colour.ToLowerInvariant() switch
         {

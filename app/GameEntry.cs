@@ -21,13 +21,17 @@ public sealed record GameEntry(int Id, string Name)
     /// <summary>Registers its templates and settings assets, and hooks what it needs to hear of the hub.</summary>
     public Action? RegisterResources { get; init; }
 
-    /// <summary>The first thing at every entry to the hub: a game with a sound player of its own stops its music, then its sounds.</summary>
+    /// <summary>
+    /// The first thing at every entry to the hub: a game with a sound player of its own stops its music, then its sounds.
+    /// </summary>
     public Action? Silence { get; init; }
 
     /// <summary>Later at every entry to the hub: a game destroys the managers of its own that have outlived its scenes.</summary>
     public Action? RemoveManagers { get; init; }
 
-    /// <summary>What its tile loads it by: its first scene, after its packages, each fetched from the package server when missing.</summary>
+    /// <summary>
+    /// What its tile loads it by: its first scene, after its packages, each fetched from the package server when missing.
+    /// </summary>
     public LoadSceneEventChannelSO Channel => new()
     {
         NameGame = Name,

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Bramli.App;
 
-/// <summary>Reads the data folder's settings.json. People write it by hand, so it is never moved or changed. Its values are never logged.</summary>
+/// <summary>
+/// Reads the data folder's settings.json. People write it by hand, so it is never moved or changed. Its values are never logged.
+/// </summary>
 static class SettingsFile
 {
     const string Name = "settings.json";
@@ -67,7 +69,8 @@ static class SettingsFile
         null or "" => null,
         var text when WebAddress.TryParseSecure(text, out var address) => address.AbsoluteUri.TrimEnd('/'),
         var text when plainHttp && WebAddress.TryParse(text, out var address) => address.AbsoluteUri.TrimEnd('/'),
-        _ => throw new FormatException(plainHttp ? "must be an http or https address" : "must be an https address, or an http address on this machine"),
+        _ => throw new FormatException(
+            plainHttp ? "must be an http or https address" : "must be an https address, or an http address on this machine"),
     };
 
     static Dictionary<string, string> Values(JsonElement table)

@@ -30,7 +30,8 @@ abstract class DownloadAssets(string assetName, string? address, SafeCallBack sa
         if (part is null)
         {
             isRefused = Bramli.Engine.Request.WasRefused(address);
-            AdsManager.LogError(ConstValue.QelAds, $"Download fail: {assetName}" + (isRefused ? ", whose address may not be requested" : ""));
+            AdsManager.LogError(
+                ConstValue.QelAds, $"Download fail: {assetName}" + (isRefused ? ", whose address may not be requested" : ""));
             Request();
             return;
         }

@@ -48,7 +48,8 @@ public sealed partial class QelAdsManager
         if (isAnother && !FileLib.DeleteFile(ConstValue.DefaultIconPath)) return;
 
         // Writing to disk, and encoding the banner most of all, takes frames' time: it is all done off the main thread, in order.
-        var named = Stored.SetStringsInBackground((ConstValue.DefaultTitleKey, asset.nameGame), (ConstValue.DefaultUrlGameKey, asset.urlGame));
+        var named = Stored.SetStringsInBackground(
+            (ConstValue.DefaultTitleKey, asset.nameGame), (ConstValue.DefaultUrlGameKey, asset.urlGame));
         Background.Run(async () => await named
             && FileLib.SaveFileOnDisk(ConstValue.DefaultBannerPath, FileLib.ConvertSpriteToBytes(banner))
             && DataFolder.Copy(ConstValue.GetVideoClipShortPath(order), ConstValue.DefaultVideoClipPath, replace: true)

@@ -46,7 +46,8 @@ public static class QelAdsNetworking
         if (!isDataPostable)
         {
             // A post that already waits has started the lookup.
-            if (waitPostDataCorou is not { IsRunning: true }) FileLib.DownloadText(Host, Addresses.IpLookup + "/json/", BuildRecord, plainHttp: true);
+            if (waitPostDataCorou is not { IsRunning: true })
+                FileLib.DownloadText(Host, Addresses.IpLookup + "/json/", BuildRecord, plainHttp: true);
             yield return Wait.Until(() => isDataPostable);
         }
         onComplete?.Invoke();

@@ -77,11 +77,13 @@ public static partial class FileLib
         owner.Run(DownloadThumb(ID, imageURL, onProgress, thumb => onComplete?.Invoke(thumb.Succeeded, thumb.Picture ?? DefaultSprite)));
 
     // A large thumbnail takes tens of milliseconds to check and shrink, so that is done off the main thread.
-    static IEnumerator<Wait> DownloadThumb(string ID, string? imageURL, Action<float>? onProgress, Action<(bool Succeeded, Picture? Picture)> onEnd)
+    static IEnumerator<Wait> DownloadThumb(
+        string ID, string? imageURL, Action<float>? onProgress, Action<(bool Succeeded, Picture? Picture)> onEnd)
     {
         byte[]? file = null;
         var started = Request.Get(imageURL, mostBytes: Bounds.Picture, lane: Lane.Pictures);
-        for (var download = Download(started, onProgress, request => file = Failed(request, "_" + WebAddress.ForLog(imageURL)) ? null : request.Bytes);
+        var named = "_" + WebAddress.ForLog(imageURL);
+        for (var download = Download(started, onProgress, request => file = Failed(request, named) ? null : request.Bytes);
              download.MoveNext();)
             yield return download.Current;
         if (file is null)
@@ -111,7 +113,8 @@ public static partial class FileLib
         try
         {
             // A picture is kept as its file until it is drawn, so it needs no compressing.
-            var thumb = Picture.DecodeToFit(file, LargestThumb, MostThumbPixels, ID, out var refusal) ?? throw new InvalidDataException(refusal);
+            var thumb = Picture.DecodeToFit(file, LargestThumb, MostThumbPixels, ID, out var refusal)
+                ?? throw new InvalidDataException(refusal);
             if (thumb.Size.X >= LeastThumbWidth && thumb.Size.Y >= LeastThumbHeight) return new(thumb, null);
             Log.Info($"Loi anh!!!!!!!!!{thumb.Size.X}    {thumb.Size.Y}");
             return new(null, null);

@@ -54,9 +54,12 @@ public static class SaveSlot
     public static SaveSlot<T> Of<T>(string fileName, Action<T>? repair = null) where T : BinaryData, new() =>
         new(fileName, BinaryDataManager.LoadData<T>, BinaryDataManager.SaveData, repair);
 
-    /// <summary>A slot for a record of one of the fixed <see cref="SaveShapes"/>, which <see cref="RecordFile"/> reads and writes.</summary>
+    /// <summary>
+    /// A slot for a record of one of the fixed <see cref="SaveShapes"/>, which <see cref="RecordFile"/> reads and writes.
+    /// </summary>
     /// <param name="fresh">The record of a child who has not played yet.</param>
     public static SaveSlot<T> Of<T>(string fileName, Envelope shape, Func<T> fresh, Action<T>? repair = null, bool keepDefaults = false)
         where T : class =>
-        new(fileName, name => RecordFile.Load(name, shape, fresh, keepDefaults), (record, name) => RecordFile.Save(name, shape, record), repair);
+        new(fileName, name => RecordFile.Load(name, shape, fresh, keepDefaults),
+            (record, name) => RecordFile.Save(name, shape, record), repair);
 }

@@ -48,11 +48,15 @@ public sealed class ScratchGoal
     public static ScratchGoal PaintedOn(ScratchCard card, float missing, Action reached, bool boundCounts = false) =>
         new(card, Less(missing, boundCounts), card.Clear, reached, onRelease: false, untouched: 1);
 
-    /// <summary>As <see cref="RubbedOff"/>, judged only by <see cref="Release"/>, whose answer may stand for <paramref name="reached"/>.</summary>
+    /// <summary>
+    /// As <see cref="RubbedOff"/>, judged only by <see cref="Release"/>, whose answer may stand for <paramref name="reached"/>.
+    /// </summary>
     public static ScratchGoal RubbedOffOnRelease(ScratchCard card, float share, Action? reached = null, bool boundCounts = true) =>
         new(card, More(share, boundCounts), card.Fill, reached, onRelease: true, untouched: 0);
 
-    /// <summary>As <see cref="PaintedOn"/>, judged only by <see cref="Release"/>, whose answer may stand for <paramref name="reached"/>.</summary>
+    /// <summary>
+    /// As <see cref="PaintedOn"/>, judged only by <see cref="Release"/>, whose answer may stand for <paramref name="reached"/>.
+    /// </summary>
     public static ScratchGoal PaintedOnOnRelease(ScratchCard card, float missing, Action? reached = null, bool boundCounts = false) =>
         new(card, Less(missing, boundCounts), card.Clear, reached, onRelease: true, untouched: 1);
 

@@ -19,7 +19,9 @@ public sealed class StepSequence(IMortal owner)
 
     public Action? ShowAd { get; init; }
 
-    /// <summary>Whether the change after the step of that index is covered by <see cref="Flash"/>; otherwise the next begins at once.</summary>
+    /// <summary>
+    /// Whether the change after the step of that index is covered by <see cref="Flash"/>; otherwise the next begins at once.
+    /// </summary>
     public Func<int, bool> FlashAfter { get; init; } = _ => false;
 
     /// <summary>Covers a change of step, and calls its argument when the next may begin.</summary>

@@ -25,7 +25,8 @@ public static partial class AssetBundlesHandle
         }
         var channel = ServerDataController.DictionarySOLoadScenes[nameGame];
         for (var index = 0; index < channel.NameFile.Count; index++)
-            if (channel.NameFile[index].Contains(namefile)) StatusGameCheck.Ins!.Run(FetchAndLoad(nameGame, channel, index, callbackLoadScene));
+            if (channel.NameFile[index].Contains(namefile))
+                StatusGameCheck.Ins!.Run(FetchAndLoad(nameGame, channel, index, callbackLoadScene));
     }
 
     public static void LoadAssetBundleIntoMemory(Component host, string path, Action? onComplete) =>

@@ -78,7 +78,9 @@ public sealed class Package
 
     internal Rig Rig(string key) => Take(rigs, key, static (package, entry) => new Rig(
         package, entry, package.Opened.ReadText(entry.File),
-        entry.Extends.Split(':') is [var home, var rig] ? home == package.Name && package.rigs.ContainsKey(rig) ? package.Rig(rig) : Packages.Rig(home, rig) : null));
+        entry.Extends.Split(':') is [var home, var rig]
+            ? home == package.Name && package.rigs.ContainsKey(rig) ? package.Rig(rig) : Packages.Rig(home, rig)
+            : null));
 
     Func<byte[]> Reader(AssetEntry entry) => () => Opened.Read(entry.File);
 

@@ -20,7 +20,8 @@ public static class Packages
     {
         var folder = Path.Combine(AppContext.BaseDirectory, "content");
         if (!Directory.Exists(folder) || handles.Exists(package => package.IsInstalled)) return;
-        foreach (var path in Directory.GetFiles(folder, "*.parts")) ExpectParts(Path.GetFileNameWithoutExtension(path), File.ReadAllText(path));
+        foreach (var path in Directory.GetFiles(folder, "*.parts"))
+            ExpectParts(Path.GetFileNameWithoutExtension(path), File.ReadAllText(path));
         foreach (var path in Directory.GetFiles(folder, "*.zip"))
             try { Register(new(PackageFile.Open(path, isTrusted: true), isInstalled: true)); }
             catch (Exception problem) when (Package.IsBadFile(problem))
@@ -48,7 +49,8 @@ public static class Packages
     public static Picture Picture(string package, string key) => Find(package, key).Picture(key);
 
     /// <summary>For generated code: a set of pictures, none of which starts decoding until something shown is given it.</summary>
-    public static Picture[] Pictures(string package, params string[] keys) => Array.ConvertAll(keys, key => Find(package, key).Picture(key));
+    public static Picture[] Pictures(string package, params string[] keys) =>
+        Array.ConvertAll(keys, key => Find(package, key).Picture(key));
 
     /// <summary>For generated code.</summary>
     public static Rig Rig(string package, string key) => Find(package, key).Rig(key);

@@ -28,7 +28,8 @@ public sealed partial class Picture
     // Without a GPU to make mipmaps: the pixels at a half, a quarter and so on, as far as they have been wanted.
     readonly List<SKImage> halves = [];
 
-    // The shorter side of the pixels and of each half, and whether the pixels are opaque: known when they are made rather than asked of Skia at every draw.
+    // The shorter side of the pixels and of each half, and whether the pixels are opaque: known when they are made rather than asked of
+    // Skia at every draw.
     readonly List<int> halfSides = [];
     int pixelsSide;
     bool pixelsAreOpaque;
@@ -49,7 +50,9 @@ public sealed partial class Picture
 
     internal bool IsMipmapped => Ink.Width * Ink.Height < BackdropArea;
 
-    /// <summary>How many times pixels with no transparent pixel have been taken from a decode, which may hide what lies behind them.</summary>
+    /// <summary>
+    /// How many times pixels with no transparent pixel have been taken from a decode, which may hide what lies behind them.
+    /// </summary>
     internal static int OpaqueDecodesTaken { get; private set; }
 
     /// <summary>Whether the ink has no pixel that is not opaque. False while it is not decoded.</summary>
@@ -99,7 +102,8 @@ public sealed partial class Picture
             pixels.Dispose();
             (pixels, isTexture) = (texture, true);
         }
-        if (pixels is not null) (pixelsSide, pixelsAreOpaque) = (Math.Min(pixels.Width, pixels.Height), pixels.AlphaType == SKAlphaType.Opaque);
+        if (pixels is not null)
+            (pixelsSide, pixelsAreOpaque) = (Math.Min(pixels.Width, pixels.Height), pixels.AlphaType == SKAlphaType.Opaque);
         return pixels;
     }
 

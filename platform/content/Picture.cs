@@ -96,7 +96,8 @@ public sealed partial class Picture
     static string? Refusal(SKCodec? codec, long mostPixels) =>
         codec is null ? "It is not a picture."
         : Fits(codec.Info, mostPixels) ? null
-        : $"It is {codec.Info.Width} x {codec.Info.Height} pixels, over the bound of {Math.Min(mostPixels, MostPixels)} pixels and {MostSide} a side.";
+        : $"It is {codec.Info.Width} x {codec.Info.Height} pixels, "
+            + $"over the bound of {Math.Min(mostPixels, MostPixels)} pixels and {MostSide} a side.";
 
     static bool Fits(SKImageInfo info, long mostPixels, int mostSide = MostSide) =>
         info.Width <= mostSide && info.Height <= mostSide && (long)info.Width * info.Height <= Math.Min(mostPixels, MostPixels);

@@ -50,9 +50,12 @@ public static partial class DataFolder
     /// link planted in the folder, at the file or at a folder above it, is refused with an <see cref="IOException"/>, so that what
     /// the app appends to stays inside the folder.
     /// </summary>
-    internal static FileStream OpenWithoutLinks(string shortPath) => OpenUnlinked(MakeWayFor(shortPath), Unix.AppendFlags, FileAccess.ReadWrite);
+    internal static FileStream OpenWithoutLinks(string shortPath) =>
+        OpenUnlinked(MakeWayFor(shortPath), Unix.AppendFlags, FileAccess.ReadWrite);
 
-    /// <summary>As <see cref="OpenWithoutLinks"/>, for a file that is written as it goes, such as a log; null, logged, on failure.</summary>
+    /// <summary>
+    /// As <see cref="OpenWithoutLinks"/>, for a file that is written as it goes, such as a log; null, logged, on failure.
+    /// </summary>
     public static FileStream? OpenToAppend(string shortPath)
     {
         FileStream? file = null;

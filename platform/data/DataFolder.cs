@@ -36,10 +36,12 @@ public static partial class DataFolder
         if (!Try("open the data folder", path, () => Directory.CreateDirectory(path))) return;
         var unfinished = FullPath(Unfinished);
         var entries = Array.Empty<FileSystemInfo>();
-        if (!Try("list", Unfinished, () => entries = Directory.Exists(RefuseLinks(unfinished)) ? new DirectoryInfo(unfinished).GetFileSystemInfos() : []))
+        if (!Try("list", Unfinished,
+                () => entries = Directory.Exists(RefuseLinks(unfinished)) ? new DirectoryInfo(unfinished).GetFileSystemInfos() : []))
             return;
         foreach (var entry in entries)
-            if (entry is FileInfo) Try("clear", IOPath.GetRelativePath(Path, entry.FullName), () => File.Delete(RefuseLinks(entry.FullName)));
+            if (entry is FileInfo)
+                Try("clear", IOPath.GetRelativePath(Path, entry.FullName), () => File.Delete(RefuseLinks(entry.FullName)));
     }
 
     /// <exception cref="ArgumentException">The short path leads out of the folder.</exception>

@@ -30,7 +30,9 @@ public static class Json
     // The kinds of record in a record's arrays and lists.
     static IEnumerable<Type> Listed(Type kind) => kind.GetFields(BindingFlags.Public | BindingFlags.Instance)
         .Select(field => field.FieldType is { IsArray: true } array ? array.GetElementType()
-            : field.FieldType is { IsGenericType: true } list && list.GetGenericTypeDefinition() == typeof(List<>) ? list.GetGenericArguments()[0] : null)
+            : field.FieldType is { IsGenericType: true } list && list.GetGenericTypeDefinition() == typeof(List<>)
+                ? list.GetGenericArguments()[0]
+                : null)
         .OfType<Type>().Where(type => type.IsClass && type != typeof(string));
 
     /// <summary>Absent text and absent lists are written as empty ones.</summary>

@@ -31,7 +31,8 @@ public sealed class Particles : Graphic
     {
         if (IsEmitting || !MayRun) return;
         (IsPlaying, IsEmitting, age, owed) = (true, true, 0, Effect.Burst + (Effect.Rate > 0 ? 1 : 0));
-        // Decoded off the main thread from the end of this frame's updates, rather than waited for by the frame that draws the first particle.
+        // Decoded off the main thread from the end of this frame's updates, rather than waited for by the frame that draws the first
+        // particle.
         foreach (var picture in Effect.Pictures) picture.PrefetchFor(this);
     }
 

@@ -3,8 +3,8 @@ using System.Collections.Concurrent;
 namespace Bramli.Engine;
 
 sealed record Reply(
-    Outcome Outcome, string? Error, int Status = 0, byte[]? Bytes = null, string? Url = null, string? ContentType = null, bool Refused = false,
-    bool OverBound = false, bool Unwritten = false);
+    Outcome Outcome, string? Error, int Status = 0, byte[]? Bytes = null, string? Url = null, string? ContentType = null,
+    bool Refused = false, bool OverBound = false, bool Unwritten = false);
 
 /// <summary>
 /// The wire side of a <see cref="Request"/>. It follows redirects itself, so that every hop is checked like the first: https, or

@@ -3,7 +3,9 @@ namespace Bramli.Engine;
 /// <summary>Finds what a finger would touch, walking the draw order from the front.</summary>
 public static class HitTest
 {
-    /// <summary>The node of the topmost touchable graphic at a point of the logical screen, looking through a branch if given one.</summary>
+    /// <summary>
+    /// The node of the topmost touchable graphic at a point of the logical screen, looking through a branch if given one.
+    /// </summary>
     public static Node? At(Vec2 screen, Node? except = null)
     {
         if (!Screen.Rect.Contains(screen)) return null;
@@ -35,7 +37,8 @@ public static class HitTest
 
         foreach (var component in node.ComponentSpan)
             if (component is Graphic { IsRunning: true, Touchable: true } graphic
-                && node.ToLocal(world) is { } local && node.Rect.Contains(local) && graphic.IsSolidAt(graphic.Unflipped(local))) return node;
+                && node.ToLocal(world) is { } local && node.Rect.Contains(local) && graphic.IsSolidAt(graphic.Unflipped(local)))
+                return node;
         return null;
     }
 }

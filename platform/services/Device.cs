@@ -11,7 +11,9 @@ public static class Device
     // The write of an id drawn by WriteId.
     static Task<bool> written = Task.FromResult(true);
 
-    /// <summary>Drawn once for each data folder, so it says nothing about the hardware or its owner. It is on disk when this returns.</summary>
+    /// <summary>
+    /// Drawn once for each data folder, so it says nothing about the hardware or its owner. It is on disk when this returns.
+    /// </summary>
     public static string Id
     {
         get

@@ -49,7 +49,8 @@ public sealed class LocalAnalytics : IAnalytics
 
     static bool Append(byte[] line)
     {
-        var hasRoom = DataFolder.SizeOf(FileName) is not { } size || size + line.Length < MostBytes || DataFolder.Rename(FileName, OlderFileName);
+        var hasRoom = DataFolder.SizeOf(FileName) is not { } size || size + line.Length < MostBytes
+            || DataFolder.Rename(FileName, OlderFileName);
         return hasRoom && WithFile(file =>
         {
             // A run that was killed may have left half a line, which must not spoil this one.

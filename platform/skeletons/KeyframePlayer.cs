@@ -21,7 +21,9 @@ public sealed class KeyframePlayer : Component
 
     public bool IsPlaying => playing is not null;
 
-    /// <summary>Whether the clip in play starts again at its end. Turned off in mid-play, the clip plays on to its end and stops there.</summary>
+    /// <summary>
+    /// Whether the clip in play starts again at its end. Turned off in mid-play, the clip plays on to its end and stops there.
+    /// </summary>
     public bool Loops { get => loops; set => loops = value && playing is { Duration: > 0 }; }
     public float TimeScale { get; set; } = 1;
 

@@ -128,7 +128,9 @@ public static class NodeTweens
             float seconds, float strength, int vibrato = 10, float randomness = 90, bool snapping = false, bool fadeOut = true) =>
             node.Shake(seconds, new Vec2(strength, strength), vibrato, randomness, snapping, fadeOut);
 
-        /// <summary>Rattles the local position as far as <paramref name="strength"/> allows on each axis, and ends where it began.</summary>
+        /// <summary>
+        /// Rattles the local position as far as <paramref name="strength"/> allows on each axis, and ends where it began.
+        /// </summary>
         public Tween Shake(
             float seconds, Vec2 strength, int vibrato = 10, float randomness = 90, bool snapping = false, bool fadeOut = true) =>
             new ValueTween(node, seconds, ease: Ease.Linear, begin: () =>
@@ -143,7 +145,8 @@ public static class NodeTweens
             new ValueTween(node, seconds, ease: Ease.Linear, begin: () =>
             {
                 var home = node.LocalScale;
-                return Rattle(seconds, new Vec2(strength, strength), vibrato, randomness, fadeOut, offset => node.LocalScale = home + offset);
+                return Rattle(
+                    seconds, new Vec2(strength, strength), vibrato, randomness, fadeOut, offset => node.LocalScale = home + offset);
             });
     }
 

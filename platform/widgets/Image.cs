@@ -6,7 +6,9 @@ public enum FillFrom { Left, Right, Bottom, Top, Clockwise, Anticlockwise }
 /// <summary>A picture stretched over the node's rectangle, or a plain rectangle of its colour while it has none.</summary>
 public class Image : Graphic
 {
-    /// <summary>Given a picture while it is shown, or shown with one, it starts decoding it, so that it is ready when first drawn.</summary>
+    /// <summary>
+    /// Given a picture while it is shown, or shown with one, it starts decoding it, so that it is ready when first drawn.
+    /// </summary>
     public Picture? Picture
     {
         get;

@@ -3,7 +3,9 @@ namespace Bramli.Engine;
 /// <summary>Shows a movable window onto a picture or a drawing texture that repeats in every direction.</summary>
 public sealed class RawImage : Graphic
 {
-    /// <summary>Given a picture while it is shown, or shown with one, it starts decoding it, so that it is ready when first drawn.</summary>
+    /// <summary>
+    /// Given a picture while it is shown, or shown with one, it starts decoding it, so that it is ready when first drawn.
+    /// </summary>
     public Picture? Picture
     {
         get;

@@ -22,7 +22,9 @@ public sealed class SnapPager : Component, IPointerHandler
     float dragged, fingerSpeed;
     int pageAtPress;
 
-    /// <summary>Raised with the new page as soon as it is chosen, by a finger in mid-drag too, while the pager is still on its way.</summary>
+    /// <summary>
+    /// Raised with the new page as soon as it is chosen, by a finger in mid-drag too, while the pager is still on its way.
+    /// </summary>
     public event Action<int>? PageChanged;
 
     /// <summary>Holds the pages, one child each. Its parent is the window that they are seen through.</summary>
@@ -97,7 +99,8 @@ public sealed class SnapPager : Component, IPointerHandler
     {
         if (IsDragging)
         {
-            if (Clock.RealDelta > 0) fingerSpeed = Maths.Lerp(dragged / Clock.RealDelta, fingerSpeed, MathF.Exp(-Tracking * Clock.RealDelta));
+            if (Clock.RealDelta > 0)
+                fingerSpeed = Maths.Lerp(dragged / Clock.RealDelta, fingerSpeed, MathF.Exp(-Tracking * Clock.RealDelta));
             dragged = 0;
         }
         else if (shown != CurrentPage)

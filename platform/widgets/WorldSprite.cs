@@ -5,7 +5,9 @@ namespace Bramli.Engine;
 /// <summary>A picture outside any canvas, with its origin at the node. Give the node a <see cref="Sorting"/> to order it.</summary>
 public sealed class WorldSprite : Graphic
 {
-    /// <summary>Given a picture while it is shown, or shown with one, it starts decoding it, so that it is ready when first drawn.</summary>
+    /// <summary>
+    /// Given a picture while it is shown, or shown with one, it starts decoding it, so that it is ready when first drawn.
+    /// </summary>
     public Picture? Picture
     {
         get;

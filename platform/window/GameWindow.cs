@@ -61,14 +61,18 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Frames compared so far, and the pixels that differed in all of them.</summary>
     public (int Frames, long Pixels) Compared => surface.Compared;
 
-    /// <summary>While set, frames note what they redraw, so that <see cref="CountChanges"/> can tell how much of it changed: a measure.</summary>
+    /// <summary>
+    /// While set, frames note what they redraw, so that <see cref="CountChanges"/> can tell how much of it changed: a measure.
+    /// </summary>
     public bool CountsChanges
     {
         get => surface.CountsChanges;
         set => surface.CountsChanges = value;
     }
 
-    /// <summary>The share of the window whose pixels changed since this was last asked, from 0 to 1, looking only at what was redrawn.</summary>
+    /// <summary>
+    /// The share of the window whose pixels changed since this was last asked, from 0 to 1, looking only at what was redrawn.
+    /// </summary>
     public float CountChanges() => surface.CountChanges();
 
     /// <summary>

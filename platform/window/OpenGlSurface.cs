@@ -47,7 +47,8 @@ sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* contex
         var context = SDL_GL_CreateContext(window);
         if (context != null)
         {
-            if ((takesAny || !IsImitation()) && GRGlInterface.Create(FindFunction) is { } functions && GRContext.CreateGl(functions) is { } gpu)
+            if ((takesAny || !IsImitation())
+                && GRGlInterface.Create(FindFunction) is { } functions && GRContext.CreateGl(functions) is { } gpu)
             {
                 gpu.SetResourceCacheLimit(TextureCacheBytes);
                 SDL_GL_SetSwapInterval(1);

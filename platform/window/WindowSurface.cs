@@ -143,7 +143,9 @@ abstract unsafe class WindowSurface(SDL_Window* window, GRContext? gpu) : IDispo
     {
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         // Drawn as the window's own frame is: in memory the blitter takes blue, green, red and alpha.
-        using var whole = gpu is null ? SKSurface.Create(info.WithColorType(SKColorType.Bgra8888)) : SKSurface.Create(gpu, budgeted: true, info);
+        using var whole = gpu is null
+            ? SKSurface.Create(info.WithColorType(SKColorType.Bgra8888))
+            : SKSurface.Create(gpu, budgeted: true, info);
         using (var fresh = new Renderer(gpu)) fresh.Draw(whole, size.Width, size.Height);
         using var kept = new SKBitmap(info);
         using var drawn = new SKBitmap(info);

@@ -189,7 +189,8 @@ public class QelTests
     public void A_video_that_no_ad_of_the_reply_will_show_is_deleted() => Play.Ads(child =>
     {
         var ad = $"{child.App.Server!.Address}/ads/dentist";
-        child.Server.Answer("ad-get", $$"""{"code":200,"data":[{"icon":"{{ad}}-icon.png","banner":"{{ad}}-icon.png","video_url":"{{ad}}.mp4"}]}""");
+        child.Server.Answer(
+            "ad-get", $$"""{"code":200,"data":[{"icon":"{{ad}}-icon.png","banner":"{{ad}}-icon.png","video_url":"{{ad}}.mp4"}]}""");
         DataFolder.Write(ConstValue.GetVideoClipShortPath(QelAdsManager.MostAds - 1), [1]);
         DataFolder.Write(ConstValue.GetVideoClipShortPath(0), [2]);
         Caller.Ready(child);

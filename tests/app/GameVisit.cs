@@ -24,7 +24,9 @@ public abstract class GameVisit
     /// </summary>
     public abstract string Kept();
 
-    /// <summary>From the game's first screen, earns something that <see cref="Kept"/> shows: by default what <see cref="Earn"/> does.</summary>
+    /// <summary>
+    /// From the game's first screen, earns something that <see cref="Kept"/> shows: by default what <see cref="Earn"/> does.
+    /// </summary>
     public virtual void EarnKept(Child child) => Earn(child);
 
     /// <summary>For the bench, whose frames it times by scene: from the game's first screen through all that it has, hurried.</summary>

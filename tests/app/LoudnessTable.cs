@@ -76,7 +76,8 @@ public static partial class LoudnessTable
         var report = meter.StandardError.ReadToEnd();
         meter.WaitForExit();
         var found = Integrated().Matches(report);
-        if (meter.ExitCode != 0 || found.Count == 0) throw new InvalidOperationException($"ffmpeg could not measure the loudness:\n{report}");
+        if (meter.ExitCode != 0 || found.Count == 0)
+            throw new InvalidOperationException($"ffmpeg could not measure the loudness:\n{report}");
         return double.Parse(found[^1].Groups[1].Value, CultureInfo.InvariantCulture);
     }
 

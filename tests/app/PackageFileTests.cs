@@ -16,12 +16,15 @@ public class PackageFileTests
         new HubPlayer(child).OpenGames();
         var channels = ServerDataController.DictionarySOLoadScenes.Values.ToList();
         Assert.Equal(6, channels.Count);
-        Assert.Equal(channels.SelectMany(channel => channel.NameFile).Order(), Directory.GetFiles(served).Select(Path.GetFileName).Order()!);
+        Assert.Equal(
+            channels.SelectMany(channel => channel.NameFile).Order(), Directory.GetFiles(served).Select(Path.GetFileName).Order()!);
 
         foreach (var channel in channels)
         {
-            var holders = channel.NameFile.SelectMany(file => ServedPackages.Entries(file).Keys.Select(entry => (entry, file))).ToLookup(held => held.entry, held => held.file);
-            Assert.All(holders, entry => Assert.True(entry.Count() == 1, $"{channel.NameGame}: {entry.Key} is in {string.Join(", ", entry)}"));
+            var holders = channel.NameFile.SelectMany(file => ServedPackages.Entries(file).Keys.Select(entry => (entry, file)))
+                .ToLookup(held => held.entry, held => held.file);
+            Assert.All(holders, entry =>
+                Assert.True(entry.Count() == 1, $"{channel.NameGame}: {entry.Key} is in {string.Join(", ", entry)}"));
             Assert.NotEmpty(holders);
         }
         var digests = Directory.GetFiles(served).Select(path => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))).ToList();

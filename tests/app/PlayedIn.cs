@@ -5,7 +5,10 @@ using YOQ.SpecialEvent;
 
 namespace Bramli.Tests;
 
-/// <summary>A data folder as a child leaves it who has been everywhere and earned something in every game, each of which adds its <see cref="GameVisit"/>.</summary>
+/// <summary>
+/// A data folder as a child leaves it who has been everywhere and earned something in every game, each of which adds its
+/// <see cref="GameVisit"/>.
+/// </summary>
 static class PlayedIn
 {
     public const string SettingsName = "settings.json";

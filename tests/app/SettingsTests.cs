@@ -36,7 +36,8 @@ public class SettingsTests
     public void Only_the_lookup_may_be_plain_http_elsewhere_and_full_screen_and_a_verbose_log_are_asked_for() => Play.Stage(child =>
     {
         var settings = Loaded("""{ "ipLookup": "http://lookup.invalid/", "probe": "http://probe.invalid/", "fullscreen": true }""");
-        Assert.Equal(("http://lookup.invalid", null, true, false), (settings.IpLookup, settings.Probe, settings.FullScreen, settings.Verbose));
+        Assert.Equal(
+            ("http://lookup.invalid", null, true, false), (settings.IpLookup, settings.Probe, settings.FullScreen, settings.Verbose));
         Assert.Equal(["probe"], child.Errors.Select(line => line.Split('"')[1]));
         Assert.True(Settings.Load(["--verbose", "--data", DataFolder.Path]).Verbose);
     });

@@ -3,9 +3,11 @@ using System.Diagnostics;
 namespace Bramli.Tests.Speed;
 
 /// <summary>
-/// <c>./dev bench [launch | install | flows | packages | rounds | catalogue | memory | visits] [--opengl]</c>. It runs in a published folder: launches are those of the <c>bramli</c> there,
-/// and the flows are played on its assemblies and with its runtime settings, in a second process that also holds the players.
-/// The visits play each game named in <c>BRAMLI_BENCH_GAMES</c> (all when it is unset) from the hub and back, and say what each peak is made of.
+/// <c>./dev bench [launch | install | flows | packages | rounds | catalogue | memory | visits] [--opengl]</c>. It runs in a published
+/// folder: launches are those of the <c>bramli</c> there, and the flows are played on its assemblies and with its runtime settings, in a
+/// second process that also holds the players.
+/// The visits play each game named in <c>BRAMLI_BENCH_GAMES</c> (all when it is unset) from the hub and back, and say what each peak is
+/// made of.
 /// </summary>
 static class Bench
 {
@@ -16,7 +18,8 @@ static class Bench
 
     public static int Run(string[] options)
     {
-        string[] usual = [Launch, Install, Flows, Packages, Rounds], known = [.. usual, Catalogue, Memory, Visits], asked = [.. options.Where(option => option != OpenGl)];
+        string[] usual = [Launch, Install, Flows, Packages, Rounds], known = [.. usual, Catalogue, Memory, Visits];
+        string[] asked = [.. options.Where(option => option != OpenGl)];
         if (asked.Except(known).FirstOrDefault() is { } unknown)
         {
             Console.Error.WriteLine($"Unknown option {unknown}");
@@ -45,7 +48,8 @@ static class Bench
         {
             var frames = new FrameLog(child, window, jit);
             var flows = new BenchFlows(child, frames);
-            Console.WriteLine($"\nThe published app with the players in its process, drawing {(window.UsesOpenGl ? "with OpenGL" : "in memory")}:");
+            Console.WriteLine(
+                $"\nThe published app with the players in its process, drawing {(window.UsesOpenGl ? "with OpenGL" : "in memory")}:");
             if (part == Catalogue) BenchFlows.ServeVastCatalogue(child);
             child.App.Launch();
             if (part == Flows) flows.PlayEverything();
@@ -57,7 +61,8 @@ static class Bench
                 frames.Print();
             }
             else if (part == Visits)
-                MemoryUse.PlayVisits(child, frames, Environment.GetEnvironmentVariable("BRAMLI_BENCH_GAMES")?.Split(',', StringSplitOptions.RemoveEmptyEntries) ?? []);
+                MemoryUse.PlayVisits(child, frames,
+                    Environment.GetEnvironmentVariable("BRAMLI_BENCH_GAMES")?.Split(',', StringSplitOptions.RemoveEmptyEntries) ?? []);
             else flows.PlayRounds();
         });
         return Figure.AnyMissed ? 1 : 0;

@@ -76,8 +76,9 @@ sealed class BenchFlows(Child child, FrameLog frames)
         var (leftOver, residentNow) = (Census.Take(child).Beyond(census), Resident());
 
         Figure.Print($"Growth over {Rounds} rounds", (residentNow / resident - 1) * 100, 5, "%",
-            $"{resident:0} to {residentNow:0} MiB, once each level has run ({cold:0} after the first); one frame in {RoundsDrawOneIn} drawn");
-        Figure.Print("Left over", leftOver.Count, 0, "", leftOver is [] ? "nodes, tweens, routines, handlers" : string.Join(", ", leftOver));
+            $"{resident:0} to {residentNow:0} MiB, once each level has run ({cold:0} after the first); "
+            + $"one frame in {RoundsDrawOneIn} drawn");
+        Figure.Print("Left over", leftOver.Count, 0, "", Listed(leftOver));
 
         foreach (var visit in GameVisit.All.Where(visit => visit is not DentistVisit)) PlayRounds(visit);
     }
@@ -100,8 +101,10 @@ sealed class BenchFlows(Child child, FrameLog frames)
         var (leftOver, residentNow) = (Census.Take(child).Beyond(census), Resident());
         Figure.Print($"Growth, {visit.Tile}", (residentNow / resident - 1) * 100, 5, "%",
             $"{resident:0} to {residentNow:0} MiB over {Rounds} rounds of hub, game, hub, after the first");
-        Figure.Print($"Left over, {visit.Tile}", leftOver.Count, 0, "", leftOver is [] ? "nodes, tweens, routines, handlers" : string.Join(", ", leftOver));
+        Figure.Print($"Left over, {visit.Tile}", leftOver.Count, 0, "", Listed(leftOver));
     }
+
+    static string Listed(List<string> leftOver) => leftOver is [] ? "nodes, tweens, routines, handlers" : string.Join(", ", leftOver);
 
     static double Resident() => Environment.WorkingSet / Figure.MiB;
 
@@ -114,7 +117,9 @@ sealed class BenchFlows(Child child, FrameLog frames)
     // The hub's own categories come first, as in a real catalogue; the hub skips a category that it has no place for.
     static readonly string[] Shown = ["Favorite", "Safety", "Learning", "Music"];
 
-    /// <summary>A catalogue larger than the hub keeps, that fills each of the hub's categories, each video with a thumbnail of its own address.</summary>
+    /// <summary>
+    /// A catalogue larger than the hub keeps, that fills each of the hub's categories, each video with a thumbnail of its own address.
+    /// </summary>
     public static void ServeVastCatalogue(Child child) => SampleCatalogue.Serve(child, SampleCatalogue.Of(
         [.. Enumerable.Range(1, ServedCategories).Select(category => SampleCatalogue.Category(
             category <= Shown.Length ? Shown[category - 1] : $"Shelf {category}",
@@ -131,7 +136,9 @@ sealed class BenchFlows(Child child, FrameLog frames)
         frames.Title = null;
         MemoryUse.Print("catalogue");
         frames.Print();
-        Figure.Print("Frame rate, browsing", rate, 58, "/s", $"{ServedCategories * VideosEach} videos served, {Categories} categories of {VideosEach} kept; the Video tab's {Shown.Length} categories each opened and {ScrolledCategories} scrolled to the end",
+        Figure.Print("Frame rate, browsing", rate, 58, "/s",
+            $"{ServedCategories * VideosEach} videos served, {Categories} categories of {VideosEach} kept; "
+            + $"the Video tab's {Shown.Length} categories each opened and {ScrolledCategories} scrolled to the end",
             atLeast: true);
     }
 

@@ -45,7 +45,8 @@ sealed class Census
 
     void WalkFromStatics()
     {
-        var types = AssemblyLoadContext.GetLoadContext(typeof(Census).Assembly)!.Assemblies.Where(IsOurs).SelectMany(ours => ours.GetTypes());
+        var types = AssemblyLoadContext.GetLoadContext(typeof(Census).Assembly)!.Assemblies
+            .Where(IsOurs).SelectMany(ours => ours.GetTypes());
         foreach (var type in types.Where(type => !type.ContainsGenericParameters && !type.Name.StartsWith('<')))
             foreach (var field in type.GetFields(Declared | BindingFlags.Static))
                 Read(field, null);

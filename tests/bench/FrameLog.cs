@@ -45,7 +45,9 @@ sealed class FrameLog
     /// <summary>Whether each game's peak is broken down as it is sampled, which costs a walk of the C heap.</summary>
     public bool DescribesPeaks { get; set; }
 
-    /// <summary>The share of a core, in percent, that all threads used over the frames that the last idle allocation was counted on.</summary>
+    /// <summary>
+    /// The share of a core, in percent, that all threads used over the frames that the last idle allocation was counted on.
+    /// </summary>
     public double IdleCpu { get; private set; }
 
     /// <summary>By all threads, and by the main thread alone, over some seconds in which nobody touches or looks.</summary>
@@ -95,15 +97,18 @@ sealed class FrameLog
 
     public void Print()
     {
-        Console.WriteLine("  Milliseconds. Work is update and draw; CPU is the main thread's, and like the longest it includes presenting.");
-        Console.WriteLine("  Redrawn is the mean share of the window drawn again a frame, changed the mean share whose pixels changed; blank, the");
+        Console.WriteLine(
+            "  Milliseconds. Work is update and draw; CPU is the main thread's, and like the longest it includes presenting.");
+        Console.WriteLine(
+            "  Redrawn is the mean share of the window drawn again a frame, changed the mean share whose pixels changed; blank, the");
         Console.WriteLine("  share of frames that drew nothing.");
         Console.WriteLine("  Resident is the most memory sampled under the row, every 30th frame, in MiB.");
         Console.WriteLine($"  {"",-32}{"frames",8}{"work 50%",10}{"work 99%",10}{"CPU 99%",10}{"longest",10}{"its update",12}"
             + $"{"redrawn",9}{"changed",9}{"blank",7}{"resident",10}");
         foreach (var (place, row) in places)
-            Console.WriteLine($"  {place,-32}{row.Count,8}{row.Work(50),10:0.0}{row.Work(99),10:0.0}{row.Cpu(99),10:0.0}{row.Longest.Whole,10:0.0}"
-                + $"{row.Longest.Update,12:0.0}{row.Redrawn,9:0.0%}{row.Changed,9:0.0%}{row.Blank / (double)row.Count,7:0%}{placePeaks.GetValueOrDefault(place),10:0}");
+            Console.WriteLine($"  {place,-32}{row.Count,8}{row.Work(50),10:0.0}{row.Work(99),10:0.0}{row.Cpu(99),10:0.0}"
+                + $"{row.Longest.Whole,10:0.0}{row.Longest.Update,12:0.0}{row.Redrawn,9:0.0%}{row.Changed,9:0.0%}"
+                + $"{row.Blank / (double)row.Count,7:0%}{placePeaks.GetValueOrDefault(place),10:0}");
         Console.WriteLine();
         PrintCauses();
 
@@ -119,9 +124,12 @@ sealed class FrameLog
     /// </summary>
     void PrintCauses()
     {
-        Console.WriteLine("  The worst frames of each row: work in ms, then methods that the main thread compiled and the milliseconds it took,");
-        Console.WriteLine("  a collection of the generation named (how long it held the threads, what it kept alive), the share redrawn, the update,");
-        Console.WriteLine("  the main thread's CPU and page faults, the other threads' CPU meanwhile, and which frame of its visit to the row it was.");
+        Console.WriteLine(
+            "  The worst frames of each row: work in ms, then methods that the main thread compiled and the milliseconds it took,");
+        Console.WriteLine(
+            "  a collection of the generation named (how long it held the threads, what it kept alive), the share redrawn, the update,");
+        Console.WriteLine(
+            "  the main thread's CPU and page faults, the other threads' CPU meanwhile, and which frame of its visit to the row it was.");
         Console.WriteLine("  Then the row's frames that compiled anything.");
         foreach (var (place, row) in places.Where(place => place.Key != Covered))
         {
@@ -136,8 +144,9 @@ sealed class FrameLog
     }
 
     static string Cause(Frame frame) => $"{frame.Work.TotalMilliseconds:0.0}: {frame.Jitted} in {frame.JitMs:0.0}"
-        + (frame.Collected >= 0 ? $", gen {frame.Collected} ({frame.Paused:0.0} held, {frame.Promoted / 1024} KiB kept)" : "") + $", {frame.Redrawn:0%}"
-        + $", update {frame.Update.TotalMilliseconds:0.0}, CPU {frame.Cpu:0.0}, {frame.Faults} faults, others {frame.Others:0.0}, frame {frame.Since}";
+        + (frame.Collected >= 0 ? $", gen {frame.Collected} ({frame.Paused:0.0} held, {frame.Promoted / 1024} KiB kept)" : "")
+        + $", {frame.Redrawn:0%}, update {frame.Update.TotalMilliseconds:0.0}, CPU {frame.Cpu:0.0}, {frame.Faults} faults"
+        + $", others {frame.Others:0.0}, frame {frame.Since}";
 
     void Step()
     {
@@ -164,9 +173,11 @@ sealed class FrameLog
         if (!places.TryGetValue(place, out var row)) places[place] = row = new();
         since = place == lastPlace ? since + 1 : 1;
         lastPlace = place;
-        if (Clock.Frame % SampleOneIn == 0) placePeaks[place] = Math.Max(placePeaks.GetValueOrDefault(place), Environment.WorkingSet / Figure.MiB);
-        row.Add(new(update, update + draw, update + draw + present, cpu, redrawn, changed, (int)jitted, jitTime.TotalMilliseconds, collected, start, end,
-            others, faults, paused.TotalMilliseconds, collected >= 0 ? GC.GetGCMemoryInfo(GCKind.Any).PromotedBytes : 0, since));
+        if (Clock.Frame % SampleOneIn == 0)
+            placePeaks[place] = Math.Max(placePeaks.GetValueOrDefault(place), Environment.WorkingSet / Figure.MiB);
+        row.Add(new(update, update + draw, update + draw + present, cpu, redrawn, changed, (int)jitted, jitTime.TotalMilliseconds,
+            collected, start, end, others, faults, paused.TotalMilliseconds,
+            collected >= 0 ? GC.GetGCMemoryInfo(GCKind.Any).PromotedBytes : 0, since));
         if (Game is { } game) FileUnder(game, place);
     }
 
@@ -205,7 +216,8 @@ sealed class FrameLog
             Figure.Print("  Work per frame, 99th pct.", busiest.Frames.Work(99), 10, "ms", $"the worst row: {busiest.Row}");
             Figure.Print("  Longest frame", jerkiest.Frames.Longest.Whole, 50, "ms", $"the worst row: {jerkiest.Row}");
             if (idleBytes.TryGetValue(game, out var idle))
-                Figure.Print("  Allocation per frame", idle.Main, 1000, "B", $"idle where its play ended, the main thread; {idle.All:0} B by all");
+                Figure.Print(
+                    "  Allocation per frame", idle.Main, 1000, "B", $"idle where its play ended, the main thread; {idle.All:0} B by all");
             Figure.Print("  Resident memory, peak", gamePeaks.GetValueOrDefault(game), 300, "MiB", "sampled every 30th frame of its play");
             if (peakMakeup.TryGetValue(game, out var makeup)) Console.WriteLine($"    at its peak, {makeup}");
         }
@@ -215,7 +227,8 @@ sealed class FrameLog
     string Place()
     {
         if (Node.Persistent.All<AnimLoadSceneBase>().Any()) return Covered;
-        if (AdsManager.IsShowAds && child.IsAdUp) return Title ?? (child.IsOwnAdUp ? "ads: ours, in the flows" : "ads: the SDK's, in the flows");
+        if (AdsManager.IsShowAds && child.IsAdUp)
+            return Title ?? (child.IsOwnAdUp ? "ads: ours, in the flows" : "ads: the SDK's, in the flows");
         if (Scenes.ActiveName != DentistGame.SceneName) return Title ?? Scenes.ActiveName;
         return Clinic.RunningLevel switch
         {

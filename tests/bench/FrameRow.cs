@@ -94,9 +94,11 @@ sealed class FrameRow
 /// <param name="Collected">The highest generation collected in the frame, or -1.</param>
 /// <param name="Start">When the frame began, on the clock that the runtime's events are stamped with.</param>
 /// <param name="Others">Milliseconds of CPU that the process's other threads used meanwhile.</param>
-/// <param name="Faults">Page faults of the main thread in the frame: memory touched for the first time, or given back and touched again.</param>
+/// <param name="Faults">Page faults of the main thread in the frame: memory touched for the first time, or given back and touched
+/// again.</param>
 /// <param name="Paused">Milliseconds that the collector held the threads still in the frame.</param>
 /// <param name="Promoted">Bytes that the collection in the frame, if any, found alive and kept.</param>
 /// <param name="Since">Which frame this is since the row last began, counting from 1.</param>
-readonly record struct Frame(TimeSpan Update, TimeSpan Work, TimeSpan Whole, double Cpu, float Redrawn, float Changed, int Jitted, double JitMs,
+readonly record struct Frame(
+    TimeSpan Update, TimeSpan Work, TimeSpan Whole, double Cpu, float Redrawn, float Changed, int Jitted, double JitMs,
     int Collected, DateTime Start, DateTime End, double Others = 0, long Faults = 0, double Paused = 0, long Promoted = 0, int Since = 0);

@@ -3,8 +3,8 @@ namespace Bramli.Tests.Speed;
 public class FrameRowTests
 {
     static Frame Of(double work, double whole = 0, double update = 0, double cpu = 0, float redrawn = 1, int jitted = 0, int at = 0) =>
-        new(TimeSpan.FromMilliseconds(update), TimeSpan.FromMilliseconds(work), TimeSpan.FromMilliseconds(whole), cpu, redrawn, redrawn / 4, jitted, 0, -1,
-            DateTime.UnixEpoch.AddSeconds(at), DateTime.UnixEpoch.AddSeconds(at + 1));
+        new(TimeSpan.FromMilliseconds(update), TimeSpan.FromMilliseconds(work), TimeSpan.FromMilliseconds(whole),
+            cpu, redrawn, redrawn / 4, jitted, 0, -1, DateTime.UnixEpoch.AddSeconds(at), DateTime.UnixEpoch.AddSeconds(at + 1));
 
     [Fact]
     public void A_row_gives_the_figures_of_every_frame_it_was_given()
@@ -12,7 +12,8 @@ public class FrameRowTests
         var row = new FrameRow();
         // Two hundred frames of 1 to 200 ms, out of order; each tenth drew nothing and each fiftieth compiled three methods.
         foreach (var ms in Enumerable.Range(1, 200).OrderBy(ms => ms * 7919 % 200))
-            row.Add(Of(ms, whole: ms % 50 == 0 ? 80 : 10, update: ms, cpu: 201 - ms, redrawn: ms % 10 == 0 ? 0 : 0.5f, jitted: ms % 50 == 0 ? 3 : 0));
+            row.Add(Of(ms, whole: ms % 50 == 0 ? 80 : 10, update: ms, cpu: 201 - ms,
+                redrawn: ms % 10 == 0 ? 0 : 0.5f, jitted: ms % 50 == 0 ? 3 : 0));
 
         Assert.Equal(200, row.Count);
         Assert.Equal((100, 198), (row.Work(50), row.Work(99)));

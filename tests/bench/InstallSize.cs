@@ -43,7 +43,8 @@ static class InstallSize
                 .Where(line => line.StartsWith("Inst ", StringComparison.Ordinal)).Select(line => line.Split(' ')[1]).ToArray();
             if (adds.Length == 0) return null;
             var kib = Run("apt-cache", ["show", "--no-all-versions", .. adds]).Split('\n')
-                .Where(line => line.StartsWith("Installed-Size:", StringComparison.Ordinal)).Sum(line => long.Parse(line["Installed-Size:".Length..]));
+                .Where(line => line.StartsWith("Installed-Size:", StringComparison.Ordinal))
+                .Sum(line => long.Parse(line["Installed-Size:".Length..]));
             return kib / 1024.0;
         }
         catch (Exception problem) when (problem is System.ComponentModel.Win32Exception or FormatException)

@@ -13,7 +13,8 @@ sealed class JitWatch : EventListener
 
     [System.Runtime.InteropServices.DllImport("libc")] static extern int gettid();
 
-    static readonly string[] tiers = ["unknown", "min-opt", "optimised", "tier 0", "tier 1", "ready to run", "tier 1 OSR", "tier 0 instrumented"];
+    static readonly string[] tiers =
+        ["unknown", "min-opt", "optimised", "tier 0", "tier 1", "ready to run", "tier 1 OSR", "tier 0 instrumented"];
 
     readonly List<(string Tier, string Name, long Thread, double Ms)> seen = [];
 
@@ -23,7 +24,8 @@ sealed class JitWatch : EventListener
     /// <summary>What the main thread compiled between two moments of the clock that events are stamped with.</summary>
     public List<(string Name, double Ms)> OnMainBetween(DateTime start, DateTime end)
     {
-        lock (seen) return [.. onMain.Where(method => method.Done >= start && method.Done <= end).Select(method => (method.Name, method.Ms))];
+        lock (seen)
+            return [.. onMain.Where(method => method.Done >= start && method.Done <= end).Select(method => (method.Name, method.Ms))];
     }
 
     public List<(string Tier, string Name, long Thread, double Ms)> Take()
@@ -40,7 +42,8 @@ sealed class JitWatch : EventListener
     {
         var main = methods.Where(method => method.Thread == mainThread).ToList();
         Console.WriteLine($"  {place}: on the main thread {main.Count} methods, {main.Sum(method => method.Ms):0.0} ms; the longest: "
-            + string.Join("; ", main.OrderByDescending(method => method.Ms).Take(12).Select(method => $"{method.Name} {method.Tier} {method.Ms:0.0}")));
+            + string.Join("; ", main.OrderByDescending(method => method.Ms).Take(12)
+                .Select(method => $"{method.Name} {method.Tier} {method.Ms:0.0}")));
         Console.WriteLine($"  {place}: {methods.Count} methods compiled in {seconds:0.0} s, "
             + string.Join(", ", methods.GroupBy(method => method.Tier).Select(tier => $"{tier.Count()} {tier.Key}")));
         foreach (var group in methods.GroupBy(method => method.Tier).Where(tier => tier.Key != "tier 1"))

@@ -42,10 +42,12 @@ static class Launches
         Figure.Print("Launch to the hub", hubs.Percentile(50), 2, "s", Spread(hubs));
         Figure.Print("CPU on the animated hub", cpus.Percentile(50), 85, "%",
             $"of one core, all threads, sound mixed, over {Idling.Seconds} s; median of {Count}, the most {cpus.Max():0}");
-        Console.WriteLine($"  {"its threads",-32}" + string.Join(", ", byThread.Select(kind => $"{kind.Key} {kind.Value.Percentile(50):0.0}"))
+        Console.WriteLine($"  {"its threads",-32}"
+            + string.Join(", ", byThread.Select(kind => $"{kind.Key} {kind.Value.Percentile(50):0.0}"))
             + " %; the median of each");
         Figure.Print("Resident memory, hub", residents.Percentile(50), 240, "MiB",
-            $"{(Settling + Idling).Seconds} s after the hub showed, the local servers in its process; median of {Count}, the most {residents.Max():0}");
+            $"{(Settling + Idling).Seconds} s after the hub showed, the local servers in its process; "
+            + $"median of {Count}, the most {residents.Max():0}");
 
         var alone = Enumerable.Range(0, Count).Select(_ => ResidentWithServersApart(screen)).ToList();
         Figure.Print("The same, the servers apart", alone.Percentile(50), 140, "MiB",

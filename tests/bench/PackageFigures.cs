@@ -37,12 +37,16 @@ static class PackageFigures
             child.FramePassed -= Watch;
 
             var fetched = child.Server.Requests.Skip(asked).Where(request => request.Contains("/packages/"))
-                .Sum(request => new FileInfo(Path.Combine(ServedPackages.Folder, Uri.UnescapeDataString(request[(request.LastIndexOf('/') + 1)..]))).Length);
-            var distinct = channel.NameFile.SelectMany(file => ServedPackages.Entries(file)).DistinctBy(entry => entry.Key).Sum(entry => entry.Value);
+                .Select(request => Uri.UnescapeDataString(request[(request.LastIndexOf('/') + 1)..]))
+                .Sum(name => new FileInfo(Path.Combine(ServedPackages.Folder, name)).Length);
+            var distinct = channel.NameFile.SelectMany(file => ServedPackages.Entries(file))
+                .DistinctBy(entry => entry.Key).Sum(entry => entry.Value);
             (fetchedAll, distinctAll) = (fetchedAll + fetched, distinctAll + distinct);
             Figure.Print($"{visit.Tile}: fetched", fetched / (double)distinct, EachGame, "x",
-                $"{fetched / Figure.MiB:0.0} MiB in {channel.NameFile.Count} files for {distinct / Figure.MiB:0.0} MiB of distinct content");
-            Console.WriteLine($"  {$"{visit.Tile}: tap to first scene",-32}{opened!.Value.TotalSeconds,8:0.00} s   including the download from the local server");
+                $"{fetched / Figure.MiB:0.0} MiB in {channel.NameFile.Count} files "
+                + $"for {distinct / Figure.MiB:0.0} MiB of distinct content");
+            Console.WriteLine($"  {$"{visit.Tile}: tap to first scene",-32}{opened!.Value.TotalSeconds,8:0.00} s"
+                + "   including the download from the local server");
             visit.GoHome(child);
         }
         Figure.Print("All six: fetched", fetchedAll / (double)distinctAll, AllGames, "x",
@@ -60,7 +64,8 @@ static class PackageFigures
             var first = after[0];
             var later = after.Skip(1).Max();
             Figure.Print($"{channel.NameGame}: later scenes", later / before, LoadAgainstWhole, "x",
-                $"the slowest of {after.Count - 1} files {later * 1000:0} ms, the tile's first {first * 1000:0} ms; the whole package {before * 1000:0} ms");
+                $"the slowest of {after.Count - 1} files {later * 1000:0} ms, the tile's first {first * 1000:0} ms; "
+                + $"the whole package {before * 1000:0} ms");
         }
     }
 

@@ -24,5 +24,6 @@ public static class AsInWindow
 
     /// <summary>Whether the picture's pixels are decoding or decoded.</summary>
     public static bool Decoding(Picture picture) =>
-        ((HashSet<Picture>)typeof(Picture).GetField("resident", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!).Contains(picture);
+        ((HashSet<Picture>)typeof(Picture).GetField("resident", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!)
+            .Contains(picture);
 }

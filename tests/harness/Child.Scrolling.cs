@@ -50,7 +50,8 @@ public sealed partial class Child
         {
             if (!pager.IsAtRest || !CanTouch(pager.Node)) return;
             var middle = Camera.Main.WorldToScreen(pager.Node.WorldBounds.Centre);
-            var way = new Vec2(0, Math.Sign(page - pager.CurrentPage) * pager.Node.WorldBounds.Height / Camera.Main.WorldUnitsPerCanvasUnit * 0.6f);
+            var way = new Vec2(
+                0, Math.Sign(page - pager.CurrentPage) * pager.Node.WorldBounds.Height / Camera.Main.WorldUnitsPerCanvasUnit * 0.6f);
             Press(middle + way / 2);
             MoveTo(Finger - way, FingerSpeed / 3);
             Release();

@@ -42,7 +42,9 @@ public sealed partial class Child
     public IEnumerable<string> Logged => log.Select(line => line.Text);
     public IEnumerable<string> Errors => log.Where(line => line.Level == LogLevel.Error).Select(line => line.Text);
 
-    /// <summary>Requests and writes end between two frames, so that every run is the same. Switch off to meet a server that hangs.</summary>
+    /// <summary>
+    /// Requests and writes end between two frames, so that every run is the same. Switch off to meet a server that hangs.
+    /// </summary>
     public bool WaitsForBackground { get; set; } = true;
 
     /// <summary>Runs one frame. The bench puts the real window here.</summary>
@@ -70,7 +72,8 @@ public sealed partial class Child
         Repeat(() => Frames(1), condition, within, what);
 
     /// <summary>Does something over and over until it has had its effect, and returns the seconds that it took.</summary>
-    public float Repeat(Action action, Func<bool> until, float within = Patience, [CallerArgumentExpression(nameof(until))] string what = "")
+    public float Repeat(
+        Action action, Func<bool> until, float within = Patience, [CallerArgumentExpression(nameof(until))] string what = "")
     {
         var start = PlayTime;
         while (!until())
@@ -115,7 +118,9 @@ public sealed partial class Child
 
     public void SeeScene(string name, float within = Patience) => Until(() => Scenes.ActiveName == name, within, $"the scene \"{name}\"");
 
-    /// <summary>On a tour, saves the screen as the next numbered picture; when drawing is checked, compares it. Otherwise does nothing.</summary>
+    /// <summary>
+    /// On a tour, saves the screen as the next numbered picture; when drawing is checked, compares it. Otherwise does nothing.
+    /// </summary>
     public void Picture(string title)
     {
         if (Album.Folder is { } folder) Album.Add(folder, title);
@@ -129,7 +134,8 @@ public sealed partial class Child
     public Color ColorAt(Vec2 screen)
     {
         const int Grain = 6, Width = (int)Screen.Width / Grain, Height = (int)Screen.Height / Grain;
-        var pixel = Renderer.Rgba(Width, Height).AsSpan(4 * ((int)(Height / 2f - screen.Y / Grain) * Width + (int)(Width / 2f + screen.X / Grain)));
+        var pixel = Renderer.Rgba(Width, Height)
+            .AsSpan(4 * ((int)(Height / 2f - screen.Y / Grain) * Width + (int)(Width / 2f + screen.X / Grain)));
         return Color.Hex(pixel[0] << 16 | pixel[1] << 8 | pixel[2]);
     }
 
@@ -145,11 +151,13 @@ public sealed partial class Child
     public StuckException Stuck(string waitedFor)
     {
         var picture = Album.Add(Album.Folder ?? Path.Combine(AppContext.BaseDirectory, "../../../stuck"), $"stuck {waitedFor}");
-        return new(string.Join('\n', [$"Stuck in \"{Scenes.ActiveName}\" waiting for {waitedFor}.", .. Errors.TakeLast(5), $"See {picture}"]));
+        return new(string.Join(
+            '\n', [$"Stuck in \"{Scenes.ActiveName}\" waiting for {waitedFor}.", .. Errors.TakeLast(5), $"See {picture}"]));
     }
 
     internal void FailOnFault()
     {
-        if (faults.TryDequeue(out var fault)) throw new InvalidOperationException($"The engine logged an exception in \"{Scenes.ActiveName}\".", fault);
+        if (faults.TryDequeue(out var fault))
+            throw new InvalidOperationException($"The engine logged an exception in \"{Scenes.ActiveName}\".", fault);
     }
 }

@@ -58,7 +58,8 @@ public sealed class HintCopier(Child child)
             {
                 if (hints.spinArrowTrans.ActiveInTree) return (Child.Where(hints.spinArrowTrans), HintKind.Spin);
                 if (hints.pointerTrans.ActiveInTree)
-                    return (Child.Where(hints.pointerTrans), hints.pointerAnim.CurrentAnim == hints.animName.Hold.animName ? HintKind.Hold : HintKind.Tap);
+                    return (Child.Where(hints.pointerTrans),
+                        hints.pointerAnim.CurrentAnim == hints.animName.Hold.animName ? HintKind.Hold : HintKind.Tap);
             }
             foreach (var hints in Scenes.All<HandmadeHints>())
                 if (hints.pointer.ActiveInTree)

@@ -2,7 +2,9 @@ using System.IO.Compression;
 
 namespace Bramli.Tests;
 
-/// <summary>The games' files as the local server holds them, and the whole package as each of them was served before they were cut apart.</summary>
+/// <summary>
+/// The games' files as the local server holds them, and the whole package as each of them was served before they were cut apart.
+/// </summary>
 public static class ServedPackages
 {
     public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "served", "packages");

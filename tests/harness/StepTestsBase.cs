@@ -6,7 +6,9 @@ namespace Bramli.Tests;
 /// </summary>
 public abstract class StepTestsBase<TStep> where TStep : Component
 {
-    /// <summary>Runs a script in the game's real scene, as the step begins, having had <see cref="Child.WatchStep"/> hear its end.</summary>
+    /// <summary>
+    /// Runs a script in the game's real scene, as the step begins, having had <see cref="Child.WatchStep"/> hear its end.
+    /// </summary>
     protected abstract void PlayStep(Action<Child, TStep> script, Setup? setup = null);
 
     /// <summary>The game's player of the step.</summary>

@@ -15,7 +15,8 @@ public class SuitesTests
                 Assert.True(byClass == 1 && byCase.All(count => count == 0) || byClass == 0 && byCase.All(count => count == 1),
                     $"{type.FullName}.{method.Name}: {byClass} shares by its class, {string.Join(", ", byCase)} by its cases");
             }
-        Assert.All(shares.Where(share => share.Filter.Contains("Bramli.Tests.Dentist.")), share => Assert.StartsWith("Dentist", share.Name));
+        Assert.All(
+            shares.Where(share => share.Filter.Contains("Bramli.Tests.Dentist.")), share => Assert.StartsWith("Dentist", share.Name));
         Assert.Contains(shares, share => share.Name.StartsWith("Dentist 1/"));
         Assert.Contains(shares, share => share.Filter == @"DisplayName=Bramli.Tests.Disk.DamageTests.Each_file_in_turn\(part: 3\)");
     }

@@ -15,7 +15,8 @@ static class Tours
          select (tour.Flow, Name: $"{type.Name}.{method.Name}", Method: method)).ToList();
 
     /// <summary>Plays one stretch.</summary>
-    public static void Play(MethodInfo method) => method.Invoke(method.IsStatic ? null : Activator.CreateInstance(method.ReflectedType!), null);
+    public static void Play(MethodInfo method) =>
+        method.Invoke(method.IsStatic ? null : Activator.CreateInstance(method.ReflectedType!), null);
 
     public static int Run(string flow, string folder, string filter = "")
     {
@@ -23,12 +24,13 @@ static class Tours
         var chosen = all.FindAll(tour => tour.Flow == flow && tour.Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
         if (chosen.Count == 0)
         {
-            Console.Error.WriteLine($"Nothing to tour. The flows are: {string.Join(", ", all.Select(tour => tour.Flow).Distinct().Order())}");
+            Console.Error.WriteLine(
+                $"Nothing to tour. The flows are: {string.Join(", ", all.Select(tour => tour.Flow).Distinct().Order())}");
             return 2;
         }
 
-        foreach (var earlier in Directory.CreateDirectory(folder).GetFiles("???-*.png").Where(file => file.Name[..3].All(char.IsAsciiDigit)))
-            earlier.Delete();
+        var earlier = Directory.CreateDirectory(folder).GetFiles("???-*.png").Where(file => file.Name[..3].All(char.IsAsciiDigit));
+        foreach (var picture in earlier) picture.Delete();
         Album.Folder = folder;
         var failed = 0;
         foreach (var (_, name, method) in chosen)

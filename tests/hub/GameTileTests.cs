@@ -154,20 +154,21 @@ public class GameTileTests
 
     [Theory]
     [InlineData("missing"), InlineData("torn"), InlineData("foreign")]
-    public void A_scenes_package_that_is_missing_torn_or_foreign_is_fetched_again_and_loaded_at_the_same_ask(string harm) => Play.App(child =>
-    {
-        var game = SampleGame.Add(child);
-        new HubPlayer(child).OpenGame(game.Name);
-        var pond = $"{game.Name}/{game.Files[1]}";
-        if (harm == "missing") DataFolder.Delete(pond);
-        else DataFolder.Write(pond, harm == "torn" ? DataFolder.Read(pond)![..100] : SampleGame.Zip("another-game"));
+    public void A_scenes_package_that_is_missing_torn_or_foreign_is_fetched_again_and_loaded_at_the_same_ask(string harm) =>
+        Play.App(child =>
+        {
+            var game = SampleGame.Add(child);
+            new HubPlayer(child).OpenGame(game.Name);
+            var pond = $"{game.Name}/{game.Files[1]}";
+            if (harm == "missing") DataFolder.Delete(pond);
+            else DataFolder.Write(pond, harm == "torn" ? DataFolder.Read(pond)![..100] : SampleGame.Zip("another-game"));
 
-        var calls = 0;
-        AssetBundlesHandle.LoadSceneBundle(game.Name, "pond", () => calls++);
-        child.Until(() => calls > 0);
-        child.Wait(0.5f);
-        Assert.Equal((1, 2, true), (calls, child.Server.Count(game.Files[1]), Packages.IsLoaded(SampleGame.PackageOf(game.Pond))));
-    });
+            var calls = 0;
+            AssetBundlesHandle.LoadSceneBundle(game.Name, "pond", () => calls++);
+            child.Until(() => calls > 0);
+            child.Wait(0.5f);
+            Assert.Equal((1, 2, true), (calls, child.Server.Count(game.Files[1]), Packages.IsLoaded(SampleGame.PackageOf(game.Pond))));
+        });
 
     [Theory]
     [InlineData(LoadSceneManager.LoadType.LoadSceneAnim, MainSceneManager.SceneName)]

@@ -64,7 +64,8 @@ static class Troop
         var seeds = Partitioner.Create(Enumerable.Range(first, last - first + 1), EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(seeds, new() { MaxDegreeOfParallelism = jobs }, seed =>
         {
-            string[] arguments = [typeof(Troop).Assembly.Location, "monkey", flow, "--seeds", $"{seed}", .. checksDrawing ? [CheckDrawing] : (string[])[]];
+            string[] arguments =
+                [typeof(Troop).Assembly.Location, "monkey", flow, "--seeds", $"{seed}", .. checksDrawing ? [CheckDrawing] : (string[])[]];
             using var run = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
             var trail = run.StandardOutput.ReadToEndAsync();
             if (!run.WaitForExit(LongestRun)) run.Kill(entireProcessTree: true);
@@ -77,7 +78,8 @@ static class Troop
         Console.WriteLine($"{"Seeds that made mischief in",-32}{"at all",8}{"as it ends",12}");
         foreach (var situation in counts.Keys.Where(situation => !situation.EndsWith(Monkey.Ended)).Order())
             Console.WriteLine($"{situation,-32}{counts[situation],8}{counts.GetValueOrDefault(situation + Monkey.Ended),12}");
-        Console.WriteLine($"{last - first + 1 - failed.Count} clean, {failed.Count} with a fault, in {watch.Elapsed:h\\:mm\\:ss} at {jobs} at once");
+        Console.WriteLine(
+            $"{last - first + 1 - failed.Count} clean, {failed.Count} with a fault, in {watch.Elapsed:h\\:mm\\:ss} at {jobs} at once");
         foreach (var seed in failed.Order())
             Console.Error.WriteLine($"To repeat a fault: ./dev monkey {flow} --seeds {seed}{(checksDrawing ? " " + CheckDrawing : "")}");
         return failed.IsEmpty ? 0 : 1;

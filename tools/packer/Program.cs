@@ -15,7 +15,8 @@ try
             Proofs.Write(folder, output, skin.FirstOrDefault());
             return 0;
         default:
-            Console.Error.WriteLine("Usage: pack PROJECT_DIR OUT_DIR NAMESPACE [PREFIX] | split ZIP ASSEMBLY_LIST OUT_DIR FILE.. [--beside ZIP..] | sheet FOLDER OUT_DIR [SKIN]");
+            Console.Error.WriteLine("Usage: pack PROJECT_DIR OUT_DIR NAMESPACE [PREFIX]"
+                + " | split ZIP ASSEMBLY_LIST OUT_DIR FILE.. [--beside ZIP..] | sheet FOLDER OUT_DIR [SKIN]");
             return 2;
     }
 }

@@ -26,9 +26,11 @@ sealed class SceneReach
     /// <param name="assemblies">The game's assembly first, then all that it references.</param>
     public SceneReach(IReadOnlyList<string> assemblies)
     {
-        var byName = assemblies.GroupBy(path => Path.GetFileNameWithoutExtension(path)).ToDictionary(paths => paths.Key, paths => paths.First());
+        var byName = assemblies.GroupBy(path => Path.GetFileNameWithoutExtension(path))
+            .ToDictionary(paths => paths.Key, paths => paths.First());
         var context = new AssemblyLoadContext("game", isCollectible: false);
-        context.Resolving += (_, name) => byName.TryGetValue(name.Name ?? "", out var path) ? context.LoadFromAssemblyPath(Path.GetFullPath(path)) : null;
+        context.Resolving += (_, name) =>
+            byName.TryGetValue(name.Name ?? "", out var path) ? context.LoadFromAssemblyPath(Path.GetFullPath(path)) : null;
         game = context.LoadFromAssemblyPath(Path.GetFullPath(assemblies[0]));
         FindRegistrations();
     }
@@ -42,7 +44,9 @@ sealed class SceneReach
             {
                 if (property.GetIndexParameters().Length > 0 || !HoldsScenes(property.PropertyType)) continue;
                 var value = property.GetValue(null);
-                IEnumerable<object> found = value is System.Collections.IEnumerable many and not string ? many.Cast<object>() : value is null ? [] : [value];
+                IEnumerable<object> found = value is System.Collections.IEnumerable many and not string ? many.Cast<object>()
+                    : value is null ? []
+                    : [value];
                 foreach (var scene in found)
                 {
                     var name = (string)scene.GetType().GetProperty("Name")!.GetValue(scene)!;
@@ -94,8 +98,8 @@ sealed class SceneReach
                     holders[text] = holders.GetValueOrDefault(text) + 1;
                 }
                 else if ((code == OpCodes.Ldftn || code == OpCodes.Ldvirtftn) && operand is MethodBase target) make = target;
-                else if (code == OpCodes.Call && operand is MethodBase { Name: "Register" } call && call.DeclaringType?.FullName == ResourcesType
-                    && name is not null && make is not null)
+                else if (code == OpCodes.Call && operand is MethodBase { Name: "Register" } call
+                    && call.DeclaringType?.FullName == ResourcesType && name is not null && make is not null)
                     found.Add((name, make, method));
             }
         }
@@ -126,7 +130,8 @@ sealed class SceneReach
         {
             short value = il[at++];
             if (value == 0xfe) value = (short)(0xfe00 | il[at++]);
-            if (!codes.TryGetValue(value, out var code)) throw new InvalidDataException($"{method.DeclaringType}.{method.Name} has an unknown instruction.");
+            if (!codes.TryGetValue(value, out var code))
+                throw new InvalidDataException($"{method.DeclaringType}.{method.Name} has an unknown instruction.");
             object? operand = null;
             switch (code.OperandType)
             {
@@ -160,7 +165,8 @@ sealed class SceneReach
             };
         }
         // A member of a library that is not at hand cannot lead back into the game.
-        catch (Exception problem) when (problem is FileNotFoundException or TypeLoadException or ArgumentException or MissingMemberException)
+        catch (Exception problem)
+            when (problem is FileNotFoundException or TypeLoadException or ArgumentException or MissingMemberException)
         {
             return null;
         }

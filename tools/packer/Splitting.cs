@@ -31,7 +31,8 @@ static class Splitting
         var parts = files.ToDictionary(file => file, _ => new HashSet<AssetEntry>());
         foreach (var (scene, layout) in scenes)
         {
-            var file = files.FirstOrDefault(file => Stem(file).Contains(scene.ToLowerInvariant()) || scene.ToLowerInvariant().Contains(Stem(file)))
+            var file = files.FirstOrDefault(
+                    file => Stem(file).Contains(scene.ToLowerInvariant()) || scene.ToLowerInvariant().Contains(Stem(file)))
                 ?? files[0];
             var needs = reach.Strings(layout, scenes.Values.Where(other => other != layout)).SelectMany(key => byKey[key]).ToList();
             for (var i = 0; i < needs.Count; i++)
@@ -39,7 +40,8 @@ static class Splitting
             parts[file].UnionWith(needs);
         }
         var copies = parts.Values.Sum(needs => Bytes(zip, needs));
-        var shared = parts.Values.SelectMany(needs => needs).GroupBy(asset => asset).Where(many => many.Count() > 1).Select(many => many.Key).ToHashSet();
+        var shared = parts.Values.SelectMany(needs => needs).GroupBy(asset => asset)
+            .Where(many => many.Count() > 1).Select(many => many.Key).ToHashSet();
         var unnamed = manifest.Assets.Where(asset => !parts.Values.Any(needs => needs.Contains(asset))).ToArray();
         foreach (var needs in parts.Values.Skip(1)) needs.ExceptWith(shared);
         parts[files[0]].UnionWith(shared.Concat(unnamed));
@@ -60,7 +62,8 @@ static class Splitting
             report.Append($"{file}: {held.Length} assets, {Bytes(zip, held)} bytes\n");
         }
         report.Append($"whole: {Bytes(zip, manifest.Assets)} bytes; shared by the scenes of several files: {shared.Count} assets, "
-            + $"{Bytes(zip, shared)} bytes, so {copies} bytes with a copy in each; named by no scene: {unnamed.Length} assets, {Bytes(zip, unnamed)} bytes\n");
+            + $"{Bytes(zip, shared)} bytes, so {copies} bytes with a copy in each; "
+            + $"named by no scene: {unnamed.Length} assets, {Bytes(zip, unnamed)} bytes\n");
         Write(Path.Combine(output, manifest.Name + ".parts"), expected.ToString());
         Write(Path.Combine(output, "report.txt"), report.ToString());
     }
@@ -82,7 +85,8 @@ static class Splitting
         PictureEntry? Find(string name) => lineage.Select(link => link.Home.Assets.OfType<PictureEntry>()
             .FirstOrDefault(picture => picture.Key == link.Rig.Beside(name))).FirstOrDefault(found => found is not null);
 
-        var data = RigReader.Read(lineage.AsEnumerable().Reverse().Select(link => new RigSource(link.Rig.File, link.Text)), name => Find(name) is not null);
+        var data = RigReader.Read(
+            lineage.AsEnumerable().Reverse().Select(link => new RigSource(link.Rig.File, link.Text)), name => Find(name) is not null);
         var names = data.Pictures.Concat(data.Skins.Values.SelectMany(skin => skin.Pictures)).OfType<string>().Distinct();
         return names.Select(Find).OfType<PictureEntry>().Where(manifest.Assets.Contains).Cast<AssetEntry>()
             .Concat(lineage.Where(link => link.Home == manifest).Select(link => link.Rig));

@@ -74,7 +74,8 @@ static class TypedNames
             var inOrder = set.OrderBy(member => member.Length).ThenBy(member => member).ToArray();
             // A set's pictures are only named here: each starts decoding when it is given to something that shows it.
             yield return type == "Picture"
-                ? $"public static Engine::Picture[] {name} => Engine::Packages.Pictures(\"{package}\", {string.Join(", ", inOrder.Select(member => $"\"{members[member].Entry.Key}\""))});"
+                ? $"public static Engine::Picture[] {name} => Engine::Packages.Pictures(\"{package}\", "
+                    + $"{string.Join(", ", inOrder.Select(member => $"\"{members[member].Entry.Key}\""))});"
                 : $"public static Engine::{type}[] {name} => [{string.Join(", ", inOrder)}];";
         }
     }

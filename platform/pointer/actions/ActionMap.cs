@@ -36,7 +36,8 @@ public sealed class ActionMap
     public override string ToString() => Name;
 
     internal static bool Names(string name, string id, string wanted) =>
-        string.Equals(name, wanted, StringComparison.OrdinalIgnoreCase) || string.Equals(id.Trim('{', '}'), wanted.Trim('{', '}'), StringComparison.OrdinalIgnoreCase);
+        string.Equals(name, wanted, StringComparison.OrdinalIgnoreCase)
+        || string.Equals(id.Trim('{', '}'), wanted.Trim('{', '}'), StringComparison.OrdinalIgnoreCase);
 
     internal bool Owns(InputAction action, InputBinding binding) =>
         binding.Action is { } named && (Names(action.Name, action.Id, named) || named == $"{Name}/{action.Name}");
@@ -53,6 +54,7 @@ public sealed class ActionMap
         bindings.Add(binding);
         if (actions.FirstOrDefault(action => Owns(action, binding)) is not { } action) return;
         if (PointerControls.Find(binding.Path) is { } control) action.Bind(control);
-        else if (!binding.IsComposite) Log.Warning($"The input binding \"{binding.Path}\" of \"{action}\" names no control here, so it stays silent.");
+        else if (!binding.IsComposite)
+            Log.Warning($"The input binding \"{binding.Path}\" of \"{action}\" names no control here, so it stays silent.");
     }
 }

@@ -119,7 +119,8 @@ public sealed class InputActions : IDisposable, IEnumerable<InputAction>
 
     void Read(JsonElement json)
     {
-        var map = new ActionMap(this, Text(json, "name") ?? throw new KeyNotFoundException("An action map has no name."), Text(json, "id") ?? "");
+        var mapName = Text(json, "name") ?? throw new KeyNotFoundException("An action map has no name.");
+        var map = new ActionMap(this, mapName, Text(json, "id") ?? "");
         maps.Add(map);
         foreach (var action in Items(json, "actions"))
         {
@@ -144,7 +145,9 @@ public sealed class InputActions : IDisposable, IEnumerable<InputAction>
     }
 
     static string? Text(JsonElement json, string key) =>
-        json.ValueKind == JsonValueKind.Object && json.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString() : null;
+        json.ValueKind == JsonValueKind.Object && json.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.String
+            ? value.GetString()
+            : null;
 
     static bool Flag(JsonElement json, string key) => json.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.True;
 

@@ -1,6 +1,8 @@
 namespace Bramli.Engine;
 
-/// <summary>How an action turns what its controls read into notices. A value follows every change; a button is pressed and let go.</summary>
+/// <summary>
+/// How an action turns what its controls read into notices. A value follows every change; a button is pressed and let go.
+/// </summary>
 public enum ActionType { Value, Button, PassThrough }
 
 public enum ActionPhase { Disabled, Waiting, Started, Performed, Canceled }

@@ -15,7 +15,8 @@ sealed record Film(string[] Input, SKSizeI Size, double FrameRate, float Length,
 
     /// <summary>Blocks while the decoder has a look at the video.</summary>
     /// <exception cref="VideoException">It cannot be played.</exception>
-    /// <param name="patience">A reply that never ends would keep the probe reading for ever; a real video is described within seconds.</param>
+    /// <param name="patience">A reply that never ends would keep the probe reading for ever; a real video is described within
+    /// seconds.</param>
     public static Film Probe(string address, CancellationToken abandoned, TimeSpan patience)
     {
         var input = VideoInput.Arguments(address);

@@ -10,7 +10,8 @@ sealed class FilmSound(Film film, double from) : SoundFeed, IDisposable
     const int BlockFrames = 1024;
     const int BlockBytes = BlockFrames * 2 * sizeof(float);
 
-    readonly DecodeAhead decoded = new([.. Enumerable.Range(0, Blocks).Select(_ => new Memory<byte>(new byte[BlockBytes]))], () => film.DecodeSound(from));
+    readonly DecodeAhead decoded = new(
+        [.. Enumerable.Range(0, Blocks).Select(_ => new Memory<byte>(new byte[BlockBytes]))], () => film.DecodeSound(from));
     int next;
 
     public bool IsReady => decoded.Ready > 0 || decoded.HasEnded;

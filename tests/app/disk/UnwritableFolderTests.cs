@@ -17,7 +17,8 @@ public class UnwritableFolderTests
 
     // Each script finds the folder in $0 and the app's command line in $@.
     // Room for the played-in folder and a little more, which the filler then takes.
-    const string FullMount = """cd "$0" && size=$(($(du -sm . | cut -f1) + 32))m && mount -t tmpfs -o size=$size full "$0" && cp -r . "$0" && { cat /dev/zero >"$0/filler"; :; }""";
+    const string FullMount = """cd "$0" && size=$(($(du -sm . | cut -f1) + 32))m && mount -t tmpfs -o size=$size full "$0" """
+        + """&& cp -r . "$0" && { cat /dev/zero >"$0/filler"; :; }""";
     const string ReadOnlyMount = """mount --bind "$0" "$0" && mount -o remount,bind,ro "$0" """;
     const string SizeLimit = "trap '' XFSZ && ulimit -f 0 && export DOTNET_EnableWriteXorExecute=0";
     const string Permissions =

@@ -17,7 +17,9 @@ public static class HostileCases
 {
     public const string Command = "hostile-case";
 
-    /// <summary>Plants links in the data folder first, in place of all that the app keeps there, and sees that nothing outside changed.</summary>
+    /// <summary>
+    /// Plants links in the data folder first, in place of all that the app keeps there, and sees that nothing outside changed.
+    /// </summary>
     public const string Links = "--links";
     const long MostResident = 400L << 20;
     const string Verdict = "hostile verdict:";
@@ -80,7 +82,8 @@ public static class HostileCases
     public static (bool Held, string Verdict) RunOne(string name, bool links = false)
     {
         var (code, output) = OwnProcess.Run([Command, name, .. links ? [Links] : (string[])[]]);
-        var verdict = output.Split('\n').LastOrDefault(line => line.StartsWith(Verdict, StringComparison.Ordinal))?[Verdict.Length..].Trim();
+        var verdict = output.Split('\n')
+            .LastOrDefault(line => line.StartsWith(Verdict, StringComparison.Ordinal))?[Verdict.Length..].Trim();
         return (code == 0, verdict ?? string.Join('\n', output.Split('\n').TakeLast(15)));
     }
 
@@ -117,7 +120,9 @@ public static class HostileCases
         }
         var (peak, changed) = (PeakResident(), planted?.Changes());
         var within = peak < MostResident;
-        var outside = planted is null ? "" : changed is null ? "; nothing outside the data folder changed" : $"; outside the data folder, changed: {changed}";
+        var outside = planted is null ? ""
+            : changed is null ? "; nothing outside the data folder changed"
+            : $"; outside the data folder, changed: {changed}";
         Console.WriteLine($"{Verdict} way on; peak resident {peak >> 20} MiB{(within ? "" : $", over {MostResident >> 20} MiB")}{outside}");
         return within && changed is null ? 0 : 1;
     }
@@ -185,7 +190,8 @@ public static class HostileCases
         try
         {
             await context.Response.Body.WriteAsync("""{"video":{"category":[{"title":"Vast","videos":["""u8.ToArray());
-            for (var sent = 0L; sent < size; sent += entries.Length) await context.Response.Body.WriteAsync(entries, context.RequestAborted);
+            for (var sent = 0L; sent < size; sent += entries.Length)
+                await context.Response.Body.WriteAsync(entries, context.RequestAborted);
             await context.Response.Body.WriteAsync("""{"title":"t","link":"l"}]}]}}"""u8.ToArray());
         }
         catch (Exception error) when (error is OperationCanceledException or IOException) { }

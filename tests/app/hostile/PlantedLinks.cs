@@ -19,7 +19,8 @@ public sealed class PlantedLinks : IDisposable
 
     public PlantedLinks(string data, string sampleGame)
     {
-        string[] folders = [".unfinished", "Dentist", SceneChange.GameName, "School", HandmadeGame.Name, CampingGame.Name, PreKGame.Name, sampleGame];
+        string[] folders =
+            [".unfinished", "Dentist", SceneChange.GameName, "School", HandmadeGame.Name, CampingGame.Name, PreKGame.Name, sampleGame];
         foreach (var folder in folders)
         {
             var target = Path.Join(outside.Path, "folder of " + folder);
@@ -32,7 +33,8 @@ public sealed class PlantedLinks : IDisposable
         string[] files =
         [
             "data.yoq", "dentist_data.yoq", "birthday_data.yoq", "dthm.yoq", "camping_data.yoq", Stored.FileName, "settings.json",
-            LocalAnalytics.FileName, "bramli.log", ConstValue.DefaultIconPath, ConstValue.DefaultBannerPath, ConstValue.DefaultVideoClipPath,
+            LocalAnalytics.FileName, "bramli.log", ConstValue.DefaultIconPath, ConstValue.DefaultBannerPath,
+            ConstValue.DefaultVideoClipPath,
             .. Enumerable.Range(0, QelAdsManager.MostAds).Select(ConstValue.GetVideoClipShortPath),
         ];
         foreach (var (index, file) in files.Index())
@@ -76,5 +78,7 @@ public sealed class PlantedLinks : IDisposable
     }
 
     Dictionary<string, string> Snapshot() => Directory.GetFiles(outside.Path, "*", SearchOption.AllDirectories)
-        .ToDictionary(file => Path.GetRelativePath(outside.Path, file), file => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(file))));
+        .ToDictionary(
+            file => Path.GetRelativePath(outside.Path, file),
+            file => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(file))));
 }

@@ -3,8 +3,8 @@ namespace Bramli.Tests.Kills;
 /// <summary>What the app is about to do. The last three are moments of the real executable, in its window.</summary>
 public enum Cue
 {
-    HubRecord, DentistRecord, BirthdayRecord, CampingRecord, HandmadeRecord, StoredValue, GameSetting, AdVideos, KeptAd, Download, Launch, Minimise,
-    Quit,
+    HubRecord, DentistRecord, BirthdayRecord, CampingRecord, HandmadeRecord, StoredValue, GameSetting, AdVideos, KeptAd, Download, Launch,
+    Minimise, Quit,
 }
 
 /// <summary>One kill: so many microseconds after the cue, the tripwire is set. A download is that of the game with this tile.</summary>
@@ -36,6 +36,7 @@ public sealed record Kill(Cue Cue, Trip Trip, int Delay = 0, string Game = "Dent
         var (cue, stage) = ((Cue)dice.Range(0, (int)Cue.Launch), dice.Pick(Stages));
         var delay = dice.Range(1, cue >= Cue.AdVideos ? LargeWrites : SmallWrite);
         var game = dice.Pick(GameVisit.All).Tile;
-        return dice.Pick<Kill>([new(cue, stage, 0, game), new(cue, stage, 0, game), new(cue, stage, delay, game), new(cue, Trip.AtOnce, delay, game)]);
+        return dice.Pick<Kill>(
+            [new(cue, stage, 0, game), new(cue, stage, 0, game), new(cue, stage, delay, game), new(cue, Trip.AtOnce, delay, game)]);
     }
 }

@@ -68,7 +68,8 @@ sealed class Victim(Child child, Kill? kill)
         {
             PlayedIn.TreatQuickly(child);
             // The medal was saved as it was earned, before the reception counted the patient.
-            Tell("has", "dentist", Json.Write(BinaryDataManager.LoadData<vendix.dentist.LocalData>(vendix.dentist.LocaDataManager.Instance.dataFileName)));
+            var file = vendix.dentist.LocaDataManager.Instance.dataFileName;
+            Tell("has", "dentist", Json.Write(BinaryDataManager.LoadData<vendix.dentist.LocalData>(file)));
         }
         for (var round = 0; round < (kill is null ? 1 : MostRounds); round++)
         {
@@ -88,7 +89,9 @@ sealed class Victim(Child child, Kill? kill)
         child.CloseAd();
     }
 
-    /// <summary>Opens a game from its tile, so that its record is read, and goes home. The cue comes just before the record's every save.</summary>
+    /// <summary>
+    /// Opens a game from its tile, so that its record is read, and goes home. The cue comes just before the record's every save.
+    /// </summary>
     void Open(string tile, Cue cue, Action loaded)
     {
         // The records are saved in the order in which they were loaded, and the game's is loaded as it opens.

@@ -114,7 +114,10 @@ public class ActionLibTests
     {
         // A collar: along the top, down to the right, back along the bottom and up to the start.
         (float X, float Y, PointDir.DirOption Way)[] line =
-            [(-189, 277, Right), (-72, 242, Right), (0, 223, Right), (72, 242, Right), (189, 277, Down), (290, 82, Left), (-290, 82, Up), (-189, 277, None)];
+        [
+            (-189, 277, Right), (-72, 242, Right), (0, 223, Right), (72, 242, Right),
+            (189, 277, Down), (290, 82, Left), (-290, 82, Up), (-189, 277, None),
+        ];
         var path = child.Canvas.AddPath("Collar", [.. line.Select(point => new PathAnchor((point.X, point.Y), (0, 0), point.Way))]);
         path.Measure();
         var zip = child.Canvas.Add("Zip");

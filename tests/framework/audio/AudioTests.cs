@@ -100,7 +100,8 @@ public class SoundCatalogueTests
     {
         var catalogue = SoundCatalogue.Fill(new Catalogue(), typeof(SharedSounds));
         Assert.Equal(("pop-up", "complete", "btn", "wrong", "cool-b"),
-            (Tail(catalogue._popUp), Tail(catalogue.complete), Tail(catalogue.kept), Tail(Assert.Single(catalogue.wrong)), Tail(Assert.Single(catalogue.cheers))));
+            (Tail(catalogue._popUp), Tail(catalogue.complete), Tail(catalogue.kept),
+                Tail(Assert.Single(catalogue.wrong)), Tail(Assert.Single(catalogue.cheers))));
         Assert.Null(catalogue._missing);
         Assert.Contains("_missing", Assert.Single(child.Errors));
     });

@@ -48,7 +48,8 @@ public class StartUpTests
     });
 
     static bool IsResident(Picture picture) =>
-        ((HashSet<Picture>)typeof(Picture).GetField("resident", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!).Contains(picture);
+        ((HashSet<Picture>)typeof(Picture).GetField("resident", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!)
+            .Contains(picture);
 
     [Fact]
     public void The_root_relays_the_application_past_a_failing_listener_and_comes_back_when_destroyed()

@@ -105,7 +105,8 @@ public class SaveFileTests
         {
             using var file = File.OpenRead(BinaryDataManager.PathFile(Name));
             var record = NrbfDecoder.DecodeClassRecord(file, leaveOpen: true);
-            Assert.Equal((shape.Class, "data", file.Length), (record.TypeName.FullName, string.Join(",", record.MemberNames), file.Position));
+            Assert.Equal(
+                (shape.Class, "data", file.Length), (record.TypeName.FullName, string.Join(",", record.MemberNames), file.Position));
             return Assert.Single(((SZArrayRecord<string>)record.GetArrayRecord("data")!).GetArray())!;
         }
 
@@ -162,17 +163,18 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void Authoring_files_are_written_indented_a_new_one_never_replaces_an_old_and_texts_are_read_by_resource_name() => Play.Stage(_ =>
-    {
-        JsonTool.SaveJson("kept", new Sample { count = 5 });
-        JsonTool.CreateJsonFile<Sample>("kept");
-        JsonTool.CreateJsonFile<Sample>("fresh");
-        Assert.Equal("{\n    \"count\": 5,\n    \"name\": \"a,b\"\n}", Encoding.UTF8.GetString(DataFolder.Read("kept.json")!));
-        Assert.Equal(3, JsonTool.DeserializeObject<Sample>(Encoding.UTF8.GetString(DataFolder.Read("fresh.json")!)).count);
+    public void Authoring_files_are_written_indented_a_new_one_never_replaces_an_old_and_texts_are_read_by_resource_name() =>
+        Play.Stage(_ =>
+        {
+            JsonTool.SaveJson("kept", new Sample { count = 5 });
+            JsonTool.CreateJsonFile<Sample>("kept");
+            JsonTool.CreateJsonFile<Sample>("fresh");
+            Assert.Equal("{\n    \"count\": 5,\n    \"name\": \"a,b\"\n}", Encoding.UTF8.GetString(DataFolder.Read("kept.json")!));
+            Assert.Equal(3, JsonTool.DeserializeObject<Sample>(Encoding.UTF8.GetString(DataFolder.Read("fresh.json")!)).count);
 
-        Resources.Register("Sample text", () => "{\"count\":7}");
-        Assert.Equal(7, JsonTool.LoadJson<Sample>("Sample text")!.count);
-        Assert.Null(JsonTool.LoadJson<Sample>("No such text"));
-        Assert.Null(JsonTool.LoadJson("No such text"));
-    });
+            Resources.Register("Sample text", () => "{\"count\":7}");
+            Assert.Equal(7, JsonTool.LoadJson<Sample>("Sample text")!.count);
+            Assert.Null(JsonTool.LoadJson<Sample>("No such text"));
+            Assert.Null(JsonTool.LoadJson("No such text"));
+        });
 }

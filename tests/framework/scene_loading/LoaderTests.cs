@@ -37,7 +37,8 @@ public class LoaderTests
     {
         var diary = Listen();
         var channel = new LoadSceneEventChannelSO { SceneName = "Garden" };
-        MainThread.Post(() => channel.RaiseEventBehind(new("Noting", root => root.Attach(new NotingTransition(diary))), diary.Noting("done")));
+        MainThread.Post(() =>
+            channel.RaiseEventBehind(new("Noting", root => root.Attach(new NotingTransition(diary))), diary.Noting("done")));
         child.Wait(seconds: 3);
         diary.Expect("before, start, exit, half-way, created, loaded Garden, done, end, ready Garden");
     });

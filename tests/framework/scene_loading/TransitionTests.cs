@@ -53,22 +53,23 @@ public class TransitionTests
 
     /// <summary>In a window, the room of the scene left is given back after the new one has been drawn, before the panel lifts.</summary>
     [Fact]
-    public void Memory_is_given_back_once_the_new_scene_is_drawn_while_the_panel_still_covers_it() => Play.Stage(child => AsInWindow.Run(() =>
-    {
-        var (atArrival, whileCovered) = (-1, 0);
-        List<string> ready = [];
-        void Watch()
+    public void Memory_is_given_back_once_the_new_scene_is_drawn_while_the_panel_still_covers_it() =>
+        Play.Stage(child => AsInWindow.Run(() =>
         {
-            if (Scenes.ActiveName != "Park" || ready.Count > 0) return;
-            if (atArrival < 0) atArrival = GC.CollectionCount(2);
-            else whileCovered = GC.CollectionCount(2) - atArrival;
-        }
-        child.FramePassed += Watch;
-        ready = Travel(child, "Park");
-        child.Until(() => ready.Count > 0);
-        child.FramePassed -= Watch;
-        Assert.True(whileCovered > 0, "No full collection came between the new scene and the panel lifting.");
-    }));
+            var (atArrival, whileCovered) = (-1, 0);
+            List<string> ready = [];
+            void Watch()
+            {
+                if (Scenes.ActiveName != "Park" || ready.Count > 0) return;
+                if (atArrival < 0) atArrival = GC.CollectionCount(2);
+                else whileCovered = GC.CollectionCount(2) - atArrival;
+            }
+            child.FramePassed += Watch;
+            ready = Travel(child, "Park");
+            child.Until(() => ready.Count > 0);
+            child.FramePassed -= Watch;
+            Assert.True(whileCovered > 0, "No full collection came between the new scene and the panel lifting.");
+        }));
 
     [Fact]
     public void Killing_all_tweens_cannot_leave_the_panel_up() => Play.Stage(child =>

@@ -60,7 +60,8 @@ public class DownloadedPixelsTests
             Assert.Equal([true, true, false], Decoding(deep, sprite, beside));
             Assert.False(soon.Active);
 
-            // Particles that play have what they throw decoding before the first one is drawn: not those that wait, nor those hidden at once.
+            // Particles that play have what they throw decoding before the first one is drawn: not those that wait, nor those hidden at
+            // once.
             var (thrown, waiting, hiddenAtOnce) = (Some(), Some(), Some());
             child.Canvas.AddParticles(new(thrown) { Burst = 1 }, play: true);
             child.Canvas.AddParticles(new(waiting) { Burst = 1 });

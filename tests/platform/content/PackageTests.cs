@@ -55,7 +55,8 @@ public class PackageTests
         if (flaw == "missing") File.Delete(path);
         if (flaw == "stale") Packages.Expect("sample", $"{Bar}.png\ncontent/newer.png");
         // This build puts a picture in the file that the file lacks.
-        if (flaw == "a part of another build") Packages.ExpectParts("sample", $"part back room\n{Bar}.png\npart front room\ncontent/newer.png\n");
+        if (flaw == "a part of another build")
+            Packages.ExpectParts("sample", $"part back room\n{Bar}.png\npart front room\ncontent/newer.png\n");
 
         Assert.Null(Load(child, path));
         Assert.Contains(complaint, Assert.Single(child.Errors));

@@ -74,7 +74,8 @@ public class DataFolderLinkTests
             return DataFolder.Read(LocalAnalytics.FileName)!.Length == LocalAnalytics.MostBytes;
         }
         ),
-        ["settings.json, as it is read"] = (new("settings.json", "settings.json"), _ => !Settings.Load(["--data", DataFolder.Path]).Developer),
+        ["settings.json, as it is read"] =
+            (new("settings.json", "settings.json"), _ => !Settings.Load(["--data", DataFolder.Path]).Developer),
         ["stored settings, read and set"] = (new(Stored.FileName, Stored.FileName), child =>
         {
             var was = Stored.GetInt("count", 5);
@@ -141,7 +142,8 @@ public class DataFolderLinkTests
             return folder;
         }
         var victim = Path.Join(outside, kind.LeadsNowhere ? "not yet" : "victim");
-        if (!kind.LeadsNowhere) File.WriteAllBytes(victim, kind.Link == "settings.json" ? """{"developer": true}"""u8.ToArray() : PackageBytes());
+        if (!kind.LeadsNowhere)
+            File.WriteAllBytes(victim, kind.Link == "settings.json" ? """{"developer": true}"""u8.ToArray() : PackageBytes());
         File.CreateSymbolicLink(link, victim);
         return victim;
     }

@@ -2,7 +2,9 @@ using System.Security.Cryptography;
 
 namespace Bramli.Tests;
 
-/// <summary>The pixel loops give, to the byte, what they gave when this scene was first drawn: a change of speed changes no pixel.</summary>
+/// <summary>
+/// The pixel loops give, to the byte, what they gave when this scene was first drawn: a change of speed changes no pixel.
+/// </summary>
 public class BlitterTests
 {
     const string Drawn = "8C489AD7808A1C57 CA6AFF48518BD144";
@@ -13,7 +15,8 @@ public class BlitterTests
         child.Canvas.AddSheet("Backdrop", new Color(0.9f, 0.8f, 0.6f));
         // Stripes behind, so that every blend shows what lies under it.
         for (var i = 0; i < 12; i++)
-            child.Canvas.Add($"Stripe{i}", at: (-900 + i * 160, 0), size: (70, 1080)).Attach(new Image { Color = new(i % 3 / 2f, 0.3f, 1 - i % 2) });
+            child.Canvas.Add($"Stripe{i}", at: (-900 + i * 160, 0), size: (70, 1080))
+                .Attach(new Image { Color = new(i % 3 / 2f, 0.3f, 1 - i % 2) });
         (Picture Picture, float Angle, Vec2 Scale, Color Tint, float Alpha)[] cases =
         [
             (TestArt.Drawing.Disc, 0, (1, 1), Color.White, 1),
@@ -47,18 +50,22 @@ public class BlitterTests
         inside.Node.Angle = 12;
         group.AddImage(TestArt.Drawing.Disc).Node.AnchoredPosition = (60, -40);
 
-        var drawn = new[] { (1280, 720), (853, 480) }.Select(size => Convert.ToHexString(SHA256.HashData(Renderer.Rgba(size.Item1, size.Item2)))[..16]);
+        var drawn = new[] { (1280, 720), (853, 480) }
+            .Select(size => Convert.ToHexString(SHA256.HashData(Renderer.Rgba(size.Item1, size.Item2)))[..16]);
         Assert.Equal(Drawn, string.Join(' ', drawn));
     });
 
-    /// <summary>Pictures over most of the window, whose rows the drawing threads share, land on the bytes of one thread drawing them.</summary>
+    /// <summary>
+    /// Pictures over most of the window, whose rows the drawing threads share, land on the bytes of one thread drawing them.
+    /// </summary>
     [Fact]
     public void Large_pictures_shared_among_threads_land_on_the_bytes_of_one() => Play.Stage(child =>
     {
         RowTeam.Start();
         child.Canvas.AddSheet("Backdrop", new Color(0.9f, 0.8f, 0.6f));
         child.Canvas.Add("Stretched", size: (1700, 950)).Attach(new Image { Picture = TestArt.Drawing.Glass, Color = new(1, 0.7f, 0.5f) });
-        var turned = child.Canvas.Add("Turned", at: (100, -50), size: (900, 700)).Attach(new Image { Picture = TestArt.Drawing.RedOverBlue, Alpha = 0.8f });
+        var turned = child.Canvas.Add("Turned", at: (100, -50), size: (900, 700))
+            .Attach(new Image { Picture = TestArt.Drawing.RedOverBlue, Alpha = 0.8f });
         turned.Node.Angle = 21;
         var group = child.Canvas.Add("Group", size: (1800, 900));
         group.Attach(new CanvasGroup { Alpha = 0.6f, FadesAsOne = true });

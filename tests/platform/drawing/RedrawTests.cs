@@ -14,7 +14,8 @@ public class RedrawTests
         child.Canvas.AddSheet("Backdrop", new Color(0.9f, 0.8f, 0.6f));
         var disc = child.Canvas.Add("Disc", at: (-850, 300), size: (160, 160)).Attach(new Image { Picture = TestArt.Drawing.Disc });
         var glass = child.Canvas.Add("Glass", at: (-500, 150), size: (300, 300)).Attach(new Image { Picture = TestArt.Drawing.Glass });
-        var label = child.Canvas.Add("Label", at: (400, 300), size: (600, 100)).Attach(new Label { Text = "Hello", Outline = Blue, OutlineWidth = 3 });
+        var label = child.Canvas.Add("Label", at: (400, 300), size: (600, 100))
+            .Attach(new Label { Text = "Hello", Outline = Blue, OutlineWidth = 3 });
         var panel = child.Canvas.Add("Panel", at: (500, -300), size: (200, 120)).Attach(new Panel { Color = Red, CornerRadius = 20 });
         var window = child.Canvas.Add("Window", at: (0, -250), size: (300, 200));
         window.Attach(new RectMask { CornerRadius = 30 });
@@ -24,7 +25,8 @@ public class RedrawTests
         group.Add("Square", size: (100, 100)).Attach(new Image { Color = Blue });
         var line = child.Canvas.AddLine("Line", Red, width: 12);
         line.SetPoints((-900, -500), (-700, -400), (-600, -500));
-        var meter = child.Canvas.Add("Meter", at: (800, 0), size: (200, 200)).Attach(new Image { Picture = TestArt.Drawing.Disc, FillFrom = FillFrom.Clockwise });
+        var meter = child.Canvas.Add("Meter", at: (800, 0), size: (200, 200))
+            .Attach(new Image { Picture = TestArt.Drawing.Disc, FillFrom = FillFrom.Clockwise });
         using var kept = new KeptFrame(1280, 720);
 
         Assert.Equal(1, kept.Update());
@@ -91,7 +93,9 @@ public class RedrawTests
         AssertAlike(kept, "a move over a backdrop decoded in the frame before");
     });
 
-    /// <summary>A step that differs from another in any one of its values paints differently, so the two must not be taken as equal.</summary>
+    /// <summary>
+    /// A step that differs from another in any one of its values paints differently, so the two must not be taken as equal.
+    /// </summary>
     [Fact]
     public void Draw_steps_are_equal_only_when_every_value_is()
     {
@@ -127,12 +131,14 @@ public class RedrawTests
     public void Things_that_move_far_apart_are_redrawn_apart_even_where_they_touch() => Play.Stage(child =>
     {
         child.Canvas.AddSheet("Backdrop", new Color(0.6f, 0.8f, 1));
-        var strip = child.Canvas.Add("Strip", at: (0, -580), size: (Screen.Width, 80)).Attach(new Image { Picture = TestArt.Drawing.RedOverBlue });
+        var strip = child.Canvas.Add("Strip", at: (0, -580), size: (Screen.Width, 80))
+            .Attach(new Image { Picture = TestArt.Drawing.RedOverBlue });
         var figure = child.Canvas.Add("Figure", at: (700, -420), size: (220, 320)).Attach(new Image { Picture = TestArt.Drawing.Glass });
         child.Canvas.Add("Panel", at: (420, -380), size: (300, 200)).Attach(new Panel { Color = Red, CornerRadius = 30 });
         child.Canvas.Add("Label", at: (640, -250), size: (300, 80)).Attach(new Label { Text = "Hi", Outline = Blue, OutlineWidth = 3 });
         var clouds = Enumerable.Range(0, 4)
-            .Select(i => child.Canvas.Add($"Cloud {i}", at: (-900 + 560 * i, 520 - 60 * i), size: (200, 100)).Attach(new Image { Picture = TestArt.Drawing.Disc }))
+            .Select(i => child.Canvas.Add($"Cloud {i}", at: (-900 + 560 * i, 520 - 60 * i), size: (200, 100))
+                .Attach(new Image { Picture = TestArt.Drawing.Disc }))
             .ToArray();
         using var kept = new KeptFrame(1280, 720);
         kept.Update();
@@ -147,7 +153,8 @@ public class RedrawTests
             Assert.InRange(share, 0.05f, 0.3f);
             for (var i = 0; i < kept.Redrawn.Count; i++)
                 for (var j = i + 1; j < kept.Redrawn.Count; j++)
-                    Assert.False(kept.Redrawn[i].IntersectsWith(kept.Redrawn[j]), $"Regions {kept.Redrawn[i]} and {kept.Redrawn[j]} overlap.");
+                    Assert.False(
+                        kept.Redrawn[i].IntersectsWith(kept.Redrawn[j]), $"Regions {kept.Redrawn[i]} and {kept.Redrawn[j]} overlap.");
         }
     });
 
@@ -164,7 +171,8 @@ public class RedrawTests
         {
             var at = new Vec2(-800 + 300 * i, 0);
             var slant = 0.3f + 0.25f * i;
-            lines[i].SetPoints(at + new Vec2(-120 * MathF.Cos(slant), 300 * MathF.Sin(slant)), at, at + new Vec2(100, -250 * MathF.Sin(slant)));
+            lines[i].SetPoints(
+                at + new Vec2(-120 * MathF.Cos(slant), 300 * MathF.Sin(slant)), at, at + new Vec2(100, -250 * MathF.Sin(slant)));
         }
         using var kept = new KeptFrame(1280, 720);
         kept.Update();
@@ -192,9 +200,12 @@ public class RedrawTests
         var faded = group.Attach(new CanvasGroup { FadesAsOne = true, Alpha = 0.6f });
         Node[] movers =
         [
-            .. new[] { -700f, 0, 700 }.Select(x => window.Add("Inside", at: (x, 100), size: (160, 160)).Attach(new Image { Picture = TestArt.Drawing.Disc }).Node),
-            .. new[] { -650f, 650 }.Select(x => sheet.Add("Hole", at: (x, 0), size: (120, 120)).Attach(new Cutout { Shape = TestArt.Drawing.Disc }).Node),
-            .. new[] { -700f, 700 }.Select(x => group.Add("Faded", at: (x, 0), size: (200, 200)).Attach(new Image { Picture = TestArt.Drawing.Glass }).Node),
+            .. new[] { -700f, 0, 700 }.Select(x =>
+                window.Add("Inside", at: (x, 100), size: (160, 160)).Attach(new Image { Picture = TestArt.Drawing.Disc }).Node),
+            .. new[] { -650f, 650 }.Select(x =>
+                sheet.Add("Hole", at: (x, 0), size: (120, 120)).Attach(new Cutout { Shape = TestArt.Drawing.Disc }).Node),
+            .. new[] { -700f, 700 }.Select(x =>
+                group.Add("Faded", at: (x, 0), size: (200, 200)).Attach(new Image { Picture = TestArt.Drawing.Glass }).Node),
         ];
         var label = window.Add("Label", at: (0, -60), size: (300, 80)).Attach(new Label { Text = "Hi", Outline = Blue, OutlineWidth = 3 });
         var line = child.Canvas.AddLine("Line", Red, width: 9);
@@ -228,8 +239,8 @@ public class RedrawTests
         RowTeam.Start();
         child.Canvas.AddSheet("Backdrop", new Color(0.9f, 0.8f, 0.6f));
         child.Canvas.Add("Still", size: (1700, 950)).Attach(new Image { Picture = TestArt.Drawing.Glass, Color = new(1, 0.7f, 0.5f) });
-        child.Canvas.Add("Turned", at: (100, -50), size: (1300, 800)).Attach(new Image { Picture = TestArt.Drawing.RedOverBlue, Alpha = 0.8f })
-            .Node.Angle = 21;
+        child.Canvas.Add("Turned", at: (100, -50), size: (1300, 800))
+            .Attach(new Image { Picture = TestArt.Drawing.RedOverBlue, Alpha = 0.8f }).Node.Angle = 21;
         var group = child.Canvas.Add("Group", size: (1800, 900));
         group.Attach(new CanvasGroup { Alpha = 0.6f, FadesAsOne = true });
         group.Add("Disc", size: (1500, 800)).Attach(new Image { Picture = TestArt.Drawing.Disc });
@@ -288,7 +299,8 @@ public class RedrawTests
     public void Still_pictures_under_something_that_moves_are_laid_down_as_they_were_stretched() => Play.Stage(child =>
     {
         child.Canvas.AddSheet("Backdrop", new Color(0.9f, 0.8f, 0.6f));
-        var glass = child.Canvas.Add("Glass", at: (-300, 0), size: (700, 530)).Attach(new Image { Picture = TestArt.Drawing.Glass, Color = new(0.5f, 1, 0.8f, 0.7f) });
+        var glass = child.Canvas.Add("Glass", at: (-300, 0), size: (700, 530))
+            .Attach(new Image { Picture = TestArt.Drawing.Glass, Color = new(0.5f, 1, 0.8f, 0.7f) });
         child.Canvas.Add("Strip", at: (300, -120), size: (1333, 257)).Attach(new Image { Picture = TestArt.Drawing.RedOverBlue });
         child.Canvas.Add("Edge", at: (-1050, 300), size: (301, 333)).Attach(new Image { Picture = TestArt.Drawing.Disc });
         var ball = child.Canvas.Add("Ball", at: (-1000, 100), size: (120, 120)).Attach(new Image { Picture = TestArt.Drawing.Disc });
@@ -398,7 +410,8 @@ public class RedrawTests
     static void AssertAlike(KeptFrame kept, string after)
     {
         var (drawn, whole) = (kept.Rgba(), Renderer.Rgba(kept.Width, kept.Height));
-        var differing = Enumerable.Range(0, drawn.Length / 4).Count(pixel => !drawn.AsSpan(4 * pixel, 4).SequenceEqual(whole.AsSpan(4 * pixel, 4)));
+        var differing = Enumerable.Range(0, drawn.Length / 4)
+            .Count(pixel => !drawn.AsSpan(4 * pixel, 4).SequenceEqual(whole.AsSpan(4 * pixel, 4)));
         Assert.True(differing == 0, $"After {after}, {differing} pixels differ from the whole redraw.");
     }
 }

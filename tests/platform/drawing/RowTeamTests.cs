@@ -83,7 +83,8 @@ public class RowTeamTests
             // Twelve overlapping pieces, each well below the least work that is shared; one of no rows, one of a single row.
             var (order, next, threads) = (new int[720][], new int[720], new ConcurrentDictionary<int, bool>());
             for (var y = 0; y < 720; y++) order[y] = new int[12];
-            var parts = Enumerable.Range(0, 12).Select(i => new RowPart(new Ordered(i, order, next, threads), i * 50, i * 50 + i switch { 5 => 0, 7 => 1, _ => 140 },
+            var parts = Enumerable.Range(0, 12).Select(i => new RowPart(
+                new Ordered(i, order, next, threads), i * 50, i * 50 + i switch { 5 => 0, 7 => 1, _ => 140 },
                 RowTeam.LeastGatheredWork / 1000)).ToArray();
             RowTeam.Run(parts, parts.Length);
             for (var y = 0; y < 720; y++)

@@ -31,7 +31,8 @@ public class ScratchCardTests
     [Fact]
     public void In_a_window_a_card_made_ahead_rubs_as_one_made_at_the_first_touch() => Play.Stage(child => AsInWindow.Run(() =>
     {
-        ScratchCard Card(string name, float x) => child.Canvas.AddScratchCard(TestArt.Drawing.RedOverBlue, brushRadius: 50, at: (x, 0), name);
+        ScratchCard Card(string name, float x) =>
+            child.Canvas.AddScratchCard(TestArt.Drawing.RedOverBlue, brushRadius: 50, at: (x, 0), name);
         var (ahead, filled, grown) = (Card("Ahead", -600), Card("Filled", -100), Card("Grown", 500));
         child.Frames(1);
 

@@ -56,7 +56,8 @@ public class BoundsTests
     [Fact]
     public void Downloads_of_one_lane_wait_beyond_a_few_at_once() => Play.Stage(_ =>
     {
-        using var server = new ScriptedServer(path => path.StartsWith("/slow", StringComparison.Ordinal) ? null : ScriptedServer.Answer(200, "ok"));
+        using var server = new ScriptedServer(
+            path => path.StartsWith("/slow", StringComparison.Ordinal) ? null : ScriptedServer.Answer(200, "ok"));
         var held = Enumerable.Range(0, 6).Select(i => Request.Download($"{server.Address}/slow/{i}", $"files/{i}", 1024)).ToList();
         var free = Request.Get(server.Address + "/free");
         Assert.True(free.Completion.Wait(TimeSpan.FromSeconds(10)));

@@ -91,7 +91,8 @@ public class RequestTests
             var refused = Ended(Request.Get(elsewhere + "/ok" + Secret));
             Assert.Equal((Outcome.ConnectionError, true), (refused.Outcome, refused.IsRefused));
         }
-        Assert.Equal(["GET /moved", "GET /ok"], server.Heard.Select(heard => heard.Split(' ', 3)[..2]).Select(words => string.Join(' ', words)));
+        Assert.Equal(
+            ["GET /moved", "GET /ok"], server.Heard.Select(heard => heard.Split(' ', 3)[..2]).Select(words => string.Join(' ', words)));
         Assert.True(Request.WasRefused(elsewhere + "/ok"));
         var warning = Assert.Single(child.Logged, line => line.Contains("is not requested"));
         Assert.DoesNotContain("hush", warning);

@@ -127,8 +127,11 @@ public class PointerTests
     public void The_finger_can_be_polled_for_its_moves_and_where_it_came_down() => Play.Stage(child =>
     {
         var seen = new List<string>();
-        child.FramePassed += () => seen.Add(string.Join(" ", ((string[])[Pointer.Began ? "down" : "", Pointer.Ended ? "up" : "",
-            Pointer.Moved ? $"moved {Pointer.Delta.X}" : "", .. Pointer.TouchesBegun.Select(touch => $"{touch}")]).Where(part => part != "")));
+        child.FramePassed += () => seen.Add(string.Join(" ", ((string[])
+        [
+            Pointer.Began ? "down" : "", Pointer.Ended ? "up" : "", Pointer.Moved ? $"moved {Pointer.Delta.X}" : "",
+            .. Pointer.TouchesBegun.Select(touch => $"{touch}"),
+        ]).Where(part => part != "")));
 
         child.Press((100, 50));
         child.MoveTo((130, 50), speed: 30 * 60);

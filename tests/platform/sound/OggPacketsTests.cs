@@ -11,7 +11,8 @@ public class OggPacketsTests
     /// A mono tone at a low rate; a stereo tune with packets that run over from one page into the next; a clip whose blocks
     /// turn from short to long on its first page.
     /// </summary>
-    static byte[][] Tunes() => [Ffmpeg.Tone(9, 22050).ReadOgg(), .. Repository("games/dentist/room/sound/music-home.ogg", "tools/studio/stock/sound/the-end.ogg")];
+    static byte[][] Tunes() =>
+        [Ffmpeg.Tone(9, 22050).ReadOgg(), .. Repository("games/dentist/room/sound/music-home.ogg", "tools/studio/stock/sound/the-end.ogg")];
 
     static IEnumerable<byte[]> Repository(params string[] files) => files.Select(file => File.ReadAllBytes(Path.Combine(Root(), file)));
 

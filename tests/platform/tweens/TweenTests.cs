@@ -214,7 +214,8 @@ public class TweenTests
             for (var frame = 0; frame < (seconds + 0.05f) / Child.FrameSeconds; frame++)
             {
                 child.Frames(1);
-                reach = new Vec2(MathF.Max(reach.X, MathF.Abs(drill.LocalPosition.X - 30)), MathF.Max(reach.Y, MathF.Abs(drill.LocalPosition.Y - 40)));
+                reach = new Vec2(
+                    MathF.Max(reach.X, MathF.Abs(drill.LocalPosition.X - 30)), MathF.Max(reach.Y, MathF.Abs(drill.LocalPosition.Y - 40)));
             }
             Assert.Equal((30f, 40f), (drill.LocalPosition.X, drill.LocalPosition.Y));
             Assert.InRange(reach.X, 0, strength.X + 0.01f);

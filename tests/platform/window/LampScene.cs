@@ -5,7 +5,9 @@ static class LampScene
 {
     public const string Command = "lamp", PhotoCommand = "lamp-photo", CheckCommand = "lamp-check", SettleCommand = "lamp-settle";
 
-    /// <summary>Frames that the check plays while things move, each kept as the window keeps it and compared with one drawn whole.</summary>
+    /// <summary>
+    /// Frames that the check plays while things move, each kept as the window keeps it and compared with one drawn whole.
+    /// </summary>
     const int CheckedFrames = 40;
     public const int Off = 0x0000ff, On = 0x00ff00;
 
@@ -46,8 +48,10 @@ static class LampScene
         {
             var canvas = root.AddCanvas("UICanvas");
             canvas.AddSheet("Lamp", Color.Hex(Off));
-            canvas.Add("Still", at: (300, 100), size: (777, 433)).Attach(new Image { Picture = TestArt.Drawing.Glass, Color = new(1, 0.8f, 0.6f, 0.8f) });
-            canvas.Add("Label", at: (300, 400), size: (600, 100)).Attach(new Label { Text = "Hello", Outline = Color.Black, OutlineWidth = 3 });
+            canvas.Add("Still", at: (300, 100), size: (777, 433))
+                .Attach(new Image { Picture = TestArt.Drawing.Glass, Color = new(1, 0.8f, 0.6f, 0.8f) });
+            canvas.Add("Label", at: (300, 400), size: (600, 100))
+                .Attach(new Label { Text = "Hello", Outline = Color.Black, OutlineWidth = 3 });
             slider = canvas.Add("Slider", at: (-200, 100), size: (160, 160));
             slider.Attach(new Image { Picture = TestArt.Drawing.Disc });
             sampler = AddSampler(canvas);
@@ -67,7 +71,8 @@ static class LampScene
         for (var frame = 0; frame < 2 && window.RunFrame(1 / 60f); frame++) changes.Add((window.LastFrame.Redrawn, window.CountChanges()));
         // The first frame changes the whole window, those that move change some of what they redraw, and the still ones nothing.
         var moving = changes[2..^2];
-        Console.WriteLine($"changed: first {changes[0].Changed:0%}, moving within what was redrawn {moving.All(c => c.Changed > 0 && c.Changed <= c.Redrawn)}, "
+        Console.WriteLine($"changed: first {changes[0].Changed:0%}, "
+            + $"moving within what was redrawn {moving.All(c => c.Changed > 0 && c.Changed <= c.Redrawn)}, "
             + $"still {changes[^1].Changed:0%}");
         return 0;
     }

@@ -93,7 +93,8 @@ public class WindowTests
         screen.Expect(LampScene.Off, 640, 360);
 
         // Above and below the middle, on either side of the slanted seam, and in the corner that the mask cuts off.
-        (int X, int Y, int Color)[] samples = [(320, 500, 0x80), (320, 580, 0x800000), (260, 536, 0x800000), (380, 544, 0x80), (240, 460, 0)];
+        (int X, int Y, int Color)[] samples =
+            [(320, 500, 0x80), (320, 580, 0x800000), (260, 536, 0x800000), (380, 544, 0x80), (240, 460, 0)];
         foreach (var (x, y, color) in samples) screen.ExpectNear(color, x, y);
     }
 
@@ -152,7 +153,8 @@ public class WindowTests
         using var folder = new TempFolder();
         File.WriteAllText(Path.Combine(folder.Path, "settings.json"), """{ "fullscreen": true }""");
         var log = Path.Combine(folder.Path, "bramli.log");
-        string[] Said() => File.Exists(log) ? [.. File.ReadAllLines(log).Where(line => line.Contains("Full screen") || line.Contains("In a window"))] : [];
+        string[] Said() => File.Exists(log) ? [.. File.ReadAllLines(log).Where(Tells)] : [];
+        static bool Tells(string line) => line.Contains("Full screen") || line.Contains("In a window");
 
         foreach (var verbose in (bool[])[false, true])
         {
@@ -169,7 +171,8 @@ public class WindowTests
             screen.Start("sh", "-c", $"kill -TERM {game.Id}");
             var (code, output) = VirtualScreen.Outcome(game);
             Assert.Equal(0, code);
-            Assert.Equal(verbose ? ["Full screen"] : ["Full screen", "In a window", "Full screen"], Said().Select(line => line.Split("  ")[^1].Trim()));
+            string[] switches = verbose ? ["Full screen"] : ["Full screen", "In a window", "Full screen"];
+            Assert.Equal(switches, Said().Select(line => line.Split("  ")[^1].Trim()));
             Assert.Contains("GA log: ", File.ReadAllText(log));
             Assert.DoesNotContain("<color", File.ReadAllText(log));
             Assert.Equal(verbose, output.Contains("GA log"));
@@ -177,6 +180,6 @@ public class WindowTests
             Assert.DoesNotContain("<color", output);
             Assert.DoesNotContain("\e[", output);
         }
-        Assert.Equal(3, File.ReadAllLines(Path.Combine(folder.Path, "bramli.older.log")).Count(line => line.Contains("Full screen") || line.Contains("In a window")));
+        Assert.Equal(3, File.ReadAllLines(Path.Combine(folder.Path, "bramli.older.log")).Count(Tells));
     }
 }
