@@ -97,13 +97,7 @@ public sealed class HintTable
             () => Clinic.RunningLevel is not { IsWon: false }, [
                 NoHand("step: Flossing", "the floss comes up with the tray, and the hint waits for it"),
                 NoHand("step: Glue", "the glue step shows no hand"),
-                Mend("step: Brushing", "the hand carries the brush to the teeth and lifts, while the dirt must be scrubbed"),
-                Mend("step: Rinsing", "the hand carries the jet to a tooth and lifts, while the jet must be held there"),
-                Mend("step: Pulp germs", "the hand carries the drill to a germ and lifts, while the drill must be held there"),
-                Mend("step: Grinding", "the hand carries the grinder to the tooth and lifts, while it must be rubbed over it"),
-                Mend("step: Braces", "the hand taps the tray, while each bracket must be carried onto its tooth"),
-                Mend("step: Germ shooting", "the hand carries the gun to a germ and lifts, while it must be held there"),
-            ])),
+            ]) { CarryTo = DentistCarry }),
 
         .. new (string, int)[] { ("gifts", 1), ("clothes", 7), ("cards", 13), ("cake", 21), ("party", 31) }
             .Select(workshop => new Row($"birthday, {workshop.Item1}", () => new BirthdayFlow(),
@@ -203,6 +197,17 @@ public sealed class HintTable
     static Vec2? BirthdayCarry(Node tapped, Vec2 _) =>
         korvane.birthday.MakeGifts_SortGifts.Instance is { objs.Active: true } sort && tapped.IsWithin(sort.PuffPaper.machine.Node)
             ? Child.Where(sort.Box.BoxTrans) : null;
+
+    /// <summary>The dentist's things that a hint taps and a child must carry: a bracket onto the slot of its shape, a wire or a band
+    /// to where its place lights up.</summary>
+    static Vec2? DentistCarry(Node tapped, Vec2 _)
+    {
+        if (Scenes.All<vendix.dentist.Braces>().FirstOrDefault() is not { } braces) return null;
+        if (braces.listShape2.Find(bracket => tapped.IsWithin(bracket.Node)) is { } held)
+            return braces.listShape.Find(slot => slot.Name == held.Node.Name) is { } slot ? Child.Where(slot) : null;
+        if (braces.listWire.Exists(wire => tapped.IsWithin(wire.Node))) return Child.Where(braces.listWirePos[0]);
+        return braces.listRubberTrans.Exists(band => tapped.IsWithin(band.Node)) ? Child.Where(braces.listRubberPos[0]) : null;
+    }
 
     static (string, string) NoHand(string step, string what) => (step, Unhinted + what);
 

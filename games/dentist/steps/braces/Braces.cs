@@ -24,11 +24,24 @@ public sealed partial class Braces : CheckLevel<Braces>
 
     public void VoiceRan() => Praise.CheerAt(0, 2, 4, 6, 8, 10);
 
-    /// <summary>Hints come due late, so this one shows nothing unless something there is still waiting to be picked up.</summary>
+    /// <summary>
+    /// The hand taps what waits to be picked up there and carries it to its place. Hints come due late, so this one shows nothing
+    /// unless something there is still waiting.
+    /// </summary>
     public void TutorialClick(Node startPos)
     {
-        if (startPos.All<DragTool>().Any(tool => tool.IsHooked)) Hint.Click(startPos, isRight: false);
+        if (startPos.All<DragTool>().FirstOrDefault(tool => tool.IsHooked) is not { } tool) return;
+        if (PlaceOf(tool) is { IsAlive: true } place) Hint.Carry(this, tool.Node, place, isRight: false);
+        else Hint.Click(startPos, isRight: false);
     }
+
+    Node? PlaceOf(DragTool tool) => tool switch
+    {
+        Shape => listShape.Find(slot => slot.Name == tool.Node.Name),
+        Wire => listWirePos.FirstOrDefault(),
+        Rubber => listRubberPos.FirstOrDefault(),
+        _ => null,
+    };
 
     protected override void OnCreate()
     {

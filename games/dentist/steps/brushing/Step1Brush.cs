@@ -35,7 +35,7 @@ public sealed class Step1Brush : CheckLevel<Step1Brush>
 
     public void SpawnToothBrush() => HandOver(toothBrush, CallHint, AudioManager.Ins.PLAY_VOICE_BRUSH_TEETH, growSeconds: BrushGrowth);
 
-    public void CallHint() => Hint.Drag(toothBrush.Node, CheckRect.Ins.First);
+    public void CallHint() => Hint.Rub(this, toothBrush, CheckRect.Ins.First);
 
     protected override void OnStart() => After(StartDelay, () =>
     {

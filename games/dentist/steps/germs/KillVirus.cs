@@ -16,6 +16,7 @@ public sealed class KillVirus : CheckLevel<KillVirus>
     const float UntilShine = 1.3f;
     const float Shine = 2.2f;
     const float Shrinking = 0.3f;
+    const float HoldOnGerm = 1.5f;
 
     /// <summary>The germs that have not shown themselves yet.</summary>
     public required List<Viruss> listViruss;
@@ -53,7 +54,8 @@ public sealed class KillVirus : CheckLevel<KillVirus>
 
     public void SpawnPistol() => HandOver(pistol, CallHint, AudioManager.Ins.PLAY_VOICE_PISTOL_VIRUSS, ready: pistol.Init2);
 
-    public void CallHint() => Hint.Drag(pistol.Node, CheckRect.Ins.First);
+    // The hand holds the gun's jet on a germ for long enough for all its hits.
+    public void CallHint() => Hint.Hold(this, pistol, CheckRect.Ins.First, HoldOnGerm, tip: pistol.Spray.Node);
 
     /// <summary>Follows every hit.</summary>
     public void Check(Particles par)

@@ -37,7 +37,7 @@ public sealed class GrindingTeeth : CheckLevel<GrindingTeeth>
 
     public void SpawnGrindingMachine() => HandOver(grindingMachine, CallHint, AudioManager.Ins.PLAY_VOICE_GRINDING);
 
-    public void CallHint() => Hint.Drag(grindingMachine.Node, CheckRect.Ins.First);
+    public void CallHint() => Hint.Rub(this, grindingMachine, CheckRect.Ins.First);
 
     public void Check()
     {

@@ -10,6 +10,9 @@ public sealed class KillToothPulpVirus : CheckLevel
     const float NestShrink = 0.5f;
     const float Shine = 2.5f;
 
+    // The hint holds the laser on a germ for this much longer than the germ takes.
+    const float HoldLonger = 0.5f;
+
     // The ending after the first group pauses before the tray leaves, and again before the finish.
     const float TrayPause = 0.35f;
     const float EndPause = 0.5f;
@@ -36,7 +39,10 @@ public sealed class KillToothPulpVirus : CheckLevel
     public void SpawnPistol() => SwapIn(pistolVirus, CallHint, AudioManager.Ins.PLAY_VOICE_KillVirussLaser);
 
     // A dying germ stays in the list for a while, and will be gone by the time that the hand shows.
-    public void CallHint() => Hint.Drag(pistolVirus.Node, listVirusToothPulps.Find(germ => !germ.IsDying)?.Node);
+    public void CallHint()
+    {
+        if (listVirusToothPulps.Find(germ => !germ.IsDying) is { } germ) Hint.Hold(this, pistolVirus, germ.Node, germ.countDie + HoldLonger);
+    }
 
     public void Check(PistolVirus laser) => Aim(laser, listVirusToothPulps);
     public void GunPointerUp() => LiftOff(listVirusToothPulps);

@@ -12,6 +12,7 @@ public sealed class WashDirt : CheckLevel
     const float Rising = 7;
     const float FillingUp = 2;
     const float Draining = 4;
+    const float HoldLonger = 0.5f;
 
     /// <summary>Its scale is the water level.</summary>
     public required Node water;
@@ -42,8 +43,15 @@ public sealed class WashDirt : CheckLevel
     public void SpawnFaucet() => SwapIn(faucet, CallHint2, AudioManager.Ins.PLAY_VOICE_WashDirt2, spent: pistolWater);
 
     // These are asked for before a tool that was let go has landed, so they set out from where it will lie.
-    public void CallHint() => Hint.Drag(hand.Slot, listCrumbs.FirstOrDefault()?.Tooth);
-    public void CallHint2() => Hint.Drag(hand.Slot, scaleIn.IsActive ? water : null);
+    // The jet is held on a tooth until its firmest crumb has gone, and the faucet in the water until it has drained.
+    public void CallHint()
+    {
+        if (listCrumbs.FirstOrDefault()?.Tooth is not { } tooth) return;
+        var firmest = listCrumbs.Where(crumb => crumb.Tooth == tooth).Max(crumb => crumb.countDie);
+        Hint.Hold(this, pistolWater, tooth, firmest + HoldLonger, from: hand.Slot);
+    }
+
+    public void CallHint2() => Hint.Hold(this, faucet, scaleIn.IsActive ? check : null, Draining + HoldLonger, from: hand.Slot);
 
     public void CheckCrumbs(PistolWater obj)
     {
