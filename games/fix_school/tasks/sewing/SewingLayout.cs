@@ -24,11 +24,13 @@ public static class SewingLayout
     static readonly float[] RailX = [-600, -200, 200, 600];
     const float GarmentY = 150, HangerY = 330, RailScale = 0.85f;
 
-    // The machine, where its needle comes down, and how far a stroke goes.
+    // The machine, the top of its bed, where its needle comes down, and how far a stroke goes. The needle comes down into the
+    // piece a little above the bed, so that a piece torn low lies on the bed under the arm rather than hanging in front of it.
     static readonly Vec2 MachineAt = (250, -60);
-    const float NeedleX = -40, NeedleTipUp = -30, NeedleStroke = 40, NeedleTip = 84;
+    public const float BedTop = -154;
+    const float NeedleX = -40, NeedleTipUp = -92, NeedleStroke = 40, NeedleTip = 84;
     static readonly Vec2 SewnAt = (-560, -60), SewButtonAt = (780, -380);
-    const float OnTheMachine = 0.8f, Askew = -4;
+    const float OnTheMachine = 0.65f;
     const float SewSeconds = 2.6f;
 
     // The board: where the piece lies, where the iron rests, and where it comes from.
@@ -106,9 +108,9 @@ public static class SewingLayout
     static Template<SewClother_SewItem> SewPiece(Garment garment) => new($"{garment.Name} to sew", root =>
     {
         root.LocalScale = Vec3.All(OnTheMachine);
-        var cloth = root.Add("Cloth").Turned(Askew);
+        var cloth = root.Add("Cloth");
         var torn = cloth.AddImage(garment.Torn);
-        var seamNode = root.Add("Seam").Turned(Askew);
+        var seamNode = root.Add("Seam");
         var seam = seamNode.AddImage(garment.Seam);
         seam.Fill = 0;
         var half = garment.Seam.Size.X / 2;

@@ -8,6 +8,9 @@ namespace Bramli.Tests.School;
 
 public class SchoolSewClothesTests
 {
+    // Screen units from the needle's bar to its tip.
+    const float NeedleLength = 84;
+
     [Fact]
     public void One_tap_sews_a_piece_and_the_iron_is_judged_only_at_its_release() => Play.Stage(child =>
     {
@@ -59,6 +62,22 @@ public class SchoolSewClothesTests
         // Back at the rail: the hint goes to the next torn piece once the rail takes taps again.
         child.Until(() => sewing._listBtnClother.TrueForAll(button => button.Ev.Enabled), within: 5);
         Assert.True(child.SeeHinted()?.IsWithin(sewing._listBtnClother[0].Node));
+    });
+
+    [Fact]
+    public void The_torn_shirt_lies_upright_on_the_machine_bed_with_its_tear_under_the_needle() => Play.Stage(child =>
+    {
+        var sewing = Open(child);
+        child.Tap(sewing._listBtnClother[0].Node);
+        child.Until(() => sewing._state1._item is not null && !School.Mask._load.Node.Active, within: 3);
+        var item = sewing._state1._item!;
+        var (low, high) = (Camera.Main.WorldToScreen(item._rect.WorldBounds.Min), Camera.Main.WorldToScreen(item._rect.WorldBounds.Max));
+
+        Assert.Equal(0, item._child1.Angles.Z, 0.01f);
+        // The picture's box reaches about 30 units below the shirt's hem: the hem is on the bed.
+        Assert.InRange(low.Y, SewingLayout.BedTop - 40, SewingLayout.BedTop - 22);
+        var needleLow = Child.Where(sewing._state1._kimP2).Y - NeedleLength;
+        Assert.InRange(needleLow, low.Y, high.Y);
     });
 
     [Fact]
