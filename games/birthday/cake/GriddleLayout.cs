@@ -71,11 +71,13 @@ static class GriddleLayout
         var oven = step.Add("Oven", at: OvenHidden);
         var body = oven.AddImage(Art.Cake.Oven, name: "Oven body").Node;
         var layer = oven.Add("Bowls in oven");
+        // The closed door's window shows the oven between y -150 and 190: the back row stands on the rack, the front cup below it,
+        // each wholly in the window with its baked cake risen.
         var front = layer.Add("Front row");
-        front.Mark("Front place", (0, -110)).Scaled(0.85f);
+        front.Mark("Front place", (0, -86)).Scaled(0.72f);
         var back = layer.Add("Back row");
-        back.Mark("Back place 0", (-140, 0)).Scaled(0.8f);
-        back.Mark("Back place 1", (140, 0)).Scaled(0.8f);
+        back.Mark("Back place 0", (-140, 84)).Scaled(0.7f);
+        back.Mark("Back place 1", (140, 84)).Scaled(0.7f);
         var start = oven.AddCustomButton("Oven start", Art.Cake.OvenStart, at: (250, 280));
         var door = oven.AddImage(Art.Cake.OvenDoor1, name: "Oven door");
         var bar = oven.AddImage(Art.Cake.BakeBar, at: (0, -272), name: "Bake bar").Node;

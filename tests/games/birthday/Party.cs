@@ -33,6 +33,20 @@ public static partial class Party
         child.SeeScene(BirthdayGame.TitleName);
     }
 
+    /// <summary>
+    /// Where a thing's shown pictures are inked, in the world, their clear margins left out; with those of <paramref name="also"/>,
+    /// shown or not yet.
+    /// </summary>
+    public static Rect Inked(Node thing, params Node[] also) => thing.Tree().Where(node => node.ActiveInTree).Concat(also)
+        .Where(node => node.Look<Image>() is { Picture: not null })
+        .Select(node =>
+        {
+            var (picture, whole) = (node.Get<Image>().Picture!, node.WorldBounds);
+            Vec2 stretch = (whole.Width / picture.Size.X, whole.Height / picture.Size.Y);
+            return Rect.Around(whole.Centre + picture.Ink.Centre * stretch, picture.Ink.Size * stretch);
+        })
+        .Aggregate((a, b) => Rect.Between((MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y)), (MathF.Max(a.Max.X, b.Max.X), MathF.Max(a.Max.Y, b.Max.Y))));
+
     /// <summary>Before the room opens: the friends offer the present first, the cake after it.</summary>
     public static void PresentFirst()
     {

@@ -34,8 +34,19 @@ public class BirthdayCakeFlourTests
         CakeKitchen.Open(child);
         var player = new CakePlayer(child);
         player.FinishFlour();
-        player.FinishGriddle();
         var (pouring, baking) = (GriddleCake.Instance!.Session0, GriddleCake.Instance.Session1);
+
+        // Through the closed door, each bowl and the cake that will rise in it lie wholly in the window.
+        child.Repeat(player.Move, until: () => baking.obj.Active && baking.currentBowl == GriddleCake_1.Bowls
+            && baking.machine.progressImage.Fill is > 0.5f and < 1, within: 120, what: "the baking");
+        var door = baking.machine.doorImage.Node.WorldBounds;
+        var window = Rect.Between(door.At(OvenWindow.Min), door.At(OvenWindow.Max));
+        foreach (var bowl in baking.bowls)
+        {
+            var ink = Party.Inked(bowl.Node, bowl.doneImageObj);
+            Assert.True(window.Contains(ink.Min) && window.Contains(ink.Max), $"{bowl.Node.Name} at {ink} is cut by the window {window}.");
+        }
+        player.FinishGriddle();
         Assert.Equal(GriddleCake_0.Cups, pouring.currentPaperMold);
         Assert.Equal(0.99f, pouring.throwProgress.progressImage.Fill, 3);
         Assert.All(pouring.throwProgress.mileStoneImages, star => Assert.Equal(Color.White, star.Color));
@@ -43,6 +54,9 @@ public class BirthdayCakeFlourTests
         Assert.All(baking.bowls, bowl => Assert.True(bowl.doneImageObj.Active));
         Assert.False(baking.machine.startBtn.Interactable);
     }, CakeKitchen.With());
+
+    // The glass of the oven's closed door, as a share of the door's picture from its lower left corner.
+    static readonly Rect OvenWindow = Rect.Between((170f / 840, 230f / 760), (670f / 840, 570f / 760));
 
     [Fact]
     public void The_cake_is_creamed_piped_and_stacked_and_the_room_gets_it() => Play.App(child =>

@@ -19,23 +19,13 @@ public class BirthdayRoomTests
         {
             // The present (a gift or a card), the cake and the outfit, each wholly in view and none drawn over another.
             var screen = Scenes.Root.Find("UICanvas")!.WorldBounds;
-            var items = TableCalender.Instance!.ObjPos.Select(place => (place.Children[0].Name, Inked(place.Children[0]))).ToList();
+            var items = TableCalender.Instance!.ObjPos.Select(place => (place.Children[0].Name, Party.Inked(place.Children[0]))).ToList();
             foreach (var (name, ink) in items)
                 Assert.True(screen.Contains(ink.Min) && screen.Contains(ink.Max), $"{name} at {ink} goes out of {screen}.");
             foreach (var (a, b) in items.SelectMany((x, i) => items.Skip(i + 1).Select(y => (x, y))))
                 Assert.False(a.Item2.Overlaps(b.Item2), $"{a.Name} at {a.Item2} and {b.Name} at {b.Item2} are drawn over each other.");
         });
     }, Party.With(GiftMakers.Seed));
-
-    /// <summary>Where a thing's pictures are inked, in the world: their clear margins left out.</summary>
-    static Rect Inked(Node thing) => thing.Tree().Where(node => node.ActiveInTree && node.Look<Image>() is { Picture: not null })
-        .Select(node =>
-        {
-            var (picture, whole) = (node.Get<Image>().Picture!, node.WorldBounds);
-            Vec2 stretch = (whole.Width / picture.Size.X, whole.Height / picture.Size.Y);
-            return Rect.Around(whole.Centre + picture.Ink.Centre * stretch, picture.Ink.Size * stretch);
-        })
-        .Aggregate((a, b) => Rect.Between((MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y)), (MathF.Max(a.Max.X, b.Max.X), MathF.Max(a.Max.Y, b.Max.Y))));
 
     [Fact]
     public void The_opened_gift_is_the_childs_box_and_bow_not_the_preset_one() => Play.Stage(child =>
