@@ -331,14 +331,17 @@ def stage_sheet():
             out.append(symbol(f"sewn-{key}", sewn, sample_half))
             for j, (part, loop) in enumerate(zip(parts, loops)):
                 out.append(symbol(f"shadow-{key}-{j + 1}", f'<path d="{path_d(part, SAMPLE)}" fill="#fff" stroke="#fff" stroke-width="6"/>', sample_half))
-                out.append(symbol(f"piece-{key}-{j + 1}", cloth(outfit, part, SAMPLE, f"{key}-p{j}"), sample_half))
+                # On the fabric the piece is still one cloth with what is round it, up to the line that cuts it out: no ink, no
+                # shade, the print as strong as the offcut's, so that nothing looks cut before the scissors have been round.
+                out.append(symbol(f"piece-{key}-{j + 1}", cloth(outfit, loop, SAMPLE, f"{key}-p{j}", outline=False, shade=False),
+                                  sample_half))
                 xs, ys = [p[0] for p in loop], [p[1] for p in loop]
                 box = (min(xs) - 26, min(ys) - 26, max(xs) + 26, max(ys) + 26)
                 rect = [(box[0], box[1]), (box[2], box[1]), (box[2], box[3]), (box[0], box[3])]
                 hole = path_d(loop[:-1], SAMPLE)
                 off = (f'<clipPath id="{key}-o{j}"><path d="{path_d(rect, SAMPLE)} {hole}" clip-rule="evenodd"/></clipPath>'
                        f'<path d="{path_d(rect, SAMPLE)} {hole}" fill-rule="evenodd" fill="{outfit["fill"]}" stroke="{INK}" stroke-width="9"/>'
-                       f'<g opacity=".7">{pattern(outfit, f"{key}-o{j}", SAMPLE)}</g>'
+                       f'{pattern(outfit, f"{key}-o{j}", SAMPLE)}'
                        f'<path d="{hole}" fill="none" stroke="{INK}" stroke-width="6" opacity=".35"/>')
                 out.append(symbol(f"offcut-{key}-{j + 1}", off, sample_half))
                 out.append(symbol(f"guide-{key}-{j + 1}", f'<path d="{path_d(loop, SAMPLE, False)}" fill="none" stroke="#fff6e5" stroke-width="22" opacity=".85"/>', sample_half))

@@ -77,7 +77,7 @@ public class BirthdayTour
         Party.Choose(child, Birthdays.Clothes(Party.Record.currentCharacter));
         var player = new ClothesPlayer(child, outfit: 2);
         var ends = new StageEnd(child, leaving: ClothesPlayer.Leaving);
-        var (stage, moves) = ("", 0);
+        var (stage, moves, cut) = ("", 0, 0f);
         child.Repeat(() =>
         {
             if (ends.Turn(ClothesPlayer.Stage))
@@ -85,6 +85,13 @@ public class BirthdayTour
                 (stage, moves) = (ClothesPlayer.Stage, 0);
                 child.Wait(1.2f);
                 child.Picture($"{stage} start");
+            }
+            // The first piece's fabric as it waits for the scissors, and as they go round it.
+            if (MakeClothes_CutPanel.Instance is { currentElement: 0, fabric.followPath: { } path, scissors.obj.Active: true }
+                && !Tweens.IsTweening(path.Node.Parent!) && cut < 1 && path.Progress >= cut)
+            {
+                child.Picture(cut == 0 ? "cutting: the fabric" : "cutting: half way round");
+                cut += 0.5f;
             }
             player.Move();
             if (++moves == 2) child.Picture($"{stage} middle");

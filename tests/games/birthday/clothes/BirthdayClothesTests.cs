@@ -6,6 +6,29 @@ namespace Bramli.Tests.Birthday;
 /// <summary>The clothes workshop from the room's offer, by pointer alone, and what it forgives.</summary>
 public class BirthdayClothesTests
 {
+    [Fact]
+    public void Each_piece_lies_on_whole_fabric_up_to_the_line_that_cuts_it_out() => Play.Stage(child =>
+    {
+        // Just inside the line, the piece and its offcut are one cloth: no gap shows the mat, as if it were cut already.
+        const float Inside = 20;
+        child.LoadServed(BirthdayGame.Packages);
+        BirthdayGame.RegisterResources();
+        foreach (var outfit in OutfitPatterns.Boys.Concat(OutfitPatterns.Girls))
+            for (var piece = 0; piece < outfit.Pieces.Length; piece++)
+            {
+                var (fabric, offcut, line) = (outfit.Pieces[piece], outfit.Offcuts[piece], outfit.Cuts[piece]);
+                Vec2 middle = (line.Average(point => point.X), line.Average(point => point.Y));
+                foreach (var (a, b) in line.Zip(line.Skip(1)))
+                    for (var t = 0.1f; t < 1; t += 0.2f)
+                    {
+                        var on = Vec2.Lerp((a.X, a.Y), (b.X, b.Y), t);
+                        var inside = on + (middle - on).Normalized * Inside;
+                        var at = Rect.Around(Vec2.Zero, fabric.Size).FractionOf(inside);
+                        Assert.True(MathF.Max(fabric.AlphaAt(at), offcut.AlphaAt(at)) > 0.9f, $"{outfit.Name}'s piece {piece} shows a gap at {inside}.");
+                    }
+            }
+    });
+
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
