@@ -50,7 +50,8 @@ public static class SoundCatalogue
                 if (field.FieldType != typeof(Clip) && field.FieldType != typeof(Clip[]) && field.FieldType != typeof(List<Clip>)) continue;
                 var value = field.GetCustomAttribute<SoundNameAttribute>() is { } named
                     ? Named(clips, named.Names, field.FieldType)
-                    : prefixes.Select(prefix => Find(clips, prefix + Plain(field.Name), field.FieldType)).FirstOrDefault(found => found is not null);
+                    : prefixes.Select(prefix => Find(clips, prefix + Plain(field.Name), field.FieldType))
+                        .FirstOrDefault(found => found is not null);
                 if (value is null) Log.Error($"The sound catalogue {type.Name} has no clip for {field.Name}.");
                 else field.SetValue(catalogue, value);
             }
@@ -59,7 +60,8 @@ public static class SoundCatalogue
     }
 
     static object? Find(IReadOnlyDictionary<string, object> clips, string name, Type kind) =>
-        kind == typeof(Clip) ? clips.GetValueOrDefault(name) ?? clips.GetValueOrDefault(name + "clip") ?? clips.GetValueOrDefault("music" + name)
+        kind == typeof(Clip)
+            ? clips.GetValueOrDefault(name) ?? clips.GetValueOrDefault(name + "clip") ?? clips.GetValueOrDefault("music" + name)
         : kind == typeof(Clip[]) ? clips.GetValueOrDefault(name + "set") ?? Single(clips.GetValueOrDefault(name))
         : List(clips.GetValueOrDefault(name + "set") ?? Single(clips.GetValueOrDefault(name)));
 

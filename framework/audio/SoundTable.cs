@@ -29,7 +29,8 @@ public abstract class SoundTable<TRow> : Component where TRow : SoundRow
     protected void MakeSources()
     {
         foreach (var row in sounds)
-            row.source = Node.Attach(new SoundSource { Clip = row.clip, Group = row.output, Volume = row.volume, Pitch = row.pitch, Loop = row.loop });
+            row.source = Node.Attach(
+                new SoundSource { Clip = row.clip, Group = row.output, Volume = row.volume, Pitch = row.pitch, Loop = row.loop });
     }
 
     /// <summary>The first row of the name, compared to the letter; with none, a warning that names it.</summary>

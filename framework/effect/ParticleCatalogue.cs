@@ -35,5 +35,6 @@ public static class ParticleCatalogue
     };
 
     /// <summary>Plays a pooled copy of a particle template at a node, as its child.</summary>
-    public static ParticleObj PlayOn(this Template template, Node place) => ParticleSystemCallMaster.Instance.PlayParticle(place, template)!;
+    public static ParticleObj PlayOn(this Template template, Node place) =>
+        ParticleSystemCallMaster.Instance.PlayParticle(place, template)!;
 }

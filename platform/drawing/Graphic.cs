@@ -35,6 +35,7 @@ public abstract class Graphic : Component
     {
         if (Flip == Flip.None) return local;
         var centre = Node.Rect.Centre;
-        return (Flip.HasFlag(Flip.Horizontal) ? 2 * centre.X - local.X : local.X, Flip.HasFlag(Flip.Vertical) ? 2 * centre.Y - local.Y : local.Y);
+        return (Flip.HasFlag(Flip.Horizontal) ? 2 * centre.X - local.X : local.X,
+            Flip.HasFlag(Flip.Vertical) ? 2 * centre.Y - local.Y : local.Y);
     }
 }

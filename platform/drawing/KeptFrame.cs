@@ -40,7 +40,9 @@ public sealed class KeptFrame : IDisposable
         renderer.Forget();
     }
 
-    /// <summary>The frame as rows of red, green, blue and alpha bytes, the top row first, as <see cref="Renderer.Rgba"/> gives it.</summary>
+    /// <summary>
+    /// The frame as rows of red, green, blue and alpha bytes, the top row first, as <see cref="Renderer.Rgba"/> gives it.
+    /// </summary>
     public byte[] Rgba()
     {
         using var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -63,7 +63,8 @@ public sealed class HintCopier(Child child)
             }
             foreach (var hints in Scenes.All<HandmadeHints>())
                 if (hints.pointer.ActiveInTree)
-                    return (Child.Where(hints.pointer), hints.Pressing switch { Gesture.Hold => HintKind.Hold, Gesture.Click => HintKind.Tap, _ => HintKind.Drag });
+                    return (Child.Where(hints.pointer),
+                        hints.Pressing switch { Gesture.Hold => HintKind.Hold, Gesture.Click => HintKind.Tap, _ => HintKind.Drag });
             return null;
         }
     }

@@ -16,7 +16,8 @@ public static class SoundCheck
         foreach (var play in operations.Where(method => method.ReturnType == typeof(void) && !method.IsSpecialName && plays(method)))
         {
             foreach (var source in SoundSource.Sounding.ToList()) source.Stop();
-            play.Invoke(catalogue, [.. play.GetParameters().Select(parameter => parameter.ParameterType == typeof(bool) ? true : (object)0)]);
+            play.Invoke(
+                catalogue, [.. play.GetParameters().Select(parameter => parameter.ParameterType == typeof(bool) ? true : (object)0)]);
             if (!SoundSource.Sounding.Any(source => source.Clip is not null)) unheard.Add(play.Name);
         }
         return unheard;

@@ -15,7 +15,8 @@ sealed unsafe partial class Blitter
     Peeked last;
 
     /// <summary>The width and height of an image's pixels.</summary>
-    public (int Width, int Height) SizeOf(SKImage image) => Peek(image) is { Width: > 0 } known ? (known.Width, known.Height) : (image.Width, image.Height);
+    public (int Width, int Height) SizeOf(SKImage image) =>
+        Peek(image) is { Width: > 0 } known ? (known.Width, known.Height) : (image.Width, image.Height);
 
     /// <summary>What the blitter reads of an image. A disposed one, which has no pixels any more, is not readable.</summary>
     Peeked Peek(SKImage image)

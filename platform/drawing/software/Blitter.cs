@@ -202,7 +202,8 @@ sealed unsafe partial class Blitter : IDisposable
         var isSlanted = toSource.M21 != 0 || toSource.M12 != 0;
         Vector2 pixel = new(new Vector2(toSource.M11, toSource.M21).Length(), new Vector2(toSource.M12, toSource.M22).Length());
         var sampling = samplings.Take();
-        (sampling.Source, sampling.Frame, sampling.ToSource, sampling.Left, sampling.Right) = (source, frame, toSource, area.Left, area.Right);
+        (sampling.Source, sampling.Frame, sampling.ToSource, sampling.Left, sampling.Right) =
+            (source, frame, toSource, area.Left, area.Right);
         (sampling.IsSlanted, sampling.Tint, sampling.Erases) = (isSlanted, tint, erases);
         (sampling.Pixel, sampling.Fringe) = (pixel, isSlanted ? pixel / 2 : Vector2.Zero);
         Share(sampling, area, area.Width * SampleWork);

@@ -1,6 +1,8 @@
 namespace Bramli.Engine;
 
-/// <summary>Work on a run of rows, each row on its own, so that a row comes out alike whichever thread does it and whatever else it does.</summary>
+/// <summary>
+/// Work on a run of rows, each row on its own, so that a row comes out alike whichever thread does it and whatever else it does.
+/// </summary>
 public abstract class RowWork
 {
     public abstract void Rows(int top, int bottom);
@@ -37,7 +39,8 @@ public static class RowTeam
     static readonly int helpers = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
     // One for each helper, which sleeps on it without spinning first: a frame calls the team a few times, and a helper that spun
     // before each sleep would spend more of a core on that than on the rows.
-    static readonly ManualResetEventSlim[] wakes = [.. Enumerable.Range(0, helpers).Select(_ => new ManualResetEventSlim(false, spinCount: 0))];
+    static readonly ManualResetEventSlim[] wakes =
+        [.. Enumerable.Range(0, helpers).Select(_ => new ManualResetEventSlim(false, spinCount: 0))];
     static readonly Lock user = new();
     static volatile bool isStarted;
 

@@ -119,7 +119,8 @@ public class SoundCatalogueTests
     public void A_field_takes_its_clip_by_the_games_mark_too_or_by_the_names_it_gives_and_all_of_them_or_none() => Play.Stage(child =>
     {
         var catalogue = SoundCatalogue.Fill(new Marked(), "yummy-", typeof(SharedSounds));
-        Assert.Equal(("yummy-yummy", "pop-up", "btn", "btn"), (Tail(catalogue._yummy), Tail(catalogue._popUp), Tail(catalogue.buttonClick), Tail(catalogue.tap)));
+        Assert.Equal(("yummy-yummy", "pop-up", "btn", "btn"),
+            (Tail(catalogue._yummy), Tail(catalogue._popUp), Tail(catalogue.buttonClick), Tail(catalogue.tap)));
         Assert.Equal(["cool-b", "cool-g"], catalogue.cheers.Select(Tail));
         Assert.Empty(catalogue.greetings);
         Assert.Null(catalogue.hello);
@@ -154,7 +155,8 @@ public class SoundTableTests
             ],
         });
         var source = table.Row("click")!.source!;
-        Assert.Equal((SharedSounds.Audio.Btn, group, 0.5f, 2f, true), (source.Clip, source.Group, source.Volume, source.Pitch, source.Loop));
+        Assert.Equal(
+            (SharedSounds.Audio.Btn, group, 0.5f, 2f, true), (source.Clip, source.Group, source.Volume, source.Pitch, source.Loop));
         Assert.Equal(3, table.Node.All<SoundSource>().Count());
         Assert.Null(table.Row("pop"));
         Assert.Contains("Sound: pop not found!", child.Logged);

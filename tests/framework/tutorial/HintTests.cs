@@ -167,7 +167,8 @@ public class TutorialTrailTests
     [Fact]
     public void A_trail_sets_out_from_its_start_each_time_the_hand_shows_turns_where_told_stays_and_leaps_back() => Play.Stage(child =>
     {
-        var (start, turn, end) = (child.Canvas.Add("Start", (-500, 0)), child.Canvas.Add("Turn", (300, 0)), child.Canvas.Add("End", (0, 0)));
+        var (start, turn, end) =
+            (child.Canvas.Add("Start", (-500, 0)), child.Canvas.Add("Turn", (300, 0)), child.Canvas.Add("End", (0, 0)));
         TutorialTrail.On(child.Canvas).Show(() => [start.Position, turn.Position, end.Position], Gesture.Hold, stay: 1);
 
         Assert.InRange(Vec2.Distance((-500, 0), child.SeeHint()), 0, 20);
