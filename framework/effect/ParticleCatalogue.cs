@@ -22,7 +22,7 @@ public static class ParticleCatalogue
     };
 
     /// <summary>One ring that swells out from the place and fades as it goes.</summary>
-    public static ParticleEffect Ring(Color color, float growth) => new(SharedArt.Sparkles.Ring)
+    public static ParticleEffect Ripple(Color color, float growth) => new(SharedArt.Sparkles.Ring)
     {
         Burst = 1, Life = 0.45f, Speed = 0, Scale = 0.8f, Growth = growth, Colors = [color], Fade = (0.05f, 0.7f),
     };

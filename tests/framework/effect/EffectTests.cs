@@ -41,7 +41,7 @@ public class EffectTests
     {
         var place = child.Canvas.Add("Place", at: (200, 0));
         var template = ParticleCatalogue.Make("Burst", ParticleCatalogue.Twinkles((300, 200), rate: 20, seconds: 0.5f),
-            ParticleCatalogue.Stars(9, 400), ParticleCatalogue.Ring(Color.White, 2));
+            ParticleCatalogue.Stars(9, 400), ParticleCatalogue.Ripple(Color.White, 2));
         var copy = template.PlayOn(place);
         child.Frames(3);
         Assert.Same(place, copy.Node.Parent);
