@@ -1,6 +1,7 @@
 using YOQ.Common;
 using YOQ.Effect;
 using static YOQ.Content.SharedArt.Sparkles;
+using static YOQ.Effect.ParticleCatalogue;
 
 namespace korvane.birthday;
 
@@ -11,17 +12,17 @@ public sealed class ParticleCustomManager
 
     static ParticleCustomManager? instance;
 
-    public readonly Template heartExplode = ParticleObj.Template("Heart burst", BirthdayEffects.Hearts, BirthdayEffects.Ring(Palette.Pink, 3));
-    public readonly Template fireWorks = ParticleObj.Template("Fireworks", BirthdayEffects.Fireworks, BirthdayEffects.Ring(Palette.Yellow, 4.5f));
+    public readonly Template heartExplode = ParticleObj.Template("Heart burst", BirthdayEffects.Hearts, Ripple(Palette.Pink, 3));
+    public readonly Template fireWorks = ParticleObj.Template("Fireworks", BirthdayEffects.Fireworks, Ripple(Palette.Yellow, 4.5f));
     public readonly Template starBling0 = ParticleObj.Template("Bow stars", BirthdayEffects.Stars);
     public readonly Template starBling3 = ParticleObj.Template("Balloon sparkle", BirthdayEffects.Gleam with { Burst = 6, Rate = 0, Area = (160, 160) });
     public readonly Template shinyRotate = ParticleObj.Template("Gleam", BirthdayEffects.Gleam);
     public readonly Template starBling = ParticleObj.Template("Egg knock", BirthdayEffects.Stars with { Burst = 6, Speed = (160, 320) });
-    public readonly Template starBling1 = ParticleObj.Template("Party stars", BirthdayEffects.Stars with { Burst = 14 }, BirthdayEffects.Ring(Palette.Yellow, 3));
+    public readonly Template starBling1 = ParticleObj.Template("Party stars", BirthdayEffects.Stars with { Burst = 14 }, Ripple(Palette.Yellow, 3));
     public readonly Template butterEff = ParticleObj.Template("Soft puff", BirthdayEffects.Puff);
     /// <summary>Nothing plays it yet.</summary>
-    public readonly Template starBling4 = ParticleObj.Template("Twinkle", BirthdayEffects.Stars with { Burst = 12, Speed = (180, 420) }, BirthdayEffects.Ring(Palette.Pink, 3));
-    public readonly Template starBling2 = ParticleObj.Template("Batter stars", BirthdayEffects.Stars with { Burst = 16 }, BirthdayEffects.Ring(Palette.Yellow, 3.5f));
+    public readonly Template starBling4 = ParticleObj.Template("Twinkle", BirthdayEffects.Stars with { Burst = 12, Speed = (180, 420) }, Ripple(Palette.Pink, 3));
+    public readonly Template starBling2 = ParticleObj.Template("Batter stars", BirthdayEffects.Stars with { Burst = 16 }, Ripple(Palette.Yellow, 3.5f));
 
     public static ParticleCustomManager Instance => instance ??= LoadSource.Require<ParticleCustomManager>(ResourceName);
 
@@ -58,10 +59,10 @@ public static class BirthdayEffects
         Spin = (-200, 200), Colors = [Palette.Yellow, Color.White, Palette.Pink],
     };
 
-    public static ParticleEffect Gleam => new(Sparkle)
+    public static ParticleEffect Gleam => Twinkles((520, 420), 16, 1.4f) with
     {
-        Burst = 8, Rate = 16, Duration = 1.4f, Area = (520, 420), Speed = (0, 40), Scale = (0.6f, 1.3f), Growth = 0.3f,
-        Spin = (-60, 60), Colors = [Palette.Yellow, Color.Hex(0xffe38a), Color.White], Fade = (0.3f, 0.3f),
+        Burst = 8,
+        Colors = [Palette.Yellow, Color.Hex(0xffe38a), Color.White],
     };
 
     /// <summary>A soft puff where something lands in the bowl.</summary>
@@ -84,15 +85,5 @@ public static class BirthdayEffects
         Life = (0.6f, 1), Scale = (0.5f, 0.9f), Angle = (0, 360), Spin = (-400, 400),
         Colors = [Palette.Pink, Palette.Sky, Palette.Yellow, Color.White],
     };
-
-    public static ParticleEffect Ring(Color color, float growth) => new(SharedArt.Sparkles.Ring)
-    {
-        Burst = 1, Life = 0.45f, Speed = 0, Scale = 0.8f, Growth = growth, Colors = [color], Fade = (0.05f, 0.7f),
-    };
 }
 
-public static class ParticlePlays
-{
-    /// <summary>Plays a pooled copy of a particle template on a node.</summary>
-    public static void PlayOn(this Template template, Node place) => ParticleSystemCallMaster.Instance.PlayParticle(place, template);
-}

@@ -1,6 +1,7 @@
 using YOQ.Common;
 using YOQ.Effect;
 using static YOQ.Content.SharedArt.Sparkles;
+using static YOQ.Effect.ParticleCatalogue;
 
 namespace vendix.dentist;
 
@@ -58,26 +59,6 @@ public sealed class ParticleSource : Component
         else Node.Destroy();
     }
 
-    static Template Make(string name, ParticleEffect effect, params ParticleEffect[] alongside) =>
-        ParticleObj.Template(name, effect, alongside);
-
-    static ParticleEffect Stars(int count, float speed, params Color[] colors) => new(Star)
-    {
-        Burst = count, Speed = (speed * 0.6f, speed * 1.2f), Drag = 2.5f, Gravity = 300, Scale = (0.4f, 0.7f), Growth = 0.6f,
-        Angle = (0, 72), Spin = (-200, 200), Colors = colors.Length > 0 ? colors : [Color.White],
-    };
-
-    static ParticleEffect Ripple(Color color, float growth) => new(Ring)
-    {
-        Burst = 1, Life = 0.45f, Speed = 0, Scale = 0.8f, Growth = growth, Colors = [color], Fade = (0.05f, 0.7f),
-    };
-
-    static ParticleEffect Twinkles(Vec2 area, float rate, float seconds) => new(Sparkle)
-    {
-        Burst = 6, Rate = rate, Duration = seconds, Area = area, Speed = (0, 40), Scale = (0.6f, 1.3f), Growth = 0.3f, Spin = (-60, 60),
-        Colors = [Palette.Yellow, Color.Hex(0xffe38a), Palette.Sky], Fade = (0.3f, 0.3f),
-    };
-
     static ParticleEffect Puffs(params Color[] colors) => new(Puff)
     {
         Burst = 9, Life = (0.9f, 1), Speed = (150, 380), Drag = 2.5f, Scale = (0.5f, 0.9f), Growth = 1.5f, Angle = (0, 360),
@@ -85,9 +66,3 @@ public sealed class ParticleSource : Component
     };
 }
 
-public static class ParticlePlays
-{
-    /// <summary>Plays a pooled copy of a particle template at a node, as its child.</summary>
-    public static ParticleObj PlayOn(this Template template, Node place) =>
-        ParticleSystemCallMaster.Instance.PlayParticle(place, template)!;
-}

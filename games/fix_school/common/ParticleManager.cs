@@ -1,5 +1,6 @@
 using YOQ.Effect;
 using static YOQ.Content.SharedArt.Sparkles;
+using static YOQ.Effect.ParticleCatalogue;
 
 namespace brimo.fixschool._Game.Scripts.Gameplay;
 
@@ -34,7 +35,7 @@ public sealed class ParticleManager
 
     public static void Register() => Resources.Register(ResourceName, () => new ParticleManager
     {
-        _lapLanh = Make("School sparkles", Twinkles(), Stars(10, 520, Palette.Yellow, Palette.Pink, Palette.Sky)),
+        _lapLanh = Make("School sparkles", Twinkles((900, 500), 30, 1.2f) with { Burst = 8 }, Stars(10, 520, Palette.Yellow, Palette.Pink, Palette.Sky)),
         _star = Make("Nail stars", Stars(7, 380, Palette.Yellow, Color.White)),
         _smoke = Make("Smoke", Puffs(Color.Hex(0xf3eee6), Color.Hex(0xd9d2c8))),
         _smokeDrill = Make("Drill dust", Puffs(Color.Hex(0xe8d4b8), Color.Hex(0xcdb89a)) with { Burst = 4, Scale = (0.25f, 0.45f) }),
@@ -65,21 +66,6 @@ public sealed class ParticleManager
         if (copy is not null && scale is { } s) copy.Node.LocalScale = Vec3.All(s);
         return copy;
     }
-
-    static Template Make(string name, ParticleEffect effect, params ParticleEffect[] alongside) =>
-        ParticleObj.Template(name, effect, alongside);
-
-    static ParticleEffect Stars(int count, float speed, params Color[] colors) => new(Star)
-    {
-        Burst = count, Speed = (speed * 0.6f, speed * 1.2f), Drag = 2.5f, Gravity = 300, Scale = (0.4f, 0.7f), Growth = 0.6f,
-        Angle = (0, 72), Spin = (-200, 200), Colors = colors.Length > 0 ? colors : [Color.White],
-    };
-
-    static ParticleEffect Twinkles() => new(Sparkle)
-    {
-        Burst = 8, Rate = 30, Duration = 1.2f, Area = (900, 500), Speed = (0, 40), Scale = (0.6f, 1.3f), Growth = 0.3f,
-        Spin = (-60, 60), Colors = [Palette.Yellow, Color.Hex(0xffe38a), Palette.Sky], Fade = (0.3f, 0.3f),
-    };
 
     static ParticleEffect Puffs(params Color[] colors) => new(Puff)
     {

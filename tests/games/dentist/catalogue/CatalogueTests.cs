@@ -1,3 +1,4 @@
+using YOQ.Effect;
 using vendix.dentist;
 
 namespace Bramli.Tests.Dentist;
