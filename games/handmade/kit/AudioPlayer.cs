@@ -5,7 +5,8 @@ namespace Korvane.Handmade1;
 /// <summary>
 /// The game's own player: a pool of sources under the persistent root, separate from the hub's, so that the hub can
 /// silence the game without touching its own sounds. Playing a clip again stops the earlier play of it unless
-/// <c>ignoreIfPlaying</c>; a stopped play never calls its <c>onDone</c>.
+/// <c>ignoreIfPlaying</c>; a stopped play never calls its <c>onDone</c>. It plays through the shared player's workings, but
+/// where the shared player's <c>ignoreIfPlaying</c> skips a clip that is on already, this one's lets the clip play twice.
 /// </summary>
 public sealed class AudioPlayer : Component
 {

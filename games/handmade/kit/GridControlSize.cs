@@ -3,6 +3,8 @@ namespace Korvane.Handmade1;
 /// <summary>
 /// Lays the active children of a list's content in rows, by their anchors, and makes the content as tall as its rows.
 /// The content hangs from its parent's top edge, stretched across it. A short last row may be centred.
+/// Unlike the hub's, which works its anchors out from its parent's size, in rows or in columns, it lays rows only, at the
+/// anchors that it is given.
 /// </summary>
 /// <remarks>
 /// The fields are the list's own data, set where the list is built; <see cref="ResetAllItems"/> is run there too, and

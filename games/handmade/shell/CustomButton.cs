@@ -1,6 +1,9 @@
 namespace Korvane.Handmade1;
 
-/// <summary>A button that clicks and then calls its listeners in order, reading the list anew at each step.</summary>
+/// <summary>
+/// A button that clicks and then calls its listeners in order, reading the list anew at each step. Unlike the framework's,
+/// which swells under the finger, stops the hint and clicks with the shared sound, it only plays the houses' own click.
+/// </summary>
 public sealed class CustomButton : Component
 {
     public required Button btn;

@@ -3,7 +3,8 @@ namespace Korvane.Handmade1;
 /// <summary>
 /// An overlay that stays across scenes and covers the screen with the offline card while the internet cannot be
 /// reached, looking again every two seconds or when the try-again button is pressed. Only the first copy stays: a later
-/// one removes itself. No scene of the game holds it, since it would stop the whole app offline.
+/// one removes itself. No scene of the game holds it, since it would stop the whole app offline. Unlike the hub's, which
+/// covers the one scene that holds it, it stays across scenes and keeps a single copy.
 /// </summary>
 public sealed class InternetCheckerCanvas : Component
 {

@@ -4,7 +4,8 @@ namespace Korvane.Handmade1;
 
 /// <summary>
 /// Goes from one of the game's scenes to another through a shared channel, whose transition covers the change.
-/// The game's music and hint hand stop as a scene is left.
+/// The game's music and hint hand stop as a scene is left. It loads nothing itself, as the framework's loader does: it names
+/// the scene to the channel and raises the game's own scene events around it.
 /// </summary>
 public sealed class LoadSceneManager : Component
 {
