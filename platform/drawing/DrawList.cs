@@ -47,14 +47,7 @@ sealed class DrawList
     // The reaches of the steps of both frames that must be drawn whole: few of all the steps, and gone through again and again.
     readonly Regions wholes = new();
     bool[] matched = [];
-    object owner = null!;
     bool isBlank = true;
-
-    /// <summary>Whose steps follow.</summary>
-    public object Owner
-    {
-        set => owner = value;
-    }
 
     /// <summary>The steps so far of this frame.</summary>
     public int Count => now.Count;
@@ -81,7 +74,8 @@ sealed class DrawList
         isBlank = true;
     }
 
-    public void Add(in DrawStep step)
+    /// <summary>Adds a step that an owner took: a graphic, mask or group, or the frame itself.</summary>
+    public void Add(object owner, in DrawStep step)
     {
         ref var count = ref CollectionsMarshal.GetValueRefOrAddDefault(taken, owner, out _);
         now.Add(new(new(owner, count++), step));

@@ -11,11 +11,10 @@ public sealed class Renderer : IDisposable
     // A share of the view.
     const float CardShare = 0.5f;
 
-    readonly Painter painter;
+    readonly SurfacePainter onSurface;
+    readonly Surveyor surveyor;
     readonly DrawList steps = new();
     readonly List<SKRectI> damage = [];
-    SKNoDrawCanvas? survey;
-    SKSizeI surveyed;
     bool isDrawingRegions, isDrawingAtOnce;
     SKRectI region;
 
@@ -28,12 +27,19 @@ public sealed class Renderer : IDisposable
     // Both as the whole frame found them, and the pixels that the card covers. Each region of a frame is drawn with the same.
     (Graphic? Backdrop, Graphic? Card, SKRectI Hidden) cover;
 
-    internal Renderer(GRContext? gpu = null) => painter = new(gpu);
+    // What the walk goes through: the surveyor, or the painter that draws on the surface.
+    Painter painter;
+
+    internal Renderer(GRContext? gpu = null)
+    {
+        (onSurface, surveyor) = (new(gpu), new(gpu, steps));
+        painter = onSurface;
+    }
 
     /// <summary>Bytes made so far, outside the collected heap, for the stretches of still pictures kept from frame to frame.</summary>
-    internal long KeptBytesMade => painter.KeptBytesMade;
+    internal long KeptBytesMade => onSurface.KeptBytesMade;
 
-    internal long LayerBytesHeld => painter.LayerBytesHeld;
+    internal long LayerBytesHeld => onSurface.LayerBytesHeld;
 
     /// <summary>The present frame as a PNG file, drawn without a window.</summary>
     public static byte[] Png(int width = 1280, int height = 720)
@@ -55,16 +61,16 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        painter.Dispose();
-        survey?.Dispose();
+        onSurface.Dispose();
+        surveyor.Dispose();
     }
 
     /// <summary>Draws the whole frame.</summary>
     internal void Draw(SKSurface surface, int width, int height)
     {
         Aim(width, height);
-        painter.AimAt(surface);
-        DrawWhole(findCover: true);
+        onSurface.AimAt(surface);
+        DrawWhole(onSurface, findCover: true);
         Picture.NoteFrameDrawn();
     }
 
@@ -76,57 +82,56 @@ public sealed class Renderer : IDisposable
     internal IReadOnlyList<SKRectI> Update(SKSurface surface, int width, int height)
     {
         Aim(width, height);
-        if (survey is null || surveyed != new SKSizeI(width, height))
-        {
-            survey?.Dispose();
-            (survey, surveyed) = (new SKNoDrawCanvas(width, height), new(width, height));
-            steps.Forget();
-        }
+        if (surveyor.Begin()) steps.Forget();
         steps.Begin();
-        painter.AimAt(survey, steps);
         var opaqueDecodes = Picture.OpaqueDecodesTaken;
-        DrawWhole(findCover: true);
+        DrawWhole(surveyor, findCover: true);
         // A backdrop decoded as it was surveyed was not yet known to hide what lies behind it. Surveyed again, this frame takes the
         // steps that the next one will, rather than the next one redrawing the whole window for the steps that are no longer taken.
         if (Picture.OpaqueDecodesTaken != opaqueDecodes)
         {
             steps.Restart();
-            painter.AimAt(survey, steps);
-            DrawWhole(findCover: true);
+            surveyor.Begin();
+            DrawWhole(surveyor, findCover: true);
         }
         steps.Compare(SKRectI.Create(width, height), damage);
 
-        painter.AimAt(surface);
+        onSurface.AimAt(surface);
         isDrawingRegions = true;
-        if (painter.DrawsInMemory)
+        try
         {
-            // One walk through the tree draws every region: a graphic is drawn in those that it reaches.
-            (isDrawingAtOnce, region) = (true, default);
-            painter.DrawIn(damage);
-            try
+            if (onSurface.DrawsInMemory)
             {
-                DrawWhole(findCover: false);
+                // One walk through the tree draws every region: a graphic is drawn in those that it reaches.
+                (isDrawingAtOnce, region) = (true, default);
+                onSurface.DrawIn(damage);
+                try
+                {
+                    DrawWhole(onSurface, findCover: false);
+                }
+                finally
+                {
+                    onSurface.DrawIn(null);
+                }
             }
-            finally
+            else
             {
-                painter.DrawIn(null);
+                foreach (var rect in damage)
+                {
+                    region = rect;
+                    var whole = surface.Canvas.Save();
+                    surface.Canvas.ClipRect(region);
+                    // Each region starts from nothing, as a new surface does, so that a region drawn twice comes out alike.
+                    surface.Canvas.Clear(SKColors.Transparent);
+                    DrawWhole(onSurface, findCover: false);
+                    surface.Canvas.RestoreToCount(whole);
+                }
             }
+        }
+        finally
+        {
             (isDrawingAtOnce, isDrawingRegions) = (false, false);
-            Picture.NoteFrameDrawn();
-            return damage;
         }
-        foreach (var rect in damage)
-        {
-            region = rect;
-            var whole = surface.Canvas.Save();
-            surface.Canvas.ClipRect(region);
-            // Each region starts from nothing, as a new surface does, so that a region drawn twice comes out alike.
-            painter.ClearLater(region);
-            DrawWhole(findCover: false);
-            painter.Settle();
-            surface.Canvas.RestoreToCount(whole);
-        }
-        isDrawingRegions = false;
         Picture.NoteFrameDrawn();
         return damage;
     }
@@ -139,21 +144,21 @@ public sealed class Renderer : IDisposable
         var (camera, density) = (Camera.Main, Density((width, height)));
         var zoom = density / camera.WorldUnitsPerCanvasUnit;
         Picture.ScreenDensity = density;
-        painter.WorldToDevice = Matrix3x2.CreateTranslation(-camera.Node.Position.X, -camera.Node.Position.Y)
+        var worldToDevice = Matrix3x2.CreateTranslation(-camera.Node.Position.X, -camera.Node.Position.Y)
             * Matrix3x2.CreateScale(zoom, -zoom) * Matrix3x2.CreateTranslation(width / 2f, height / 2f);
-        (painter.Width, painter.Height) = (width, height);
+        onSurface.Aim(worldToDevice, width, height);
+        surveyor.Aim(worldToDevice, width, height);
     }
 
-    void DrawWhole(bool findCover)
+    void DrawWhole(Painter with, bool findCover)
     {
+        painter = with;
         var (canvas, camera, width, height) = (painter.Canvas, Camera.Main, painter.Width, painter.Height);
         var view = Painter.ToSkia(Rect.Around((width / 2f, height / 2f), Screen.Size * Density((width, height))));
         var outside = canvas.Save();
-        painter.Owner = this;
         if (width - view.Width > 1 || height - view.Height > 1)
         {
             painter.Clear(Bars);
-            painter.Settle();
             canvas.ClipRect(view);
         }
         if (findCover)
@@ -162,7 +167,6 @@ public sealed class Renderer : IDisposable
             cover = (found, front, front?.OpaquePart is { } part ? painter.Covered(front.Node, part) : default);
         }
         (backdrop, card, painter.Hidden) = cover;
-        painter.Owner = this;
         if (backdrop is null) painter.Clear(new SKColorF(camera.Background.R, camera.Background.G, camera.Background.B));
         DrawBranch(Scenes.Root, 1);
         DrawBranch(Node.Persistent, 1);
@@ -231,10 +235,8 @@ public sealed class Renderer : IDisposable
 
         if (asOne && opacity < 1 && backdrop is null)
         {
-            painter.Owner = node;
-            Enter(node, opacity).BeginLayer();
+            Enter(node, node, opacity).BeginLayer();
             DrawContents(node, mask, 1);
-            painter.Owner = node;
             painter.EndLayer();
         }
         else DrawContents(node, mask, opacity);
@@ -256,15 +258,10 @@ public sealed class Renderer : IDisposable
 
         if (mask is not null && backdrop is not null) return;
         var unmasked = mask is null ? 0 : painter.Canvas.Save();
-        if (mask is not null)
-        {
-            painter.Owner = mask;
-            mask.Begin(Enter(node, 1));
-        }
+        mask?.Begin(Enter(mask, node, 1));
         foreach (var child in node.ChildSpan) DrawBranch(child, opacity);
         if (mask is null) return;
-        painter.Owner = mask;
-        mask.End(Enter(node, 1));
+        mask.End(Enter(mask, node, 1));
         painter.Canvas.RestoreToCount(unmasked);
     }
 
@@ -275,18 +272,18 @@ public sealed class Renderer : IDisposable
         if (backdrop is not null) return;
         // Whatever reaches none of a region's pixels in the whole frame's survey draws nothing there.
         if (isDrawingRegions && !(isDrawingAtOnce ? steps.Reaches(graphic, damage) : steps.Reaches(graphic, region))) return;
-        painter.Owner = graphic;
-        try { graphic.Draw(Enter(graphic.Node, opacity, graphic.Flip)); }
+        try { graphic.Draw(Enter(graphic, graphic.Node, opacity, graphic.Flip)); }
         catch (Exception exception)
         {
             // A frame drawn in regions is first surveyed whole, and that has told of it.
-            if (painter.Survey is not null || !isDrawingRegions) Log.Fault(exception);
+            if (!isDrawingRegions) Log.Fault(exception);
         }
     }
 
-    Painter Enter(Node node, float opacity, Flip flip = Flip.None)
+    /// <summary>The painter, in a node's space, for what a graphic, mask or group asks for.</summary>
+    Painter Enter(object owner, Node node, float opacity, Flip flip = Flip.None)
     {
-        painter.Enter(node, flip);
+        painter.Enter(owner, node, flip);
         painter.Opacity = opacity;
         return painter;
     }

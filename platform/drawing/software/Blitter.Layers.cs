@@ -20,7 +20,7 @@ sealed unsafe partial class Blitter
     // A depth that no layer has reached for so many frames lets its buffer go.
     const int UnusedFrames = 120;
 
-    public void BeginLayer(SKRectI area, float opacity)
+    void BeginSheet(SKRectI area, float opacity)
     {
         // What lay behind a layer ended earlier at this depth may be still to be laid back from the sheet that this one takes.
         LayGathered();
@@ -42,7 +42,7 @@ sealed unsafe partial class Blitter
         layers.Add(new(area, sheet, opacity));
     }
 
-    public void EndLayer()
+    void EndSheet()
     {
         var (area, sheet, opacity) = TakeLayer();
         if (area.IsEmpty) return;

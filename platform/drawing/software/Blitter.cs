@@ -42,7 +42,8 @@ sealed unsafe partial class Blitter : IDisposable
     {
         // What a frame left gathered, had its drawing failed half way, is dropped with it.
         DropGathered();
-        isGathering = false;
+        (isGathering, regions) = (false, null);
+        sheets.Clear();
         IsAimed = PixelGrid.IsSupported && surface is not null && surface.PeekPixels(pixmap) && pixmap.Width >= PixelBatch.Count;
         if (IsAimed) frame = new(pixmap);
     }
@@ -79,7 +80,7 @@ sealed unsafe partial class Blitter : IDisposable
     /// their pixels by other means. Whatever else draws on the frame meanwhile must ask <see cref="Settle"/> first.
     /// </summary>
     /// <param name="regionPixels">The pixels of all the regions that the frame draws in.</param>
-    public void StartGathering(long regionPixels)
+    void StartGathering(long regionPixels)
     {
         isGathering = IsAimed;
         // Most of a window drawn again is a scene changing, or a fade over all of it: the frames that are long anyway. The pieces of
@@ -88,7 +89,7 @@ sealed unsafe partial class Blitter : IDisposable
     }
 
     /// <summary>Lays down all that was gathered, and lays what follows at once.</summary>
-    public void StopGathering()
+    void StopGathering()
     {
         LayGathered();
         isGathering = false;
