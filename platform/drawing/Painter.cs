@@ -137,7 +137,8 @@ public abstract class Painter
     /// <summary>The pixels of the clip that a rectangle of the present space reaches; all of them with no rectangle.</summary>
     private protected SKRectI Reach(SKRectI clip, SKRect? local)
     {
-        if (local is { } rect && ToSkia(Matrix).MapRect(rect) is var mapped && float.IsFinite(mapped.Left + mapped.Right + mapped.Top + mapped.Bottom))
+        if (local is { } rect && ToSkia(Matrix).MapRect(rect) is var mapped
+            && float.IsFinite(mapped.Left + mapped.Right + mapped.Top + mapped.Bottom))
             return SKRectI.Intersect(clip, SKRectI.Ceiling(SKRect.Inflate(mapped, Fringe, Fringe), outwards: true));
         return clip;
     }

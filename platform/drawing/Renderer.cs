@@ -206,7 +206,8 @@ public sealed class Renderer : IDisposable
             if (component is CanvasGroup { Alpha: < 1 } || (component is Sorting && !sorted)) return null;
             isMasked |= component is Mask;
             // A flipped graphic's opaque part lies mirrored, so it is left to be drawn in full.
-            if (component is Graphic { Flip: Flip.None, OpaquePart: { } part } graphic && painter.ShareOfView(node, part) >= share) own = graphic;
+            if (component is Graphic { Flip: Flip.None, OpaquePart: { } part } graphic && painter.ShareOfView(node, part) >= share)
+                own = graphic;
         }
         for (var i = node.ChildSpan.Length - 1; i >= 0 && !isMasked; i--)
             if (FindOpaque(node.ChildSpan[i], share) is { } found) return found;

@@ -25,7 +25,9 @@ sealed class SurfacePainter(GRContext? gpu) : Painter(gpu), IDisposable
 
     public long LayerBytesHeld => blitter.LayerBytesHeld;
 
-    /// <summary>Whether the frame aimed at lies in memory, where the blitter draws pictures, so that it can be drawn in regions at once.</summary>
+    /// <summary>
+    /// Whether the frame aimed at lies in memory, where the blitter draws pictures, so that it can be drawn in regions at once.
+    /// </summary>
     public bool DrawsInMemory => blitter.IsAimed;
 
     public void Dispose()
@@ -61,12 +63,14 @@ sealed class SurfacePainter(GRContext? gpu) : Painter(gpu), IDisposable
 
     public override void Outline(Rect rect, Color color, float width, float cornerRadius = 0)
     {
-        foreach (var _ in InRegions(Grown(ToSkia(rect), width))) Canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, Pen(color, width));
+        foreach (var _ in InRegions(Grown(ToSkia(rect), width)))
+            Canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, Pen(color, width));
     }
 
     public override void Line(Vec2 from, Vec2 to, Color color, float width)
     {
-        foreach (var _ in InRegions(Grown(ToSkia(Rect.Between(from, to)), width))) Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Pen(color, width));
+        foreach (var _ in InRegions(Grown(ToSkia(Rect.Between(from, to)), width)))
+            Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Pen(color, width));
     }
 
     public override void Stroke(SKPath path, Color color, float width)
@@ -83,9 +87,12 @@ sealed class SurfacePainter(GRContext? gpu) : Painter(gpu), IDisposable
     internal override void Draw(SKImage pixels, Rect into, Color color, SKBlendMode mode = SKBlendMode.SrcOver, bool mipmapped = false)
     {
         var (ink, toDevice) = (color.WithAlpha(color.A * Opacity), ToDevice(pixels, into));
-        if (blitter.IsAimed && mode is SKBlendMode.SrcOver or SKBlendMode.DstOut && Canvas.IsClipRect && Canvas.DeviceClipBounds is var clip
-            && blitter.TryLay(pixels, toDevice, clip, blitter.DrawsInRegions ? Reach(clip, ToSkia(into)) : clip, ink, mode == SKBlendMode.DstOut))
-            return;
+        var isLaid = mode is SKBlendMode.SrcOver or SKBlendMode.DstOut;
+        if (blitter.IsAimed && isLaid && Canvas.IsClipRect && Canvas.DeviceClipBounds is var clip)
+        {
+            var reach = blitter.DrawsInRegions ? Reach(clip, ToSkia(into)) : clip;
+            if (blitter.TryLay(pixels, toDevice, clip, reach, ink, erases: mode == SKBlendMode.DstOut)) return;
+        }
 
         foreach (var _ in InRegions(ToSkia(into)))
         {

@@ -48,7 +48,8 @@ sealed class Surveyor(GRContext? gpu, DrawList steps) : Painter(gpu), IDisposabl
         Note(DrawKind.Outline, null, Place(rect), color, new(cornerRadius, width, 0, 0), Grown(ToSkia(rect), width));
 
     public override void Line(Vec2 from, Vec2 to, Color color, float width) =>
-        Note(DrawKind.Line, null, new(from.X, from.Y, to.X, to.Y), color, new(width, 0, 0, 0), Grown(ToSkia(Rect.Between(from, to)), width));
+        Note(DrawKind.Line, null, new(from.X, from.Y, to.X, to.Y), color, new(width, 0, 0, 0),
+            Grown(ToSkia(Rect.Between(from, to)), width));
 
     public override void Stroke(SKPath path, Color color, float width) =>
         Note(DrawKind.Stroke, path, default, color, new(width, 0, 0, 0), Grown(path.Bounds, width));
