@@ -28,7 +28,8 @@ public static class HandmadeGame
     public static IReadOnlyList<string> Packages { get; } = ["handmade homescreen.zip", "handmade menuscreen.zip", "handmade gameplay.zip"];
 
     /// <summary>The islands that have a level, in map order.</summary>
-    public static IReadOnlyList<Template<LevelGameplayBase>> Levels { get; } = [Level0Layout.Template, Level1Layout.Template, Level2Layout.Template, Level3Layout.Template,
+    public static IReadOnlyList<Template<LevelGameplayBase>> Levels { get; } = [Level0Layout.Template, Level1Layout.Template,
+        Level2Layout.Template, Level3Layout.Template,
         Level4Layout.Template, Level5Layout.Template];
 
     public static void RegisterResources()
@@ -37,11 +38,13 @@ public static class HandmadeGame
         {
             gameSources = new()
             {
-                previewLevelImage = [() => Content.Art.Level0.HouseDream, () => Content.Art.Level1.MelonDream, () => Content.Art.Level2.WindmillDream,
+                previewLevelImage = [() =>
+                    Content.Art.Level0.HouseDream, () => Content.Art.Level1.MelonDream, () => Content.Art.Level2.WindmillDream,
                 () => Content.Art.Level3.IcehouseDream, () => Content.Art.Level4.EggDream, () => Content.Art.Level5.CanhouseDream,
             ]
             },
-            titleLevel = ["Garden house", "Watermelon house", "Windmill house", "Ice house", "Special island: Hobbo's Egg house", "Can house"],
+            titleLevel = ["Garden house", "Watermelon house", "Windmill house", "Ice house", "Special island: Hobbo's Egg house",
+                "Can house"],
         });
         Resources.Register(LocalDataManagerHM.ResourceName, () => new LocalDataManagerHM());
         Resources.Register(AudioPlayer.ResourceName, () => AudioPlayer.Template);

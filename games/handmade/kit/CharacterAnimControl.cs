@@ -66,7 +66,8 @@ public abstract class CharacterAnimControl : Component
     /// <summary>The frame of the jump on which the photo is taken.</summary>
     public abstract int CaptureFrame();
 
-    public virtual void PlayAnim(string animName, int loop = -1, Action? onComplete = null, Action<int>? onFrame = null, bool hasSound = true)
+    public virtual void PlayAnim(string animName, int loop = -1, Action? onComplete = null, Action<int>? onFrame = null,
+        bool hasSound = true)
     {
         host ??= this;
         StopAnimation();
@@ -87,7 +88,8 @@ public abstract class CharacterAnimControl : Component
         Play(runSheet, loop, LoopType.Restart, onDone, onFrame);
 
     /// <summary>One think, whatever was asked.</summary>
-    public virtual void AnimThink(Action? onDone = null, Action<int>? onFrame = null) => Play(thinkSheet, 1, LoopType.Restart, onDone, onFrame);
+    public virtual void AnimThink(Action? onDone = null, Action<int>? onFrame = null) =>
+        Play(thinkSheet, 1, LoopType.Restart, onDone, onFrame);
 
     /// <summary>A laugh runs forward and back; each way is one pass.</summary>
     public virtual void AnimLaugh(int loop = -1, Action? onDone = null, Action<int>? onFrame = null) =>
@@ -153,7 +155,8 @@ public class BramliAnimControl : CharacterAnimControl
 
     public override int CaptureFrame() => Dice.Game.Range(9, 14);
 
-    public override void PlayAnim(string animName, int loop = -1, Action? onComplete = null, Action<int>? onFrame = null, bool hasSound = true)
+    public override void PlayAnim(string animName, int loop = -1, Action? onComplete = null, Action<int>? onFrame = null,
+        bool hasSound = true)
     {
         base.PlayAnim(animName, loop, onComplete, onFrame, hasSound);
         if (animName == "howling") Howling(loop, onComplete, onFrame, hasSound);

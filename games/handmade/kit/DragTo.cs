@@ -45,7 +45,8 @@ public sealed class DragTo
         (this.optionObjs, this.rectTrans, this.destinations) = (optionObjs, rectTrans, destinations);
         rectDetect = new(rectTrans);
         DragHome.Return(optionObjs);
-        defaultPos = [.. optionObjs.Select(static option => (option.Node.Look<DragHome>() ?? option.Node.Attach(new DragHome(option.Node))).at)];
+        defaultPos = [.. optionObjs.Select(static option =>
+            (option.Node.Look<DragHome>() ?? option.Node.Attach(new DragHome(option.Node))).at)];
         (OnPointerDown, OnPointerUp, OnBeginDrag, OnDrag) = (null, null, null, null);
         Setup();
     }
@@ -55,7 +56,8 @@ public sealed class DragTo
         for (var i = 0; i < optionObjs.Length; i++)
         {
             var (order, trigger) = (i, optionObjs[i]);
-            foreach (var kind in (PointerKind[])[PointerKind.Down, PointerKind.Up, PointerKind.Drag]) Master.RemoveAllEventTriggerListener(trigger, kind);
+            foreach (var kind in (PointerKind[])[PointerKind.Down, PointerKind.Up, PointerKind.Drag])
+                Master.RemoveAllEventTriggerListener(trigger, kind);
             Master.AddEventTriggerListener(trigger, PointerKind.Down, _ => Unlocked(() => PointerDown(order)));
             Master.AddEventTriggerListener(trigger, PointerKind.Up, _ => Unlocked(() => PointerUp(order)));
             Master.AddEventTriggerListener(trigger, PointerKind.Drag, e => Unlocked(() => Drag(order, e.World)));

@@ -53,7 +53,8 @@ public sealed partial class TweenManagerHM
         Ease? easeType = null) =>
         SwingObj(trans, angle, time, isLoop, onComplete, easeType ?? Ease.Linear, new());
 
-    public TweenerExtra SwingObj(Node trans, float angle, float time, bool isLoop, Action? onComplete, Ease easeType, TweenerExtra tweenerExtra)
+    public TweenerExtra SwingObj(Node trans, float angle, float time, bool isLoop, Action? onComplete, Ease easeType,
+        TweenerExtra tweenerExtra)
     {
         (float Angle, float Seconds)[] stages = [(angle, time / 2), (-angle, time), (angle, time), (-angle, time), (0, time / 2)];
         Stage(0);

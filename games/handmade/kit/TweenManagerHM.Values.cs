@@ -71,13 +71,15 @@ public sealed partial class TweenManagerHM
     public Tween TweenMoveVelocityX(Node trans, float to, float velocity, bool isLocal = true, bool isUsingUnscaleTime = false) =>
         Shared.TweenMoveVelocityX(trans, to, velocity, isLocal, isUsingUnscaleTime);
 
-    public Tween TweenMoveVelocityX(Node trans, float start, float to, float velocity, bool isLocal = true, bool isUsingUnscaleTime = false) =>
+    public Tween TweenMoveVelocityX(Node trans, float start, float to, float velocity, bool isLocal = true,
+        bool isUsingUnscaleTime = false) =>
         Shared.TweenMoveVelocityX(trans, start, to, velocity, isLocal, isUsingUnscaleTime);
 
     public Tween TweenMoveVelocityY(Node trans, float to, float velocity, bool isLocal = true, bool isUsingUnscaleTime = false) =>
         Shared.TweenMoveVelocityY(trans, to, velocity, isLocal, isUsingUnscaleTime);
 
-    public Tween TweenMoveVelocityY(Node trans, float start, float to, float velocity, bool isLocal = true, bool isUsingUnscaleTime = false) =>
+    public Tween TweenMoveVelocityY(Node trans, float start, float to, float velocity, bool isLocal = true,
+        bool isUsingUnscaleTime = false) =>
         Shared.TweenMoveVelocityY(trans, start, to, velocity, isLocal, isUsingUnscaleTime);
 
     /// <summary>The start is a place in the world, whatever <paramref name="isLocal"/> says of the end.</summary>

@@ -34,7 +34,11 @@ public sealed class Dialog : Component
             idle.RemoveAt(0);
         }
         else dialog = Array.Find(dialogSO.listDialog, template => template.Name == dialogName)!.Instantiate(Node);
-        OpenDialog(new DialogData { dialogName = dialogName, dialog = dialog, onSetupDialog = onSetupDialog, onCloseDialog = onCloseDialog });
+        OpenDialog(new DialogData
+        {
+            dialogName = dialogName, dialog = dialog, onSetupDialog = onSetupDialog,
+            onCloseDialog = onCloseDialog
+        });
         return dialog;
     }
 

@@ -34,7 +34,11 @@ static class HomeLayout
         working.Node.Position = window.Position;
         // Out of the canvas, it is drawn in front of it by an order of its own.
         working.Node.Attach(new Sorting { Layer = Layer.Scene, Order = 1 });
-        canvas.Attach(new TestAnimationSheet { sheet = new() { listSprites = Art.Shell.KnockSet }, image = badge, spriteRenderer = working });
+        canvas.Attach(new TestAnimationSheet
+        {
+            sheet = new() { listSprites = Art.Shell.KnockSet }, image = badge,
+            spriteRenderer = working
+        });
 
         var bramli = Friend(canvas, "Bramli", "bramli", at: (-470, -300), faceRight: true);
         var zuri = Friend(canvas, "Zuri", "zuri", at: (400, -300), faceRight: false);
@@ -43,7 +47,11 @@ static class HomeLayout
         var play = canvas.AddButton("Play", SharedArt.Buttons.Play, at: (0, -430)).Scaled(1.3f);
         var back = canvas.AddButton("Back", SharedArt.Buttons.Back, at: (120, -120)).Anchored(0, 1);
         back.Clicked += () => canvas.Get<HomeScreenUI>().BackToMain();
-        canvas.Attach(new HomeScreenUI { playBtn = play.Node.Attach(new CustomButton { btn = play }), loadMainGame = HubChannels.MainScene });
+        canvas.Attach(new HomeScreenUI
+        {
+            playBtn = play.Node.Attach(new CustomButton { btn = play }),
+            loadMainGame = HubChannels.MainScene
+        });
         canvas.Attach(new HomeMusic { audioclip = Sounds.Shell.MusicTitle });
     }
 

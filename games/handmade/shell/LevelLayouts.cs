@@ -6,7 +6,8 @@ namespace Korvane.Handmade1;
 public static class LevelLayouts
 {
     /// <summary>A figure of the cast that faces right, as the character of an island.</summary>
-    public static T Builder<T>(Node parent, Vec2 at, float scale, string skin, string name, Func<Skeleton, T> make) where T : CharacterAnimControl
+    public static T Builder<T>(Node parent, Vec2 at, float scale, string skin, string name, Func<Skeleton,
+        T> make) where T : CharacterAnimControl
     {
         var figure = parent.AddSkeleton(SharedRigs.Cast.CastRig, at, play: "idle", skin: skin, scale: scale, name: name);
         figure.IsMirrored = true;
@@ -26,7 +27,8 @@ public static class LevelLayouts
     /// </summary>
     /// <param name="inContent">The house and the steps share a node of their own, which the level moves as one.</param>
     /// <param name="layer">An empty node of that name between the runs and the steps, for things that pass under the steps.</param>
-    public static TLevel Level<TLevel>(Node root, Picture backdrop, Func<Node, ObjectHandmadeBase> house, Func<Node, CharacterAnimControl> builder,
+    public static TLevel Level<TLevel>(Node root, Picture backdrop, Func<Node, ObjectHandmadeBase> house, Func<Node,
+        CharacterAnimControl> builder,
         float introTo, float endTo, Func<Stage, GameplayBase> steps, bool inContent = false, string? layer = null)
         where TLevel : LevelGameplayBase, new()
     {
@@ -72,14 +74,19 @@ public static class LevelLayouts
     /// backdrop beside the list, so that the slots are the list's only children; a lock covers the option <paramref name="locked"/>.
     /// The list is the content of a strip as tall as its rows, and lays its slots out in them.
     /// </summary>
-    public static (Node List, EventTrigger[] Options, Node Board) OptionList(Node holder, string name, Vec2 at, Picture[] pictures, float size,
+    public static (Node List, EventTrigger[] Options, Node Board) OptionList(Node holder, string name, Vec2 at, Picture[] pictures,
+        float size,
         int? locked = null, int levelId = 0)
     {
         var board = holder.AddImage(L0.OptionPanel, at: at, name: $"{name} board").Node;
         var height = Slots * (Plate + PlateGap) - PlateGap;
         var strip = holder.Add($"{name} strip", at: at, size: (Plate, height));
         var list = strip.Add($"{name} list");
-        var grid = list.Attach(new GridControlSize { numberOfItemInRow = 1, heightItem = Plate, spaceOfRow = PlateGap, isAlignmentCenter = true });
+        var grid = list.Attach(new GridControlSize
+        {
+            numberOfItemInRow = 1, heightItem = Plate, spaceOfRow = PlateGap,
+            isAlignmentCenter = true
+        });
         grid.Stretch();
         list.AnchoredPosition = (0, -height / 2);
         board.Attach(new ShownWith { list = list });

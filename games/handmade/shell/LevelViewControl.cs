@@ -1,6 +1,7 @@
 namespace Korvane.Handmade1;
 
-/// <summary>An island's view as plain parts: its object and its backdrop. The map shows its islands with <see cref="LevelViewMenu"/>.</summary>
+/// <summary>An island's view as plain parts: its object and its backdrop. The map shows its islands with <see
+/// cref="LevelViewMenu"/>.</summary>
 public class LevelViewControl
 {
     public Node? obj;

@@ -12,7 +12,8 @@ namespace Korvane.Handmade1;
 static class MenuLayout
 {
     const float StripWidth = 8250;
-    const float HouseScale = 0.55f, MelonScale = 0.42f, MillScale = 0.5f, IceScale = 0.42f, EggScale = 0.45f, CanScale = 0.4f, FigureScale = 0.5f;
+    const float HouseScale = 0.55f, MelonScale = 0.42f, MillScale = 0.5f, IceScale = 0.42f, EggScale = 0.45f, CanScale = 0.4f,
+        FigureScale = 0.5f;
 
     // Places on the strip, from its middle.
     static readonly Vec2[] Islets = [(-2505, 430), (-1245, 450), (5, 440), (1250, 430), (2500, 450)];
@@ -25,17 +26,22 @@ static class MenuLayout
         var content = scroll.Content;
         content.SizeDelta = (StripWidth, 1242);
         content.AddImage(Art.Shell.Sea).Node.SizeDelta = (StripWidth, 1242);
-        foreach (var (index, at) in Islets.Index()) content.AddImage(Art.Shell.Islet, at: at, name: $"Islet {index}").Scaled(0.8f + 0.1f * (index % 3));
-        foreach (var at in (Vec2[])[(-3725, 320), (-2825, -380), (-2125, -480), (-1625, 420), (-925, -430), (-3325, -480), (-25, 420), (375, -480), (1175, 420), (1575, -480), (2475, 420), (2575, -480), (3375, 420)])
+        foreach (var (index, at) in Islets.Index())
+            content.AddImage(Art.Shell.Islet, at: at, name: $"Islet {index}").Scaled(0.8f + 0.1f * (index % 3));
+        foreach (var at in (Vec2[])[(-3725, 320), (-2825, -380), (-2125, -480), (-1625, 420), (-925, -430), (-3325, -480), (-25, 420),
+            (375, -480), (1175, 420), (1575, -480), (2475, 420), (2575, -480), (3375, 420)])
             content.AddImage(Art.Shell.Wave, at: at).Node.Attach(new WaveAnim { _moveRageX = 30, _moveRageY = 12, speed = 20 });
 
         LevelViewMenu[] views =
         [
-            Island(content, 0, at: (-3125, -60), island => Level0Layout.House(island, at: (60, 150), name: "Garden house").Scaled(HouseScale),
+            Island(content, 0, at: (-3125, -60), island =>
+                Level0Layout.House(island, at: (60, 150), name: "Garden house").Scaled(HouseScale),
                 island => Level0Layout.Builder(island, (-330, -40), FigureScale)),
-            Island(content, 1, at: (-1875, -60), island => Level1Layout.House(island, at: (110, 110), name: "Watermelon house").Scaled(MelonScale),
+            Island(content, 1, at: (-1875, -60), island =>
+                Level1Layout.House(island, at: (110, 110), name: "Watermelon house").Scaled(MelonScale),
                 island => Level1Layout.Builder(island, (-370, -40), FigureScale)),
-            Island(content, 2, at: (-625, -60), island => Level2Layout.House(island, at: (90, 170), name: "Windmill house").Scaled(MillScale),
+            Island(content, 2, at: (-625, -60), island =>
+                Level2Layout.House(island, at: (90, 170), name: "Windmill house").Scaled(MillScale),
                 island => Level2Layout.Builder(island, (-360, -40), FigureScale)),
             Island(content, 3, at: (625, -60), island => Level3Layout.House(island, at: (120, 190), name: "Ice house").Scaled(IceScale),
                 island => Level3Layout.Builder(island, (-360, -40), FigureScale)),

@@ -68,7 +68,8 @@ public sealed class CanHousePlayer(Child child) : IHousePlayer
 
     // The piece nearest the chisel's blade that is still stuck on.
     static Node? Piece(Lv5_Session0 step) =>
-        step.session0.Tree().Where(node => node.Look<Lv5_Session0_ObstacleController>() is { currentHP: > 0, thisItemCollider.Enabled: true })
+        step.session0.Tree()
+            .Where(node => node.Look<Lv5_Session0_ObstacleController>() is { currentHP: > 0, thisItemCollider.Enabled: true })
             .MinBy(node => Vec2.Distance(node.Position.XY, step.chiselTrans.Position.XY));
 
     // Brings the blade to the right of the piece with a rightward move, which passes through, then pushes it left across.

@@ -36,7 +36,8 @@ public class CanHouseTests
             Assert.Equal(house.sources.finSprite[saved.finType], house.finImage.Picture);
             Assert.Equal(house.sources.tailSprite[saved.tailType], house.tailImage.Picture);
             // Every opening shows its own hinge, bolted on.
-            foreach (var (hinges, style) in ((Node[], int)[])[(house.windowHinge1GO, saved.doorWindowType[0]), (house.doorHingeGO, saved.doorWindowType[1]),
+            foreach (var (hinges, style) in ((Node[], int)[])[(house.windowHinge1GO, saved.doorWindowType[0]),
+                (house.doorHingeGO, saved.doorWindowType[1]),
                          (house.windowHinge2GO, saved.doorWindowType[2])])
             {
                 Assert.Equal([style], hinges.Index().Where(hinge => hinge.Item.Active).Select(hinge => hinge.Index));
@@ -130,7 +131,8 @@ public class CanHouseTests
         IntoCanHouse(child);
         var player = new CanHousePlayer(child);
         var step = Steps.session2;
-        child.Repeat(player.Act, () => step.session2.ActiveInTree && step.doorCutCount == 2 && !step.blockImage.Active, within: 200, what: "the last opening");
+        child.Repeat(player.Act, () =>
+            step.session2.ActiveInTree && step.doorCutCount == 2 && !step.blockImage.Active, within: 200, what: "the last opening");
 
         // Held on past the last cut until the welder has left: the release still stops that opening's sparks.
         child.Press(step.welderTrans[2]);
@@ -172,7 +174,8 @@ public class CanHouseTests
         child.Tap(GameplayManager.Instance!.nextBtn.Node);
 
         // Through the screws to the door's list: a door dropped there is the door's, and the window keeps its style.
-        child.Repeat(player.Act, () => Steps.levelControl.currentSession == 5 && Open(Steps.session4.styleList), within: 60, what: "the doors");
+        child.Repeat(player.Act, () =>
+            Steps.levelControl.currentSession == 5 && Open(Steps.session4.styleList), within: 60, what: "the doors");
         Assert.True(Steps.CanHouse.windowHinge1GO[1].Children.All(bolt => bolt.Active));
         var door = Array.FindIndex(Steps.session4.styleObjs, option => Child.CanTouch(option.Node));
         // While a door is carried, only the door's outline shows: the window's step, done, answers nothing.
@@ -188,7 +191,8 @@ public class CanHouseTests
     });
 
     [Fact]
-    public void An_option_let_go_while_the_shared_list_shrinks_away_is_back_in_its_slot_when_the_next_opening_offers_it() => Play.App(child =>
+    public void An_option_let_go_while_the_shared_list_shrinks_away_is_back_in_its_slot_when_the_next_opening_offers_it() =>
+        Play.App(child =>
     {
         IntoCanHouse(child);
         var player = new CanHousePlayer(child);
@@ -204,7 +208,8 @@ public class CanHouseTests
         child.Wait(0.3f);
         child.Release();
 
-        child.Repeat(player.Act, () => Steps.levelControl.currentSession == 5 && Open(Steps.session4.styleList), within: 60, what: "the doors");
+        child.Repeat(player.Act, () =>
+            Steps.levelControl.currentSession == 5 && Open(Steps.session4.styleList), within: 60, what: "the doors");
         Assert.All(Steps.session4.styleObjs, option =>
         {
             Assert.Equal(Vec3.Zero, option.Node.LocalPosition);
@@ -213,7 +218,8 @@ public class CanHouseTests
     });
 
     [Fact]
-    public void A_child_who_leaves_after_painting_keeps_the_colour_on_disk_but_the_map_shows_the_bare_can_until_the_house_is_done() => Play.App(child =>
+    public void A_child_who_leaves_after_painting_keeps_the_colour_on_disk_but_the_map_shows_the_bare_can_until_the_house_is_done() =>
+        Play.App(child =>
     {
         IntoCanHouse(child);
         var player = new CanHousePlayer(child);
@@ -251,7 +257,8 @@ public class CanHouseTests
     });
 
     [Fact]
-    public void A_window_held_when_an_interstitial_opens_goes_back_to_its_slot_and_what_the_finger_does_under_the_ad_drops_nothing() => Play.App(child =>
+    public void A_window_held_when_an_interstitial_opens_goes_back_to_its_slot_and_what_the_finger_does_under_the_ad_drops_nothing() =>
+        Play.App(child =>
     {
         IntoCanHouse(child);
         var player = new CanHousePlayer(child);
@@ -314,7 +321,8 @@ public class CanHouseTests
         using var file = File.OpenRead(DataFolder.FullPath(LocalDataManagerHM.FileName));
         var root = (ClassRecord)NrbfDecoder.Decode(file);
         var json = ((SZArrayRecord<string>)root.GetRawValue("data")!).GetArray().Single()!;
-        return [.. JsonDocument.Parse(json).RootElement.GetProperty("level5").GetProperty("doorWindowType").EnumerateArray().Select(style => style.GetInt32())];
+        return [.. JsonDocument.Parse(json).RootElement.GetProperty("level5").GetProperty("doorWindowType").EnumerateArray()
+            .Select(style => style.GetInt32())];
     }
 
     static bool Open(Node list) => list.ActiveInTree && list.Children[^1].LocalScale.X >= 1;

@@ -53,7 +53,8 @@ public class EggHouseTests
         var stickers = house.stickerTrans.Children.Select(sticker => sticker.Get<Image>()).ToList();
         Assert.Equal([house.sources.stickerSprite[2], house.sources.stickerSprite[0]], stickers.Select(sticker => sticker.Picture));
         Assert.Equal([(-40f, 90f), (100f, -60f)], stickers.Select(sticker => (sticker.Node.LocalPosition.X, sticker.Node.LocalPosition.Y)));
-        Assert.Equal([house.sources.doorSprite[1], house.sources.doorSprite[0], house.sources.doorSprite[0]], house.doorsImage.Select(door => door.Picture));
+        Assert.Equal([house.sources.doorSprite[1], house.sources.doorSprite[0], house.sources.doorSprite[0]],
+            house.doorsImage.Select(door => door.Picture));
         Assert.True(house.ladder.All(ladder => ladder.trans.All(part => part.Active)));
         Assert.Equal(house.sources.bottomFontSprite[2], house.bottomImage[1].Picture);
     });
@@ -143,7 +144,8 @@ public class EggHouseTests
     }
 
     static string Described(UserData.Level4 saved) =>
-        $"{saved.bodyColor} {string.Join(",", saved.doorType)} {saved.bottomType} {string.Join(";", saved.listStickers.Select(s => $"{s.id}@{s.posX:0},{s.posY:0}"))}";
+        $"{saved.bodyColor} {string.Join(",", saved.doorType)} {saved.bottomType} " +
+        string.Join(";", saved.listStickers.Select(s => $"{s.id}@{s.posX:0},{s.posY:0}"));
 
     static void Shows(Lv4_EggHouse house, UserData.Level4 saved)
     {

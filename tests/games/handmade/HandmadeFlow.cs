@@ -3,7 +3,8 @@ using Main;
 
 namespace Bramli.Tests.Handmade;
 
-/// <summary>The monkey in the handmade houses: on the title, on the map, and in the garden house, the watermelon house, the windmill, the ice house and the egg house at any of their steps.</summary>
+/// <summary>The monkey in the handmade houses: on the title, on the map, and in the garden house, the watermelon house, the windmill, the
+/// ice house and the egg house at any of their steps.</summary>
 public sealed class HandmadeFlow : MonkeyFlow
 {
     // Of every round of seeds, so many stop on the map and the rest go into the level.
@@ -42,7 +43,9 @@ public sealed class HandmadeFlow : MonkeyFlow
         switch (Scenes.ActiveName)
         {
             case HandmadeGame.HomeScreen: Child.Tap("Play"); break;
-            case HandmadeGame.MenuScreen when !Dialog.Instance.IsOpenDialog && Houses.OnMap: Houses.IntoLevel(Child, Dice.Game.Range(0, Islands)); break;
+            case HandmadeGame.MenuScreen when !Dialog.Instance.IsOpenDialog
+                && Houses.OnMap:
+                Houses.IntoLevel(Child, Dice.Game.Range(0, Islands)); break;
             case HandmadeGame.MenuScreen when Dialog.Instance.IsOpenDialog:
                 Child.Tap(Dialog.Instance.listOpeningDialogs[^1].dialog.Node.Find(Dice.Pick(["Play", "Close"]))!);
                 break;
@@ -68,7 +71,10 @@ public sealed class HandmadeFlow : MonkeyFlow
             else if (Houses.OnMap) Houses.IntoLevel(Child);
             else if (Scenes.ActiveName == HandmadeGame.HomeScreen) Child.Tap("Play");
             else Child.Frames(1);
-        }, () => Houses.OnMap && (Houses.Record.level0.isPlayed || Houses.Record.level1.isPlayed || Houses.Record.level2.isPlayed || Houses.Record.level3.isPlayed || Houses.Record.level4.isPlayed || Houses.Record.level5.isPlayed) && !Dialog.Instance.IsOpenDialog, within: 300,
+        }, () => Houses.OnMap
+            && (Houses.Record.level0.isPlayed || Houses.Record.level1.isPlayed || Houses.Record.level2.isPlayed
+            || Houses.Record.level3.isPlayed || Houses.Record.level4.isPlayed || Houses.Record.level5.isPlayed)
+            && !Dialog.Instance.IsOpenDialog, within: 300,
             what: "a house built");
         GoHome();
     }

@@ -12,7 +12,8 @@ public class HandmadeGridTests
     [InlineData(false, 5, 1, "0.2,0.5,0.8,0.2,0.5", "-60,-60,-60,-180,-180", 260)]
     [InlineData(true, 3, 0, "0.2,0.5,0.8", "-60,-60,-60", 140)]
     [InlineData(true, 1, 0, "0.5", "-60", 140)]
-    public void Active_items_fill_rows_in_order_and_a_short_last_row_is_centred_when_asked(bool centred, int items, int lastRow, string anchors,
+    public void Active_items_fill_rows_in_order_and_a_short_last_row_is_centred_when_asked(bool centred, int items, int lastRow,
+        string anchors,
         string heights, float contentHeight) => Play.Stage(child =>
     {
         var frame = child.Canvas.Add("Frame", size: (900, 600));

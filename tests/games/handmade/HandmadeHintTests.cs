@@ -17,7 +17,8 @@ public sealed class HandmadeHintTests
         var hammer = steps.dialogMiniGames.minigame1;
         for (var nail = 0; nail < 3; nail++)
         {
-            child.Repeat(player.Act, () => hammer.clickable && hammer.currentPos == nail, within: 200, what: $"nail {nail} under the hammer");
+            child.Repeat(player.Act, () =>
+                hammer.clickable && hammer.currentPos == nail, within: 200, what: $"nail {nail} under the hammer");
             var spot = hammer.bgMove.Children[Houses.Record.level0.windowStyle].Children[nail];
             Assert.Equal($"Spot {nail}", spot.Name);
             Assert.True(Vec2.Distance(Child.Where(spot), Child.Where(hammer.centerPos)) < 5,

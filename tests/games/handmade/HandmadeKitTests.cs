@@ -71,7 +71,8 @@ public class HandmadeKitTests
         var sample = Scenes.All<TestAnimationSheet>().Single();
         var test = Scenes.All<Test>().Single();
         List<Picture?> badge = [], window = [];
-        for (var frame = 0; frame < 30; frame++, child.Frames(1)) (badge, window) = ([.. badge, sample.image.Picture], [.. window, sample.spriteRenderer.Picture]);
+        for (var frame = 0; frame < 30; frame++, child.Frames(1))
+            (badge, window) = ([.. badge, sample.image.Picture], [.. window, sample.spriteRenderer.Picture]);
         Assert.Equal(sample.sheet.listSprites.Length, badge.Distinct().Count());
         Assert.Equal(sample.sheet.listSprites.Length, window.Distinct().Count());
         Assert.True(Child.CanTouch(sample.image.Node) || sample.image.Node.ActiveInTree, "the badge's hammer shows on the title");
@@ -118,7 +119,8 @@ public class HandmadeKitTests
         Assert.True(badges.RemoveNote("shelf"));
         Assert.Equal(["room", "all"], heard);
         Assert.Equal((7f, 0), (room.currentValue, shelf.parentNamesList.Count));
-        Assert.False(badges.RemoveNote("shelf") || badges.ChangeNoteValue("shelf", 1) || badges.SetNoteValue(shelf, 1) || badges.ResetNoteValue("shelf"));
+        Assert.False(badges.RemoveNote("shelf") || badges.ChangeNoteValue("shelf", 1) || badges.SetNoteValue(shelf, 1)
+            || badges.ResetNoteValue("shelf"));
         Assert.Equal(0, badges.GetChildValue("shelf"));
 
         // Written directly, a note keeps its floor but tells no parent.
@@ -137,9 +139,11 @@ public class HandmadeKitTests
         Directory.CreateDirectory(folder);
         try
         {
-            foreach (var name in (string[])["door.png", "door.png.meta", "window.png", "window.png.meta"]) File.WriteAllText(Path.Combine(folder, name), "");
+            foreach (var name in (string[])["door.png", "door.png.meta", "window.png", "window.png.meta"])
+                File.WriteAllText(Path.Combine(folder, name), "");
             var path = Path.GetFileName(folder);
-            Assert.Equal((2, 1, 0), (LoadSource.NumberItem(path), LoadSource.NumberItem(path, "door"), LoadSource.NumberItem(path + "-gone")));
+            Assert.Equal((2, 1, 0),
+                (LoadSource.NumberItem(path), LoadSource.NumberItem(path, "door"), LoadSource.NumberItem(path + "-gone")));
         }
         finally
         {

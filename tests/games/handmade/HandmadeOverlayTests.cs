@@ -79,7 +79,8 @@ public class HandmadeOverlayTests
         foreach (var island in (int[])[0, 4, Houses.CanIsland])
         {
             child.Tap(Houses.ShowIsland(child, island));
-            child.Until(() => Dialog.Instance is { IsOpenDialog: true } dialog && dialog.listOpeningDialogs[^1].dialog.Node.LocalScale.X >= 1,
+            child.Until(() =>
+                Dialog.Instance is { IsOpenDialog: true } dialog && dialog.listOpeningDialogs[^1].dialog.Node.LocalScale.X >= 1,
                 what: "the preview");
             var preview = (PreviewDialog)Dialog.Instance.listOpeningDialogs[^1].dialog;
             var (size, native) = (preview.bgImage.Node.SizeDelta, preview.bgImage.Picture!.Size);

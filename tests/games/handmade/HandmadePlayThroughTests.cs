@@ -97,11 +97,13 @@ public class HandmadePlayThroughTests
             var angle = mill.propeller.image.Node.LocalAngles.Z;
             child.Wait(1);
             Assert.NotEqual(angle, mill.propeller.image.Node.LocalAngles.Z);
-            built.Add($"{saved.bodyColor} {saved.propellerType} {saved.windowType} {saved.doorType} {string.Join(",", saved.fence0)} {string.Join(",", saved.fence1)}");
+            built.Add($"{saved.bodyColor} {saved.propellerType} {saved.windowType} {saved.doorType} " +
+                $"{string.Join(",", saved.fence0)} {string.Join(",", saved.fence1)}");
         }, child =>
         {
             var saved = Houses.Record.level2;
-            Assert.Equal(built[0], $"{saved.bodyColor} {saved.propellerType} {saved.windowType} {saved.doorType} {string.Join(",", saved.fence0)} {string.Join(",", saved.fence1)}");
+            Assert.Equal(built[0], $"{saved.bodyColor} {saved.propellerType} {saved.windowType} {saved.doorType} " +
+                $"{string.Join(",", saved.fence0)} {string.Join(",", saved.fence1)}");
             Assert.Equal(Houses.Windmill.sources.door[saved.doorType], Houses.Windmill.doorImage.Picture);
             Assert.True(Houses.Windmill.fenceObj.Active);
         });
@@ -117,7 +119,8 @@ public class HandmadePlayThroughTests
             Houses.IntoLevel(child, island: 3);
             var player = new IceHousePlayer(child);
             child.Repeat(player.Act, () => player.IsDone, within: 500, what: "the ice house to be built");
-            var builtBlocks = ((Lv3_Gameplay)GameplayManager.Instance!.Level.gameplayObj).IceHouse.listBricks.Select(brick => brick.image.Picture!.Name).ToList();
+            var builtBlocks = ((Lv3_Gameplay)GameplayManager.Instance!.Level.gameplayObj).IceHouse.listBricks.Select(brick =>
+                brick.image.Picture!.Name).ToList();
             child.Until(() => Houses.OnMap, what: "the map");
 
             var saved = Houses.Record.level3;
@@ -202,7 +205,8 @@ public class HandmadePlayThroughTests
     });
 
     static bool MenuPanelsShowing() =>
-        GameplayManager.Instance?.currentLevelManager?.gameplayObj is Korvane.Handmade1.Level0.Lv0_Gameplay { styleWindowList.ActiveInTree: true };
+        GameplayManager.Instance?.currentLevelManager?.gameplayObj is
+            Korvane.Handmade1.Level0.Lv0_Gameplay { styleWindowList.ActiveInTree: true };
 
     [Theory]
     [InlineData(0, "garden-door garden-screws garden-window garden-nails garden-flowers garden-mushrooms garden-lights")]

@@ -40,7 +40,8 @@ public class HandmadeSaveTests
     });
 
     [Fact]
-    public void A_garden_house_record_with_choices_and_spots_out_of_range_shows_the_first_pictures_and_skips_the_spots() => Play.App(child =>
+    public void A_garden_house_record_with_choices_and_spots_out_of_range_shows_the_first_pictures_and_skips_the_spots() =>
+        Play.App(child =>
     {
         Houses.ToMapFromHub(child);
         var (house, saved) = (Houses.MapHouse, Houses.Record.level0);

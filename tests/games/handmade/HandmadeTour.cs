@@ -31,7 +31,8 @@ public class HandmadeTour
         child.Picture("Dreaming of the house");
         child.Wait(3.6f);
         child.Picture("Curtain");
-        child.Until(() => GameplayManager.Instance!.Level.gameplayObj is Korvane.Handmade1.Level0.Lv0_Gameplay { styleDoorList.ActiveInTree: true });
+        child.Until(() =>
+            GameplayManager.Instance!.Level.gameplayObj is Korvane.Handmade1.Level0.Lv0_Gameplay { styleDoorList.ActiveInTree: true });
         child.Wait(1);
         child.Picture("Doors");
 
@@ -124,7 +125,8 @@ public class HandmadeTour
             Shot(steps.milkCar.water.Fill is > 0.4f and < 0.8f, "Tank filling");
             Shot(Open(steps.session1.listGlassColor), "Colours");
             Shot(steps.session1.session1.ActiveInTree && Child.CanTouch(GameplayManager.Instance!.nextBtn.Node), "Colour chosen");
-            Shot(steps.session2.session2.ActiveInTree && steps.session2.scratchManager.InputEnabled && steps.session2.scratchManager.Progress < 0.05f, "Brush");
+            Shot(steps.session2.session2.ActiveInTree && steps.session2.scratchManager.InputEnabled
+                && steps.session2.scratchManager.Progress < 0.05f, "Brush");
             Shot(steps.session2.session2.ActiveInTree && steps.session2.scratchManager.Progress is > 0.3f and < 0.9f, "Painting half way");
             Shot(steps.session3.dashedLine.ActiveInTree && steps.session3.currentStep == 0, "Straw");
             Shot(steps.session3.dashedLine.ActiveInTree && steps.session3.currentStep == 4, "Roof nearly thatched");
@@ -187,7 +189,8 @@ public class HandmadeTour
             Shot(Open(steps.session5.styleList), "Statues");
             Shot(steps.session6.tappable && steps.session6.currentOrder == 0, "Ice");
             Shot(steps.session6.tappable && steps.session6.currentOrder == 2, "Ice half broken");
-            Shot(steps.session7.session7.ActiveInTree && Child.CanTouch(steps.session7.sawImage.Node) && steps.session7.quarterOrder == 0, "Saw");
+            Shot(steps.session7.session7.ActiveInTree && Child.CanTouch(steps.session7.sawImage.Node) && steps.session7.quarterOrder == 0,
+                "Saw");
             Shot(Open(steps.session8.styleList), "Chairs");
             player.Act();
         }, () => player.IsDone, within: 500);
@@ -233,7 +236,8 @@ public class HandmadeTour
             Shot(steps.session0.currentStep == 4 && steps.session0.dashedLine.Alpha < 0.5f, "The whole shell");
             Shot(cement.waterBucketTouchable, "Water for the cement");
             Shot(cement.m_waterInBucket1.ActiveInTree && cement.m_waterInBucket1.LocalScale.X > 1, "Pouring the water");
-            Shot(cement.m_shovelTrans.Node.ActiveInTree && cement.frameBg.ActiveInTree && Child.CanTouch(cement.m_shovelTrans.trigger.Node), "Stirring");
+            Shot(cement.m_shovelTrans.Node.ActiveInTree && cement.frameBg.ActiveInTree && Child.CanTouch(cement.m_shovelTrans.trigger.Node),
+                "Stirring");
             Shot(cement.isMixCementDone && cement.frameBg.ActiveInTree, "The cement mixed");
             Shot(cement.w_currentShovelState == Lv4_Session1.ShovelState.Down && cement.w_currentOrder == 0, "The trowel");
             Shot(cement.w_currentShovelState == Lv4_Session1.ShovelState.Drag && cement.w_currentOrder == 0, "Trowel loaded");
@@ -299,7 +303,8 @@ public class HandmadeTour
             Shot(Open(steps.session3.styleList) && steps.levelControl.currentSession == 4, "Windows");
             Shot(steps.session3.holdable && steps.session3.screwUsedCount == 0, "Hinge close-up");
             Shot(Open(steps.session4.styleList) && steps.levelControl.currentSession == 5, "Doors");
-            if (steps.session4.holdable && steps.session4.screwUsedCount == 0 && Child.CanTouch(steps.session4.screwDriverTrans) && shots.Add("Door hinge"))
+            if (steps.session4.holdable && steps.session4.screwUsedCount == 0 && Child.CanTouch(steps.session4.screwDriverTrans)
+                && shots.Add("Door hinge"))
             {
                 child.Picture("Door hinge");
                 child.Press(steps.session4.screwDriverTrans);

@@ -2,7 +2,8 @@ using Korvane.Handmade1;
 
 namespace Bramli.Tests.Handmade;
 
-/// <summary>The handmade houses' part in the data folder that a child leaves: the packages downloaded, and the garden house built and saved.</summary>
+/// <summary>The handmade houses' part in the data folder that a child leaves: the packages downloaded, and the garden house built and
+/// saved.</summary>
 public sealed class HandmadeVisit : GameVisit
 {
     public override string Tile => HandmadeGame.Name;

@@ -40,7 +40,8 @@ public sealed class Hands(Child child)
     public void Rub(Node grip, Node tip, ScratchCard card, float share = 1)
     {
         child.Press(grip);
-        var bounds = Rect.Between(Camera.Main.WorldToScreen(card.Node.WorldBounds.Min), Camera.Main.WorldToScreen(card.Node.WorldBounds.Max));
+        var bounds = Rect.Between(Camera.Main.WorldToScreen(card.Node.WorldBounds.Min),
+            Camera.Main.WorldToScreen(card.Node.WorldBounds.Max));
         var radius = card.BrushRadius * card.Node.WorldScale.X;
         var row = MathF.Abs(Camera.Main.WorldToScreen((0, radius)).Y - Camera.Main.WorldToScreen(Vec2.Zero).Y);
         var rows = Math.Max(1, (int)MathF.Ceiling(bounds.Height / row * 1.4f));

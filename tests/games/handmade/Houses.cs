@@ -12,7 +12,8 @@ namespace Bramli.Tests.Handmade;
 public static class Houses
 {
     public static bool OnMap => Scenes.ActiveName == HandmadeGame.MenuScreen && MenuUIManager.Instance is { IsAlive: true };
-    public static bool InLevel => Scenes.ActiveName == HandmadeGame.Gameplay && GameplayManager.Instance is { currentLevelManager: not null };
+    public static bool InLevel =>
+        Scenes.ActiveName == HandmadeGame.Gameplay && GameplayManager.Instance is { currentLevelManager: not null };
 
     public static UserData Record => LocalDataManagerHM.Instance.userData;
 

@@ -42,10 +42,12 @@ public sealed class IceHousePlayer(Child child) : IHousePlayer
                  && Enumerable.Range(0, 4).FirstOrDefault(k => !cream.w_shovel_IsDone[k], -1) is var target and >= 0)
             Spread(cream, cream.dashline.Children[target]);
         else if (steps.session2.tappable) child.Tap(steps.session2.eventTriggerArea.Node);
-        else if (steps.session3.session3.ActiveInTree && !steps.session3.car.isThrowDone && Child.CanTouch(steps.session3.car.bonnetTrans)) Tip(steps.session3.car);
+        else if (steps.session3.session3.ActiveInTree && !steps.session3.car.isThrowDone
+            && Child.CanTouch(steps.session3.car.bonnetTrans)) Tip(steps.session3.car);
         else if (Choosing(steps) is { } step && hands.Option(step.styleObjs) is { } option) Choose(option, step.dashedLine.Node);
         else if (steps.session6.tappable) child.Tap(steps.session6.frameBg);
-        else if (steps.session7.session7.ActiveInTree && !steps.session7.isDone && Child.CanTouch(steps.session7.sawImage.Node)) Saw(steps.session7);
+        else if (steps.session7.session7.ActiveInTree && !steps.session7.isDone
+            && Child.CanTouch(steps.session7.sawImage.Node)) Saw(steps.session7);
         else child.Frames(1);
     }
 

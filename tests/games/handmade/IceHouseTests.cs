@@ -18,7 +18,8 @@ public class IceHouseTests
         saved.brickType = [2, 1, 0, 2, 1, 0, 2, 1, 5, 0];
         house.SetObject();
         Assert.False(house.defaultObj.Active);
-        Assert.Equal(saved.brickType.Select(style => house.sources.ice_Cream[style < 3 ? style : 0]), house.listBricks.Select(brick => brick.image.Picture));
+        Assert.Equal(saved.brickType.Select(style => house.sources.ice_Cream[style < 3 ? style : 0]),
+            house.listBricks.Select(brick => brick.image.Picture));
         Assert.True(house.listBricks.All(brick => brick.cream.Node.Active));
         Assert.Equal(house.sources.doorImage[0], house.doorImage.Picture);
         Assert.Equal(house.sources.statueImage[1], house.statueImage.Picture);
@@ -90,7 +91,9 @@ public class IceHouseTests
     [InlineData(0, 0, 1, 1, 0)]
     [InlineData(1, 1, 0, 0, 0)]
     public void The_bed_turns_by_the_signed_angle_of_the_finger_about_the_hinge(float ax, float ay, float bx, float by, float degrees) =>
-        Assert.Equal(degrees, MathF.Abs(degrees) == 180 ? MathF.Abs(Lv3_SnowCar.SignedAngle((ax, ay), (bx, by))) : Lv3_SnowCar.SignedAngle((ax, ay), (bx, by)), 0.01f);
+        Assert.Equal(degrees,
+            MathF.Abs(degrees) == 180 ? MathF.Abs(Lv3_SnowCar.SignedAngle((ax, ay), (bx, by))) : Lv3_SnowCar.SignedAngle((ax, ay),
+            (bx, by)), 0.01f);
 
     // Moves the held finger to and fro, one step each frame, for so many seconds.
     static void Stir(Child child, float seconds)

@@ -13,7 +13,8 @@ public sealed class PaintGunHands(Child child)
         && step.dragTo is { isLock: false } && step.frameBg.LocalScale.X >= 1;
 
     public static bool Spraying(PaintGunStep step) =>
-        step.session.ActiveInTree && !step.w_isDone && step.w_scratchManager is { InputEnabled: true } && Child.CanTouch(step.w_paintGunTrigger.Node);
+        step.session.ActiveInTree && !step.w_isDone && step.w_scratchManager is { InputEnabled: true }
+            && Child.CanTouch(step.w_paintGunTrigger.Node);
 
     /// <summary>Makes one sensible move with the gun, or says there is none.</summary>
     public bool Act(PaintGunStep step)
@@ -29,5 +30,6 @@ public sealed class PaintGunHands(Child child)
     }
 
     /// <summary>Presses the gun and runs its spray over a share of the paint layer's rows, top first, then lets go.</summary>
-    public void Spray(PaintGunStep step, float share) => hands.Rub(step.w_paintGunTrigger.Node, step.w_sprayPoint, step.w_scratchManager!, share);
+    public void Spray(PaintGunStep step, float share) =>
+        hands.Rub(step.w_paintGunTrigger.Node, step.w_sprayPoint, step.w_scratchManager!, share);
 }

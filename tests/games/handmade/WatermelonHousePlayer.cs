@@ -32,11 +32,14 @@ public sealed class WatermelonHousePlayer(Child child) : IHousePlayer
             chosen = false;
         }
         else if (steps.session0.session0.ActiveInTree && Leaf(steps.session0) is { } leaf) Pull(leaf);
-        else if (steps.session1.session1.ActiveInTree && !steps.session1.isCompleteCut && Child.CanTouch(steps.session1.line.Node)) Cut(steps.session1);
+        else if (steps.session1.session1.ActiveInTree && !steps.session1.isCompleteCut
+            && Child.CanTouch(steps.session1.line.Node)) Cut(steps.session1);
         else if (steps.session2.session2.ActiveInTree) Shovel(steps.session2);
-        else if (steps.session3.session3.ActiveInTree && steps.session3.frameTrans.Children.FirstOrDefault(place => place.Active) is { } place
+        else if (steps.session3.session3.ActiveInTree
+            && steps.session3.frameTrans.Children.FirstOrDefault(place => place.Active) is { } place
                  && Child.CanTouch(steps.session3.woodImage.Node)) Carry(steps.session3.woodImage.Node, place);
-        else if (steps.session5.session5.ActiveInTree && !steps.session5.screwControl.IsDone && steps.session5.frameBg.LocalScale.X >= 1) Hold(steps.session5);
+        else if (steps.session5.session5.ActiveInTree && !steps.session5.screwControl.IsDone
+            && steps.session5.frameBg.LocalScale.X >= 1) Hold(steps.session5);
         else if (steps.session8.clickable && steps.session8.session8.ActiveInTree) child.Tap(steps.session8.frameBg);
         else if (Choosing(steps) is { } step && Option(step) is { } option) Place(option, step.frame);
         else child.Frames(1);

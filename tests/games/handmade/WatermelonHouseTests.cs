@@ -77,7 +77,8 @@ public class WatermelonHouseTests
         child.MoveTo(Out(3));
         Assert.Equal(Lv1_Leaf.State.Die, leaf.CurrentState);
         child.MoveTo(Out(4));
-        Assert.True(Vec2.Distance(child.Finger, Camera.Main.WorldToScreen(leaf.image.Node.Position.XY)) < 2, "a torn leaf follows the finger");
+        Assert.True(Vec2.Distance(child.Finger, Camera.Main.WorldToScreen(leaf.image.Node.Position.XY)) < 2,
+            "a torn leaf follows the finger");
         child.Release();
         Assert.Equal(Lv1_Leaf.State.None, leaf.CurrentState);
         Assert.False(Child.CanTouch(leaf.image.Node));

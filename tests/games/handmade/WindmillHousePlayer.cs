@@ -33,14 +33,19 @@ public sealed class WindmillHousePlayer(Child child) : IHousePlayer
             chosen = false;
         }
         else if (steps.session0.session0.ActiveInTree && Offered(steps.session0) is { } piece) hands.Carry(piece.Piece, piece.Place);
-        else if (steps.session0.miniGame.ActiveInTree && !steps.session0.isMiniGameDone && steps.session0.miniGame.LocalScale.X >= 1) Hold(steps.session0);
-        else if (Open(steps.session1.listGlassColor) && hands.Option(steps.session1.listGlassOp) is { } colour) Choose(colour, steps.session1.water.Node);
-        else if (steps.session2.scratchManager.InputEnabled && !steps.session2.isDone && Child.CanTouch(steps.session2.paintBrush)) Paint(steps.session2);
+        else if (steps.session0.miniGame.ActiveInTree && !steps.session0.isMiniGameDone
+            && steps.session0.miniGame.LocalScale.X >= 1) Hold(steps.session0);
+        else if (Open(steps.session1.listGlassColor) && hands.Option(steps.session1.listGlassOp) is { } colour) Choose(colour,
+            steps.session1.water.Node);
+        else if (steps.session2.scratchManager.InputEnabled && !steps.session2.isDone
+            && Child.CanTouch(steps.session2.paintBrush)) Paint(steps.session2);
         else if (steps.session3.session3.ActiveInTree && steps.session3.dashedLine.ActiveInTree
-                 && steps.session3.dashedLine.Children.FirstOrDefault(place => place.Active) is { } roof && Child.CanTouch(steps.session3.strawObj))
+                 && steps.session3.dashedLine.Children.FirstOrDefault(place => place.Active) is { } roof
+                     && Child.CanTouch(steps.session3.strawObj))
             hands.Carry(steps.session3.strawObj, roof);
         else if (Styling(steps) is { } style && hands.Option(style.styleObjs) is { } option) Choose(option, style.dashedLine.Node);
-        else if (Open(steps.session7.styleWoodList) && steps.session7.currentV < 3 && hands.Option(steps.session7.styleWoodObjs) is { } board)
+        else if (Open(steps.session7.styleWoodList) && steps.session7.currentV < 3
+            && hands.Option(steps.session7.styleWoodObjs) is { } board)
             hands.Carry(board.Node, steps.session7.fenceTrans.Children[1].Children[steps.session7.currentV]);
         else if (steps.session7.clickable && Child.CanTouch(steps.session7.frameBg)) child.Tap(steps.session7.frameBg);
         else child.Frames(1);
@@ -60,7 +65,8 @@ public sealed class WindmillHousePlayer(Child child) : IHousePlayer
     static (Node Piece, Node Place)? Offered(Lv2_Session0 step)
     {
         for (var k = 0; k < step.waterTupeElement.Length; k++)
-            if (step.frame.Children[k].Active && Child.CanTouch(step.waterTupeElement[k])) return (step.waterTupeElement[k], step.frame.Children[k]);
+            if (step.frame.Children[k].Active && Child.CanTouch(step.waterTupeElement[k]))
+                return (step.waterTupeElement[k], step.frame.Children[k]);
         return null;
     }
 

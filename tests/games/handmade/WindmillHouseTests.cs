@@ -7,7 +7,8 @@ namespace Bramli.Tests.Handmade;
 public class WindmillHouseTests
 {
     [Fact]
-    public void The_map_shows_the_plot_until_the_windmill_is_built_and_a_record_naming_unknown_choices_shows_the_first() => Play.App(child =>
+    public void The_map_shows_the_plot_until_the_windmill_is_built_and_a_record_naming_unknown_choices_shows_the_first() =>
+        Play.App(child =>
     {
         Houses.ToMapFromHub(child);
         var mill = Houses.Windmill;
@@ -22,8 +23,10 @@ public class WindmillHouseTests
         Assert.Equal(mill.sources.propeller[1], mill.propeller.image.Picture);
         Assert.Equal(mill.sources.window[0], mill.windowImage.Picture);
         Assert.Equal(mill.sources.door[2], mill.doorImage.Picture);
-        Assert.Equal([mill.sources.fenceSprites[2], mill.sources.fenceSprites[0], mill.sources.fenceSprites[1]], mill.fences[0].vertical.Select(board => board.Picture));
-        Assert.Equal([mill.sources.fenceSprites[0], mill.sources.fenceSprites[0], mill.sources.fenceSprites[0]], mill.fences[1].vertical.Select(board => board.Picture));
+        Assert.Equal([mill.sources.fenceSprites[2], mill.sources.fenceSprites[0], mill.sources.fenceSprites[1]],
+            mill.fences[0].vertical.Select(board => board.Picture));
+        Assert.Equal([mill.sources.fenceSprites[0], mill.sources.fenceSprites[0], mill.sources.fenceSprites[0]],
+            mill.fences[1].vertical.Select(board => board.Picture));
         Assert.True(mill.frontRoof.Children.All(piece => piece.Active) && mill.behindRoof.Active);
 
         // The bundles lay the bottom row first and the top last; a bundle out of range lays the first piece.
@@ -70,7 +73,8 @@ public class WindmillHouseTests
         Houses.Into(child, 2);
         var player = new WindmillHousePlayer(child);
         var step = Steps.session3;
-        child.Repeat(player.Act, () => step.currentStep == 1 && step.dashedLine.Children[1].ActiveInTree && Child.CanTouch(step.strawObj), within: 200,
+        child.Repeat(player.Act, () =>
+            step.currentStep == 1 && step.dashedLine.Children[1].ActiveInTree && Child.CanTouch(step.strawObj), within: 200,
             what: "the second bundle");
         var cart = step.strawCar;
         Assert.Equal(5, cart.current);

@@ -25,7 +25,8 @@ public static class LoadSource
     {
         var folder = Path.Combine(AppContext.BaseDirectory, path);
         if (!Directory.Exists(folder)) return 0;
-        return Directory.EnumerateFiles(folder).Select(Path.GetFileName).Count(name => name!.Contains(Companion) && name.Contains(containtedSt));
+        return Directory.EnumerateFiles(folder).Select(Path.GetFileName)
+            .Count(name => name!.Contains(Companion) && name.Contains(containtedSt));
     }
 
     /// <summary>One row in a table of pictures.</summary>

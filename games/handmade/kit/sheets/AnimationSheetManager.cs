@@ -11,22 +11,28 @@ public enum LoopType { Restart, Yoyo }
 /// </summary>
 public static class AnimationSheetManager
 {
-    public static Routine PlayAnimationFPS(Image image, IReadOnlyList<Picture> listSpriteInput, float fps, Component host, Action<int>? onRun = null,
+    public static Routine PlayAnimationFPS(Image image, IReadOnlyList<Picture> listSpriteInput, float fps, Component host,
+        Action<int>? onRun = null,
         Action? onComplete = null, bool isUsingUnscaleTime = false, int loop = -1, LoopType loopType = LoopType.Restart) =>
         DoPlayAnimationFPS(image, [.. listSpriteInput], 1 / fps, host, onRun, onComplete, isUsingUnscaleTime, loop, loopType);
 
     public static Routine PlayAnimationFPS(WorldSprite spriteRenderer, IReadOnlyList<Picture> listSpriteInput, float fps, Component host,
-        Action<int>? onRun = null, Action? onComplete = null, bool isUsingUnscaleTime = false, int loop = -1, LoopType loopType = LoopType.Restart) =>
+        Action<int>? onRun = null, Action? onComplete = null, bool isUsingUnscaleTime = false, int loop = -1,
+            LoopType loopType = LoopType.Restart) =>
         DoPlayAnimationFPS(spriteRenderer, [.. listSpriteInput], 1 / fps, host, onRun, onComplete, isUsingUnscaleTime, loop, loopType);
 
     /// <summary>One pass lasts <paramref name="time"/> seconds.</summary>
-    public static Routine PlayAnimationTime(Image image, IReadOnlyList<Picture> listSpriteInput, float time, Component host, Action<int>? onRun = null,
+    public static Routine PlayAnimationTime(Image image, IReadOnlyList<Picture> listSpriteInput, float time, Component host,
+        Action<int>? onRun = null,
         Action? onComplete = null, bool isUsingUnscaleTime = false, int loopCount = -1, LoopType loopType = LoopType.Restart) =>
-        PlayAnimationFPS(image, listSpriteInput, listSpriteInput.Count / time, host, onRun, onComplete, isUsingUnscaleTime, loopCount, loopType);
+        PlayAnimationFPS(image, listSpriteInput, listSpriteInput.Count / time, host, onRun, onComplete, isUsingUnscaleTime, loopCount,
+            loopType);
 
     public static Routine PlayAnimationTime(WorldSprite spriteRenderer, IReadOnlyList<Picture> listSpriteInput, float time, Component host,
-        Action<int>? onRun = null, Action? onComplete = null, bool isUsingUnscaleTime = false, int loopCount = -1, LoopType loopType = LoopType.Restart) =>
-        PlayAnimationFPS(spriteRenderer, listSpriteInput, listSpriteInput.Count / time, host, onRun, onComplete, isUsingUnscaleTime, loopCount, loopType);
+        Action<int>? onRun = null, Action? onComplete = null, bool isUsingUnscaleTime = false, int loopCount = -1,
+            LoopType loopType = LoopType.Restart) =>
+        PlayAnimationFPS(spriteRenderer, listSpriteInput, listSpriteInput.Count / time, host, onRun, onComplete, isUsingUnscaleTime,
+            loopCount, loopType);
 
     /// <summary>Stops a play early: the frame shown stays and nothing is called. An absent handle is ignored.</summary>
     public static void StopAnimation(Component host, Routine? corou) => corou?.Stop();
@@ -39,7 +45,8 @@ public static class AnimationSheetManager
             onRun?.Invoke(frame);
         }, onComplete, isUsingUnscaleTime, loop, loopType);
 
-    public static Routine DoPlayAnimationFPS(WorldSprite spriteRenderer, Picture[] listSprite, float deltaTime, Component host, Action<int>? onRun,
+    public static Routine DoPlayAnimationFPS(WorldSprite spriteRenderer, Picture[] listSprite, float deltaTime, Component host,
+        Action<int>? onRun,
         Action? onComplete, bool isUsingUnscaleTime, int loop, LoopType loopType) =>
         Loop(listSprite.Length, deltaTime, host, frame =>
         {
@@ -47,12 +54,15 @@ public static class AnimationSheetManager
             onRun?.Invoke(frame);
         }, onComplete, isUsingUnscaleTime, loop, loopType);
 
-    /// <summary>Counts the frames of a sheet of <paramref name="sheetLength"/> on <paramref name="host"/>, with no picture of its own.</summary>
-    public static Routine Loop(int sheetLength, float deltaTime, Component host, Action<int>? onRun, Action? onComplete, bool isUsingUnscaleTime,
+    /// <summary>Counts the frames of a sheet of <paramref name="sheetLength"/> on <paramref name="host"/>, with no picture of its
+    /// own.</summary>
+    public static Routine Loop(int sheetLength, float deltaTime, Component host, Action<int>? onRun, Action? onComplete,
+        bool isUsingUnscaleTime,
         int loop, LoopType loopType) =>
         host.Run(Ticks(sheetLength, deltaTime, onRun, onComplete, isUsingUnscaleTime, loop, loopType));
 
-    /// <summary>Calls <paramref name="action"/> at once, and again every <paramref name="timeRate"/> seconds, until its routine is stopped.</summary>
+    /// <summary>Calls <paramref name="action"/> at once, and again every <paramref name="timeRate"/> seconds, until its routine is
+    /// stopped.</summary>
     public static IEnumerator<Wait> RepeatCall(float timeRate, Action action, bool isUsingUnscaleTime = false)
     {
         while (true)

@@ -81,7 +81,8 @@ public sealed class NailLoop
     {
         AudioPlayer.SoundGlobalI.PlayTingSound();
         Current.PlayAnim();
-        TweenManagerHM.Instance.TweenShake(shaken, ShakeSeconds, ShakeStrength, ShakeVibrato, ShakeRandomness, snapping: true, fadeOut: true);
+        TweenManagerHM.Instance.TweenShake(shaken, ShakeSeconds, ShakeStrength, ShakeVibrato, ShakeRandomness, snapping: true,
+            fadeOut: true);
         PlayEff();
     }
 

@@ -60,7 +60,8 @@ public static class PaintGunLayout
         var (list, options, _) = LevelLayouts.OptionList(holder, "Paints", listAt, offered, ScoopSize);
 
         (step.session, step.w_paintGunTrans, step.w_paintGunTrigger, step.w_waterImage) = (holder, gun, trigger, window);
-        (step.w_openDialogPos, step.w_paintGunEffect, step.w_sprayPoint, step.w_paintImage, step.w_paintCards) = (marker, nozzle, spot, layer, cards);
+        (step.w_openDialogPos, step.w_paintGunEffect, step.w_sprayPoint, step.w_paintImage, step.w_paintCards) = (marker, nozzle, spot,
+            layer, cards);
         (step.w_paintGuntPos, step.frameBg, step.m_waterImage, step.m_headTrans, step.m_headImageTrans) = (places, panel, pour, lid, shine);
         (step.m_headPos, step.m_paintShovelPos, step.listPaintColor, step.listPaintOp) = (lidPlaces, pourPlaces, list, options);
         step.paints = [.. scoops.Select(k => Paints[k])];

@@ -95,7 +95,8 @@ public abstract class PaintGunStep : Component
         w_paintGunTrans.Active = true;
         SetGunTouchable(false);
         w_paintGunTrans.Position = GunPlace(0).Position;
-        Tweener.TweenMoveVelocity(w_paintGunTrans, GunPlace(1).Position, GunSpeed, isLocal: false).Eased(Ease.OutBack).OnComplete(OpenPanel);
+        Tweener.TweenMoveVelocity(w_paintGunTrans, GunPlace(1).Position, GunSpeed, isLocal: false).Eased(Ease.OutBack)
+            .OnComplete(OpenPanel);
     }
 
     /// <summary>
@@ -248,7 +249,8 @@ public abstract class PaintGunStep : Component
 
     public void MovePaintGunBack(bool isDone, Action? onComplete)
     {
-        Tweener.TweenMoveVelocity(w_paintGunTrans, GunPlace(isDone ? 0 : 1).Position, GunSpeed, isLocal: false).Eased(Ease.OutBack).OnComplete(() =>
+        Tweener.TweenMoveVelocity(w_paintGunTrans, GunPlace(isDone ? 0 : 1).Position, GunSpeed, isLocal: false).Eased(Ease.OutBack)
+            .OnComplete(() =>
         {
             onComplete?.Invoke();
             if (!isDone)

@@ -1,6 +1,7 @@
 namespace Korvane.Handmade1;
 
-/// <summary>A screw seen from the side that turns in while the finger is held: its head sinks and its shaft vanishes into the wood.</summary>
+/// <summary>A screw seen from the side that turns in while the finger is held: its head sinks and its shaft vanishes into the
+/// wood.</summary>
 public sealed class ScrewControl2 : Component
 {
     const float heigh = -170;

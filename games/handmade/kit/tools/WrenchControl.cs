@@ -27,7 +27,8 @@ public sealed class WrenchControl : Component
 
     /// <summary>Comes to rest above the point, so that its jaws sit on it.</summary>
     public void MoveTo(Vec3 pos, Action? onDone = null) =>
-        TweenManagerHM.Instance.TweenMoveVelocity(rect, (pos.X, pos.Y + heigh * GameplayManager.CanvasScale, 0), 2 * velocity, isLocal: false)
+        TweenManagerHM.Instance.TweenMoveVelocity(rect, (pos.X, pos.Y + heigh * GameplayManager.CanvasScale, 0), 2 * velocity,
+            isLocal: false)
             .OnComplete(onDone);
 
     public void PlayAnim()

@@ -34,7 +34,8 @@ public static class Level0Layout
         decorTemplates = LightTemplate,
     };
 
-    static readonly Template FlowerTemplate = new("Flower", root => root.Attach(new Lv0_Flower { body = root.AddImage(Flower1, name: "Body") }));
+    static readonly Template FlowerTemplate = new("Flower", root =>
+        root.Attach(new Lv0_Flower { body = root.AddImage(Flower1, name: "Body") }));
 
     static readonly Template MushroomTemplate = new("Mushroom", root =>
         root.Attach(new Lv0_Mushroom { grass = root.AddImage(Grass1, name: "Grass"), body = root.AddImage(Mushroom1, name: "Body") }));

@@ -63,7 +63,11 @@ static class Level0MiniGames
         var head = screw.Add("Head", at: (0, 215));
         var up = head.AddImage(ScrewHeadUp, at: (0, 12), name: "Up").Node;
         var down = head.AddImage(ScrewHeadDown, at: (0, -12), name: "Down").Node;
-        return screw.Attach(new ScrewControl { body = shaft, mask = shadow, bodySlideRect = shavings, head = head, headUp = up, headDown = down, time = 2.2f });
+        return screw.Attach(new ScrewControl
+        {
+            body = shaft, mask = shadow, bodySlideRect = shavings, head = head, headUp = up,
+            headDown = down, time = 2.2f
+        });
     }
 
     static Lv0_Minigame1 Hammer(Node dialog)

@@ -70,7 +70,8 @@ public sealed class Lv0_House : ObjectHandmadeBase
     public void SetMushroom(int id, int posOrder, bool isAnim)
     {
         if (Garden(posOrder) is { } spot)
-            Take(MushroomPool, spot).Get<Lv0_Mushroom>().Setup(Pick(sources.mushroomSprites, id), sources.grassSprites[Dice.Game.Range(0, 2)], isAnim);
+            Take(MushroomPool, spot).Get<Lv0_Mushroom>()
+                .Setup(Pick(sources.mushroomSprites, id), sources.grassSprites[Dice.Game.Range(0, 2)], isAnim);
     }
 
     public void SetDecorLight(int id, int posOrder, bool isAnim)
@@ -124,7 +125,8 @@ public sealed class Lv0_House : ObjectHandmadeBase
         if (posOrder < 0 || posOrder >= treeArea.Children.Count) return null;
         treeArea.Active = true;
         var spot = treeArea.Children[posOrder];
-        if (spot.Children.Count > 0 && spot.Children[0] is var old) (old.Look<Lv0_Mushroom>() is null ? FlowerPool : MushroomPool).TakeObjBackInPool(old);
+        if (spot.Children.Count > 0 && spot.Children[0] is var old)
+            (old.Look<Lv0_Mushroom>() is null ? FlowerPool : MushroomPool).TakeObjBackInPool(old);
         return spot;
     }
 

@@ -103,12 +103,15 @@ public static class Level1Layout
         gameplay.session2 = steps.Attach(Shovel(steps, gameplay));
         gameplay.session3 = steps.Attach(Wood(steps, gameplay));
         gameplay.session4 = steps.Attach(Choice(steps, "Umbrellas", UmbrellaSet, 0.7f, ChoiceOutline, UmbrellaAt, (520, 560), null,
-            (session, frame, list, options) => new Lv1_Session4 { session = session, frame = frame, styleList = list, styleObjs = options, gameplay = gameplay }));
+            (session, frame, list, options) =>
+                new Lv1_Session4 { session = session, frame = frame, styleList = list, styleObjs = options, gameplay = gameplay }));
         gameplay.session5 = steps.Attach(Screw(steps));
         gameplay.session6 = steps.Attach(Choice(steps, "Chairs", ChairSet, 1, ChoiceOutline, ChairAt, (260, 320), null,
-            (session, frame, list, options) => new Lv1_Session6 { session = session, frame = frame, styleList = list, styleObjs = options, gameplay = gameplay }));
+            (session, frame, list, options) =>
+                new Lv1_Session6 { session = session, frame = frame, styleList = list, styleObjs = options, gameplay = gameplay }));
         gameplay.session7 = steps.Attach(Choice(steps, "Slides", SlideSet, 0.42f, SlideOutline1, SlideAt, null, LockedSlide,
-            (session, frame, list, options) => new Lv1_Session7 { session = session, frame = frame, styleList = list, styleObjs = options, gameplay = gameplay }));
+            (session, frame, list, options) =>
+                new Lv1_Session7 { session = session, frame = frame, styleList = list, styleObjs = options, gameplay = gameplay }));
         gameplay.session8 = steps.Attach(LadderRepair(steps, gameplay));
         return gameplay;
     }
@@ -119,7 +122,8 @@ public static class Level1Layout
         foreach (var (k, stem) in LeafStems.Index())
         {
             var leaf = holder.Add($"Leaf {k}", at: HouseAt + stem);
-            var image = leaf.AddImage(LeafSet[k % LeafSet.Length], name: "Leaf picture", touchable: true).Pivoted(0.5f, 1).Turned(LeafTurns[k]);
+            var image = leaf.AddImage(LeafSet[k % LeafSet.Length], name: "Leaf picture", touchable: true).Pivoted(0.5f, 1)
+                .Turned(LeafTurns[k]);
             // The leaves fan out over one another: a finger on one leaf's clear corner takes the leaf under it.
             image.Node.Attach(new AlphaHit());
             leaf.Attach(new Lv1_Leaf { image = image.Node.Attach(new EventTrigger()) });
@@ -194,7 +198,11 @@ public static class Level1Layout
             trolleyCartControl = cart,
             trolleyStartPos = trolleyStart,
             trolleyPos = places,
-            shovelControl = shovel.Attach(new ShovelControl { body = body, pieceImage = load, pos0 = rest, pos1 = dig, pos2 = lifted, eventTrigger = trigger }),
+            shovelControl = shovel.Attach(new ShovelControl
+            {
+                body = body, pieceImage = load, pos0 = rest, pos1 = dig, pos2 = lifted,
+                eventTrigger = trigger
+            }),
             shovelStartPos = shovelStart,
             shovelPos = digs,
             gameplay = gameplay,

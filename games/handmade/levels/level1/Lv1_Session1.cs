@@ -40,7 +40,8 @@ public sealed class Lv1_Session1 : Component
         isCompleteCut = false;
         mainLine.Fill = 0;
         currentFill = 0;
-        foreach (var kind in (PointerKind[])[PointerKind.Down, PointerKind.Up, PointerKind.BeginDrag, PointerKind.EndDrag, PointerKind.Drag])
+        foreach (var kind in (PointerKind[])[PointerKind.Down, PointerKind.Up, PointerKind.BeginDrag, PointerKind.EndDrag,
+            PointerKind.Drag])
             Master.RemoveAllEventTriggerListener(line, kind);
         Master.AddEventTriggerListener(line, PointerKind.Down, OnPointerDown);
         Master.AddEventTriggerListener(line, PointerKind.Up, _ => OnPointerUp());

@@ -43,7 +43,8 @@ public sealed class Lv1_Session2 : Component
         shovelControl.SetDefault();
         Shovel.Position = shovelStartPos.Position;
         var trigger = shovelControl.eventTrigger;
-        foreach (var kind in (PointerKind[])[PointerKind.Down, PointerKind.Up, PointerKind.Drag]) Master.RemoveAllEventTriggerListener(trigger, kind);
+        foreach (var kind in (PointerKind[])[PointerKind.Down, PointerKind.Up, PointerKind.Drag])
+            Master.RemoveAllEventTriggerListener(trigger, kind);
         Master.AddEventTriggerListener(trigger, PointerKind.Down, OnPointerDown);
         Master.AddEventTriggerListener(trigger, PointerKind.Up, _ => OnPointerUp());
         Master.AddEventTriggerListener(trigger, PointerKind.Drag, OnDrag);
@@ -137,7 +138,8 @@ public sealed class Lv1_Session2 : Component
     }
 
     public void MoveShovelToCurrentPos(Action? onDone) =>
-        Tweener.TweenMoveVelocity(Shovel, shovelPos.Children[currentStep].Position, ShovelSpeed, isLocal: false).Eased(Ease.OutBack).OnComplete(onDone);
+        Tweener.TweenMoveVelocity(Shovel, shovelPos.Children[currentStep].Position, ShovelSpeed, isLocal: false).Eased(Ease.OutBack)
+            .OnComplete(onDone);
 
     public void MoveShovelToTrolleyCart(Action? onDone) =>
         Tweener.TweenMoveVelocity(Shovel, trolleyCartControl.GetCurrentPos().Position, ShovelSpeed, isLocal: false).OnComplete(onDone);
@@ -146,7 +148,8 @@ public sealed class Lv1_Session2 : Component
         Tweener.TweenMoveVelocity(Shovel, shovelStartPos.Position, ShovelSpeed, isLocal: false).OnComplete(onDone);
 
     public void MoveTrolleyCartToCurrentPos() =>
-        Tweener.TweenMoveVelocity(Trolley, trolleyPos.Children[currentStep > 3 ? 1 : 0].Position, TrolleySpeed, isLocal: false).Eased(Ease.OutBack);
+        Tweener.TweenMoveVelocity(Trolley, trolleyPos.Children[currentStep > 3 ? 1 : 0].Position, TrolleySpeed, isLocal: false)
+            .Eased(Ease.OutBack);
 
     public void MoveTrolleyCartToStartPos(Action? onDone) =>
         Tweener.TweenMoveVelocity(Trolley, trolleyStartPos.Position, TrolleySpeed, isLocal: false).OnComplete(onDone);

@@ -33,7 +33,8 @@ public sealed class Lv1_Session3 : Component
     {
         woodTrans.Active = true;
         SetWoodImage(woodOrder);
-        TweenManagerHM.Instance.TweenMoveVelocity(woodTrans, startPos.Position, targetPos.Position, CarrySpeed, isLocal: false).Eased(Ease.OutBack)
+        TweenManagerHM.Instance.TweenMoveVelocity(woodTrans, startPos.Position, targetPos.Position, CarrySpeed, isLocal: false)
+            .Eased(Ease.OutBack)
             .OnComplete(() =>
             {
                 SetFrame(woodOrder);

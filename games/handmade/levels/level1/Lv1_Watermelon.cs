@@ -69,11 +69,14 @@ public sealed class Lv1_Watermelon : ObjectHandmadeBase
         TweenManagerHM.Instance.ScaleBlinkEffect(part, scaleCoeff: BlinkScale);
     }
 
-    public void SetUmbrella(int order, bool isAnim, Action? onComplete = null) => Show(umbrellaImage, sources.umbrellaSprites, order, isAnim, onComplete);
+    public void SetUmbrella(int order, bool isAnim, Action? onComplete = null) =>
+        Show(umbrellaImage, sources.umbrellaSprites, order, isAnim, onComplete);
 
-    public void SetChair(int order, bool isAnim, Action? onComplete = null) => Show(chairImage, sources.chairSprites, order, isAnim, onComplete);
+    public void SetChair(int order, bool isAnim, Action? onComplete = null) =>
+        Show(chairImage, sources.chairSprites, order, isAnim, onComplete);
 
-    public void SetSlide(int order, bool isAnim, Action? onComplete = null) => Show(slideImage, sources.slideSprites, order, isAnim, onComplete);
+    public void SetSlide(int order, bool isAnim, Action? onComplete = null) =>
+        Show(slideImage, sources.slideSprites, order, isAnim, onComplete);
 
     public void SetLadder(bool isAnim)
     {

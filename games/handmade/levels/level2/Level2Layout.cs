@@ -8,7 +8,8 @@ namespace Korvane.Handmade1.Level2;
 public static class Level2Layout
 {
     static readonly Vec2 HouseAt = (-40, -90);
-    static readonly Vec2 BodyAt = (0, -50), FootingAt = (0, -320), RoofAt = (0, 340), SailsAt = (0, 250), WindowAt = (0, 20), DoorAt = (0, -190);
+    static readonly Vec2 BodyAt = (0, -50), FootingAt = (0, -320), RoofAt = (0, 340), SailsAt = (0, 250), WindowAt = (0, 20),
+        DoorAt = (0, -190);
     static readonly Vec2[] FenceAt = [(-400, -230), (400, -230)];
     static readonly float[] BoardXs = [-100, 0, 100];
     const float BoardNailHeight = 45, BoardPivotY = 0.5f + BoardNailHeight / 210;
@@ -87,7 +88,8 @@ public static class Level2Layout
     static Lv2_Fence Fence(Node parent, Vec2 at, int index)
     {
         var fence = parent.AddImage(FenceRails, at: at, name: $"Fence {index}").Node;
-        var boards = BoardXs.Select((x, b) => fence.AddImage(Board1, at: (x, BoardNailHeight), name: $"Board {b}").Pivoted(0.5f, BoardPivotY)).ToArray();
+        var boards = BoardXs.Select((x, b) =>
+            fence.AddImage(Board1, at: (x, BoardNailHeight), name: $"Board {b}").Pivoted(0.5f, BoardPivotY)).ToArray();
         return fence.Attach(new Lv2_Fence { vertical = boards });
     }
 
@@ -119,11 +121,14 @@ public static class Level2Layout
         gameplay.session2 = steps.Attach(Painting(steps, gameplay));
         gameplay.session3 = steps.Attach(Thatch(steps, gameplay));
         gameplay.session4 = steps.Attach(Style(steps, "Sails", SailsSet, 1 / 3f, SailsOutline1, SailsAt, null,
-            (session, outline, list, options) => new Lv2_Session4 { session = session, dashedLine = outline, styleList = list, styleObjs = options, gameplay = gameplay }));
+            (session, outline, list, options) =>
+                new Lv2_Session4 { session = session, dashedLine = outline, styleList = list, styleObjs = options, gameplay = gameplay }));
         gameplay.session5 = steps.Attach(Style(steps, "Windows", WindowSet, 1.25f, WindowOutline1, WindowAt, null,
-            (session, outline, list, options) => new Lv2_Session5 { session = session, dashedLine = outline, styleList = list, styleObjs = options, gameplay = gameplay }));
+            (session, outline, list, options) =>
+                new Lv2_Session5 { session = session, dashedLine = outline, styleList = list, styleObjs = options, gameplay = gameplay }));
         gameplay.session6 = steps.Attach(Style(steps, "Doors", DoorSet, 1 / 1.34f, DoorOutline1, DoorAt, LockedDoor,
-            (session, outline, list, options) => new Lv2_Session6 { session = session, dashedLine = outline, styleList = list, styleObjs = options, gameplay = gameplay }));
+            (session, outline, list, options) =>
+                new Lv2_Session6 { session = session, dashedLine = outline, styleList = list, styleObjs = options, gameplay = gameplay }));
         gameplay.session7 = steps.Attach(Fences(steps, gameplay));
         return gameplay;
     }
@@ -218,7 +223,11 @@ public static class Level2Layout
         panel.AddImage(Glass, at: (160, -10));
         var milk = panel.AddImage(GlassMilkPlain, at: (160, -50), name: "Milk in the glass");
         var (list, options, _) = LevelLayouts.OptionList(holder, "Colours", PanelAt, PaintSet, 1.2f);
-        return new Lv2_Session1 { session1 = holder, frameBg = panel, water = milk, listGlassColor = list, listGlassOp = options, gameplay = gameplay };
+        return new Lv2_Session1
+        {
+            session1 = holder, frameBg = panel, water = milk, listGlassColor = list, listGlassOp = options,
+            gameplay = gameplay
+        };
     }
 
     static Lv2_Session2 Painting(Node steps, Lv2_Gameplay gameplay)
@@ -306,7 +315,8 @@ public static class Level2Layout
         var mask = panel.Add("Work");
         var fence = mask.AddImage(FenceRailsWork, name: "Fence").Scaled(FenceScale).Node;
         var boards = fence.Add("Boards");
-        foreach (var (b, x) in BoardXs.Index()) boards.AddImage(Board1, at: (x, BoardNailHeight), name: $"Board {b}").Pivoted(0.5f, BoardPivotY);
+        foreach (var (b, x) in BoardXs.Index())
+            boards.AddImage(Board1, at: (x, BoardNailHeight), name: $"Board {b}").Pivoted(0.5f, BoardPivotY);
         var places = fence.Add("Board places");
         foreach (var (b, x) in BoardXs.Index()) places.AddImage(BoardOutline, at: (x, 0), name: $"Place {b}");
         var fenceStart = panel.Add("Fence start", at: (0, 900));

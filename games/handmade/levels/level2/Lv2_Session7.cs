@@ -116,7 +116,8 @@ public sealed class Lv2_Session7 : Component
         ShowDashedLineMiniGame(currentV, false);
         styleWoodBoard.Active = true;
         var drag = new DragTo();
-        gameplay.DragOptions(Place(currentV), [Place(currentV).AnchoredPosition], styleWoodList, styleWoodObjs, gameplay.sources.fenceSprites,
+        gameplay.DragOptions(Place(currentV), [Place(currentV).AnchoredPosition], styleWoodList, styleWoodObjs,
+            gameplay.sources.fenceSprites,
             _ => ShowDashedLineMiniGame(currentV, true),
             (order, isSuccess, _) =>
             {
@@ -185,7 +186,8 @@ public sealed class Lv2_Session7 : Component
     public void GetNail(int order, Action onComplete)
     {
         nailBg.Children[order].Active = false;
-        Tweener.TweenJumpTime(nailControls[order].Node, Boarded.Children[order].Position, HopPower, 1, HopSeconds, isLocal: false).OnComplete(onComplete);
+        Tweener.TweenJumpTime(nailControls[order].Node, Boarded.Children[order].Position, HopPower, 1, HopSeconds, isLocal: false)
+            .OnComplete(onComplete);
     }
 
     public void MoveHammer(int order, Action onComplete)

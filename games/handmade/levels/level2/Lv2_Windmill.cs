@@ -100,7 +100,8 @@ public sealed class Lv2_Windmill : ObjectHandmadeBase
     public void ShowFence(int order, int[] data, bool isAnim)
     {
         fenceObj.Active = true;
-        fences[order].Show([.. Enumerable.Range(0, fences[order].vertical.Length).Select(b => Lv2_SourcesSO.Pick(sources.fenceSprites, b < data.Length ? data[b] : 0))]);
+        fences[order].Show([.. Enumerable.Range(0, fences[order].vertical.Length)
+            .Select(b => Lv2_SourcesSO.Pick(sources.fenceSprites, b < data.Length ? data[b] : 0))]);
         if (isAnim) Reveal(fences[order].Node, HandmadeEffects.BigStarUp);
     }
 

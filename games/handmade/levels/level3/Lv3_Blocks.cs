@@ -45,7 +45,8 @@ public sealed class Lv3_Session0 : Component
         ShowDashedLine(0, false);
         dragManager = new DragTo();
         gameplay.DragOptions(Outline(0), [Outline(0).AnchoredPosition], styleCreamList, styleCreamObjs, gameplay.sources.ice_Cream,
-            _ => ShowDashedLine(currentIceCreamOrder, true), Dropped, lockDragAfterSuccess: false, dragScale: DragScale, dragTo: dragManager);
+            _ => ShowDashedLine(currentIceCreamOrder, true), Dropped, lockDragAfterSuccess: false, dragScale: DragScale,
+                dragTo: dragManager);
     }
 
     public void ShowDashedLine(int order, bool b) => Outline(order).Active = b;

@@ -71,7 +71,8 @@ public sealed class Lv3_Session1 : Component
         isMixCreamDone = false;
         w_currentShovelState = ShovelState.None;
         w_bucketObj.Position = Point(w_bucketPos, 0).Position;
-        Tweener.TweenMoveVelocity(w_bucketObj, Point(w_bucketPos, 1).Position, BucketSpeed, isLocal: false).Eased(Ease.OutBack).OnComplete(StartMinigame);
+        Tweener.TweenMoveVelocity(w_bucketObj, Point(w_bucketPos, 1).Position, BucketSpeed, isLocal: false).Eased(Ease.OutBack)
+            .OnComplete(StartMinigame);
     }
 
     /// <summary>Opens the close-up over the bucket that has come, and hands the child the first scoop.</summary>
@@ -93,7 +94,8 @@ public sealed class Lv3_Session1 : Component
         m_ice_creamInBucket.Active = true;
         (m_ice_creamCone.Active, m_mixAnimImage.Node.Active, m_effectMixImage.Node.Active) = (false, false, false);
         SetInteractableCreamCone(false);
-        foreach (var kind in (PointerKind[])[PointerKind.Down, PointerKind.Up, PointerKind.Drag]) Master.RemoveAllEventTriggerListener(m_coneTrigger, kind);
+        foreach (var kind in (PointerKind[])[PointerKind.Down, PointerKind.Up, PointerKind.Drag])
+            Master.RemoveAllEventTriggerListener(m_coneTrigger, kind);
         Master.AddEventTriggerListener(m_coneTrigger, PointerKind.Down, e => Cream_OnPointerDown(e.World));
         Master.AddEventTriggerListener(m_coneTrigger, PointerKind.Drag, e => Cream_OnDrag(e.World));
         Master.AddEventTriggerListener(m_coneTrigger, PointerKind.Up, e => Cream_OnPointerUp(e.World));
@@ -137,7 +139,8 @@ public sealed class Lv3_Session1 : Component
         IceCream_CheckPos(finger);
     }
 
-    /// <summary>A scoop let go over the bucket goes in; anywhere else the cone goes back. The finger decides, not the cone's picture.</summary>
+    /// <summary>A scoop let go over the bucket goes in; anywhere else the cone goes back. The finger decides, not the cone's
+    /// picture.</summary>
     public void IceCream_CheckPos(Vec2 finger)
     {
         if (bucketRect!.CheckIn((finger.X, finger.Y, 0)))
@@ -164,7 +167,8 @@ public sealed class Lv3_Session1 : Component
 
     public void AnimThrowCream(Action onComplete)
     {
-        Tweener.TweenMoveVelocity(m_ice_creamCone, Point(m_ice_creamPos, currentOrder + 2).Position, ThrowSpeed, isLocal: false).OnComplete(() =>
+        Tweener.TweenMoveVelocity(m_ice_creamCone, Point(m_ice_creamPos, currentOrder + 2).Position, ThrowSpeed, isLocal: false)
+            .OnComplete(() =>
             Tweener.TweenRotate(m_ice_creamCone, (0, 0, ConeTipped), TurnSeconds).OnComplete(() =>
             {
                 m_ice_creamConeHead.Node.Active = false;
@@ -173,12 +177,14 @@ public sealed class Lv3_Session1 : Component
                 var place = scoop.Position;
                 scoop.Position = m_ice_creamConeHead.Node.Position;
                 Tweener.TweenMoveVelocity(scoop, place, ScoopSpeed, isLocal: false);
-                Tweener.TweenMoveVelocity(m_ice_creamCone, Point(m_ice_creamPos, 0).Position, ThrowSpeed, isLocal: false).OnComplete(onComplete);
+                Tweener.TweenMoveVelocity(m_ice_creamCone, Point(m_ice_creamPos, 0).Position, ThrowSpeed, isLocal: false)
+                    .OnComplete(onComplete);
             }));
     }
 
     public void MoveCreamConeBack(Action onComplete) =>
-        Tweener.TweenMoveVelocity(m_ice_creamCone, Point(m_ice_creamPos, 1).Position, ThrowSpeed, isLocal: false).Eased(Ease.OutBack).OnComplete(onComplete);
+        Tweener.TweenMoveVelocity(m_ice_creamCone, Point(m_ice_creamPos, 1).Position, ThrowSpeed, isLocal: false).Eased(Ease.OutBack)
+            .OnComplete(onComplete);
 
     public void ShowShovel()
     {
@@ -278,13 +284,15 @@ public sealed class Lv3_Session1 : Component
         w_shovel.LocalAngles = Vec3.Zero;
         SetInteracte_W_Shovel(false);
         w_shovel.Position = Point(w_shovelPos, 0).Position;
-        Tweener.TweenMoveVelocity(w_shovel, Point(w_shovelPos, 1).Position, ShovelSpeed, isLocal: false).Eased(Ease.OutBack).OnComplete(() =>
+        Tweener.TweenMoveVelocity(w_shovel, Point(w_shovelPos, 1).Position, ShovelSpeed, isLocal: false).Eased(Ease.OutBack)
+            .OnComplete(() =>
         {
             w_shovel_Tutorial.StartTutorial();
             SetInteracte_W_Shovel(true);
             w_currentShovelState = ShovelState.Down;
         });
-        foreach (var kind in (PointerKind[])[PointerKind.Down, PointerKind.Up, PointerKind.Drag]) Master.RemoveAllEventTriggerListener(w_shovelTrigger, kind);
+        foreach (var kind in (PointerKind[])[PointerKind.Down, PointerKind.Up, PointerKind.Drag])
+            Master.RemoveAllEventTriggerListener(w_shovelTrigger, kind);
         Master.AddEventTriggerListener(w_shovelTrigger, PointerKind.Down, e => W_Shovel_OnPointerDown(e.World));
         Master.AddEventTriggerListener(w_shovelTrigger, PointerKind.Drag, e => W_Shovel_OnDrag(e.World));
         Master.AddEventTriggerListener(w_shovelTrigger, PointerKind.Up, e => W_Shovel_OnPointerUp(e.World));
@@ -347,7 +355,8 @@ public sealed class Lv3_Session1 : Component
     {
         var target = -1;
         for (var i = 0; i < Blocks && target < 0; i++)
-            if (!w_shovel_IsDone[i] && Vec2.Distance(dashline.Children[i].Position.XY, finger) < Reach * GameplayManager.CanvasScale) target = i;
+            if (!w_shovel_IsDone[i] && Vec2.Distance(dashline.Children[i].Position.XY, finger) < Reach * GameplayManager.CanvasScale)
+                target = i;
         SetDashlineCreamOnBrick(false);
         if (target < 0)
         {
@@ -376,7 +385,8 @@ public sealed class Lv3_Session1 : Component
                 });
                 return;
             }
-            Tweener.TweenMoveVelocity(w_shovel, Point(w_shovelPos, 1).Position, BackSpeed, isLocal: false).Eased(Ease.OutBack).OnComplete(() =>
+            Tweener.TweenMoveVelocity(w_shovel, Point(w_shovelPos, 1).Position, BackSpeed, isLocal: false).Eased(Ease.OutBack)
+                .OnComplete(() =>
             {
                 w_shovel_Tutorial!.StartTutorial();
                 w_currentShovelState = ShovelState.Down;
@@ -391,7 +401,8 @@ public sealed class Lv3_Session1 : Component
             Tweener.TweenRotate(w_shovel, Vec3.Zero, UnturnSeconds);
             AnimationSheetManager.PlayAnimationTime(w_creamOnShovel, Sources.creamThrowAnim, ThrowSeconds, this, loopCount: 1);
             w_creamOnShovel.Node.Position = Point(w_creamOnShovelPos, 0).Position;
-            Tweener.TweenMoveTime(w_creamOnShovel.Node, Point(w_creamOnShovelPos, 1).Position, ThrowSeconds, isLocal: false).OnComplete(() =>
+            Tweener.TweenMoveTime(w_creamOnShovel.Node, Point(w_creamOnShovelPos, 1).Position, ThrowSeconds, isLocal: false)
+                .OnComplete(() =>
             {
                 w_creamOnShovel.Node.Active = false;
                 onComplete();
@@ -413,7 +424,8 @@ public sealed class Lv3_Session1 : Component
 
     public bool CheckIceCreamDoneAll() => w_shovel_IsDone.All(done => done);
 
-    void PointToBucket() => TutorialManager.Instance.StartPointer(Point(m_ice_creamPos, 1).Position, m_bucketDetect.Position, HintDelay, null);
+    void PointToBucket() =>
+        TutorialManager.Instance.StartPointer(Point(m_ice_creamPos, 1).Position, m_bucketDetect.Position, HintDelay, null);
 
     protected override void OnDestroy()
     {

@@ -122,7 +122,8 @@ public sealed class Lv3_SnowCar : Component
     public void MoveTo(Vec3 vt, bool isFoward, Action onComplete)
     {
         foreach (var wheel in wheelTrans.Children)
-            TweenManagerHM.Instance.TweenRotate(wheel, (0, 0, isFoward ? -360 : 360), WheelSeconds, RotateMode.AddLocal).Eased(Ease.Linear).Looped();
+            TweenManagerHM.Instance.TweenRotate(wheel, (0, 0, isFoward ? -360 : 360), WheelSeconds, RotateMode.AddLocal).Eased(Ease.Linear)
+                .Looped();
         TweenManagerHM.Instance.TweenMoveVelocity(Node, vt, Speed, isLocal: false).OnComplete(() =>
         {
             foreach (var wheel in wheelTrans.Children) Tweens.Kill(wheel);
@@ -136,7 +137,8 @@ public sealed class Lv3_SnowCar : Component
 
     protected override void OnCreate()
     {
-        foreach (var kind in (PointerKind[])[PointerKind.Down, PointerKind.Up, PointerKind.Drag]) Master.RemoveAllEventTriggerListener(bonnetTrigger, kind);
+        foreach (var kind in (PointerKind[])[PointerKind.Down, PointerKind.Up, PointerKind.Drag])
+            Master.RemoveAllEventTriggerListener(bonnetTrigger, kind);
         Master.AddEventTriggerListener(bonnetTrigger, PointerKind.Down, e => OnPointerDown(e.World));
         Master.AddEventTriggerListener(bonnetTrigger, PointerKind.Drag, e => OnDrag(e.World));
         Master.AddEventTriggerListener(bonnetTrigger, PointerKind.Up, _ => OnPointerUp());

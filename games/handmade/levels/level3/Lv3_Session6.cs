@@ -103,7 +103,8 @@ public sealed class Lv3_Session6 : Component
         Tweener.TweenShake(frameBg, ShakeSeconds, ShakeStrength, ShakeVibrato, ShakeRandomness, snapping: true, fadeOut: true);
         var crack = breakPosImage[currentBreak];
         crack.Node.Active = true;
-        crack.Picture = gameplay.sources.breakIceImage[Math.Clamp(hammerControl.CurrentAnimOrder - 1, 0, gameplay.sources.breakIceImage.Length - 1)];
+        crack.Picture = gameplay.sources.breakIceImage[Math.Clamp(hammerControl.CurrentAnimOrder - 1, 0,
+            gameplay.sources.breakIceImage.Length - 1)];
     }
 
     public void OnHammerComplete()

@@ -57,7 +57,8 @@ public sealed class Lv3_Session7 : Component
             });
         });
         sawTrans.BringToFront();
-        foreach (var kind in (PointerKind[])[PointerKind.Down, PointerKind.Up, PointerKind.Drag]) Master.RemoveAllEventTriggerListener(sawTrigger, kind);
+        foreach (var kind in (PointerKind[])[PointerKind.Down, PointerKind.Up, PointerKind.Drag])
+            Master.RemoveAllEventTriggerListener(sawTrigger, kind);
         Master.AddEventTriggerListener(sawTrigger, PointerKind.Down, e => Callback_PointerDown(e.World));
         Master.AddEventTriggerListener(sawTrigger, PointerKind.Up, _ => Callback_PointerUp());
         Master.AddEventTriggerListener(sawTrigger, PointerKind.Drag, e => Callback_Drag(e.World));

@@ -13,7 +13,8 @@ public static class Level4Layout
     static readonly Vec2 EggAt = (0, 40), BottomAt = (0, -240), Shadow0At = (0, -262), Shadow1At = (0, -362), PlotAt = (0, -200);
     static readonly Vec2[] DoorAt = [(0, 170), (-165, -30), (165, -30)];
     static readonly float[] DoorScale = [0.85f, 0.6f, 0.6f];
-    static readonly Vec2[][] LadderAt = [[(0, 15), (0, -115), (0, -245)], [(-165, -150), (-165, -232), (-165, -314)], [(165, -150), (165, -232), (165, -314)]];
+    static readonly Vec2[][] LadderAt = [[(0, 15), (0, -115), (0, -245)], [(-165, -150), (-165, -232), (-165, -314)],
+        [(165, -150), (165, -232), (165, -314)]];
     static readonly float[] LadderScale = [1.08f, 0.68f, 0.68f];
 
     static readonly Vec2 PanelAt = (-860, -30), TrayFrom = (1500, -330), TrayAt = (640, -330);
@@ -74,7 +75,8 @@ public static class Level4Layout
             var parts = new Node[3];
             for (var k = 0; k < parts.Length; k++)
             {
-                parts[k] = doors.AddImage(LadderPart, at: LadderAt[slot][k], name: $"Ladder {slot} part {k}").Node.Scaled(LadderScale[slot]);
+                parts[k] = doors.AddImage(LadderPart, at: LadderAt[slot][k],
+                    name: $"Ladder {slot} part {k}").Node.Scaled(LadderScale[slot]);
                 parts[k].Active = false;
             }
             ladders[slot] = new() { trans = parts };
@@ -150,7 +152,8 @@ public static class Level4Layout
     {
         var holder = steps.Add("Pieces");
         var outline = holder.AddImage(EggOutline, at: HouseAt + EggAt, name: "Egg outline");
-        foreach (var (k, spot) in Lv4_EggShape.PatchAt.Index()) outline.Node.AddImage(PatchOutlineSet[k], at: spot, name: $"Patch outline {k}");
+        foreach (var (k, spot) in Lv4_EggShape.PatchAt.Index())
+            outline.Node.AddImage(PatchOutlineSet[k], at: spot, name: $"Patch outline {k}");
         var places = holder.Add("Pieces in the egg");
         foreach (var (k, spot) in Lv4_EggShape.PieceAt.Index()) places.AddImage(EggPieceSet[k], at: OnEgg(spot), name: $"Piece {k}");
         var pos = Points(holder, "Tray stops", TrayFrom, TrayAt);
@@ -176,7 +179,8 @@ public static class Level4Layout
     {
         var holder = steps.Add("Cement");
         var patches = holder.Add("Plaster", at: HouseAt + EggAt);
-        var cards = Lv4_EggShape.PatchAt.Select((spot, k) => patches.AddScratchCard(PlasterSet[k], PlasterBrush, spot, $"Patch {k}")).ToArray();
+        var cards = Lv4_EggShape.PatchAt.Select((spot, k) => patches.AddScratchCard(PlasterSet[k], PlasterBrush, spot, $"Patch {k}"))
+            .ToArray();
         var bucketPos = Points(holder, "Bucket stops", BucketFrom, BucketAt);
         var bucket = holder.Add("Cement bucket", at: BucketFrom);
         bucket.AddImage(CementBucket);
@@ -261,7 +265,11 @@ public static class Level4Layout
         var holder = steps.Add("Stickers");
         var area = holder.Add("Sticker area", at: HouseAt + EggAt, size: (480, 600));
         var (list, options, _) = LevelLayouts.OptionList(holder, "Stickers", PanelAt, StickerSet, StickerSize);
-        return new Lv4_Session3 { session3 = holder, stickerDetectTrans = area, stickerList = list, stickerObjs = options, gameplay = gameplay };
+        return new Lv4_Session3
+        {
+            session3 = holder, stickerDetectTrans = area, stickerList = list, stickerObjs = options,
+            gameplay = gameplay
+        };
     }
 
     delegate T DoorStep<T>(Node root, Image outline, Node list, EventTrigger[] options);
@@ -280,6 +288,10 @@ public static class Level4Layout
         var holder = steps.Add("Stand");
         var outline = holder.AddImage(BottomOutline, at: HouseAt + BottomAt, name: "Stand outline").Node;
         var (list, options, _) = LevelLayouts.OptionList(holder, "Stands", PanelAt, BottomBackSet, BottomSize, LockedBottom, levelId: 4);
-        return new Lv4_Session7 { session7 = holder, bottomDashedLine = outline, styleBottomList = list, styleBottomObjs = options, gameplay = gameplay };
+        return new Lv4_Session7
+        {
+            session7 = holder, bottomDashedLine = outline, styleBottomList = list, styleBottomObjs = options,
+            gameplay = gameplay
+        };
     }
 }

@@ -27,7 +27,8 @@ public abstract class Lv4_DoorStep : Component
         Root.Active = true;
         isSet = false;
         houseDashedLine.Node.Active = false;
-        gameplay.DragOptions(houseDashedLine.Node, [houseDashedLine.Node.AnchoredPosition], styleHouseList, styleHouseObjs, gameplay.sources.doorSprite,
+        gameplay.DragOptions(houseDashedLine.Node, [houseDashedLine.Node.AnchoredPosition], styleHouseList, styleHouseObjs,
+            gameplay.sources.doorSprite,
             order =>
             {
                 if (isSet) return;
@@ -97,7 +98,8 @@ public sealed class Lv4_Session7 : Component
         session7.Active = true;
         isSet = false;
         bottomDashedLine.Active = false;
-        gameplay.DragOptions(bottomDashedLine, [bottomDashedLine.AnchoredPosition], styleBottomList, styleBottomObjs, gameplay.sources.bottomBehindSprite,
+        gameplay.DragOptions(bottomDashedLine, [bottomDashedLine.AnchoredPosition], styleBottomList, styleBottomObjs,
+            gameplay.sources.bottomBehindSprite,
             _ =>
             {
                 if (!isSet) bottomDashedLine.Active = true;

@@ -88,7 +88,8 @@ public sealed class Lv4_Session0 : Component
     public void HideDashedLine()
     {
         TweenManagerHM.Instance.TweenChangeAlphaImage(dashedLine, 1, 0, FadeSeconds);
-        foreach (var child in dashedLine.Node.Children) TweenManagerHM.Instance.TweenChangeAlphaImage(child.Get<Image>(), 1, 0, FadeSeconds);
+        foreach (var child in dashedLine.Node.Children)
+            TweenManagerHM.Instance.TweenChangeAlphaImage(child.Get<Image>(), 1, 0, FadeSeconds);
     }
 
     /// <summary>The outline of plaster patch <paramref name="order"/> fades in, alone.</summary>

@@ -148,12 +148,14 @@ public sealed class Lv4_Session1 : Component
             });
     }
 
-    void PointToCement() => TutorialManager.Instance.StartPointer(m_waterBucketObjTrans.Position, m_cementBucketDetectArea.Position, HintDelay, null);
+    void PointToCement() =>
+        TutorialManager.Instance.StartPointer(m_waterBucketObjTrans.Position, m_cementBucketDetectArea.Position, HintDelay, null);
 
     public void M_AddListenerWaterBucket()
     {
         var trigger = m_waterBucketTrigger;
-        foreach (var kind in (PointerKind[])[PointerKind.Down, PointerKind.Up, PointerKind.Drag]) Master.RemoveAllEventTriggerListener(trigger, kind);
+        foreach (var kind in (PointerKind[])[PointerKind.Down, PointerKind.Up, PointerKind.Drag])
+            Master.RemoveAllEventTriggerListener(trigger, kind);
         Master.AddEventTriggerListener(trigger, PointerKind.Down, e => M_WaterBucketOnPointerDown(e.World));
         Master.AddEventTriggerListener(trigger, PointerKind.Drag, e => M_WaterBucketOnDrag(e.World));
         Master.AddEventTriggerListener(trigger, PointerKind.Up, _ => M_WaterBucketOnPointerUp());
@@ -192,7 +194,8 @@ public sealed class Lv4_Session1 : Component
     }
 
     public void M_WaterBucketMoveBack() =>
-        Tweener.TweenMoveVelocity(m_waterBucketObjTrans, Point(m_waterBucketPos, 1).Position, Speed, isLocal: false).Eased(Ease.OutBack).OnComplete(() =>
+        Tweener.TweenMoveVelocity(m_waterBucketObjTrans, Point(m_waterBucketPos, 1).Position, Speed, isLocal: false).Eased(Ease.OutBack)
+            .OnComplete(() =>
         {
             M_WaterBucketSetInteractable(true);
             PointToCement();
@@ -213,7 +216,8 @@ public sealed class Lv4_Session1 : Component
                 Tweener.TweenScale(stream, StreamScale, StreamSeconds).OnComplete(() =>
                 {
                     m_waterInBucketEffectImage.Node.Active = true;
-                    waterFallAnimCorou = AnimationSheetManager.PlayAnimationFPS(m_waterInBucketEffectImage, Sources.waveSprite, WaveFps, this);
+                    waterFallAnimCorou = AnimationSheetManager.PlayAnimationFPS(m_waterInBucketEffectImage, Sources.waveSprite, WaveFps,
+                        this);
                     Tweener.TweenChangeAlphaImage(m_cementImage, 1, FadeSeconds);
                     Master.SetPivot(stream, (0, 0));
                     Run(DelayCallMaster.WaitAndDoIE(StreamHold, () => Tweener.TweenScale(stream, 0, StreamOff).OnComplete(() =>
@@ -343,7 +347,8 @@ public sealed class Lv4_Session1 : Component
         w_shovelTrans.Active = true;
         SetInteracte_W_Shovel(false);
         var trigger = w_shovelTrigger;
-        foreach (var kind in (PointerKind[])[PointerKind.Down, PointerKind.Up, PointerKind.Drag]) Master.RemoveAllEventTriggerListener(trigger, kind);
+        foreach (var kind in (PointerKind[])[PointerKind.Down, PointerKind.Up, PointerKind.Drag])
+            Master.RemoveAllEventTriggerListener(trigger, kind);
         Master.AddEventTriggerListener(trigger, PointerKind.Down, e => W_Shovel_OnPointerDown(e.World));
         Master.AddEventTriggerListener(trigger, PointerKind.Drag, e => W_Shovel_OnDrag(e.World));
         Master.AddEventTriggerListener(trigger, PointerKind.Up, _ => W_Shovel_OnPointerUp());
@@ -398,7 +403,8 @@ public sealed class Lv4_Session1 : Component
     public void W_Shoveling()
     {
         w_shovelTrans.SiblingIndex = 1;
-        Tweener.TweenMoveVelocity(w_shovelTrans, Point(w_shovelPos, 1).Position, Point(w_shovelPos, 2).Position, ScoopSpeed, isLocal: false).OnComplete(() =>
+        Tweener.TweenMoveVelocity(w_shovelTrans, Point(w_shovelPos, 1).Position, Point(w_shovelPos, 2).Position, ScoopSpeed,
+            isLocal: false).OnComplete(() =>
         {
             ParticleSystemCallMasterHM.Instance.PlayParticle(w_bucketEffectPar, HandmadeEffects.Cement);
             w_cementOnShovel.LocalScale = Vec3.One;
@@ -458,7 +464,8 @@ public sealed class Lv4_Session1 : Component
     {
         SetInteracte_W_Shovel(false);
         if (w_isPlasterDone) w_shovelTrans.LocalAngles = Vec3.Zero;
-        Tweener.TweenMoveVelocity(w_shovelTrans, Point(w_shovelPos, w_isPlasterDone ? 1 : 3).Position, Speed, isLocal: false).Eased(Ease.OutBack)
+        Tweener.TweenMoveVelocity(w_shovelTrans, Point(w_shovelPos, w_isPlasterDone ? 1 : 3).Position, Speed, isLocal: false)
+            .Eased(Ease.OutBack)
             .OnComplete(() =>
             {
                 SetInteracte_W_Shovel(true);

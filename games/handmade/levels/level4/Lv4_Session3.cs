@@ -25,7 +25,8 @@ public sealed class Lv4_Session3 : Component
         session3.Active = true;
         stickerNumber = MostStickers;
         LocalDataManagerHM.Instance.userData.level4.listStickers.Clear();
-        dragTo = gameplay.DragOptions(stickerDetectTrans, [stickerDetectTrans.AnchoredPosition], stickerList, stickerObjs, gameplay.sources.stickerSprite,
+        dragTo = gameplay.DragOptions(stickerDetectTrans, [stickerDetectTrans.AnchoredPosition], stickerList, stickerObjs,
+            gameplay.sources.stickerSprite,
             onEndDrag: (order, isSuccess, _) =>
             {
                 if (isSuccess) Placed(order);

@@ -17,7 +17,8 @@ public static class Level5Layout
 
     // Where the old pieces stick on the can, and how each one leans.
     static readonly Vec2[] PieceAt =
-        [(-285, 140), (-100, 165), (95, 150), (280, 135), (-300, 0), (-110, 20), (100, -5), (290, 15), (-270, -150), (-90, -140), (110, -160), (285, -140)];
+        [(-285, 140), (-100, 165), (95, 150), (280, 135), (-300, 0), (-110, 20), (100, -5), (290, 15), (-270, -150), (-90, -140),
+            (110, -160), (285, -140)];
     static readonly float[] PieceTurn = [-12, 8, 15, -6, 20, -10, 4, -18, 10, -4, 14, -8];
 
     public static Color[] Paints => [.. Lv5_Painting.Scoops.Select(k => PaintGunLayout.Paints[k])];
@@ -56,7 +57,8 @@ public static class Level5Layout
         normal.AddImage(CanStand, at: (0, -250), name: "Stand");
         normal.AddImage(CanPlain, name: "Tin");
         var paint = normal.AddImage(CanBody1, name: "Paint");
-        Image[] windows = [normal.AddImage(Window1, at: Window0At, name: "Window 0"), normal.AddImage(Window1, at: Window1At, name: "Window 1")];
+        Image[] windows = [normal.AddImage(Window1, at: Window0At, name: "Window 0"),
+            normal.AddImage(Window1, at: Window1At, name: "Window 1")];
         var door = normal.AddImage(Door1, at: DoorAt, name: "Door");
         var hinges0 = Hinges(normal, "Window 0 hinge", Window0At, WindowHinges);
         var hinges1 = Hinges(normal, "Window 1 hinge", Window1At, WindowHinges);
@@ -96,7 +98,8 @@ public static class Level5Layout
     public static ZuriAnimControl Builder(Node parent, Vec2 at, float scale) =>
         LevelLayouts.Builder(parent, at, scale, "zuri", "Zuri", figure => new ZuriAnimControl { figure = figure });
 
-    static LevelGameplayBase Fill(Node root) => LevelLayouts.Level<Lv5_LevelManager>(root, HarbourBackdrop, parent => House(parent, HouseAt),
+    static LevelGameplayBase Fill(Node root) =>
+        LevelLayouts.Level<Lv5_LevelManager>(root, HarbourBackdrop, parent => House(parent, HouseAt),
         parent => Builder(parent, LevelLayouts.Offstage, BuilderScale), introTo: -830, endTo: -820,
         stage => Steps(stage.Steps, stage.Level, (Lv5_CanHouse)stage.House, stage.Steps.Parent!, Blocker(stage.Root)), inContent: true);
 
@@ -129,14 +132,25 @@ public static class Level5Layout
         gameplay.session4 = steps.Attach(new Lv5_Session4(hinges(Lv5_Session3.Door, DoorAt)));
         gameplay.session5 = steps.Attach(new Lv5_Session5(hinges(Lv5_Session3.SecondWindow, Window1At)));
         gameplay.session6 = steps.Attach(Part(steps, "Heads", HeadSet, HeadOutline, HouseAt + HeadAt, 0.45f,
-            (session, outline, list, options) => new Lv5_Session6 { session = session, houseDashedLine = outline, styleList = list, styleObjs = options, gameplay = gameplay, blockImage = block }));
+            (session, outline, list, options) =>
+                new Lv5_Session6
+                {
+                    session = session, houseDashedLine = outline, styleList = list, styleObjs = options, gameplay = gameplay,
+                    blockImage = block
+                }));
         gameplay.session7 = steps.Attach(Part(steps, "Fins", FinSet, FinOutline, HouseAt + FinAt, 0.6f,
-            (session, outline, list, options) => new Lv5_Session7 { session = session, houseDashedLine = outline, styleList = list, styleObjs = options, gameplay = gameplay, blockImage = block }));
+            (session, outline, list, options) =>
+                new Lv5_Session7
+                {
+                    session = session, houseDashedLine = outline, styleList = list, styleObjs = options, gameplay = gameplay,
+                    blockImage = block
+                }));
         var moved = steps.Add("House moved", at: HouseMovedAt);
         gameplay.session8 = steps.Attach(Part(steps, "Tails", TailSet, TailOutline, HouseMovedAt + TailAt, 0.5f,
             (session, outline, list, options) => new Lv5_Session8
             {
-                session = session, houseDashedLine = outline, styleList = list, styleObjs = options, gameplay = gameplay, blockImage = block, houseMovePos = moved,
+                session = session, houseDashedLine = outline, styleList = list, styleObjs = options, gameplay = gameplay,
+                blockImage = block, houseMovePos = moved,
             }));
         return gameplay;
     }
@@ -214,7 +228,8 @@ public static class Level5Layout
         for (var j = 0; j < 3; j++) welders[j] = Welder(area, gameplay, j);
         var bits = holder.AddParticles(new(SharedArt.Sparkles.Sparkle)
         {
-            Rate = 24, Life = (0.4f, 0.7f), Speed = (120, 320), Direction = (200, 340), Gravity = 1200, Scale = (0.35f, 0.6f), Spin = (-200, 200),
+            Rate = 24, Life = (0.4f, 0.7f), Speed = (120, 320), Direction = (200, 340), Gravity = 1200, Scale = (0.35f, 0.6f),
+            Spin = (-200, 200),
             Colors = [Color.White],
         }, name: "Cut bits");
         return new Lv5_Session2
@@ -293,7 +308,8 @@ public static class Level5Layout
     {
         var k = r * 0.5523f;
         return PathThrough(parent,
-            ((0, r), (-k, 0), (k, 0)), ((r, 0), (0, k), (0, -k)), ((0, -r), (k, 0), (-k, 0)), ((-r, 0), (0, -k), (0, k)), ((0, r), (-k, 0), (k, 0)));
+            ((0, r), (-k, 0), (k, 0)), ((r, 0), (0, k), (0, -k)), ((0, -r), (k, 0), (-k, 0)), ((-r, 0), (0, -k), (0, k)),
+                ((0, r), (-k, 0), (k, 0)));
     }
 
     // Clockwise from the top of the door's arch, down its right side, along the sill and up its left side.
@@ -340,7 +356,8 @@ public static class Level5Layout
         var driverTrigger = driver.AddTouchArea(300, 380, at: (110, 170));
         var control = driver.Attach(new Lv5_Session3_ScrewDriverController
         {
-            rect = driver, imageTrans = driverImage.Node, thisItemImage = driverImage, screwDriverSheet = new() { listSprites = DriverSet }, time = 2.2f,
+            rect = driver, imageTrans = driverImage.Node, thisItemImage = driverImage, screwDriverSheet = new() { listSprites = DriverSet },
+            time = 2.2f,
         });
         popup.Active = false;
 

@@ -51,9 +51,11 @@ public sealed class Lv5_Session0 : Component
     public void Setup()
     {
         (blockImage.Active, session0.Active, canHouse.normalObj.Active) = (true, true, true);
-        TweenManagerHM.Instance.TweenMoveTime(chiselTrans, chiselHidePosTrans.Position, 0, isLocal: false).OnComplete(() => chiselTrans.Active = true);
+        TweenManagerHM.Instance.TweenMoveTime(chiselTrans, chiselHidePosTrans.Position, 0, isLocal: false)
+            .OnComplete(() => chiselTrans.Active = true);
         TweenManager.Instance.TweenDelay(SlideInDelay, () =>
-            TweenManagerHM.Instance.TweenMoveTime(chiselTrans, chiselShowPosTrans.Position, SlideInSeconds, isLocal: false).Eased(Ease.OutBack)
+            TweenManagerHM.Instance.TweenMoveTime(chiselTrans, chiselShowPosTrans.Position, SlideInSeconds, isLocal: false)
+                .Eased(Ease.OutBack)
                 .OnComplete(() =>
                 {
                     blockImage.Active = false;
@@ -66,7 +68,8 @@ public sealed class Lv5_Session0 : Component
     public void Finish_CheckComplete(Node obstacleTrans)
     {
         var at = obstacleTrans.Position;
-        TweenManagerHM.Instance.TweenJumpTime(obstacleTrans, at with { Y = obstacleHidePosTrans.Position.Y }, FallPower, 1, FallSeconds, isLocal: false)
+        TweenManagerHM.Instance.TweenJumpTime(obstacleTrans, at with { Y = obstacleHidePosTrans.Position.Y }, FallPower, 1, FallSeconds,
+            isLocal: false)
             .OnComplete(() =>
             {
                 obstacleRemovedCount++;

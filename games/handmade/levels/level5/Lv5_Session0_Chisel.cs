@@ -68,7 +68,8 @@ public sealed class Lv5_Session0_ChiselController : Component
     public void ResetThisItemPos(Node droppedGO)
     {
         if (droppedGO == Node) TweenManagerHM.Instance.ShakeFail(Node);
-        TweenManagerHM.Instance.TweenMoveTime(Node, (Vec3)thisGOStartPos with { Z = Node.Position.Z }, BackSeconds, isLocal: false).Eased(Ease.OutBack);
+        TweenManagerHM.Instance.TweenMoveTime(Node, (Vec3)thisGOStartPos with { Z = Node.Position.Z }, BackSeconds, isLocal: false)
+            .Eased(Ease.OutBack);
         if (parentTrans is not null) Node.SetParent(parentTrans);
         Node.SiblingIndex = siblingIndex;
         thisItemImage.Touchable = true;

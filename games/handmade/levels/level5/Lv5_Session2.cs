@@ -156,7 +156,8 @@ public sealed class Lv5_Session2 : Component
         (cutLineImage[i].Node.Active, dashLineImage[i].Node.Active) = (false, false);
         var piece = partCutOutImage[i].Node;
         var at = piece.Position;
-        Tweener.TweenJumpTime(piece, (at.X + Dice.Game.Range(-FallOffset, FallOffset), partCutOutHidePos.Position.Y, at.Z), FallPower, 1, FallSeconds,
+        Tweener.TweenJumpTime(piece, (at.X + Dice.Game.Range(-FallOffset, FallOffset), partCutOutHidePos.Position.Y, at.Z), FallPower, 1,
+            FallSeconds,
             isLocal: false).OnComplete(() =>
         {
             doorCutCount++;

@@ -50,7 +50,8 @@ public class Lv5_Session3 : ChoiceStep
     [SetsRequiredMembers]
     protected Lv5_Session3(Lv5_Session3 wired)
     {
-        (session, styleList, styleObjs, gameplay, blockImage) = (wired.session, wired.styleList, wired.styleObjs, wired.gameplay, wired.blockImage);
+        (session, styleList, styleObjs, gameplay, blockImage) = (wired.session, wired.styleList, wired.styleObjs, wired.gameplay,
+            wired.blockImage);
         (houseDashedLine, cutLineGO, holeImageGO, minigamePopUpTrans, backImage) =
             (wired.houseDashedLine, wired.cutLineGO, wired.holeImageGO, wired.minigamePopUpTrans, wired.backImage);
         (screwDriverTrigger, windowZoomImage, doorZoomImage, doorZoomImage_reverseHinge) =
@@ -85,7 +86,8 @@ public class Lv5_Session3 : ChoiceStep
         houseDashedLine.Node.Active = false;
         var colours = gameplay.sources.wallColorSprite_Back;
         backImage.Picture = colours[Lv5_SourcesSO.Pick(colours.Length, Saved.bodyColor)];
-        TweenManagerHM.Instance.TweenMoveTime(screwDriverTrans, screwDriverHidePos.Position, 0, isLocal: false).OnComplete(screwDriverControl.SetDefault);
+        TweenManagerHM.Instance.TweenMoveTime(screwDriverTrans, screwDriverHidePos.Position, 0, isLocal: false)
+            .OnComplete(screwDriverControl.SetDefault);
         minigamePopUpTrans.Active = false;
         for (var k = 0; k < screwObject.Length; k++)
         {
@@ -155,7 +157,8 @@ public class Lv5_Session3 : ChoiceStep
         {
             Start_MoveScrewObjectToNextPos();
             tutorial = new TutorialBlink(this, screwDriverTrans, HintDelay, TutorialBlink.Type.Scale) { Hand = Gesture.Hold };
-            foreach (var kind in (PointerKind[])[PointerKind.Down, PointerKind.Up]) Master.RemoveAllEventTriggerListener(screwDriverTrigger, kind);
+            foreach (var kind in (PointerKind[])[PointerKind.Down, PointerKind.Up])
+                Master.RemoveAllEventTriggerListener(screwDriverTrigger, kind);
             Master.AddEventTriggerListener(screwDriverTrigger, PointerKind.Down, _ => OnPointerDown());
             Master.AddEventTriggerListener(screwDriverTrigger, PointerKind.Up, _ => OnPointerUp());
         });
@@ -172,7 +175,8 @@ public class Lv5_Session3 : ChoiceStep
         var hole = screwMovePos[k].Position;
         TweenManagerHM.Instance.TweenJumpTime(screw, hole, JumpPower, 1, JumpSeconds, isLocal: false).OnComplete(() =>
             TweenManagerHM.Instance.TweenMoveTime(screwDriverTrans,
-                    (hole.X + canvasScale * DriverOffset.X, hole.Y + canvasScale * DriverOffset.Y, screwDriverTrans.Position.Z), DriverSeconds, isLocal: false)
+                    (hole.X + canvasScale * DriverOffset.X, hole.Y + canvasScale * DriverOffset.Y, screwDriverTrans.Position.Z),
+                        DriverSeconds, isLocal: false)
                 .Eased(Ease.OutBack).OnComplete(() =>
                 {
                     blockImage.Active = false;
@@ -254,7 +258,8 @@ public class Lv5_Session3 : ChoiceStep
     // this step, and a door carried in the next one would show this step's outline over its finished window.
     void ResetForNext()
     {
-        TweenManagerHM.Instance.TweenMoveTime(screwDriverTrans, screwDriverHidePos.Position, 0, isLocal: false).OnComplete(screwDriverControl.SetDefault);
+        TweenManagerHM.Instance.TweenMoveTime(screwDriverTrans, screwDriverHidePos.Position, 0, isLocal: false)
+            .OnComplete(screwDriverControl.SetDefault);
         minigamePopUpTrans.Active = false;
         for (var k = 0; k < screwObject.Length; k++)
         {

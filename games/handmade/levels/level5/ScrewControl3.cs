@@ -129,6 +129,7 @@ public sealed class Lv5_Session3_ScrewDriverController : Component
 
     /// <summary>Slides to a place beside a screw.</summary>
     public void MoveTo(float pos_x, float pos_y, Action onDone) =>
-        TweenManagerHM.Instance.TweenMoveVelocity(rect, (pos_x - Descent * GameplayManager.CanvasScale, pos_y - Descent * GameplayManager.CanvasScale, 0),
+        TweenManagerHM.Instance.TweenMoveVelocity(rect,
+            (pos_x - Descent * GameplayManager.CanvasScale, pos_y - Descent * GameplayManager.CanvasScale, 0),
             velocity * 2, isLocal: false).OnComplete(onDone);
 }
