@@ -31,11 +31,11 @@ public sealed class TutorialTrail : Component
         var hints = TutorialManager.Instance;
         if (!hints.pointerTrans.ActiveInTree || pass is null)
         {
-            // Waits at the start, where the hand will come up.
+            // Waits at the start, where the hand will come up, and sets out in the frame that it shows.
             pass = hints.pointerTrans.ActiveInTree ? route() : null;
             (leg, stayed) = (1, 0);
             if ((pass ?? route()) is [var start, ..]) Node.Position = start;
-            return;
+            if (pass is null) return;
         }
 
         // The hand's movements run on game time.

@@ -20,9 +20,9 @@ public class BrushingTests : StepTests<Step1Brush>
     [Fact]
     public void The_hint_leads_from_the_brush_to_the_jaw_that_is_still_dirty() => Play.Step<Step1Brush>(child =>
     {
-        child.ExpectHint(from: child.Touchable("Tooth brush"), to: child.See("Upper dirt"));
+        child.ExpectRub(child.Touchable("Tooth brush"), child.See("Upper dirt"));
         child.Scrub("Upper dirt", with: "Tooth brush");
-        child.ExpectHint(from: child.See("Tooth brush"), to: child.See("Lower dirt"));
+        child.ExpectRub(child.See("Tooth brush"), child.See("Lower dirt"));
     });
 
     [Fact]

@@ -26,9 +26,9 @@ public class GrindingTests : StepTests<GrindingTeeth>
         Clock.Scale = 0;
         child.Wait(seconds: 5);
         Clock.Scale = 1;
-        child.ExpectHint(from: child.Touchable("Grinder"), to: child.See("Upper patch 1"));
+        child.ExpectRub(child.Touchable("Grinder"), child.See("Upper patch 1"));
         child.Scrub("Upper patch 1", with: "Grinder");
-        child.ExpectHint(from: child.See("Grinder"), to: child.See<GrindingTeeth>().listCard.First(patch => patch.Progress < 1).Node);
+        child.ExpectRub(child.See("Grinder"), child.See<GrindingTeeth>().listCard.First(patch => patch.Progress < 1).Node);
     });
 
     [Fact]

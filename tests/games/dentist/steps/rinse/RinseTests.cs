@@ -34,7 +34,11 @@ public class RinseTests : HintedStepTests<WashDirt>
 
         PickUpTube(child, step);
         child.MoveTo((-600, 300));
-        child.ExpectHint(from: step.faucet.Node, to: step.water);
+        // The hand takes the tube to where its tip lies in the water's drain, and holds it there.
+        var (from, to) = child.SeeHintPath();
+        Assert.True(HitTest.At(from)?.IsWithin(step.faucet.Node), $"The hint sets out from {HitTest.At(from)}.");
+        var tipAt = to + Child.Where(step.faucet.Tip) - Child.Where(step.faucet.Node);
+        Assert.True(step.check.Covers(Camera.Main.ScreenToWorld(tipAt)), $"The tube's tip would be at {tipAt}, off the drain.");
         Assert.Equal(0, step.faucet.Node.Angle);
     });
 
