@@ -67,8 +67,6 @@ public sealed class HintTable
         [
             Mend("Level 3 step 2", "once the cream is poured, the paddle and the spreading shovel show no hand"),
             ("Level 3 step 3", "a tap stops the hammer's blink, which comes again only at the next block"),
-            Mend("Level 3 step 4", "the hand pushes the snow car a little way, and copying it does not bring the loads"),
-            Mend("Level 3 step 8", "the hand taps the saw, while it must be pushed to and fro"),
         ],
         [
             Mend("Level 4 step 2", "once the water is poured, the stirring and the trowel show no hand"),

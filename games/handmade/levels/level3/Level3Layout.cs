@@ -17,7 +17,8 @@ public static class Level3Layout
         [(-240, -250), (-80, -250), (80, -250), (240, -250), (-160, -120), (0, -120), (160, -120), (-80, 10), (80, 10), (0, 140)];
 
     static readonly Vec2 Cream0 = (0, 62), Cream1 = (0, 57), ShovelAbove = (0, 150);
-    static readonly Vec2 DoorAt = (0, -235), SnowAt = (0, 140), ShadowAt = (0, -312), StatueAt = (470, -200), ChairAt = (-470, -270), HoleAt = (0, -470);
+    static readonly Vec2 DoorAt = (0, -235), SnowAt = (0, 140), ShadowAt = (0, -312), StatueAt = (470, -200), ChairAt = (-470, -270),
+        HoleAt = (0, -470);
     static readonly Vec2 PanelAt = (-860, -30);
     const float BuilderScale = 0.8f, HalfHeight = 1.5f, HalfWidth = 5.25f;
     const int Blows = 3, IceBlows = 2, LockedStatue = 2;
@@ -111,12 +112,14 @@ public static class Level3Layout
         gameplay.session2 = steps.Attach(Hammering(steps, gameplay));
         gameplay.session3 = steps.Attach(Snow(steps, gameplay));
         gameplay.session4 = steps.Attach(Choice(steps, "Doors", DoorSet, 1, DoorOutline1, DoorAt, null,
-            (session, outline, list, options) => new Lv3_Session4 { session = session, dashedLine = outline, styleList = list, styleObjs = options, gameplay = gameplay }));
+            (session, outline, list, options) =>
+                new Lv3_Session4 { session = session, dashedLine = outline, styleList = list, styleObjs = options, gameplay = gameplay }));
         gameplay.session5 = steps.Attach(Statues(steps, gameplay));
         gameplay.session6 = steps.Attach(IceBreaking(steps, gameplay, gameplay.session5));
         gameplay.session7 = steps.Attach(Sawing(steps, gameplay));
         gameplay.session8 = steps.Attach(Choice(steps, "Chairs", ChairSet, 1, ChairOutline1, ChairAt, null,
-            (session, outline, list, options) => new Lv3_Session8 { session = session, dashedLine = outline, styleList = list, styleObjs = options, gameplay = gameplay }));
+            (session, outline, list, options) =>
+                new Lv3_Session8 { session = session, dashedLine = outline, styleList = list, styleObjs = options, gameplay = gameplay }));
         return gameplay;
     }
 
@@ -126,7 +129,11 @@ public static class Level3Layout
         var outlines = holder.Add("Block places");
         for (var k = 0; k < 7; k++) outlines.AddImage(BlockOutline, at: HouseAt + BrickAt[k], name: $"Place {k}");
         var (list, options, _) = LevelLayouts.OptionList(holder, "Flavours", PanelAt, BlockSet, 1.1f);
-        return new Lv3_Session0 { session0 = holder, dashedLine = outlines, styleCreamList = list, styleCreamObjs = options, gameplay = gameplay };
+        return new Lv3_Session0
+        {
+            session0 = holder, dashedLine = outlines, styleCreamList = list, styleCreamObjs = options,
+            gameplay = gameplay
+        };
     }
 
     static Node Points(Node parent, string name, params Vec2[] at)
@@ -157,7 +164,8 @@ public static class Level3Layout
         panel.AddImage(BucketClose, at: (0, -160));
         var opening = panel.Add("Bucket opening", at: (0, 10), size: (600, 220));
         var scoops = panel.Add("Scoops in the bucket");
-        foreach (var (k, x) in ((float[])[-150, 0, 150]).Index()) scoops.AddImage(ScoopSet[k], at: (x, 10), name: $"Scoop {k}").Scaled(0.8f);
+        foreach (var (k, x) in ((float[])[-150, 0, 150]).Index())
+            scoops.AddImage(ScoopSet[k], at: (x, 10), name: $"Scoop {k}").Scaled(0.8f);
         var mix = panel.Add("Mix");
         var mixImage = mix.AddImage(FirstMix, at: (0, 10), name: "Mixing");
         var effect = mix.AddImage(MixEffect1, at: (0, 40), name: "Mixing sparkle");
@@ -236,14 +244,19 @@ public static class Level3Layout
         var wheels = car.Add("Wheels");
         wheels.AddImage(Wheel, at: (-150, -100), name: "Wheel 0");
         wheels.AddImage(Wheel, at: (180, -100), name: "Wheel 1");
-        var hint = Points(car, "Tip hint", (100, 60), (0, 330));
+        // From the bed's edge up round its hinge, by more than the turn that tips it.
+        var hint = Points(car, "Tip hint", (100, 60), (-150, 380));
         return new Lv3_Session3
         {
             session3 = holder,
             wall = wall,
             wallPos = wallPos,
             animationTrans = frames,
-            car = car.Attach(new Lv3_SnowCar { bonnetTrans = bed, bonnetTrigger = bedTrigger, snowOnBonnet = load, wheelTrans = wheels, tutorialPos = hint }),
+            car = car.Attach(new Lv3_SnowCar
+            {
+                bonnetTrans = bed, bonnetTrigger = bedTrigger, snowOnBonnet = load, wheelTrans = wheels,
+                tutorialPos = hint
+            }),
             carPos = carPos,
             gameplay = gameplay,
         };
@@ -330,10 +343,12 @@ public static class Level3Layout
         // Ice chips thrown off the blade where it bites, while the saw is held.
         var chips = saw.AddParticles(new(SharedArt.Sparkles.Sparkle)
         {
-            Rate = 26, Life = (0.3f, 0.55f), Speed = (140, 340), Direction = (30, 150), Gravity = 1000, Scale = (0.3f, 0.6f), Spin = (-240, 240),
+            Rate = 26, Life = (0.3f, 0.55f), Speed = (140, 340), Direction = (30, 150), Gravity = 1000, Scale = (0.3f, 0.6f),
+            Spin = (-240, 240),
             Colors = [Color.Hex(0xbfe8f7), Color.White, Palette.Sky],
         }, at: (0, 20), name: "Ice chips");
-        var points = Points(hole, "Saw stops", (1500, -150), (0, -150), (-525, 0), (525, 0));
+        // The hand's ends lie a little past the ends of the cut, where the saw turns, so that a stroke copied from it turns the saw.
+        var points = Points(hole, "Saw stops", (1500, -150), (0, -150), (-560, 0), (560, 0));
         return new Lv3_Session7
         {
             session7 = holder,
