@@ -39,11 +39,13 @@ static class CornerLayout
         panel.AddImage(Art.Level4.PicnicMeadow, name: "Meadow", touchable: true).Scaled(1.2f);
         var pages = panel.Add("Play").Stretched();
         Picture[] icons = [Art.Corner.TabBalls, Art.Corner.TabLoaf, Art.Corner.TabMelon];
-        var buttons = icons.Index().Select(entry => panel.AddButton($"Play {entry.Index}", entry.Item, (-240 + 240 * entry.Index, 460))).ToList();
+        var buttons = icons.Index().Select(entry =>
+            panel.AddButton($"Play {entry.Index}", entry.Item, (-240 + 240 * entry.Index, 460))).ToList();
         var back = panel.AddButton("Back to the map", SharedArt.Buttons.Back, (-960, 480));
         return panel.Attach(new CampCorner
         {
-            _openButton = open, _backButton = back, _panel = panel, _pageParent = pages, _pageButtons = buttons, _pages = [Balls, Cutting, Knife],
+            _openButton = open, _backButton = back, _panel = panel, _pageParent = pages, _pageButtons = buttons,
+            _pages = [Balls, Cutting, Knife],
         });
     }
 
@@ -85,7 +87,8 @@ static class CornerLayout
             dot.Node.AddTouchArea(150, 150);
             return dot.Node.Attach(new CutLine
             {
-                _lineImage = dashes.Node, _lineFill = slit.Node, _startPos = root.Add($"Line {i} start", top), _endPos = root.Add($"Line {i} end", bottom),
+                _lineImage = dashes.Node, _lineFill = slit.Node, _startPos = root.Add($"Line {i} start", top),
+                _endPos = root.Add($"Line {i} end", bottom),
             });
         }).ToList();
 
@@ -119,7 +122,11 @@ static class CornerLayout
         // The ladybird walks over the rind, from one tip of the melon to the other.
         var rind = melon.AddPath("Rind", new((-320, 30), (0, 240)), new((320, 30), (0, -240)));
         var ladybird = melon.AddButton("Ladybird", Art.Corner.Ladybird, (-320, 30));
-        var walk = ladybird.Node.Attach(new MoveFollowPathDemo_Camping { trans = ladybird.Node, path = rind.Node.Attach(new CustomPath_Camping { path = rind }) });
+        var walk = ladybird.Node.Attach(new MoveFollowPathDemo_Camping
+        {
+            trans = ladybird.Node,
+            path = rind.Node.Attach(new CustomPath_Camping { path = rind })
+        });
 
         var post = root.Add("Sign", at: (620, 200));
         post.AddImage(Art.Corner.Sign);
@@ -128,7 +135,8 @@ static class CornerLayout
         var sparkle = melon.AddParticles(Sparkle with { Burst = 30 }, name: "Sparkle");
         return root.Attach(new KnifeBoard
         {
-            _knife = knifePath, _sample = sample, _walk = walk, _ladybird = ladybird, _leftHalf = left, _rightHalf = right, _sparkle = sparkle,
+            _knife = knifePath, _sample = sample, _walk = walk, _ladybird = ladybird, _leftHalf = left, _rightHalf = right,
+            _sparkle = sparkle,
             _camper = camper,
         });
     });

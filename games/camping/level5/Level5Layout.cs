@@ -23,7 +23,8 @@ public static class Level5Layout
         Colors = [Color.White, Palette.Yellow, Palette.Sky], Fade = (0.05f, 0.5f),
     };
 
-    static ParticleEffect Glow => Sparkle with { Burst = 0, Rate = 8, Duration = float.PositiveInfinity, Speed = (40, 160), Area = (300, 200) };
+    static ParticleEffect Glow =>
+        Sparkle with { Burst = 0, Rate = 8, Duration = float.PositiveInfinity, Speed = (40, 160), Area = (300, 200) };
 
     static ParticleEffect Dust => new(SharedArt.Sparkles.Puff)
     {
@@ -49,7 +50,8 @@ public static class Level5Layout
 
         var campers = root.Add("Campers").Stretched();
         var inside = root.Add("In the tents").Stretched();
-        var characters = new[] { ("Bramli", "bramli", -920f), ("Tubor", "tubor", -680), ("Uzo", "uzo", -440), ("Drumo", "drumo", 680), ("Hobbe", "hobbo", 920) }
+        var characters = new[] { ("Bramli", "bramli", -920f), ("Tubor", "tubor", -680), ("Uzo", "uzo", -440), ("Drumo", "drumo", 680),
+            ("Hobbe", "hobbo", 920) }
             .Select(camper => Camper(campers, camper.Item1, camper.Item2, camper.Item3)).ToList();
         var hintFrom = campers.Add("Hint from", at: (-920, CamperY + 150));
         var hintTo = campers.Add("Hint to", at: Spots[0]);
@@ -109,9 +111,12 @@ public static class Level5Layout
     {
         listTent =
         [
-            new() { tentIndex = 0, closeTentSpriteList = [.. Art.Level5.Tent0ClosedSet], openTentSpriteList = [.. Art.Level5.Tent0OpenSet], tentTemplate = Finished(0) },
-            new() { tentIndex = 1, closeTentSpriteList = [.. Art.Level5.Tent1ClosedSet], openTentSpriteList = [.. Art.Level5.Tent1OpenSet], tentTemplate = Finished(1) },
-            new() { tentIndex = 2, closeTentSpriteList = [.. Art.Level5.Tent2ClosedSet], openTentSpriteList = [.. Art.Level5.Tent2OpenSet], tentTemplate = Finished(2) },
+            new() { tentIndex = 0, closeTentSpriteList = [.. Art.Level5.Tent0ClosedSet], openTentSpriteList = [.. Art.Level5.Tent0OpenSet],
+                tentTemplate = Finished(0) },
+            new() { tentIndex = 1, closeTentSpriteList = [.. Art.Level5.Tent1ClosedSet], openTentSpriteList = [.. Art.Level5.Tent1OpenSet],
+                tentTemplate = Finished(1) },
+            new() { tentIndex = 2, closeTentSpriteList = [.. Art.Level5.Tent2ClosedSet], openTentSpriteList = [.. Art.Level5.Tent2OpenSet],
+                tentTemplate = Finished(2) },
         ],
     };
 
@@ -169,13 +174,15 @@ public static class Level5Layout
         var pullHint = rope.Attach(new DragDropTurtorial { pos = [handle, pullTo] });
         rope.Attach(new FirstTent.Step0.Step0Controller
         {
-            _tentPart = part, _tent = tent, _hang = handle, _tentStatusSprite = [.. Art.Level5.RiseSet], _turtorial = pullHint, _itemSparkleVFX = sparkle,
+            _tentPart = part, _tent = tent, _hang = handle, _tentStatusSprite = [.. Art.Level5.RiseSet], _turtorial = pullHint,
+            _itemSparkleVFX = sparkle,
         });
         rope.Attach(new Hides { _node = arrow, _while = () => rope.Look<FirstTent.Step0.Step0Controller>() is { IsRisen: true } });
 
         var stakes = StepNode(panel, "Stake step");
         var waiting = new List<Node>();
-        for (var i = 0; i < 4; i++) waiting.Add(stakes.AddImage(Art.Level5.StakeLying, at: (-860 + i * 24, -420 - i * 36), name: $"Waiting stake {i}").Node);
+        for (var i = 0; i < 4; i++) waiting.Add(stakes.AddImage(Art.Level5.StakeLying, at: (-860 + i * 24, -420 - i * 36),
+            name: $"Waiting stake {i}").Node);
         Vec2[] corners = [(-420, -360), (420, -360), (-250, -300), (250, -300)];
         var starts = corners.Select((at, i) => stakes.Add($"Stake start {i}", at)).ToList();
         var holder = stakes.Add("Stake holder");
@@ -191,11 +198,16 @@ public static class Level5Layout
             step.AddImage(Art.Level5.SoilFront, at: (0, -170), name: "Soil");
             var smash = step.AddParticles(Dust, at: (0, 130), name: "Hit");
             var zone = step.AddTouchArea(840, 600);
-            steps.Add(step.Attach(new FirstTent.Step1.Step { _index = i, _nail = nail, _hammer = hammer, _hammerSmashVFX = smash, _tappingZone = zone, _isLeft = i % 2 == 0 }));
+            steps.Add(step.Attach(new FirstTent.Step1.Step
+            {
+                _index = i, _nail = nail, _hammer = hammer, _hammerSmashVFX = smash,
+                _tappingZone = zone, _isLeft = i % 2 == 0
+            }));
         }
         stakes.Attach(new FirstTent.Step1.Step1Controller
         {
-            _container = view, _stepList = steps, _nailList = waiting, _spawnStepPosList = starts, _hammer = hammer, _stepContainer = holder,
+            _container = view, _stepList = steps, _nailList = waiting, _spawnStepPosList = starts, _hammer = hammer,
+            _stepContainer = holder,
             _outsidePosLeft = stakes.Add("Out left", at: (-2200, 0)), _outsidePosRight = stakes.Add("Out right", at: (2200, 0)),
         });
 
@@ -223,7 +235,8 @@ public static class Level5Layout
         var zone = poles.AddImage(Art.Level5.FrameZone, at: (0, -20), name: "Frame");
         var zoneTrigger = zone.Node.AddTouchArea(660, 500);
         zone.Node.Attach(new SecondTent.Step0.WoodDrop { eventTrigger = zoneTrigger });
-        var placed = Art.Level5.PolePlacedSet.Select((picture, i) => poles.AddImage(picture, at: (0, -20), name: $"Placed pole {i}").Node.Hidden()).ToList();
+        var placed = Art.Level5.PolePlacedSet.Select((picture, i) =>
+            poles.AddImage(picture, at: (0, -20), name: $"Placed pole {i}").Node.Hidden()).ToList();
         Vec2[] lying = [(-720, -430), (-260, -480), (260, -480), (720, -430)];
         var loose = new List<Node>();
         foreach (var (i, at) in lying.Index())
@@ -237,7 +250,11 @@ public static class Level5Layout
         }
         var burst = poles.AddParticles(Sparkle, name: "Stars");
         var poleHint = poles.Attach(new DragDropTurtorial { pos = [loose[0], zone.Node] });
-        poles.Attach(new SecondTent.Step0.Step0Controller { _woodDrop = zone.Node, _woodList = placed, _startVFX = burst, _turtorial = poleHint });
+        poles.Attach(new SecondTent.Step0.Step0Controller
+        {
+            _woodDrop = zone.Node, _woodList = placed, _startVFX = burst,
+            _turtorial = poleHint
+        });
 
         var taping = StepNode(panel, "Tape step");
         var frame = taping.Add("Pole frame", size: (660, 550));
@@ -274,7 +291,11 @@ public static class Level5Layout
         preview.Node.Size = (800, 620);
         preview.Node.AddParticles(Sparkle with { Burst = 60 }, name: "Stars").Node.SiblingIndex = 0;
         var (skins, buttons, accept) = Strip(skin, 1);
-        skin.Attach(new SecondTent.Step2.Step2Controller { _tent = preview, _skinPanel = skins, _tentList = buttons, _acceptButton = accept });
+        skin.Attach(new SecondTent.Step2.Step2Controller
+        {
+            _tent = preview, _skinPanel = skins, _tentList = buttons,
+            _acceptButton = accept
+        });
 
         panel.Attach(new SecondTentController { _stepList = [poles, taping, skin] });
         return panel;
@@ -297,7 +318,8 @@ public static class Level5Layout
         var tapHint = pumping.Attach(new PointToObjectTurtorial { _pointTo = handle });
         pumping.Attach(new ThirdTent.Step0.Step0Controller
         {
-            _tentPart = flatPart, _tent = tent, _pump = handle, _tentStatusSprite = [.. Art.Level5.InflateSet], _turtorial = tapHint, _itemGlowingVFX = glow,
+            _tentPart = flatPart, _tent = tent, _pump = handle, _tentStatusSprite = [.. Art.Level5.InflateSet], _turtorial = tapHint,
+            _itemGlowingVFX = glow,
         });
 
         var skin = StepNode(panel, "Look step");
@@ -306,7 +328,11 @@ public static class Level5Layout
         preview.Node.Size = (800, 640);
         var star = skin.AddParticles(Sparkle with { Burst = 60 }, at: (-260, 0), name: "Stars");
         var (strip, buttons, accept) = Strip(skin, 2);
-        skin.Attach(new ThirdTent.Step1.Step1Controller { _tent = preview, _skinPanel = strip, _tentList = buttons, _acceptButton = accept, _starVFX = star });
+        skin.Attach(new ThirdTent.Step1.Step1Controller
+        {
+            _tent = preview, _skinPanel = strip, _tentList = buttons, _acceptButton = accept,
+            _starVFX = star
+        });
 
         var pegging = StepNode(panel, "Peg step");
         pegging.AddImage(Art.Level5.Pitch, name: "Pitch");
@@ -315,20 +341,26 @@ public static class Level5Layout
         body.Node.Size = body.Picture!.Size * 1.6f;
         var rightSide = Side(look, ThirdTent.Step2.TentSide.Right, (115, -250), 1);
         var leftSide = Side(look, ThirdTent.Step2.TentSide.Left, (-685, -250), -1);
-        pegging.Attach(new ThirdTent.Step2.Step2Controller { _tent = body, _thirdTentPanel = look, _rightSide = rightSide, _leftSide = leftSide });
+        pegging.Attach(new ThirdTent.Step2.Step2Controller
+        {
+            _tent = body, _thirdTentPanel = look, _rightSide = rightSide,
+            _leftSide = leftSide
+        });
 
         panel.Attach(new ThirdTentController { _stepList = [pumping, skin, pegging] });
         return panel;
     }
 
-    /// <summary>One side of the air tent: its rope is tied at the side's origin, its loop rests on the cloth, its peg stands out on the grass.</summary>
+    /// <summary>One side of the air tent: its rope is tied at the side's origin, its loop rests on the cloth, its peg stands out on the
+    /// grass.</summary>
     static ThirdTent.Step2.TentSide Side(Node look, string name, Vec2 at, float outward)
     {
         var place = look.Add($"{name} side place", at);
         var side = look.Add($"{name} side", at);
         var group = side.Attach(new CanvasGroup());
         var pictures = side.Add("Pictures");
-        pictures.AddImage(Art.Level5.SideFlap, at: (outward * 20, 100), name: "Flap").Scaled(0.8f).Node.LocalScale = new Vec3(-outward * 0.8f, 0.8f, 1);
+        var flap = pictures.AddImage(Art.Level5.SideFlap, at: (outward * 20, 100), name: "Flap").Scaled(0.8f).Node;
+        flap.LocalScale = new Vec3(-outward * 0.8f, 0.8f, 1);
         var rope = pictures.AddImage(Art.Level5.GuyLine, name: "Rope").Pivoted(0.5f, 0).Node;
         rope.Size = (20, 100);
         var peg = pictures.AddImage(Art.Level5.Peg, at: (outward * 280, -70), name: "Peg").Node;
@@ -343,7 +375,8 @@ public static class Level5Layout
         var stars = pictures.AddParticles(Sparkle, at: (outward * 280, -30), name: "Stars");
         return side.Attach(new ThirdTent.Step2.TentSide
         {
-            _sidePos = place, _hang = loop, _dropPos = drop, _container = pictures, _hangResetPos = reset, _sideName = name, _starVFX = stars,
+            _sidePos = place, _hang = loop, _dropPos = drop, _container = pictures, _hangResetPos = reset, _sideName = name,
+            _starVFX = stars,
         });
     }
 
@@ -370,7 +403,12 @@ public static class Level5Layout
             price.Outline = Palette.Ink;
             price.OutlineWidth = 8;
             padlock.AddImage(Art.Level2.PriceStar, at: (-50, -95));
-            buttons.Insert(0, button.Attach(new TentSkin { _id = i, _starNeed = Prices[i], _starNeedText = price, _eventTrigger = trigger, _lock = padlock }));
+            buttons.Insert(0,
+                button.Attach(new TentSkin
+                {
+                    _id = i, _starNeed = Prices[i], _starNeedText = price, _eventTrigger = trigger,
+                    _lock = padlock
+                }));
         }
         var group = step.Add("Accept", at: (420, -440)).Hidden();
         var glow = group.AddParticles(Sparkle with { Rate = 6, Burst = 0, Duration = float.PositiveInfinity }, name: "Glow");
@@ -418,7 +456,8 @@ public static class Level5Layout
         var scroll = view.Attach(new ScrollView { Axis = Axis.Vertical, Content = content });
         var endless = view.Attach(new InfiniteScroll
         {
-            scrollContent = content.Attach(new ScrollContent { vertical = true, itemSpacing = LookSpacing }), outOfBoundsThreshold = LookSpacing,
+            scrollContent = content.Attach(new ScrollContent { vertical = true, itemSpacing = LookSpacing }),
+            outOfBoundsThreshold = LookSpacing,
         });
         scroll.Changed += _ => endless.OnViewScroll();
         return content;

@@ -37,7 +37,8 @@ public static class Camp
     static void Advance(Child child)
     {
         if (Intro is { } intro && !Scenes.IsLoading
-            && (TapIfTouchable(child, intro._skipButton.Node) || intro._menuPanel.ActiveInTree && TapIfTouchable(child, intro._playButton.Node)))
+            && (TapIfTouchable(child, intro._skipButton.Node) || intro._menuPanel.ActiveInTree
+                && TapIfTouchable(child, intro._playButton.Node)))
             return;
         child.Frames(1);
     }

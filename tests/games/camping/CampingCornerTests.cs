@@ -16,7 +16,7 @@ public class CampingCornerTests
     }
 
     [Fact]
-    public void Its_sign_opens_it_over_the_map_each_play_comes_anew_when_chosen_and_its_back_button_returns_to_the_map() => Play.App(child =>
+    public void Its_sign_opens_it_over_the_map_each_play_comes_anew_and_its_back_button_returns_to_the_map() => Play.App(child =>
     {
         var (corner, player) = Open(child, page: 0);
         var balls = player.Page<ScrollInfinityDemoManager>();
@@ -69,7 +69,7 @@ public class CampingCornerTests
     });
 
     [Fact]
-    public void The_knife_drawn_down_the_melon_opens_it_and_comes_back_for_another_cut_and_a_tap_walks_the_ladybird_over_it() => Play.App(child =>
+    public void The_knife_opens_the_melon_at_its_cut_s_end_and_comes_back_for_another_and_a_tap_walks_the_ladybird() => Play.App(child =>
     {
         var (_, player) = Open(child, page: 2);
         var melon = player.Page<KnifeBoard>();

@@ -17,7 +17,8 @@ public class CampingFlow : MonkeyFlow
         : Level1Player.Level is { } ski ? ski._chooseSkisPanel.ActiveInTree ? "skis choice"
             : ski.IsDone ? "at the gate" : ski.Battu ? "on a wing" : $"run: stage {ski.State}"
         : Level6Player.Level is { } wood ? wood._step0Panel.ActiveInTree
-                ? wood._lastWoodPanel.ActiveInTree ? "last log" : wood.IsDoneTurtorial || wood._turtorialWood.Node.ActiveInTree ? "first log" : "chopping"
+                ? wood._lastWoodPanel.ActiveInTree ? "last log"
+                    : wood.IsDoneTurtorial || wood._turtorialWood.Node.ActiveInTree ? "first log" : "chopping"
             : GameManager.Ins is { _blockElementPanel.Active: true } ? "fire lit"
             : wood.AllowBlowingFire || wood.BlowingFireCount > 0 ? "blowing" : "fire making"
         : Level5Player.Level is { } tents ? $"tents: {Level5Player.Stage(tents)}"

@@ -13,7 +13,8 @@ public class CampingIntroTests
     public void The_intro_ends_in_the_title_after_about_twelve_seconds_or_soon_after_the_skip() => Play.App(child =>
     {
         var busStarted = double.NaN;
-        SoundSource.Played += source => busStarted = source.Clip!.Name.EndsWith("camp-bus") && double.IsNaN(busStarted) ? Clock.Time : busStarted;
+        SoundSource.Played += source => busStarted = source.Clip!.Name.EndsWith("camp-bus")
+            && double.IsNaN(busStarted) ? Clock.Time : busStarted;
         Camp.Enter(child);
         var intro = Camp.Intro!;
         child.Until(() => intro._menuPanel.ActiveInTree, within: 20, what: "the title");
@@ -44,7 +45,8 @@ public class CampingIntroTests
             film.Node.Active = true;
             film.videoPlayer.Url = Ffmpeg.RedThenBlue(folder);
             film.videoPlayer.Play();
-            child.Until(() => film.videoPlayer.IsPrepared && film.videoPlayer.Time >= film.videoPlayer.Length, within: 10, "the film's end");
+            child.Until(() => film.videoPlayer.IsPrepared && film.videoPlayer.Time >= film.videoPlayer.Length, within: 10,
+                "the film's end");
             var ended = Clock.RealTime;
             Assert.InRange(film.view.Alpha, 0.98f, 1);
             child.Wait(0.5f);
@@ -178,7 +180,8 @@ public class CampingIntroTests
             Camp.Enter(child);
             var intro = Camp.Intro!;
             child.Wait(1);
-            foreach (var (button, panel) in (IEnumerable<(Button, Node)>)[(intro._skipButton, intro._menuPanel), (intro._playButton, intro._mainmenuPanel)])
+            foreach (var (button, panel) in (IEnumerable<(Button, Node)>)[(intro._skipButton, intro._menuPanel),
+                (intro._playButton, intro._mainmenuPanel)])
             {
                 var pictures = panel.All<Image>(includeInactive: true).Select(image => image.Picture).OfType<Picture>().Distinct().ToList();
                 Assert.NotEmpty(pictures);
@@ -186,7 +189,8 @@ public class CampingIntroTests
                 child.Tap(button.Node);
                 child.Frames(2);
                 Assert.False(panel.ActiveInTree);
-                Assert.All(pictures, picture => Assert.True(Decoding(picture), $"{picture} of {panel.Name} is not decoding while the screen goes black"));
+                Assert.All(pictures, picture =>
+                    Assert.True(Decoding(picture), $"{picture} of {panel.Name} is not decoding while the screen goes black"));
                 child.Until(() => panel.ActiveInTree && !intro._blackScreenPanel.Node.ActiveInTree, what: panel.Name);
             }
         });

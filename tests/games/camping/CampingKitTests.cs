@@ -62,7 +62,8 @@ public class CampingKitTests
         var fill = line.AddImage(SharedArt.Sparkles.GoldStar, name: "Cut");
         var cut = line.Attach(new CutLine
         {
-            _lineFill = fill.Node, _startPos = child.Canvas.Add("Start", at: (-300, -300)), _endPos = child.Canvas.Add("End", at: (300, -300)),
+            _lineFill = fill.Node, _startPos = child.Canvas.Add("Start", at: (-300, -300)),
+            _endPos = child.Canvas.Add("End", at: (300, -300)),
         });
         child.Frames(1);
 

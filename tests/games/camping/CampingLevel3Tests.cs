@@ -12,12 +12,14 @@ public class CampingLevel3Tests
         return Level3Player.Level!;
     }
 
-    static void PlayUntil(Child child, Func<bool> until, float within = 120, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(until))] string what = "") =>
+    static void PlayUntil(Child child, Func<bool> until, float within = 120,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(until))] string what = "") =>
         child.Repeat(new Level3Player(child).PlayOn, until, within, what);
 
     static Source Sauce(Child child, Level3_Controller level, Func<Source, bool> which)
     {
-        child.Until(() => level.Sources.Any(sauce => sauce.IsAlive && which(sauce) && Child.CanTouch(sauce.Node)), within: 20, what: "a sauce");
+        child.Until(() => level.Sources.Any(sauce => sauce.IsAlive && which(sauce) && Child.CanTouch(sauce.Node)), within: 20,
+            what: "a sauce");
         return level.Sources.First(sauce => sauce.IsAlive && which(sauce) && Child.CanTouch(sauce.Node));
     }
 

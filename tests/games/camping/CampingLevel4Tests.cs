@@ -132,7 +132,8 @@ public class CampingLevel4Tests
         // Steps of ten points; at the twenty-fourth the knife stops, and the step after it hands over to the next line.
         from = Child.Reach(knife)!.Value;
         child.Press(from);
-        for (var step = 1; step <= 60 && knife.ActiveInTree && cut.CurrentPoint < 24; step++) child.MoveTo(from - new Vec2(0, 6 * step), speed: 600);
+        for (var step = 1; step <= 60 && knife.ActiveInTree && cut.CurrentPoint < 24; step++)
+            child.MoveTo(from - new Vec2(0, 6 * step), speed: 600);
         Assert.Equal((24, 0), (cut.CurrentPoint, melon.PathIndex));
         child.MoveTo(child.Finger - new Vec2(0, 30), speed: 600);
         child.Release();

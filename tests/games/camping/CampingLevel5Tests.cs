@@ -92,7 +92,8 @@ public class CampingLevel5Tests
     public void A_look_bought_with_every_last_star_is_saved_worn_only_on_the_next_tap_and_a_dearer_one_stays_locked() => Play.App(child =>
     {
         var level = Level(child);
-        PlayUntil(child, () => level.Node.All<TentSkinChoice>().Any(choice => choice.Node.ActiveInTree && choice._tentList[1].Node.ActiveInTree
+        PlayUntil(child, () =>
+            level.Node.All<TentSkinChoice>().Any(choice => choice.Node.ActiveInTree && choice._tentList[1].Node.ActiveInTree
             && Child.CanTouch(choice._tentList[1].Node)), "a choice of looks");
         var choice = level.Node.All<TentSkinChoice>().Single(choice => choice.Node.ActiveInTree);
         var (free, cheap, dear) = (choice._tentList[0], choice._tentList[1], choice._tentList[2]);
@@ -136,7 +137,8 @@ public class CampingLevel5Tests
         {
             child.Until(() => tape.AllowsDrag, within: 3, what: "the roll back");
             child.Press(child.Aim(tape._tape));
-            child.MoveTo(Camera.Main.WorldToScreen(tape._rightPos.Parent!.ToWorld((right - progress * 2 * right, tape._rightPos.AnchoredPosition.Y))), Child.FingerSpeed / 2);
+            child.MoveTo(Camera.Main.WorldToScreen(tape._rightPos.Parent!.ToWorld((right - progress * 2 * right,
+                tape._rightPos.AnchoredPosition.Y))), Child.FingerSpeed / 2);
             child.Release();
         }
 
@@ -212,7 +214,8 @@ public class CampingLevel5Tests
     public void A_second_camper_for_the_one_place_tent_walks_back_shaking_its_head_and_can_be_dragged_again() => Play.App(child =>
     {
         var level = Level(child);
-        PlayUntil(child, () => level._characterPanel.ActiveInTree && level._characterList.Take(2).All(camper => camper.AllowsDrag), "the campers");
+        PlayUntil(child, () => level._characterPanel.ActiveInTree && level._characterList.Take(2).All(camper => camper.AllowsDrag),
+            "the campers");
         var dome = level.Tents[1]!.Get<Tent>();
         var (first, second) = (level._characterList[0], level._characterList[1]);
         child.Drag(child.Aim(first.Node), Child.Where(dome.Node));
@@ -273,7 +276,7 @@ public class CampingLevel5Tests
     });
 
     [Fact]
-    public void Once_every_camper_is_in_confetti_bursts_from_both_places_the_second_turned_about_and_both_go_after_four_seconds() => Play.App(child =>
+    public void Once_all_campers_are_in_confetti_bursts_in_both_places_the_second_turned_about_gone_in_four_seconds() => Play.App(child =>
     {
         var level = Level(child);
         PlayUntil(child, () => level.IsPaying, "every camper in a tent");

@@ -13,13 +13,15 @@ public class CampingLevel6Tests
         return Level6Player.Level!;
     }
 
-    static void PlayUntil(Child child, Func<bool> until, float within = 120, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(until))] string what = "") =>
+    static void PlayUntil(Child child, Func<bool> until, float within = 120,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(until))] string what = "") =>
         child.Repeat(new Level6Player(child).PlayOn, until, within, what);
 
     static Target FlyingLog(Child child, Level6_Controller level)
     {
         Target? Find() => level.Spawners.SelectMany(spawner => spawner.Node.Children).Select(node => node.Look<Target>()).OfType<Target>()
-            .FirstOrDefault(log => log.Type != WoodType.BeeHoney && log.Node.ActiveInTree && !log.IsSlashed && Child.Where(log.Node) is var at
+            .FirstOrDefault(log => log.Type != WoodType.BeeHoney && log.Node.ActiveInTree && !log.IsSlashed
+                && Child.Where(log.Node) is var at
                 && MathF.Abs(at.X) < 700 && at.Y is > -400 and < 300);
         child.Until(() => Find() is not null, within: 20, what: "a log in the middle of the screen");
         return Find()!;
@@ -128,13 +130,15 @@ public class CampingLevel6Tests
         Assert.Equal((time + 10, slashes + 1, false), (level.Timer, level.SlashCount, timeLog._star!.Active));
         var clock = timeLog.RemoveObjectParent!.Children[^1];
         child.Wait(0.5f);
-        Assert.True(Vec2.Distance(Child.Where(clock), Child.Where(level.TimePos)) < Vec2.Distance(Child.Where(timeLog.Node), Child.Where(level.TimePos)));
+        Assert.True(Vec2.Distance(Child.Where(clock), Child.Where(level.TimePos)) < Vec2.Distance(Child.Where(timeLog.Node),
+            Child.Where(level.TimePos)));
 
         var starLog = Enumerable.Range(0, 12).Select(_ => Throw(Dice.Game.Range(0, pooler.PoolSize() - 2))).First(log => log._isGotReward);
         starLog.OnTargetHit(starLog.Node.Position);
         var star = starLog.RemoveObjectParent!.Children[^1];
         child.Wait(0.5f);
-        Assert.True(Vec2.Distance(Child.Where(star), Child.Where(level.StarPos)) < Vec2.Distance(Child.Where(starLog.Node), Child.Where(level.StarPos)));
+        Assert.True(Vec2.Distance(Child.Where(star), Child.Where(level.StarPos)) < Vec2.Distance(Child.Where(starLog.Node),
+            Child.Where(level.StarPos)));
         child.Wait(1);
         Assert.False(star.IsAlive);
         Assert.Equal(stars, Camp.Record._starTotal);

@@ -73,7 +73,8 @@ public class CampingLevel7Tests
         var copy = spawner._itemTemplate.Instantiate(spawner._spawnParent);
         copy.Node.Position = lane.Position;
         copy.Setup(color, type, first.Node.Get<Image>().Picture!);
-        copy.MoveItemToReadyPoint(lane.Position, lane.Position with { X = -lane.Position.X }, 10, spawner._dragParent, spawner._wrongDrop.Position);
+        copy.MoveItemToReadyPoint(lane.Position, lane.Position with { X = -lane.Position.X }, 10, spawner._dragParent,
+            spawner._wrongDrop.Position);
 
         child.Drag(Child.Reach(first.Node)!.Value, Child.Where(box.Node));
         child.Until(() => box.IsFilled(type), within: 2);

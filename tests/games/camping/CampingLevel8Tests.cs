@@ -14,7 +14,8 @@ public class CampingLevel8Tests
 
     /// <summary>Plays on until the building has reached a state.</summary>
     static void PlayUntil(Child child, Level8_Controller level, int state) =>
-        child.Repeat(new Level8Player(child).PlayOn, until: () => level.State == state && level.Strip is not null, within: 120, what: $"state {state}");
+        child.Repeat(new Level8Player(child).PlayOn, until: () => level.State == state && level.Strip is not null, within: 120,
+            what: $"state {state}");
 
     static SnowManBodyPart Touchable(Child child, Level8_Controller level, Func<SnowManBodyPart, bool> which)
     {

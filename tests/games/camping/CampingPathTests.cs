@@ -18,7 +18,11 @@ public class CampingPathTests
     {
         var line = Line(child);
         var knife = child.Canvas.Add("Knife");
-        var cut = child.Canvas.Add("Cut").Attach(new DragFollowPathCustom_Camping { dragObject = knife.AddTouchArea(100, 100), movePath = line });
+        var cut = child.Canvas.Add("Cut").Attach(new DragFollowPathCustom_Camping
+        {
+            dragObject = knife.AddTouchArea(100, 100),
+            movePath = line
+        });
         var sample = child.Canvas.Add("Sample").Attach(new DragFollowPathDemoCustom_Camping
         {
             DragFollowPath = cut, progressText = child.Canvas.AddLabel("", 60, Color.Black),

@@ -102,7 +102,8 @@ public class CampingSaveTests
         Assert.Contains("\"_starTotal\": 8", OnDisk());
     });
 
-    public static TheoryData<int, int, int> Increases => new() { { 995, 5, 999 }, { 999, 1, 999 }, { -3, 2, 2 }, { 10, 0, 10 }, { 0, 16, 16 } };
+    public static TheoryData<int, int, int> Increases =>
+        new() { { 995, 5, 999 }, { 999, 1, 999 }, { -3, 2, 2 }, { 10, 0, 10 }, { 0, 16, 16 } };
 
     [Theory, MemberData(nameof(Increases))]
     public void The_wallet_stays_within_0_to_999(int before, int added, int after) => Stage(_ =>
@@ -131,7 +132,8 @@ public class CampingSaveTests
     };
 
     [Theory, MemberData(nameof(Purchases))]
-    public void A_star_item_is_paid_for_once_and_only_when_the_wallet_holds_its_price(int id, int price, bool bought, bool paid, int left) =>
+    public void A_star_item_is_paid_for_once_and_only_when_the_wallet_holds_its_price(int id, int price, bool bought, bool paid,
+        int left) =>
         Stage(_ =>
         {
             Record._starTotal = 15;

@@ -60,7 +60,11 @@ public class CampingStripTests
         var plate = new Template<YOQ.UIExtend.ScrollItemBase>("Plate", node =>
         {
             node.Size = (160, 160);
-            return node.Attach(new ScrollInfinityItem { eventTrigger = node.AddTouchArea(160, 160), image = node.AddImage(SharedArt.Sparkles.GoldStar) });
+            return node.Attach(new ScrollInfinityItem
+            {
+                eventTrigger = node.AddTouchArea(160, 160),
+                image = node.AddImage(SharedArt.Sparkles.GoldStar)
+            });
         });
         var strip = child.Canvas.Add("Strip", at: (-600, 0), size: (240, 900));
         var mask = strip.Add("Mask", size: (240, 900));
@@ -94,7 +98,11 @@ public class CampingStripTests
         var content = window.Add("Content", size: (1000, 300));
         foreach (var i in Enumerable.Range(0, 3)) content.Add($"{i}", at: (0, 40), size: (300, 200));
         var scroll = view.Attach(new ScrollView { Axis = Axis.Vertical, Content = content });
-        var endless = view.Attach(new InfiniteScroll { scrollContent = content.Attach(new ScrollContent { itemSpacing = 20 }), outOfBoundsThreshold = threshold });
+        var endless = view.Attach(new InfiniteScroll
+        {
+            scrollContent = content.Attach(new ScrollContent { itemSpacing = 20 }),
+            outOfBoundsThreshold = threshold
+        });
         scroll.Changed += _ => endless.OnViewScroll();
         child.Frames(1);
         return (scroll, content);

@@ -42,7 +42,8 @@ public class CampingTour
         child.Repeat(player.PlayOn, until: () => level.Battu || level.State >= 2, within: 90, what: "a wing");
         Pictures(child, (0.3f, "Ski run: on a wing"));
         child.Repeat(player.PlayOn, until: () => level.State >= 3, within: 120, what: "the third gift");
-        Pictures(child, (1.2f, "Ski run: the finish gate"), (2.4f, "Ski run: through the gate"), (1.6f, "Ski run: stars"), (4, "Ski run: more stars"));
+        Pictures(child, (1.2f, "Ski run: the finish gate"), (2.4f, "Ski run: through the gate"), (1.6f, "Ski run: stars"),
+            (4, "Ski run: more stars"));
     });
 
     [Tour("camping", order: 2)]
@@ -59,7 +60,8 @@ public class CampingTour
         child.Tap(level._acceptButton._acceptButton.Node);
         Pictures(child, (0.5f, "Butterflies: tutorial"));
         child.Tap(level._turtorialPanel.Node);
-        Pictures(child, (0.4f, "Butterflies: tutorial caught"), (1.8f, "Butterflies: a camper comes"), (1.2f, "Butterflies: the wanted one"));
+        Pictures(child, (0.4f, "Butterflies: tutorial caught"), (1.8f, "Butterflies: a camper comes"),
+            (1.2f, "Butterflies: the wanted one"));
         child.Wait(2);
         Pictures(child, (0.1f, "Butterflies: hunting"));
         var player = new Level2Player(child);
@@ -81,7 +83,8 @@ public class CampingTour
         child.Until(() => level.StateName == Pordel.Camping.Level3.Level3_Controller.FoodStrip, within: 10);
         Pictures(child, (0.6f, "Grill: the foods come"));
         var player = new Level3Player(child);
-        child.Repeat(player.PlayOn, until: () => level.StateName == Pordel.Camping.Level3.Level3_Controller.SourceStrip, within: 30, what: "the sauces");
+        child.Repeat(player.PlayOn, until: () => level.StateName == Pordel.Camping.Level3.Level3_Controller.SourceStrip, within: 30,
+            what: "the sauces");
         Pictures(child, (0.8f, "Grill: the sauces come"));
         var slot = level._tableSlotList[0];
         var sauce = level.Sources.First(bottle => bottle.Id == slot.SourceIndex);
@@ -91,9 +94,11 @@ public class CampingTour
         child.Release();
         child.Repeat(player.PlayOn, until: () => level._characters[0].ReadyToEat, within: 40, what: "the food cooked");
         Pictures(child, (0.3f, "Grill: cooked"));
-        child.Repeat(player.PlayOn, until: () => level.State == 2 && level.StateName == Pordel.Camping.Level3.Level3_Controller.FoodStrip, within: 90, what: "the last round");
+        child.Repeat(player.PlayOn, until: () => level.State == 2 && level.StateName == Pordel.Camping.Level3.Level3_Controller.FoodStrip,
+            within: 90, what: "the last round");
         Pictures(child, (0.6f, "Grill: three customers"));
-        child.Repeat(player.PlayOn, until: () => level._tableSlotList.Take(3).All(s => s.Item.IsCooking), within: 60, what: "three foods cooking");
+        child.Repeat(player.PlayOn, until: () => level._tableSlotList.Take(3).All(s => s.Item.IsCooking), within: 60,
+            what: "three foods cooking");
         Pictures(child, (0.5f, "Grill: three on the grill"));
         child.Repeat(player.PlayOn, until: () => level._characters.Count(c => c.HasEaten) >= 2, within: 60, what: "serving");
         Pictures(child, (0.3f, "Grill: serving"));
@@ -125,7 +130,8 @@ public class CampingTour
             }
             player.PlayOn();
         }, until: () => GameManager.Ins!._whitePanel.Active, within: 240, what: "the win");
-        Pictures(child, (0.1f, "Picnic: the win dims"), (0.4f, "Picnic: won"), (1, "Picnic: won, a second on"), (1.5f, "Picnic: won, the end"));
+        Pictures(child, (0.1f, "Picnic: the win dims"), (0.4f, "Picnic: won"), (1, "Picnic: won, a second on"),
+            (1.5f, "Picnic: won, the end"));
     });
 
     [Tour("camping", order: 5)]
@@ -149,7 +155,8 @@ public class CampingTour
             if (!rising && Scenes.All<Pordel.Camping.Level5.FirstTent.Step0.Step0Controller>().Any(rope => rope.IsRisen))
             {
                 rising = true;
-                Pictures(child, (0.6f, "Tents: the ridge tent rises"), (0.5f, "Tents: the ridge tent rises higher"), (0.5f, "Tents: the ridge tent stands"));
+                Pictures(child, (0.6f, "Tents: the ridge tent rises"), (0.5f, "Tents: the ridge tent rises higher"),
+                    (0.5f, "Tents: the ridge tent stands"));
             }
             player.PlayOn();
         }, until: () => level._characterPanel.ActiveInTree, within: 200, what: "the campers");
@@ -197,7 +204,8 @@ public class CampingTour
             player.PlayOn();
         }, until: () => level.State == 7, within: 200, what: "the hat");
         Pictures(child, (2, "Snowman: the campers come"));
-        child.Until(() => GameManager.Ins!._whitePanel.Active || Scenes.ActiveName != GameManager.SceneName || GameManager.Ins._blockElementPanel.Active, within: 10);
+        child.Until(() => GameManager.Ins!._whitePanel.Active || Scenes.ActiveName != GameManager.SceneName
+            || GameManager.Ins._blockElementPanel.Active, within: 10);
         Pictures(child, (0.5f, "Snowman: won"));
     });
 
@@ -240,7 +248,8 @@ public class CampingTour
         child.Repeat(player.PlayOn, until: () => level.SlashCount >= 20, within: 60, what: "twenty slashes");
         Pictures(child, (0.3f, "Chopping: a star for twenty"));
         child.Repeat(player.PlayOn, until: () => level.Timer <= 30, within: 60, what: "half the time");
-        child.Repeat(() => child.Frames(1), until: () => level._honeyParent.Children.Count > 0 || level.Timer <= 20, within: 30, what: "honey");
+        child.Repeat(() => child.Frames(1), until: () => level._honeyParent.Children.Count > 0 || level.Timer <= 20, within: 30,
+            what: "honey");
         Pictures(child, (0.1f, "Chopping: logs from the sides"));
         child.Repeat(player.PlayOn, until: () => level.IsDoneLastWood, within: 90, what: "the last log");
         Pictures(child, (0.3f, "Chopping: the last log"));

@@ -3,7 +3,8 @@ using YOQ.UIExtend.Camping;
 
 namespace Bramli.Tests.Camping;
 
-/// <summary>Plays the camp corner by the map as a child would: a ball into its basket, the loaf as the hand shows, the melon's knife.</summary>
+/// <summary>Plays the camp corner by the map as a child would: a ball into its basket, the loaf as the hand shows, the melon's
+/// knife.</summary>
 public sealed class CornerPlayer(Child child)
 {
     public static CampCorner? Corner => CampCorner.Ins;

@@ -34,7 +34,8 @@ public sealed class Level2Player(Child child)
     /// <summary>The butterfly that the camper thinks of, while it can be netted.</summary>
     public static Butterfly? Wanted(Level2_Controller level) =>
         level is { IsCatching: false, IsSpiderCame: false } && level._gameplayPanel.ActiveInTree
-            ? level.Butterflies.FirstOrDefault(butterfly => butterfly.IsAlive && butterfly.Id == level.ChosenButterflyId && !butterfly.IsCaught)
+            ? level.Butterflies.FirstOrDefault(butterfly => butterfly.IsAlive && butterfly.Id == level.ChosenButterflyId
+                && !butterfly.IsCaught)
             : null;
 
     /// <summary>From wherever the hunt is until the level has gone.</summary>

@@ -27,7 +27,8 @@ public sealed class Level3Player(Child child)
             {
                 if (slots[n].IsInPos || n >= level._table._listItemNeed.Count) continue;
                 var wanted = level._table._listItemNeed[n];
-                if (level.FoodPieces.FirstOrDefault(food => food.IsAlive && food.Id == wanted && Child.CanTouch(food.Node)) is not { } piece) continue;
+                if (level.FoodPieces.FirstOrDefault(food => food.IsAlive && food.Id == wanted
+                    && Child.CanTouch(food.Node)) is not { } piece) continue;
                 child.Drag(Child.Reach(piece.Node)!.Value, Child.Where(slots[n].Node));
                 child.Frames(10);
                 return;
@@ -37,7 +38,8 @@ public sealed class Level3Player(Child child)
             {
                 var (slot, item) = (slots[n], slots[n].Item);
                 if (!slot.IsInPos || item.FinishedCooking || slot.SourceIndex < 0) continue;
-                if (level.Sources.FirstOrDefault(sauce => sauce.IsAlive && sauce.Id == slot.SourceIndex && sauce.IsUnlocked && Child.CanTouch(sauce.Node))
+                if (level.Sources.FirstOrDefault(sauce => sauce.IsAlive && sauce.Id == slot.SourceIndex && sauce.IsUnlocked
+                    && Child.CanTouch(sauce.Node))
                     is not { } bottle) continue;
                 child.Press(Child.Reach(bottle.Node)!.Value);
                 child.MoveTo(Child.Where(slot.Node));

@@ -42,7 +42,8 @@ public sealed class Level4Player(Child child)
         return false;
     }
 
-    static bool Fits(FoodPortion portion, Character guest) => portion is not Pordel.Camping.Level4.Cake.Cake cake || cake.CharacterName == guest.CharacterName;
+    static bool Fits(FoodPortion portion, Character guest) => portion is not Pordel.Camping.Level4.Cake.Cake cake
+        || cake.CharacterName == guest.CharacterName;
 
     bool Drag(Node thing, Node target)
     {

@@ -88,7 +88,8 @@ public sealed class Level5Player(Child child)
         if (steps[2].ActiveInTree)
         {
             var sides = steps[2].Get<Pordel.Camping.Level5.ThirdTent.Step2.Step2Controller>();
-            var side = new[] { sides._rightSide, sides._leftSide }.FirstOrDefault(side => side.Node.ActiveInTree && side.AllowsDrag && !side.IsHung);
+            var side = new[] { sides._rightSide, sides._leftSide }.FirstOrDefault(side => side.Node.ActiveInTree && side.AllowsDrag
+                && !side.IsHung);
             if (side is null || Child.Reach(side._hang) is not { } loop) return false;
             child.Press(loop);
             child.MoveTo(Child.Where(side._dropPos));
@@ -119,7 +120,8 @@ public sealed class Level5Player(Child child)
     bool Camper(Level5_Controller level)
     {
         var camper = level._characterList.FirstOrDefault(camper => !camper.IsInPos && camper.AllowsDrag && Child.CanTouch(camper.Node));
-        var tent = level.Tents.OfType<Node>().Select(node => node.Get<Tent>()).FirstOrDefault(tent => tent.CountCharacter < tent.MaxCharacter);
+        var tent = level.Tents.OfType<Node>().Select(node => node.Get<Tent>()).FirstOrDefault(tent =>
+            tent.CountCharacter < tent.MaxCharacter);
         if (camper is null || tent is null) return false;
         child.Drag(Child.Reach(camper.Node)!.Value, Child.Where(tent.Node));
         child.Wait(0.2f);

@@ -34,7 +34,8 @@ public sealed class Level6Player(Child child)
             else child.Frames(2);
         }
         else if (level._step0Panel.ActiveInTree) Slash(level);
-        else if (level.ShowAllMakeFirePanel && level.SpinningWoodRotateCount < 7 || level._spinningWood.Node.ActiveInTree && level.SpinningWoodRotateCount >= 7
+        else if (level.ShowAllMakeFirePanel && level.SpinningWoodRotateCount < 7 || level._spinningWood.Node.ActiveInTree
+            && level.SpinningWoodRotateCount >= 7
             && level.ShowAllMakeFirePanel && !Tweens.IsTweening(level._spinningWood.Node)) RubStick(level);
         else if (level.AllowBlowingFire && level.BlowingFireCount < 6 && Child.Reach(level._character.Node) is { } camper)
         {

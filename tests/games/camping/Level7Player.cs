@@ -2,7 +2,8 @@ using Pordel.Camping.Level7;
 
 namespace Bramli.Tests.Camping;
 
-/// <summary>Decorates the Christmas tree as a child would: sorts each part into the box of its colour, then hangs decorations on the tree.</summary>
+/// <summary>Decorates the Christmas tree as a child would: sorts each part into the box of its colour, then hangs decorations on the
+/// tree.</summary>
 public sealed class Level7Player(Child child)
 {
     const float Longest = 240;

@@ -3,7 +3,8 @@ using YOQ.UIExtend.Camping;
 
 namespace Bramli.Tests.Camping;
 
-/// <summary>Builds the snowman as a child would: spins both snowballs, then drags a part of each kind onto the snowman and accepts it.</summary>
+/// <summary>Builds the snowman as a child would: spins both snowballs, then drags a part of each kind onto the snowman and accepts
+/// it.</summary>
 public sealed class Level8Player(Child child)
 {
     // Seconds in which the snowman can be built.

@@ -88,7 +88,8 @@ static class IntroLayout
         // Puffs from the exhaust drift back along the road as the bus goes.
         var exhaust = bus.AddParticles(new ParticleEffect(SharedArt.Sparkles.Puff)
         {
-            Rate = 7, Life = (0.7f, 1.1f), Speed = (140, 260), Direction = (165, 195), Scale = (0.5f, 1.1f), Colors = [Color.White], Fade = (0.1f, 0.5f),
+            Rate = 7, Life = (0.7f, 1.1f), Speed = (140, 260), Direction = (165, 195), Scale = (0.5f, 1.1f), Colors = [Color.White],
+            Fade = (0.1f, 0.5f),
         }, at: (-390, -140), play: true, name: "Exhaust");
         exhaust.Node.SiblingIndex = 0;
         var skip = panel.AddButton("Skip", Art.Intro.Skip, (940, 470));
@@ -104,10 +105,15 @@ static class IntroLayout
         panel.AddImage(Art.Intro.Title, at: (0, 260)).Scaled(0.8f);
         foreach (var (i, name) in titleCast.Index())
         {
-            var figure = panel.AddSkeleton(Rigs.Figures.Campers, at: (-860 + i * 430, -560), skin: name == "HOBBE" ? "hobbo" : name.ToLowerInvariant(),
+            var figure = panel.AddSkeleton(Rigs.Figures.Campers, at: (-860 + i * 430, -560),
+                skin: name == "HOBBE" ? "hobbo" : name.ToLowerInvariant(),
                 scale: 0.62f, name: name);
             if (i < 2) figure.Node.Mirrored();
-            figure.Node.Attach(new MainMenuCharacter { _characterName = name, _characterSkeletonControl = figure.Node.Attach(new SkeletonAnimController()) });
+            figure.Node.Attach(new MainMenuCharacter
+            {
+                _characterName = name,
+                _characterSkeletonControl = figure.Node.Attach(new SkeletonAnimController())
+            });
         }
         // Above the middle camper's head.
         var play = panel.AddButton("Play", SharedArt.Buttons.Play, (0, -60));

@@ -68,7 +68,8 @@ public sealed class MoveFollowPathDemo_Camping : Component
         var walk = ++walks;
         trans.Position = path.GetPos(0);
         for (var point = 1; point <= totalPoint && walk == walks; point++)
-            await (move = TweenManager.Instance.TweenMoveVelocity(trans, path.GetPos((float)point / totalPoint), Speed, isLocal: false).Eased(Ease.Linear));
+            await (move = TweenManager.Instance.TweenMoveVelocity(trans, path.GetPos((float)point / totalPoint), Speed,
+                isLocal: false).Eased(Ease.Linear));
     }
 
     public void Stop()
