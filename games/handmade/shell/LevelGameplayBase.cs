@@ -37,6 +37,9 @@ public abstract class LevelGameplayBase : Component
 
     public void AddSession(Action session) => listSession.Add(session);
 
+    /// <summary>Queues the steps in the order given.</summary>
+    public void AddSession(params Action[] sessions) => listSession.AddRange(sessions);
+
     public void InvokeSession() => Run(DelayCallMaster.WaitForEndOfFrame(StartNext));
 
     public void Setup() => handmadeObj.SetNormal();

@@ -18,13 +18,7 @@ public sealed class Lv4_LevelManager : LevelGameplayBase
     protected override void AddSession()
     {
         var steps = lv4!;
-        AddSession(steps.Session0);
-        AddSession(steps.Session1);
-        AddSession(steps.Session2);
-        AddSession(steps.Session3);
-        AddSession(steps.Session4);
-        AddSession(steps.Session5);
-        AddSession(steps.Session6);
-        AddSession(steps.Session7);
+        AddSession(
+            steps.Session0, steps.Session1, steps.Session2, steps.Session3, steps.Session4, steps.Session5, steps.Session6, steps.Session7);
     }
 }
