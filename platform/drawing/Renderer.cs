@@ -32,8 +32,8 @@ public sealed class Renderer : IDisposable
 
     internal Renderer(GRContext? gpu = null)
     {
-        (onSurface, surveyor) = (new(gpu), new(gpu, steps));
-        painter = onSurface;
+        onSurface = new(gpu);
+        painter = surveyor = new(gpu, steps, sizes: onSurface);
     }
 
     /// <summary>Bytes made so far, outside the collected heap, for the stretches of still pictures kept from frame to frame.</summary>

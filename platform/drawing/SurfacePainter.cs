@@ -163,6 +163,9 @@ sealed class SurfacePainter(GRContext? gpu) : Painter(gpu), IDisposable
 
     private protected override (int Width, int Height) SizeOf(SKImage pixels) => blitter.SizeOf(pixels);
 
+    /// <summary>The width and height of an image's pixels, as the blitter keeps them.</summary>
+    public (int Width, int Height) PixelSize(SKImage pixels) => blitter.SizeOf(pixels);
+
     /// <summary>
     /// Goes once through the regions of the frame that a step reaches, each entered and clipped to; or once through the whole clip
     /// when the frame is not drawn in regions.

@@ -8,7 +8,8 @@ namespace Bramli.Engine;
 /// depend on and the pixels that it can reach, under the graphic, mask or group that asked. Its canvas draws nothing and only keeps
 /// the matrix and the clip.
 /// </summary>
-sealed class Surveyor(GRContext? gpu, DrawList steps) : Painter(gpu), IDisposable
+/// <param name="sizes">Knows the sizes of pictures' pixels without asking Skia each time.</param>
+sealed class Surveyor(GRContext? gpu, DrawList steps, SurfacePainter sizes) : Painter(gpu), IDisposable
 {
     // Where each open layer's steps begin, and whose it is.
     readonly List<int> layers = [];
@@ -102,7 +103,7 @@ sealed class Surveyor(GRContext? gpu, DrawList steps) : Painter(gpu), IDisposabl
         Canvas.ClipPath(wedge, antialias: true);
     }
 
-    private protected override (int Width, int Height) SizeOf(SKImage pixels) => (pixels.Width, pixels.Height);
+    private protected override (int Width, int Height) SizeOf(SKImage pixels) => sizes.PixelSize(pixels);
 
     static Vector4 Place(Rect rect) => new(rect.X, rect.Y, rect.Width, rect.Height);
 
