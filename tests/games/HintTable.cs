@@ -59,8 +59,6 @@ public sealed class HintTable
     [
         [],
         [
-            Mend("Level 1 step 1", "the hand pulls each leaf down, and copying its pull does not take the leaves off"),
-            Mend("Level 1 step 2", "the hand draws the knife down the melon, and copying it does not finish the cut"),
             Mend("Level 1 step 3", "the shovel pulses, and no hand shows it carried to the melon and to the trolley"),
         ],
         [Mend("Level 2 step 3", "the brush pulses, and no hand shows the strokes over the tower")],

@@ -177,7 +177,12 @@ public sealed class Lv1_Session0 : Component
             RandomTut();
         };
         if (tutorialCount % 2 == 1)
-            TutorialManager.Instance.StartPointer(leaf.Node.Position, leaf.Node.Position + (0, -HandPull, 0), HintDelay, null);
+        {
+            // The hand takes the leaf by its middle, where it can be held, not by its stem, whose corner lets a touch through.
+            var middle = leaf.image.Node.WorldBounds.Centre;
+            Vec3 from = (middle.X, middle.Y, leaf.Node.Position.Z);
+            TutorialManager.Instance.StartPointer(from, from + (0, -HandPull, 0), HintDelay, null);
+        }
         tutorial.StartTutorial();
         tutorialCount++;
     }

@@ -8,7 +8,7 @@ namespace Korvane.Handmade1.Level1;
 /// </summary>
 public sealed class Lv1_Session1 : Component
 {
-    const float StrokeLength = 7.45f, HandFrom = 5, HintDelay = 4, SlideSeconds = 0.35f;
+    const float StrokeLength = 7.45f, Overshoot = 0.3f, HandFrom = 5, HintDelay = 4, SlideSeconds = 0.35f;
 
     public Action? OnCutComplete, OnComplete;
 
@@ -29,8 +29,18 @@ public sealed class Lv1_Session1 : Component
 
     static TweenManagerHM Tweener => TweenManagerHM.Instance;
 
-    Vec3 HandTop => (line.Node.Position.X, HandFrom, 0);
-    Vec3 HandBottom => (line.Node.Position.X, -HandFrom, 0);
+    // The hand takes the knife on the line's top, where a press counts, and draws it down a whole stroke, or as far as it
+    // stays on the screen.
+    Vec3 HandTop
+    {
+        get
+        {
+            var top = line.Node.WorldBounds.At((0.5f, 0.95f));
+            return (top.X, top.Y, 0);
+        }
+    }
+
+    Vec3 HandBottom => HandTop with { Y = MathF.Max(HandTop.Y - StrokeLength - Overshoot, -HandFrom) };
 
     public void Setup()
     {
