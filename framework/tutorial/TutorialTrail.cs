@@ -26,6 +26,26 @@ public sealed class TutorialTrail : Component
         TutorialManager.Instance.StartPointer(Node, gesture, isRight);
     }
 
+    /// <summary>
+    /// A rub: side to side across an area, stroke under stroke from its top down to its bottom, turning <paramref name="inset"/>
+    /// in from its sides, with strokes no further apart than <paramref name="gap"/>, both in the area's own units.
+    /// </summary>
+    public static IEnumerable<Vec3> Strokes(Node area, float inset, float gap, float z = 0)
+    {
+        var inside = area.Rect.Grown(-MathF.Min(inset, MathF.Min(area.Rect.Width, area.Rect.Height) / 4));
+        var rows = Math.Max(1, (int)MathF.Ceiling(inside.Height / gap));
+        for (var row = 0; row <= rows; row++)
+        {
+            var y = inside.Max.Y - inside.Height * row / rows;
+            var (first, second) = row % 2 == 0 ? (inside.X, inside.Max.X) : (inside.Max.X, inside.X);
+            foreach (var x in (float[])[first, second])
+            {
+                var world = area.ToWorld(new(x, y));
+                yield return new(world.X, world.Y, z);
+            }
+        }
+    }
+
     protected override void OnUpdate()
     {
         var hints = TutorialManager.Instance;

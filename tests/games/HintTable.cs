@@ -185,7 +185,6 @@ public sealed class HintTable
                 NoHand("flower", "the flowers show no hand"), NoHand("sew", "the patches show no hand"),
                 NoHand("stars", "the star to tap next throbs, and no hand shows"),
                 ("paint", "the hand taps the paper, as painting goes by taps; the picture ends by the done button, which shows no hand"),
-                Mend("wipe", "the hand's one stroke across the mud is not enough"),
             ])),
     ];
 

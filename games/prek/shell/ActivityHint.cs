@@ -16,6 +16,12 @@ public sealed class ActivityHint : Component
     /// <summary>Where a drag ends; none for a tap.</summary>
     public Node? to;
 
+    /// <summary>For a wipe: what the hand rubs to and fro across, stroke under stroke, once it has set out from <see cref="from"/>.</summary>
+    public Node? rub;
+
+    // Of a rub, in the rubbed thing's own units: how far in from its sides the hand turns, and how far apart its strokes lie.
+    const float RubInset = 60, RubStroke = 150;
+
     /// <summary>For an activity whose every touch does the thing shown: the first touch is enough.</summary>
     public bool endsAtFirstTouch;
 
@@ -33,7 +39,9 @@ public sealed class ActivityHint : Component
     protected override void OnStart() => pending = After(Settle, () =>
     {
         if (done) return;
-        if (to is null) TutorialManager.Instance.StartPointer(from, Gesture.Click);
+        if (rub is not null)
+            TutorialTrail.On(Node).Show(() => [from.Position, .. TutorialTrail.Strokes(rub, RubInset, RubStroke, from.Position.Z)], Gesture.Hold);
+        else if (to is null) TutorialManager.Instance.StartPointer(from, Gesture.Click);
         else TutorialManager.Instance.StartPointer(from, to, Gesture.Hold);
     });
 

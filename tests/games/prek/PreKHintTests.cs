@@ -25,8 +25,10 @@ public class PreKHintTests
         PreKPlay.Open(child, activity == "Wipe" ? PreKGame.Wipe : PreKGame.Sew);
         if (activity == "Sew") child.Repeat(() => SewPlayer.Step(child), () => Scenes.Find(SewLayout.Cloth) is not null, within: 40);
         var surface = Scenes.Find(activity == "Wipe" ? "Glass" : SewLayout.Cloth)!;
+        // The wipe's hand takes up the sponge first.
+        var start = activity == "Wipe" ? Scenes.Find("Sponge")! : surface;
         var (from, to) = child.SeeHintPath();
-        Assert.True(HitTest.At(from)?.IsWithin(surface), $"The hand sets out on {HitTest.At(from)}.");
+        Assert.True(HitTest.At(from)?.IsWithin(start), $"The hand sets out on {HitTest.At(from)}.");
         Assert.True(HitTest.At(to)?.IsWithin(surface), $"The hand ends on {HitTest.At(to)}.");
         Assert.True(Vec2.Distance(from, to) > 300, $"The hand rubs only from {from} to {to}.");
 

@@ -28,7 +28,7 @@ public static class Hint
     public static void Rub(Component step, DragTool tool, Node? area)
     {
         if (!IsThere(tool.Node) || !IsThere(area)) return;
-        Follow(step, Gesture.Hold, 0, () => IsThere(area) && IsThere(tool.Node) ? [tool.Node.Position, .. Strokes(area!, tool.Node.Position.Z)] : null);
+        Follow(step, Gesture.Hold, 0, () => IsThere(area) && IsThere(tool.Node) ? [tool.Node.Position, .. TutorialTrail.Strokes(area!, RubInset, RubStroke, tool.Node.Position.Z)] : null);
     }
 
     /// <summary>
@@ -55,23 +55,6 @@ public static class Hint
     {
         var offset = (tip ?? tool.Tip).Position - tool.Node.Position;
         return new(point.X - offset.X, point.Y - offset.Y, tool.Node.Position.Z);
-    }
-
-    // Side to side across the area, from its top down to its bottom.
-    static IEnumerable<Vec3> Strokes(Node area, float z)
-    {
-        var inside = area.Rect.Grown(-MathF.Min(RubInset, MathF.Min(area.Rect.Width, area.Rect.Height) / 4));
-        var rows = Math.Max(1, (int)MathF.Ceiling(inside.Height / RubStroke));
-        for (var row = 0; row <= rows; row++)
-        {
-            var y = inside.Max.Y - inside.Height * row / rows;
-            var (first, second) = row % 2 == 0 ? (inside.X, inside.Max.X) : (inside.Max.X, inside.X);
-            foreach (var x in (float[])[first, second])
-            {
-                var world = area.ToWorld(new(x, y));
-                yield return new(world.X, world.Y, z);
-            }
-        }
     }
 
     static void Follow(Component step, Gesture gesture, float stay, Func<Vec3[]?> route, bool isRight = true)

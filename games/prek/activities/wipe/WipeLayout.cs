@@ -31,8 +31,8 @@ public static class WipeLayout
 
         var win = WinLayout.Add(canvas, Short, "uzo");
         delay.onEnd += () => win.Active = true;
-        // The hand rubs across the mud, from the top left of the glass to the bottom right.
-        glass.Attach(new ActivityHint { from = glass.Add("Hint from", at: (-380, 200)), to = glass.Add("Hint to", at: (380, -160)) });
+        // The hand takes the sponge and rubs it to and fro across the mud, top to bottom: what a clean window takes.
+        glass.Attach(new ActivityHint { from = sponge.Node, rub = mud.Node });
         canvas.Add("Instruction").Attach(new SoundPlayer { soundName = "tell" });
         ShellLayout.End(canvas);
     }
