@@ -10,7 +10,8 @@ public sealed class TutorialGlobal : Component
 
     public void TutorialDrag(Node endPos) => TutorialDrag(_handTutorialPos, endPos);
 
-    public void TutorialDrag(Node StartPos, Node endPos) => TutorialManager.Instance.StartPointer(StartPos, endPos, Gesture.Hold, isRight: true);
+    public void TutorialDrag(Node StartPos, Node endPos) => TutorialManager.Instance.StartPointer(StartPos, endPos, Gesture.Hold,
+        isRight: true);
 
     public void TutorialClick() => TutorialManager.Instance.StartPointer(_handTutorialPos, Gesture.Click, isRight: true);
 

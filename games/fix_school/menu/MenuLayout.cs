@@ -50,12 +50,14 @@ public static class MenuLayout
                 () => Art.Picture.MenuPictureFallen),
         ],
         [
-            new(HasReward.MiniGame.LightRepair, LightLayout.Task, (-420, -250), "zuri", () => Art.Light.MenuLampsLit, () => Art.Light.MenuLampsBroken),
+            new(HasReward.MiniGame.LightRepair, LightLayout.Task, (-420, -250), "zuri", () => Art.Light.MenuLampsLit,
+                () => Art.Light.MenuLampsBroken),
             new(HasReward.MiniGame.ElectricalRepair, ElectricalLayout.Task, (480, -230), "hobbo", () => Art.Menu.WiresMended,
                 () => Art.Menu.WiresBroken),
         ],
         [
-            new(HasReward.MiniGame.VaseRepair, VaseLayout.Task, (-300, -280), "hobbo", () => Art.Menu.VaseOnStand, () => Art.Menu.VaseBroken),
+            new(HasReward.MiniGame.VaseRepair, VaseLayout.Task, (-300, -280), "hobbo", () => Art.Menu.VaseOnStand,
+                () => Art.Menu.VaseBroken),
             new(HasReward.MiniGame.SewClothes, SewingLayout.Task, (420, -290), "tubor", () => Art.Sewing.MenuClothesMended,
                 () => Art.Sewing.MenuClothesTorn),
         ],

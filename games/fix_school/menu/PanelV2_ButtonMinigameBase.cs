@@ -4,7 +4,9 @@ using YOQ.Ads;
 
 namespace brimo.fixschool._Game.Scripts.Menu.PanelVer2;
 
-/// <summary>A broken place in the school, with its sad figure. A tap starts its repair, first through a video if it carries the icon.</summary>
+/// <summary>
+/// A broken place in the school, with its sad figure. A tap starts its repair, first through a video if it carries the icon.
+/// </summary>
 public sealed class PanelV2_ButtonMinigameBase : Component
 {
     public const string RewardPrefix = "FixSchool_";

@@ -118,7 +118,8 @@ public sealed class Panel_LoadMinigame : Component
         {
             if (!task.IsAlive) return;
             // The one being thanked cheers in front of the dimming, as the lead does; the mask, a loader, still covers both.
-            if (characterControl.IsAlive) (characterControl.Node.Look<Sorting>() ?? characterControl.Node.Attach(new Sorting())).Order = InFront;
+            if (characterControl.IsAlive)
+                (characterControl.Node.Look<Sorting>() ?? characterControl.Node.Attach(new Sorting())).Order = InFront;
             characterControl.MoveAndHappy(_endPosCharacter, () =>
             {
                 _blockImg.FadeTo(Dim, DimSeconds);
@@ -126,7 +127,8 @@ public sealed class Panel_LoadMinigame : Component
                 {
                     AudioGlobal.Instance.PlayCharacterSpeech(AudioGlobal.CharacterSpeechOp.Goodbye);
                     if (ParticleManager.Ins.WinGame(Node) is { } win) win.Node.AnchoredPosition = WinParticlesAt;
-                    After(BeforeMask, () => LoadSceneFake.UIMaskLoadScene?.Invoke(() => Close(task), () => AudioManager.Ins.PlayInSchoolBGM()));
+                    After(BeforeMask, () => LoadSceneFake.UIMaskLoadScene?.Invoke(() => Close(task),
+                        () => AudioManager.Ins.PlayInSchoolBGM()));
                 });
             });
         });

@@ -2,7 +2,9 @@ using brimo.fixschool._Game.Scripts.Gameplay.FloorRepair;
 
 namespace brimo.fixschool._Game.Scripts.Gameplay.Tool;
 
-/// <summary>The big drill that breaks old floor tiles. While the task lets it bite, it shakes in short bursts, puffs dust and roars.</summary>
+/// <summary>
+/// The big drill that breaks old floor tiles. While the task lets it bite, it shakes in short bursts, puffs dust and roars.
+/// </summary>
 public sealed class BigDrill : Tool
 {
     // Seconds.

@@ -9,7 +9,9 @@ public sealed class Hammer : Tool
     // Seconds.
     const float ToNailSeconds = 0.4f;
 
-    /// <summary>One swing of a series: where the hammer is in the nail's holder, how it is turned, for how long, and whether it lands.</summary>
+    /// <summary>
+    /// One swing of a series: where the hammer is in the nail's holder, how it is turned, for how long, and whether it lands.
+    /// </summary>
     readonly record struct Swing(Vec2 At, float Turn, float Seconds, bool Blow);
 
     static readonly Swing[] Swings =

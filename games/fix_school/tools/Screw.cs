@@ -15,7 +15,8 @@ public sealed class Screw : Tool
     const float InTheHand = 2;
 
     /// <summary>Where the thread is, and how much of it still shows, at each step of the boring.</summary>
-    static readonly (float X, float Fill, float Seconds)[] Boring = [(-45, 0.67f, 0.6f), (-77, 0.4f, 0.3f), (-97, 0.29f, 0.15f), (-124, 0, 0.42f)];
+    static readonly (float X, float Fill, float Seconds)[] Boring = [(-45, 0.67f, 0.6f), (-77, 0.4f, 0.3f), (-97, 0.29f, 0.15f), (-124,
+        0, 0.42f)];
 
     public required Image _scewBody;
     public required Node _scewHead;
@@ -38,7 +39,9 @@ public sealed class Screw : Tool
         DoorRepair_Manager.ScrewPointerUp?.Invoke(this);
     }
 
-    /// <summary>Let go beside every place: it shakes, the hint points at <paramref name="hintAt"/>, and it goes home large, to be taken again.</summary>
+    /// <summary>
+    /// Let go beside every place: it shakes, the hint points at <paramref name="hintAt"/>, and it goes home large, to be taken again.
+    /// </summary>
     public void ShakeHome(Node? hintAt)
     {
         Lock();

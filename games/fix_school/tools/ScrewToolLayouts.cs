@@ -30,7 +30,8 @@ public static class ScrewToolLayouts
         root.Attach(new DragObject { eventTrigger = trigger });
         return root.Attach(new Screw
         {
-            _type = ToolBase.Type.Screw, _eventTrigger = trigger, _scewBody = body, _scewHead = head, _drillPos = drillPos, _headRect = headRect,
+            _type = ToolBase.Type.Screw, _eventTrigger = trigger, _scewBody = body, _scewHead = head, _drillPos = drillPos,
+            _headRect = headRect,
         });
     });
 

@@ -35,7 +35,11 @@ public static partial class ToolLayouts
         root.AddImage(Art.Tools.SprayCan);
         var trigger = root.AddTouchArea(260, 460, at: (0, -20));
         root.Attach(new DragObject { eventTrigger = trigger });
-        return root.Attach(new Aerosol { _type = ToolBase.Type.Aerosol, _eventTrigger = trigger, _followObj = nozzle, _parParent = nozzle });
+        return root.Attach(new Aerosol
+        {
+            _type = ToolBase.Type.Aerosol, _eventTrigger = trigger, _followObj = nozzle,
+            _parParent = nozzle
+        });
     });
 
     public static Template<ToolBase> SmallBrush { get; } = new("Small brush", root =>

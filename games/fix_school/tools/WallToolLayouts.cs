@@ -1,6 +1,8 @@
 namespace brimo.fixschool;
 
-/// <summary>The wall's two tools. Each is drawn round its working end, its first child, so that leaning it keeps that end under the finger.</summary>
+/// <summary>
+/// The wall's two tools. Each is drawn round its working end, its first child, so that leaning it keeps that end under the finger.
+/// </summary>
 public static class WallToolLayouts
 {
     public static Template<ToolBase> Scraper { get; } = new("Wall scraper", root =>

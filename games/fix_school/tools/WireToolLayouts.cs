@@ -19,7 +19,11 @@ public static partial class ToolLayouts
         root.AddImage(Art.Electrical.WelderPen);
         var trigger = root.AddTouchArea(260, 380);
         root.Attach(new DragObject { eventTrigger = trigger });
-        return root.Attach(new WelderMini { _type = ToolBase.Type.WelderMini, _eventTrigger = trigger, _followTrans = tip, _particle = sparks });
+        return root.Attach(new WelderMini
+        {
+            _type = ToolBase.Type.WelderMini, _eventTrigger = trigger, _followTrans = tip,
+            _particle = sparks
+        });
     });
 
     public static Template<ToolBase> BigTape { get; } = new("Big tape", root =>

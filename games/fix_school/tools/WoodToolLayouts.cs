@@ -43,6 +43,10 @@ public static partial class ToolLayouts
         root.AddImage(Art.Tools.PaintBrush);
         var trigger = root.AddTouchArea(240, 420);
         root.Attach(new DragObject { eventTrigger = trigger });
-        return root.Attach(new brimo.fixschool._Game.Scripts.Gameplay.Tool.Brush { _type = ToolBase.Type.Brush, _eventTrigger = trigger, _followObj = bristles });
+        return root.Attach(new brimo.fixschool._Game.Scripts.Gameplay.Tool.Brush
+        {
+            _type = ToolBase.Type.Brush,
+            _eventTrigger = trigger, _followObj = bristles
+        });
     });
 }

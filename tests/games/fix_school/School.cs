@@ -23,10 +23,12 @@ public static partial class School
     public static LoadSceneFake Mask => Scenes.All<LoadSceneFake>().Single();
 
     public static IEnumerable<PanelV2_ButtonMinigameBase> Buttons => Scenes.All<PanelV2_ButtonMinigameBase>();
-    public static PanelV2_ButtonMinigameBase Button(HasReward.MiniGame game) => Buttons.Single(button => button.MiniGameTemplate.Name == game.ToString());
+    public static PanelV2_ButtonMinigameBase Button(HasReward.MiniGame game) =>
+        Buttons.Single(button => button.MiniGameTemplate.Name == game.ToString());
 
     /// <summary>The pages' done lists, from the bottom floor up.</summary>
-    public static List<HasReward.MiniGame>[] DoneByPage => [.. Menu!.Node.All<PanelV2_Component>().Select(page => page._typesMiniGames.ToList())];
+    public static List<HasReward.MiniGame>[] DoneByPage =>
+        [.. Menu!.Node.All<PanelV2_Component>().Select(page => page._typesMiniGames.ToList())];
 
     public static bool IsCovered => Mask._canvasGroup.Alpha > 0;
 

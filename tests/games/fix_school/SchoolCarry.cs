@@ -26,7 +26,8 @@ public static class SchoolCarry
 {
     public static Vec2? To(Node tapped, Vec2 at)
     {
-        if (School.Running is not { } task || Scenes.All<Tool>().FirstOrDefault(tool => tapped.IsWithin(tool.Node)) is not { } tool) return null;
+        if (School.Running is not { } task
+            || Scenes.All<Tool>().FirstOrDefault(tool => tapped.IsWithin(tool.Node)) is not { } tool) return null;
         return Target(task, tool) is ({ } end, { } target) ? at + Child.Where(target) - Child.Where(end) : null;
     }
 
@@ -36,23 +37,27 @@ public static class SchoolCarry
         (MakeTheBed_Manager bed, Aerosol can) => (can.FollowObj, bed._aerosolDetect.Rect),
         (MakeTheBed_Manager bed, SmallBrush brush) => (brush.Node, bed._aerosolDetect.Rect),
         (FireExtinguisher_Manager fire, FireExtinguisherTool hose) => (hose.FollowTrans, fire._detectObj),
-        (FloorRepair_Manager floor, BigDrill drill) => (drill.FollowTrans, floor._drillTargetControl._targets.Find(tile => !tile.IsDOne)?.Rect),
+        (FloorRepair_Manager floor, BigDrill drill) => (drill.FollowTrans,
+            floor._drillTargetControl._targets.Find(tile => !tile.IsDOne)?.Rect),
         (FloorRepair_Manager floor, Peel peel) => (peel.FollowTrans, floor._scratchLayer.Node),
         (FloorRepair_Manager floor, BlueBricks tile) => (tile.Node, floor._blueBricksTargets.Find(place => place.ID == tile.ID)?.Rect),
         (FountainRepair_Manager fountain, Peel peel) =>
             (peel.FollowTrans, fountain._currentCardGroup?._scratches.Find(row => row._pr >= 0.3f)?.ScratchLayer.Node),
         (FountainRepair_Manager fountain, Bricks brick) =>
-            (brick.Node, fountain._currentBrickTargetControl?.Targets.Find(gap => !gap.IsDone && gap.TargetBrickType == brick.BricksTypeZ)?.Rect),
+            (brick.Node, fountain._currentBrickTargetControl?.Targets.Find(gap => !gap.IsDone
+                && gap.TargetBrickType == brick.BricksTypeZ)?.Rect),
         (FountainRepair_Manager fountain, FountainRepair_WhiteBrush brush) => (brush.FollowObj, fountain._wallScratch.ScratchLayer.Node),
         (FixStair_Manager stair, Hammer hammer) =>
             (hammer.Head, stair._stateTwo._Spike.Look<FixStair_SpikeControl>()?._objects.FirstOrDefault()?.Rect),
         (FenceRepair_Manager fence, Hammer hammer) => (hammer.Head, fence._nails.FirstOrDefault()?.Rect),
-        (FenceRepair_Manager fence, Brush brush) => (brush.FollowObj, fence._scratchLayer1.Progress > 0.1f ? fence._scratchLayer1.Node : fence._scratchLayer2.Node),
+        (FenceRepair_Manager fence, Brush brush) => (brush.FollowObj,
+            fence._scratchLayer1.Progress > 0.1f ? fence._scratchLayer1.Node : fence._scratchLayer2.Node),
         (DoorRepair_Manager door, DrillMachine drill) => (drill.Head, door._currentScrew?.HeadRect),
         (DoorRepair_Manager door, Door newDoor) => (newDoor.Node, door._doorTarget),
         (HangingPicture_Manager picture, DrillMachine drill) => (drill.Head, picture._currentScrew?.HeadRect),
         (ElectricalRepair_Manager wires, BigTape tape) => (tape.Node, wires._bigTapeTarget),
-        (VaseRepair_Manager vase, VaseRepair_Fragment shard) => (shard.Node, vase._targets.Find(place => place.Type == shard.FragmentType)?.Rect),
+        (VaseRepair_Manager vase, VaseRepair_Fragment shard) => (shard.Node,
+            vase._targets.Find(place => place.Type == shard.FragmentType)?.Rect),
         (SewClother_Manager sewing, IronMachine iron) => (iron.Node.Children[0], sewing._state2._currentItem?.ScratchLayer.Node),
         (WashstandRepair_Manager washstand, Holder holder) => (holder.Node, washstand._targetHolder.Node),
         _ => (null, null),

@@ -9,7 +9,8 @@ public class SchoolFlow : MonkeyFlow
     // Of every round of seeds, so many start at the menu; each of the others starts inside a task of its own.
     const int MenuStarts = 3;
 
-    static HasReward.MiniGame[] Tasks => [.. School.Buttons.Select(button => Enum.Parse<HasReward.MiniGame>(button.MiniGameTemplate.Name)).Distinct()];
+    static HasReward.MiniGame[] Tasks =>
+        [.. School.Buttons.Select(button => Enum.Parse<HasReward.MiniGame>(button.MiniGameTemplate.Name)).Distinct()];
 
     public override string Situation =>
         School.Master is null ? "outside the game"

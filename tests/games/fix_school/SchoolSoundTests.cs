@@ -9,11 +9,13 @@ public class SchoolSoundTests
     {
         School.Open(child);
         var catalogue = AudioManager.Ins;
-        Assert.Empty(SoundCheck.Unheard(catalogue, play => !play.Name.StartsWith("Stop", StringComparison.Ordinal) && !play.Name.EndsWith("BGM", StringComparison.Ordinal)));
+        Assert.Empty(SoundCheck.Unheard(catalogue,
+            play => !play.Name.StartsWith("Stop", StringComparison.Ordinal) && !play.Name.EndsWith("BGM", StringComparison.Ordinal)));
         foreach (var tune in new Action[] { catalogue.PlayHomeBGM, catalogue.PlayInSchoolBGM, catalogue.PlayMiniGameBGM })
         {
             tune();
-            child.Until(() => SoundSource.Sounding.Any(source => source.Loop && source.Clip!.Name.Contains("/music-school")), within: 2, what: "a school tune");
+            child.Until(() => SoundSource.Sounding.Any(source => source.Loop
+                && source.Clip!.Name.Contains("/music-school")), within: 2, what: "a school tune");
         }
         Assert.Empty(child.Errors);
     });

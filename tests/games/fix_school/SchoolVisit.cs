@@ -13,7 +13,8 @@ public sealed class SchoolVisit : GameVisit
     public override void PlayThrough(Child child)
     {
         School.ReachMenu(child);
-        foreach (var task in School.Buttons.Select(button => Enum.Parse<HasReward.MiniGame>(button.MiniGameTemplate.Name)).Distinct().ToList())
+        foreach (var task in School.Buttons
+            .Select(button => Enum.Parse<HasReward.MiniGame>(button.MiniGameTemplate.Name)).Distinct().ToList())
             Repair(child, task);
     }
 

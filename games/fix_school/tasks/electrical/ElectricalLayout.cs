@@ -56,7 +56,8 @@ public static class ElectricalLayout
             var y = WireY[k];
             foreach (var side in (int[])[-1, 1])
             {
-                var end = root.AddImage(wires[k][(side + 1) / 2], at: (side * EndGap, y), name: $"Wire {k + 1} {(side < 0 ? "left" : "right")}").Node;
+                var end = root.AddImage(wires[k][(side + 1) / 2], at: (side * EndGap, y),
+                    name: $"Wire {k + 1} {(side < 0 ? "left" : "right")}").Node;
                 ends.Add(end);
                 joined.Add(root.Add($"Wire {k + 1} {(side < 0 ? "left" : "right")} joined", (side * Joined, y)));
             }
@@ -89,7 +90,9 @@ public static class ElectricalLayout
         });
     });
 
-    /// <summary>The roll, out of sight to the right; its cut line runs across the hanging piece just under it, with a trigger at each end.</summary>
+    /// <summary>
+    /// The roll, out of sight to the right; its cut line runs across the hanging piece just under it, with a trigger at each end.
+    /// </summary>
     static ElectricalRepair_Tape TapeRoll(Node root)
     {
         var roll = root.Add(Roll, RollOut);

@@ -13,7 +13,8 @@ public static class FountainLayout
     static readonly int[] TileCells = [1, 3, 5];
 
     // The lower two rows have a gap at every other place, the ends of the row rounded.
-    static readonly Bricks.BricksType?[] GapTypes = [Bricks.BricksType.BricksL, null, Bricks.BricksType.Bricks, null, Bricks.BricksType.Bricks, null, Bricks.BricksType.BricksR];
+    static readonly Bricks.BricksType?[] GapTypes = [Bricks.BricksType.BricksL, null, Bricks.BricksType.Bricks, null,
+        Bricks.BricksType.Bricks, null, Bricks.BricksType.BricksR];
 
     static readonly Vec2 TopAt = (0, 460);
     const float TileBrush = 60, TopBrush = 90, InTheHand = 2;
@@ -119,6 +120,10 @@ public static class FountainLayout
             glow.Alpha = 0;
             places.Add(place.Attach(new FountainRepair_BricksTarget { _rect = place, _targetBrickType = type, _image = glow }));
         }
-        return holder.Attach(new FountainRepair_BrickTargetControl { _targets = places, _bricksTypes = [.. places.Select(place => place.TargetBrickType)] });
+        return holder.Attach(new FountainRepair_BrickTargetControl
+        {
+            _targets = places,
+            _bricksTypes = [.. places.Select(place => place.TargetBrickType)]
+        });
     }
 }

@@ -117,7 +117,8 @@ public sealed class FountainRepair_Manager : MinigameManager
         if (_currentBrickTargetControl is not { } places) return;
         places.HideHighlight();
         var place = places.Targets.Find(target =>
-            !target.IsDone && target.TargetBrickType == brick.BricksTypeZ && new RectDetection(target.Rect, CanvasScale).CheckIn(brick.Node));
+            !target.IsDone && target.TargetBrickType == brick.BricksTypeZ && new RectDetection(target.Rect,
+                CanvasScale).CheckIn(brick.Node));
         if (place is not null)
         {
             _countBricks++;

@@ -3,7 +3,9 @@ using YOQ.UIExtend;
 
 namespace brimo.fixschool;
 
-/// <summary>A classroom with its lights out: four lamps on the ceiling, broken bulbs on the table, the bin beside it; and one lamp close up.</summary>
+/// <summary>
+/// A classroom with its lights out: four lamps on the ceiling, broken bulbs on the table, the bin beside it; and one lamp close up.
+/// </summary>
 public static class LightLayout
 {
     public const string Bin = "Bin";
@@ -98,7 +100,8 @@ public static class LightLayout
         bulb.Attach(new DragObject { eventTrigger = trigger });
         return bulb.Attach(new LightRepair_OldLight
         {
-            _type = ToolBase.Type.OldLight, _eventTrigger = trigger, _defaultPos = root.Add($"Old bulb {index + 1} home", at), _inidex = index,
+            _type = ToolBase.Type.OldLight, _eventTrigger = trigger, _defaultPos = root.Add($"Old bulb {index + 1} home", at),
+            _inidex = index,
             _rect = bulb,
         });
     }

@@ -1,6 +1,8 @@
 namespace brimo.fixschool._Game.Scripts.Gameplay.HangingPicture;
 
-/// <summary>A bare wall: two screws go on their pencil marks and are drilled in, one after the other, and the picture is hung on them.</summary>
+/// <summary>
+/// A bare wall: two screws go on their pencil marks and are drilled in, one after the other, and the picture is hung on them.
+/// </summary>
 public sealed class HangingPicture_Manager : MinigameManager
 {
     // Real seconds.

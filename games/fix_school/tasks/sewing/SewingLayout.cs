@@ -10,14 +10,18 @@ public static class SewingLayout
     public const string IroningView = "Ironing view";
     public const string SewButton = "Sew button";
 
-    /// <summary>A piece of clothing: its four pictures, and the left and right ends of its tear and the tear's middle height, in art units.</summary>
-    sealed record Garment(string Name, Picture Torn, Picture Mended, Picture Seam, Picture Wrinkled, float TearLeft, float TearRight, float TearY);
+    /// <summary>
+    /// A piece of clothing: its four pictures, and the left and right ends of its tear and the tear's middle height, in art units.
+    /// </summary>
+    sealed record Garment(string Name, Picture Torn, Picture Mended, Picture Seam, Picture Wrinkled, float TearLeft, float TearRight,
+        float TearY);
 
     static Garment[] Garments =>
     [
         new("Shirt", Art.Sewing.ShirtTorn, Art.Sewing.ShirtMended, Art.Sewing.ShirtSeam, Art.Sewing.ShirtWrinkled, -95, 5, -85),
         new("Dress", Art.Sewing.DressTorn, Art.Sewing.DressMended, Art.Sewing.DressSeam, Art.Sewing.DressWrinkled, 20, 100, -85),
-        new("Trousers", Art.Sewing.TrousersTorn, Art.Sewing.TrousersMended, Art.Sewing.TrousersSeam, Art.Sewing.TrousersWrinkled, -135, -55, -62),
+        new("Trousers", Art.Sewing.TrousersTorn, Art.Sewing.TrousersMended, Art.Sewing.TrousersSeam, Art.Sewing.TrousersWrinkled, -135,
+            -55, -62),
         new("Jumper", Art.Sewing.JumperTorn, Art.Sewing.JumperMended, Art.Sewing.JumperSeam, Art.Sewing.JumperWrinkled, 25, 105, -45),
     ];
 

@@ -32,7 +32,11 @@ public static class VaseLayout
         {
             var image = places.AddImage(Art.Vase.PlaceSet[i], at: VaseAt + PlaceOffsets[i], name: $"Place {i + 1}");
             image.Alpha = 0;
-            targets.Add(image.Node.Attach(new VaseRepair_FragmentTarget { _type = (VaseRepair_Manager.FragmentType)i, _rect = image.Node, _image = image }));
+            targets.Add(image.Node.Attach(new VaseRepair_FragmentTarget
+            {
+                _type = (VaseRepair_Manager.FragmentType)i,
+                _rect = image.Node, _image = image
+            }));
         }
         List<VaseRepair_Fragment> items = [.. Lying.Select((lying, i) => Shard(shards, i, lying.At, lying.Turn))];
 
@@ -74,7 +78,8 @@ public static class VaseLayout
         shard.Attach(new DragObject { eventTrigger = trigger });
         return shard.Attach(new VaseRepair_Fragment
         {
-            _type = brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool.Type.Fragmant, _eventTrigger = trigger, _defaultPos = shards.Add($"Shard {index + 1} home", at),
+            _type = brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool.Type.Fragmant, _eventTrigger = trigger,
+            _defaultPos = shards.Add($"Shard {index + 1} home", at),
             _currentRotate = turn, _fragmentType = (VaseRepair_Manager.FragmentType)index,
         });
     }

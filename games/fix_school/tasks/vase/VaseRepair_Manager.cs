@@ -140,5 +140,6 @@ public sealed class VaseRepair_Manager : MinigameManager
 
     VaseRepair_FragmentTarget? PlaceOf(VaseRepair_Fragment shard) => _targets.Find(place => place.Type == shard.FragmentType);
 
-    protected override void OnDestroy() => (FragmentPointerUp, FragmentPointerDown, GlueGunPointerDown, AddScore) = (null, null, null, null);
+    protected override void OnDestroy() => (FragmentPointerUp, FragmentPointerDown, GlueGunPointerDown, AddScore) = (null, null, null,
+        null);
 }

@@ -2,7 +2,10 @@ using brimo.fixschool._Game.Scripts.Gameplay.WashstandRepair;
 
 namespace brimo.fixschool;
 
-/// <summary>The washroom: a broken tap that gushes into the basin and spurts at its nut, the wrench on the shelf, and the bare place of the soap holder.</summary>
+/// <summary>
+/// The washroom: a broken tap that gushes into the basin and spurts at its nut, the wrench on the shelf, and the bare place of the soap
+/// holder.
+/// </summary>
 public static class WashstandLayout
 {
     public const string Wrench = "Wrench";
@@ -88,6 +91,10 @@ public static class WashstandLayout
                 .Y(drop.Node, (0, from.Y), (start, from.Y), (start + 0.2f, from.Y + lift), (land, to.Y, Ease.InQuad))
                 .Alpha(drop, (0, before), (start, before), (start + 0.05f, 1), (land - 0.05f, 1), (land, 0));
         }
-        return water.Attach(new KeyframePlayer { [WashstandRepair_Manager.WaterClip] = clip, Starting = WashstandRepair_Manager.WaterClip });
+        return water.Attach(new KeyframePlayer
+        {
+            [WashstandRepair_Manager.WaterClip] = clip,
+            Starting = WashstandRepair_Manager.WaterClip
+        });
     }
 }

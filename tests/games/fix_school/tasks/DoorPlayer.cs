@@ -13,7 +13,8 @@ public sealed class DoorPlayer(DoorRepair_Manager task) : TaskPlayer
     public List<DoorRepair_Line> Seams => [.. task.Node.All<DoorRepair_Line>()];
 
     /// <summary>The screw in the hand, not yet on its hinge.</summary>
-    public static Screw? LooseScrew => Scenes.All<Screw>().FirstOrDefault(screw => screw.Node.Parent?.Look<DoorRepair_ScrewTarget>() is null);
+    public static Screw? LooseScrew =>
+        Scenes.All<Screw>().FirstOrDefault(screw => screw.Node.Parent?.Look<DoorRepair_ScrewTarget>() is null);
 
     public bool HandIsIn => task.Node.All<HandController>().Single() is var hand
         && Vec2.Distance(hand._brlqHand.Position.XY, hand._brlqHandInsidePos.Position.XY) < 1;
@@ -23,7 +24,8 @@ public sealed class DoorPlayer(DoorRepair_Manager task) : TaskPlayer
     public override IEnumerable<(string Title, Func<bool> When)> Moments =>
     [
         ("start", () => IsReady(Welder) && Seams.All(seam => !seam.IsWelded)),
-        ("welding", () => Seams.Count(seam => seam.IsWelded) == 2 && Welder is { Par.Active: true } && Seams[2].ScratchLayer.Progress < 0.6f),
+        ("welding", () => Seams.Count(seam => seam.IsWelded) == 2 && Welder is { Par.Active: true }
+            && Seams[2].ScratchLayer.Progress < 0.6f),
         ("new door", () => IsReady(NewDoor) && !DoorFitted && HandIsIn),
         ("middle", () => task._currentScrew is { } screw && screw._scewBody.Fill is > 0.3f and < 0.7f),
         ("end", () => task._countScew == 4 && task._currentScrew is { _scewBody.Fill: 0 }),

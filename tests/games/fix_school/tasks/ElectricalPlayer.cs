@@ -27,7 +27,9 @@ public sealed class ElectricalPlayer(ElectricalRepair_Manager task) : TaskPlayer
 
     public override string Step => Welder is not null ? "weld" : Scissors is not null ? "tape" : "big tape";
 
-    /// <summary>Welds both breaks, cuts each piece of tape from its left end to its right end, and lays the big tape on its place.</summary>
+    /// <summary>
+    /// Welds both breaks, cuts each piece of tape from its left end to its right end, and lays the big tape on its place.
+    /// </summary>
     public override void Act()
     {
         if (IsReady(Welder) && task._targets.Find(target => !target.IsDone) is { } weld)

@@ -17,7 +17,8 @@ public sealed class FencePlayer(FenceRepair_Manager task) : TaskPlayer
     public override IEnumerable<(string Title, Func<bool> When)> Moments =>
     [
         ("start", () => Board is not null && task._woods.Count == 0 && task._lines.All(line => line.Alpha == 1)),
-        ("middle", () => IsReady(Hammer) && task._countNail == 0 && task._nails.Count == 6 && task._nails[0]._dinh[0].Look<Image>()!.Alpha == 1),
+        ("middle", () => IsReady(Hammer) && task._countNail == 0 && task._nails.Count == 6
+            && task._nails[0]._dinh[0].Look<Image>()!.Alpha == 1),
         ("painting", () => IsReady(Brush) && task._scratCount == 1),
         ("end", () => task._scratCount == 2),
     ];
@@ -60,6 +61,7 @@ public sealed class FencePlayer(FenceRepair_Manager task) : TaskPlayer
         [
             (task._scratchLayer1, task.Node.Find(FenceLayout.LeftHalf)!), (task._scratchLayer2, task.Node.Find(FenceLayout.RightHalf)!),
         ];
-        return halves.Where(half => half.Layer.Progress > 0.1f).OrderBy(half => half.Layer.Progress).Cast<(ScratchCard, Node)?>().FirstOrDefault();
+        return halves.Where(half => half.Layer.Progress > 0.1f).OrderBy(half => half.Layer.Progress).Cast<(ScratchCard,
+            Node)?>().FirstOrDefault();
     }
 }

@@ -9,7 +9,8 @@ public sealed class FloorPlayer(FloorRepair_Manager task) : TaskPlayer
     public static Peel? Scraper => Scenes.All<Peel>().FirstOrDefault();
 
     /// <summary>The new tile that the hand holds out, not one already laid.</summary>
-    public static BlueBricks? NewTile => Scenes.All<BlueBricks>().FirstOrDefault(tile => tile.Node.Parent?.Look<FloorRepair_BlueBricksTarget>() is null);
+    public static BlueBricks? NewTile =>
+        Scenes.All<BlueBricks>().FirstOrDefault(tile => tile.Node.Parent?.Look<FloorRepair_BlueBricksTarget>() is null);
 
     public override IEnumerable<(string Title, Func<bool> When)> Moments =>
     [
@@ -20,7 +21,9 @@ public sealed class FloorPlayer(FloorRepair_Manager task) : TaskPlayer
 
     public override string Step => Drill is not null ? "drill" : Scraper is not null ? "scrape" : "tiles";
 
-    /// <summary>Drills out every old tile, scrapes the rubble smooth, and carries each new tile to the place that shows its picture.</summary>
+    /// <summary>
+    /// Drills out every old tile, scrapes the rubble smooth, and carries each new tile to the place that shows its picture.
+    /// </summary>
     public override void Act()
     {
         if (Drill is { } drill && IsReady(drill) && task._drillTargetControl._targets.Find(tile => !tile.IsDOne) is { } old)

@@ -30,7 +30,8 @@ public sealed class FountainPlayer(FountainRepair_Manager task) : TaskPlayer
             Child.Release();
         }
         else if (LooseBrick is { } brick && IsReady(brick)
-                 && task._currentBrickTargetControl?.Targets.Find(gap => !gap.IsDone && gap.TargetBrickType == brick.BricksTypeZ) is { } gap)
+                 && task._currentBrickTargetControl?.Targets.Find(gap => !gap.IsDone
+                     && gap.TargetBrickType == brick.BricksTypeZ) is { } gap)
         {
             Child.Press(brick.Node);
             Child.Steer(brick.Node, gap.Rect);

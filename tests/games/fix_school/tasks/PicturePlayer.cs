@@ -6,7 +6,8 @@ namespace Bramli.Tests.School;
 public sealed class PicturePlayer(HangingPicture_Manager task) : TaskPlayer
 {
     /// <summary>The screw in the hand, not yet on the wall.</summary>
-    public Screw? LooseScrew => Scenes.All<Screw>().FirstOrDefault(screw => screw != task._currentScrew || task._currentScrew.Node.Parent != task._currentTargetScrew);
+    public Screw? LooseScrew => Scenes.All<Screw>().FirstOrDefault(screw => screw != task._currentScrew
+        || task._currentScrew.Node.Parent != task._currentTargetScrew);
 
     public static DrillMachine? Drill => Scenes.All<DrillMachine>().FirstOrDefault();
     public static HangingPicture_Picture? Picture => Scenes.All<HangingPicture_Picture>().FirstOrDefault();

@@ -66,7 +66,8 @@ public class SchoolFountainRepairTests
         Assert.False(School.Launcher._blockImg.Touchable);
         Assert.Equal(1f, fountain._wallScratch._pr);
 
-        child.Repeat(() => player.Paint(brush, until: () => fountain._wallScratch._pr < 0.2f), until: () => fountain._wallScratch._pr < 0.2f, within: 20);
+        child.Repeat(() => player.Paint(brush, until: () => fountain._wallScratch._pr < 0.2f),
+            until: () => fountain._wallScratch._pr < 0.2f, within: 20);
         child.Wait(seconds: 1);
         Assert.True(brush.IsAlive);
         child.Release();

@@ -53,7 +53,8 @@ public class SchoolRepairMidTaskTests
 
     [Theory]
     [MemberData(nameof(BackMidTask))]
-    public void Back_in_mid_task_leaves_the_menu_whole_with_nothing_of_the_task_and_it_can_be_played_again(HasReward.MiniGame game, float? playFor) =>
+    public void Back_in_mid_task_leaves_the_menu_whole_with_nothing_of_the_task_and_it_can_be_played_again(HasReward.MiniGame game,
+        float? playFor) =>
         Play.Stage(child =>
         {
             School.Open(child);

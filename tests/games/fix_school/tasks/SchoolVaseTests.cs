@@ -25,7 +25,8 @@ public class SchoolVaseTests
         SoundSource.Played += source =>
         {
             if (source.Clip!.Name.EndsWith("correct")) cheered.Add(false);
-            else if (source.Clip.Name.EndsWith("-b") || source.Clip.Name.EndsWith("-g") || source.Clip.Name.EndsWith("-bg")) cheered.Add(true);
+            else if (source.Clip.Name.EndsWith("-b") || source.Clip.Name.EndsWith("-g") || source.Clip.Name.EndsWith("-bg"))
+                cheered.Add(true);
         };
         var player = TaskPlayer.For(child, vase);
         child.Repeat(player.Act, until: () => vase._countItem == 6, within: 40);

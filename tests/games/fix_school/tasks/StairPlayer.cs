@@ -27,7 +27,8 @@ public sealed class StairPlayer(FixStair_Manager task) : TaskPlayer
 
     public override IEnumerable<(string Title, Func<bool> When)> Moments =>
     [
-        ("broken step", () => task._stateOne.Node.Active && task._stateOne._woodBreak.Look<FixStair_WoodBreak>()!._woodBreak1.Node.Angle is > 20 and < 180),
+        ("broken step", () => task._stateOne.Node.Active
+            && task._stateOne._woodBreak.Look<FixStair_WoodBreak>()!._woodBreak1.Node.Angle is > 20 and < 180),
         ("start", () => IsReady(Saw) && Line is not null && Sawing._countCut == 0),
         ("middle", () => IsReady(Hammer) && Nailing._countNail == 0 && !School.Mask._load.Node.Active),
         ("end", () => Nailing._countNail == 3 && task._stateOne.Node.Active && !School.Mask._load.Node.Active),
@@ -45,7 +46,8 @@ public sealed class StairPlayer(FixStair_Manager task) : TaskPlayer
             if (saw._dragObject.Horizontal) Child.Steer(blade, line.Node.Children[0]);
             Child.Frames(2);
             if (!saw._dragObject.Horizontal)
-                Child.MoveTo(Child.Finger + Child.Where(line.Node.Children[1]) - Child.Where(blade) - (0, 20), speed: Child.FingerSpeed / 3);
+                Child.MoveTo(Child.Finger + Child.Where(line.Node.Children[1]) - Child.Where(blade) - (0, 20),
+                    speed: Child.FingerSpeed / 3);
             Child.Frames(2);
             Child.Release();
         }
