@@ -15,10 +15,11 @@ static class CornerLayout
     const float SliceWidth = 240, CutLength = 300;
     static readonly Vec2 Loaf = (-250, -200);
 
-    // The melon's place and size, and its cut from top to bottom; the knife's steps along it.
+    // The melon's place and size, and its cut from top to bottom. The knife's eight steps along it read on the sign as shares
+    // of 12.5 %, and none of them is the four fifths at which the picnic's melon would take the knife over.
     static readonly Vec2 Melon = (-200, -230);
     const float MelonScale = 1.6f, MelonHalfHeight = 176;
-    const int KnifeSteps = 12;
+    const int KnifeSteps = 8;
 
     static ParticleEffect Sparkle => new(SharedArt.Sparkles.Sparkle, SharedArt.Sparkles.Star)
     {

@@ -74,9 +74,12 @@ public class CampingCornerTests
         var (_, player) = Open(child, page: 2);
         var melon = player.Page<KnifeBoard>();
         var (left, right) = (melon._leftHalf.Position.X, melon._rightHalf.Position.X);
+        List<string> shown = [];
+        melon._knife.OnProgress += _ => shown.Add(melon._sample.progressText.Text);
         player.CutMelon();
         Assert.True(melon.IsOpen);
-        Assert.Equal("Progress: 100%", melon._sample.progressText.Text);
+        // Every step of the cut reads as a short share that fits the sign.
+        Assert.Equal(Enumerable.Range(1, 8).Select(step => $"Progress: {step * 12.5f}%"), shown);
         child.Wait(0.5f);
         Assert.True(melon._leftHalf.Position.X < left - 0.5f && melon._rightHalf.Position.X > right + 0.5f);
 
