@@ -416,7 +416,27 @@ def cs_points(poly):
         nxt = poly[i + 1] if i + 1 < len(poly) else None
         way = direction(p, nxt) if nxt else "None"
         out.append(f"new({p[0] * SAMPLE:.0f}, {-p[1] * SAMPLE:.0f}, Dir.{way})")
-    return ", ".join(out)
+    return out
+
+
+def cs_paths(paths, indent="            ", limit=140):
+    """A list of point lists as C#, over as many lines as keep within the limit, followed by a comma."""
+    tokens = []
+    for k, points in enumerate(paths):
+        for j, point in enumerate(points):
+            last = j == len(points) - 1
+            tokens.append(("[" if j == 0 else "") + point + ("]" if last else ","))
+        tokens[-1] += "," if k < len(paths) - 1 else "],"
+    tokens[0] = "[" + tokens[0]
+    lines, line = [], indent + tokens[0]
+    for token in tokens[1:]:
+        if len(line) + 1 + len(token) > limit:
+            lines.append(line)
+            line = indent + " " + token
+        else:
+            line += " " + token
+    lines.append(line)
+    return lines
 
 
 def patterns_cs():
@@ -441,14 +461,15 @@ def patterns_cs():
         for i, original in enumerate(outfits):
             outfit = shifted(original)
             n = i + 1
-            cuts = ", ".join(f"[{cs_points(cut_loop(part))}]" for part in outfit["parts"])
-            seams = ", ".join(f"[{cs_points(seam)}]" for seam in outfit["seams"])
+            cuts = cs_paths([cs_points(cut_loop(part)) for part in outfit["parts"]])
+            seams = cs_paths([cs_points(seam) for seam in outfit["seams"]])
+            seams[-1] = seams[-1][:-1] + "),"
             art = lambda kind: f"Art.Clothes.{kind}{word}{n}Set"
             out.append(f'        new("{outfit["name"]}", Art.Clothes.Strip{word}{n}, Art.Clothes.Sample{word}{n}, Art.Clothes.Sewn{word}{n},')
-            out.append(f"            {art('Shadow')}, {art('Piece')}, {art('Offcut')}, {art('Guide')}, {art('Cutline')},")
-            out.append(f"            {art('Stitches')}, {art('Slit')}, {art('Seamguide')},")
-            out.append(f"            [{cuts}],")
-            out.append(f"            [{seams}]),")
+            out.append(f"            {art('Shadow')}, {art('Piece')}, {art('Offcut')}, {art('Guide')},")
+            out.append(f"            {art('Cutline')}, {art('Stitches')}, {art('Slit')}, {art('Seamguide')},")
+            out.extend(cuts)
+            out.extend(seams)
         out.append("    ];")
         out.append("")
     out[-1] = "}"

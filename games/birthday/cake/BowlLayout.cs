@@ -35,7 +35,8 @@ static class BowlLayout
         body.AddImage(Art.Cake.BowlFront, name: "Bowl front");
 
         // The rim, where eggs are knocked, and the path of an egg: above the rim, on it, over the middle.
-        var path = new[] { body.Mark("Egg above rim", (210, 250)), body.Mark("Egg on rim", (230, 120)), body.Mark("Egg over bowl", (60, 250)) };
+        var path = new[] { body.Mark("Egg above rim", (210, 250)), body.Mark("Egg on rim", (230, 120)),
+            body.Mark("Egg over bowl", (60, 250)) };
         var area = bowl.Add("Bowl touch", size: (600, 420)).Attach(new TouchArea());
         area.Touchable = false;
         var drag = bowl.Attach(new DragObject { eventTrigger = bowl.Attach(new EventTrigger()), isInitOnStart = false });

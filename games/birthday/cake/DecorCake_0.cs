@@ -51,7 +51,8 @@ public sealed class DecorCake_0 : Component
         currentOrder = 0;
         TutorialManager.Instance.Stop();
         Manager.Instance!.PlayIntroAudio(4);
-        TweenManager.Instance.TweenMoveVelocity(disk.Node, disk_showPos[0].Position, PlateSpeed, isLocal: false).Eased(Ease.OutBack).OnComplete(NextLayer);
+        TweenManager.Instance.TweenMoveVelocity(disk.Node, disk_showPos[0].Position, PlateSpeed, isLocal: false).Eased(Ease.OutBack)
+            .OnComplete(NextLayer);
     }
 
     public void ActionOnCreamDone() => tubeOpManager.Show();
@@ -64,13 +65,15 @@ public sealed class DecorCake_0 : Component
         var layer = currentgatoElement!;
         ParticleCustomManager.Instance.StarBling2.PlayOn(layer.Node);
         TweenManager.Instance.TweenDelay(BeforePlateLeaves, () =>
-            TweenManager.Instance.TweenMoveVelocity(disk.Node, disk_showPos[0].Position, disk_hidePos[0].Position, PlateSpeed, isLocal: false).Eased(Ease.InBack)
+            TweenManager.Instance.TweenMoveVelocity(disk.Node, disk_showPos[0].Position, disk_hidePos[0].Position, PlateSpeed,
+                isLocal: false).Eased(Ease.InBack)
                 .OnComplete(() =>
                 {
                     layer.Node.Active = false;
                     disk.AddGatoElement(layer);
                     var (m, speed) = currentOrder <= 2 ? (0, PlateSpeed) : (1, LastPlateSpeed);
-                    TweenManager.Instance.TweenMoveVelocity(disk.Node, disk_hidePos[m].Position, disk_showPos[m].Position, speed, isLocal: false).Eased(Ease.OutBack)
+                    TweenManager.Instance.TweenMoveVelocity(disk.Node, disk_hidePos[m].Position, disk_showPos[m].Position, speed,
+                        isLocal: false).Eased(Ease.OutBack)
                         .OnComplete(() =>
                         {
                             if (currentOrder <= 2)
@@ -93,7 +96,8 @@ public sealed class DecorCake_0 : Component
         currentgatoElement = bowl.GatoTrans;
         TweenManager.Instance.TweenMoveVelocity(bowl.Node, bowls_showPos[currentOrder].Position, TinSpeed, isLocal: false).OnComplete(() =>
             bowl.Throw(disk.Node, () =>
-                TweenManager.Instance.TweenMoveVelocity(bowl.Node, bowls_hidePos.Position, TinSpeed, isLocal: false).OnComplete(creamOpManager.Show)));
+                TweenManager.Instance.TweenMoveVelocity(bowl.Node, bowls_hidePos.Position, TinSpeed, isLocal: false)
+                    .OnComplete(creamOpManager.Show)));
     }
 }
 

@@ -48,7 +48,8 @@ public sealed class DecorCake_1 : Component
         });
     }
 
-    void Swing(int end) => TweenManager.Instance.TweenMoveAnchorVelocityX(machine.RectTrans, machine_limitPos[end].AnchoredPosition.X, SwingSpeed)
+    void Swing(int end) =>
+        TweenManager.Instance.TweenMoveAnchorVelocityX(machine.RectTrans, machine_limitPos[end].AnchoredPosition.X, SwingSpeed)
         .OnComplete(() => Swing(1 - end));
 
     void Tapped(PointerEvent _)

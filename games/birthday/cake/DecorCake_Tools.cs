@@ -119,7 +119,8 @@ public abstract class DecorCake_ToolStrip : Component
         Tweens.Kill(Scroll.Node);
         Scroll.Node.Active = true;
         Scroll.Setup(Items, this);
-        TweenManager.Instance.TweenMoveVelocity(Scroll.Node, ScrollShowPos.Position, Speed, isLocal: false).Eased(Ease.OutBack).OnComplete(StartTut);
+        TweenManager.Instance.TweenMoveVelocity(Scroll.Node, ScrollShowPos.Position, Speed, isLocal: false).Eased(Ease.OutBack)
+            .OnComplete(StartTut);
     }
 
     /// <summary>Also when the strip is still coming in: its coming would land it in view again after its going.</summary>

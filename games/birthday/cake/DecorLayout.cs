@@ -77,10 +77,12 @@ static class DecorLayout
         var body = layer.Add("Layer body").Scaled(scale);
         body.AddImage(Art.Cake.CakeLayer, name: "Sponge");
         var guide = body.AddImage(Art.Cake.CreamGuide, name: "Cream guide");
-        var surfaces = Art.Cake.CreamSet.Select((cream, i) => body.AddScratchCard(cream, BrushRadius, name: $"Cream surface {i}")).ToArray();
+        var surfaces = Art.Cake.CreamSet.Select((cream, i) => body.AddScratchCard(cream, BrushRadius, name: $"Cream surface {i}"))
+            .ToArray();
         var full = body.AddImage(Art.Cake.Cream1, name: "Cream");
         var outline = body.Add("Piece outline");
-        foreach (var (at, i) in CakeShapes.Spots.Select((at, i) => (at, i))) outline.AddImage(Art.Cake.PieceSpot, at: at, name: $"Spot mark {i}");
+        foreach (var (at, i) in CakeShapes.Spots.Select((at, i) => (at, i))) outline.AddImage(Art.Cake.PieceSpot, at: at,
+            name: $"Spot mark {i}");
         var strokeEnds = CakeShapes.StrokeEnds.Select((at, i) => body.Mark($"Stroke end {i}", at)).ToArray();
         var pieces = body.Add("Pieces");
         foreach (var (at, i) in CakeShapes.Spots.Select((at, i) => (at, i))) pieces.AddImage(Art.Cake.Piece1, at: at, name: $"Piece {i}");
@@ -107,7 +109,11 @@ static class DecorLayout
         item.Size = (ItemSize, ItemSize);
         var picture = item.AddImage(Art.Cake.Spatula1, name: "Spatula picture").Scaled(InStrip);
         var drag = item.Attach(new DragObject { eventTrigger = item.AddTouchArea(ItemSize + 20, ItemSize + 20), isInitOnStart = false });
-        return item.Attach(new CreamOp { creamImage = picture, dragObj = drag, eventTrigger = drag.eventTrigger, ReturnAfterUnselect = false });
+        return item.Attach(new CreamOp
+        {
+            creamImage = picture, dragObj = drag, eventTrigger = drag.eventTrigger,
+            ReturnAfterUnselect = false
+        });
     });
 
     static readonly Template<ScrollItemBase> TubeItem = new("Tube choice", item =>
@@ -116,7 +122,11 @@ static class DecorLayout
         var picture = item.AddImage(Art.Cake.Tube1, name: "Tube picture").Scaled(InStrip);
         var nozzle = picture.Node.Mark("Nozzle", (0, -130));
         var drag = item.Attach(new DragObject { eventTrigger = item.AddTouchArea(ItemSize + 20, ItemSize + 20), isInitOnStart = false });
-        return item.Attach(new TubeOp { image = picture, headTrans = nozzle, dragObj = drag, eventTrigger = drag.eventTrigger, ReturnAfterUnselect = false });
+        return item.Attach(new TubeOp
+        {
+            image = picture, headTrans = nozzle, dragObj = drag, eventTrigger = drag.eventTrigger,
+            ReturnAfterUnselect = false
+        });
     });
 
     static DecorCake_1 Stacking(Node step)
@@ -131,7 +141,11 @@ static class DecorLayout
         var trigger = claw.AddTouchArea(520, 560, at: (0, -60));
         return step.Attach(new DecorCake_1
         {
-            machine = claw.Attach(new DecorCake_ClawMachine { rectTrans = claw, gatoPos = held, ele0 = left, ele1 = right, interactArea = trigger }),
+            machine = claw.Attach(new DecorCake_ClawMachine
+            {
+                rectTrans = claw, gatoPos = held, ele0 = left, ele1 = right,
+                interactArea = trigger
+            }),
             machine_limitPos = [step.Mark("Swing left", (-420, 420)), step.Mark("Swing right", (420, 420))],
             machine_hidePos = step.Mark("Claw hidden", (0, 1150)),
             machine_showPos = step.Mark("Claw shown", (0, 420)),

@@ -30,7 +30,8 @@ static class FlourLayout
         var sieve = step.Add("Sieve", at: (-120, 1150));
         sieve.AddImage(Art.Cake.Sieve, name: "Sieve picture");
         var flour = sieve.AddImage(Art.Cake.SieveFlour, at: (0, 78), name: "Flour in sieve").Node;
-        var dust = new[] { (-90f, -60f), (0f, -80f), (90f, -60f) }.Select((p, i) => sieve.AddParticles(CakeEffects.FlourDust, at: (p.Item1, p.Item2), name: $"Flour dust {i}")).ToArray();
+        var dust = new[] { (-90f, -60f), (0f, -80f), (90f, -60f) }.Select((p, i) =>
+            sieve.AddParticles(CakeEffects.FlourDust, at: (p.Item1, p.Item2), name: $"Flour dust {i}")).ToArray();
         var trigger = sieve.AddTouchArea(700, 360, at: (30, 20));
 
         var hint = step.Add("Sieve hint", at: (-120, 190));

@@ -9,7 +9,8 @@ namespace korvane.birthday.BirthdayRoom;
 /// </summary>
 public sealed class GatoObj : ShowObjBase
 {
-    /// <summary>From the bottom up, in the order the claw dropped them. Child 0 of each is its cream, whose children are its pieces.</summary>
+    /// <summary>From the bottom up, in the order the claw dropped them. Child 0 of each is its cream, whose children are its
+    /// pieces.</summary>
     public required Node[] layers;
 
     public required Picture[] layerSprites, creamPieceSprites;
@@ -39,11 +40,13 @@ public static class CakeViews
         root.AddImage(Art.Cake.CakePlate, at: (0, -112), name: "Plate");
         var layers = Enumerable.Range(0, Kitchen.Layers).Select(i =>
         {
-            var layer = root.Add($"Layer {i}", at: (0, CakeShapes.Landings[i])).Scaled(CakeShapes.LayerScales[CakeShapes.DecoratedLayerOfDrop(i)]);
+            var layer = root.Add($"Layer {i}", at: (0, CakeShapes.Landings[i]))
+                .Scaled(CakeShapes.LayerScales[CakeShapes.DecoratedLayerOfDrop(i)]);
             layer.Attach(new Image { Picture = Art.Cake.CakeLayer });
             layer.Size = Art.Cake.CakeLayer.Size;
             var cream = layer.AddImage(Art.Cake.Cream1, name: "Cream");
-            foreach (var (at, k) in CakeShapes.Spots.Select((at, k) => (at, k))) cream.Node.AddImage(Art.Cake.Piece1, at: at, name: $"Piece {k}");
+            foreach (var (at, k) in CakeShapes.Spots.Select((at, k) => (at, k))) cream.Node.AddImage(Art.Cake.Piece1, at: at,
+                name: $"Piece {k}");
             return layer;
         }).ToArray();
         return root.Attach(new GatoObj { layers = layers, layerSprites = Art.Cake.CreamSet, creamPieceSprites = Art.Cake.PieceSet });

@@ -57,21 +57,22 @@ public sealed class GriddleCake_0 : Component
         paperMold.SetImage(0);
         Manager.Instance!.PlayIntroAudio(3);
         TweenManager.Instance.TweenMoveVelocity(throwProgress.Node, throwProgress_showPos.Position, Speed, isLocal: false).OnComplete(() =>
-            TweenManager.Instance.TweenMoveVelocity(paperMold.Node, paperMold_showPos.Position, CupSpeed, isLocal: false).Eased(Ease.OutBack).OnComplete(() =>
-            {
-                StartTut();
-                bowl.DragController.Init();
-                var trigger = bowl.DragController.EventTrigger;
-                Master.AddEventTriggerListener(trigger, PointerKind.Down, _ =>
+            TweenManager.Instance.TweenMoveVelocity(paperMold.Node, paperMold_showPos.Position, CupSpeed, isLocal: false)
+                .Eased(Ease.OutBack).OnComplete(() =>
                 {
-                    TutorialManager.Instance.Stop();
-                    AudioGlobal.Instance.PlayActionSound(AudioGlobal.ActionOp.PopUp);
-                });
-                Master.AddEventTriggerListener(trigger, PointerKind.BeginDrag, _ => bowl.ActiveShadow = false);
-                Master.AddEventTriggerListener(trigger, PointerKind.Drag, Dragged);
-                Master.AddEventTriggerListener(trigger, PointerKind.Up, Released);
-                bowl.Raycast = true;
-            }));
+                    StartTut();
+                    bowl.DragController.Init();
+                    var trigger = bowl.DragController.EventTrigger;
+                    Master.AddEventTriggerListener(trigger, PointerKind.Down, _ =>
+                    {
+                        TutorialManager.Instance.Stop();
+                        AudioGlobal.Instance.PlayActionSound(AudioGlobal.ActionOp.PopUp);
+                    });
+                    Master.AddEventTriggerListener(trigger, PointerKind.BeginDrag, _ => bowl.ActiveShadow = false);
+                    Master.AddEventTriggerListener(trigger, PointerKind.Drag, Dragged);
+                    Master.AddEventTriggerListener(trigger, PointerKind.Up, Released);
+                    bowl.Raycast = true;
+                }));
     }
 
     void Dragged(PointerEvent _)
@@ -138,21 +139,25 @@ public sealed class GriddleCake_0 : Component
         AudioGlobal.Instance.PlayRandomCheeringVoice();
         if (currentPaperMold < Cups)
         {
-            TweenManager.Instance.TweenMoveVelocity(paperMold.Node, paperMold_hidePos.Position, CupSpeed, isLocal: false).Eased(Ease.InBack).OnComplete(() =>
-            {
-                paperMold.SetImage(currentPaperMold);
-                TweenManager.Instance.TweenMoveVelocity(paperMold.Node, paperMold_showPos.Position, CupSpeed, isLocal: false).Eased(Ease.OutBack).OnComplete(() =>
+            TweenManager.Instance.TweenMoveVelocity(paperMold.Node, paperMold_hidePos.Position, CupSpeed, isLocal: false).Eased(Ease.InBack)
+                .OnComplete(() =>
                 {
-                    basket0!.Raycast = true;
-                    StartTut();
+                    paperMold.SetImage(currentPaperMold);
+                    TweenManager.Instance.TweenMoveVelocity(paperMold.Node, paperMold_showPos.Position, CupSpeed, isLocal: false)
+                        .Eased(Ease.OutBack).OnComplete(() =>
+                    {
+                        basket0!.Raycast = true;
+                        StartTut();
+                    });
                 });
-            });
             return;
         }
         TutorialManager.Instance.Stop();
         TweenManager.Instance.TweenMoveVelocity(paperMold.Node, paperMold_hidePos.Position, CupSpeed, isLocal: false).Eased(Ease.InBack);
-        TweenManager.Instance.TweenMoveVelocity(throwProgress.Node, throwProgress_hidePos.Position, CupSpeed, isLocal: false).Eased(Ease.InBack);
-        TweenManager.Instance.TweenMoveVelocity(basketTrans!, basket0_hidePos.Position, Speed, isLocal: false).Eased(Ease.InBack).OnComplete(() =>
+        TweenManager.Instance.TweenMoveVelocity(throwProgress.Node, throwProgress_hidePos.Position, CupSpeed, isLocal: false)
+            .Eased(Ease.InBack);
+        TweenManager.Instance.TweenMoveVelocity(basketTrans!, basket0_hidePos.Position, Speed, isLocal: false).Eased(Ease.InBack)
+            .OnComplete(() =>
             After(BeforeOven, () =>
             {
                 obj.Active = false;
@@ -178,7 +183,8 @@ public sealed class GriddleCake_0 : Component
     void StartTut()
     {
         if (currentState == BasketState.None)
-            TutorialManager.Instance.StartPointer(basketTrans!.Position, paperMold.Elements[currentPaperMold].Node.Position, Gesture.Hold, isRight: true, LoopType.Restart);
+            TutorialManager.Instance.StartPointer(basketTrans!.Position, paperMold.Elements[currentPaperMold].Node.Position, Gesture.Hold,
+                isRight: true, LoopType.Restart);
     }
 }
 
@@ -264,7 +270,8 @@ public class GriddleCake_PaperMold : Component
 
     public virtual void FillAnim(float progress) { }
 
-    /// <summary>Below the bend the batter swells in the corner where the stream lands; after it, it rises to the middle, full size.</summary>
+    /// <summary>Below the bend the batter swells in the corner where the stream lands; after it, it rises to the middle, full
+    /// size.</summary>
     protected void Rise(float p, float bend, Vec2 corner, Vec2 middle, float slope, float offset)
     {
         flour.Active = true;

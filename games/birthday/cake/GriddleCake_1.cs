@@ -51,26 +51,29 @@ public sealed class GriddleCake_1 : Component
             Master.AddEventTriggerListener(bowl.DragObj.EventTrigger, PointerKind.Up, _ => Released(index));
         }
         machine.SetDefault();
-        TweenManager.Instance.TweenMoveVelocity(machine.Node, machine_showPos0.Position, Speed, isLocal: false).Eased(Ease.OutBack).OnComplete(() =>
-        {
-            machineDetect = new RectDetection(machine.RectTrans, Manager.CanvasScale);
-            machine.Open(() => BowlComes(0));
-        });
+        TweenManager.Instance.TweenMoveVelocity(machine.Node, machine_showPos0.Position, Speed, isLocal: false).Eased(Ease.OutBack)
+            .OnComplete(() =>
+            {
+                machineDetect = new RectDetection(machine.RectTrans, Manager.CanvasScale);
+                machine.Open(() => BowlComes(0));
+            });
     }
 
     void BowlComes(int order) => TweenManager.Instance.TweenDelay(NextBowl, () =>
     {
         var bowl = bowls[order];
         bowl.Node.Active = true;
-        TweenManager.Instance.TweenMoveVelocity(bowl.Node, bowl_showPos.Position, Speed, isLocal: false).Eased(Ease.OutBack).OnComplete(() =>
-        {
-            bowl.Setup();
-            StartTut();
-        });
+        TweenManager.Instance.TweenMoveVelocity(bowl.Node, bowl_showPos.Position, Speed, isLocal: false).Eased(Ease.OutBack)
+            .OnComplete(() =>
+            {
+                bowl.Setup();
+                StartTut();
+            });
     }, owner: this);
 
     void StartTut() =>
-        TutorialManager.Instance.StartPointer(bowls[currentBowl].Node.Position, machine.RectTrans.Position, Gesture.Hold, isRight: true, LoopType.Restart);
+        TutorialManager.Instance.StartPointer(bowls[currentBowl].Node.Position, machine.RectTrans.Position, Gesture.Hold, isRight: true,
+            LoopType.Restart);
 
     void Released(int i)
     {
@@ -105,11 +108,12 @@ public sealed class GriddleCake_1 : Component
         After(BeforeLeaving, () =>
         {
             AdsManager.Instance.ShowInterstitial();
-            TweenManager.Instance.TweenMoveVelocity(machine.Node, machine_hidePos.Position, Speed, isLocal: false).Eased(Ease.InBack).OnComplete(() =>
-            {
-                GriddleCake.Instance!.Node.Active = false;
-                DecorCake.Instance!.Setup();
-            });
+            TweenManager.Instance.TweenMoveVelocity(machine.Node, machine_hidePos.Position, Speed, isLocal: false).Eased(Ease.InBack)
+                .OnComplete(() =>
+                {
+                    GriddleCake.Instance!.Node.Active = false;
+                    DecorCake.Instance!.Setup();
+                });
         });
     });
 }

@@ -30,13 +30,18 @@ static class GriddleLayout
         bar.AddImage(Art.Cake.PourBar, name: "Bar");
         var fill = bar.AddImage(Art.Cake.PourBarFill, name: "Bar fill");
         fill.FillFrom = FillFrom.Left;
-        var stars = Enumerable.Range(1, GriddleCake_0.Cups).Select(k => bar.AddImage(Art.Cake.Milestone, at: (-300 + 600 * 0.33f * k, 0), name: $"Star {k}")).ToArray();
+        var stars = Enumerable.Range(1, GriddleCake_0.Cups)
+            .Select(k => bar.AddImage(Art.Cake.Milestone, at: (-300 + 600 * 0.33f * k, 0), name: $"Star {k}")).ToArray();
 
         var throwPos = step.Mark("Bowl pouring", (230, 60)).Turned(-BowlLayout.Tipped);
         return step.Attach(new GriddleCake_0
         {
             obj = step,
-            throwProgress = bar.Attach(new GriddleCake_ThrowProgress { progressImage = fill, mileStoneImages = stars, defaultColor = Color.Hex(0xd9c9b0) }),
+            throwProgress = bar.Attach(new GriddleCake_ThrowProgress
+            {
+                progressImage = fill, mileStoneImages = stars,
+                defaultColor = Color.Hex(0xd9c9b0)
+            }),
             throwProgress_showPos = step.Mark("Bar shown", (BarX, 480)),
             throwProgress_hidePos = step.Mark("Bar hidden", (BarX, 900)),
             paperMold = cups.Attach(new GriddleCake_PaperMoldManager

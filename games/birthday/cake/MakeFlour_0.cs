@@ -52,7 +52,8 @@ public sealed class MakeFlour_0 : Component
         basket0.Setup();
         obj.Active = true;
         Manager.Instance!.PlayIntroAudio(0);
-        TweenManager.Instance.TweenMoveVelocity(basket0.Node, basket0_showPos.Position, Speed, isLocal: false).Eased(Ease.OutBack).OnComplete(() =>
+        TweenManager.Instance.TweenMoveVelocity(basket0.Node, basket0_showPos.Position, Speed, isLocal: false).Eased(Ease.OutBack)
+            .OnComplete(() =>
             TweenManager.Instance.TweenMoveVelocity(basket1_Trans, basket1_showPos.Position, Speed, isLocal: false).OnComplete(() =>
             {
                 Master.AddEventTriggerListener(basket1_interactArea, PointerKind.Down, _ => TutorialManager.Instance.Stop());

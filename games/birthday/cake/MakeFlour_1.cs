@@ -35,16 +35,17 @@ public sealed class MakeFlour_1 : Component
         bowl.Node.SiblingIndex = 0;
         Manager.Instance!.PlayIntroAudio(1);
         TweenManager.Instance.TweenMoveVelocity(bowl.Node, basket0_showPos.Position, Speed, isLocal: false).OnComplete(() =>
-            TweenManager.Instance.TweenMoveVelocity(basketEggs, basketEggs_showPos.Position, Speed, isLocal: false).Eased(Ease.OutBack).OnComplete(() =>
-            {
-                StartTut();
-                foreach (var egg in eggs)
+            TweenManager.Instance.TweenMoveVelocity(basketEggs, basketEggs_showPos.Position, Speed, isLocal: false).Eased(Ease.OutBack)
+                .OnComplete(() =>
                 {
-                    egg.InitDrag();
-                    Master.AddEventTriggerListener(egg.DragObj.EventTrigger, PointerKind.Down, _ => Pressed(egg));
-                    Master.AddEventTriggerListener(egg.DragObj.EventTrigger, PointerKind.Up, _ => Released(egg));
-                }
-            }));
+                    StartTut();
+                    foreach (var egg in eggs)
+                    {
+                        egg.InitDrag();
+                        Master.AddEventTriggerListener(egg.DragObj.EventTrigger, PointerKind.Down, _ => Pressed(egg));
+                        Master.AddEventTriggerListener(egg.DragObj.EventTrigger, PointerKind.Up, _ => Released(egg));
+                    }
+                }));
     }
 
     void Pressed(MakeFlour_Egg egg)
@@ -86,7 +87,8 @@ public sealed class MakeFlour_1 : Component
     void StartTut()
     {
         if (Array.Find(eggs, egg => !egg.IsDone) is { } next)
-            TutorialManager.Instance.StartPointer(next.Node.Position, basket0!.Node.Position, Gesture.Hold, isRight: true, LoopType.Restart);
+            TutorialManager.Instance.StartPointer(next.Node.Position, basket0!.Node.Position, Gesture.Hold, isRight: true,
+                LoopType.Restart);
     }
 
     void End() => TweenManager.Instance.TweenMoveVelocity(basketEggs, basketEggs_hidePos.Position, Speed, isLocal: false).Eased(Ease.InBack)

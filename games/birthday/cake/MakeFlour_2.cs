@@ -40,20 +40,22 @@ public sealed class MakeFlour_2 : Component
         sugerBox.Setup();
         spoon.Setup();
         Manager.Instance!.PlayIntroAudio(2);
-        TweenManager.Instance.TweenMoveVelocity(sugerBox.Node, sugerBox_showPos.Position, Speed, isLocal: false).Eased(Ease.OutBack).OnComplete(() =>
-            TweenManager.Instance.TweenMoveVelocity(spoon.Node, spoon_showPos.Position, Speed, isLocal: false).Eased(Ease.OutBack).OnComplete(() =>
-            {
-                StartTut();
-                spoon.InitDrag();
-                var trigger = spoon.DragObj.EventTrigger;
-                Master.AddEventTriggerListener(trigger, PointerKind.Down, _ =>
+        TweenManager.Instance.TweenMoveVelocity(sugerBox.Node, sugerBox_showPos.Position, Speed, isLocal: false).Eased(Ease.OutBack)
+            .OnComplete(() =>
+            TweenManager.Instance.TweenMoveVelocity(spoon.Node, spoon_showPos.Position, Speed, isLocal: false).Eased(Ease.OutBack)
+                .OnComplete(() =>
                 {
-                    TutorialManager.Instance.Stop();
-                    AudioGlobal.Instance.PlayActionSound(AudioGlobal.ActionOp.PopUp);
-                });
-                Master.AddEventTriggerListener(trigger, PointerKind.Drag, Dragged);
-                Master.AddEventTriggerListener(trigger, PointerKind.Up, Released);
-            }));
+                    StartTut();
+                    spoon.InitDrag();
+                    var trigger = spoon.DragObj.EventTrigger;
+                    Master.AddEventTriggerListener(trigger, PointerKind.Down, _ =>
+                    {
+                        TutorialManager.Instance.Stop();
+                        AudioGlobal.Instance.PlayActionSound(AudioGlobal.ActionOp.PopUp);
+                    });
+                    Master.AddEventTriggerListener(trigger, PointerKind.Drag, Dragged);
+                    Master.AddEventTriggerListener(trigger, PointerKind.Up, Released);
+                }));
     }
 
     void Dragged(PointerEvent _)
@@ -113,18 +115,21 @@ public sealed class MakeFlour_2 : Component
             MakeFlour_Spoon.State.DragToThrow => basket0!.Node,
             _ => null,
         };
-        if (to is not null) TutorialManager.Instance.StartPointer(spoon.Node.Position, to.Position, Gesture.Hold, isRight: true, LoopType.Restart);
+        if (to is not null) TutorialManager.Instance.StartPointer(spoon.Node.Position, to.Position, Gesture.Hold, isRight: true,
+            LoopType.Restart);
     }
 
     void End()
     {
         AudioGlobal.Instance.PlayRandomNoRepeatCheeringVoice();
         TutorialManager.Instance.Stop();
-        TweenManager.Instance.TweenMoveVelocity(spoon.Node, spoon_hidePos.Position, Speed, isLocal: false).Eased(Ease.InBack).OnComplete(() =>
-            TweenManager.Instance.TweenMoveVelocity(sugerBox.Node, sugerBox_hidePos.Position, Speed, isLocal: false).Eased(Ease.InBack).OnComplete(() =>
-            {
-                obj.Active = false;
-                MakeFlour.Instance!.Session3.Setup();
-            }));
+        TweenManager.Instance.TweenMoveVelocity(spoon.Node, spoon_hidePos.Position, Speed, isLocal: false).Eased(Ease.InBack)
+            .OnComplete(() =>
+            TweenManager.Instance.TweenMoveVelocity(sugerBox.Node, sugerBox_hidePos.Position, Speed, isLocal: false).Eased(Ease.InBack)
+                .OnComplete(() =>
+                {
+                    obj.Active = false;
+                    MakeFlour.Instance!.Session3.Setup();
+                }));
     }
 }

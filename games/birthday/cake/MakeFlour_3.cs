@@ -106,6 +106,7 @@ public sealed class MakeFlour_3 : Component
     void StartTut()
     {
         var next = Array.IndexOf(isDone, false);
-        if (next >= 0) TutorialManager.Instance.StartPointer(butterObjs[next].Position, basket0!.Node.Position, Gesture.Hold, isRight: true, LoopType.Restart);
+        if (next >= 0) TutorialManager.Instance.StartPointer(butterObjs[next].Position, basket0!.Node.Position, Gesture.Hold,
+            isRight: true, LoopType.Restart);
     }
 }

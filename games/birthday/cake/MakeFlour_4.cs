@@ -49,12 +49,13 @@ public sealed class MakeFlour_4 : Component
         mixMachine.Init();
         mixProgress.Init();
         TweenManager.Instance.TweenMoveVelocity(mixProgress.Node, mixProgress_showPos.Position, Speed, isLocal: false).Eased(Ease.OutBack);
-        TweenManager.Instance.TweenMoveVelocity(mixMachine.Node, mixMachine_showPos0.Position, Speed, isLocal: false).Eased(Ease.OutBack).OnComplete(() =>
-        {
-            StartTut();
-            Master.AddEventTriggerListener(mixMachine.ReactArea, PointerKind.Down, Pressed);
-            Master.AddEventTriggerListener(mixMachine.ReactArea, PointerKind.Up, Released);
-        });
+        TweenManager.Instance.TweenMoveVelocity(mixMachine.Node, mixMachine_showPos0.Position, Speed, isLocal: false).Eased(Ease.OutBack)
+            .OnComplete(() =>
+            {
+                StartTut();
+                Master.AddEventTriggerListener(mixMachine.ReactArea, PointerKind.Down, Pressed);
+                Master.AddEventTriggerListener(mixMachine.ReactArea, PointerKind.Up, Released);
+            });
     }
 
     void Pressed(PointerEvent _)

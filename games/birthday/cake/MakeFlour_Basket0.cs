@@ -204,18 +204,21 @@ public sealed class MakeFlour_Basket0 : Component
         TweenManager.Instance.TweenChangeAlphaImage(flourImageAnim, 0, MixFade);
     }
 
-    /// <summary>The batter tips out: first the start of the pour, then its endless stream, when <paramref name="onStartFill"/> runs.</summary>
+    /// <summary>The batter tips out: first the start of the pour, then its endless stream, when <paramref name="onStartFill"/>
+    /// runs.</summary>
     public void ThrowFlour(Action? onStartFill)
     {
         flourImage.Active = false;
         throwImageAnim.Node.Active = true;
-        throwCorou = AnimationSheetManager.PlayAnimationFPS(throwImageAnim, throwSprites.ListSprites, PourFps, isLoop: false, this, onComplete: () =>
-        {
-            throwImageAnim.Node.Active = false;
-            throwLoopImageAnim.Node.Active = true;
-            onStartFill?.Invoke();
-            throwLoopCorou = AnimationSheetManager.PlayAnimationFPS(throwLoopImageAnim, throwLoopSprites.ListSprites, PourFps, isLoop: true, this);
-        });
+        throwCorou = AnimationSheetManager.PlayAnimationFPS(throwImageAnim, throwSprites.ListSprites, PourFps, isLoop: false, this,
+            onComplete: () =>
+            {
+                throwImageAnim.Node.Active = false;
+                throwLoopImageAnim.Node.Active = true;
+                onStartFill?.Invoke();
+                throwLoopCorou = AnimationSheetManager.PlayAnimationFPS(throwLoopImageAnim, throwLoopSprites.ListSprites, PourFps,
+                    isLoop: true, this);
+            });
     }
 
     public void StopThrowFlour()

@@ -67,7 +67,8 @@ public sealed class MakeFlour_Spoon : Component
     {
         Master.ChangeAlpha(sugerImage!, 0);
         sugerThrowImage.Node.Active = true;
-        AnimationSheetManager.PlayAnimationTime(sugerThrowImage, GameSources.Instance.SugerSheet.ListSprites, SugarFrames, isLoop: false, this);
+        AnimationSheetManager.PlayAnimationTime(sugerThrowImage, GameSources.Instance.SugerSheet.ListSprites, SugarFrames, isLoop: false,
+            this);
         return sugerThrowImage.Node;
     }
 
@@ -92,5 +93,6 @@ public sealed class MakeFlour_SugerBox : Component
         return detectControl.CheckIn(trans);
     }
 
-    public Tween DecreaseSuger(int number, float animTime) => TweenManager.Instance.TweenScale(sugerImageTrans, 1 - 0.1f * (number + 1), animTime);
+    public Tween DecreaseSuger(int number, float animTime) =>
+        TweenManager.Instance.TweenScale(sugerImageTrans, 1 - 0.1f * (number + 1), animTime);
 }

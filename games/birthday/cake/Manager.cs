@@ -37,7 +37,8 @@ public sealed class Manager : Component
     public void StartGame(string scene) => MakeFlour.Instance!.Setup();
 
     public void PlayIntroAudio(int order) =>
-        AudioPlayer.Instance.PlaySound(voiceAudios[order], loop: false, stopAllSound: false, onDone: null, ignoreIfPlaying: false, canStackPlay: false);
+        AudioPlayer.Instance.PlaySound(voiceAudios[order], loop: false, stopAllSound: false, onDone: null, ignoreIfPlaying: false,
+            canStackPlay: false);
 
     public void BlockInput(bool b) => blockPanel.Active = b;
 

@@ -38,7 +38,8 @@ static class CardsLayout
     public const int Overlay = 5;
 
     /// <summary>A strip on an upright board, which moves with it.</summary>
-    public static ScrollInfinityBase UprightStrip(Node overlay, string name, Template<ScrollItemBase> item, float itemSize, Vec2 at, float height = 1000) =>
+    public static ScrollInfinityBase UprightStrip(Node overlay, string name, Template<ScrollItemBase> item, float itemSize, Vec2 at,
+        float height = 1000) =>
         OnBoard(overlay.AddStrip(name, Axis.Vertical, (320, height), item, itemSize, spacing: 30, at: at), Art.Cards.StripUpright,
             (1, (height + 60) / 1200, 1));
 

@@ -6,7 +6,8 @@ using YOQ.UIExtend;
 
 namespace korvane.birthday.MakeCards;
 
-/// <summary>The stickers go onto their places on the card; then a board grows out of the card, and the child colours it with crayons.</summary>
+/// <summary>The stickers go onto their places on the card; then a board grows out of the card, and the child colours it with
+/// crayons.</summary>
 public sealed class ColorCard : Component
 {
     public const int Crayons = 5;
@@ -68,20 +69,21 @@ public sealed class ColorCard : Component
         itemsBox.Node.SetParent(objs);
         memory.Hide();
         SetupCard();
-        TweenManager.Instance.TweenMoveVelocity(cardImage.Node, showCardPos.Position, CardSpeed, isLocal: false).Eased(Ease.OutBack).OnComplete(() =>
-        {
-            for (var i = 0; i < FindObjs.Pairs; i++)
+        TweenManager.Instance.TweenMoveVelocity(cardImage.Node, showCardPos.Position, CardSpeed, isLocal: false).Eased(Ease.OutBack)
+            .OnComplete(() =>
             {
-                var last = i == FindObjs.Pairs - 1;
-                dragDetection[i] = new RectDetection(decorTrans[i], Manager.Instance!.CanvasScale);
-                TweenManager.Instance.TweenChangeAlphaImage(decorObjShadow[i], ShadowAlpha, ShadowFade).OnComplete(() =>
+                for (var i = 0; i < FindObjs.Pairs; i++)
                 {
-                    if (!last) return;
-                    StartDragTut();
-                    itemsBox.InitDrag();
-                });
-            }
-        });
+                    var last = i == FindObjs.Pairs - 1;
+                    dragDetection[i] = new RectDetection(decorTrans[i], Manager.Instance!.CanvasScale);
+                    TweenManager.Instance.TweenChangeAlphaImage(decorObjShadow[i], ShadowAlpha, ShadowFade).OnComplete(() =>
+                    {
+                        if (!last) return;
+                        StartDragTut();
+                        itemsBox.InitDrag();
+                    });
+                }
+            });
         Manager.Instance!.PlayVoice_Decor();
     }
 
@@ -98,7 +100,8 @@ public sealed class ColorCard : Component
     {
         var first = Array.IndexOf(isDragDone, false);
         if (first >= 0 && itemsBox is { } tray)
-            TutorialManager.Instance.StartPointer(tray.GetItem(first).Position, decorTrans[first].Position, Gesture.Hold, isRight: true, LoopType.Restart);
+            TutorialManager.Instance.StartPointer(tray.GetItem(first).Position, decorTrans[first].Position, Gesture.Hold, isRight: true,
+                LoopType.Restart);
     }
 
     public bool CheckDrag(int order, Node trans) => dragDetection[order] is { } place && place.CheckIn(trans);
@@ -152,14 +155,16 @@ public sealed class ColorCard : Component
     {
         scroll.Node.Active = true;
         scroll.Setup(Crayons, this);
-        TweenManager.Instance.TweenMoveVelocity(scroll.Node, scroll_showPos.Position, StripSpeed, isLocal: false).Eased(Ease.OutBack).OnComplete(onComplete);
+        TweenManager.Instance.TweenMoveVelocity(scroll.Node, scroll_showPos.Position, StripSpeed, isLocal: false).Eased(Ease.OutBack)
+            .OnComplete(onComplete);
     }
 
     public void HideScroll(Action onComplete)
     {
         scroll.BlockInput(true);
         scroll.StopAutoMove();
-        TweenManager.Instance.TweenMoveVelocity(scroll.Node, scroll_hidePos.Position, StripSpeed, isLocal: false).Eased(Ease.InBack).OnComplete(onComplete);
+        TweenManager.Instance.TweenMoveVelocity(scroll.Node, scroll_hidePos.Position, StripSpeed, isLocal: false).Eased(Ease.InBack)
+            .OnComplete(onComplete);
     }
 
     public void StartColorTut() =>

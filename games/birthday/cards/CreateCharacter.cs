@@ -6,7 +6,8 @@ using YOQ.UIExtend;
 
 namespace korvane.birthday.MakeCards;
 
-/// <summary>The figure stages: the birthday girl is cut out of a sheet, stands on the card, and is dressed from a strip of outfits.</summary>
+/// <summary>The figure stages: the birthday girl is cut out of a sheet, stands on the card, and is dressed from a strip of
+/// outfits.</summary>
 public sealed class CreateCharacter : Component
 {
     public const int Skins = 5;
@@ -58,14 +59,15 @@ public sealed class CreateCharacter : Component
         var sheet = shapeObj = cutShapeTemplates[(int)Birthday].Instantiate(objs);
         sheet.Node.Position = cut_hidePos.Position;
         sheet.OnComplete = ActionOnCutComplete;
-        TweenManager.Instance.TweenMoveVelocity(sheet.Node, cut_showPos.Position, SheetSpeed, isLocal: false).Eased(Ease.OutBack).OnComplete(() =>
-        {
-            var knives = CreateCardManager.Instance!.paperKnives;
-            knives.ResetInteract();
-            knives.Show(sheet.followPath);
-            sheet.Setup(knives);
-            Manager.Instance!.PlayVoice_CutCharacter();
-        });
+        TweenManager.Instance.TweenMoveVelocity(sheet.Node, cut_showPos.Position, SheetSpeed, isLocal: false).Eased(Ease.OutBack)
+            .OnComplete(() =>
+            {
+                var knives = CreateCardManager.Instance!.paperKnives;
+                knives.ResetInteract();
+                knives.Show(sheet.followPath);
+                sheet.Setup(knives);
+                Manager.Instance!.PlayVoice_CutCharacter();
+            });
     }
 
     public void ActionOnCutComplete()
@@ -102,7 +104,8 @@ public sealed class CreateCharacter : Component
     public void StartTutorial()
     {
         if (shapeObj is { } figure)
-            TutorialManager.Instance.StartPointer(skin_scroll.Node.Position, figure.image.Position, Gesture.Hold, isRight: true, LoopType.Restart);
+            TutorialManager.Instance.StartPointer(skin_scroll.Node.Position, figure.image.Position, Gesture.Hold, isRight: true,
+                LoopType.Restart);
     }
 
     public void ActionOnPointerUpAfterDrag(SkinOp op)

@@ -45,7 +45,8 @@ static class CutLayout
             outlineTrans = outline,
             cutShapeTrans = cut,
             shapeImage = sheet,
-            shapeImagePos = [stage.Add("Shape aside", at: (-820, -330)).Scaled(0.4f), stage.Add("Shape on card", at: (-300, 110)).Scaled(0.95f)],
+            shapeImagePos = [stage.Add("Shape aside", at: (-820, -330)).Scaled(0.4f), stage.Add("Shape on card", at: (-300, 110))
+                .Scaled(0.95f)],
             showPos = overlay.Add("Shape strip shown", at: (820, -20)),
             hidePos = overlay.Add("Shape strip hidden", at: (1500, -20)),
             shapeSprites = Art.Cards.ShapeSet,
@@ -102,7 +103,8 @@ static class CutLayout
     {
         var cut = stage.Add("Figure cut").Stretched();
         var skins = stage.Add("Outfits").Stretched();
-        var strip = CardsLayout.OnBoard(overlay.AddStrip("Outfit strip", Axis.Horizontal, (1240, 240), SkinItem(), SkinSize, spacing: 40, at: (200, -1000)),
+        var strip = CardsLayout.OnBoard(overlay.AddStrip("Outfit strip", Axis.Horizontal, (1240, 240), SkinItem(), SkinSize, spacing: 40,
+            at: (200, -1000)),
             Art.Cards.StripAcross, Vec3.One);
         var glow = stage.Add("Decorations");
         foreach (var (picture, i) in Art.Cards.DecorSet.Select((picture, i) => (picture, i)))
@@ -136,7 +138,13 @@ static class CutLayout
     {
         var knife = stages.AddImage(Art.Cards.Knife, name: "Paper knife").Node;
         var trigger = knife.AddTouchArea(300, 780);
-        var bits = knife.AddParticles(BirthdayEffects.Paper with { Rate = 14, Speed = (60, 220), Direction = (0, 360), Scale = (0.25f, 0.5f) },
+        var bits = knife.AddParticles(BirthdayEffects.Paper with
+        {
+            Rate = 14,
+            Speed = (60, 220),
+            Direction = (0, 360),
+            Scale = (0.25f, 0.5f)
+        },
             name: "Paper bits");
         var hint = knife.Add("Hint");
         return knife.Attach(new PaperKnives
@@ -162,11 +170,17 @@ static class CardPaths
 {
     static PathAnchor A(float x, float y, float hx, float hy, PointDir.DirOption dir) => new((x, y), (hx, hy), dir);
 
-    public static readonly PathAnchor[] Heart = [A(0, 170, 0, 0, Left), A(-135, 255, -78, 0, Down), A(-265, 105, 0, -95, None), A(0, -245, 0, 0, Up), A(265, 105, 0, 95, None), A(135, 255, -78, 0, Left), A(0, 170, 0, 0, None)];
-    public static readonly PathAnchor[] Star = [A(0, 290, 0, 0, Down), A(-76.4f, 105.2f, 0, 0, Left), A(-275.8f, 89.6f, 0, 0, Right), A(-123.6f, -40.2f, 0, 0, Down), A(-170.5f, -234.6f, 0, 0, Right), A(0, -130, 0, 0, Right), A(170.5f, -234.6f, 0, 0, Up), A(123.6f, -40.2f, 0, 0, Right), A(275.8f, 89.6f, 0, 0, Left), A(76.4f, 105.2f, 0, 0, Up), A(0, 290, 0, 0, None)];
-    public static readonly PathAnchor[] Round = [A(0, 270, -149.1f, 0, Left), A(-270, 0, 0, -149.1f, Down), A(0, -270, 149.1f, 0, Right), A(270, 0, 0, 149.1f, Up), A(0, 270, -149.1f, 0, None)];
-    public static readonly PathAnchor[] Square = [A(-245, 245, 0, 0, Down), A(-245, -245, 0, 0, Right), A(245, -245, 0, 0, Up), A(245, 245, 0, 0, Left), A(-245, 245, 0, 0, None)];
-    public static readonly PathAnchor[] Doll = [A(0, 355, -118.7f, 0, Left), A(-215, 0, 0, -196.1f, Down), A(0, -355, 118.7f, 0, Right), A(215, 0, 0, 196.1f, Up), A(0, 355, -118.7f, 0, None)];
+    public static readonly PathAnchor[] Heart = [A(0, 170, 0, 0, Left), A(-135, 255, -78, 0, Down), A(-265, 105, 0, -95, None),
+        A(0, -245, 0, 0, Up), A(265, 105, 0, 95, None), A(135, 255, -78, 0, Left), A(0, 170, 0, 0, None)];
+    public static readonly PathAnchor[] Star = [A(0, 290, 0, 0, Down), A(-76.4f, 105.2f, 0, 0, Left), A(-275.8f, 89.6f, 0, 0, Right),
+        A(-123.6f, -40.2f, 0, 0, Down), A(-170.5f, -234.6f, 0, 0, Right), A(0, -130, 0, 0, Right), A(170.5f, -234.6f, 0, 0, Up),
+        A(123.6f, -40.2f, 0, 0, Right), A(275.8f, 89.6f, 0, 0, Left), A(76.4f, 105.2f, 0, 0, Up), A(0, 290, 0, 0, None)];
+    public static readonly PathAnchor[] Round = [A(0, 270, -149.1f, 0, Left), A(-270, 0, 0, -149.1f, Down), A(0, -270, 149.1f, 0, Right),
+        A(270, 0, 0, 149.1f, Up), A(0, 270, -149.1f, 0, None)];
+    public static readonly PathAnchor[] Square = [A(-245, 245, 0, 0, Down), A(-245, -245, 0, 0, Right), A(245, -245, 0, 0, Up),
+        A(245, 245, 0, 0, Left), A(-245, 245, 0, 0, None)];
+    public static readonly PathAnchor[] Doll = [A(0, 355, -118.7f, 0, Left), A(-215, 0, 0, -196.1f, Down), A(0, -355, 118.7f, 0, Right),
+        A(215, 0, 0, 196.1f, Up), A(0, 355, -118.7f, 0, None)];
 
     public static PathAnchor[][] Shapes => [Heart, Star, Round, Square];
 }

@@ -57,7 +57,8 @@ public sealed class CutPaper : Component
     }
 
     public void StartChooseShapeTut() =>
-        TutorialManager.Instance.StartPointer(scroll.Node.Position, outlineTrans.Node.Position, Gesture.Hold, isRight: true, LoopType.Restart);
+        TutorialManager.Instance.StartPointer(scroll.Node.Position, outlineTrans.Node.Position, Gesture.Hold, isRight: true,
+            LoopType.Restart);
 
     public bool CheckActiveShapeImage() => shapeImage.Node.Active;
 
@@ -96,7 +97,8 @@ public sealed class CutPaper : Component
     }
 
     public void HideBoard(Action onComplete) =>
-        TweenManager.Instance.TweenMoveVelocity(scroll.Node, hidePos.Position, StripSpeed, isLocal: false).Eased(Ease.InBack).OnComplete(onComplete);
+        TweenManager.Instance.TweenMoveVelocity(scroll.Node, hidePos.Position, StripSpeed, isLocal: false).Eased(Ease.InBack)
+            .OnComplete(onComplete);
 
     public void ActionOnCutComplete()
     {

@@ -59,7 +59,8 @@ public sealed class DecorBox : Component
     {
         Tweens.Kill(lidTrans);
         shadow1.Active = false;
-        TweenManager.Instance.TweenJumpTime(lidTrans, lidPos0.Position, 1, 1, CloseTime, isLocal: false).OnComplete(() => onComplete?.Invoke());
+        TweenManager.Instance.TweenJumpTime(lidTrans, lidPos0.Position, 1, 1, CloseTime, isLocal: false)
+            .OnComplete(() => onComplete?.Invoke());
         TweenManager.Instance.TweenRotate(lidTrans, lidPos0.LocalAngles, Turn, RotateMode.Shortest, isLocal: true);
     }
 
@@ -81,7 +82,8 @@ public sealed class DecorBox : Component
     public void Intro()
     {
         ParticleCustomManager.Instance.StarBling3.PlayOn(Node);
-        new Sequence(Node).Append(TweenManager.Instance.TweenScale(Node, PopScale, Pop)).Append(TweenManager.Instance.TweenScale(Node, 1, Pop));
+        new Sequence(Node).Append(TweenManager.Instance.TweenScale(Node, PopScale, Pop))
+            .Append(TweenManager.Instance.TweenScale(Node, 1, Pop));
     }
 
     public void AnimWrongChoose(Action? onComplete) =>

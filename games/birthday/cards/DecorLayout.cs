@@ -110,7 +110,8 @@ static class DecorLayout
         var card = stage.AddImage(Art.Cards.Card1, at: (-1600, 60), name: "Card");
         var figure = card.Node.AddImage(Art.Core.SkinZuri1, at: FigurePlace, name: "Figure on card");
         figure.Node.Scaled(FigureScale);
-        var places = StickerPlaces.Select((at, i) => card.Node.Add($"Sticker place {i + 1}", at: at, size: Art.Cards.DecorSet[i].Size).Scaled(StickerScale)).ToArray();
+        var places = StickerPlaces.Select((at, i) =>
+            card.Node.Add($"Sticker place {i + 1}", at: at, size: Art.Cards.DecorSet[i].Size).Scaled(StickerScale)).ToArray();
         var shadows = places.Select((place, i) =>
         {
             var shadow = place.AddImage(Art.Cards.SilhouetteSet[i], name: "Silhouette");
@@ -125,7 +126,14 @@ static class DecorLayout
         var sheet = board.AddDrawingSheet("Drawing", ColorCard.ImageSize, DrawLayout.Crayon);
         board.AddImage(Art.Cards.LineArt, name: "Line drawing");
         var corners = board.AddImage(Art.Cards.DrawFrame, name: "Corners").Node;
-        var dust = draw.AddParticles(BirthdayEffects.Paper with { Rate = 20, Speed = (40, 160), Direction = (0, 360), Gravity = 300, Scale = (0.2f, 0.4f) },
+        var dust = draw.AddParticles(BirthdayEffects.Paper with
+        {
+            Rate = 20,
+            Speed = (40, 160),
+            Direction = (0, 360),
+            Gravity = 300,
+            Scale = (0.2f, 0.4f)
+        },
             name: "Crayon dust");
         var strip = CardsLayout.UprightStrip(overlay, "Crayon strip", CrayonItem(), CrayonSize, at: (1500, 60), height: 900);
 

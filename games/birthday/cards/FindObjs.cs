@@ -77,7 +77,8 @@ public sealed class FindObjs : Component
 
     public void StartRandomTut() => After(ToHint, () =>
     {
-        if (Array.Find(boxes, box => !box.IsComplete) is { } first) TutorialManager.Instance.StartPointer(first.Node.Position, Gesture.Click);
+        if (Array.Find(boxes, box => !box.IsComplete) is { } first) TutorialManager.Instance.StartPointer(first.Node.Position,
+            Gesture.Click);
     });
 
     /// <summary>Points at the partner of the open box.</summary>
@@ -105,7 +106,8 @@ public sealed class FindObjs : Component
             picture.LocalScale = Vec3.All(BigScale);
             After(Admire, () =>
             {
-                TweenManager.Instance.TweenChangeAlphaImage(successBlackPanel, UndimFrom, 0, Step).OnComplete(() => successBlackPanel.Node.Active = false);
+                TweenManager.Instance.TweenChangeAlphaImage(successBlackPanel, UndimFrom, 0, Step)
+                    .OnComplete(() => successBlackPanel.Node.Active = false);
                 AudioCustomManager.Instance.PlayThrowCorrect();
                 TweenManager.Instance.TweenScale(picture, 1, Step);
                 TweenManager.Instance.TweenJumpTime(item, slot.Position, JumpPower, 1, Step, isLocal: false).OnComplete(() =>

@@ -4,7 +4,8 @@ using YOQ.Common;
 
 namespace korvane.birthday.MakeCards;
 
-/// <summary>The card scene: starts the shape stage once the curtain is up, speaks the stages' lines and holds the card that was made.</summary>
+/// <summary>The card scene: starts the shape stage once the curtain is up, speaks the stages' lines and holds the card that was
+/// made.</summary>
 public sealed class Manager : Component
 {
     public required Node objCanvas;

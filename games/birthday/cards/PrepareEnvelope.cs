@@ -158,7 +158,8 @@ public sealed class PrepareEnvelope : Component
     {
         scroll.Node.Active = true;
         scroll.Setup(Items, this);
-        TweenManager.Instance.TweenMoveVelocity(scroll.Node, scroll_showPos.Position, StripSpeed, isLocal: false).Eased(Ease.OutBack).OnComplete(onComplete);
+        TweenManager.Instance.TweenMoveVelocity(scroll.Node, scroll_showPos.Position, StripSpeed, isLocal: false).Eased(Ease.OutBack)
+            .OnComplete(onComplete);
     }
 
     public void HideScroll(Action? onComplete)

@@ -29,7 +29,8 @@ static class ClothesLayout
         canvas.Attach(new MakeClothes_Manager
         {
             blockPanel = block,
-            storyVoices = [Sounds.Clothes.ClothesChooseStyle, Sounds.Clothes.ClothesSewing, Sounds.Clothes.ClothesDexterous, Sounds.Clothes.ClothesCut,
+            storyVoices = [Sounds.Clothes.ClothesChooseStyle, Sounds.Clothes.ClothesSewing, Sounds.Clothes.ClothesDexterous,
+                Sounds.Clothes.ClothesCut,
                 Sounds.Clothes.ClothesMeasurement],
         });
     }

@@ -33,7 +33,8 @@ public sealed class HandSewingManager : Component
     {
         Tweens.Kill(head);
         Tweens.Kill(vibrateTrans);
-        TweenManager.Instance.TweenMoveAnchorTime(head, pos[0].AnchoredPosition, pos[1].AnchoredPosition, Stitch).Looped(Tween.Forever, LoopType.Yoyo);
+        TweenManager.Instance.TweenMoveAnchorTime(head, pos[0].AnchoredPosition, pos[1].AnchoredPosition, Stitch)
+            .Looped(Tween.Forever, LoopType.Yoyo);
         TweenManager.Instance.TweenShake(vibrateTrans, ShakeCycle, strength: 5, vibrato: 20, randomness: 90, snapping: true, fadeOut: false)
             .Looped(Tween.Forever, LoopType.Restart);
         AudioCustomManager.Instance.PlaySewingMachine(true);

@@ -17,7 +17,8 @@ public sealed class MakeClothes_ItemOp : ChoiceStripItem
     protected override void Show(int kind)
     {
         var sources = GameSources.Instance;
-        image.Picture = (Birthdays.IsBoy(LocalDataCustom.Instance.LocalData.currentCharacter) ? sources.BoyClothesSp : sources.GirlClothesSp)[kind];
+        image.Picture = (Birthdays.IsBoy(LocalDataCustom.Instance.LocalData.currentCharacter) ? sources.BoyClothesSp
+            : sources.GirlClothesSp)[kind];
     }
 
     protected override void Choose() => SelectClothes();

@@ -4,7 +4,8 @@ using YOQ.Common;
 
 namespace korvane.birthday;
 
-/// <summary>The clothes workshop: starts the measuring once the curtain is up, speaks the stages' lines and holds the outfit made.</summary>
+/// <summary>The clothes workshop: starts the measuring once the curtain is up, speaks the stages' lines and holds the outfit
+/// made.</summary>
 public sealed class MakeClothes_Manager : Component
 {
     public const int Outfits = 5;
@@ -24,7 +25,8 @@ public sealed class MakeClothes_Manager : Component
 
     /// <summary>The outfits of the birthday character's list: the boys' for Bramli and Tubor, the girls' for Zuri and Uzo.</summary>
     public static GameSources.ClothesSources[] Clothes =>
-        Birthdays.IsBoy(LocalDataCustom.Instance.LocalData.currentCharacter) ? GameSources.Instance.BoyClothes : GameSources.Instance.GirlClothes;
+        Birthdays.IsBoy(LocalDataCustom.Instance.LocalData.currentCharacter) ? GameSources.Instance.BoyClothes
+            : GameSources.Instance.GirlClothes;
 
     public static GameSources.ClothesSources Chosen => Clothes[Math.Clamp(ClothesOrder, 0, Outfits - 1)];
 

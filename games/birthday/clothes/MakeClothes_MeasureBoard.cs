@@ -39,7 +39,8 @@ public sealed class MakeClothes_MeasureBoard : Component
     static readonly Held<MakeClothes_MeasureBoard> instance = new();
 
     public void ShowBoard(Action? onComplete) =>
-        TweenManager.Instance.TweenMoveVelocity(boardTrans, showBoardPos.Position, Speed, isLocal: false).Eased(Ease.OutBack).OnComplete(onComplete);
+        TweenManager.Instance.TweenMoveVelocity(boardTrans, showBoardPos.Position, Speed, isLocal: false).Eased(Ease.OutBack)
+            .OnComplete(onComplete);
 
     public void HideBoard() => boardTrans.Position = hideBoardPos.Position;
 

@@ -48,7 +48,8 @@ public sealed class MakeClothes_Sew : Component
             handSewing.SetInteractable(false);
             handSewing.ResetInteract();
             outline[order].Active = false;
-            AudioGlobal.Instance.PlayActionSound(AudioGlobal.ActionOp.Complete, onDone: () => AudioGlobal.Instance.PlayRandomNoRepeatCheeringVoice());
+            AudioGlobal.Instance.PlayActionSound(AudioGlobal.ActionOp.Complete, onDone: () =>
+                AudioGlobal.Instance.PlayRandomNoRepeatCheeringVoice());
             onComplete?.Invoke();
         });
     }

@@ -82,7 +82,8 @@ public sealed class MakeClothes_TapeMeasure : Component
 
     public void HideNote() => TweenManager.Instance.ScaleToHide(notiBox).OnComplete(() => notiBox.Active = false);
 
-    public void ScrollBack(Action? onComplete) => TweenManager.Instance.TweenFloatTime(1, 0, RollBack, SetValue, owner: this).OnComplete(onComplete);
+    public void ScrollBack(Action? onComplete) =>
+        TweenManager.Instance.TweenFloatTime(1, 0, RollBack, SetValue, owner: this).OnComplete(onComplete);
 
     /// <summary>Both digits of the size are right: the tape rolls in and measures again, or leaves.</summary>
     public void ActionOnCompleteQues()
@@ -92,7 +93,8 @@ public sealed class MakeClothes_TapeMeasure : Component
             case 0:
                 measureOrder = 1;
                 HideNote();
-                ScrollBack(() => TweenManager.Instance.TweenMoveVelocity(Tape, showPos[1].Position, Speed, isLocal: false).Eased(Ease.OutBack)
+                ScrollBack(() =>
+                    TweenManager.Instance.TweenMoveVelocity(Tape, showPos[1].Position, Speed, isLocal: false).Eased(Ease.OutBack)
                     .OnComplete(() =>
                     {
                         StartTut();
@@ -101,7 +103,8 @@ public sealed class MakeClothes_TapeMeasure : Component
                 break;
             case 1:
                 HideNote();
-                ScrollBack(() => TweenManager.Instance.TweenMoveVelocity(Tape, hidePos[1].Position, Speed, isLocal: false).Eased(Ease.InBack));
+                ScrollBack(() =>
+                    TweenManager.Instance.TweenMoveVelocity(Tape, hidePos[1].Position, Speed, isLocal: false).Eased(Ease.InBack));
                 break;
         }
     }

@@ -16,7 +16,8 @@ public sealed class AnimLoadScene : AnimLoadSceneBase
     {
         panelCanvas.Node.Active = true;
         TweenManager.Instance.TweenChangeAlphaCanvasGroup(panelCanvas, start: 0, to: 1, Fade).OnComplete(onComplete);
-        characterImage.Picture = GameSources.Instance.ListCharacterSources[(int)LocalDataCustom.Instance.LocalData.currentCharacter].characterAva;
+        var character = LocalDataCustom.Instance.LocalData.currentCharacter;
+        characterImage.Picture = GameSources.Instance.ListCharacterSources[(int)character].characterAva;
         characterImage.SetNativeSize();
     }
 

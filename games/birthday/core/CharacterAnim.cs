@@ -44,7 +44,8 @@ public sealed class CharacterAnim : Component
     {
         Play(special, onComplete);
         if (characterType == Character.Bramli) AudioGlobal.Instance.PlayCharacterSpecialVoice(AudioGlobal.CharacterSpecialOp.BoyHowling);
-        else if (characterType == Character.Zuri) AudioGlobal.Instance.PlayCharacterSpecialVoice(AudioGlobal.CharacterSpecialOp.GirlHowling);
+        else if (characterType == Character.Zuri)
+            AudioGlobal.Instance.PlayCharacterSpecialVoice(AudioGlobal.CharacterSpecialOp.GirlHowling);
     }
 
     /// <summary>Loops the breathing stance.</summary>

@@ -64,7 +64,8 @@ public sealed class GameManager
         if (free >= 0) completedMiniGameOrder[free] = slot;
     }
 
-    /// <summary>Whether the slot's activity is still to be made. One whose scene is not in the game yet is kept out: never offered, never awaited.</summary>
+    /// <summary>Whether the slot's activity is still to be made. One whose scene is not in the game yet is kept out: never offered, never
+    /// awaited.</summary>
     public bool IsOpen(int slot) => !isCompleteMiniGame[slot] && BirthdayGame.IsBuilt(miniGameName[slot]);
 
     /// <summary>Whether nothing is left to make before the party.</summary>

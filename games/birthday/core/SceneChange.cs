@@ -9,7 +9,8 @@ public static class SceneChange
     public const string GameName = "Birthday";
     public const string Prefix = "Korvane_Birthday_";
 
-    public const string Title = "Birthday title", Room = "Birthday room", Clothes = "Making clothes", Gifts = "Making gifts", Cards = "Making cards",
+    public const string Title = "Birthday title", Room = "Birthday room", Clothes = "Making clothes", Gifts = "Making gifts",
+        Cards = "Making cards",
         Cake = "Making cake", Party = "Party room";
 
     public static string SceneName(string words) => Prefix + words;

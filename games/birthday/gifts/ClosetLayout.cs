@@ -47,7 +47,11 @@ static class ClosetLayout
     static Template<MakeGifts_GiftObject> Toy(Picture picture, int kind) => new($"Toy {kind}", root =>
     {
         var drag = GiftsLayout.Draggable(root, "Toy picture", picture);
-        return root.Attach(new MakeGifts_GiftObject { order = kind, dragObject = drag, canvas = drag.Node.Attach(new Sorting { Order = MakeGifts_GiftObject.Resting }) });
+        return root.Attach(new MakeGifts_GiftObject
+        {
+            order = kind, dragObject = drag,
+            canvas = drag.Node.Attach(new Sorting { Order = MakeGifts_GiftObject.Resting })
+        });
     });
 
     static Template<MakeGifts_SlotGift> Slot(Picture picture, int kind) => new($"Slot {kind}", root =>

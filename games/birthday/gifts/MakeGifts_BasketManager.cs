@@ -21,7 +21,8 @@ public sealed class MakeGifts_BasketManager : Component
     }
 
     public void Show(Action? onComplete) =>
-        TweenManager.Instance.TweenMoveVelocity(Node, showPosBasket.Position, Speed, isLocal: false).Eased(Ease.OutBack).OnComplete(onComplete);
+        TweenManager.Instance.TweenMoveVelocity(Node, showPosBasket.Position, Speed, isLocal: false).Eased(Ease.OutBack)
+            .OnComplete(onComplete);
 
     public void Hide(Action? onComplete) =>
         TweenManager.Instance.TweenMoveVelocity(Node, hidePosBasket.Position, Speed, isLocal: false).OnComplete(onComplete);

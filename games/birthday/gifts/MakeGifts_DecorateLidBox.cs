@@ -23,7 +23,8 @@ public sealed class MakeGifts_DecorateLidBox : Component
         tieBox.Setup();
     }
 
-    public void ChooseBowTieTut() => TutorialManager.Instance.StartPointer(chooseBowTieBoard.Node.Position, tieBox.BowTieImage.Node.Position, Gesture.Hold);
+    public void ChooseBowTieTut() =>
+        TutorialManager.Instance.StartPointer(chooseBowTieBoard.Node.Position, tieBox.BowTieImage.Node.Position, Gesture.Hold);
 
     public void PlaySuccessEff()
     {

@@ -71,7 +71,8 @@ public sealed class MakeGifts_GiftObject : Component
             return;
         }
         TweenManager.Instance.ShakeFail(rectTrans).OnComplete(() =>
-            TweenManager.Instance.TweenJumpTime(rectTrans, new Vec3(startAnchorPos.X, startAnchorPos.Y, 0), JumpPower, 1, JumpBack, isLocal: true)
+            TweenManager.Instance.TweenJumpTime(rectTrans, new Vec3(startAnchorPos.X, startAnchorPos.Y, 0), JumpPower, 1, JumpBack,
+                isLocal: true)
                 .OnComplete(() =>
                 {
                     (canvas.Order, image.Touchable) = (Resting, true);

@@ -37,15 +37,16 @@ public sealed class MakeGifts_PuffPaper : Component
         boxDetect = new RectDetection(Box.BoxTrans);
         machineImage.Touchable = false;
         TweenManager.Instance.TweenMoveVelocity(station, stationShown.Position, InSpeed, isLocal: false).Eased(Ease.OutBack);
-        TweenManager.Instance.TweenMoveVelocity(machine.Node, showPos.Position, InSpeed, isLocal: false).Eased(Ease.OutBack).OnComplete(() =>
-        {
-            StartTut();
-            machine.Init();
-            Master.AddEventTriggerListener(machine.EventTrigger, PointerKind.Down, Pressed);
-            Master.AddEventTriggerListener(machine.EventTrigger, PointerKind.Up, Released);
-            machineImage.Touchable = true;
-            MakeGifts_Manager.Instance!.PlayPuffPaperVoice();
-        });
+        TweenManager.Instance.TweenMoveVelocity(machine.Node, showPos.Position, InSpeed, isLocal: false).Eased(Ease.OutBack)
+            .OnComplete(() =>
+            {
+                StartTut();
+                machine.Init();
+                Master.AddEventTriggerListener(machine.EventTrigger, PointerKind.Down, Pressed);
+                Master.AddEventTriggerListener(machine.EventTrigger, PointerKind.Up, Released);
+                machineImage.Touchable = true;
+                MakeGifts_Manager.Instance!.PlayPuffPaperVoice();
+            });
     }
 
     /// <summary>The hand taps the puffer wherever it is, also while it flies back from the box after a release.</summary>

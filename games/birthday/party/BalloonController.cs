@@ -71,7 +71,8 @@ public sealed class BalloonController : Component
         TweenManager.Instance.TweenMoveTime(balloon, balloonPos.Children[order].Position, Rise, isLocal: false).OnComplete(() =>
         {
             AudioGlobal.Instance.PlayActionSound(AudioGlobal.ActionOp.Complete);
-            TweenManager.Instance.TweenMoveAnchorTimeY(balloon, balloon.AnchoredPosition.Y + BobHeight, Bob).Looped(Tween.Forever, LoopType.Yoyo);
+            TweenManager.Instance.TweenMoveAnchorTimeY(balloon, balloon.AnchoredPosition.Y + BobHeight, Bob)
+                .Looped(Tween.Forever, LoopType.Yoyo);
         });
     }
 

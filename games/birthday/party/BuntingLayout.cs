@@ -16,7 +16,8 @@ static class BuntingLayout
         var decorPos = hung.Attach(new DecorPos
         {
             // Clear of the Home button in the top left corner.
-            pos = [hung.Add("Line place 0", at: (-400, 470)).Scaled(0.5f).Turned(4), hung.Add("Line place 1", at: (600, 470)).Scaled(0.5f).Turned(-4)],
+            pos = [hung.Add("Line place 0", at: (-400, 470)).Scaled(0.5f).Turned(4), hung.Add("Line place 1", at: (600, 470)).Scaled(0.5f)
+                .Turned(-4)],
         });
 
         var board = stage.Add("Line board", at: (0, 1300));
@@ -55,13 +56,21 @@ static class BuntingLayout
             hidePos = stage.Add("Strip hidden", at: (0, -1000)),
         });
 
-        return stage.Attach(new DecorRoomManager { objBoard = objBoard, lineBoard = lineBoard, decorPos = decorPos, decorSprites = Art.Party.FlagSet });
+        return stage.Attach(new DecorRoomManager
+        {
+            objBoard = objBoard, lineBoard = lineBoard, decorPos = decorPos,
+            decorSprites = Art.Party.FlagSet
+        });
     }
 
     static readonly Template<ScrollItemBase> FlagItem = new("Flag choice", item =>
     {
         item.Size = (FlagSize, FlagSize);
         var body = item.AddImage(Art.Party.Flag1, name: "Flag picture");
-        return item.Attach(new DecorItem { bodyImage = body, eventTrigger = item.AddTouchArea(FlagSize, 260), ReturnAfterUnselect = false });
+        return item.Attach(new DecorItem
+        {
+            bodyImage = body, eventTrigger = item.AddTouchArea(FlagSize, 260),
+            ReturnAfterUnselect = false
+        });
     });
 }

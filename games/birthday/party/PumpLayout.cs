@@ -11,7 +11,8 @@ static class PumpLayout
     {
         var stage = canvas.Add("Balloon stage").Stretched();
         var places = stage.Add("Balloon places");
-        foreach (var (at, i) in new Vec2[] { (-720, 190), (-470, 250), (900, 200) }.Select((at, i) => (at, i))) places.Add($"Balloon place {i}", at: at);
+        foreach (var (at, i) in new Vec2[] { (-720, 190), (-470, 250), (900, 200) }.Select((at, i) =>
+            (at, i))) places.Add($"Balloon place {i}", at: at);
 
         var pump = stage.Add("Pump", at: (-1500, -250));
         var handle = pump.Add("Handle", at: (0, 150), size: (348, HandleTop));

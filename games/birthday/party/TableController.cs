@@ -40,7 +40,8 @@ public sealed class TableController : Component
     }
 
     public void Show(Action? onComplete) =>
-        TweenManager.Instance.TweenMoveTime(tableTrans, table_showPos.Position, TableIn, isLocal: false).Eased(Ease.OutBack).OnComplete(onComplete);
+        TweenManager.Instance.TweenMoveTime(tableTrans, table_showPos.Position, TableIn, isLocal: false).Eased(Ease.OutBack)
+            .OnComplete(onComplete);
 
     public void ShowPlate()
     {
@@ -80,7 +81,8 @@ public sealed class TableController : Component
     public void ShowFriendAndGifts(Action? onComplete) => Party.CharacterManagerIns.FriendMoveIn(() =>
     {
         var game = GameManager.Instance;
-        ShowObjBase present = game.MiniGameName[0] == MiniGame.MakingCard || game.MiniGameName[1] == MiniGame.MakingCard ? cardObjs : giftObjs;
+        ShowObjBase present = game.MiniGameName[0] == MiniGame.MakingCard || game.MiniGameName[1] == MiniGame.MakingCard ? cardObjs
+            : giftObjs;
         ShowInTurn([present, gatoObjs, pictureObjs], 0, () =>
         {
             Party.CharacterManagerIns.AllHappy();

@@ -10,7 +10,8 @@ static class TableLayout
     // Canvas units by which the plate's rectangle stands above the plate drawn in it.
     const float PlateRaised = 90;
 
-    /// <summary>The table with its plate and ice cream and the views of what was made, parked below; the cupcake strip; the party's effects.</summary>
+    /// <summary>The table with its plate and ice cream and the views of what was made, parked below; the cupcake strip; the party's
+    /// effects.</summary>
     public static PartyManager Add(Node canvas, CharacterManager figures)
     {
         var stage = canvas.Add("Table stage").Stretched();
@@ -72,7 +73,8 @@ static class TableLayout
             cakeBoard = cakeBoard,
             characterManager = figures,
             completeEff = stage.AddParticles(BirthdayEffects.Confetti, at: (0, 500)),
-            fireworkEff = [stage.AddParticles(BirthdayEffects.Fireworks, at: (-700, 300)), stage.AddParticles(BirthdayEffects.Fireworks, at: (700, 300))],
+            fireworkEff = [stage.AddParticles(BirthdayEffects.Fireworks, at: (-700, 300)),
+                stage.AddParticles(BirthdayEffects.Fireworks, at: (700, 300))],
             cakeSprite = Art.Party.CupcakeSet,
         });
     }
@@ -81,6 +83,10 @@ static class TableLayout
     {
         item.Size = (CakeSize, CakeSize);
         var body = item.AddImage(Art.Party.Cupcake1, name: "Cupcake picture");
-        return item.Attach(new CakeItem { bodyImage = body, eventTrigger = item.AddTouchArea(CakeSize, CakeSize), ReturnAfterUnselect = false });
+        return item.Attach(new CakeItem
+        {
+            bodyImage = body, eventTrigger = item.AddTouchArea(CakeSize, CakeSize),
+            ReturnAfterUnselect = false
+        });
     });
 }

@@ -15,7 +15,8 @@ static class CalendarLayout
         day.AddImage(Art.Room.CalendarPage);
         var face = day.AddImage(Art.Core.AvatarBramli, at: (0, 20), name: "Face");
         var date = day.AddLabel("", 64, Palette.Coral, at: (0, -230), size: (560, 90), name: "Date");
-        Node[] pages = [day, calendar.AddImage(Art.Room.Page1, at: (0, PageY)).Node, calendar.AddImage(Art.Room.Page2, at: (0, PageY)).Node];
+        Node[] pages = [day, calendar.AddImage(Art.Room.Page1, at: (0, PageY)).Node,
+            calendar.AddImage(Art.Room.Page2, at: (0, PageY)).Node];
         var confetti = calendar.AddParticles(BirthdayEffects.Confetti, at: (0, 200));
         var away = panel.Add("Pages fly to", at: (1500, 1100));
         return panel.Attach(new CalenderPanel

@@ -44,12 +44,13 @@ public sealed class CalenderPanel : Component
         TweenManager.Instance.TweenChangeAlphaImage(darkBg, 0, DimAlpha, Dim).OnComplete(() =>
         {
             TweenManager.Instance.TweenScale(calendar, 1, Move);
-            TweenManager.Instance.TweenMoveTime(calendar, Vec3.Zero, Move).OnComplete(() => RemovePage(pages[2], () => RemovePage(pages[1], () =>
-            {
-                effect.Play();
-                AudioGlobal.Instance.PlayActionSound(AudioGlobal.ActionOp.Complete);
-                After(Linger, () => OffPanel(character, onComplete));
-            })));
+            TweenManager.Instance.TweenMoveTime(calendar, Vec3.Zero, Move)
+                .OnComplete(() => RemovePage(pages[2], () => RemovePage(pages[1], () =>
+                {
+                    effect.Play();
+                    AudioGlobal.Instance.PlayActionSound(AudioGlobal.ActionOp.Complete);
+                    After(Linger, () => OffPanel(character, onComplete));
+                })));
         });
     }
 

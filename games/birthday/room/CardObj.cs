@@ -2,7 +2,8 @@ using Made = korvane.birthday.MakeCards.Manager;
 
 namespace korvane.birthday.BirthdayRoom;
 
-/// <summary>The card as the child made it: in the room it sticks out of its stamped envelope; opened at the party, it stands alone.</summary>
+/// <summary>The card as the child made it: in the room it sticks out of its stamped envelope; opened at the party, it stands
+/// alone.</summary>
 public sealed class CardObj : ShowObjBase
 {
     public required Image stampImage, cardObj, characterImage;

@@ -2,7 +2,8 @@ using korvane.birthday;
 
 namespace Bramli.Tests.Birthday;
 
-/// <summary>The monkey at the birthday: from the room, or from the start of a stage of the gift, clothes or card workshop, the cake kitchen or the party.</summary>
+/// <summary>The monkey at the birthday: from the room, or from the start of a stage of the gift, clothes or card workshop, the cake kitchen
+/// or the party.</summary>
 public class BirthdayFlow : MonkeyFlow
 {
     static readonly string[] GiftStarts = ["closet", "box choice", "filling", "paper", "ribbons", "bow"];
@@ -106,7 +107,8 @@ public class BirthdayFlow : MonkeyFlow
         Child.Repeat(() =>
         {
             if (!PlayOurs() && !TapWayBack()) Child.Frames(1);
-        }, until: () => Party.InRoom && Party.Record.currentCharacter != birthday, within: 900, what: "the birthday to be played to its end");
+        }, until: () =>
+            Party.InRoom && Party.Record.currentCharacter != birthday, within: 900, what: "the birthday to be played to its end");
         LeaveForTheHub();
     }
 

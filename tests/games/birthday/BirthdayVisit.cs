@@ -11,7 +11,8 @@ public sealed class BirthdayVisit : GameVisit
     {
         child.SeeScene(BirthdayGame.TitleName);
         Party.Play(child);
-        var (gifts, clothes, cards, cake) = (new GiftsPlayer(child), new ClothesPlayer(child), new CardsPlayer(child), new CakePlayer(child));
+        var (gifts, clothes, cards, cake) = (new GiftsPlayer(child), new ClothesPlayer(child), new CardsPlayer(child),
+            new CakePlayer(child));
         bool IsOneMade() => Party.Game.IsCompleteMiniGame.Any(made => made);
         child.Repeat(() =>
         {

@@ -31,12 +31,14 @@ public sealed class CakePlayer(Child child)
         : flour.Session4.Node.Active ? "mixing"
         : "cake scene";
 
-    /// <summary>Outside the decorating, true; while decorating, whether the layer to decorate now has been turned out onto the plate.</summary>
+    /// <summary>Outside the decorating, true; while decorating, whether the layer to decorate now has been turned out onto the
+    /// plate.</summary>
     public static bool NextLayerIn() => Decorating is not { CurrentOrder: < 3 } step
         || step.currentgatoElement == step.bowls[step.CurrentOrder].GatoTrans;
 
     /// <summary>The third cup is full, or the third layer decorated, and the stage is on its way out.</summary>
-    public static bool Leaving() => GriddleCake.Instance?.Session0 is { Node.Active: true, currentState: GriddleCake_0.BasketState.Done } pour
+    public static bool Leaving() =>
+        GriddleCake.Instance?.Session0 is { Node.Active: true, currentState: GriddleCake_0.BasketState.Done } pour
             && pour.currentPaperMold == GriddleCake_0.Cups - 1
         || DecorCake.Instance is { Node.Active: true, Session0.Node.Active: true } decor && decor.Session0.CurrentOrder >= 3;
 
@@ -89,19 +91,22 @@ public sealed class CakePlayer(Child child)
     static (Node, Node)? EggToBowl()
     {
         if (MakeFlour.Instance?.Session1 is not { Node.Active: true } step) return null;
-        return step.eggs.FirstOrDefault(egg => !egg.IsDone && egg.DragObj.EventTrigger.Handles(PointerKind.Up) && Touchable(egg.mainObj) is not null) is { } next
+        return step.eggs.FirstOrDefault(egg =>
+            !egg.IsDone && egg.DragObj.EventTrigger.Handles(PointerKind.Up) && Touchable(egg.mainObj) is not null) is { } next
             ? (next.Node, Bowl.detectAreaTrans) : null;
     }
 
     static MakeFlour_Spoon? Spoon() => MakeFlour.Instance?.Session2 is { Node.Active: true } step
-        && step.spoon.DragObj.EventTrigger.Handles(PointerKind.Up) && step.spoon.CurrentState is MakeFlour_Spoon.State.DragToFill or MakeFlour_Spoon.State.DragToThrow
+        && step.spoon.DragObj.EventTrigger.Handles(PointerKind.Up)
+            && step.spoon.CurrentState is MakeFlour_Spoon.State.DragToFill or MakeFlour_Spoon.State.DragToThrow
         && Touchable(step.spoon.bodyTrans) is not null ? step.spoon : null;
 
     static (Node, Node)? ButterToBowl()
     {
         if (MakeFlour.Instance?.Session3 is not { Node.Active: true } step) return null;
         for (var j = 0; j < step.butterObjs.Length; j++)
-            if (!step.isDone[j] && step.butterObjs[j].Get<YOQ.ActionLib.DragObject>().IsDragable && Touchable(step.butterObjs[j]) is { } piece)
+            if (!step.isDone[j] && step.butterObjs[j].Get<YOQ.ActionLib.DragObject>().IsDragable
+                && Touchable(step.butterObjs[j]) is { } piece)
                 return (piece, Bowl.detectAreaTrans);
         return null;
     }
@@ -109,21 +114,25 @@ public sealed class CakePlayer(Child child)
     static MakeFlour_4? Mixer() => MakeFlour.Instance?.Session4 is { Node.Active: true, currentMixTime: < MakeFlour_4.MixSeconds } step
         && step.mixMachine.ReactArea.Handles(PointerKind.Down) && Touchable(step.mixMachine.Node) is not null ? step : null;
 
-    static (Node, Node)? BowlToCup() => GriddleCake.Instance?.Session0 is { Node.Active: true, currentState: GriddleCake_0.BasketState.None } step
-        && step.basketTrans is { } bowl && step.basket0!.dragArea.Touchable && bowl.Get<YOQ.ActionLib.DragObject>().EventTrigger.Handles(PointerKind.Drag)
+    static (Node, Node)? BowlToCup() =>
+        GriddleCake.Instance?.Session0 is { Node.Active: true, currentState: GriddleCake_0.BasketState.None } step
+        && step.basketTrans is { } bowl && step.basket0!.dragArea.Touchable
+            && bowl.Get<YOQ.ActionLib.DragObject>().EventTrigger.Handles(PointerKind.Drag)
         && Touchable(bowl) is not null ? (bowl, step.paperMold.detectArea) : null;
 
     static (Node, Node)? BowlToOven()
     {
         if (GriddleCake.Instance?.Session1 is not { Node.Active: true } step || step.machineDetect is null) return null;
-        return step.bowls.FirstOrDefault(bowl => bowl.interactImage.Touchable && !bowl.Node.IsWithin(step.machine.Node) && Touchable(bowl.Node) is not null) is { } next
+        return step.bowls.FirstOrDefault(bowl =>
+            bowl.interactImage.Touchable && !bowl.Node.IsWithin(step.machine.Node) && Touchable(bowl.Node) is not null) is { } next
             ? (next.Node, step.machine.RectTrans) : null;
     }
 
     static Node? OvenStart() => GriddleCake.Instance?.Session1 is { Node.Active: true, currentBowl: GriddleCake_1.Bowls } step
         && step.machine.startBtn.Interactable && step.machine.progressImage.Fill == 0 ? Touchable(step.machine.startBtn.Node) : null;
 
-    static DecorCake_0? Decorating => DecorCake.Instance?.Session0 is { Node.Active: true } step && step.currentgatoElement is not null ? step : null;
+    static DecorCake_0? Decorating =>
+        DecorCake.Instance?.Session0 is { Node.Active: true } step && step.currentgatoElement is not null ? step : null;
 
     /// <summary>The tool in the child's reach that the layer waits for: a pulled-out one first, else one in the strip.</summary>
     DecorCake_ToolOp? ToolToUse()
@@ -136,10 +145,12 @@ public sealed class CakePlayer(Child child)
             return !outside.isFinished && outside.EventTrigger.Enabled && Touchable(outside.Node) is not null ? outside : null;
         if (strip.Scroll.Node.Position.X >= strip.ScrollHidePos.Position.X - 1 || Tweens.IsTweening(strip.Scroll.Node)) return null;
         var reachable = tools.Where(tool => Touchable(tool.Node) is not null).OrderBy(tool => MathF.Abs(tool.Node.Position.Y)).ToList();
-        return Choice is { } choose ? reachable.FirstOrDefault(tool => tool.Index == choose(step.CurrentOrder)) : reachable.FirstOrDefault();
+        return Choice is { } choose ? reachable.FirstOrDefault(tool => tool.Index == choose(step.CurrentOrder))
+            : reachable.FirstOrDefault();
     }
 
-    static Node? Claw() => DecorCake.Instance?.Session1 is { Node.Active: true } step && step.machine.Interactable ? Touchable(step.machine.Node) : null;
+    static Node? Claw() =>
+        DecorCake.Instance?.Session1 is { Node.Active: true } step && step.machine.Interactable ? Touchable(step.machine.Node) : null;
 
     /// <summary>Takes a tool, out of the strip if it is still there, and creams or pipes the layer with it.</summary>
     void Decorate(DecorCake_ToolOp tool)

@@ -68,7 +68,8 @@ public sealed class CardsPlayer(Child child)
     static Node? Touchable(Node? node) => node is { ActiveInTree: true } && Child.CanTouch(node) ? node : null;
 
     static (Node, DragFollowPath)? Knife() =>
-        CreateCardManager.Instance?.paperKnives is { path: { Progress: < 1 } path } knives && Touchable(knives.obj) is { } knife ? (knife, path) : null;
+        CreateCardManager.Instance?.paperKnives is { path: { Progress: < 1 } path } knives && Touchable(knives.obj) is { } knife
+            ? (knife, path) : null;
 
     public static Node? InStrip(ScrollInfinityBase strip, Func<ScrollItemBase, bool>? wanted = null)
     {
@@ -82,7 +83,8 @@ public sealed class CardsPlayer(Child child)
             && stage.scroll.Node.ActiveInTree && InStrip(stage.scroll) is { } shape ? (shape, stage.outlineTrans.Node) : null;
 
     static (Node, Node)? Outfit() =>
-        CreateCharacter.Instance is { skinDetection: not null, shapeObj: { } figure } stage && stage.skinObjs.Active && InStrip(stage.skin_scroll) is { } outfit
+        CreateCharacter.Instance is { skinDetection: not null, shapeObj: { } figure } stage && stage.skinObjs.Active
+            && InStrip(stage.skin_scroll) is { } outfit
             ? (outfit, figure.image) : null;
 
     static Node? Box()
@@ -96,7 +98,8 @@ public sealed class CardsPlayer(Child child)
 
     static (Node, Node)? Sticker()
     {
-        if (ColorCard.Instance is not { objs.Active: true, itemsBox: { } tray } card || card.dragDetection.Any(place => place is null)) return null;
+        if (ColorCard.Instance is not { objs.Active: true, itemsBox: { } tray } card
+            || card.dragDetection.Any(place => place is null)) return null;
         for (var i = 0; i < FindObjs.Pairs; i++)
             if (!card.isDragDone[i] && Touchable(tray.GetItem(i).Children[0]) is { } sticker) return (sticker, card.decorTrans[i]);
         return null;
@@ -159,7 +162,8 @@ public sealed class CardsPlayer(Child child)
         child.MoveTo(child.Finger + new Vec2(-PullOut, 0));
         var middle = Child.Where(board);
         child.MoveTo(middle + new Vec2(-300, 150));
-        foreach (var (x, y) in new[] { (300f, 150f), (-300f, 0f), (300f, 0f), (-300f, -150f), (300f, -150f), (0f, 0f) }) child.MoveTo(middle + new Vec2(x, y));
+        foreach (var (x, y) in new[] { (300f, 150f), (-300f, 0f), (300f, 0f), (-300f, -150f), (300f, -150f),
+            (0f, 0f) }) child.MoveTo(middle + new Vec2(x, y));
         child.Release();
         child.Frames(2);
     }

@@ -32,7 +32,8 @@ public sealed class ClothesPlayer(Child child, int outfit = -1)
         && panel.currentElement >= panel.sampleClothes.elementCount;
 
     /// <summary>Every piece is cut, or every seam sewn, and the stage's board is on its way out.</summary>
-    public static bool Leaving() => MakeClothes_CutPanel.Instance is { objs.Active: true } cut && cut.currentElement >= cut.sampleClothes.elementCount
+    public static bool Leaving() =>
+        MakeClothes_CutPanel.Instance is { objs.Active: true } cut && cut.currentElement >= cut.sampleClothes.elementCount
         || MakeClothes_SewClothesPanel.Instance is { objs.Active: true, sew: not null } sew && sew.currentOrder >= sew.outlineNumber;
 
     /// <summary>Plays on until the room is back.</summary>
@@ -75,21 +76,25 @@ public sealed class ClothesPlayer(Child child, int outfit = -1)
     /// <summary>The button of the digit that the note shows next, read from the note and the answers written so far.</summary>
     static Node? Digit()
     {
-        if (MakeClothes_MeasureBoard.Instance is not { } board || MakeClothes_TapeMeasure.Instance is not { notiBox.Active: true } tape) return null;
+        if (MakeClothes_MeasureBoard.Instance is not { } board
+            || MakeClothes_TapeMeasure.Instance is not { notiBox.Active: true } tape) return null;
         var size = tape.notiText.Text;
         var row = board.score.FirstOrDefault(row => row.texts.Any(text => !text.Node.Active));
         if (row is null || size.Length != 2) return null;
         var wanted = size[Array.FindIndex(row.texts, text => !text.Node.Active)].ToString();
         return board.answerBtn.Select(button => button.Node)
-            .FirstOrDefault(button => button.LocalScale.X > 0.95f && button.Find("Digit")?.Get<Label>().Text == wanted && Touchable(button) is not null);
+            .FirstOrDefault(button =>
+                button.LocalScale.X > 0.95f && button.Find("Digit")?.Get<Label>().Text == wanted && Touchable(button) is not null);
     }
 
-    /// <summary>The outfit asked for, if it can be reached; else the one nearest the middle. A child picks a different one each time.</summary>
+    /// <summary>The outfit asked for, if it can be reached; else the one nearest the middle. A child picks a different one each
+    /// time.</summary>
     Node? Outfit()
     {
         if (MakeClothes_ChooseClothesBoard.Instance is not { Node.Active: true } board || MakeClothes_Manager.ClothesOrder >= 0
             || Vec3.Distance(board.Node.Position, board.showPos.Position) > 1) return null;
-        var reachable = board.scroll.ListItem.Where(item => Touchable(item.Node) is not null).OrderBy(item => MathF.Abs(item.Node.Position.X)).ToList();
+        var reachable = board.scroll.ListItem.Where(item => Touchable(item.Node) is not null)
+            .OrderBy(item => MathF.Abs(item.Node.Position.X)).ToList();
         var wanted = outfit >= 0 ? outfit : picks++ % MakeClothes_Manager.Outfits;
         return (reachable.FirstOrDefault(item => ((MakeClothes_ItemOp)item).Index == wanted) ?? reachable.FirstOrDefault())?.Node;
     }
@@ -106,7 +111,8 @@ public sealed class ClothesPlayer(Child child, int outfit = -1)
 
     static (Node, DragFollowPath)? SewingTool()
     {
-        if (MakeClothes_SewClothesPanel.Instance is not { objs.Active: true, sew: { } sew } panel || panel.currentOrder >= sew.followPath.Length) return null;
+        if (MakeClothes_SewClothesPanel.Instance is not { objs.Active: true, sew: { } sew } panel
+            || panel.currentOrder >= sew.followPath.Length) return null;
         var (tool, path) = (panel.handSewing, sew.followPath[panel.currentOrder]);
         return tool.path == path && path.DragObject == tool.interactObj && path.Progress <= MakeClothes_Sew.Done
             && tool.interactObj.Node.Get<Image>().Touchable && Touchable(tool.objs) is not null

@@ -16,7 +16,8 @@ public sealed class GiftsPlayer(Child child)
             ? lid.TieBox.fabric[1] is { Node.Active: true, Fill: >= 1 } ? "bow" : "ribbons"
         : MakeGifts_ChoiceGifts.Instance is { objs.Active: true } ? "closet"
         : MakeGifts_SortGifts.Instance is { objs.Active: true } sort
-            ? sort.Box.rectDetection is null ? "box choice" : sort.PuffPaper.currentProgress <= 0 && !sort.IsAllComplete ? "filling" : "paper"
+            ? sort.Box.rectDetection is null ? "box choice" : sort.PuffPaper.currentProgress <= 0 && !sort.IsAllComplete ? "filling"
+                : "paper"
         : "gift scene";
 
     /// <summary>Plays on until the room is back.</summary>
@@ -47,13 +48,15 @@ public sealed class GiftsPlayer(Child child)
     {
         if (MakeGifts_ChoiceGifts.Instance is not { objs.Active: true } stage || stage.detectSlot.Any(slot => slot is null)) return null;
         for (var kind = 0; kind < MakeGifts_ChoiceGifts.Slots; kind++)
-            if (stage.gifts[kind] is { IsChosen: false } gift && Touchable(gift.rectTrans) is { } toy) return (toy, stage.slotGifts[kind]!.Node);
+            if (stage.gifts[kind] is { IsChosen: false } gift && Touchable(gift.rectTrans) is { } toy) return (toy,
+                stage.slotGifts[kind]!.Node);
         return null;
     }
 
     static Node? BoxInStrip() => MakeGifts_SortGifts.Instance is { objs.Active: true } sort && sort.ChooseBox.Node.Active
         && MakeGifts_Manager.BoxOrder < 0
-            ? sort.ChooseBox.Scroll.ListItem.Select(item => item.Node).OrderBy(item => MathF.Abs(item.Position.X)).FirstOrDefault(item => Touchable(item) is not null)
+            ? sort.ChooseBox.Scroll.ListItem.Select(item => item.Node).OrderBy(item => MathF.Abs(item.Position.X))
+                .FirstOrDefault(item => Touchable(item) is not null)
             : null;
 
     static (Node, Node)? ToyToBox()

@@ -14,7 +14,8 @@ public static partial class Party
     {
         if (CharacterSpawner.Instance is not { } friends) return null;
         for (var order = 0; order < 2; order++)
-            if (friends.thinkBoxTrans[order].LocalScale.X > 0.85f && friends.miniGameImage[order].Picture == GameSources.Instance.MiniGameImages[(int)miniGame]
+            if (friends.thinkBoxTrans[order].LocalScale.X > 0.85f
+                && friends.miniGameImage[order].Picture == GameSources.Instance.MiniGameImages[(int)miniGame]
                 && Child.CanTouch(friends.playMiniGameBtn[order].Node)) return friends.playMiniGameBtn[order].Node;
         return null;
     }
@@ -31,7 +32,8 @@ public static partial class Party
     /// <summary>Makes whatever the friends offer, in the order they offer it, until the party opens.</summary>
     public static void MakeEverything(Child child, Action? whenAllOnTheTable = null)
     {
-        var (gifts, clothes, cards, cake) = (new GiftsPlayer(child), new ClothesPlayer(child), new CardsPlayer(child), new CakePlayer(child));
+        var (gifts, clothes, cards, cake) = (new GiftsPlayer(child), new ClothesPlayer(child), new CardsPlayer(child),
+            new CakePlayer(child));
         child.Release();
         var seen = whenAllOnTheTable is null;
         child.Repeat(() =>

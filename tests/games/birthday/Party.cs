@@ -45,7 +45,8 @@ public static partial class Party
             Vec2 stretch = (whole.Width / picture.Size.X, whole.Height / picture.Size.Y);
             return Rect.Around(whole.Centre + picture.Ink.Centre * stretch, picture.Ink.Size * stretch);
         })
-        .Aggregate((a, b) => Rect.Between((MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y)), (MathF.Max(a.Max.X, b.Max.X), MathF.Max(a.Max.Y, b.Max.Y))));
+        .Aggregate((a, b) =>
+            Rect.Between((MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y)), (MathF.Max(a.Max.X, b.Max.X), MathF.Max(a.Max.Y, b.Max.Y))));
 
     /// <summary>Before the room opens: the friends offer the present first, the cake after it.</summary>
     public static void PresentFirst()

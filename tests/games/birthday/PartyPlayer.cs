@@ -18,14 +18,16 @@ public sealed class PartyPlayer(Child child)
         TakeAPictureScene.Instance is { } photo && (photo.takePictureBtn.Node.Active || photo.doneBtn.Node.Active) ? "photo"
         : PartyManager.Instance is { } party && party.TableControllerIns.currentSlot >= CakeBoard.Cakes ? "the party"
         : PartyManager.Instance is { } table && table.TableControllerIns.cakePlateDetection is not null ? "cupcakes"
-        : DecorRoomManager.Instance is { } decor && decor.LineBoardIns.slotDetection.Length > 0 ? $"bunting {decor.LineBoardIns.currentLine + 1}"
+        : DecorRoomManager.Instance is { } decor && decor.LineBoardIns.slotDetection.Length > 0
+            ? $"bunting {decor.LineBoardIns.currentLine + 1}"
         : "balloons";
 
     /// <summary>The first balloon has had two strokes of the pump.</summary>
     public static bool HalfBlown() => PumpBalloonManager.Instance is { CurrentBalloonOrder: 0, pump.pumpTime: 3 };
 
     /// <summary>The third balloon is on its way up, and the pump leaves.</summary>
-    public static bool Leaving() => Stage == "balloons" && PumpBalloonManager.Instance is { CurrentBalloonOrder: >= PumpBalloonManager.Balloons };
+    public static bool Leaving() =>
+        Stage == "balloons" && PumpBalloonManager.Instance is { CurrentBalloonOrder: >= PumpBalloonManager.Balloons };
 
     /// <summary>Plays on until the room is back.</summary>
     public void Finish()
@@ -62,15 +64,19 @@ public sealed class PartyPlayer(Child child)
 
     static (Node, Node)? Cupcake()
     {
-        if (PartyManager.Instance is not { } party || party.TableControllerIns is not { cakePlateDetection: not null, currentSlot: < CakeBoard.Cakes } table)
+        if (PartyManager.Instance is not { } party
+            || party.TableControllerIns is not { cakePlateDetection: not null, currentSlot: < CakeBoard.Cakes } table)
             return null;
-        return Nearest(party.CakeBoardIns.scrollBoard, table.currentSlot, CakeBoard.Cakes) is { } cake ? (cake, table.cakePlateTrans) : null;
+        return Nearest(party.CakeBoardIns.scrollBoard, table.currentSlot, CakeBoard.Cakes) is { } cake ? (cake, table.cakePlateTrans)
+            : null;
     }
 
-    /// <summary>The item nearest the middle, one of the picture wanted if it can be reached: a child picks a different one each time.</summary>
+    /// <summary>The item nearest the middle, one of the picture wanted if it can be reached: a child picks a different one each
+    /// time.</summary>
     static Node? Nearest(YOQ.UIExtend.ScrollInfinityBase strip, int wanted, int kinds)
     {
-        var reachable = strip.ListItem.Where(item => Touchable(item.Node) is not null).OrderBy(item => MathF.Abs(item.Node.Position.X)).ToList();
+        var reachable = strip.ListItem.Where(item => Touchable(item.Node) is not null).OrderBy(item => MathF.Abs(item.Node.Position.X))
+            .ToList();
         return (reachable.FirstOrDefault(item => item.Order % kinds == wanted % kinds) ?? reachable.FirstOrDefault())?.Node;
     }
 

@@ -20,7 +20,8 @@ public class BirthdayPartyTests
         Assert.Equal(GameSources.Instance.BoxBodys[MakeGifts_Manager.BoxOrder], table.giftObjs.boxImage.Picture);
         Assert.False(table.giftObjs.lidObj.Active);
         Assert.True(table.pictureObjs.Node.ActiveInTree);
-        Assert.Same(GameSources.Instance.CharacterSkin[(int)Character.Bramli][MakeClothes_Manager.ClothesOrder], table.pictureObjs.skinImage.Picture);
+        Assert.Same(GameSources.Instance.CharacterSkin[(int)Character.Bramli][MakeClothes_Manager.ClothesOrder],
+            table.pictureObjs.skinImage.Picture);
         Assert.Equal(CakeBoard.Cakes, PartyManager.Instance.TableControllerIns.currentSlot);
 
         // The party shows through the frame before the shot: only its border is drawn.
@@ -38,7 +39,8 @@ public class BirthdayPartyTests
         player.Finish();
         Assert.Equal(Character.Zuri, Party.Record.currentCharacter);
         Assert.True(Party.Game.IsNewBirthDay);
-        Assert.Equal((Character.Bramli, Character.Uzo), (korvane.birthday.BirthdayRoom.Manager.Friend0, korvane.birthday.BirthdayRoom.Manager.Friend1));
+        Assert.Equal((Character.Bramli, Character.Uzo),
+            (korvane.birthday.BirthdayRoom.Manager.Friend0, korvane.birthday.BirthdayRoom.Manager.Friend1));
     }, Party.With(GiftMakers.Seed));
 
     [Fact]
@@ -117,7 +119,8 @@ public class BirthdayPartyTests
         for (var cake = 0; cake < 2; cake++)
         {
             child.Until(() => strip.ListItem.Any(item => Child.CanTouch(item.Node)), what: "a cupcake in the strip");
-            var item = child.Aim(strip.ListItem.Where(item => Child.CanTouch(item.Node)).OrderBy(item => MathF.Abs(item.Node.Position.X)).First().Node);
+            var item = child.Aim(strip.ListItem.Where(item => Child.CanTouch(item.Node)).OrderBy(item => MathF.Abs(item.Node.Position.X))
+                .First().Node);
             var place = Child.Where(table.cakePlateTrans.Children[0].Children[table.currentSlot]);
             child.Press(item);
             child.MoveTo(item + (0, 200));
@@ -136,7 +139,8 @@ public class BirthdayPartyTests
         Party.Enter(child);
         Party.Play(child);
         Party.MakeEverything(child);
-        child.Until(() => Scenes.ActiveName == Party.PartyScene && PumpBalloonManager.Instance is not null, within: 60, what: "the party room");
+        child.Until(() =>
+            Scenes.ActiveName == Party.PartyScene && PumpBalloonManager.Instance is not null, within: 60, what: "the party room");
         var pump = PumpBalloonManager.Instance!.Pump;
         child.Until(() => Child.CanTouch(pump.interacArea.Node) && pump.objTrans.Position.X < pump.showPos.Position.X + 4,
             what: "the pump on its way in");
@@ -158,37 +162,39 @@ public class BirthdayPartyTests
 public class BirthdayPartyFigureTests
 {
     [Fact]
-    public void A_cheering_figure_rests_a_second_or_two_after_its_special_action_and_a_second_or_more_after_its_jump() => Play.Stage(child =>
-    {
-        child.LoadServed(BirthdayGame.Packages);
-        BirthdayGame.RegisterResources();
-        var stage = child.Canvas.Add("Party figures");
-        var figures = stage.Attach(new CharacterManager
+    public void A_cheering_figure_rests_a_second_or_two_after_its_special_action_and_a_second_or_more_after_its_jump() =>
+        Play.Stage(child =>
         {
-            mainPos = stage.Add("Main"), friendPos0 = stage.Add("Friend 0"), friendPos1 = stage.Add("Friend 1"),
-            mainPosHide = stage.Add("Main hidden"), friendPosHide0 = stage.Add("Friend 0 hidden"), friendPosHide1 = stage.Add("Friend 1 hidden"),
-        });
-        var figure = figures.mainAnim;
-        var (jump, special) = (figure.jump.animName, figure.special.animName);
-        List<(string What, double At)> seen = [];
-        figure.AnimControl.OnStartAnim += name =>
-        {
-            if (name == jump || name == special) seen.Add(($"{name} starts", Clock.Time));
-        };
-        figure.AnimControl.OnEndAnim += (name, stopped) =>
-        {
-            if (!stopped && (name == jump || name == special)) seen.Add(($"{name} ends", Clock.Time));
-        };
-        figures.CharacterHappyLoop(figure);
-        child.Wait(40);
+            child.LoadServed(BirthdayGame.Packages);
+            BirthdayGame.RegisterResources();
+            var stage = child.Canvas.Add("Party figures");
+            var figures = stage.Attach(new CharacterManager
+            {
+                mainPos = stage.Add("Main"), friendPos0 = stage.Add("Friend 0"), friendPos1 = stage.Add("Friend 1"),
+                mainPosHide = stage.Add("Main hidden"), friendPosHide0 = stage.Add("Friend 0 hidden"),
+                friendPosHide1 = stage.Add("Friend 1 hidden"),
+            });
+            var figure = figures.mainAnim;
+            var (jump, special) = (figure.jump.animName, figure.special.animName);
+            List<(string What, double At)> seen = [];
+            figure.AnimControl.OnStartAnim += name =>
+            {
+                if (name == jump || name == special) seen.Add(($"{name} starts", Clock.Time));
+            };
+            figure.AnimControl.OnEndAnim += (name, stopped) =>
+            {
+                if (!stopped && (name == jump || name == special)) seen.Add(($"{name} ends", Clock.Time));
+            };
+            figures.CharacterHappyLoop(figure);
+            child.Wait(40);
 
-        // Each pause from one action's end to the next action's start.
-        List<double> Rests(string after, string next) => [.. seen.Zip(seen.Skip(1))
-            .Where(pair => pair.First.What == $"{after} ends" && pair.Second.What == $"{next} starts")
-            .Select(pair => pair.Second.At - pair.First.At)];
-        var (afterJump, afterSpecial) = (Rests(jump, special), Rests(special, jump));
-        Assert.True(afterSpecial.Count >= 3, "the figure cheers again and again");
-        Assert.All(afterJump, rest => Assert.InRange(rest, 1 - 0.05, 1.5 + 0.05));
-        Assert.All(afterSpecial, rest => Assert.InRange(rest, 1 - 0.05, 2 + 0.05));
-    });
+            // Each pause from one action's end to the next action's start.
+            List<double> Rests(string after, string next) => [.. seen.Zip(seen.Skip(1))
+                .Where(pair => pair.First.What == $"{after} ends" && pair.Second.What == $"{next} starts")
+                .Select(pair => pair.Second.At - pair.First.At)];
+            var (afterJump, afterSpecial) = (Rests(jump, special), Rests(special, jump));
+            Assert.True(afterSpecial.Count >= 3, "the figure cheers again and again");
+            Assert.All(afterJump, rest => Assert.InRange(rest, 1 - 0.05, 1.5 + 0.05));
+            Assert.All(afterSpecial, rest => Assert.InRange(rest, 1 - 0.05, 2 + 0.05));
+        });
 }

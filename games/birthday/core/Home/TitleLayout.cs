@@ -13,9 +13,11 @@ static class TitleLayout
         canvas.AddImage(Art.Core.TitleRoom, name: "Backdrop");
         // The guests stand apart in the middle, so that the play button is clear of their heads.
         var guests = canvas.Add("Guests");
-        foreach (var (character, x, anim) in new[] { (Character.Zuri, -740f, "idle"), (Character.Bramli, -320f, "cheer"), (Character.Tubor, 320f, "idle"), (Character.Uzo, 740f, "laugh") })
+        foreach (var (character, x, anim) in new[] { (Character.Zuri, -740f, "idle"), (Character.Bramli, -320f, "cheer"),
+            (Character.Tubor, 320f, "idle"), (Character.Uzo, 740f, "laugh") })
         {
-            var figure = guests.AddSkeleton(Rigs.Core.Guest, at: (x, -540), play: anim, skin: Birthdays.Skin(character), scale: 0.75f, name: $"{character}");
+            var figure = guests.AddSkeleton(Rigs.Core.Guest, at: (x, -540), play: anim, skin: Birthdays.Skin(character), scale: 0.75f,
+                name: $"{character}");
             figure.IsMirrored = x > 0;
         }
 

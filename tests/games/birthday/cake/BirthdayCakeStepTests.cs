@@ -16,7 +16,8 @@ public class BirthdayCakeStepTests
     {
         CakeKitchen.Open(child);
         var player = new CakePlayer(child);
-        child.Repeat(player.Move, until: () => CakePlayer.Stage == "eggs" && Flour.Session1.eggs[0].DragObj.EventTrigger.Handles(PointerKind.Up),
+        child.Repeat(player.Move, until: () =>
+            CakePlayer.Stage == "eggs" && Flour.Session1.eggs[0].DragObj.EventTrigger.Handles(PointerKind.Up),
             within: 60, what: "the eggs");
         var egg = Flour.Session1.eggs[0];
         var rest = egg.Node.Position;
@@ -27,7 +28,8 @@ public class BirthdayCakeStepTests
         Assert.Equal((false, 0), (egg.IsDone, Flour.Session1.currentEgg));
         Assert.Equal(rest, egg.Node.Position);
 
-        child.Repeat(player.Move, until: () => CakePlayer.Stage == "sugar" && Flour.Session2.spoon.DragObj.EventTrigger.Handles(PointerKind.Up),
+        child.Repeat(player.Move, until: () =>
+            CakePlayer.Stage == "sugar" && Flour.Session2.spoon.DragObj.EventTrigger.Handles(PointerKind.Up),
             within: 60, what: "the spoon");
         var (sugar, spoon) = (Flour.Session2, Flour.Session2.spoon);
         child.Press(spoon.bodyTrans);
@@ -46,7 +48,8 @@ public class BirthdayCakeStepTests
     {
         CakeKitchen.Open(child);
         var player = new CakePlayer(child);
-        child.Repeat(player.Move, until: () => CakePlayer.Stage == "mixing" && Flour.Session4.mixMachine.ReactArea.Handles(PointerKind.Down),
+        child.Repeat(player.Move, until: () =>
+            CakePlayer.Stage == "mixing" && Flour.Session4.mixMachine.ReactArea.Handles(PointerKind.Down),
             within: 120, what: "the mixer");
         var mixing = Flour.Session4;
         child.Tap(mixing.mixMachine.Node);
@@ -76,10 +79,12 @@ public class BirthdayCakeStepTests
         var player = new CakePlayer(child);
         DecorCake_0 Decorating() => DecorCake.Instance!.Session0;
         child.Repeat(player.Move, until: () => Decorating() is { Node.Active: true, currentgatoElement.fullCreamObj.Node.Active: true } step
-            && step.TubeOpManager.tubeScroll.ListItem.Any(tube => Child.CanTouch(tube.Node)) && !Tweens.IsTweening(step.TubeOpManager.tubeScroll.Node),
+            && step.TubeOpManager.tubeScroll.ListItem.Any(tube => Child.CanTouch(tube.Node))
+                && !Tweens.IsTweening(step.TubeOpManager.tubeScroll.Node),
             within: 300, what: "the piping bags for the first layer");
         var (step, layer) = (Decorating(), Decorating().CurrentgatoElement);
-        var tube = (TubeOp)step.TubeOpManager.tubeScroll.ListItem.Where(item => Child.CanTouch(item.Node)).OrderBy(item => MathF.Abs(item.Node.Position.Y)).First();
+        var tube = (TubeOp)step.TubeOpManager.tubeScroll.ListItem.Where(item => Child.CanTouch(item.Node))
+            .OrderBy(item => MathF.Abs(item.Node.Position.Y)).First();
         child.Press(Child.Where(tube.Node));
         child.MoveTo(child.Finger - new Vec2(160, 0));
         child.Steer(tube.HeadTrans, layer.piecesTrans.Children[0]);
@@ -118,7 +123,8 @@ public class BirthdayCakeStepTests
         CakeKitchen.Open(child);
         var player = new CakePlayer(child);
         DecorCake_1 Stacking() => DecorCake.Instance!.Session1;
-        child.Repeat(player.Move, until: () => CakePlayer.Stage == "stacking" && Child.CanTouch(Stacking().machine.Node), within: 400, what: "the claw");
+        child.Repeat(player.Move, until: () =>
+            CakePlayer.Stage == "stacking" && Child.CanTouch(Stacking().machine.Node), within: 400, what: "the claw");
         var claw = Stacking().machine;
         Assert.NotEqual(Stacking().machine_showPos.Position, claw.Node.Position);
         child.Tap(claw.Node);
@@ -151,7 +157,9 @@ public class BirthdayCakeResultTests
             child.Until(() => stacking.currentOrder > drop, what: "the layer to land");
         }
         var made = stacking.disk!.GatoElement
-            .Select(layer => (layer!.fullCreamObj.Picture?.Name, layer.piecesTrans.Children[0].Get<Image>().Picture?.Name, MathF.Round(layer.Node.LocalPosition.X, 2)))
+            .Select(layer =>
+                (layer!.fullCreamObj.Picture?.Name, layer.piecesTrans.Children[0].Get<Image>().Picture?.Name,
+                MathF.Round(layer.Node.LocalPosition.X, 2)))
             .ToArray();
         Assert.Equal(3, made.Select(layer => layer.Item1).Distinct().Count());
         Assert.Equal(3, made.Select(layer => layer.Item3).Distinct().Count());

@@ -76,7 +76,8 @@ public class BirthdayCardsCuttingTests
     [Fact]
     public void A_cut_let_go_at_nine_tenths_stays_where_it_is_and_one_held_at_the_end_waits_for_the_finger() => Play.App(child =>
     {
-        var player = Cards.Reach(child, "cut shape", () => CreateCardManager.Instance!.paperKnives is { path: not null } knife && Child.CanTouch(knife.obj));
+        var player = Cards.Reach(child, "cut shape", () =>
+            CreateCardManager.Instance!.paperKnives is { path: not null } knife && Child.CanTouch(knife.obj));
         var (knife, piece) = (CreateCardManager.Instance!.paperKnives, CutPaper.Instance!.cutShape!);
         var path = knife.path!;
 
@@ -103,7 +104,8 @@ public class BirthdayCardsCuttingTests
         Assert.True(piece.outline.Active);
         Assert.InRange(piece.scratch.Progress, 0.5f, 1);
         child.Release();
-        child.Until(() => !piece.outline.Active && CreateCharacter.Instance!.objs.Active, what: "the shape cut out and the figure sheet coming");
+        child.Until(() =>
+            !piece.outline.Active && CreateCharacter.Instance!.objs.Active, what: "the shape cut out and the figure sheet coming");
         Assert.False(piece.scratch.Node.Active);
     }, Party.With());
 }
@@ -192,7 +194,8 @@ public class BirthdayCardsChoiceTests
         child.Steer(other, home);
         child.Release();
         child.Wait(1);
-        Assert.Equal((2, 1f, GameSources.Instance.StampImages[2], true), (Manager.StampOrder, stage.StampImage.Alpha, stage.StampImage.Picture, next.Active));
+        Assert.Equal((2, 1f, GameSources.Instance.StampImages[2], true),
+            (Manager.StampOrder, stage.StampImage.Alpha, stage.StampImage.Picture, next.Active));
     }, Party.With());
 }
 
@@ -202,7 +205,8 @@ public class BirthdayCardsDecoratingTests
     [Fact]
     public void Two_boxes_unlike_shake_then_close_and_a_sticker_on_the_wrong_place_swings_back() => Play.App(child =>
     {
-        var player = Cards.Reach(child, "pairs", () => FindObjs.Instance is { blockPanel.Active: false } board && board.boxes.All(box => !box.IsComplete));
+        var player = Cards.Reach(child, "pairs", () =>
+            FindObjs.Instance is { blockPanel.Active: false } board && board.boxes.All(box => !box.IsComplete));
         var board = FindObjs.Instance!;
         var first = board.boxes[0];
         var unlike = board.boxes.First(box => box.Order != first.Order);
@@ -220,7 +224,8 @@ public class BirthdayCardsDecoratingTests
         Assert.Equal(0, DecorBox.CompleteCoupleNumb);
         Assert.True(child.SeeHinted()?.IsWithin(first.Node), "after a wrong try the hint points at the first box in play");
 
-        child.Repeat(player.Move, until: () => ColorCard.Instance is { objs.Active: true } card && card.dragDetection.All(place => place is not null)
+        child.Repeat(player.Move, until: () =>
+            ColorCard.Instance is { objs.Active: true } card && card.dragDetection.All(place => place is not null)
             && Child.CanTouch(card.itemsBox!.GetItem(0).Children[0]), within: 120, what: "the stickers");
         var card = ColorCard.Instance!;
         var sticker = card.itemsBox!.GetItem(0);

@@ -24,7 +24,8 @@ public class BirthdayClothesTests
                         var on = Vec2.Lerp((a.X, a.Y), (b.X, b.Y), t);
                         var inside = on + (middle - on).Normalized * Inside;
                         var at = Rect.Around(Vec2.Zero, fabric.Size).FractionOf(inside);
-                        Assert.True(MathF.Max(fabric.AlphaAt(at), offcut.AlphaAt(at)) > 0.9f, $"{outfit.Name}'s piece {piece} shows a gap at {inside}.");
+                        Assert.True(MathF.Max(fabric.AlphaAt(at), offcut.AlphaAt(at)) > 0.9f,
+                            $"{outfit.Name}'s piece {piece} shows a gap at {inside}.");
                     }
             }
     });
@@ -102,14 +103,16 @@ public class BirthdayClothesTests
 
         // The units first, and any other digit, count as wrong; the hint stays on the tens.
         child.Until(() => board.answerBtn.All(button => button.Node.LocalScale.X > 0.95f), what: "the digits");
-        foreach (var wrong in new[] { Array.IndexOf(board.answer, units), Array.FindIndex(board.answer, digit => digit != tens && digit != units) })
+        foreach (var wrong in new[] { Array.IndexOf(board.answer, units),
+            Array.FindIndex(board.answer, digit => digit != tens && digit != units) })
         {
             child.Tap(board.answerBtn[wrong].Node);
             child.Wait(0.5f);
             Assert.True(Child.CanTouch(board.answerBtn[wrong].Node) && board.answerBtn[wrong].Node.LocalScale.X > 0.95f);
             Assert.Equal(0, board.currentOrderNumb);
             Assert.False(board.score[0].texts[0].Node.Active);
-            Assert.True(Vec2.Distance(Child.Where(board.answerBtn[Array.IndexOf(board.answer, tens)].Node.Children[1]), child.SeeHint()) < 4);
+            Assert.True(Vec2.Distance(Child.Where(board.answerBtn[Array.IndexOf(board.answer, tens)].Node.Children[1]),
+                child.SeeHint()) < 4);
         }
 
         Party.MakeClothes(child);
@@ -133,7 +136,8 @@ public class BirthdayClothesTests
         Assert.True(board.answerBtn.All(button => Tweens.IsTweening(button.Node)));
         board.StartQues(1);
         child.Wait(1.5f);
-        Assert.All(board.answerBtn, button => Assert.True(button.Node.ActiveInTree && button.Node.LocalScale.X > 0.99f, $"{button.Node.Path} stays"));
+        Assert.All(board.answerBtn, button =>
+            Assert.True(button.Node.ActiveInTree && button.Node.LocalScale.X > 0.99f, $"{button.Node.Path} stays"));
     }, Party.With(GiftMakers.Seed));
 
     [Fact]

@@ -16,7 +16,8 @@ public class BirthdayRulesTests
     [InlineData(Character.Zuri, MiniGame.MakingCard, MiniGame.MakingClothesGirl)]
     [InlineData(Character.Tubor, MiniGame.MakingGift, MiniGame.MakingClothesBoy)]
     [InlineData(Character.Uzo, MiniGame.MakingCard, MiniGame.MakingClothesGirl)]
-    public void Each_birthday_has_its_present_and_the_cake_in_either_order_then_its_clothes(Character character, MiniGame present, MiniGame clothes)
+    public void Each_birthday_has_its_present_and_the_cake_in_either_order_then_its_clothes(Character character, MiniGame present,
+        MiniGame clothes)
     {
         // Runs hand back only library types.
         List<string> orders = [];

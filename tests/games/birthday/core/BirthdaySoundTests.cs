@@ -9,7 +9,8 @@ public class BirthdaySoundTests
     {
         Party.Enter(child);
         var catalogue = AudioCustomManager.Instance;
-        Assert.Empty(SoundCheck.Unheard(catalogue, play => play.Name.StartsWith("Play", StringComparison.Ordinal) && play.Name != "PlayMusic"));
+        Assert.Empty(SoundCheck.Unheard(catalogue, play =>
+            play.Name.StartsWith("Play", StringComparison.Ordinal) && play.Name != "PlayMusic"));
         Assert.Empty(child.Errors);
     });
 }

@@ -14,7 +14,8 @@ public class BirthdayGiftsTests
         var player = new GiftsPlayer(child);
 
         var closet = MakeGifts_ChoiceGifts.Instance!;
-        child.Until(() => closet.detectSlot.All(slot => slot is not null) && closet.gifts.All(gift => gift is not null && Child.CanTouch(gift.rectTrans)),
+        child.Until(() =>
+            closet.detectSlot.All(slot => slot is not null) && closet.gifts.All(gift => gift is not null && Child.CanTouch(gift.rectTrans)),
             what: "the closet and the tray");
         foreach (var (kind, slot) in new[] { (5, 0), (0, 1) })
         {
@@ -62,7 +63,8 @@ public class BirthdayGiftsTests
             Party.Play(child);
             Party.Choose(child, MiniGame.MakingGift);
             var player = new GiftsPlayer(child);
-            child.Repeat(player.Move, until: () => MakeGifts_SortGifts.Instance is { objs.Active: true } sort && sort.PuffPaper.boxDetect is not null,
+            child.Repeat(player.Move, until: () =>
+                MakeGifts_SortGifts.Instance is { objs.Active: true } sort && sort.PuffPaper.boxDetect is not null,
                 within: 200, what: "the puffer");
             var (puffer, box) = (MakeGifts_SortGifts.Instance!.PuffPaper, MakeGifts_SortGifts.Instance.Box.BoxTrans);
 

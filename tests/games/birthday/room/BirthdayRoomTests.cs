@@ -54,7 +54,8 @@ public class BirthdayRoomTests
         Assert.Equal([false, false, false], Party.Game.IsCompleteMiniGame);
         Assert.Equal((-1, false), (Party.Game.LastComplete, Party.Game.IsNewBirthDay));
         child.Until(() => Party.Offer(MiniGame.MakingGift) is not null
-            && (Party.Offer(MiniGame.MakingClothesBoy) is not null || !BirthdayGame.IsBuilt(MiniGame.MakingClothesBoy)), what: "the ideas offered again");
+            && (Party.Offer(MiniGame.MakingClothesBoy) is not null || !BirthdayGame.IsBuilt(MiniGame.MakingClothesBoy)),
+                what: "the ideas offered again");
         Assert.Empty(Party.OnTable);
         Assert.False(CalenderPanel.Instance!.calendar.Active);
 
