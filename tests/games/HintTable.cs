@@ -59,7 +59,6 @@ public sealed class HintTable
     [
         [],
         [
-            Mend("Level 1 step 3", "the shovel pulses, and no hand shows it carried to the melon and to the trolley"),
         ],
         [Mend("Level 2 step 3", "the brush pulses, and no hand shows the strokes over the tower")],
         [

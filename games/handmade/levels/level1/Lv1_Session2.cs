@@ -1,3 +1,4 @@
+using Gesture = YOQ.Tutorial.Gesture;
 using Korvane.Handmade1.Tutorial;
 
 namespace Korvane.Handmade1.Level1;
@@ -61,6 +62,7 @@ public sealed class Lv1_Session2 : Component
     public void OnPointerDown(PointerEvent pointer)
     {
         AudioPlayer.SoundGlobalI.PlayNotiSound();
+        TutorialManager.Instance.StopPointer();
         if (currentShovelState == ShovelState.Down)
         {
             currentShovelState = ShovelState.None;
@@ -154,17 +156,22 @@ public sealed class Lv1_Session2 : Component
     public void MoveTrolleyCartToStartPos(Action? onDone) =>
         Tweener.TweenMoveVelocity(Trolley, trolleyStartPos.Position, TrolleySpeed, isLocal: false).OnComplete(onDone);
 
-    public void TutorialShovel() => Hint(Shovel);
+    // The shovel pulses and the hand taps it to dig; then the trolley pulses while the hand carries the shovel over to it.
+    public void TutorialShovel() => Hint(Shovel, Gesture.Click);
 
-    public void TutorialTrolleyCart() => Hint(Trolley);
+    public void TutorialTrolleyCart()
+    {
+        Hint(Trolley, null);
+        TutorialManager.Instance.StartPointer(Shovel.Position, Trolley.Position, HintDelay, null);
+    }
 
     /// <summary>The shovel is over the trolley.</summary>
     public bool CheckPos() => Vec2.Distance(Shovel.Position.XY, Trolley.Position.XY) < DropReach * GameplayManager.CanvasScale;
 
-    void Hint(Node target)
+    void Hint(Node target, Gesture? hand)
     {
         tutorial?.StopTutorial();
-        tutorial = new(this, target, HintDelay, TutorialBlink.Type.Scale);
+        tutorial = new(this, target, HintDelay, TutorialBlink.Type.Scale) { Hand = hand };
         tutorial.StartTutorial();
     }
 
