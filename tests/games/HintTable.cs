@@ -58,8 +58,7 @@ public sealed class HintTable
     static readonly (string, string)[][] HousesStillToMend =
     [
         [],
-        [
-        ],
+        [],
         [Mend("Level 2 step 3", "the brush pulses, and no hand shows the strokes over the tower")],
         [
             Mend("Level 3 step 2", "once the cream is poured, the paddle and the spreading shovel show no hand"),
