@@ -99,7 +99,6 @@ public sealed class HintTable
                     NoHand("gifts: box choice", "a choice of boxes, tapped in a strip"),
                     NoHand("gifts: bow: next button", "a bow dropped on the lid starts no hint, and the next button pulses"),
                     NoHand("clothes: outfits", "a choice of outfits, tapped in a strip"),
-                    NoHand("cake: sugar", "the hint waits for the spoon"),
                     ("cake: mixing", "the hand taps the mixer, while mixing counts only the time it is held, ten seconds in all;"
                         + " a tap shorter than its move over the bowl mixes nothing"),
                     NoHand("cake: baking", "the hint waits for the oven"),

@@ -23,6 +23,9 @@ public sealed class MakeFlour_2 : Component
     public MakeFlour_Basket0? basket0;
     public int currentSpoon;
 
+    // The child's finger is down on the spoon.
+    bool held;
+
     public void Init()
     {
         currentSpoon = 0;
@@ -50,6 +53,7 @@ public sealed class MakeFlour_2 : Component
                     var trigger = spoon.DragObj.EventTrigger;
                     Master.AddEventTriggerListener(trigger, PointerKind.Down, _ =>
                     {
+                        held = true;
                         TutorialManager.Instance.Stop();
                         AudioGlobal.Instance.PlayActionSound(AudioGlobal.ActionOp.PopUp);
                     });
@@ -67,11 +71,14 @@ public sealed class MakeFlour_2 : Component
         {
             spoon.CurrentState = MakeFlour_Spoon.State.DragToThrow;
             spoon.SetRaycast(true);
+            // A finger still down carries the full spoon on; one that let go while the sugar went in is shown the way to the bowl.
+            if (!held) StartTut();
         });
     }
 
     void Released(PointerEvent _)
     {
+        held = false;
         switch (spoon.CurrentState)
         {
             case MakeFlour_Spoon.State.DragToThrow when basket0!.CheckIn(spoon.SugerImageTrans):
