@@ -129,7 +129,8 @@ public sealed class HintTable
                 Rubbed("task: SewClothes: iron", "the iron", "60 % of the piece"),
                 Rubbed("task: VaseRepair: glue", "the glue gun", "80 % of each of the seven cracks, and the hint stops at its first press"),
                 ("task: StairRepair: saw", "the hint taps the saw, and the cut counts only from the line's top end down to its bottom end"),
-                ("task: ElectricalRepair: tape", "the hint taps the scissors, and the cut counts only from the tape's left end to its right end"),
+                ("task: ElectricalRepair: tape",
+                    "the hint taps the scissors, and the cut counts only from the tape's left end to its right end"),
                 Mend("task: ElectricalRepair: weld", "the hand's drag lifts on the break, while the weld counts 2.5 s held there"),
             ]) { CarryTo = School.SchoolCarry.To }),
 
@@ -160,11 +161,15 @@ public sealed class HintTable
             () => !Camp.IsInLevel, [
                 NoHand("skis choice", "a choice of skis"), NoHand("run: ", "the skier is steered past what comes, as it comes"),
                 NoHand("net choice", "a choice of nets"), NoHand("tutorial", "a picture of the catch, tapped away"),
-                NoHand("hunt", "butterflies fly where they will, and a swing of the net catches one"), NoHand("catch or camper", "the same"),
-                NoHand("grill: ", "customers order in turn"), NoHand("cloth choice", "a choice of cloths"), NoHand("course: ", "the courses show no hand"),
-                NoHand("tents: tent 0: Stake step", "a tap anywhere on the stake drives it"), NoHand("tents: tent 1: Look step", "a choice of looks"),
+                NoHand("hunt", "butterflies fly where they will, and a swing of the net catches one"),
+                NoHand("catch or camper", "the same"),
+                NoHand("grill: ", "customers order in turn"), NoHand("cloth choice", "a choice of cloths"),
+                NoHand("course: ", "the courses show no hand"),
+                NoHand("tents: tent 0: Stake step", "a tap anywhere on the stake drives it"),
+                NoHand("tents: tent 1: Look step", "a choice of looks"),
                 NoHand("tents: tent 0: Look step", "a choice of looks"), NoHand("tents: tent 2: Look step", "a choice of looks"),
-                NoHand("tents: campers", "the campers walk in by themselves"), NoHand("chopping", "logs fly and are cut by a swipe as they come"),
+                NoHand("tents: campers", "the campers walk in by themselves"),
+                NoHand("chopping", "logs fly and are cut by a swipe as they come"),
                 NoHand("fire making", "the fire shows no hand"), NoHand("parts to sort", "parts come down a lane"),
                 NoHand("snowballs", "the snowballs show no hand"), NoHand("snowman: ", "the snowman's parts show no hand"),
             ])),
@@ -234,7 +239,8 @@ public sealed class HintTable
                 if (child.PlayTime - start > Longest) throw child.Stuck($"the end of {name}");
                 var now = flow.Situation;
                 if (now != step) (step, since) = (now, child.PlayTime);
-                if (row.Known.Concat(Between).Any(known => now.StartsWith(known.Step, StringComparison.Ordinal) && known.Why.StartsWith(Unhinted)))
+                if (row.Known.Concat(Between)
+                    .Any(known => now.StartsWith(known.Step, StringComparison.Ordinal) && known.Why.StartsWith(Unhinted)))
                     HandOver(now);
                 else if (child.PlayTime - since > StepBudget)
                 {
@@ -256,8 +262,10 @@ public sealed class HintTable
         var unknown = faults.Where(fault => !Known(fault)).ToList();
         var report = string.Join('\n', [
             "Where the copier could not go on:", .. unknown, "", "Known:", .. faults.Except(unknown), "",
-            "What it copied:", .. copied.CountBy(line => line).Select(seen => seen.Value == 1 ? seen.Key : $"{seen.Key}, {seen.Value} times")]);
-        if (Environment.GetEnvironmentVariable(ReportFolder) is { Length: > 0 } folder) File.WriteAllText(Path.Combine(folder, $"{name}.txt"), report);
+            "What it copied:",
+            .. copied.CountBy(line => line).Select(seen => seen.Value == 1 ? seen.Key : $"{seen.Key}, {seen.Value} times")]);
+        if (Environment.GetEnvironmentVariable(ReportFolder) is { Length: > 0 } folder)
+            File.WriteAllText(Path.Combine(folder, $"{name}.txt"), report);
         Assert.True(unknown.Count == 0, report);
     });
 }
