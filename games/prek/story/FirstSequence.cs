@@ -219,7 +219,12 @@ public sealed class FirstSequence : Component
                 if (walkway is not null) reborn.Node.SetParent(walkway, keepWorldPose: true);
             })
             .Append(reborn.GoTo(exit.Position, Amble))
-            .Call(() => win.Active = true);
+            .Call(() =>
+            {
+                // At the door it stands still, so that nothing walks on under the win's cheering friend.
+                reborn.Idle();
+                win.Active = true;
+            });
     }
 
     protected override void OnStart() => new Sequence(this)

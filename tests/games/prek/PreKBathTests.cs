@@ -6,7 +6,7 @@ namespace Bramli.Tests.Preschool;
 public class PreKBathTests
 {
     [Fact]
-    public void The_washing_way_ends_when_the_dressed_friend_reaches_the_door() => Play.Stage(child =>
+    public void The_washing_way_ends_when_the_dressed_friend_reaches_the_door_and_stands_there() => Play.Stage(child =>
     {
         PreKPlay.Open(child, PreKGame.Bath);
         var story = BathPlayer.Story;
@@ -16,6 +16,8 @@ public class PreKBathTests
         Assert.False(PreKPlay.IsWon);
         child.Until(() => PreKPlay.IsWon, within: 20);
         Near.Equal(door, story.reborn.Node.Position);
+        // Nothing walks on under the win: the friend stands at the door.
+        Assert.Equal(story.reborn.idleAnim.animName, story.reborn.skeletonController.CurrentAnim);
         Assert.Equal(1, MinigameCompleteCounter.minigameCount);
         Assert.True(story.dirtyClothes.rootObject.LocalScale.X < 0.4f);
     });
