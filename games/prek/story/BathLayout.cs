@@ -15,6 +15,9 @@ public static class BathLayout
     const float HeldScale = 0.6f;
     const int Folds = 6;
 
+    // The bath's curtain reaches the floor, so that the friend who undresses behind it is hidden from head to foot.
+    const float BathDrop = 1.6f;
+
     static ParticleEffect Foam => new(SharedArt.Sparkles.Bubble)
     {
         Rate = 16, Life = (0.8f, 1.4f), Area = (160, 80), Speed = (30, 120), Direction = (60, 120), Gravity = -40,
@@ -69,7 +72,7 @@ public static class BathLayout
         var sponge = Usable(canvas, "Sponge", Art.Story.BathSponge, (820, 170), scale: 0.8f);
         var sanitizer = Usable(canvas, "Sanitizer", Art.Story.Sanitizer, (960, 200), scale: 0.7f);
         var towel = Usable(canvas, "Body cloth", Art.Story.Towel, (1010, -20), scale: 0.7f);
-        var tubBlind = Blind(canvas, "Bath", Art.Story.CurtainFold, rail: (740, 440), from: 480, open: 500, closed: 1000);
+        var tubBlind = Blind(canvas, "Bath", Art.Story.CurtainFold, rail: (740, 440), from: 480, open: 500, closed: 1000, drop: BathDrop);
         var toilBlind = Blind(canvas, "Toilet", Art.Story.ToiletFold, rail: (-640, 330), from: -880, open: -860, closed: -400);
 
         var walkway = canvas.Add("Walkway");
@@ -91,7 +94,7 @@ public static class BathLayout
             bodycloth = towel, clothes = clothes, toilPP = paper,
             brushLogo = brushLogo, blindIcon = blindIcon, reality = reality, win = win, blindButton = blindButton, walkway = walkway,
             sink = Point("Sink place", (60, -470)), nearTub = Point("Near the tub", (400, -470)),
-            nextToTub = Point("Next to the tub", (560, -470)), insideTub = Point("In the tub", (740, -330)),
+            nextToTub = Point("Next to the tub", (620, -470)), insideTub = Point("In the tub", (740, -330)),
             onFloor = Point("On the floor", (560, -490)), inBasket = Point("In the basket", (330, -400)),
             sanity = Point("Over the sponge", (720, 110), turn: -120), returN = Point("Back on the shelf", (960, 200)),
             realityOnTub = Point("Thoughts at the tub", (200, 60)), readySponge = Point("Sponge ready", (600, -40)),
@@ -138,10 +141,11 @@ public static class BathLayout
         return use.Attach(new UsableObject { rootObject = thing, holdObject = held, takeButton = button });
     }
 
-    static BlindSwitch Blind(Node canvas, string name, Picture fold, Vec2 rail, float from, float open, float closed)
+    static BlindSwitch Blind(Node canvas, string name, Picture fold, Vec2 rail, float from, float open, float closed, float drop = 1)
     {
         var holder = canvas.Add(name + " curtain", at: rail);
         var folds = Enumerable.Range(0, Folds).Select(i => holder.AddImage(fold, name: $"Fold {i + 1}").Node).ToArray();
+        foreach (var hanging in folds) hanging.LocalScale = (1, drop, 1);
         holder.AddImage(Art.Story.Rail, name: "Rail");
         var fixedEnd = canvas.Add(name + " fixed end", at: (from, rail.Y));
         var movingEnd = canvas.Add(name + " moving end", at: (open, rail.Y));

@@ -22,6 +22,27 @@ public class PreKBathTests
         Assert.True(story.dirtyClothes.rootObject.LocalScale.X < 0.4f);
     });
 
+    // Canvas units.
+    const float FriendHalfWidth = 175;
+
+    static Rect Union(Rect a, Rect b) => Rect.Between(
+        (MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y)), (MathF.Max(a.Max.X, b.Max.X), MathF.Max(a.Max.Y, b.Max.Y)));
+
+    [Fact]
+    public void The_closed_curtain_hides_the_friend_from_head_to_foot() => Play.Stage(child =>
+    {
+        PreKPlay.Open(child, PreKGame.Bath);
+        var story = BathPlayer.Story;
+        child.Repeat(() => BathPlayer.Step(child), () => story.blindButton.Enabled, within: 60, what: "the curtain");
+        child.Tap(story.blindButton.Node);
+        child.Wait(seconds: 2.8f);
+        // The friend's feet, and its spines either side, at the scale that the bathroom gives it.
+        var (feet, halfWide) = (story.animator.Node.Position.XY, FriendHalfWidth * Camera.Main.WorldUnitsPerCanvasUnit);
+        var curtain = story.tubBlind.Node.All<Image>().Select(fold => fold.Node.WorldBounds).Aggregate(Union);
+        Assert.True(curtain.Min.X <= feet.X - halfWide && curtain.Max.X >= feet.X + halfWide && curtain.Min.Y <= feet.Y,
+            $"The friend standing at {feet} shows beside or below the closed curtain at {curtain}.");
+    });
+
     [Fact]
     public void Each_thing_wanted_stays_in_view_beside_the_bubble_and_the_hand_points_at_it_where_it_lies() => Play.Stage(child =>
     {

@@ -52,6 +52,10 @@ public class PreKTour
         child.Tap(story.paste.takeButton.Node);
         child.Wait(seconds: 2);
         child.Picture("Bath brushing");
+        child.Repeat(() => BathPlayer.Step(child), () => story.blindButton.Enabled, what: "the curtain");
+        child.Tap(story.blindButton.Node);
+        child.Wait(seconds: 2.8f);
+        child.Picture("Bath behind the curtain");
         child.Repeat(() => BathPlayer.Step(child), () => story.dirtyClothes.takeButton.Enabled, what: "the pyjamas");
         child.Wait(seconds: 1);
         child.Picture("Bath in the tub");
