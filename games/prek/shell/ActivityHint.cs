@@ -16,7 +16,9 @@ public sealed class ActivityHint : Component
     /// <summary>Where a drag ends; none for a tap.</summary>
     public Node? to;
 
-    /// <summary>For a wipe: what the hand rubs to and fro across, stroke under stroke, once it has set out from <see cref="from"/>.</summary>
+    /// <summary>
+    /// For a wipe: what the hand rubs to and fro across, stroke under stroke, once it has set out from <see cref="from"/>.
+    /// </summary>
     public Node? rub;
 
     // Of a rub, in the rubbed thing's own units: how far in from its sides the hand turns, and how far apart its strokes lie.
@@ -40,7 +42,10 @@ public sealed class ActivityHint : Component
     {
         if (done) return;
         if (rub is not null)
-            TutorialTrail.On(Node).Show(() => [from.Position, .. TutorialTrail.Strokes(rub, RubInset, RubStroke, from.Position.Z)], Gesture.Hold);
+        {
+            TutorialTrail.On(Node)
+                .Show(() => [from.Position, .. TutorialTrail.Strokes(rub, RubInset, RubStroke, from.Position.Z)], Gesture.Hold);
+        }
         else if (to is null) TutorialManager.Instance.StartPointer(from, Gesture.Click);
         else TutorialManager.Instance.StartPointer(from, to, Gesture.Hold);
     });

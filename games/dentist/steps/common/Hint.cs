@@ -21,14 +21,19 @@ public static class Hint
     public static void Hold(Component step, DragTool tool, Node? on, float seconds, Node? tip = null, Node? from = null)
     {
         if (!IsThere(tool.Node) || !IsThere(on)) return;
-        Follow(step, Gesture.Hold, seconds, () => IsThere(on) && IsThere(tool.Node) ? [(from ?? tool.Node).Position, Carried(tool, tip, on!.Position)] : null);
+        Follow(step, Gesture.Hold, seconds,
+            () => IsThere(on) && IsThere(tool.Node) ? [(from ?? tool.Node).Position, Carried(tool, tip, on!.Position)] : null);
     }
 
-    /// <summary>The hand carries a tool onto an area and rubs it to and fro across the area, stroke under stroke, the finger on it.</summary>
+    /// <summary>
+    /// The hand carries a tool onto an area and rubs it to and fro across the area, stroke under stroke, the finger on it.
+    /// </summary>
     public static void Rub(Component step, DragTool tool, Node? area)
     {
         if (!IsThere(tool.Node) || !IsThere(area)) return;
-        Follow(step, Gesture.Hold, 0, () => IsThere(area) && IsThere(tool.Node) ? [tool.Node.Position, .. TutorialTrail.Strokes(area!, RubInset, RubStroke, tool.Node.Position.Z)] : null);
+        Follow(step, Gesture.Hold, 0, () => IsThere(area) && IsThere(tool.Node)
+            ? [tool.Node.Position, .. TutorialTrail.Strokes(area!, RubInset, RubStroke, tool.Node.Position.Z)]
+            : null);
     }
 
     /// <summary>
@@ -38,7 +43,8 @@ public static class Hint
     public static void Carry(Component step, Node? thing, Node to, bool isRight = true)
     {
         if (!IsThere(thing) || !to.IsAlive) return;
-        Follow(step, Gesture.Click, 0, () => IsThere(thing) && to.IsAlive ? [thing!.Position, to.Position with { Z = thing.Position.Z }] : null, isRight);
+        Follow(step, Gesture.Click, 0,
+            () => IsThere(thing) && to.IsAlive ? [thing!.Position, to.Position with { Z = thing.Position.Z }] : null, isRight);
     }
 
     public static void Click(Node? on, bool isRight = true)

@@ -41,7 +41,8 @@ public sealed class KillToothPulpVirus : CheckLevel
     // A dying germ stays in the list for a while, and will be gone by the time that the hand shows.
     public void CallHint()
     {
-        if (listVirusToothPulps.Find(germ => !germ.IsDying) is { } germ) Hint.Hold(this, pistolVirus, germ.Node, germ.countDie + HoldLonger);
+        if (listVirusToothPulps.Find(germ => !germ.IsDying) is { } germ)
+            Hint.Hold(this, pistolVirus, germ.Node, germ.countDie + HoldLonger);
     }
 
     public void Check(PistolVirus laser) => Aim(laser, listVirusToothPulps);
