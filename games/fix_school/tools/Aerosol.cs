@@ -2,10 +2,16 @@ using brimo.fixschool._Game.Scripts.Gameplay.MakeTheBed;
 
 namespace brimo.fixschool._Game.Scripts.Gameplay.Tool;
 
-/// <summary>The spray can. Dragged, it puffs foam at most every 0.3 s.</summary>
+/// <summary>
+/// The spray can. Picked up, it hangs beside the finger with its spray landing under the finger, so that where the child puts
+/// the finger is where the foam goes and the can does not hide the stain; dragged, it puffs foam at most every 0.3 s.
+/// </summary>
 public sealed class Aerosol : Tool
 {
     const float PuffEvery = 0.3f;
+
+    // From the finger to the can's centre while it is held.
+    Vec2 grip;
 
     /// <summary>The nozzle, which the task tests against the stain.</summary>
     public required Node _followObj;
@@ -20,10 +26,13 @@ public sealed class Aerosol : Tool
         StopHint();
         Detach();
         HandOut();
+        grip = Node.Position.XY - _followObj.Position.XY;
+        Node.FollowFinger(eventData.World, grip);
     }
 
     public override void OnDrag(PointerEvent eventData)
     {
+        Node.FollowFinger(eventData.World, grip);
         MakeTheBed_Manager.AerosolOnDrag?.Invoke(this);
         if (_parF) return;
         _parF = true;

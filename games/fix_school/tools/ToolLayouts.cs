@@ -30,11 +30,10 @@ public static partial class ToolLayouts
     {
         root.Active = false;
         // The spray is tested, and its puffs shown, where it lands, up and out from the nozzle, so that the can stands beside
-        // the stain that it sprays and does not hide it.
+        // the stain that it sprays and does not hide it. Held, the can follows the finger by itself, with that spot under it.
         var nozzle = root.Add("Nozzle", at: (-230, 270));
         root.AddImage(Art.Tools.SprayCan);
         var trigger = root.AddTouchArea(260, 460, at: (0, -20));
-        root.Attach(new DragObject { eventTrigger = trigger });
         return root.Attach(new Aerosol
         {
             _type = ToolBase.Type.Aerosol, _eventTrigger = trigger, _followObj = nozzle,

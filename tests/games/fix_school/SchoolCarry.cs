@@ -28,13 +28,19 @@ public static class SchoolCarry
     {
         if (School.Running is not { } task
             || Scenes.All<Tool>().FirstOrDefault(tool => tapped.IsWithin(tool.Node)) is not { } tool) return null;
-        return Target(task, tool) is ({ } end, { } target) ? at + Child.Where(target) - Child.Where(end) : null;
+        return Target(task, tool) switch
+        {
+            (null, { } target) => Child.Where(target),
+            ({ } end, { } target) => at + Child.Where(target) - Child.Where(end),
+            _ => null,
+        };
     }
 
-    // The tool's working end, and what it must be brought over.
+    // The tool's working end, and what it must be brought over; no end where the tool, once held, puts its working end under
+    // the finger.
     static (Node? End, Node? Target) Target(MinigameManager task, Tool tool) => (task, tool) switch
     {
-        (MakeTheBed_Manager bed, Aerosol can) => (can.FollowObj, bed._aerosolDetect.Rect),
+        (MakeTheBed_Manager bed, Aerosol) => (null, bed._aerosolDetect.Rect),
         (MakeTheBed_Manager bed, SmallBrush brush) => (brush.Node, bed._aerosolDetect.Rect),
         (FireExtinguisher_Manager fire, FireExtinguisherTool hose) => (hose.FollowTrans, fire._detectObj),
         (FloorRepair_Manager floor, BigDrill drill) => (drill.FollowTrans,

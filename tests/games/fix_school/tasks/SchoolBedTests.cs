@@ -40,6 +40,29 @@ public class SchoolBedTests
     });
 
     [Fact]
+    public void A_can_carried_by_its_middle_onto_the_stain_and_held_with_a_trembling_finger_sprays_it_clean_beside_the_finger()
+        => Play.Stage(child =>
+    {
+        var stain = Open(child)._aerosolDetect;
+        var can = child.See<Aerosol>();
+        child.Until(() => TaskPlayer.IsReady(can));
+
+        // As a child takes it: pressed in the middle, carried by the finger to the middle of the stain, held there.
+        child.Press(Child.Where(can.Node));
+        child.MoveTo(stain.Rect);
+        var finger = child.Finger;
+        for (var frame = 0; frame < 90 && stain._step < 2; frame++)
+            child.MoveTo(finger + new Vec2(frame % 3 - 1, frame % 2) * 4);
+
+        Assert.Equal(2, stain._step);
+        // The spray lands under the finger, and the can stands aside, off the stain's middle.
+        Assert.True(Vec2.Distance(Child.Where(can.FollowObj), child.Finger) < 8);
+        Assert.True(Vec2.Distance(Child.Where(can.Node), Child.Where(stain.Rect)) > 150);
+        child.Release();
+        child.Until(() => Scenes.All<SmallBrush>().Any() && !Scenes.All<Aerosol>().Any(), within: 3);
+    });
+
+    [Fact]
     public void The_brush_counts_by_its_own_place_and_the_stain_fades_in_three_steps_to_the_win() => Play.Stage(child =>
     {
         var bed = Open(child);
