@@ -10,7 +10,8 @@ public sealed class RelativeMovement : Component
 
     protected override void OnStart()
     {
-        if (Node.Name.Contains("Cone", StringComparison.Ordinal) || Node.Name.Contains("Rock", StringComparison.Ordinal)) Node.Tag = ObstacleTag;
+        if (Node.Name.Contains("Cone", StringComparison.Ordinal) || Node.Name.Contains("Rock", StringComparison.Ordinal))
+            Node.Tag = ObstacleTag;
     }
 
     protected override void OnUpdate() =>

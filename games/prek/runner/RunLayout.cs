@@ -116,7 +116,8 @@ public static class RunLayout
     /// <summary>Fills the street with houses from the left edge, and keeps the templates just beyond the right one.</summary>
     static HouseSpawner HouseRow(Node houses, FakeMovement motion, float perUnit)
     {
-        var kinds = Houses.Select(kind => HouseNode(houses, kind.Picture(), kind.Name + " template", ComeIn, motion, active: false)).ToArray();
+        var kinds = Houses.Select(kind => HouseNode(houses, kind.Picture(), kind.Name + " template", ComeIn, motion, active: false))
+            .ToArray();
         var left = -Screen.Width / 2 - 300f;
         foreach (var i in (int[])[2, 0, 3, 1, 2])
         {
@@ -205,7 +206,8 @@ public static class RunLayout
     {
         var runner = world.Add(Runner, at: (RunnerX, FeetY));
         runner.Tag = RunnerAnimations.PlayerTag;
-        var skeleton = runner.AddSkeleton(Rigs.Runner.RunnerRig, play: RunnerAnimations.Run, skin: "bramli", scale: RunnerScale, name: "Figure");
+        var skeleton = runner.AddSkeleton(Rigs.Runner.RunnerRig, play: RunnerAnimations.Run, skin: "bramli", scale: RunnerScale,
+            name: "Figure");
         skeleton.IsMirrored = true;
         runner.Attach(new BoxCollider
         {

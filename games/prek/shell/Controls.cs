@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Belmira.PreK;
 
-/// <summary>The game's touch actions: one map, "TouchScreen", with a held touch, its position and a tap, the mouse bound beside the finger.</summary>
+/// <summary>
+/// The game's touch actions: one map, "TouchScreen", with a held touch, its position and a tap, the mouse bound beside the finger.
+/// </summary>
 public sealed class Controls : IDisposable, IEnumerable<InputAction>
 {
     const string Json = """

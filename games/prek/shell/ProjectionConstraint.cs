@@ -21,7 +21,9 @@ public sealed class ProjectionConstraint : Component
         Node.Position = Nearest(line.Position, line.Right, target.Position);
     }
 
-    /// <summary>The point of the line through <paramref name="origin"/> along <paramref name="direction"/> nearest to <paramref name="point"/>.</summary>
+    /// <summary>
+    /// The point of the line through <paramref name="origin"/> along <paramref name="direction"/> nearest to <paramref name="point"/>.
+    /// </summary>
     public static Vec3 Nearest(Vec3 origin, Vec2 direction, Vec3 point)
     {
         var length = direction.Length;

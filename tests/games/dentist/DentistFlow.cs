@@ -38,7 +38,8 @@ public class DentistFlow : MonkeyFlow
     public override void PlayOn()
     {
         if (Menu.Ins is not { } menu) Enter();
-        else if (Clinic.IsAtReception && Clinic.Wall.Length > 0 && Dice.Chance(0.4f)) Clinic.OpenMedal(Child, Dice.Range(0, Clinic.Wall.Length));
+        else if (Clinic.IsAtReception && Clinic.Wall.Length > 0 && Dice.Chance(0.4f))
+            Clinic.OpenMedal(Child, Dice.Range(0, Clinic.Wall.Length));
         else if (Clinic.IsAtReception) Clinic.SendInFrontPatient(Child);
         else if (menu.IsPopUpOpen && Dice.Chance(0.6f)) Child.Tap(Dice.Pick(["Play", "Reward"]));
         else Clinic.PlayOn(Child);

@@ -14,7 +14,8 @@ public static class FlowerPlayer
         var slot = belt.conveyor[1];
         if (belt.conveyeds.GetValueOrDefault(slot) is not { } pot || Vec3.Distance(pot.Position, slot.Position) > 0.01f) return null;
         var want = pot.Children[0].Get<Image>().Picture!.Name;
-        return belt.buttons.FirstOrDefault(button => button.Node.Children[0].Get<Image>().Picture!.Name == want && Child.CanTouch(button.Node));
+        return belt.buttons.FirstOrDefault(button => button.Node.Children[0].Get<Image>().Picture!.Name == want
+            && Child.CanTouch(button.Node));
     }
 
     public static void Step(Child child)

@@ -25,7 +25,8 @@ public static class PaintPlayer
         if (IsPainting && turn % 4 == 3) child.Tap(child.Touchable($"Tool {turn % 6 + 1}"));
         else if (IsPainting && turn < 8) Dab(child, Dabs[turn % Dabs.Length]);
         else if (IsPainting) child.Tap(child.Touchable(PaintLayout.Done));
-        else if (Scenes.Find("Border") is not { ActiveInTree: true } || turn % 2 == 0) child.Tap(child.Touchable($"Frame choice {turn % 4 + 1}"));
+        else if (Scenes.Find("Border") is not { ActiveInTree: true } || turn % 2 == 0)
+            child.Tap(child.Touchable($"Frame choice {turn % 4 + 1}"));
         else child.Tap(child.Touchable(PaintLayout.Finish));
     }
 

@@ -30,7 +30,8 @@ public class PreKActivityTests
             // Once the picture has slid into place.
             child.Wait(seconds: 1);
             var picture = Scenes.All<StarSequence>().Single(sequence => sequence.stars.Contains(StarsPlayer.Next));
-            Assert.All(picture.stars, star => Assert.True(HitTest.At(Child.Where(star.Node))?.IsWithin(star.Node), $"{star.Node.Name}: {HitTest.At(Child.Where(star.Node))?.Name}"));
+            Assert.All(picture.stars, star => Assert.True(HitTest.At(Child.Where(star.Node))?.IsWithin(star.Node),
+                $"{star.Node.Name}: {HitTest.At(Child.Where(star.Node))?.Name}"));
             while (picture.stars.FirstOrDefault(star => star.button.Enabled) is { } next) child.Tap(Child.Where(next.Node));
         }
         child.Until(() => PreKPlay.IsWon, within: 6, what: "the win");

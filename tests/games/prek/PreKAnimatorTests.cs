@@ -44,20 +44,21 @@ public class PreKAnimatorTests
     });
 
     [Fact]
-    public void A_jump_runs_its_animation_three_quarters_fast_while_airborne_and_at_full_pace_after_even_when_cut_short() => Play.Stage(child =>
-    {
-        var friend = Friend(child);
-        var skeleton = friend.skeletonController.Skeleton;
-        friend.Jump(friend.Node.Position + new Vec3(2, 0, 0), 1, 1);
-        child.Wait(seconds: 0.6f);
-        Assert.Equal(0.75f, skeleton.TimeScale, 3);
-        child.Wait(seconds: 1);
-        Assert.Equal(1, skeleton.TimeScale);
+    public void A_jump_runs_its_animation_three_quarters_fast_while_airborne_and_at_full_pace_after_even_when_cut_short()
+        => Play.Stage(child =>
+        {
+            var friend = Friend(child);
+            var skeleton = friend.skeletonController.Skeleton;
+            friend.Jump(friend.Node.Position + new Vec3(2, 0, 0), 1, 1);
+            child.Wait(seconds: 0.6f);
+            Assert.Equal(0.75f, skeleton.TimeScale, 3);
+            child.Wait(seconds: 1);
+            Assert.Equal(1, skeleton.TimeScale);
 
-        var cut = friend.Jump(friend.Node.Position + new Vec3(-2, 0, 0), 1, 1);
-        child.Wait(seconds: 0.6f);
-        Assert.Equal(0.75f, skeleton.TimeScale, 3);
-        cut.Kill();
-        Assert.Equal(1, skeleton.TimeScale);
-    });
+            var cut = friend.Jump(friend.Node.Position + new Vec3(-2, 0, 0), 1, 1);
+            child.Wait(seconds: 0.6f);
+            Assert.Equal(0.75f, skeleton.TimeScale, 3);
+            cut.Kill();
+            Assert.Equal(1, skeleton.TimeScale);
+        });
 }

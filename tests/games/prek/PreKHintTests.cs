@@ -6,18 +6,19 @@ namespace Bramli.Tests.Preschool;
 public class PreKHintTests
 {
     [Theory, InlineData("Wipe", "Sponge", WipeLayout.Mud), InlineData("Sew", "Iron", SewLayout.Wrinkles)]
-    public void The_tool_taken_up_where_it_lies_follows_the_finger_and_rubs(string activity, string tool, string card) => Play.Stage(child =>
-    {
-        PreKPlay.Open(child, activity == "Wipe" ? PreKGame.Wipe : PreKGame.Sew);
-        if (activity == "Sew") child.Repeat(() => SewPlayer.Step(child), () => Scenes.Find(SewLayout.Cloth) is not null, within: 40);
-        var surface = Scenes.Find(card)!;
-        child.Press(child.Touchable(tool));
-        child.MoveTo(surface);
-        child.MoveTo(Child.Where(surface) + new Vec2(120, 80));
-        Assert.True(Vec2.Distance(Child.Where(Scenes.Find(tool)!), Child.Where(surface) + new Vec2(120, 80)) < 5);
-        Assert.True(surface.Get<ScratchCard>().Progress > 0);
-        child.Release();
-    });
+    public void The_tool_taken_up_where_it_lies_follows_the_finger_and_rubs(string activity, string tool, string card)
+        => Play.Stage(child =>
+        {
+            PreKPlay.Open(child, activity == "Wipe" ? PreKGame.Wipe : PreKGame.Sew);
+            if (activity == "Sew") child.Repeat(() => SewPlayer.Step(child), () => Scenes.Find(SewLayout.Cloth) is not null, within: 40);
+            var surface = Scenes.Find(card)!;
+            child.Press(child.Touchable(tool));
+            child.MoveTo(surface);
+            child.MoveTo(Child.Where(surface) + new Vec2(120, 80));
+            Assert.True(Vec2.Distance(Child.Where(Scenes.Find(tool)!), Child.Where(surface) + new Vec2(120, 80)) < 5);
+            Assert.True(surface.Get<ScratchCard>().Progress > 0);
+            child.Release();
+        });
 
     [Theory, InlineData("Wipe"), InlineData("Sew")]
     public void The_hand_rubs_across_the_surface_and_is_put_away_at_the_win(string activity) => Play.Stage(child =>
@@ -61,7 +62,8 @@ public class PreKHintTests
     {
         PreKPlay.Open(child, PreKGame.Run);
         var hinted = child.SeeHint();
-        Assert.True(Vec2.Distance(hinted, Child.Where(RunPlayer.Runner)) < 200, $"The hand taps {hinted}, the runner is at {Child.Where(RunPlayer.Runner)}.");
+        Assert.True(Vec2.Distance(hinted, Child.Where(RunPlayer.Runner)) < 200,
+            $"The hand taps {hinted}, the runner is at {Child.Where(RunPlayer.Runner)}.");
 
         child.Tap((300, 60));
         Assert.True(Tweens.IsTweening(RunPlayer.Runner));

@@ -73,8 +73,9 @@ public class PreKPaintTests
             PreKPlay.Open(child, PreKGame.Paint);
             child.Wait(seconds: 1);
             string[] later = ["Border", "Frame choices", WinLayout.Name];
-            var hidden = later.ToDictionary(name => name, name => Scenes.Find(name, includeInactive: true)!.All<Image>(includeInactive: true)
-                .Select(image => image.Picture).OfType<Picture>().Distinct().ToList());
+            var hidden = later.ToDictionary(name => name,
+                name => Scenes.Find(name, includeInactive: true)!.All<Image>(includeInactive: true)
+                    .Select(image => image.Picture).OfType<Picture>().Distinct().ToList());
             Assert.All(hidden.Values, pictures => Assert.NotEmpty(pictures));
             Assert.All(hidden, part => Assert.False(part.Value.All(Decoding), $"{part.Key} decodes before anything is painted"));
 

@@ -10,7 +10,8 @@ public class PreKPlayThroughTests
     public void From_the_tile_every_activity_is_won_twice_and_the_hub_is_reached_again() => Play.App(child =>
     {
         PreKPlay.Enter(child);
-        foreach (var activity in (string[])[BathLayout.Short, RunLayout.Short, FlowerLayout.Short, StarsLayout.Short, SewLayout.Short, PaintLayout.Short, WipeLayout.Short])
+        foreach (var activity in (string[])[BathLayout.Short, RunLayout.Short, FlowerLayout.Short, StarsLayout.Short,
+            SewLayout.Short, PaintLayout.Short, WipeLayout.Short])
         {
             PreKPlay.Choose(child, activity);
             PreKPlay.Win(child);
@@ -66,19 +67,20 @@ public class PreKPlayThroughTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_damaged_scene_file_or_another_package_is_fetched_again_by_its_button_and_the_scene_opens(bool otherGame) => Play.App(child =>
-    {
-        PreKPlay.Enter(child);
-        PreKPlay.PassIntro(child);
-        child.SeeScene(PreKPlay.Menu);
-        var file = PreKGame.Packages.Single(name => name.Contains("run", StringComparison.Ordinal));
-        DataFolder.WriteAsync($"{PreKGame.Name}/{file}", otherGame ? SampleGame.Zip("another-game") : [1, 2, 3, 4]).Wait();
+    public void A_damaged_scene_file_or_another_package_is_fetched_again_by_its_button_and_the_scene_opens(bool otherGame)
+        => Play.App(child =>
+        {
+            PreKPlay.Enter(child);
+            PreKPlay.PassIntro(child);
+            child.SeeScene(PreKPlay.Menu);
+            var file = PreKGame.Packages.Single(name => name.Contains("run", StringComparison.Ordinal));
+            DataFolder.WriteAsync($"{PreKGame.Name}/{file}", otherGame ? SampleGame.Zip("another-game") : [1, 2, 3, 4]).Wait();
 
-        PreKPlay.Choose(child, RunLayout.Short);
-        Assert.Equal(2, child.Server.Count(file));
-        Assert.Contains(child.Logged, line => line.Contains("is fetched again", StringComparison.Ordinal));
-        PreKPlay.Win(child);
-    });
+            PreKPlay.Choose(child, RunLayout.Short);
+            Assert.Equal(2, child.Server.Count(file));
+            Assert.Contains(child.Logged, line => line.Contains("is fetched again", StringComparison.Ordinal));
+            PreKPlay.Win(child);
+        });
 
     [Fact]
     public void The_settings_are_kept_after_a_restart()

@@ -6,7 +6,8 @@ namespace Bramli.Tests.Preschool;
 /// <summary>The sound table, the switches and the scene buttons that every scene of the game shares.</summary>
 public class PreKShellTests
 {
-    static AudioManager Table(Child child, params Sound[] sounds) => child.Canvas.Add("Sounds").Attach(new AudioManager { sounds = sounds });
+    static AudioManager Table(Child child, params Sound[] sounds)
+        => child.Canvas.Add("Sounds").Attach(new AudioManager { sounds = sounds });
 
     [Fact]
     public void The_table_plays_by_exact_name_the_first_entry_of_a_name_and_restarts_only_on_play() => Play.Stage(child =>

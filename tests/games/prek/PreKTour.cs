@@ -79,12 +79,14 @@ public class PreKTour
         child.SeeHint();
         child.Wait(seconds: 0.4f);
         child.Picture("Run start");
-        child.Repeat(() => RunPlayer.Step(child), () => RunPlayer.NextJump is < 2.2f && !Tweens.IsTweening(RunPlayer.Runner), what: "a cone ahead");
+        child.Repeat(() => RunPlayer.Step(child), () => RunPlayer.NextJump is < 2.2f && !Tweens.IsTweening(RunPlayer.Runner),
+            what: "a cone ahead");
         child.Tap((300, 60));
         child.Wait(seconds: 0.45f);
         child.Picture("Run jump");
-        child.Repeat(() => RunPlayer.Step(child), () => Scenes.All<WinTrigger>().FirstOrDefault(gate => gate.Node.ActiveInTree) is { } school
-            && school.Node.Position.X - RunPlayer.Runner.Position.X < 6, within: 100, what: "the school in sight");
+        child.Repeat(() => RunPlayer.Step(child),
+            () => Scenes.All<WinTrigger>().FirstOrDefault(gate => gate.Node.ActiveInTree) is { } school
+                && school.Node.Position.X - RunPlayer.Runner.Position.X < 6, within: 100, what: "the school in sight");
         child.Picture("Run school");
         RunPlayer.Finish(child);
         child.Wait(seconds: 1.2f);

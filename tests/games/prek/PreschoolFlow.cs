@@ -5,7 +5,8 @@ namespace Bramli.Tests.Preschool;
 /// <summary>The monkey at the pre-school: from the menu, or from inside one of the activities.</summary>
 public class PreschoolFlow : MonkeyFlow
 {
-    public static readonly string[] Activities = [BathLayout.Short, RunLayout.Short, FlowerLayout.Short, StarsLayout.Short, SewLayout.Short, PaintLayout.Short, WipeLayout.Short];
+    public static readonly string[] Activities =
+        [BathLayout.Short, RunLayout.Short, FlowerLayout.Short, StarsLayout.Short, SewLayout.Short, PaintLayout.Short, WipeLayout.Short];
 
     public override string Situation =>
         !PreKPlay.InGame ? "outside the game"

@@ -11,11 +11,14 @@ public static class SewPlayer
     {
         if (PreKPlay.ClearTheWay(child)) return;
         if (Scenes.Find(SewLayout.Teddy) is { } teddy && Child.CanTouch(teddy)) child.Tap(teddy);
-        else if (Scenes.All<Star>().FirstOrDefault(stitch => stitch.button.Enabled && Child.CanTouch(stitch.Node)) is { } stitch) child.Tap(stitch.Node);
-        else if (Scenes.Find(SewLayout.Cloth) is { } cloth && Scenes.Find(SewLayout.Wrinkles)?.Get<ScratchCard>() is { Progress: < EraseProgressPrinter.Enough })
+        else if (Scenes.All<Star>().FirstOrDefault(stitch => stitch.button.Enabled && Child.CanTouch(stitch.Node)) is { } stitch)
+            child.Tap(stitch.Node);
+        else if (Scenes.Find(SewLayout.Cloth) is { } cloth
+            && Scenes.Find(SewLayout.Wrinkles)?.Get<ScratchCard>() is { Progress: < EraseProgressPrinter.Enough })
         {
             child.Press(cloth);
-            child.Scrub(cloth, 100, until: () => Scenes.Find(SewLayout.Wrinkles)?.Get<ScratchCard>() is not { Progress: < EraseProgressPrinter.Enough });
+            child.Scrub(cloth, 100,
+                until: () => Scenes.Find(SewLayout.Wrinkles)?.Get<ScratchCard>() is not { Progress: < EraseProgressPrinter.Enough });
             child.Release();
         }
         else child.Wait(seconds: 0.2f);

@@ -17,7 +17,8 @@ static class GlueLayout
         var all = level.Face.AllTeeth;
         var teeth = all[..Math.Min(all.Length, Askew.Length)];
         var crooked = new CrookedTooth[teeth.Length];
-        for (var i = 0; i < teeth.Length; i++) crooked[i] = teeth[i].Node.Attach(new CrookedTooth { tilt = Askew[i].Tilt, shift = (0, Askew[i].Rise) });
+        for (var i = 0; i < teeth.Length; i++)
+            crooked[i] = teeth[i].Node.Attach(new CrookedTooth { tilt = Askew[i].Tilt, shift = (0, Askew[i].Rise) });
         step.Attach(new TeethGoAskew { teeth = crooked });
         var places = new Vec2[teeth.Length];
         for (var i = 0; i < teeth.Length; i++) places[i] = teeth[i].Node.AnchoredPosition + (0, Askew[i].Rise);

@@ -2,7 +2,9 @@ using YOQ.Common;
 
 namespace Belmira.PreK;
 
-/// <summary>The flower shop: pots ride a belt past the worker, and the child gives each the flower it wants until the clock runs out.</summary>
+/// <summary>
+/// The flower shop: pots ride a belt past the worker, and the child gives each the flower it wants until the clock runs out.
+/// </summary>
 public static class FlowerLayout
 {
     public const string Short = "Flower";
@@ -43,7 +45,12 @@ public static class FlowerLayout
         {
             conveyor = slots, flowersToSpawn = pots[..FirstKinds], buttons = buttons, labor = worker,
         });
-        belt.Attach(new LaborDifficulty { gameplay = gameplay, additionalFlowers = pots[FirstKinds..], additionalButtons = buttons[FirstKinds..] });
+        belt.Attach(new LaborDifficulty
+        {
+            gameplay = gameplay,
+            additionalFlowers = pots[FirstKinds..],
+            additionalButtons = buttons[FirstKinds..]
+        });
 
         var badge = canvas.Add("Score", at: (-880, 250));
         var card = badge.AddImage(Art.Flower.ScoreBadge);

@@ -12,7 +12,9 @@ public sealed class PainCompleteSequence : Component
 
     bool isPrepared;
 
-    /// <summary>Starts decoding the frames, their choices and the win screen, so that none of them holds up the frame that first shows it.</summary>
+    /// <summary>
+    /// Starts decoding the frames, their choices and the win screen, so that none of them holds up the frame that first shows it.
+    /// </summary>
     public void Prepare()
     {
         if (isPrepared) return;

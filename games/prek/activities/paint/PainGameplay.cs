@@ -1,6 +1,8 @@
 namespace Belmira.PreK;
 
-/// <summary>The painting: the chosen tool dabs where the paper is tapped and leaves a splash; the oldest go when there are too many.</summary>
+/// <summary>
+/// The painting: the chosen tool dabs where the paper is tapped and leaves a splash; the oldest go when there are too many.
+/// </summary>
 public sealed class PainGameplay : Component
 {
     // Seconds.

@@ -12,15 +12,19 @@ public static class PaintLayout
     const float ToolGap = 300;
 
     static readonly Func<Picture>[] Tools =
-        [() => Art.Paint.Tool1, () => Art.Paint.Tool2, () => Art.Paint.Tool3, () => Art.Paint.Tool4, () => Art.Paint.Tool5, () => Art.Paint.Tool6];
+        [() => Art.Paint.Tool1, () => Art.Paint.Tool2, () => Art.Paint.Tool3,
+            () => Art.Paint.Tool4, () => Art.Paint.Tool5, () => Art.Paint.Tool6];
 
     static readonly Func<Picture>[] Blobs =
-        [() => Art.Paint.Blob1, () => Art.Paint.Blob2, () => Art.Paint.Blob3, () => Art.Paint.Blob4, () => Art.Paint.Blob5, () => Art.Paint.Blob6];
+        [() => Art.Paint.Blob1, () => Art.Paint.Blob2, () => Art.Paint.Blob3,
+            () => Art.Paint.Blob4, () => Art.Paint.Blob5, () => Art.Paint.Blob6];
 
     static readonly Func<Picture>[] Splats =
-        [() => Art.Paint.Splat1, () => Art.Paint.Splat2, () => Art.Paint.Splat3, () => Art.Paint.Splat4, () => Art.Paint.Splat5, () => Art.Paint.Splat6];
+        [() => Art.Paint.Splat1, () => Art.Paint.Splat2, () => Art.Paint.Splat3,
+            () => Art.Paint.Splat4, () => Art.Paint.Splat5, () => Art.Paint.Splat6];
 
-    static readonly Func<Picture>[] Frames = [() => Art.Paint.Frame1, () => Art.Paint.Frame2, () => Art.Paint.Frame3, () => Art.Paint.Frame4];
+    static readonly Func<Picture>[] Frames =
+        [() => Art.Paint.Frame1, () => Art.Paint.Frame2, () => Art.Paint.Frame3, () => Art.Paint.Frame4];
 
     static readonly Func<Picture>[] FrameChoices =
         [() => Art.Paint.FrameChoice1, () => Art.Paint.FrameChoice2, () => Art.Paint.FrameChoice3, () => Art.Paint.FrameChoice4];

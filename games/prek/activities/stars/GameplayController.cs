@@ -1,6 +1,8 @@
 namespace Belmira.PreK;
 
-/// <summary>The board of pictures: lays them out in a shuffled row, slides on after each, and opens the win screen after the last.</summary>
+/// <summary>
+/// The board of pictures: lays them out in a shuffled row, slides on after each, and opens the win screen after the last.
+/// </summary>
 public sealed class GameplayController : Component
 {
     const float Slide = 0.5f;
