@@ -11,8 +11,12 @@ public static class CampingGame
     public const string IntroPackage = "camping_intro";
     public const string GameplayPackage = "camping_gameplay";
 
-    /// <summary>The levels' templates, by number minus 1. Those that are not built yet are missing, and their buttons say "later".</summary>
-    public static Template<Component>?[] Levels { get; } = [Level1.Level1Layout.Template, Level2.Level2Layout.Template, Level3.Level3Layout.Template, Level4.Level4Layout.Template, Level5.Level5Layout.Template, Level6.Level6Layout.Template, Level7.Level7Layout.Template, Level8.Level8Layout.Template];
+    /// <summary>
+    /// The levels' templates, by number minus 1. Those that are not built yet are missing, and their buttons say "later".
+    /// </summary>
+    public static Template<Component>?[] Levels { get; } = [Level1.Level1Layout.Template, Level2.Level2Layout.Template,
+        Level3.Level3Layout.Template, Level4.Level4Layout.Template, Level5.Level5Layout.Template, Level6.Level6Layout.Template,
+        Level7.Level7Layout.Template, Level8.Level8Layout.Template];
 
     public static bool IsBuilt(int level) => Levels.ElementAtOrDefault(level - 1) is not null;
 

@@ -72,12 +72,13 @@ public sealed class AudioCustomManager
     public void PlayDraw(bool isPlay) => LoopOrStop(drawVFX, isPlay);
     public void PlayStamp() => Once(stampVFX);
 
-    static void Once(Clip clip) => AudioPlayer.Instance.PlaySound(clip, loop: false, stopAllSound: false, onDone: null, ignoreIfPlaying: false,
-        canStackPlay: false);
+    static void Once(Clip clip) => AudioPlayer.Instance.PlaySound(clip, loop: false, stopAllSound: false, onDone: null,
+        ignoreIfPlaying: false, canStackPlay: false);
 
     static void LoopOrStop(Clip clip, bool isPlay)
     {
-        if (isPlay) AudioPlayer.Instance.PlaySound(clip, loop: true, stopAllSound: false, onDone: null, ignoreIfPlaying: false, canStackPlay: false);
+        if (isPlay) AudioPlayer.Instance.PlaySound(clip, loop: true, stopAllSound: false, onDone: null, ignoreIfPlaying: false,
+            canStackPlay: false);
         else AudioPlayer.Instance.StopSound(clip);
     }
 }

@@ -15,14 +15,18 @@ public sealed class ParticleCustomManager
     public readonly Template heartExplode = ParticleObj.Template("Heart burst", BirthdayEffects.Hearts, Ripple(Palette.Pink, 3));
     public readonly Template fireWorks = ParticleObj.Template("Fireworks", BirthdayEffects.Fireworks, Ripple(Palette.Yellow, 4.5f));
     public readonly Template starBling0 = ParticleObj.Template("Bow stars", BirthdayEffects.Stars);
-    public readonly Template starBling3 = ParticleObj.Template("Balloon sparkle", BirthdayEffects.Gleam with { Burst = 6, Rate = 0, Area = (160, 160) });
+    public readonly Template starBling3 = ParticleObj.Template("Balloon sparkle",
+        BirthdayEffects.Gleam with { Burst = 6, Rate = 0, Area = (160, 160) });
     public readonly Template shinyRotate = ParticleObj.Template("Gleam", BirthdayEffects.Gleam);
     public readonly Template starBling = ParticleObj.Template("Egg knock", BirthdayEffects.Stars with { Burst = 6, Speed = (160, 320) });
-    public readonly Template starBling1 = ParticleObj.Template("Party stars", BirthdayEffects.Stars with { Burst = 14 }, Ripple(Palette.Yellow, 3));
+    public readonly Template starBling1 = ParticleObj.Template("Party stars", BirthdayEffects.Stars with { Burst = 14 },
+        Ripple(Palette.Yellow, 3));
     public readonly Template butterEff = ParticleObj.Template("Soft puff", BirthdayEffects.Puff);
     /// <summary>Nothing plays it yet.</summary>
-    public readonly Template starBling4 = ParticleObj.Template("Twinkle", BirthdayEffects.Stars with { Burst = 12, Speed = (180, 420) }, Ripple(Palette.Pink, 3));
-    public readonly Template starBling2 = ParticleObj.Template("Batter stars", BirthdayEffects.Stars with { Burst = 16 }, Ripple(Palette.Yellow, 3.5f));
+    public readonly Template starBling4 = ParticleObj.Template("Twinkle", BirthdayEffects.Stars with { Burst = 12, Speed = (180, 420) },
+        Ripple(Palette.Pink, 3));
+    public readonly Template starBling2 = ParticleObj.Template("Batter stars", BirthdayEffects.Stars with { Burst = 16 },
+        Ripple(Palette.Yellow, 3.5f));
 
     public static ParticleCustomManager Instance => instance ??= LoadSource.Require<ParticleCustomManager>(ResourceName);
 

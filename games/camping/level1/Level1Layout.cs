@@ -51,7 +51,8 @@ public static class Level1Layout
 
     static ParticleEffect Sparkle => new(SharedArt.Sparkles.Sparkle, SharedArt.Sparkles.Star)
     {
-        Burst = 24, Duration = 0.1f, Life = (0.5f, 0.9f), Speed = (200, 600), Drag = 2, Scale = (0.5f, 1), Colors = [Color.White, Palette.Yellow],
+        Burst = 24, Duration = 0.1f, Life = (0.5f, 0.9f), Speed = (200, 600), Drag = 2, Scale = (0.5f, 1),
+        Colors = [Color.White, Palette.Yellow],
     };
 
     static (global::Camping.Character Figure, Node Worn, List<SkisPicking> Buttons, AcceptButton Accept) SkisChoice(Node panel)
@@ -75,13 +76,18 @@ public static class Level1Layout
             var card = panel.AddImage(Art.Level2.Card, at: (160 + i % 2 * 380, 250 - i / 2 * 400), name: $"Skis card {id}");
             var button = card.Node.AddImage(Art.Level1.SkisShopSet[i], name: "Skis picture").Scaled(0.8f);
             var lockNode = button.Node.AddImage(Art.Level2.Lock, name: "Lock").Node.Scaled(1.25f);
-            var label = lockNode.AddLabel(byVideo ? "" : price.ToString(), 60, Palette.Cream, at: (30, -100), size: (120, 80), name: "Price");
+            var label = lockNode.AddLabel(byVideo ? "" : price.ToString(), 60, Palette.Cream, at: (30, -100), size: (120, 80),
+                name: "Price");
             label.Outline = Palette.Ink;
             label.OutlineWidth = 8;
             if (byVideo) lockNode.AddImage(Art.Level2.VideoBadge, at: (0, -100));
             else lockNode.AddImage(Art.Level2.PriceStar, at: (-50, -100));
             button.Node.AddTouchArea(420, 460);
-            buttons.Add(button.Node.Attach(new SkisPicking { _id = id, _starNeed = price, _isUnlockedByAd = byVideo, _starNeedText = label, _lock = lockNode }));
+            buttons.Add(button.Node.Attach(new SkisPicking
+            {
+                _id = id, _starNeed = price, _isUnlockedByAd = byVideo, _starNeedText = label,
+                _lock = lockNode
+            }));
         }
 
         var group = panel.Add("Accept", at: (540, -470));
@@ -161,7 +167,8 @@ public static class Level1Layout
     {
         foreach (var (i, x) in new[] { -1000f, -620, -240, 140, 520, 900, 1280 }.Index())
         {
-            var tuft = panel.AddImage(i % 3 == 2 ? Art.Level1.LittlePine : Art.Level1.Tuft, at: OnSlope(x, i % 3 == 2 ? 10 : 2), name: "Tuft").Node
+            var tuft = panel.AddImage(i % 3 == 2 ? Art.Level1.LittlePine : Art.Level1.Tuft, at: OnSlope(x, i % 3 == 2 ? 10 : 2),
+                name: "Tuft").Node
                 .Pivoted(0.5f, 0.1f);
             tuft.Angles = (0, 0, Slope);
             tuft.Attach(new Body { Kind = BodyKind.Kinematic });
@@ -181,7 +188,8 @@ public static class Level1Layout
             Colors = [Color.White, Color.Hex(0xe6f3fa)],
         }, at: (-110, 0), name: "Snow trail");
         var worn = skier.Add("Skis", at: (10, 4));
-        foreach (var (i, picture) in Art.Level1.SkisSet.Index()) worn.AddImage(picture, name: $"Skis {i}").Scaled(0.85f).Node.Active = i == 0;
+        foreach (var (i, picture) in Art.Level1.SkisSet.Index())
+            worn.AddImage(picture, name: $"Skis {i}").Scaled(0.85f).Node.Active = i == 0;
         var wings = skier.AddImage(Art.Level1.BackWings, at: (-40, 120), name: "Wings").Scaled(0.7f).Node.Hidden();
         var boost = skier.AddImage(Art.Level1.SpeedLines, at: (-90, 140), name: "Speed lines").Node.Hidden();
         skier.Angles = (0, 0, Slope);
@@ -206,16 +214,22 @@ public static class Level1Layout
         }
         var mud = node.AddParticles(new ParticleEffect(SharedArt.Sparkles.Dot)
         {
-            Burst = 18, Duration = 0.1f, Life = (0.4f, 0.7f), Speed = (300, 700), Direction = (40, 140), Gravity = 1600, Scale = (0.6f, 1.2f),
+            Burst = 18, Duration = 0.1f, Life = (0.4f, 0.7f), Speed = (300, 700), Direction = (40, 140), Gravity = 1600,
+            Scale = (0.6f, 1.2f),
             Colors = [Palette.Brown, Color.Hex(0x8f5c3a)],
         }, name: "Mud splash");
         var water = node.AddParticles(new ParticleEffect(SharedArt.Sparkles.WaterDrop, SharedArt.Sparkles.Dot)
         {
-            Burst = 18, Duration = 0.1f, Life = (0.4f, 0.7f), Speed = (300, 700), Direction = (40, 140), Gravity = 1600, Scale = (0.6f, 1.1f),
+            Burst = 18, Duration = 0.1f, Life = (0.4f, 0.7f), Speed = (300, 700), Direction = (40, 140), Gravity = 1600,
+            Scale = (0.6f, 1.1f),
             Colors = [Palette.Sky, Color.White],
         }, name: "Water splash");
         node.Attach(new Target { _water = puddle, _fruitContainer = row });
-        node.Attach(new ParticleController { _type = ParticleTypes.WATER, _itemImage = puddle, _dirtSplashParticleSystem = mud, _waterSplashParticleSystem = water });
+        node.Attach(new ParticleController
+        {
+            _type = ParticleTypes.WATER, _itemImage = puddle, _dirtSplashParticleSystem = mud,
+            _waterSplashParticleSystem = water
+        });
         return (node, row);
     }
 

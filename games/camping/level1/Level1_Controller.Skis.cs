@@ -14,7 +14,8 @@ public sealed partial class Level1_Controller
         foreach (var (i, button) in _chooseSkisList.Index())
         {
             if (button.Node.Look<Image>() is { } image) image.Picture = _skisSO.skisOnShopList[i];
-            if (i < _skisContainer.Children.Count && _skisContainer.Children[i].Look<Image>() is { } worn) worn.Picture = _skisSO.skisList[i];
+            if (i < _skisContainer.Children.Count && _skisContainer.Children[i].Look<Image>() is { } worn)
+                worn.Picture = _skisSO.skisList[i];
         }
     }
 
@@ -42,10 +43,12 @@ public sealed partial class Level1_Controller
         _character.Node.Children[1].Look<Particles>()?.Play();
         var figure = _character;
         if (id == ShowPair || Dice.Game.Range(0, 2) == 0)
-            figure.PlayCharacterAnimation(CharacterSkeletonAnimations.JUMP_WIN, loop: false, callback: () => figure.PlayCharacterAnimation(CharacterSkeletonAnimations.SKIS_DOWN, loop: true));
+            figure.PlayCharacterAnimation(CharacterSkeletonAnimations.JUMP_WIN, loop: false,
+                callback: () => figure.PlayCharacterAnimation(CharacterSkeletonAnimations.SKIS_DOWN, loop: true));
         else
             figure.PlayCharacterAnimation(CharacterSkeletonAnimations.SKIS_UP, loop: false, callback: () =>
-                figure.PlayCharacterAnimation(CharacterSkeletonAnimations.SKIS_UP, loop: false, callback: () => figure.PlayCharacterAnimation(CharacterSkeletonAnimations.SKIS_DOWN, loop: true)));
+                figure.PlayCharacterAnimation(CharacterSkeletonAnimations.SKIS_UP, loop: false,
+                    callback: () => figure.PlayCharacterAnimation(CharacterSkeletonAnimations.SKIS_DOWN, loop: true)));
         SetRacketPicked(id);
         _acceptButton.ShowAcceptButton();
     }

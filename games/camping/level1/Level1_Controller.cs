@@ -9,7 +9,8 @@ namespace Pordel.Camping.Level1;
 public sealed partial class Level1_Controller : Component
 {
     // World units a second, and seconds.
-    const float StartSpeed = 1, SpeedStep = 2, SpeedStepTime = 0.5f, PuddleSpeed = 8, WingStepTime = 0.1f, WingLift = 0.5f, WingLiftTime = 0.2f;
+    const float StartSpeed = 1, SpeedStep = 2, SpeedStepTime = 0.5f, PuddleSpeed = 8, WingStepTime = 0.1f, WingLift = 0.5f,
+        WingLiftTime = 0.2f;
     const float GateComes = 2, SkierToGate = 3, GateToWin = 2, GiftPulse = 1.4f, GiftPulseTime = 0.3f;
     const float PanelFade = 0.4f, PanelAlpha = 0.8f, StarJump = 2, StarJumpTime = 0.25f, StarFlight = 1, StarPays = 1.25f, StarRest = 0.8f;
 

@@ -19,7 +19,8 @@ public sealed class ObjectPooler : Component
 
     readonly CopyRings<Target> _pools = new();
 
-    protected override void OnStart() => _pools.Fill(_pooledObjects.Select(static entry => (entry.Template, entry.Size)), _particleContainer, copy =>
+    protected override void OnStart() => _pools.Fill(_pooledObjects.Select(static entry => (entry.Template, entry.Size)),
+        _particleContainer, copy =>
     {
         copy.Node.Position = _particleContainer.Position;
         copy.Node.Angles = (0, 0, Slope);

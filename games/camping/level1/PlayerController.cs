@@ -63,7 +63,8 @@ public sealed class PlayerController : Component, ITriggerHandler
         if (Level1_Controller.Ins is not { IsNotAllowJump: false } || _isOnGround || _jumpCount != 1) return;
         AudioManager.PlayPlayerJump();
         Tweens.Kill(Node);
-        _character.PlayCharacterAnimation(CharacterSkeletonAnimations.JUMP_WIN, loop: false, callback: () => _character.PlayCharacterAnimation(CharacterSkeletonAnimations.SKIS_UP, loop: true));
+        _character.PlayCharacterAnimation(CharacterSkeletonAnimations.JUMP_WIN, loop: false,
+            callback: () => _character.PlayCharacterAnimation(CharacterSkeletonAnimations.SKIS_UP, loop: true));
         _jumpCount++;
         Node.JumpTo(_defaultPos, DoubleJumpPower, 1, jumpDuration).Eased(Ease.Linear).OnComplete(ResetEverything);
     }

@@ -1,6 +1,8 @@
 namespace Pordel.Camping.Level1;
 
-/// <summary>A pair of skis on the choice screen. A locked pair opens by stars or by a rewarded video; an open one is worn by a tap.</summary>
+/// <summary>
+/// A pair of skis on the choice screen. A locked pair opens by stars or by a rewarded video; an open one is worn by a tap.
+/// </summary>
 public sealed class SkisPicking : ItemPicking
 {
     protected override int Level => 1;

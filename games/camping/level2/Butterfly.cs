@@ -98,7 +98,8 @@ public sealed class Butterfly : Component
         _allowCatch = false;
         var away = Node.Position.X > spider.Position.X;
         var target = Dice.Game.Range(0, 2) == 1
-            ? new Vec2(away ? Dice.Game.Range(spider.Position.X + SpiderClearance, Right) : Dice.Game.Range(Left, spider.Position.X - SpiderClearance), Top + Outside)
+            ? new Vec2(away ? Dice.Game.Range(spider.Position.X + SpiderClearance, Right)
+                : Dice.Game.Range(Left, spider.Position.X - SpiderClearance), Top + Outside)
             : new Vec2(away ? Right + Outside : Left - Outside, Dice.Game.Range(Bottom, Top));
         MoveButterfly(0, target, Flee);
         After(FleeBlocks, () => _allowCatch = true);

@@ -58,7 +58,8 @@ public sealed class Celebration : Component
                 level.CatchParticles.Play();
                 _itemGlowingEffect.Node.Position = caught.Position - new Vec3(0, 1, 0);
             })
-            .Call(() => level.SetCharacterAnimation(character, Dice.Game.Chance(0.5f) ? CharacterSkeletonAnimations.JUMP_WIN : CharacterSkeletonAnimations.IDLE_LAUGH, loop: true))
+            .Call(() => level.SetCharacterAnimation(character,
+                Dice.Game.Chance(0.5f) ? CharacterSkeletonAnimations.JUMP_WIN : CharacterSkeletonAnimations.IDLE_LAUGH, loop: true))
             .Call(() =>
             {
                 level.HideBubble();
@@ -87,7 +88,8 @@ public sealed class Celebration : Component
             })
             .Append(_bottleKnot.MoveYTo(0, 0.5f, Space.Anchored))
             .Call(AudioManager.PlayLV2_NutChai)
-            .Append(_bottleContainer.JumpTo(level.CharacterContainer.Position, 2, 1, 0.5f).OnStart(() => _bottleContainer.ScaleTo(0.5f, 0.5f)))
+            .Append(_bottleContainer.JumpTo(level.CharacterContainer.Position, 2, 1, 0.5f).OnStart(() =>
+                _bottleContainer.ScaleTo(0.5f, 0.5f)))
             .Call(() =>
             {
                 _starContainer.Active = true;

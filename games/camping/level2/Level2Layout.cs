@@ -23,7 +23,8 @@ public static class Level2Layout
 
     static ParticleEffect Glow => new(SharedArt.Sparkles.Glow)
     {
-        Rate = 3, Life = (1.2f, 1.6f), Speed = (0, 10), Scale = (3, 4), Growth = 1.2f, Colors = [Palette.Yellow.WithAlpha(0.7f)], Fade = (0.4f, 0.6f),
+        Rate = 3, Life = (1.2f, 1.6f), Speed = (0, 10), Scale = (3, 4), Growth = 1.2f, Colors = [Palette.Yellow.WithAlpha(0.7f)],
+        Fade = (0.4f, 0.6f),
     };
 
     public static Template<Component> Template { get; } = new("Level 2", Build);
@@ -171,7 +172,8 @@ public static class Level2Layout
         });
     }
 
-    static (Node Panel, Image Preview, KeyframePlayer Anim, Particles Particles, List<RacketPicking> Choices, AcceptButton Accept) NetChoice(Node root)
+    static (Node Panel, Image Preview, KeyframePlayer Anim, Particles Particles, List<RacketPicking> Choices,
+        AcceptButton Accept) NetChoice(Node root)
     {
         var panel = root.Add("Choose net").Stretched();
         var stand = panel.Add("Preview", at: (-560, -60));
@@ -192,7 +194,8 @@ public static class Level2Layout
             var card = panel.AddImage(Art.Level2.Card, at, $"Net {id}");
             var button = card.Node.AddImage(Art.Level2.NetGreen, name: "Net picture").Scaled(0.55f);
             var lockNode = card.Node.AddImage(Art.Level2.Lock, name: "Lock").Node;
-            var label = lockNode.AddLabel(byVideo ? "" : price.ToString(), 60, Palette.Cream, at: (30, -100), size: (120, 80), name: "Price");
+            var label = lockNode.AddLabel(byVideo ? "" : price.ToString(), 60, Palette.Cream, at: (30, -100), size: (120, 80),
+                name: "Price");
             label.Outline = Palette.Ink;
             label.OutlineWidth = 8;
             if (byVideo) lockNode.AddImage(Art.Level2.VideoBadge, at: (0, -100));
@@ -219,9 +222,11 @@ public static class Level2Layout
         var net = panel.AddImage(Art.Level2.NetGreen, at: (681, -107), name: "Tutorial net").Pivoted(0.5f, 0);
         var front = net.Node.AddImage(Art.Level2.NetFront, name: "Front");
         front.Node.SiblingIndex = 0;
-        var butterfly = panel.AddSkeleton(Rigs.Level2.Butterfly, at: (250, 40), play: "Fly", skin: SpecialButterflyNames.BUOM_BLUE, name: "Tutorial butterfly").Node;
+        var butterfly = panel.AddSkeleton(Rigs.Level2.Butterfly, at: (250, 40), play: "Fly", skin: SpecialButterflyNames.BUOM_BLUE,
+            name: "Tutorial butterfly").Node;
         var ring = butterfly.AddImage(Art.Level2.TapRing, name: "Tap here");
-        ring.Node.Looping(new KeyframeClip().Scale(ring.Node, (0, 0.8f), (0.5f, 1.3f), (1, 0.8f)).Alpha(ring, (0, 1), (0.5f, 0.2f), (1, 1)));
+        ring.Node.Looping(new KeyframeClip().Scale(ring.Node, (0, 0.8f), (0.5f, 1.3f), (1, 0.8f)).Alpha(ring, (0, 1), (0.5f, 0.2f),
+            (1, 1)));
         // A finger taps the butterfly, in time with the ring, to show what one touch does; the net, swung, lands right over it.
         var tap = panel.Add("Tap", at: (208, 140));
         var hand = tap.AddImage(SharedArt.Tutorial.Glove, name: "Tapping hand").Pivoted(0.3f, 0.9f).Node;
@@ -236,7 +241,11 @@ public static class Level2Layout
         var figure = node.AddSkeleton(Rigs.Level2.Butterfly, play: "Fly", scale: 0.9f);
         var dust = node.AddParticles(Dust, play: true, name: "Dust");
         dust.Node.Active = false;
-        return node.Attach(new Butterfly { _eventTrigger = node.AddTouchArea(320, 300), _skeletonGraphic = figure, _dustEffect = dust.Node });
+        return node.Attach(new Butterfly
+        {
+            _eventTrigger = node.AddTouchArea(320, 300), _skeletonGraphic = figure,
+            _dustEffect = dust.Node
+        });
     });
 
     static Template<BoHung> BeetleTemplate { get; } = new("Beetle", node =>

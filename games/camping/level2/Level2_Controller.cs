@@ -121,7 +121,8 @@ public sealed class Level2_Controller : Component
         (_chosenButterflyId, _chosenRacketId, _isCatching) = (0, 0, false);
         _butterflyList = [];
         _specialSpawnedIndexList = [];
-        foreach (var node in (Node[])[_characterChoosingPanel, _gameplayPanel, _characterContainer, _thinkingContainer]) node.Active = false;
+        foreach (var node in (Node[])[_characterChoosingPanel, _gameplayPanel, _characterContainer,
+            _thinkingContainer]) node.Active = false;
         _celebration.Hide();
         ShowChooseRacketPanel();
     }

@@ -27,7 +27,8 @@ public sealed class Racket : Component
         Node.LocalAngles = new Vec3(0, mirrored ? 180 : 0, 0);
         Node.Position = target.Position;
         var (anchored, height, width, pocket) = (Node.AnchoredPosition, Node.Size.Y, target.Size.X, _racketButterflyPos.AnchoredPosition.X);
-        Node.AnchoredPosition = mirrored ? (anchored.X + height - width, anchored.Y + MathF.Abs(pocket)) : (anchored.X - height + width, anchored.Y + MathF.Abs(pocket));
+        Node.AnchoredPosition = mirrored ? (anchored.X + height - width, anchored.Y + MathF.Abs(pocket))
+            : (anchored.X - height + width, anchored.Y + MathF.Abs(pocket));
         Node.Active = true;
         Node.RotateTo(new Vec3(0, mirrored ? 180 : 0, SwingAngle), SwingSeconds).OnComplete(() =>
         {

@@ -143,7 +143,8 @@ public sealed class Character : Component
         if (!_readyToEat || !item.FinishedCooking || _id != item.Id)
         {
             AudioManager.PlayMainmenu_Voice2();
-            PlayAnimation(CharacterSkeletonAnimations.SIT_SHAKE_HEAD, loop: false, callback: () => PlayAnimation(CharacterSkeletonAnimations.SIT_IDLE, loop: true));
+            PlayAnimation(CharacterSkeletonAnimations.SIT_SHAKE_HEAD, loop: false,
+                callback: () => PlayAnimation(CharacterSkeletonAnimations.SIT_IDLE, loop: true));
             return;
         }
         item.HasBeenEaten = true;

@@ -64,7 +64,8 @@ public sealed class Level3_Controller : Component
         GetAllItemsExist();
         foreach (var customer in _characters) customer.Node.Active = false;
         if (Node.Parent?.Children.Select(child => child.Look<Table>()).OfType<Table>().FirstOrDefault() is { } table
-            && table.Node.Tree(includeInactive: true).Select(node => node.Look<Particles>()).OfType<Particles>().FirstOrDefault() is { } particles)
+            && table.Node.Tree(includeInactive: true).Select(node => node.Look<Particles>()).OfType<Particles>().FirstOrDefault()
+                is { } particles)
         {
             particles.Stop();
             particles.Node.Active = false;
@@ -190,7 +191,8 @@ public sealed class Level3_Controller : Component
     /// <summary>Puts a food, or a sauce, on every plate of the strip, by the plate's order.</summary>
     public void UpdateAnotherScroll(ScrollInfinity scroll, Node mask)
     {
-        var plates = mask.Children.Select(child => child.Look<ScrollItemBase>()).OfType<ScrollItemBase>().OrderBy(plate => plate.Order).ToList();
+        var plates =
+            mask.Children.Select(child => child.Look<ScrollItemBase>()).OfType<ScrollItemBase>().OrderBy(plate => plate.Order).ToList();
         foreach (var plate in plates)
         {
             var i = plate.Order;
@@ -203,7 +205,8 @@ public sealed class Level3_Controller : Component
             else if (_stateName == SourceStrip && i < _itemSO._sourceItemList.Count)
             {
                 var sauce = _sourceTemplate.Instantiate(_sourceContainer);
-                sauce.Init(i, plate.Node, _dragParent, scroll, _itemSO._sourceItemList[i].sourceSprite, _stateName, _sourceExistList.Contains(i));
+                sauce.Init(i, plate.Node, _dragParent, scroll, _itemSO._sourceItemList[i].sourceSprite, _stateName,
+                    _sourceExistList.Contains(i));
                 sauce.Node.Tag = _stateName;
                 _listSource.Add(sauce);
             }

@@ -62,7 +62,8 @@ public sealed class ScrollInfinityManager : Component
     protected override void OnCreate()
     {
         canvas ??= Scenes.Root.Find(GameplayLayout.CanvasName, includeInactive: true)?.Look<Canvas>();
-        if (detectArea.Length > 0) rects[0] = new RectDetection(detectArea[0], canvas?.Node.LocalScale.X ?? Camera.Main.WorldUnitsPerCanvasUnit);
+        if (detectArea.Length > 0) rects[0] = new RectDetection(detectArea[0],
+            canvas?.Node.LocalScale.X ?? Camera.Main.WorldUnitsPerCanvasUnit);
         // The grill's own plates pulse the area too: the samples, whose drags it was made to hear, never come to the grill.
         ScrollInfinityItem.Listen(Dragging, Released);
         ScrollInfinityDemoItem.OnItemDragging = Dragging;

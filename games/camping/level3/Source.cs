@@ -46,7 +46,8 @@ public sealed class Source : Component
         Node.Active = false;
     }
 
-    public void Init(int id, Node plate, Node dragParent, ScrollInfinity scrollInfinity, Picture itemSprite, string itemType, bool isUnlocked)
+    public void Init(int id, Node plate, Node dragParent, ScrollInfinity scrollInfinity, Picture itemSprite, string itemType,
+        bool isUnlocked)
     {
         (_id, _plate, _dragParent, _scrollInfinity, _itemType, _droppingSource) = (id, plate, dragParent, scrollInfinity, itemType, false);
         image.Picture = itemSprite;

@@ -104,7 +104,11 @@ public static class Level4Layout
             var bubble = guest.AddImage(Art.Level4.Bubble, at: (150, 420), name: "Thought").Node;
             bubble.AddImage(Art.Level4.Donut, name: "Food").Scaled(0.8f);
             guest.Add("Drop area", at: (0, 200), size: (360, 460)).Attach(new TouchArea());
-            characters.Add(guest.Attach(new Character { _skeletonControl = figure.Node.Attach(new SkeletonAnimController()), _characterThinking = bubble }));
+            characters.Add(guest.Attach(new Character
+            {
+                _skeletonControl = figure.Node.Attach(new SkeletonAnimController()),
+                _characterThinking = bubble
+            }));
         }
         return (characters, starts, seats);
     }
@@ -140,7 +144,8 @@ public static class Level4Layout
             var sparkle = button.AddParticles(Sparkle);
             cloths.Add(button.Attach(new TableCloth
             {
-                _starNeed = price, _starNeedText = label, _eventTrigger = button.AddTouchArea(260, 260), _icon = icon, _lock = lockNode, _sparkle = sparkle,
+                _starNeed = price, _starNeedText = label, _eventTrigger = button.AddTouchArea(260, 260), _icon = icon, _lock = lockNode,
+                _sparkle = sparkle,
             }));
         }
         var group = panel.Add("Accept", at: (860, -420));
@@ -163,16 +168,27 @@ public static class Level4Layout
     static Template<Donut.FoodController> Donuts(Node dragLayer) => new("Donuts", root =>
     {
         var donuts = Enumerable.Range(0, 3)
-            .Select(i => Portion(root, Art.Level4.Donut, (-300 + i * 300, 0), $"Donut {i}", group => new Donut.Donut { m_canvasGroup = group })).ToList();
-        return root.Attach(new Donut.FoodController { _donuts = donuts, _turtorialHand = Hand(root), _dragParent = dragLayer, _foodType = "donut" });
+            .Select(i => Portion(root, Art.Level4.Donut, (-300 + i * 300, 0), $"Donut {i}",
+                group => new Donut.Donut { m_canvasGroup = group })).ToList();
+        return root.Attach(new Donut.FoodController
+        {
+            _donuts = donuts, _turtorialHand = Hand(root), _dragParent = dragLayer,
+            _foodType = "donut"
+        });
     });
 
     static Template<Cake.FoodController> Cakes(Node dragLayer) => new("Cakes", root =>
     {
-        (string Name, Picture Picture)[] order = [("TUBOR", Art.Level4.CakeTubor), ("UZO", Art.Level4.CakeUzo), ("BRAMLI", Art.Level4.CakeBramli)];
-        var cakes = order.Index().Select(entry => Portion(root, entry.Item.Picture, (-300 + entry.Index * 300, 10), $"Cake for {entry.Item.Name}",
+        (string Name, Picture Picture)[] order = [("TUBOR", Art.Level4.CakeTubor), ("UZO", Art.Level4.CakeUzo),
+            ("BRAMLI", Art.Level4.CakeBramli)];
+        var cakes = order.Index().Select(entry => Portion(root, entry.Item.Picture, (-300 + entry.Index * 300, 10),
+            $"Cake for {entry.Item.Name}",
             group => new Cake.Cake { m_canvasGroup = group, _characterName = entry.Item.Name })).ToList();
-        return root.Attach(new Cake.FoodController { _cakes = cakes, _turtorialHand = Hand(root), _dragParent = dragLayer, _foodType = "cake" });
+        return root.Attach(new Cake.FoodController
+        {
+            _cakes = cakes, _turtorialHand = Hand(root), _dragParent = dragLayer,
+            _foodType = "cake"
+        });
     });
 
     static Template<Milk.FoodController> Milk(Node dragLayer) => new("Milk", root =>
@@ -193,13 +209,15 @@ public static class Level4Layout
         }).ToList();
         var box = Portion(root, Art.Level4.MilkBox, (-760, 60), "Milk box", group =>
         {
-            var stream = group.Node.AddImage(Art.Level4.MilkStream, at: (45, 150), name: "Stream").Pivoted(0.5f, 1).Turned(-100).Node.Hidden();
+            var stream = group.Node.AddImage(Art.Level4.MilkStream, at: (45, 150),
+                name: "Stream").Pivoted(0.5f, 1).Turned(-100).Node.Hidden();
             stream.SiblingIndex = 0;
             return new Milk.MilkBox { m_canvasGroup = group };
         });
         return root.Attach(new Milk.FoodController
         {
-            _cups = cups, _milkBox = box, _throwAwayMilkBoxPos = root.Add("Box goes", at: (-1500, 0)), _turtorialHandMilkBox = Hand(root, "Box hint hand"),
+            _cups = cups, _milkBox = box, _throwAwayMilkBoxPos = root.Add("Box goes", at: (-1500, 0)),
+            _turtorialHandMilkBox = Hand(root, "Box hint hand"),
             _turtorialHand = Hand(root), _dragParent = dragLayer, _foodType = "milk",
         });
     });
@@ -222,13 +240,18 @@ public static class Level4Layout
             if (i % 2 == 1) knife.Mirrored();
             var trigger = knife.AddTouchArea(200, 420, at: (0, 150));
             picture.SiblingIndex = 0;
-            cuts.Add(cut.Attach(new DragFollowPathCustom_Camping { dragObject = trigger, movePath = path.Node.Attach(new CustomPath_Camping { path = path }) }));
+            cuts.Add(cut.Attach(new DragFollowPathCustom_Camping
+            {
+                dragObject = trigger,
+                movePath = path.Node.Attach(new CustomPath_Camping { path = path })
+            }));
             cut.Active = knife.Active = false;
             knives.Add(knife);
         }
         return root.Attach(new WaterMelon.FoodController
         {
-            _waterMelonParts = parts, _dragFollowPath = cuts, _knifeList = knives, _turtorialHand = Hand(root), _dragParent = dragLayer, _foodType = "melon",
+            _waterMelonParts = parts, _dragFollowPath = cuts, _knifeList = knives, _turtorialHand = Hand(root), _dragParent = dragLayer,
+            _foodType = "melon",
         });
     });
 }

@@ -51,7 +51,8 @@ public sealed partial class Level4_Controller
         _acceptButton.ShowAcceptButton();
         var previous = _chosenTableClothId;
         _chosenTableClothId = cloth.Id;
-        foreach (var target in (IMortal[])[Node, _chosenTableCloth.Node, _blankRuler.Node, _chosenTableCloth, _blankRuler]) Tweens.Kill(target);
+        foreach (var target in (IMortal[])[Node, _chosenTableCloth.Node, _blankRuler.Node, _chosenTableCloth,
+            _blankRuler]) Tweens.Kill(target);
 
         cloth._icon.Color = Chosen;
         if (previous >= 0 && previous < _tableClothList.Count) _tableClothList[previous]._icon.Color = NotChosen;

@@ -107,7 +107,8 @@ public sealed partial class Level4_Controller : Component
             })
             .Call(() =>
             {
-                foreach (var (i, guest) in _characters.Index()) guest.MoveCharacterToPos(_startPosList[i], _endPosList[i], Walk, isLeft: i == 1);
+                foreach (var (i, guest) in _characters.Index()) guest.MoveCharacterToPos(_startPosList[i], _endPosList[i], Walk,
+                    isLeft: i == 1);
             })
             .Interval(Settle)
             .Append(_level.MoveYTo(LevelDown, Slide, Space.Anchored))
@@ -171,12 +172,14 @@ public sealed partial class Level4_Controller : Component
     {
         var cake = dragged.Look<Cake.Cake>();
         foreach (var guest in _characters.Where(guest => !guest.hasEatten))
-            if (_currentFoodType != ItemTypes.CAKE || guest.CharacterName == cake?.CharacterName) guest.SetCharacterAnimation(CharacterSkeletonAnimations.SIT_AAAA, loop: true);
+            if (_currentFoodType != ItemTypes.CAKE || guest.CharacterName == cake?.CharacterName)
+                guest.SetCharacterAnimation(CharacterSkeletonAnimations.SIT_AAAA, loop: true);
     }
 
     void EndDragFood(Node dragged)
     {
-        foreach (var guest in _characters.Where(guest => !guest.hasEatten)) guest.SetCharacterAnimation(CharacterSkeletonAnimations.SIT_IDLE, loop: true);
+        foreach (var guest in _characters.Where(guest => !guest.hasEatten))
+            guest.SetCharacterAnimation(CharacterSkeletonAnimations.SIT_IDLE, loop: true);
     }
 
     void DropCharacter(Node dragged, Node characterNode)
@@ -190,7 +193,8 @@ public sealed partial class Level4_Controller : Component
         // What is not a portion of this course at all, as the milk box or the knife, leaves the guests as they are.
         if (PortionOfCourse(dragged) is not { } portion) return;
         if (Takes(portion, guest)) Feed(guest, portion);
-        foreach (var hungry in _characters.Where(hungry => !hungry.hasEatten)) hungry.SetCharacterAnimation(CharacterSkeletonAnimations.SIT_IDLE, loop: true);
+        foreach (var hungry in _characters.Where(hungry => !hungry.hasEatten))
+            hungry.SetCharacterAnimation(CharacterSkeletonAnimations.SIT_IDLE, loop: true);
     }
 
     /// <summary>The dragged thing as a portion of the course being served, or none when it is something else.</summary>

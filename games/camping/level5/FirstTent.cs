@@ -256,7 +256,8 @@ namespace Pordel.Camping.Level5.FirstTent.Step1
                 _container.LocalScale = Vec3.Zero;
                 _container.Active = true;
                 first.Node.Active = true;
-                _container.ScaleTo(1, Grow).OnStart(() => _container.MoveTo(Vec3.Zero, Grow, Space.Anchored)).OnComplete(() => Grown(first));
+                _container.ScaleTo(1, Grow).OnStart(() => _container.MoveTo(Vec3.Zero, Grow, Space.Anchored)).OnComplete(() =>
+                    Grown(first));
                 return;
             }
             var sequence = new Sequence(this).Append(_stepContainer.MoveXTo(_outsidePosLeft.Position.X, SlideOut));

@@ -173,11 +173,16 @@ public sealed class Level5_Controller : Component
             character.AllowDrag(false);
             var greeting = character.CharacterName switch
             {
-                "HOBBE" => new[] { CharacterSkeletonAnimations.JUMP_CHEER, CharacterSkeletonAnimations.JUMP_WIN, CharacterSkeletonAnimations.CLAP_HAND },
-                "BRAMLI" => [CharacterSkeletonAnimations.SPECIAL, CharacterSkeletonAnimations.CHEER, CharacterSkeletonAnimations.JUMP_WIN, CharacterSkeletonAnimations.CLAP_HAND],
-                "UZO" => [CharacterSkeletonAnimations.ORDER2, CharacterSkeletonAnimations.CHEER, CharacterSkeletonAnimations.JUMP_WIN, CharacterSkeletonAnimations.POSE_1, CharacterSkeletonAnimations.CLAP_HAND],
-                "DRUMO" => [CharacterSkeletonAnimations.LAUGH, CharacterSkeletonAnimations.JUMP_CHEER, CharacterSkeletonAnimations.JUMP_WIN, CharacterSkeletonAnimations.CLAP_HAND],
-                "TUBOR" => [CharacterSkeletonAnimations.SPECIAL, CharacterSkeletonAnimations.ORDER2, CharacterSkeletonAnimations.JUMP_WIN, CharacterSkeletonAnimations.CLAP_HAND],
+                "HOBBE" => new[] { CharacterSkeletonAnimations.JUMP_CHEER, CharacterSkeletonAnimations.JUMP_WIN,
+                    CharacterSkeletonAnimations.CLAP_HAND },
+                "BRAMLI" => [CharacterSkeletonAnimations.SPECIAL, CharacterSkeletonAnimations.CHEER, CharacterSkeletonAnimations.JUMP_WIN,
+                    CharacterSkeletonAnimations.CLAP_HAND],
+                "UZO" => [CharacterSkeletonAnimations.ORDER2, CharacterSkeletonAnimations.CHEER, CharacterSkeletonAnimations.JUMP_WIN,
+                    CharacterSkeletonAnimations.POSE_1, CharacterSkeletonAnimations.CLAP_HAND],
+                "DRUMO" => [CharacterSkeletonAnimations.LAUGH, CharacterSkeletonAnimations.JUMP_CHEER, CharacterSkeletonAnimations.JUMP_WIN,
+                    CharacterSkeletonAnimations.CLAP_HAND],
+                "TUBOR" => [CharacterSkeletonAnimations.SPECIAL, CharacterSkeletonAnimations.ORDER2, CharacterSkeletonAnimations.JUMP_WIN,
+                    CharacterSkeletonAnimations.CLAP_HAND],
                 _ => null,
             };
             var figure = character;
@@ -231,7 +236,8 @@ public sealed class Level5_Controller : Component
         character.IsInPos = true;
         character.Id = tent.Id;
         character.AllowDrag(false);
-        if (tent.Node.Children[^1].Children.ElementAtOrDefault(tent.CountCharacter)?.Look<Image>() is { } place) place.Picture = _starSprite;
+        if (tent.Node.Children[^1].Children.ElementAtOrDefault(tent.CountCharacter)?.Look<Image>() is { } place)
+            place.Picture = _starSprite;
         tent.CountCharacter++;
         _turtorial.StopTurtorial();
         tent.Picture.Picture = entry.openTentSpriteList[tent.SkinId];
@@ -246,7 +252,8 @@ public sealed class Level5_Controller : Component
         }
         else if (girl) AudioManager.PlayMainmenu_Voice0();
         else AudioManager.PlayMainmenu_Voice3();
-        var run = Dice.Game.Range(0, 2) == 0 || character.CharacterName == "HOBBE" ? CharacterSkeletonAnimations.RUN_C : CharacterSkeletonAnimations.RUN_HAPPY;
+        var run = Dice.Game.Range(0, 2) == 0 || character.CharacterName == "HOBBE" ? CharacterSkeletonAnimations.RUN_C
+            : CharacterSkeletonAnimations.RUN_HAPPY;
         character.SetCharacterAnimation(run, loop: true);
 
         dragged.Position = character.DefaultPos;

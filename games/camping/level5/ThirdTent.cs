@@ -175,7 +175,8 @@ namespace Pordel.Camping.Level5.ThirdTent.Step2
             _tentIndex = 2;
             ThirdTentController.onChangeToRightSide += ShowRightSide;
             ThirdTentController.onChangeToLeftSide += ShowLeftSide;
-            if (Level5_Controller.Ins?.TentSettings.Find(2) is { } entry && ChosenSkinId >= 0 && ChosenSkinId < entry.closeTentSpriteList.Count)
+            if (Level5_Controller.Ins?.TentSettings.Find(2) is { } entry && ChosenSkinId >= 0
+                && ChosenSkinId < entry.closeTentSpriteList.Count)
                 _tent.Picture = entry.closeTentSpriteList[ChosenSkinId];
             ShowRightSide();
         }

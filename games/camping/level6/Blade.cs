@@ -58,7 +58,8 @@ public sealed class Blade : Component
         for (var i = 1; i <= tests; i++)
         {
             var at = Vec3.Lerp(from, to, i / (float)tests);
-            if (Contacts.At(at.XY + offset, targetLayer) is { } hit && hit.Node.Tag == TargetTag && hit.Node.Look<Target>() is { IsRunning: true } target)
+            if (Contacts.At(at.XY + offset, targetLayer) is { } hit && hit.Node.Tag == TargetTag
+                && hit.Node.Look<Target>() is { IsRunning: true } target)
                 target.OnTargetHit(at);
         }
     }

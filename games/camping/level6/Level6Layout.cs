@@ -83,7 +83,11 @@ public static class Level6Layout
         var tutorialTrigger = tutorialLog.AddTouchArea(380, 220);
         tutorialLog.Scaled(TutorialLogScale);
         var hintNode = panel.Add("Swipe hint").Hidden();
-        var hint = hintNode.Attach(new DragDropTurtorial { pos = [hintNode.Add("From", at: (-420, 30)), hintNode.Add("To", at: (420, 30))] });
+        var hint = hintNode.Attach(new DragDropTurtorial
+        {
+            pos = [hintNode.Add("From", at: (-420, 30)),
+            hintNode.Add("To", at: (420, 30))]
+        });
 
         var (lastPanel, lastPos, lastLog, hand, stars, glow, confetti) = LastLog(panel);
         var fiveStars = panel.AddImage(Art.Level6.FiveStars, at: (0, 300), name: "Five stars").Node;
@@ -100,7 +104,8 @@ public static class Level6Layout
         pos.Add("Stroke end", at: (330, 30));
         var glow = panel.AddParticles(new ParticleEffect(SharedArt.Sparkles.Glow, SharedArt.Sparkles.Sparkle)
         {
-            Rate = 10, Life = (0.8f, 1.2f), Speed = (40, 120), Area = (500, 200), Scale = (0.6f, 1.4f), Colors = [Palette.Yellow, Color.White],
+            Rate = 10, Life = (0.8f, 1.2f), Speed = (40, 120), Area = (500, 200), Scale = (0.6f, 1.4f),
+            Colors = [Palette.Yellow, Color.White],
         }, name: "Glow");
         var log = panel.Add("Last log", at: (0, -860));
         log.AddImage(Art.Level6.BigLog);
@@ -108,11 +113,13 @@ public static class Level6Layout
         var hand = panel.AddImage(SharedArt.Tutorial.Glove, at: (-330, 30), name: "Hand").Pivoted(0.3f, 0.9f).Node.Hidden();
         var stars = panel.AddParticles(new ParticleEffect(SharedArt.Sparkles.GoldStar, SharedArt.Sparkles.Star)
         {
-            Burst = 30, Duration = 0.1f, Life = (0.8f, 1.3f), Speed = (400, 1100), Drag = 2, Gravity = 500, Spin = (-200, 200), Scale = (0.5f, 1.1f),
+            Burst = 30, Duration = 0.1f, Life = (0.8f, 1.3f), Speed = (400, 1100), Drag = 2, Gravity = 500, Spin = (-200, 200),
+            Scale = (0.5f, 1.1f),
         }, name: "Star burst");
         var confetti = panel.AddParticles(new ParticleEffect(SharedArt.Sparkles.ConfettiSet)
         {
-            Burst = 60, Duration = 0.1f, Life = (1.2f, 1.8f), Speed = (400, 1000), Drag = 1.5f, Gravity = 700, Spin = (-360, 360), Colors = Palette.Rainbow,
+            Burst = 60, Duration = 0.1f, Life = (1.2f, 1.8f), Speed = (400, 1000), Drag = 1.5f, Gravity = 700, Spin = (-360, 360),
+            Colors = Palette.Rainbow,
         }, name: "Confetti");
         return (panel, pos, trigger, hand, stars, glow, confetti);
     }
@@ -145,9 +152,12 @@ public static class Level6Layout
     }
 
     static Template<Target> BrownLog { get; } = new("Log", node => Log(node, Art.Level6.LogLeft, Art.Level6.LogRight, WoodType.Star, null));
-    static Template<Target> BirchLog { get; } = new("Birch log", node => Log(node, Art.Level6.BirchLeft, Art.Level6.BirchRight, WoodType.Star, null));
-    static Template<Target> StarLog { get; } = new("Star log", node => Log(node, Art.Level6.LogLeft, Art.Level6.LogRight, WoodType.Star, SharedArt.Sparkles.GoldStar));
-    static Template<Target> TimeLog { get; } = new("Time log", node => Log(node, Art.Level6.BirchLeft, Art.Level6.BirchRight, WoodType.Time, Art.Level6.ClockBadge));
+    static Template<Target> BirchLog { get; } = new("Birch log",
+        node => Log(node, Art.Level6.BirchLeft, Art.Level6.BirchRight, WoodType.Star, null));
+    static Template<Target> StarLog { get; } = new("Star log",
+        node => Log(node, Art.Level6.LogLeft, Art.Level6.LogRight, WoodType.Star, SharedArt.Sparkles.GoldStar));
+    static Template<Target> TimeLog { get; } = new("Time log",
+        node => Log(node, Art.Level6.BirchLeft, Art.Level6.BirchRight, WoodType.Time, Art.Level6.ClockBadge));
 
     /// <summary>A log of two pieces, child 0; a star or clock on it, child 1.</summary>
     static Target Log(Node node, Picture left, Picture right, WoodType type, Picture? reward)
@@ -156,7 +166,8 @@ public static class Level6Layout
         var whole = node.Add("Whole");
         whole.AddImage(left, at: (-75, 0), name: "Left piece").Node.Attach(new Body { Kind = BodyKind.Kinematic });
         whole.AddImage(right, at: (75, 0), name: "Right piece").Node.Attach(new Body { Kind = BodyKind.Kinematic });
-        var star = reward is null ? null : node.AddImage(reward, name: "Reward").Scaled(reward == SharedArt.Sparkles.GoldStar ? 0.8f : 1).Node;
+        var star = reward is null ? null
+            : node.AddImage(reward, name: "Reward").Scaled(reward == SharedArt.Sparkles.GoldStar ? 0.8f : 1).Node;
         node.Scaled(LogScale);
         return node.Attach(new Target { _type = type, _mainPart = whole, _star = star, _isGotReward = star is not null });
     }
@@ -212,7 +223,8 @@ public static class Level6Layout
 
     sealed record CampfireParts(
         Node OutsideRight, Node Friends, Node Campfire, Node Woodies, Node Stones, Image Panel, Node StickPos, Node BoardPos, Node StrawPos,
-        Node CamperPos, EventTrigger Stick, Node Board, Node Straw, EventTrigger Camper, Node StarSpots, SkeletonAnimController CamperSkeleton);
+        Node CamperPos, EventTrigger Stick, Node Board, Node Straw, EventTrigger Camper, Node StarSpots,
+        SkeletonAnimController CamperSkeleton);
 
     static CampfireParts Campfire(Node panel)
     {
@@ -297,8 +309,10 @@ public static class Level6Layout
         foreach (var (name, skin, x, y, mirrored, play) in new[]
         {
             ("Hobbe", "hobbo", 330f, -260f, false, CharacterSkeletonAnimations.CHEER),
-            ("Uzo", "uzo", -760f, -560f, true, CharacterSkeletonAnimations.CHEER), ("Tubor", "tubor", -480f, -600f, true, CharacterSkeletonAnimations.CLAP_HAND),
-            ("Bramli", "bramli", 480f, -600f, false, CharacterSkeletonAnimations.JUMP_WIN), ("Drumo", "drumo", 760f, -560f, false, CharacterSkeletonAnimations.IDLE_LAUGH),
+            ("Uzo", "uzo", -760f, -560f, true, CharacterSkeletonAnimations.CHEER),
+            ("Tubor", "tubor", -480f, -600f, true, CharacterSkeletonAnimations.CLAP_HAND),
+            ("Bramli", "bramli", 480f, -600f, false, CharacterSkeletonAnimations.JUMP_WIN),
+            ("Drumo", "drumo", 760f, -560f, false, CharacterSkeletonAnimations.IDLE_LAUGH),
         })
         {
             var friend = friends.Add(name, at: (x, y));

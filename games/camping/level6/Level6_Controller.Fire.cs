@@ -172,7 +172,8 @@ public sealed partial class Level6_Controller
         var r = Dice.Game.Range(0, 3);
         _wood.Children[0].Active = true;
         AudioManager.PlayBramliKhen();
-        SetCharacterAnimation(_characterSkeletonController, r == 0 ? CharacterSkeletonAnimations.POSE_1 : CharacterSkeletonAnimations.JUMP_WIN, loop: true);
+        SetCharacterAnimation(_characterSkeletonController,
+            r == 0 ? CharacterSkeletonAnimations.POSE_1 : CharacterSkeletonAnimations.JUMP_WIN, loop: true);
         AudioManager.PlayStarSound();
         var goal = _starPos.Position;
         foreach (var spot in _starContainer.Children)

@@ -253,7 +253,8 @@ public sealed partial class Level6_Controller : Component
     {
         var scale = Dice.Game.Range(HoneyLeast, HoneyMost);
         Vec3 a = _beeHoneyPos0.Position, b = _beeHoneyPos1.Position;
-        var at = new Vec3(Dice.Game.Range(Math.Min(a.X, b.X), Math.Max(a.X, b.X)), Dice.Game.Range(Math.Min(a.Y, b.Y), Math.Max(a.Y, b.Y)), 0);
+        var at = new Vec3(Dice.Game.Range(Math.Min(a.X, b.X), Math.Max(a.X, b.X)),
+            Dice.Game.Range(Math.Min(a.Y, b.Y), Math.Max(a.Y, b.Y)), 0);
         var honey = _honeyTemplate.Instantiate(_honeyParent);
         honey.Node.Position = at;
         honey.Node.Angles = Vec3.Zero;

@@ -52,7 +52,9 @@ public sealed class SpawnManager : Component
         }
     }
 
-    /// <summary>The pool for one log of an all-at-once wave, given the roll: the bee nest, a time log while allowed, or a plain log.</summary>
+    /// <summary>
+    /// The pool for one log of an all-at-once wave, given the roll: the bee nest, a time log while allowed, or a plain log.
+    /// </summary>
     public int PoolForAllAtOnce(int roll, int pools)
     {
         if (roll == BeeRoll) return pools - 2;

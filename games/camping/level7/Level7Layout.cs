@@ -22,9 +22,15 @@ public static class Level7Layout
 
     static ThungDoSO Bases()
     {
-        Picture[] red = [Art.Level7.RedBell, Art.Level7.RedBall, Art.Level7.RedStar, Art.Level7.RedHat, Art.Level7.RedSock, Art.Level7.RedBow];
-        Picture[] pink = [Art.Level7.PinkBell, Art.Level7.PinkBall, Art.Level7.PinkStar, Art.Level7.PinkHat, Art.Level7.PinkSock, Art.Level7.PinkBow];
-        return new() { thungDoBaseList = [new(ItemColorsEnum.DO, Art.Level7.BoxRed, red, red), new(ItemColorsEnum.HONG, Art.Level7.BoxPink, pink, pink)] };
+        Picture[] red = [Art.Level7.RedBell, Art.Level7.RedBall, Art.Level7.RedStar, Art.Level7.RedHat, Art.Level7.RedSock,
+            Art.Level7.RedBow];
+        Picture[] pink = [Art.Level7.PinkBell, Art.Level7.PinkBall, Art.Level7.PinkStar, Art.Level7.PinkHat, Art.Level7.PinkSock,
+            Art.Level7.PinkBow];
+        return new()
+        {
+            thungDoBaseList = [new(ItemColorsEnum.DO, Art.Level7.BoxRed, red, red),
+            new(ItemColorsEnum.HONG, Art.Level7.BoxPink, pink, pink)]
+        };
     }
 
     static Component Build(Node root)
@@ -68,7 +74,9 @@ public static class Level7Layout
         });
     }
 
-    /// <summary>A box: child 0 its picture, then the six slots named after their kinds, each with its filled picture and a sparkle.</summary>
+    /// <summary>
+    /// A box: child 0 its picture, then the six slots named after their kinds, each with its filled picture and a sparkle.
+    /// </summary>
     static ThungDo Box(Node sorting, string name, Vec2 at)
     {
         var box = sorting.Add(name, at, (660, 340));
@@ -101,7 +109,8 @@ public static class Level7Layout
         tree.AddImage(Art.Level7.Fir, at: (0, -20), name: "Fir");
         var spots = tree.Add("Spots");
         var sparkle = tree.AddParticles(Sparkle(60), name: "Sparkle");
-        Vec2[] places = [(0, 330), (-80, 200), (90, 180), (-160, 40), (20, 60), (170, 20), (-230, -140), (-60, -110), (110, -150), (250, -200)];
+        Vec2[] places = [(0, 330), (-80, 200), (90, 180), (-160, 40), (20, 60), (170, 20), (-230, -140), (-60, -110), (110, -150),
+            (250, -200)];
         List<Image> free = [];
         foreach (var (i, at) in places.Index())
         {

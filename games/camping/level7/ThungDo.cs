@@ -32,7 +32,8 @@ public sealed class ThungDo : Component, IPointerHandler
     }
 
     /// <summary>Whether the slot of that kind has been filled.</summary>
-    public bool IsFilled(ItemTrongThungDoTypeEnum type) => _itemList.Find(slot => slot.Node.Name == type.ToString())?.Node.Children[0].Active == true;
+    public bool IsFilled(ItemTrongThungDoTypeEnum type)
+        => _itemList.Find(slot => slot.Node.Name == type.ToString())?.Node.Children[0].Active == true;
 
     public bool Handles(PointerKind kind) => kind == PointerKind.Drop;
 
@@ -117,7 +118,8 @@ public sealed class ThungDoPart : ItemDrag, IPointerHandler
 
     public void MoveItemToReadyPoint(Vec3 readyPos, Vec3 endPos, float duration, Node dragParent, Vec3 wrongDropPos)
     {
-        (_defaultPos, _endPos, _itemDefaultScale, DragParent, _wrongDropPos, _duration) = (readyPos, endPos, Node.LocalScale, dragParent, wrongDropPos, duration);
+        (_defaultPos, _endPos, _itemDefaultScale, DragParent, _wrongDropPos, _duration) = (readyPos, endPos, Node.LocalScale, dragParent,
+            wrongDropPos, duration);
         Node.MoveXTo(_endPos.X, _duration).Eased(Ease.Linear)
             .OnStart(() =>
             {
@@ -144,7 +146,8 @@ public sealed class ThungDoPart : ItemDrag, IPointerHandler
                     Tweens.Kill(Node);
                     Node.Angle = 0;
                     _allowScaleOnPointerDown = false;
-                    Node.ScaleTo(_itemDefaultScale * 1.2f, PopTime).Looped(2, LoopType.Yoyo).OnComplete(() => _allowScaleOnPointerDown = true);
+                    Node.ScaleTo(_itemDefaultScale * 1.2f, PopTime).Looped(2, LoopType.Yoyo).OnComplete(() =>
+                        _allowScaleOnPointerDown = true);
                 }
                 if (!IsAllowDrag) return;
                 if (DragParent is not null) Node.SetParent(DragParent);

@@ -171,7 +171,8 @@ public static class Level8Layout
         lockPanel.AddImage(Art.Level2.PriceStar, at: (-36, -70)).Scaled(0.7f);
         return node.Attach(new SnowManBodyPart
         {
-            eventTrigger = node.AddTouchArea(ItemSize, ItemSize), image = card, imageFront = front, imageBack = back, _lockPanel = lockPanel,
+            eventTrigger = node.AddTouchArea(ItemSize, ItemSize), image = card, imageFront = front, imageBack = back,
+            _lockPanel = lockPanel,
             _starNeedText = price, _starNeed = Price,
         });
     });

@@ -150,7 +150,8 @@ public sealed class Level8_Controller : Component
                 {
                     case 0:
                         var part = n == 0 ? SnowManPartEnums.BODY : n == 1 ? SnowManPartEnums.HEAD : SnowManPartEnums.NOSE;
-                        item.Init(n, 700 + n, part, part == SnowManPartEnums.BODY ? so.bodyPart.body : part == SnowManPartEnums.HEAD ? so.headPart.head : so.nosePart.nose, null);
+                        item.Init(n, 700 + n, part, part == SnowManPartEnums.BODY ? so.bodyPart.body
+                            : part == SnowManPartEnums.HEAD ? so.headPart.head : so.nosePart.nose, null);
                         break;
                     case 1: item.Init(n, 710 + n, SnowManPartEnums.HAND, so.handPart.handOnBoard[n], null); break;
                     case 2: item.Init(n, 720 + n, SnowManPartEnums.EYE, so.eyePart.eye[n], null); break;
@@ -276,9 +277,11 @@ public sealed class Level8_Controller : Component
         else
         {
             AudioManager.PlayPickItems();
-            animation = Dice.Game.Pick([CharacterSkeletonAnimations.CHEER, CharacterSkeletonAnimations.JUMP_WIN, CharacterSkeletonAnimations.CLAP_HAND, CharacterSkeletonAnimations.IDLE_LAUGH]);
+            animation = Dice.Game.Pick([CharacterSkeletonAnimations.CHEER, CharacterSkeletonAnimations.JUMP_WIN,
+                CharacterSkeletonAnimations.CLAP_HAND, CharacterSkeletonAnimations.IDLE_LAUGH]);
         }
-        _character.PlayCharacterAnimation(animation, loop: false, callback: () => _character.PlayCharacterAnimation(CharacterSkeletonAnimations.IDLE, loop: true));
+        _character.PlayCharacterAnimation(animation, loop: false,
+            callback: () => _character.PlayCharacterAnimation(CharacterSkeletonAnimations.IDLE, loop: true));
     }
 
     void Finale()

@@ -63,7 +63,8 @@ public sealed class SnowManBodyPart : ScrollItemBase
         _lockPanel.Active = false;
     }
 
-    IEnumerable<Node> Pictures => _partEnum == SnowManPartEnums.HAT && imageBack is not null ? [imageFront.Node, imageBack.Node] : [image.Node];
+    IEnumerable<Node> Pictures => _partEnum == SnowManPartEnums.HAT && imageBack is not null
+        ? [imageFront.Node, imageBack.Node] : [image.Node];
 
     void GrowTo(float scale)
     {

@@ -35,7 +35,8 @@ public sealed class ParticleManager
 
     public static void Register() => Resources.Register(ResourceName, () => new ParticleManager
     {
-        _lapLanh = Make("School sparkles", Twinkles((900, 500), 30, 1.2f) with { Burst = 8 }, Stars(10, 520, Palette.Yellow, Palette.Pink, Palette.Sky)),
+        _lapLanh = Make("School sparkles", Twinkles((900, 500), 30, 1.2f) with { Burst = 8 },
+            Stars(10, 520, Palette.Yellow, Palette.Pink, Palette.Sky)),
         _star = Make("Nail stars", Stars(7, 380, Palette.Yellow, Color.White)),
         _smoke = Make("Smoke", Puffs(Color.Hex(0xf3eee6), Color.Hex(0xd9d2c8))),
         _smokeDrill = Make("Drill dust", Puffs(Color.Hex(0xe8d4b8), Color.Hex(0xcdb89a)) with { Burst = 4, Scale = (0.25f, 0.45f) }),

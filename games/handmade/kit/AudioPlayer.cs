@@ -59,10 +59,12 @@ public sealed class AudioPlayer : Component
         }
     }
 
-    public void PlaySound(Clip audioClip, bool loop = false, bool stopAllSound = false, Action? onDone = null, bool ignoreIfPlaying = false) =>
+    public void PlaySound(Clip audioClip, bool loop = false, bool stopAllSound = false, Action? onDone = null,
+        bool ignoreIfPlaying = false) =>
         player.PlaySound(audioClip, loop, stopAllSound, onDone, ignoreIfPlaying: false, canStackPlay: ignoreIfPlaying);
 
-    public void PlayMusic(Clip audioClip, bool loop = false, bool stopAllMusic = false, Action? onDone = null, bool ignoreIfPlaying = false) =>
+    public void PlayMusic(Clip audioClip, bool loop = false, bool stopAllMusic = false, Action? onDone = null,
+        bool ignoreIfPlaying = false) =>
         player.PlayMusic(audioClip, loop, stopAllMusic, onDone, ignoreIfPlaying: false, canStackPlay: ignoreIfPlaying);
 
     public void StopSound(string name) => player.StopSound(name);

@@ -54,7 +54,8 @@ static class HandmadeEffects
             // The paint gun's mist, blown to the left from the nozzle; white, so that the paint's colour tints it.
             new(Make(PaintSpray, new(Puff)
             {
-                Rate = 50, Life = (0.3f, 0.45f), Speed = (420, 760), Direction = (168, 192), Drag = 2.5f, Scale = (0.5f, 0.85f), Growth = 1.8f,
+                Rate = 50, Life = (0.3f, 0.45f), Speed = (420, 760), Direction = (168, 192), Drag = 2.5f, Scale = (0.5f, 0.85f),
+                Growth = 1.8f,
                 Angle = (0, 360), Colors = [Color.White], Fade = (0.05f, 0.5f),
             }), 0),
             new(Make(Cement, Bits(10, 380, Palette.Cream, Color.Hex(0xffe9f0), Color.White)), 1.2f),

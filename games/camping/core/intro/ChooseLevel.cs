@@ -76,7 +76,12 @@ public sealed class ChooseLevel : Component
             if (IntroManager.Ins is not { AllowChooseLevel: true }) return;
             switch (_levelId)
             {
-                case 0: Twice(CharacterSkeletonAnimations.SKIS_UP, () => { SetCharacterAnimation(CharacterSkeletonAnimations.SKIS_DOWN, loop: true); SetIdleAnim(); }); break;
+                case 0:
+                    Twice(CharacterSkeletonAnimations.SKIS_UP, () =>
+                    {
+                        SetCharacterAnimation(CharacterSkeletonAnimations.SKIS_DOWN,
+                    loop: true); SetIdleAnim();
+                    }); break;
                 case 1: Twice(CharacterSkeletonAnimations.WAVING, BackToIdle); break;
                 case 2: SetCharacterAnimation(CharacterSkeletonAnimations.SPECIAL, loop: false, BackToIdle); break;
                 case 3: SetCharacterAnimation(CharacterSkeletonAnimations.IDLE_LAUGH, loop: false, BackToIdle); break;

@@ -83,7 +83,8 @@ public sealed class IntroManager : Component
         }
         if (AdsManager.Instance.HasInters && !RemoteConfigManager.BlocksInterstitials) AdsManager.Instance.ShowInterstitial();
         if (GameConfigs.lastPositionScrollMainMenuX < 0)
-            _mainmenuPanelScrollView.AnchoredPosition = _mainmenuPanelScrollView.AnchoredPosition with { X = GameConfigs.lastPositionScrollMainMenuX };
+            _mainmenuPanelScrollView.AnchoredPosition = _mainmenuPanelScrollView.AnchoredPosition with
+            { X = GameConfigs.lastPositionScrollMainMenuX };
         _mainmenuPanel.Active = true;
         AudioManager.StopGameplayBGM();
         AudioManager.PlayMainMenuBGM();
@@ -198,7 +199,9 @@ public sealed class IntroManager : Component
             });
     }
 
-    /// <summary>The screen starts to go black over a change of panel; the panel that it opens decodes meanwhile, to be drawn at once.</summary>
+    /// <summary>
+    /// The screen starts to go black over a change of panel; the panel that it opens decodes meanwhile, to be drawn at once.
+    /// </summary>
     void BlackIn(Node opening)
     {
         opening.PrefetchPictures();
@@ -255,7 +258,8 @@ public sealed class IntroManager : Component
         After(LevelDelay, () =>
         {
             GameConfigs.lastPositionScrollMainMenuX = _mainmenuPanelScrollView.AnchoredPosition.X;
-            if (CampingGame.LoadPackage(CampingGame.GameplayPackage, () => LoadSceneManager.Instance.LoadScene(GameManager.SceneName))) return;
+            if (CampingGame.LoadPackage(CampingGame.GameplayPackage,
+                () => LoadSceneManager.Instance.LoadScene(GameManager.SceneName))) return;
             // Without its package the level cannot load: the map takes touches again, and the child may choose anew.
             _blackScreenPanel.Node.Active = false;
             _allowChooseLevel = true;

@@ -33,7 +33,9 @@ public sealed class MainMenuCharacter : Component
                 case "BRAMLI": Twice(CharacterSkeletonAnimations.EXCITED); break;
                 case "HOBBE": Once(CharacterSkeletonAnimations.ORDER1); break;
                 case "TUBOR": Once(CharacterSkeletonAnimations.ORDER2); break;
-                case "DRUMO": SetCharacterAnimation("Hammmer_Strike", false, () => { if (Node.ActiveInTree) Once("Hammmer_Strike"); }); break;
+                case "DRUMO":
+                    SetCharacterAnimation("Hammmer_Strike", false, () => { if (Node.ActiveInTree) Once("Hammmer_Strike"); });
+                    break;
             }
         });
     }

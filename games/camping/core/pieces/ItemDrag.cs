@@ -50,7 +50,8 @@ public class ItemDrag : Component, IPointerHandler
 
     bool CanDrag => _allowDrag && !_allowDropBeforeFilled;
 
-    public virtual bool Handles(PointerKind kind) => kind is PointerKind.BeginDrag or PointerKind.Drag or PointerKind.EndDrag or PointerKind.Drop;
+    public virtual bool Handles(PointerKind kind)
+        => kind is PointerKind.BeginDrag or PointerKind.Drag or PointerKind.EndDrag or PointerKind.Drop;
 
     public virtual void Handle(PointerEvent pointer)
     {

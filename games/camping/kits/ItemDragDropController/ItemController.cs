@@ -25,7 +25,8 @@ public sealed class ItemController : Component
         if (!IsAlive) return;
         onDragItem += DragItem;
         if (_foodPieceList.Count != _foodSpriteList.Count) return;
-        foreach (var (i, piece) in _foodPieceList.Index()) (piece.Node.Look<Image>() ?? piece.Node.Attach(new Image())).Picture = _foodSpriteList[i];
+        foreach (var (i, piece) in _foodPieceList.Index())
+            (piece.Node.Look<Image>() ?? piece.Node.Attach(new Image())).Picture = _foodSpriteList[i];
     }
 
     /// <summary>The piece goes to the finger, at its own depth.</summary>

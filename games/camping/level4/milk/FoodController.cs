@@ -105,7 +105,8 @@ public sealed class Cup : FoodPortion
 
     public override void OnDrop(PointerEvent eventData)
     {
-        if (!AllowDropBeforeFilled || eventData.Dragged?.Look<MilkBox>() is not { ItemType: ItemTypes.MILKBOX } box || _isFilled || box.IsInPos) return;
+        if (!AllowDropBeforeFilled || eventData.Dragged?.Look<MilkBox>() is not { ItemType: ItemTypes.MILKBOX } box || _isFilled
+            || box.IsInPos) return;
         box.IsOnRightPos();
         _isFilled = true;
         var stream = box.Node.Children[0];

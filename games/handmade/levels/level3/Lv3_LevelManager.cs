@@ -19,6 +19,7 @@ public sealed class Lv3_LevelManager : LevelGameplayBase
     {
         var steps = lv3!;
         AddSession(
-            steps.Session0, steps.Session1, steps.Session2, steps.Session3, steps.Session4, steps.Session5, steps.Session6, steps.Session7, steps.Session8);
+            steps.Session0, steps.Session1, steps.Session2, steps.Session3, steps.Session4, steps.Session5, steps.Session6, steps.Session7,
+            steps.Session8);
     }
 }
