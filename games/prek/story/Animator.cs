@@ -18,6 +18,9 @@ public sealed class Animator : Component
 
     Skeleton Skeleton => skeletonController.Skeleton;
 
+    /// <summary>Whether it stands with its back to us, at the sink or the mirror, so that what it holds is in front of it.</summary>
+    public bool IsBackTurned { get; private set; }
+
     public void Idle() => Pose(idleAnim, loop: true);
     public void QuestionReality() => Pose(hmmAnim, loop: true);
     public void TurnBack() => Pose(backIdleAnim, loop: true);
@@ -41,7 +44,11 @@ public sealed class Animator : Component
     public Sequence Jump(Vec3 landPosition, float height, float duration)
     {
         var jump = new Sequence(this)
-            .Call(() => Face(landPosition))
+            .Call(() =>
+            {
+                IsBackTurned = false;
+                Face(landPosition);
+            })
             .Call(() => skeletonController.PlayAnimation(jumptAnim))
             .Interval(Crouch)
             .Call(() => Skeleton.TimeScale = AirbornePace / duration)
@@ -55,12 +62,14 @@ public sealed class Animator : Component
     void Pose(SkeletonAnim anim, bool loop)
     {
         Tweens.Kill(Node);
+        IsBackTurned = anim == backIdleAnim || anim == backWashAnim || anim == backBrushAnim;
         skeletonController.PlayAnimation(anim, loop);
         Skeleton.TimeScale = 1;
     }
 
     void StartRunning(Vec3 destination, float timeOrSpeed)
     {
+        IsBackTurned = false;
         skeletonController.PlayAnimation(runAnim, isLoop: true);
         Skeleton.TimeScale = Vec3.Distance(Node.Position, destination) / timeOrSpeed * StridePerUnit;
         Face(destination);

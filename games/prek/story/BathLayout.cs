@@ -84,11 +84,10 @@ public static class BathLayout
 
         var (menu, toiletChoice, washChoice) = Menu(canvas);
         var win = WinLayout.Add(canvas, Short, "bramli");
-        var skeleton = friend.skeletonController.Skeleton;
         var story = canvas.Attach(new FirstSequence
         {
             animator = friend, reborn = dressed, thoughtBubble = thought, thoughtBubble2 = thought2,
-            rightHand = Hand(canvas, "Right hand", skeleton, "hand-r"), leftHand = Hand(canvas, "Left hand", skeleton, "hand-l"),
+            rightHand = Hand(canvas, "Right hand", friend, "hand-r"), leftHand = Hand(canvas, "Left hand", friend, "hand-l"),
             selectionMenu = menu, tubBlind = tubBlind, toilBlind = toilBlind, tubMask = tubMask, bubbles = bubblesOfSoap,
             soap = soap, cloth = cloth, brush = brush, paste = paste, dirtyClothes = pyjamas, sponge = sponge, sanitizer = sanitizer,
             bodycloth = towel, clothes = clothes, toilPP = paper,
@@ -170,10 +169,10 @@ public static class BathLayout
         });
     }
 
-    static HandController Hand(Node canvas, string name, Skeleton skeleton, string bone)
+    static HandController Hand(Node canvas, string name, Animator figure, string bone)
     {
         var hand = canvas.Add(name).Scaled(HeldScale);
-        hand.Attach(new HandAnchor { skeleton = skeleton, bone = bone });
+        hand.Attach(new HandAnchor { skeleton = figure.skeletonController.Skeleton, bone = bone, figure = figure });
         return hand.Attach(new HandController { hand = hand });
     }
 

@@ -44,6 +44,38 @@ public class PreKBathTests
     });
 
     [Fact]
+    public void What_the_friend_holds_with_its_back_turned_is_drawn_behind_it_and_in_front_again_when_it_turns() => Play.Stage(child =>
+    {
+        PreKPlay.Open(child, PreKGame.Bath);
+        var story = BathPlayer.Story;
+        var friend = story.animator;
+        var body = friend.skeletonController.Skeleton;
+        HashSet<string> poses = [];
+        List<string> wrong = [];
+        var frame = child.Step;
+        child.Step = () =>
+        {
+            frame();
+            if (!friend.IsAlive) return;
+            var drawn = Scenes.Root.All<Graphic>().ToList();
+            foreach (var hand in (HandController[])[story.rightHand, story.leftHand])
+            {
+                if (hand.hand.All<Graphic>().FirstOrDefault() is not { } thing) continue;
+                var pose = friend.skeletonController.CurrentAnim;
+                var over = drawn.IndexOf(thing) > drawn.IndexOf(body);
+                if (friend.IsBackTurned) poses.Add(pose);
+                if (over == friend.IsBackTurned)
+                    wrong.Add($"{thing.Node.Name} is drawn {(over ? "over" : "under")} the friend in the pose {pose}");
+            }
+        };
+        child.Repeat(() => BathPlayer.Step(child), () => !friend.IsAlive, within: 120, what: "the friend to wash, brush and bathe");
+        child.Step = frame;
+        Assert.Empty(wrong.Distinct());
+        Assert.Contains(friend.backWashAnim.animName, poses);
+        Assert.Contains(friend.backBrushAnim.animName, poses);
+    });
+
+    [Fact]
     public void Each_thing_wanted_stays_in_view_beside_the_bubble_and_the_hand_points_at_it_where_it_lies() => Play.Stage(child =>
     {
         PreKPlay.Open(child, PreKGame.Bath);
