@@ -78,6 +78,7 @@ public static class Camp
             {
                 if (!TapIfTouchable(child, GameManager.Ins?._backButton.Node)) child.Frames(1);
             }
+            else if (Pordel.Camping.Corner.CampCorner.Ins is { IsOpen: true } corner) TapIfTouchable(child, corner._backButton.Node);
             else if (IsOnMap) TapIfTouchable(child, Intro!._backToWorldBtn.Node);
             else Advance(child);
         }, until: () => Scenes.ActiveName == Main.MainSceneManager.SceneName && !Scenes.IsLoading, within: 90, "the hub");
