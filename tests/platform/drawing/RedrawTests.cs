@@ -452,6 +452,8 @@ public class ClinicRedrawTests
     public void Every_tour_screen_is_drawn_alike_by_what_changed_and_whole(string stretch) => TourRedraw.Check(stretch);
 }
 
+// Its rows run one after another within the class, about three minutes in all, so they are dealt among shares of their own.
+[DealtAmong(4)]
 public class TreatmentRedrawTests
 {
     public static TheoryData<string> Stretches => TourRedraw.Stretches(tour => tour.Flow == "dentist" && !TourRedraw.IsClinic(tour.Name));
