@@ -131,7 +131,6 @@ public sealed class HintTable
                 ("task: StairRepair: saw", "the hint taps the saw, and the cut counts only from the line's top end down to its bottom end"),
                 ("task: ElectricalRepair: tape",
                     "the hint taps the scissors, and the cut counts only from the tape's left end to its right end"),
-                Mend("task: ElectricalRepair: weld", "the hand's drag lifts on the break, while the weld counts 2.5 s held there"),
             ]) { CarryTo = School.SchoolCarry.To }),
 
         .. Enumerable.Range(0, 6).Select(island => new Row($"handmade, house {island}", () => new HandmadeFlow(),

@@ -1,5 +1,6 @@
 using brimo.fixschool._Game.Scripts.Menu.PanelControl;
 using YOQ.Ads;
+using YOQ.Tutorial;
 
 namespace brimo.fixschool._Game.Scripts.Gameplay.ElectricalRepair;
 
@@ -19,6 +20,9 @@ public sealed class ElectricalRepair_Manager : MinigameManager
     const float FlySeconds = 0.4f;
     const float LaySeconds = 0.3f;
     const float BackSeconds = 0.2f;
+
+    // Seconds that the hint hand stays on a break: the weld's own time, and a little more for a finger that lands late.
+    const float WeldHintStay = ElectricalRepair_Target.WeldTime + 0.5f;
 
     public required List<ElectricalRepair_Target> _targets;
     public required Template<Tool.Tool> _welderTemplates;
@@ -59,7 +63,22 @@ public sealed class ElectricalRepair_Manager : MinigameManager
     {
         AudioManager.Ins.ElectricRepair_Welder();
         HandController.SpawnItem?.Invoke(_welderTemplates);
-        HandController.ShowHand?.Invoke(() => TutorialGlobal.Instance?.TutorialDrag(_targets[0].Node));
+        HandController.ShowHand?.Invoke(ShowWeldHint);
+    }
+
+    /// <summary>
+    /// The drag hint: the hand takes the welder where it lies and carries it until its tip is on the first break still open, and
+    /// stays pressed there for as long as the weld takes. The way is asked anew at each showing, as breaks are welded.
+    /// </summary>
+    void ShowWeldHint() => TutorialTrail.On(Node).Show(WeldRoute, Gesture.Hold, WeldHintStay);
+
+    Vec3[]? WeldRoute()
+    {
+        if (TutorialGlobal.Instance is not { } hints || _targets.Find(target => !target.IsDone) is not { } open
+            || Scenes.All<WelderMini>().FirstOrDefault() is not { } welder) return null;
+        var from = hints._handTutorialPos.Position;
+        var to = from + open.Rect.Position - welder.FollowTrans.Position;
+        return [from, to with { Z = from.Z }];
     }
 
     void WelderMiniOnPointerDown_Callback()
@@ -74,6 +93,8 @@ public sealed class ElectricalRepair_Manager : MinigameManager
             if (!target.IsDone) Master.ChangeAlpha(target.Image, 0);
             target.Check(false);
         }
+        // The press put the hint away; with a break still open, it shows again after the next quiet spell.
+        if (_targets.Exists(target => !target.IsDone)) ShowWeldHint();
     }
 
     /// <summary>The first whole target under the tip welds; every other one stops, those after it too, should the finger jump.</summary>
