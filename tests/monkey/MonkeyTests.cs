@@ -3,6 +3,8 @@ using vendix.dentist;
 
 namespace Bramli.Tests;
 
+// Its cases run one after another, each a monkey and the players after it: near a minute and a half in all.
+[DealtAmong(2)]
 public class MonkeyTests
 {
     const float QuickSeconds = 90;

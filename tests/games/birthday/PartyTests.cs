@@ -4,6 +4,8 @@ using korvane.birthday.PartyRoom;
 
 namespace Bramli.Tests.Birthday;
 
+// The longest of the birthday's classes, its cases one after another: dealt between two shares of its own.
+[DealtAmong(2)]
 public class BirthdayPartyTests
 {
     [Fact]

@@ -436,6 +436,8 @@ static class TourRedraw
     public static bool IsClinic(string name) => name.StartsWith("ClinicTour.", StringComparison.Ordinal);
 }
 
+// Its rows run one after another, nearly two minutes in all, the cartoon's alone over half a minute.
+[DealtAmong(3)]
 public class HubRedrawTests
 {
     public static TheoryData<string> Stretches => TourRedraw.Stretches(tour => tour.Flow == "hub");
@@ -453,7 +455,7 @@ public class ClinicRedrawTests
 }
 
 // Its rows run one after another within the class, about three minutes in all, so they are dealt among shares of their own.
-[DealtAmong(4)]
+[DealtAmong(6)]
 public class TreatmentRedrawTests
 {
     public static TheoryData<string> Stretches => TourRedraw.Stretches(tour => tour.Flow == "dentist" && !TourRedraw.IsClinic(tour.Name));

@@ -5,6 +5,8 @@ using ToolBase = brimo.fixschool._Game.Scripts.Gameplay.Tool.Tool;
 namespace Bramli.Tests.School;
 
 /// <summary>What may come in the middle of a repair: Back, or an interstitial.</summary>
+/// <remarks>Its rows, a minute and more in all, are dealt between two shares of their own.</remarks>
+[DealtAmong(2)]
 public class SchoolRepairMidTaskTests
 {
     /// <summary>Moments in the middle of a task, as seconds of play from its start.</summary>
