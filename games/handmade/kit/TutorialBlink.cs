@@ -19,9 +19,18 @@ public sealed class TutorialBlink(Component host, Node[] targets, float delayTim
     /// <summary>The press that the hand shows on the first target during each pass: a hold or a tap; none when unset.</summary>
     public Gesture? Hand { get; init; }
 
+    /// <summary>
+    /// Where a thing worked by a drag is taken, in world places from where the finger comes down on it; asked anew at each pass.
+    /// During the pass the hand drags along it, and the next pass waits for the hand's end as well as the pulses'.
+    /// </summary>
+    public Func<IReadOnlyList<Vec3>?>? Route { get; init; }
+
     readonly TweenManagerHM.TweenerExtra?[] holders = new TweenManagerHM.TweenerExtra?[targets.Length];
     Routine? waiting;
     bool showsHand;
+
+    // What of the pass still runs: the pulses, and the hand when it drags.
+    int running;
 
     public TutorialBlink(Component host, Node target, float delayTime, Type type) : this(host, [target], delayTime, type) { }
 
@@ -53,8 +62,15 @@ public sealed class TutorialBlink(Component host, Node[] targets, float delayTim
 
     void Pass()
     {
-        if (Hand is { } press) TutorialManager.Instance.Press(targets[0].Position, press);
-        showsHand = Hand is not null;
+        running = 1;
+        showsHand = false;
+        if (Route?.Invoke() is { Count: > 1 } route && TutorialManager.Instance.Trace(route, () => Repeat(true)))
+            (showsHand, running) = (true, 2);
+        else if (Hand is { } press)
+        {
+            TutorialManager.Instance.Press(targets[0].Position, press);
+            showsHand = true;
+        }
         for (var i = 0; i < targets.Length; i++)
         {
             var (order, last) = (i, i == targets.Length - 1);
@@ -85,7 +101,7 @@ public sealed class TutorialBlink(Component host, Node[] targets, float delayTim
 
     void Repeat(bool last)
     {
-        if (!last) return;
+        if (!last || --running > 0) return;
         PutTheHandAway();
         StartTutorial();
         AfterActive?.Invoke();

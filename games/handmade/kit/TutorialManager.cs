@@ -88,6 +88,33 @@ public sealed class TutorialManager : Component
         pointerAnim.PlayAnimation(gesture == Gesture.Hold ? animName.Hold : animName.Click, isLoop: gesture == Gesture.Click);
     }
 
+    /// <summary>
+    /// One pass along a route of world places, at once: the hand comes down on the first place, glides evenly from place to
+    /// place pressed down, as a finger drags, and hides at the last, reporting it. A rub or a carry with turns shows so.
+    /// Answers whether the hand shows; where hints never show, nothing starts and nothing is reported.
+    /// </summary>
+    public bool Trace(IReadOnlyList<Vec3> route, Action? onComplete)
+    {
+        if (!Shared.ShowsHintsIn(Scenes.ActiveName) || route.Count == 0) return false;
+        StopPointer();
+        (pointer.Active, pointer.Position) = (true, route[0]);
+        pointerAnim.PlayAnimation(animName.Hold);
+        Leg(route, 1, onComplete);
+        return true;
+    }
+
+    void Leg(IReadOnlyList<Vec3> route, int next, Action? onComplete)
+    {
+        if (next == route.Count)
+        {
+            pointer.Active = false;
+            onComplete?.Invoke();
+            return;
+        }
+        TweenManagerHM.Instance.TweenMoveVelocity(pointer, route[next - 1], route[next], Speed, isLocal: false).Eased(Ease.Linear)
+            .OnComplete(() => Leg(route, next + 1, onComplete));
+    }
+
     public void StopPointer()
     {
         waiting?.Stop();
