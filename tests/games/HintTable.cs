@@ -66,11 +66,9 @@ public sealed class HintTable
         ],
         [
             Mend("Level 4 step 2", "once the water is poured, the stirring and the trowel show no hand"),
-            Mend("Level 4 step 3", "the paint gun pulses, and no hand shows it carried over the egg"),
         ],
         [
             Mend("Level 5 step 1", "the chisel shows no hand"),
-            Mend("Level 5 step 2", "once the colour is chosen, the paint and its gun show no hand"),
             Mend("Level 5 step 3", "the weld cut shows no hand"),
             ("Level 5 step 4", "the screwdriver's blink begins only at the first release"),
             ("Level 5 step 5", "the same"),

@@ -1,5 +1,7 @@
 using Korvane.Handmade1;
 using Korvane.Handmade1.Level0;
+using Korvane.Handmade1.Level4;
+using Korvane.Handmade1.Level5;
 using Gesture = YOQ.Tutorial.Gesture;
 using HintHand = Korvane.Handmade1.Tutorial.TutorialManager;
 
@@ -49,6 +51,29 @@ public sealed class HandmadeHintTests
         Assert.Equal(Gesture.Click, hand.Gesture);
         child.Tap(hand.At);
         child.Until(() => hammer.hammerControl.CurrentAnimOrder == 1, within: 2, what: "a swing at the hand's tap");
+    });
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void The_paint_gun_s_hand_draws_it_by_its_grip_over_all_the_house_and_one_copied_pass_paints_it(int island) => Play.App(child =>
+    {
+        Houses.Into(child, island);
+        IHousePlayer player = island == 4 ? new EggHousePlayer(child) : new CanHousePlayer(child);
+        static PaintGunStep Gun() => GameplayManager.Instance!.Level.gameplayObj switch
+        {
+            Lv4_Gameplay egg => egg.session2,
+            var can => ((Lv5_Gameplay)can).session1,
+        };
+        child.Repeat(player.Act, () => PaintGunHands.Spraying(Gun()), within: 300, what: "the gun to spray");
+
+        var (gun, copier) = (Gun(), new HintCopier(child));
+        var shown = copier.Watch(within: 8);
+        Assert.True(shown is { Kind: HintKind.Drag }, $"the hand drags the gun, where it shows {shown?.ToString() ?? "nothing"}");
+        Assert.NotNull(shown);
+        Assert.True(HitTest.At(shown.From)?.IsWithin(gun.w_paintGunTrigger.Node), $"the hand comes down on the gun, at {shown.From}");
+        copier.Copy(shown);
+        Assert.True(gun.w_isDone, $"{gun.w_scratchManager!.Progress:P0} of the house is bare after {shown} over {shown.Path.Count} frames");
     });
 
     // Keeps still until the hand shows a press, and says where and which.

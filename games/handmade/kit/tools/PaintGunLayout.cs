@@ -9,7 +9,7 @@ namespace Korvane.Handmade1;
 /// </summary>
 public static class PaintGunLayout
 {
-    static readonly Vec2 TankAt = (30, 110), WindowAt = (30, 127), NozzleAt = (-255, -25), SprayAt = (-400, -25);
+    static readonly Vec2 TankAt = (30, 110), WindowAt = (30, 127), NozzleAt = (-255, -25), SprayAt = (-400, -25), GripAt = (-230, 40);
     static readonly Vec2 CloseUpAt = (80, -110), LidClosed = (80, 100), LidLifted = (80, 330), LidAside = (320, 140);
     static readonly Vec2 PourFrom = (190, 290), PourAt = (190, 10);
     const float ScoopSize = 0.9f;
@@ -41,6 +41,7 @@ public static class PaintGunLayout
         var window = gun.AddImage(Art.Kit.GunPaint, at: WindowAt, name: "Paint in the tank");
         var nozzle = gun.Add("Nozzle", at: NozzleAt);
         var spot = gun.AddImage(Art.Kit.SpraySpot, at: SprayAt, name: "Spray spot").Node;
+        var grip = gun.Add("Hint grip", at: GripAt);
         var trigger = gun.AddTouchArea(560, 460, at: (-20, 40));
         var marker = holder.Add("Panel opens from", at: gunRest + TankAt);
 
@@ -64,6 +65,7 @@ public static class PaintGunLayout
             layer, cards);
         (step.w_paintGuntPos, step.frameBg, step.m_waterImage, step.m_headTrans, step.m_headImageTrans) = (places, panel, pour, lid, shine);
         (step.m_headPos, step.m_paintShovelPos, step.listPaintColor, step.listPaintOp) = (lidPlaces, pourPlaces, list, options);
+        step.w_hintGrip = grip;
         step.paints = [.. scoops.Select(k => Paints[k])];
         (step.shovels, step.waterAnim) = (offered, Art.Kit.PaintPourSet);
         return step;

@@ -19,6 +19,8 @@ public abstract class PaintGunStep : Component
 {
     public const float GunSpeed = 20, HeadSpeed = 15, PanelSeconds = 0.5f, Done = 0.05f, HintDelay = 4;
     const float ShineSeconds = 1, HeadTurnSeconds = 1, PourTurn = 60, PourTurnSeconds = 0.5f, PourSeconds = 1, BackAfter = 0.5f;
+    // Of the hand's way over the paint layer, in brush radii: how far in from its sides it turns and how far apart its rows lie.
+    const float RouteInset = 0.5f, RouteRows = 1.5f;
     const float CloseAfter = 1, CompleteAfter = 1, ShineFrom = -100, ShineTo = 100, OptionScale = 1.5f;
 
     public Action? OnComplete;
@@ -34,6 +36,9 @@ public abstract class PaintGunStep : Component
 
     /// <summary>Where the spray lands: the card paints under it while the gun is held.</summary>
     public Node w_sprayPoint = null!;
+
+    /// <summary>Where the hint's hand takes the gun, by its nozzle, so that the hand goes over the house with the spray.</summary>
+    public Node w_hintGrip = null!;
 
     /// <summary>The paint layer over the house: one card for each colour, each showing the house in that colour.</summary>
     public Node w_paintImage = null!;
@@ -201,7 +206,7 @@ public abstract class PaintGunStep : Component
             Master.AddEventTriggerListener(w_paintGunTrigger, PointerKind.Drag, e => OnDragBrush(e.World));
             Master.AddEventTriggerListener(w_paintGunTrigger, PointerKind.Up, _ => OnPointerUp());
             SetGunTouchable(true);
-            w_paintGunTutorial = new(this, w_paintGunTrans, HintDelay, TutorialBlink.Type.Scale);
+            w_paintGunTutorial = new(this, w_paintGunTrans, HintDelay, TutorialBlink.Type.Scale) { Route = SprayRoute };
             w_paintGunTutorial.StartTutorial();
         }));
     }
@@ -262,6 +267,19 @@ public abstract class PaintGunStep : Component
             ParticleSystemCallMasterHM.Instance.PlayParticle(House, HandmadeEffects.BigStarBling, (0.5f, 0.5f), Vec2.Zero);
             Run(DelayCallMaster.WaitAndDoIE(CompleteAfter, () => OnComplete?.Invoke()));
         });
+    }
+
+    /// <summary>
+    /// The hand's way with the gun: down on its grip, then to and fro across the paint layer, row under row from its top,
+    /// so that where the spray lands passes over all of it with the brush's rows overlapping. Copied, it paints the house.
+    /// </summary>
+    IReadOnlyList<Vec3>? SprayRoute()
+    {
+        if (w_scratchManager is not { } card || w_isDone) return null;
+        var grip = w_hintGrip.Position;
+        var lands = (w_sprayPoint.Position - grip) with { Z = 0 };
+        var rows = YOQ.Tutorial.TutorialTrail.Strokes(card.Node, card.BrushRadius * RouteInset, card.BrushRadius * RouteRows, grip.Z);
+        return [grip, .. rows.Select(spot => spot - lands)];
     }
 
     Node GunPlace(int k) => w_paintGuntPos.Children[k];
