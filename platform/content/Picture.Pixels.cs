@@ -65,7 +65,7 @@ public sealed partial class Picture
     public void Prefetch()
     {
         lastUse = Clock.Frame;
-        if (GameWindow.IsOpen && !resident.Contains(this)) StartDecoding();
+        if (GameWindow.IsOpen && !isDrawn && !resident.Contains(this)) StartDecoding();
     }
 
     /// <summary>
@@ -87,6 +87,11 @@ public sealed partial class Picture
     internal SKImage? Pixels(GRContext? gpu)
     {
         lastUse = Clock.Frame;
+        if (isDrawn)
+        {
+            Develop();
+            return pixels;
+        }
         if (isTexture && gpu is null) Release();
 
         // When the window has grown, the old pixels serve until the sharper ones are ready. Nor does a frame wait for a download.

@@ -27,7 +27,15 @@ public sealed partial class Picture
     public Vec2 Origin { get; }
 
     /// <summary>What the pixels cover, measured from the centre; the rest is transparent.</summary>
-    public Rect Ink { get; }
+    public Rect Ink
+    {
+        get
+        {
+            Develop();
+            return field;
+        }
+        private set;
+    }
 
     // Packed art is made for the full logical screen and may be shrunk to the window's; a download's use is not known.
     bool IsDownload { get; init; }
@@ -145,6 +153,7 @@ public sealed partial class Picture
     /// <summary>A fresh copy of the ink's pixels at full size; null when the picture is gone or damaged.</summary>
     internal SKBitmap? ReadBitmap()
     {
+        Develop();
         if (encoded is not { } read || destroyed) return null;
         using var data = SKData.CreateCopy(read());
         using var codec = SKCodec.Create(data);

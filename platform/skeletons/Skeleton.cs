@@ -88,6 +88,18 @@ public sealed class Skeleton : Graphic
         Log.Guard(Started, animation);
     }
 
+    /// <summary>
+    /// Stands in the pose of an animation at a moment of it, with no fade from the pose before, and holds it there: breathing and
+    /// blinking are as far on as the moment, as if they had started with the animation. So a figure can be drawn frame by frame.
+    /// </summary>
+    public void PoseAt(string animation, float time)
+    {
+        if (Find(animation) is not { } found) return;
+        (Animation, playing, loops, held, fadeLeft, poseIsStale) = (animation, found, true, true, 0, true);
+        this.time = Math.Clamp(time, 0, found.Duration);
+        age = this.time;
+    }
+
     /// <summary>Ends the animation and holds its last pose. Breathing, blinking and the overlay go on.</summary>
     public void Clear()
     {

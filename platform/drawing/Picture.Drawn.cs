@@ -1,0 +1,124 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Bramli.Engine;
+
+// A picture drawn by the engine itself, as a frame of a figure's animation is: its pixels are made at the density that they are to
+// be shown at, and stay until the picture is destroyed.
+public sealed partial class Picture
+{
+    // A picture made sharper than the screen needs by this share is not made again.
+    const float SharpEnough = 1.1f;
+
+    bool isDrawn;
+
+    // For one made when it is first needed: what it shows, and how, and the density at which it was last made; 0 before that.
+    Graphic? drawing;
+    Action? readying;
+    Rect area;
+    float madeAt;
+
+    /// <summary>
+    /// A picture of what a graphic draws now over a rectangle of its node's space, at <paramref name="density"/> pixels to the unit
+    /// of that space. It is as large as the rectangle, and its pixels hold only the part that was drawn on. Nothing else in the frame
+    /// is drawn into it, neither the graphic's children nor what lies behind it.
+    /// </summary>
+    public static Picture Of(Graphic graphic, Rect area, float density, string name = "")
+    {
+        var picture = new Picture(name, area.Size, Vec2.Zero, default, static () => []) { IsDownload = true, isDrawn = true, area = area };
+        picture.Draw(graphic, density);
+        return picture;
+    }
+
+    /// <summary>
+    /// The same, but drawn only when something first needs its pixels or its ink, at the size at which the graphic is shown then;
+    /// and again whenever the screen has grown sharper since. <paramref name="ready"/> sets the graphic as it is to be drawn, as a
+    /// figure takes the pose of one frame. So a picture that is never shown costs no pixels.
+    /// </summary>
+    public static Picture Later(Graphic graphic, Rect area, Action ready, string name = "") =>
+        new(name, area.Size, Vec2.Zero, default, static () => [])
+        {
+            IsDownload = true, isDrawn = true, area = area, drawing = graphic, readying = ready,
+        };
+
+    /// <summary>How many bytes the pixels of a drawn picture hold now; 0 for any other.</summary>
+    public long DrawnBytes => isDrawn && pixels is not null ? (long)pixels.Width * pixels.Height * 4 : 0;
+
+    /// <summary>Pixels of the screen to a unit of a node's space, as it is drawn now.</summary>
+    static float DensityAt(Node node) => MathF.Abs(node.WorldScale.X) / Camera.Main.WorldUnitsPerCanvasUnit * ScreenDensity;
+
+    /// <summary>Makes the pixels of a picture drawn later, if they are wanted sharper than they are.</summary>
+    partial void Develop();
+
+    partial void Develop()
+    {
+        if (drawing is null || destroyed) return;
+        var wanted = DensityAt(drawing.Node);
+        if (madeAt > 0 && wanted <= madeAt * SharpEnough) return;
+        readying?.Invoke();
+        Draw(drawing, wanted);
+    }
+
+    void Draw(Graphic graphic, float density)
+    {
+        var (width, height) = (Pixels(area.Width), Pixels(area.Height));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        using (var painter = new SurfacePainter(gpu: null))
+        {
+            painter.AimAt(surface);
+            // The rectangle's top left corner is the first pixel, with y down.
+            var toPixels = Matrix3x2.CreateTranslation(-area.X, -area.Max.Y)
+                * Matrix3x2.CreateScale(width / area.Width, -height / area.Height);
+            painter.Aim(toPixels, width, height);
+            painter.EnterWorld();
+            painter.Opacity = 1;
+            graphic.Draw(painter);
+        }
+        surface.Canvas.Flush();
+        using var pixmap = surface.PeekPixels();
+        var inked = Inked(pixmap);
+        Vec2 perPixel = (area.Width / width, area.Height / height);
+
+        DropPixels();
+        (madeAt, alpha, encoded) = (density, null, static () => []);
+        if (inked.IsEmpty)
+        {
+            Ink = default;
+            return;
+        }
+        using var part = pixmap.ExtractSubset(inked);
+        var made = SKImage.FromPixelCopy(part)!;
+        // Measured from the rectangle's centre, with y up.
+        Ink = new Rect(inked.Left * perPixel.X - area.Width / 2, area.Height / 2 - inked.Bottom * perPixel.Y, inked.Width * perPixel.X,
+            inked.Height * perPixel.Y);
+        (pixels, pixelsSide) = (made, Math.Min(made.Width, made.Height));
+        byte[]? png = null;
+        encoded = () => png ??= made.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+
+        int Pixels(float units) => Math.Max(1, (int)MathF.Ceiling(units * density));
+    }
+
+    /// <summary>The smallest rectangle of pixels with any alpha; empty when there is none.</summary>
+    static SKRectI Inked(SKPixmap pixmap)
+    {
+        var (left, top, right, bottom) = (pixmap.Width, pixmap.Height, -1, -1);
+        var bgra = pixmap.GetPixelSpan<uint>();
+        for (var y = 0; y < pixmap.Height; y++)
+        {
+            var row = bgra.Slice(y * pixmap.RowBytes / 4, pixmap.Width);
+            var first = -1;
+            for (var x = 0; x < row.Length; x++)
+                if (row[x] >> 24 != 0)
+                {
+                    first = x;
+                    break;
+                }
+            if (first < 0) continue;
+            var last = row.Length - 1;
+            while (row[last] >> 24 == 0) last--;
+            (left, right, top, bottom) = (Math.Min(left, first), Math.Max(right, last), Math.Min(top, y), y);
+        }
+        return right < 0 ? SKRectI.Empty : new SKRectI(left, top, right + 1, bottom + 1);
+    }
+}
