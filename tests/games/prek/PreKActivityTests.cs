@@ -19,8 +19,11 @@ public class PreKActivityTests
         Assert.Equal(Vec3.Zero with { X = -board.transforms[^1].Position.X, Y = -board.transforms[^1].Position.Y }, board.Node.Position);
     }, new() { Seed = seed });
 
+    // The middle of a star and a point on each of its five arms, in its picture's own units (y up), as a finger may land.
+    static readonly Vec2[] OnAStar = [(0, 0), (0, 46), (45, 14), (29, -37), (-29, -37), (-45, 14)];
+
     [Fact]
-    public void A_tap_at_the_middle_of_any_star_reaches_that_star_in_every_picture() => Play.Stage(child =>
+    public void A_tap_on_the_middle_or_any_arm_of_the_throbbing_star_reaches_it_in_every_picture() => Play.Stage(child =>
     {
         PreKPlay.Open(child, PreKGame.Stars);
         var board = Scenes.All<GameplayController>().Single();
@@ -30,12 +33,30 @@ public class PreKActivityTests
             // Once the picture has slid into place.
             child.Wait(seconds: 1);
             var picture = Scenes.All<StarSequence>().Single(sequence => sequence.stars.Contains(StarsPlayer.Next));
-            Assert.All(picture.stars, star => Assert.True(HitTest.At(Child.Where(star.Node))?.IsWithin(star.Node),
-                $"{star.Node.Name}: {HitTest.At(Child.Where(star.Node))?.Name}"));
-            while (picture.stars.FirstOrDefault(star => star.button.Enabled) is { } next) child.Tap(Child.Where(next.Node));
+
+            // Neighbours' touch areas reach over each other's arms: the next star's must not swallow a tap on the waiting one.
+            foreach (var (i, star) in picture.stars.Index())
+            {
+                Assert.True(star.button.Enabled, $"{picture.Node.Name}, {star.Node.Name} waits");
+                var face = star.image.Node;
+                foreach (var point in OnAStar)
+                {
+                    var at = OnScreen(face, point);
+                    Assert.True(HitTest.At(at)?.IsWithin(star.Node) == true,
+                        $"{picture.Node.Name}, {star.Node.Name} at {point}: {HitTest.At(at)?.Name}");
+                }
+                child.Tap(OnScreen(face, OnAStar[1 + i % 5]));
+                Assert.False(star.button.Enabled, $"{picture.Node.Name}, {star.Node.Name} lit by a tap on an arm");
+            }
         }
         child.Until(() => PreKPlay.IsWon, within: 6, what: "the win");
     });
+
+    static Vec2 OnScreen(Node node, Vec2 local)
+    {
+        var world = node.ToWorld(local);
+        return Camera.Main.WorldToScreen(new(world.X, world.Y, 0));
+    }
 
     [Fact]
     public void Only_the_throbbing_star_answers_and_the_win_opens_two_and_a_half_seconds_after_the_last() => Play.Stage(child =>
@@ -44,7 +65,7 @@ public class PreKActivityTests
         child.Frames(2);
         var board = Scenes.All<GameplayController>().Single();
         var first = Scenes.All<StarSequence>().OrderBy(picture => Vec3.Distance(picture.Node.Position, Vec3.Zero)).First();
-        child.Tap(first.stars[2].Node);
+        child.Tap(Child.Where(first.stars[2].Node));
         Assert.All(first.stars.Skip(1), star => Assert.False(star.button.Enabled));
         Assert.True(first.stars[0].button.Enabled);
 

@@ -14,7 +14,7 @@ public class PreKSewTests
         var patch = Scenes.All<PatchSequence>().Single();
         var ended = 0;
         patch.onEnd += () => ended++;
-        child.Tap(patch.nodes[3].Node);
+        child.Tap(Child.Where(patch.nodes[3].Node));
         Assert.Equal(0, patch.links[3].Fill);
         Assert.False(patch.nodes[3].button.Enabled);
 

@@ -14,7 +14,7 @@ public sealed class Star : Component
 
     public void SetSelectable()
     {
-        button.Enabled = true;
+        Answer(true);
         button.Clicked -= SetSelected;
         button.Clicked += SetSelected;
         image.Color = selectableColor;
@@ -23,7 +23,7 @@ public sealed class Star : Component
 
     public void SetSelected()
     {
-        button.Enabled = false;
+        Answer(false);
         Tweens.Kill(image.Node);
         image.Node.ScaleTo(1, Beat);
         image.Picture = selected;
@@ -41,6 +41,16 @@ public sealed class Star : Component
             image.TintTo(Color.White, Beat);
             image.Node.ScaleTo(1, Beat);
         });
+    }
+
+    protected override void OnCreate() => Answer(button.Enabled);
+
+    // A star that waits for no tap lets touches through: its touch area reaches over its neighbour's arms, and the neighbour
+    // may be the one that waits.
+    void Answer(bool on)
+    {
+        button.Enabled = on;
+        if (button.Node.Look<TouchArea>() is { } area) area.Touchable = on;
     }
 
     public Tween Expand() => image.Node.ScaleTo(expand, Beat);
