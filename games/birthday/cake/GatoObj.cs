@@ -27,6 +27,23 @@ public sealed class GatoObj : ShowObjBase
             var at = layers[i].LocalPosition;
             layers[i].LocalPosition = at with { X = Kitchen.gatoPos[i] };
         }
+        KeepWithinReach();
+    }
+
+    /// <summary>
+    /// How far from its middle the cake may reach, in the units of the layers' parent: the half width of its plate. The layers
+    /// may have fallen far apart across the plate, and such a cake would reach over what stands beside it.
+    /// </summary>
+    public float reach = float.PositiveInfinity;
+
+    // A cake that reaches further is drawn smaller as a whole, about the foot of the stack, so that it keeps its look and its spot.
+    void KeepWithinReach()
+    {
+        if (layers is not [{ Parent: { } stack }, ..]) return;
+        var widest = layers.Max(layer =>
+            MathF.Abs(layer.LocalPosition.X) + layer.LocalScale.X * (layer.Look<Image>()?.Picture?.Ink is { } ink
+                ? MathF.Max(-ink.X, ink.Max.X) : layer.Size.X / 2));
+        stack.LocalScale = Vec3.All(MathF.Min(1, reach / widest));
     }
 
     public override void Open() => Setup();
@@ -35,12 +52,18 @@ public sealed class GatoObj : ShowObjBase
 /// <summary>The made cake for the room's table and the party's.</summary>
 public static class CakeViews
 {
+    const float PlateY = -112;
+
     public static Template<GatoObj> Cake { get; } = new("Cake", root =>
     {
-        root.AddImage(Art.Cake.CakePlate, at: (0, -112), name: "Plate");
+        // The plate and the layers stand on a stack whose foot is the plate's underside.
+        var plate = Art.Cake.CakePlate;
+        var foot = PlateY + plate.Ink.Y;
+        var stack = root.Add("Stack", at: (0, foot));
+        stack.AddImage(plate, at: (0, PlateY - foot), name: "Plate");
         var layers = Enumerable.Range(0, Kitchen.Layers).Select(i =>
         {
-            var layer = root.Add($"Layer {i}", at: (0, CakeShapes.Landings[i]))
+            var layer = stack.Add($"Layer {i}", at: (0, CakeShapes.Landings[i] - foot))
                 .Scaled(CakeShapes.LayerScales[CakeShapes.DecoratedLayerOfDrop(i)]);
             layer.Attach(new Image { Picture = Art.Cake.CakeLayer });
             layer.Size = Art.Cake.CakeLayer.Size;
@@ -49,6 +72,10 @@ public static class CakeViews
                 name: $"Piece {k}");
             return layer;
         }).ToArray();
-        return root.Attach(new GatoObj { layers = layers, layerSprites = Art.Cake.CreamSet, creamPieceSprites = Art.Cake.PieceSet });
+        return root.Attach(new GatoObj
+        {
+            layers = layers, layerSprites = Art.Cake.CreamSet, creamPieceSprites = Art.Cake.PieceSet,
+            reach = MathF.Max(-plate.Ink.X, plate.Ink.Max.X),
+        });
     });
 }

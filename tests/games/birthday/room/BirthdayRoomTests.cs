@@ -27,6 +27,31 @@ public class BirthdayRoomTests
         });
     }, Party.With(GiftMakers.Seed));
 
+    // Where the claw let each layer fall, across the whole of its swing.
+    [Theory]
+    [InlineData(0f, 0f, 0f)]
+    [InlineData(-420f, 420f, -420f)]
+    [InlineData(420f, 420f, 420f)]
+    [InlineData(-420f, -420f, -420f)]
+    [InlineData(-420f, 0f, 420f)]
+    public void However_far_apart_the_layers_fell_the_cake_stays_off_the_present_and_in_view(float first, float second, float third)
+        => Play.App(child =>
+    {
+        Party.Enter(child);
+        var game = Party.Game;
+        korvane.birthday.MakeCake.Manager.gatoPos = [first, second, third];
+        foreach (var made in game.MiniGameName[..2]) game.SetCompleteMiniGame(made);
+        (game.isNewBirthDay, game.lastComplete) = (false, -1);
+        Party.Play(child);
+        child.Until(() => Party.OnTable.Length == 2, what: "the cake and the present on the table");
+
+        var screen = Scenes.Root.Find("UICanvas")!.WorldBounds;
+        var cake = Party.Inked(Party.OnTable.OfType<GatoObj>().Single().Node);
+        var present = Party.Inked(Party.OnTable.Single(made => made is not GatoObj).Node);
+        Assert.False(cake.Overlaps(present), $"the cake at {cake} is drawn over the present at {present}");
+        Assert.True(screen.Contains(cake.Min) && screen.Contains(cake.Max), $"the cake at {cake} goes out of {screen}");
+    }, Party.With());
+
     [Fact]
     public void The_opened_gift_is_the_childs_box_and_bow_not_the_preset_one() => Play.Stage(child =>
     {
