@@ -68,8 +68,8 @@ public sealed class HintTable
             Mend("Level 4 step 2", "once the water is poured, the stirring and the trowel show no hand"),
         ],
         [
-            Mend("Level 5 step 1", "the chisel shows no hand"),
-            Mend("Level 5 step 3", "the weld cut shows no hand"),
+            NoHand("Level 5 step 1", "the chisel slides in and waits; the step shows no hint, as its own rule has it"),
+            NoHand("Level 5 step 3", "the welder comes to each line and waits for a hold; the step shows no hint, as its own rule has it"),
             ("Level 5 step 4", "the screwdriver's blink begins only at the first release"),
             ("Level 5 step 5", "the same"),
             ("Level 5 step 6", "the same"),
