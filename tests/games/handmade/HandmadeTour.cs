@@ -245,6 +245,7 @@ public class HandmadeTour
             Shot(PaintGunHands.Choosing(gun), "Paints");
             Shot(gun.m_waterImage.Node.ActiveInTree && gun.frameBg.ActiveInTree, "Paint pouring");
             Shot(PaintGunHands.Spraying(gun), "The paint gun");
+            if (PaintGunHands.Spraying(gun) && shots.Add("The paint gun's hand")) HandHalfWay(child, "The paint gun's hand");
             Shot(steps.session3.session3.ActiveInTree && Open(steps.session3.stickerList), "Stickers");
             Shot(Open(steps.session3.stickerList) && steps.session3.stickerNumber <= Lv4_Session3.MostStickers - 2, "Stickers on the egg");
             Shot(Open(steps.session4.styleHouseList), "The first door");
@@ -287,6 +288,7 @@ public class HandmadeTour
             if (PaintGunHands.Spraying(steps.session1) && steps.session1.w_scratchManager!.Progress > 0.99f && shots.Add("Paint gun"))
             {
                 child.Picture("Paint gun");
+                HandHalfWay(child, "The paint gun's hand on the can");
                 new PaintGunHands(child).Spray(steps.session1, 0.5f);
                 child.Picture("Spraying half way");
             }
@@ -332,6 +334,14 @@ public class HandmadeTour
             if (now && shots.Add(title)) child.Picture(title);
         }
     });
+
+    // The hint hand, a little way into its pass.
+    static void HandHalfWay(Child child, string title)
+    {
+        child.Until(() => Korvane.Handmade1.Tutorial.TutorialManager.Instance.pointer.ActiveInTree, within: 8, what: title);
+        child.Wait(2.5f);
+        child.Picture(title);
+    }
 
     static Lv4_Gameplay Egg => (Lv4_Gameplay)GameplayManager.Instance!.Level.gameplayObj;
 
