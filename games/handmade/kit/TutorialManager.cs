@@ -15,7 +15,7 @@ public sealed class TutorialManager : Component
     public const string ResourceName = "Tutorial Canvas hm";
 
     // World units a second. The shared hand goes at its settings' speed, linearly; this one at its own, with the default ease.
-    const float Speed = 5;
+    public const float Speed = 5;
 
     static TutorialManager? instance;
 
