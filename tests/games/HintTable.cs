@@ -59,14 +59,9 @@ public sealed class HintTable
     [
         [],
         [],
-        [Mend("Level 2 step 3", "the brush pulses, and no hand shows the strokes over the tower")],
-        [
-            Mend("Level 3 step 2", "once the cream is poured, the paddle and the spreading shovel show no hand"),
-            ("Level 3 step 3", "a tap stops the hammer's blink, which comes again only at the next block"),
-        ],
-        [
-            Mend("Level 4 step 2", "once the water is poured, the stirring and the trowel show no hand"),
-        ],
+        [],
+        [("Level 3 step 3", "a tap stops the hammer's blink, which comes again only at the next block")],
+        [],
         [
             NoHand("Level 5 step 1", "the chisel slides in and waits; the step shows no hint, as its own rule has it"),
             NoHand("Level 5 step 3", "the welder comes to each line and waits for a hold; the step shows no hint, as its own rule has it"),

@@ -1,5 +1,6 @@
 using Korvane.Handmade1;
 using Korvane.Handmade1.Level0;
+using Korvane.Handmade1.Level3;
 using Korvane.Handmade1.Level4;
 using Korvane.Handmade1.Level5;
 using Gesture = YOQ.Tutorial.Gesture;
@@ -74,6 +75,34 @@ public sealed class HandmadeHintTests
         Assert.True(HitTest.At(shown.From)?.IsWithin(gun.w_paintGunTrigger.Node), $"the hand comes down on the gun, at {shown.From}");
         copier.Copy(shown);
         Assert.True(gun.w_isDone, $"{gun.w_scratchManager!.Progress:P0} of the house is bare after {shown} over {shown.Path.Count} frames");
+    });
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_stirring_let_go_part_way_off_the_middle_is_finished_by_copying_one_pass_of_the_hand(int island) => Play.App(child =>
+    {
+        Houses.Into(child, island);
+        var player = Houses.Player(child);
+        StirControl Stirrer() => GameplayManager.Instance!.Level.gameplayObj switch
+        {
+            Lv3_Gameplay ice => ice.session1.m_shovel,
+            Lv4_Gameplay egg => egg.session1.m_shovelTrans,
+            _ => throw new InvalidOperationException("not a level that stirs"),
+        };
+        child.Repeat(player.Act, () => Stirrer() is { Node.ActiveInTree: true } tool && Child.CanTouch(tool.Node), within: 200,
+            what: "the stirring tool");
+
+        // Stirred a while to one side, where the tool is let go.
+        var stirrer = Stirrer();
+        child.Press(stirrer.Node);
+        var aside = child.Finger - (100, 0);
+        for (var frame = 0; frame < 1.5f * Clock.FramesPerSecond; frame++) child.Leap(aside + (frame % 2 == 0 ? 15 : -15, 0));
+        child.Release();
+        Assert.InRange(stirrer.currentMixTime, 1, 2);
+
+        Assert.True(new HintCopier(child).CopyOnce(8), "a stirring hand within 8 s of the release");
+        Assert.True(stirrer.isDone, $"stirred {stirrer.currentMixTime:0.00} s of {stirrer.mixTime} s");
     });
 
     // Keeps still until the hand shows a press, and says where and which.

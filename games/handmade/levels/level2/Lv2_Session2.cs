@@ -54,7 +54,7 @@ public sealed class Lv2_Session2 : Component
             OnStartInRect = StartSpray,
             OnEndInRect = StopSpray,
         };
-        tutorial = new(this, paintBrush, HintDelay, TutorialBlink.Type.Scale);
+        tutorial = new(this, paintBrush, HintDelay, TutorialBlink.Type.Scale) { Route = PaintRoute };
         isDone = false;
         Run(DelayCallMaster.WaitAndDoIE(FlyInAfter, () =>
             Tweener.TweenMoveVelocity(paintBrush, Place(1).Position, BrushSpeed, isLocal: false).OnComplete(() =>
@@ -131,6 +131,10 @@ public sealed class Lv2_Session2 : Component
                 OnComplete?.Invoke();
             })));
     }
+
+    // While the brush pulses, the hand takes it and paints the tower with it, row under row, its tip over all of the tower.
+    IReadOnlyList<Vec3>? PaintRoute() =>
+        isDone || !scratchManager.InputEnabled ? null : HintRoute.Rub(scratchManager, paintBrush.Position, paintBrushPoint.Position);
 
     void StartSpray()
     {

@@ -1,3 +1,4 @@
+using Gesture = YOQ.Tutorial.Gesture;
 using Korvane.Handmade1.Tutorial;
 using Korvane.Handmade1.AnimationSheet;
 using YOQ.Steps;
@@ -241,13 +242,10 @@ public sealed class Lv3_Session1 : Component
         StopMixAnim();
     }
 
-    public void PlayM_ShovelTutorial()
-    {
-        var at = m_shovel.Node.Position.XY;
-        var (a, b) = (Point(m_shovel_TutorialPos, 0), Point(m_shovel_TutorialPos, 1));
-        var far = Vec2.Distance(at, a.Position.XY) > Vec2.Distance(at, b.Position.XY) ? a : b;
-        TutorialManager.Instance.StartPointer(m_shovel.Node.Position, far.Position, HintDelay, null);
-    }
+    // The hand stirs from the paddle to the end of the stroke farther from it and round through both ends, as long as the
+    // stirring takes.
+    public void PlayM_ShovelTutorial() =>
+        m_shovel.ShowHint(Point(m_shovel_TutorialPos, 0), Point(m_shovel_TutorialPos, 1), HintDelay);
 
     public void StartMixAnim()
     {
@@ -275,7 +273,7 @@ public sealed class Lv3_Session1 : Component
 
     public void StartMixCreamToBrick()
     {
-        w_shovel_Tutorial = new(this, w_shovel, HintDelay, TutorialBlink.Type.Scale);
+        w_shovel_Tutorial = new(this, w_shovel, HintDelay, TutorialBlink.Type.Scale) { Hand = Gesture.Click, Route = SpreadRoute };
         w_shovel_IsDone = new bool[Blocks];
         w_mixedCream.Node.Active = true;
         Tweener.TweenChangeAlphaImage(w_mixedCream, 0, 1, PanelSeconds);
@@ -296,6 +294,17 @@ public sealed class Lv3_Session1 : Component
         Master.AddEventTriggerListener(w_shovelTrigger, PointerKind.Down, e => W_Shovel_OnPointerDown(e.World));
         Master.AddEventTriggerListener(w_shovelTrigger, PointerKind.Drag, e => W_Shovel_OnDrag(e.World));
         Master.AddEventTriggerListener(w_shovelTrigger, PointerKind.Up, e => W_Shovel_OnPointerUp(e.World));
+    }
+
+    /// <summary>
+    /// While the shovel pulses, the hand shows what it wants: empty, a tap that scoops; loaded, a carry from where it is to the
+    /// first block still without cream, where that block's outline shows.
+    /// </summary>
+    IReadOnlyList<Vec3>? SpreadRoute()
+    {
+        var free = Array.IndexOf(w_shovel_IsDone, false);
+        if (w_currentShovelState != ShovelState.Drag || free < 0) return null;
+        return [w_shovel.Position, dashline.Children[free].Position with { Z = w_shovel.Position.Z }];
     }
 
     public void SetInteracte_W_Shovel(bool b) => w_shovelTrigger.Node.Children.Last().Get<TouchArea>().Touchable = b;

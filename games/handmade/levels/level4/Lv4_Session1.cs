@@ -1,3 +1,4 @@
+using Gesture = YOQ.Tutorial.Gesture;
 using Korvane.Handmade1.Tutorial;
 using Korvane.Handmade1.AnimationSheet;
 using YOQ.Steps;
@@ -298,13 +299,10 @@ public sealed class Lv4_Session1 : Component
         StopMixAnim();
     }
 
-    public void PlayM_ShovelTutorial()
-    {
-        var at = m_shovelTrans.Node.Position.XY;
-        var (a, b) = (Point(m_shovelTutorialPos, 0), Point(m_shovelTutorialPos, 1));
-        var far = Vec2.Distance(at, a.Position.XY) > Vec2.Distance(at, b.Position.XY) ? a : b;
-        TutorialManager.Instance.StartPointer(m_shovelTrans.Node.Position, far.Position, HintDelay, null);
-    }
+    // The hand stirs from the shovel to the end of the stroke farther from it and round through both ends, as long as the
+    // stirring takes.
+    public void PlayM_ShovelTutorial() =>
+        m_shovelTrans.ShowHint(Point(m_shovelTutorialPos, 0), Point(m_shovelTutorialPos, 1), HintDelay);
 
     public void StartMixAnim()
     {
@@ -342,7 +340,7 @@ public sealed class Lv4_Session1 : Component
 
     public void StartPhase1()
     {
-        w_shovel_Tutorial = new(this, w_shovelTrans, HintDelay, TutorialBlink.Type.Scale);
+        w_shovel_Tutorial = new(this, w_shovelTrans, HintDelay, TutorialBlink.Type.Scale) { Hand = Gesture.Click, Route = PlasterRoute };
         w_currentOrder = 0;
         w_shovelTrans.Active = true;
         SetInteracte_W_Shovel(false);
@@ -472,6 +470,16 @@ public sealed class Lv4_Session1 : Component
                 if (w_isPlasterDone) StartPlaster();
                 else w_shovel_Tutorial!.StartTutorial();
             });
+    }
+
+    /// <summary>
+    /// While the trowel pulses, the hand shows what it wants: empty, a tap that scoops; loaded, the trowel taken where it is
+    /// and rubbed to and fro over the patch, row under row, so that the cement on its blade passes over all of it.
+    /// </summary>
+    IReadOnlyList<Vec3>? PlasterRoute()
+    {
+        if (w_currentShovelState != ShovelState.Drag || w_currentOrder >= Patches) return null;
+        return HintRoute.Rub(scratchManager[w_currentOrder], w_shovelTrans.Position, w_cementOnShovel.Position);
     }
 
     public void SetInteracte_W_Shovel(bool b) => w_shovelTrigger.Node.Children.Last().Get<TouchArea>().Touchable = b;
