@@ -47,7 +47,7 @@ public sealed class Aerosol : Tool
         Return(() =>
         {
             Unlock();
-            HintAtHand();
+            MakeTheBed_Manager.ToolHint?.Invoke();
         });
     }
 }

@@ -21,7 +21,7 @@ public sealed class SmallBrush : Tool
         MakeTheBed_Manager.SmallOnPointerUp?.Invoke(this);
         Return(() =>
         {
-            HintAtHand();
+            MakeTheBed_Manager.ToolHint?.Invoke();
             Unlock();
         });
     }

@@ -1,8 +1,13 @@
+using YOQ.Tutorial;
+
 namespace brimo.fixschool._Game.Scripts.Gameplay.MakeTheBed;
 
 /// <summary>A stained quilt: the child sprays foam on the stain, then scrubs it away.</summary>
 public sealed class MakeTheBed_Manager : MinigameManager
 {
+    // Seconds that the hint hand keeps tapping on the stain: a little over the longer of the two steps' times.
+    const float HintStay = 2;
+
     public required Template<ToolBase> _aerosolTemplate;
     public required Template<ToolBase> _smallBrushTemplate;
     public required MakeTheBed_DetectAerosol _aerosolDetect;
@@ -13,9 +18,13 @@ public sealed class MakeTheBed_Manager : MinigameManager
     public static Action<SmallBrush>? SmallOnDrag, SmallOnPointerUp, SmallOnPointerDown;
     public static Action? Complete;
 
+    /// <summary>The click hint for the tool in the hand, which a tool that has come back asks for.</summary>
+    public static Action? ToolHint;
+
     public override void StartGame()
     {
         _canvas = Master.GetNearestCanvas(this);
+        ToolHint = ShowToolHint;
         SpawnAerosol();
     }
 
@@ -27,7 +36,7 @@ public sealed class MakeTheBed_Manager : MinigameManager
         AerosolOnPointerUp += AerosolOnPointerUp_Callback;
         AerosolOnPointerDown += AerosolOnPointerDown_Callback;
         DoneStep1 += DoneStep1_Callback;
-        HandController.ShowHand?.Invoke(() => TutorialGlobal.Instance?.TutorialClick());
+        HandController.ShowHand?.Invoke(ShowToolHint);
     }
 
     public void SpawnMiniBrush()
@@ -41,7 +50,7 @@ public sealed class MakeTheBed_Manager : MinigameManager
         HandController.ShowHand?.Invoke(() =>
         {
             _aerosolDetect.ResetStatus();
-            TutorialGlobal.Instance?.TutorialClick();
+            ShowToolHint();
         });
     }
 
@@ -71,6 +80,21 @@ public sealed class MakeTheBed_Manager : MinigameManager
         HandController.RemoveCurrentTool?.Invoke(() => Win(_character, askReview: true));
     }
 
+    /// <summary>
+    /// The click hint, showing what the tap must lead to: the hand taps the tool where it lies and goes on tapping across to the
+    /// stain, to the spot where the tool counts, and stays there a while. The way is asked anew at each showing.
+    /// </summary>
+    void ShowToolHint() => TutorialTrail.On(_aerosolDetect.Node).Show(ToolRoute, Gesture.Click, HintStay);
+
+    Vec3[]? ToolRoute()
+    {
+        if (TutorialGlobal.Instance is not { } hints) return null;
+        var (from, stain) = (hints._handTutorialPos.Position, _aerosolDetect.Rect.Position);
+        // The can puts its spray under the finger; the brush is held by the point at which it is taken, and counts at its middle.
+        if (Scenes.All<SmallBrush>().FirstOrDefault() is { } brush) return [from, (from + stain - brush.Node.Position) with { Z = from.Z }];
+        return Scenes.All<Aerosol>().Any() ? [from, stain with { Z = from.Z }] : null;
+    }
+
     // The test follows the pointer: inside exactly while the point is on the stain and its step is not over.
     void Test(Node point)
     {
@@ -82,5 +106,6 @@ public sealed class MakeTheBed_Manager : MinigameManager
     {
         (AerosolOnDrag, AerosolOnPointerUp, AerosolOnPointerDown, DoneStep1) = (null, null, null, null);
         (SmallOnDrag, SmallOnPointerUp, SmallOnPointerDown, Complete) = (null, null, null, null);
+        ToolHint = null;
     }
 }

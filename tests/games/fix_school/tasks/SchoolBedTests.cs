@@ -83,6 +83,35 @@ public class SchoolBedTests
         Assert.Equal(0, stain._canvasGroup.Alpha);
     });
 
+    [Fact]
+    public void A_tap_on_the_can_or_the_brush_brings_back_a_hint_that_taps_it_and_goes_on_to_where_it_counts_on_the_stain()
+        => Play.Stage(child =>
+    {
+        var bed = Open(child);
+        var stain = bed._aerosolDetect;
+        foreach (var step in (string[])["spray", "brush"])
+        {
+            var tool = step == "spray" ? (Tool)child.See<Aerosol>() : child.See<SmallBrush>(within: 5);
+            child.Until(() => TaskPlayer.IsReady(tool), within: 4);
+            child.Tap(tool.Node);
+            child.Until(() => HintCopier.Hand is not null, within: 12, what: $"the {step}'s hint after a tap");
+
+            // Tapping all along: on the tool first, then where the tool counts, the can's spray under the finger and the
+            // brush's middle where it is taken.
+            var start = HintCopier.Hand!.Value.At;
+            Assert.True(HitTest.At(start)?.IsWithin(tool.Node), $"the {step}'s hint starts at {start}, off the tool");
+            var toStain = Child.Where(stain.Rect) - (step == "spray" ? Vec2.Zero : Child.Where(tool.Node) - start);
+            var nearest = float.MaxValue;
+            for (var frame = 0; frame < 4 / Child.FrameSeconds && HintCopier.Hand is { Kind: HintKind.Tap } hand; frame++)
+            {
+                nearest = MathF.Min(nearest, Vec2.Distance(hand.At, toStain));
+                child.Frames(1);
+            }
+            Assert.True(nearest < 10, $"the {step}'s hint comes no nearer than {nearest} to where it counts");
+            if (step == "spray") TaskPlayer.For(child, bed).Act();
+        }
+    });
+
     static MakeTheBed_Manager Open(Child child)
     {
         School.Open(child);
