@@ -15,11 +15,18 @@ static class Suites
     // Each fresh world stays loaded until its process ends, so the memory of a process grows with its cases.
     const int LargestShare = 110;
 
-    /// <summary>One line for each share: its name, a tab and its filter.</summary>
+    /// <summary>One line for each share: its name, its filter and the number of cases it holds, between tabs.</summary>
     public static int Print()
     {
-        foreach (var (name, filter) in Shares()) Console.WriteLine($"{name}\t{filter}");
+        foreach (var (name, filter) in Shares()) Console.WriteLine($"{name}\t{filter}\t{CasesOf(filter)}");
         return 0;
+    }
+
+    /// <summary>The cases that a share's filter holds: each case it names, and all of each class it names.</summary>
+    public static int CasesOf(string filter)
+    {
+        var classes = TestClasses.ToDictionary(type => $"FullyQualifiedName~{type.FullName}.");
+        return filter.Split('|').Sum(part => classes.TryGetValue(part, out var type) ? Cases(type) : 1);
     }
 
     /// <summary>The classes whose tests xunit runs.</summary>
@@ -81,14 +88,8 @@ static class Suites
             $"{name}({string.Join(", ", parameters.Zip(row, (parameter, value) => $"{parameter.Name}: {Shown(value)}"))})"));
     }
 
-    // As the runner writes an argument in a test's name, and as a filter's value must escape what its syntax uses.
-    static string Shown(object? value) => value switch
-    {
-        null => "null",
-        string text => $"\"{text}\"",
-        IFormattable number => number.ToString(null, System.Globalization.CultureInfo.InvariantCulture),
-        _ => value.ToString() ?? "",
-    };
+    // As the runner writes an argument in a test's name (a long text cut short, with an ellipsis), by the runner's own formatter.
+    static string Shown(object? value) => Xunit.Sdk.ArgumentFormatter.Format(value);
 
     static string Escaped(string value) => string.Concat(value.Select(c => @"\()&|=!~".Contains(c) ? $"\\{c}" : $"{c}"));
 

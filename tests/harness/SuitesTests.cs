@@ -15,6 +15,9 @@ public class SuitesTests
                 Assert.True(byClass == 1 && byCase.All(count => count == 0) || byClass == 0 && byCase.All(count => count == 1),
                     $"{type.FullName}.{method.Name}: {byClass} shares by its class, {string.Join(", ", byCase)} by its cases");
             }
+        // The runner cuts a long argument short in a case's name, so two cases alike in their first characters would share a filter.
+        var ownCases = shares.SelectMany(share => share.Filter.Split('|')).Where(filter => filter.StartsWith("DisplayName=")).ToList();
+        Assert.Equal(ownCases.Count, ownCases.Distinct().Count());
         Assert.All(
             shares.Where(share => share.Filter.Contains("Bramli.Tests.Dentist.")), share => Assert.StartsWith("Dentist", share.Name));
         Assert.Contains(shares, share => share.Name.StartsWith("Dentist 1/"));
