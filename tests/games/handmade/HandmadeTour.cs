@@ -127,6 +127,8 @@ public class HandmadeTour
             Shot(steps.session1.session1.ActiveInTree && Child.CanTouch(GameplayManager.Instance!.nextBtn.Node), "Colour chosen");
             Shot(steps.session2.session2.ActiveInTree && steps.session2.scratchManager.InputEnabled
                 && steps.session2.scratchManager.Progress < 0.05f, "Brush");
+            if (steps.session2.frameImage.Node.ActiveInTree && steps.session2.scratchManager.Progress < 0.05f
+                && shots.Add("The brush's hand")) HandHalfWay(child, "The brush's hand");
             Shot(steps.session2.session2.ActiveInTree && steps.session2.scratchManager.Progress is > 0.3f and < 0.9f, "Painting half way");
             Shot(steps.session3.dashedLine.ActiveInTree && steps.session3.currentStep == 0, "Straw");
             Shot(steps.session3.dashedLine.ActiveInTree && steps.session3.currentStep == 4, "Roof nearly thatched");
@@ -179,8 +181,12 @@ public class HandmadeTour
             Shot(steps.session1.coneTouchable && steps.session1.currentOrder == 1, "Cone");
             Shot(steps.session1.coneTouchable && steps.session1.currentOrder == 2, "Last scoop");
             Shot(steps.session1.m_shovel.Node.ActiveInTree && Child.CanTouch(steps.session1.m_shovel.Node), "Paddle");
+            if (steps.session1.m_shovel.Node.ActiveInTree && Child.CanTouch(steps.session1.m_shovel.Node) && shots.Add("The paddle's hand"))
+                HandHalfWay(child, "The paddle's hand");
             Shot(steps.session1.w_currentShovelState == Lv3_Session1.ShovelState.Down, "Spreading shovel");
             Shot(steps.session1.w_currentShovelState == Lv3_Session1.ShovelState.Drag, "Shovel loaded");
+            if (steps.session1.w_currentShovelState == Lv3_Session1.ShovelState.Drag && shots.Add("The loaded shovel's hand"))
+                HandHalfWay(child, "The loaded shovel's hand", into: 1);
             Shot(Open(steps.session0.styleCreamList) && steps.session0.currentIceCreamOrder == 5, "Second row");
             Shot(steps.session2.tappable, "Hammer");
             Shot(steps.session3.session3.ActiveInTree && Child.CanTouch(steps.session3.car.bonnetTrans), "Snow car");
@@ -238,9 +244,13 @@ public class HandmadeTour
             Shot(cement.m_waterInBucket1.ActiveInTree && cement.m_waterInBucket1.LocalScale.X > 1, "Pouring the water");
             Shot(cement.m_shovelTrans.Node.ActiveInTree && cement.frameBg.ActiveInTree && Child.CanTouch(cement.m_shovelTrans.trigger.Node),
                 "Stirring");
+            if (cement.m_shovelTrans.Node.ActiveInTree && cement.frameBg.ActiveInTree && Child.CanTouch(cement.m_shovelTrans.trigger.Node)
+                && shots.Add("The stirring hand")) HandHalfWay(child, "The stirring hand");
             Shot(cement.isMixCementDone && cement.frameBg.ActiveInTree, "The cement mixed");
             Shot(cement.w_currentShovelState == Lv4_Session1.ShovelState.Down && cement.w_currentOrder == 0, "The trowel");
             Shot(cement.w_currentShovelState == Lv4_Session1.ShovelState.Drag && cement.w_currentOrder == 0, "Trowel loaded");
+            if (cement.w_currentShovelState == Lv4_Session1.ShovelState.Drag && cement.w_currentOrder == 0
+                && shots.Add("The trowel's hand")) HandHalfWay(child, "The trowel's hand");
             Shot(cement.w_currentShovelState == Lv4_Session1.ShovelState.Down && cement.w_currentOrder == 2, "The last patch");
             Shot(PaintGunHands.Choosing(gun), "Paints");
             Shot(gun.m_waterImage.Node.ActiveInTree && gun.frameBg.ActiveInTree, "Paint pouring");
@@ -335,11 +345,11 @@ public class HandmadeTour
         }
     });
 
-    // The hint hand, a little way into its pass.
-    static void HandHalfWay(Child child, string title)
+    // The hint hand, a little way into its pass: so many seconds.
+    static void HandHalfWay(Child child, string title, float into = 2.5f)
     {
         child.Until(() => Korvane.Handmade1.Tutorial.TutorialManager.Instance.pointer.ActiveInTree, within: 8, what: title);
-        child.Wait(2.5f);
+        child.Wait(into);
         child.Picture(title);
     }
 
