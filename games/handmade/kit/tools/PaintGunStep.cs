@@ -19,8 +19,6 @@ public abstract class PaintGunStep : Component
 {
     public const float GunSpeed = 20, HeadSpeed = 15, PanelSeconds = 0.5f, Done = 0.05f, HintDelay = 4;
     const float ShineSeconds = 1, HeadTurnSeconds = 1, PourTurn = 60, PourTurnSeconds = 0.5f, PourSeconds = 1, BackAfter = 0.5f;
-    // Of the hand's way over the paint layer, in brush radii: how far in from its sides it turns and how far apart its rows lie.
-    const float RouteInset = 0.5f, RouteRows = 1.5f;
     const float CloseAfter = 1, CompleteAfter = 1, ShineFrom = -100, ShineTo = 100, OptionScale = 1.5f;
 
     public Action? OnComplete;
@@ -273,14 +271,8 @@ public abstract class PaintGunStep : Component
     /// The hand's way with the gun: down on its grip, then to and fro across the paint layer, row under row from its top,
     /// so that where the spray lands passes over all of it with the brush's rows overlapping. Copied, it paints the house.
     /// </summary>
-    IReadOnlyList<Vec3>? SprayRoute()
-    {
-        if (w_scratchManager is not { } card || w_isDone) return null;
-        var grip = w_hintGrip.Position;
-        var lands = (w_sprayPoint.Position - grip) with { Z = 0 };
-        var rows = YOQ.Tutorial.TutorialTrail.Strokes(card.Node, card.BrushRadius * RouteInset, card.BrushRadius * RouteRows, grip.Z);
-        return [grip, .. rows.Select(spot => spot - lands)];
-    }
+    IReadOnlyList<Vec3>? SprayRoute() =>
+        w_scratchManager is { } card && !w_isDone ? HintRoute.Rub(card, w_hintGrip.Position, w_sprayPoint.Position) : null;
 
     Node GunPlace(int k) => w_paintGuntPos.Children[k];
     Node HeadPlace(int k) => m_headPos.Children[k];
