@@ -23,7 +23,7 @@ public sealed class StirControl : Component
     // Of the stirring that the hint hand shows: how far outside the tool's area its loop goes, as a share of the area's half
     // height, so that it never passes over a place where the tool may lie; the degrees between the places it passes; and the
     // seconds it stirs beyond what is still to stir.
-    const float LoopOut = 0.6f, LoopStep = 15, StirOver = 0.75f;
+    const float LoopOut = 0.6f, LoopStep = 15, StirOver = 1.5f;
 
     RectDetect? rect;
     Vec3 grip;

@@ -297,14 +297,15 @@ public sealed class Lv3_Session1 : Component
     }
 
     /// <summary>
-    /// While the shovel pulses, the hand shows what it wants: empty, a tap that scoops; loaded, a carry from where it is to the
-    /// first block still without cream, where that block's outline shows.
+    /// While the shovel pulses, the hand shows what it wants: empty, a tap that scoops; loaded, a carry by the cream on its
+    /// blade to the first block still without cream, where that block's outline shows.
     /// </summary>
     IReadOnlyList<Vec3>? SpreadRoute()
     {
         var free = Array.IndexOf(w_shovel_IsDone, false);
         if (w_currentShovelState != ShovelState.Drag || free < 0) return null;
-        return [w_shovel.Position, dashline.Children[free].Position with { Z = w_shovel.Position.Z }];
+        var load = w_creamOnShovel.Node.Position;
+        return [load, dashline.Children[free].Position with { Z = load.Z }];
     }
 
     public void SetInteracte_W_Shovel(bool b) => w_shovelTrigger.Node.Children.Last().Get<TouchArea>().Touchable = b;
