@@ -21,7 +21,7 @@ public sealed class TutorialBlink(Component host, Node[] targets, float delayTim
 
     /// <summary>
     /// Where a thing worked by a drag is taken, in world places from where the finger comes down on it; asked anew at each pass.
-    /// During the pass the hand drags along it, and the next pass waits for the hand's end as well as the pulses'.
+    /// During the pass the hand drags along it, and the next pass waits for the hand to be gone as well as for the pulses.
     /// </summary>
     public Func<IReadOnlyList<Vec3>?>? Route { get; init; }
 
@@ -29,8 +29,9 @@ public sealed class TutorialBlink(Component host, Node[] targets, float delayTim
     Routine? waiting;
     bool showsHand;
 
-    // What of the pass still runs: the pulses, and the hand when it drags.
-    int running;
+    // Whether the hand drags along the route in this pass. The pass then ends once the pulses are over and the hand is gone,
+    // at the end of its way or taken away by another hint, so that the next pass comes whichever it was.
+    bool tracing;
 
     public TutorialBlink(Component host, Node target, float delayTime, Type type) : this(host, [target], delayTime, type) { }
 
@@ -62,10 +63,8 @@ public sealed class TutorialBlink(Component host, Node[] targets, float delayTim
 
     void Pass()
     {
-        running = 1;
-        showsHand = false;
-        if (Route?.Invoke() is { Count: > 1 } route && TutorialManager.Instance.Trace(route, () => Repeat(true)))
-            (showsHand, running) = (true, 2);
+        showsHand = tracing = false;
+        if (Route?.Invoke() is { Count: > 1 } route && TutorialManager.Instance.Trace(route, null)) showsHand = tracing = true;
         else if (Hand is { } press)
         {
             TutorialManager.Instance.Press(targets[0].Position, press);
@@ -101,7 +100,21 @@ public sealed class TutorialBlink(Component host, Node[] targets, float delayTim
 
     void Repeat(bool last)
     {
-        if (!last || --running > 0) return;
+        if (!last) return;
+        if (tracing) waiting = host.Run(AfterTheHand());
+        else EndPass();
+    }
+
+    IEnumerator<Wait> AfterTheHand()
+    {
+        yield return Wait.Until(static () => !TutorialManager.Instance.pointer.Active);
+        // Gone already: a hint that has taken the hand keeps it.
+        showsHand = tracing = false;
+        EndPass();
+    }
+
+    void EndPass()
+    {
         PutTheHandAway();
         StartTutorial();
         AfterActive?.Invoke();

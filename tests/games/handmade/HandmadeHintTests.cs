@@ -59,16 +59,7 @@ public sealed class HandmadeHintTests
     [InlineData(5)]
     public void The_paint_gun_s_hand_draws_it_by_its_grip_over_all_the_house_and_one_copied_pass_paints_it(int island) => Play.App(child =>
     {
-        Houses.Into(child, island);
-        IHousePlayer player = island == 4 ? new EggHousePlayer(child) : new CanHousePlayer(child);
-        static PaintGunStep Gun() => GameplayManager.Instance!.Level.gameplayObj switch
-        {
-            Lv4_Gameplay egg => egg.session2,
-            var can => ((Lv5_Gameplay)can).session1,
-        };
-        child.Repeat(player.Act, () => PaintGunHands.Spraying(Gun()), within: 300, what: "the gun to spray");
-
-        var (gun, copier) = (Gun(), new HintCopier(child));
+        var (gun, copier) = (SprayingGun(child, island), new HintCopier(child));
         var shown = copier.Watch(within: 8);
         Assert.True(shown is { Kind: HintKind.Drag }, $"the hand drags the gun, where it shows {shown?.ToString() ?? "nothing"}");
         Assert.NotNull(shown);
@@ -104,6 +95,34 @@ public sealed class HandmadeHintTests
         Assert.True(new HintCopier(child).CopyOnce(8), "a stirring hand within 8 s of the release");
         Assert.True(stirrer.isDone, $"stirred {stirrer.currentMixTime:0.00} s of {stirrer.mixTime} s");
     });
+
+    [Fact]
+    public void A_dragging_hand_that_another_hint_takes_away_comes_back_at_the_next_pass() => Play.App(child =>
+    {
+        var gun = SprayingGun(child, 4);
+        var hand = HintHand.Instance.pointer;
+        child.Until(() => hand.Active, within: 8, what: "the gun's hand");
+        child.Wait(1);
+        HintHand.Instance.StopPointer();
+        child.Until(() => hand.Active, within: PaintGunStep.HintDelay + 2, what: "the gun's hand again");
+        var shown = new HintCopier(child).Watch(within: 1);
+        Assert.True(shown is { Kind: HintKind.Drag } && HitTest.At(shown.From)?.IsWithin(gun.w_paintGunTrigger.Node) == true,
+            $"the hand drags the gun again, where it shows {shown?.ToString() ?? "nothing"}");
+    });
+
+    // Builds the house on an island up to its paint gun, and answers the gun once it sprays.
+    static PaintGunStep SprayingGun(Child child, int island)
+    {
+        Houses.Into(child, island);
+        IHousePlayer player = island == 4 ? new EggHousePlayer(child) : new CanHousePlayer(child);
+        static PaintGunStep Gun() => GameplayManager.Instance!.Level.gameplayObj switch
+        {
+            Lv4_Gameplay egg => egg.session2,
+            var can => ((Lv5_Gameplay)can).session1,
+        };
+        child.Repeat(player.Act, () => PaintGunHands.Spraying(Gun()), within: 300, what: "the gun to spray");
+        return Gun();
+    }
 
     // Keeps still until the hand shows a press, and says where and which.
     static (Vec2 At, Gesture Gesture) ShownPress(Child child)
