@@ -3,11 +3,11 @@ using System.Diagnostics;
 namespace Bramli.Tests.Speed;
 
 /// <summary>
-/// <c>./dev bench [launch | install | flows | packages | rounds | catalogue | memory | visits] [--opengl]</c>. It runs in a published
-/// folder: launches are those of the <c>bramli</c> there, and the flows are played on its assemblies and with its runtime settings, in a
-/// second process that also holds the players.
+/// <c>./dev bench [launch | install | flows | packages | rounds | catalogue | memory | visits | peer] [--opengl]</c>. It runs in a
+/// published folder: launches are those of the <c>bramli</c> there, and the flows are played on its assemblies and with its runtime
+/// settings, in a second process that also holds the players.
 /// The visits play each game named in <c>BRAMLI_BENCH_GAMES</c> (all when it is unset) from the hub and back, and say what each peak is
-/// made of.
+/// made of. The peer's part measures our still screens beside another program's (<see cref="PeerSideBySide"/>).
 /// </summary>
 static class Bench
 {
@@ -18,7 +18,7 @@ static class Bench
 
     public static int Run(string[] options)
     {
-        string[] usual = [Launch, Install, Flows, Packages, Rounds], known = [.. usual, Catalogue, Memory, Visits];
+        string[] usual = [Launch, Install, Flows, Packages, Rounds], known = [.. usual, Catalogue, Memory, Visits, PeerSideBySide.Part];
         string[] asked = [.. options.Where(option => option != OpenGl)];
         if (asked.Except(known).FirstOrDefault() is { } unknown)
         {
@@ -33,6 +33,7 @@ static class Bench
         {
             if (part == Launch) Launches.Measure(screen);
             else if (part == Install) InstallSize.Measure();
+            else if (part == PeerSideBySide.Part) failed |= !PeerSideBySide.Measure(screen, PlayingApart);
             else failed |= !PlayApart(screen, part);
         }
         return failed || Figure.AnyMissed ? 1 : 0;
@@ -60,6 +61,8 @@ static class Bench
                 MemoryUse.Play(child, jit);
                 frames.Print();
             }
+            else if (part == PeerSideBySide.OursPart)
+                flows.MeasureStill(Environment.GetEnvironmentVariable(PeerSideBySide.FiguresVariable)!);
             else if (part == Visits)
                 MemoryUse.PlayVisits(child, frames,
                     Environment.GetEnvironmentVariable("BRAMLI_BENCH_GAMES")?.Split(',', StringSplitOptions.RemoveEmptyEntries) ?? []);
@@ -78,11 +81,19 @@ static class Bench
 
     static bool PlayApart(VirtualScreen screen, string part)
     {
-        var settings = Path.Combine(AppContext.BaseDirectory, "bramli.runtimeconfig.json");
-        var command = Command("dotnet", "exec", "--runtimeconfig", settings, typeof(Bench).Assembly.Location, PlayCommand, part);
-        command.RedirectStandardOutput = command.RedirectStandardError = false;
-        var players = screen.Start(command);
+        var players = screen.Start(PlayingApart(part, []));
         players.WaitForExit();
         return players.ExitCode == 0;
+    }
+
+    /// <summary>The second process, playing a part, its command led by another that runs it, if any.</summary>
+    static ProcessStartInfo PlayingApart(string part, string[] led)
+    {
+        var settings = Path.Combine(AppContext.BaseDirectory, "bramli.runtimeconfig.json");
+        string[] playing = ["dotnet", "exec", "--runtimeconfig", settings, typeof(Bench).Assembly.Location, PlayCommand, part];
+        string[] all = [.. led, .. playing];
+        var command = Command(all[0], all[1..]);
+        command.RedirectStandardOutput = command.RedirectStandardError = false;
+        return command;
     }
 }

@@ -65,6 +65,24 @@ sealed class BenchFlows(Child child, FrameLog frames)
         Figure.Print("Resident memory, peak", peak, 300, "MiB", "from the launch through hub, cartoons and every level; without ffmpeg");
     }
 
+    /// <summary>
+    /// The CPU of the idle Game tab and of the dentist's waiting reception, each once it has settled, written to a file for the
+    /// side-by-side with the peer.
+    /// </summary>
+    public void MeasureStill(string file)
+    {
+        hub.WaitUntilReady();
+        hub.OpenGames();
+        child.Wait((float)PeerSideBySide.Settling.TotalSeconds);
+        var onHub = frames.CpuOver(PeerSideBySide.Measured);
+        hub.OpenGame(Round.Game);
+        Clinic.ReachReception(child);
+        child.Wait((float)PeerSideBySide.Settling.TotalSeconds);
+        var atReception = frames.CpuOver(PeerSideBySide.Measured);
+        File.WriteAllLines(file,
+            [FormattableString.Invariant($"hub {onHub:0.00}"), FormattableString.Invariant($"reception {atReception:0.00}")]);
+    }
+
     public void PlayRounds()
     {
         frames.Skim(RoundsDrawOneIn);

@@ -70,6 +70,18 @@ sealed class FrameLog
         return bytes;
     }
 
+    /// <summary>The share of a core, in percent, that all threads use while frames run for some time and nobody touches or looks.</summary>
+    public double CpuOver(TimeSpan span)
+    {
+        window.CountsChanges = false;
+        var (process, clock) = (Process.GetCurrentProcess(), Stopwatch.StartNew());
+        var cpu = process.TotalProcessorTime;
+        while (clock.Elapsed < span) window.RunFrame();
+        process.Refresh();
+        window.CountsChanges = true;
+        return (process.TotalProcessorTime - cpu) / clock.Elapsed * 100;
+    }
+
     /// <summary>The mean shares of the window that frames redraw and change, over some seconds in which nobody touches or looks.</summary>
     public (double Redrawn, double Changed) IdleDrawing()
     {
