@@ -45,10 +45,17 @@ public class OggPacketsTests
             var packets = new OggPackets(ogg);
             Assert.Equal(expected, Packets(packets));
 
-            packets.Rewind();
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            var (count, sum) = ReadAll(packets);
-            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            // The runtime may allocate on this thread now and then as it compiles a method again; reading itself would in every pass.
+            var (count, sum) = (0, 0L);
+            var allocated = long.MaxValue;
+            for (var pass = 0; pass < 3; pass++)
+            {
+                packets.Rewind();
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                (count, sum) = ReadAll(packets);
+                allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+            Assert.Equal(0, allocated);
             Assert.Equal((expected.Count, expected.Aggregate(0L, (sum, packet) => sum + packet.Sum)), (count, sum));
             Assert.Equal(expected[^1].Granule, packets.GetGranuleCount());
         }
