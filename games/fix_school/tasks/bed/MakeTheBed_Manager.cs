@@ -81,18 +81,17 @@ public sealed class MakeTheBed_Manager : MinigameManager
     }
 
     /// <summary>
-    /// The click hint, showing what the tap must lead to: the hand taps the tool where it lies and goes on tapping across to the
-    /// stain, to the spot where the tool counts, and stays there a while. The way is asked anew at each showing.
+    /// The click hint, showing what the tap must lead to: the hand taps the middle of the tool where it lies and goes on tapping
+    /// across to the middle of the stain, and stays there a while. The way is asked anew at each showing.
     /// </summary>
     void ShowToolHint() => TutorialTrail.On(_aerosolDetect.Node).Show(ToolRoute, Gesture.Click, HintStay);
 
     Vec3[]? ToolRoute()
     {
-        if (TutorialGlobal.Instance is not { } hints) return null;
-        var (from, stain) = (hints._handTutorialPos.Position, _aerosolDetect.Rect.Position);
-        // The can puts its spray under the finger; the brush is held by the point at which it is taken, and counts at its middle.
-        if (Scenes.All<SmallBrush>().FirstOrDefault() is { } brush) return [from, (from + stain - brush.Node.Position) with { Z = from.Z }];
-        return Scenes.All<Aerosol>().Any() ? [from, stain with { Z = from.Z }] : null;
+        // Taken by its middle, the can puts its spray under the finger, and the brush counts at its middle.
+        if (Scenes.All<ToolBase>().FirstOrDefault(tool => tool is Aerosol or SmallBrush) is not { } held) return null;
+        var from = held.Node.Position;
+        return [from, _aerosolDetect.Rect.Position with { Z = from.Z }];
     }
 
     // The test follows the pointer: inside exactly while the point is on the stain and its step is not over.

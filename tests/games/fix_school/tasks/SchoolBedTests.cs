@@ -96,11 +96,12 @@ public class SchoolBedTests
             child.Tap(tool.Node);
             child.Until(() => HintCopier.Hand is not null, within: 12, what: $"the {step}'s hint after a tap");
 
-            // Tapping all along: on the tool first, then where the tool counts, the can's spray under the finger and the
-            // brush's middle where it is taken.
+            // Tapping all along: on the tool's middle first, where a finger takes it, then on the middle of the stain, where the
+            // can puts its spray under the finger and the brush counts at its middle.
             var start = HintCopier.Hand!.Value.At;
-            Assert.True(HitTest.At(start)?.IsWithin(tool.Node), $"the {step}'s hint starts at {start}, off the tool");
-            var toStain = Child.Where(stain.Rect) - (step == "spray" ? Vec2.Zero : Child.Where(tool.Node) - start);
+            Assert.True(Vec2.Distance(start, Child.Where(tool.Node)) < 10 && HitTest.At(start)?.IsWithin(tool.Node) == true,
+                $"the {step}'s hint starts at {start}, off the middle of the tool at {Child.Where(tool.Node)}");
+            var toStain = Child.Where(stain.Rect);
             var nearest = float.MaxValue;
             for (var frame = 0; frame < 4 / Child.FrameSeconds && HintCopier.Hand is { Kind: HintKind.Tap } hand; frame++)
             {
