@@ -31,19 +31,26 @@ public sealed class GatoObj : ShowObjBase
     }
 
     /// <summary>
-    /// How far from its middle the cake may reach, in the units of the layers' parent: the half width of its plate. The layers
-    /// may have fallen far apart across the plate, and such a cake would reach over what stands beside it.
+    /// How far from its middle the cake may reach, in the units of the layers' parent: the half width of its plate, which stands at
+    /// the middle. The layers may have fallen far apart across the plate, and such a cake would reach over what stands beside it.
     /// </summary>
     public float reach = float.PositiveInfinity;
 
-    // A cake that reaches further is drawn smaller as a whole, about the foot of the stack, so that it keeps its look and its spot.
+    // A cake that reaches further, its plate with it, is drawn smaller as a whole and moved back over its spot, about the foot of
+    // the stack, so that it keeps its look.
     void KeepWithinReach()
     {
-        if (layers is not [{ Parent: { } stack }, ..]) return;
-        var widest = layers.Max(layer =>
-            MathF.Abs(layer.LocalPosition.X) + layer.LocalScale.X * (layer.Look<Image>()?.Picture?.Ink is { } ink
-                ? MathF.Max(-ink.X, ink.Max.X) : layer.Size.X / 2));
-        stack.LocalScale = Vec3.All(MathF.Min(1, reach / widest));
+        if (layers is not [{ Parent: { } stack }, ..] || !float.IsFinite(reach)) return;
+        var (left, right) = (-reach, reach);
+        foreach (var layer in layers)
+        {
+            var half = layer.LocalScale.X
+                * (layer.Look<Image>()?.Picture?.Ink is { } ink ? MathF.Max(-ink.X, ink.Max.X) : layer.Size.X / 2);
+            (left, right) = (MathF.Min(left, layer.LocalPosition.X - half), MathF.Max(right, layer.LocalPosition.X + half));
+        }
+        var scale = MathF.Min(1, 2 * reach / (right - left));
+        stack.LocalScale = Vec3.All(scale);
+        stack.LocalPosition = stack.LocalPosition with { X = -(left + right) / 2 * scale };
     }
 
     public override void Open() => Setup();
