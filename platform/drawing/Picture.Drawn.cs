@@ -31,12 +31,13 @@ public sealed partial class Picture
     }
 
     /// <summary>
-    /// The same, but drawn only when something first needs its pixels or its ink, at the size at which the graphic is shown then;
-    /// and again whenever the screen has grown sharper since. <paramref name="ready"/> sets the graphic as it is to be drawn, as a
-    /// figure takes the pose of one frame. So a picture that is never shown costs no pixels.
+    /// The same, but drawn only when something first needs its pixels or its ink while the rectangle lies on the screen, at the size
+    /// at which the graphic is shown then; and again whenever the screen has grown sharper since. <paramref name="ready"/> sets the
+    /// graphic as it is to be drawn, as a figure takes the pose of one frame. So a picture that is never seen costs no pixels. Until
+    /// it is drawn, its ink is the whole rectangle, so that a drawing that passes over what lies off the screen passes it over.
     /// </summary>
     public static Picture Later(Graphic graphic, Rect area, Action ready, string name = "") =>
-        new(name, area.Size, Vec2.Zero, default, static () => [])
+        new(name, area.Size, Vec2.Zero, Rect.Around(Vec2.Zero, area.Size), static () => [])
         {
             IsDownload = true, isDrawn = true, area = area, drawing = graphic, readying = ready,
         };
@@ -47,12 +48,27 @@ public sealed partial class Picture
     /// <summary>Pixels of the screen to a unit of a node's space, as it is drawn now.</summary>
     static float DensityAt(Node node) => MathF.Abs(node.WorldScale.X) / Camera.Main.WorldUnitsPerCanvasUnit * ScreenDensity;
 
+    /// <summary>Whether any of a rectangle of a node's space lies in the camera's view.</summary>
+    static bool IsOnScreen(Node node, Rect area)
+    {
+        var camera = Camera.Main;
+        var view = Rect.Around(camera.Node.Position.XY, Screen.Size * camera.WorldUnitsPerCanvasUnit);
+        var matrix = node.Matrix;
+        Vector2 least = new(float.MaxValue), most = new(float.MinValue);
+        foreach (var (x, y) in new[] { (area.X, area.Y), (area.Max.X, area.Y), (area.X, area.Max.Y), (area.Max.X, area.Max.Y) })
+        {
+            var corner = Vector2.Transform(new(x, y), matrix);
+            (least, most) = (Vector2.Min(least, corner), Vector2.Max(most, corner));
+        }
+        return view.Overlaps(new Rect(least.X, least.Y, most.X - least.X, most.Y - least.Y));
+    }
+
     /// <summary>Makes the pixels of a picture drawn later, if they are wanted sharper than they are.</summary>
     partial void Develop();
 
     partial void Develop()
     {
-        if (drawing is null || destroyed) return;
+        if (drawing is null || destroyed || (madeAt == 0 && !IsOnScreen(drawing.Node, area))) return;
         var wanted = DensityAt(drawing.Node);
         if (madeAt > 0 && wanted <= madeAt * SharpEnough) return;
         readying?.Invoke();

@@ -94,5 +94,15 @@ public class DrawnPictureTests
             Assert.True(frame.Ink.Max.Y > standing.Ink.Max.Y + 100, $"{frame.Ink} against {standing.Ink}");
             frame.Destroy();
             Assert.Equal(0, frame.DrawnBytes);
+
+            // Nor is one drawn while it lies off the screen.
+            var away = Picture.Later(figure, Area, () => readied++);
+            shown.Picture = away;
+            figure.Node.LocalPosition = (4000, -300, 0);
+            Renderer.Rgba(640, 360);
+            Assert.Equal((0, 2), (away.DrawnBytes, readied));
+            figure.Node.LocalPosition = (0, -300, 0);
+            Renderer.Rgba(640, 360);
+            Assert.Equal(3, readied);
         });
 }
