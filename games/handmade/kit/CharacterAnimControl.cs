@@ -4,24 +4,16 @@ using LoopType = Korvane.Handmade1.AnimationSheet.LoopType;
 namespace Korvane.Handmade1;
 
 /// <summary>
-/// A character of the islands on the cast's skeleton. Each named animation is counted in frames, as a sheet would be,
-/// so that a jump can stop on a chosen frame for the photo and a voice can come on a pass's first frame.
+/// A character of the islands, played as frame animations on one image: it runs in, stands, thinks, laughs and jumps for joy,
+/// and a jump can stop on a chosen frame for the photo. Its voice comes on the first frame of each pass of a jump or a howl.
 /// </summary>
 public abstract class CharacterAnimControl : Component
 {
     // World units a second.
     const float RunSpeed = 4;
 
-    /// <summary>An animation of the skeleton, counted as so many frames at a rate.</summary>
-    public sealed record Sheet(string Animation, int Frames, float Fps);
-
-    public required Skeleton figure;
-
-    public Sheet idleSheet = new("idle", 24, 6);
-    public Sheet runSheet = new("run", 8, 16.7f);
-    public Sheet thinkSheet = new("think", 28, 10);
-    public Sheet laughSheet = new("laugh", 15, 10);
-    public Sheet jumpWinSheet = new("jump", 15, 13.6f);
+    public Image characterImage = null!;
+    public SpriteSheetSO idleSheet = null!, runSheet = null!, thinkSheet = null!, laughSheet = null!, jumpWinSheet = null!;
 
     public Component? host;
     protected Routine? animCorou;
@@ -98,12 +90,11 @@ public abstract class CharacterAnimControl : Component
     public virtual void JumpWin(int loop = -1, Action? onDone = null, Action<int>? onFrame = null, bool hasSound = true) =>
         Play(jumpWinSheet, loop, LoopType.Restart, onDone, Voiced(onFrame, hasSound ? Hooray : null));
 
-    /// <summary>Stops the play; the pose of the moment stays.</summary>
+    /// <summary>Stops the play; the frame shown stays.</summary>
     public void StopAnimation()
     {
         AnimationSheetManager.StopAnimation(host ?? this, animCorou);
         animCorou = null;
-        figure.TimeScale = 0;
     }
 
     public void SetupDefault()
@@ -121,25 +112,24 @@ public abstract class CharacterAnimControl : Component
         onFrame?.Invoke(frame);
     };
 
-    protected void Play(Sheet sheet, int loop, LoopType loopType, Action? onComplete, Action<int>? onFrame)
-    {
-        var pass = sheet.Frames / sheet.Fps;
-        figure.TimeScale = figure.Duration(sheet.Animation) / pass;
-        figure.Play(sheet.Animation, loop: true);
-        animCorou = AnimationSheetManager.Loop(sheet.Frames, 1 / sheet.Fps, host!, onFrame, () =>
-        {
-            figure.TimeScale = 0;
-            onComplete?.Invoke();
-        }, isUsingUnscaleTime: false, loop, loopType);
-    }
+    protected void Play(SpriteSheetSO sheet, int loop, LoopType loopType, Action? onComplete, Action<int>? onFrame) =>
+        animCorou = AnimationSheetManager.PlayAnimationFPS(characterImage, sheet.listSprites, sheet.fps, host!, onFrame, onComplete,
+            isUsingUnscaleTime: false, loop, loopType);
 
-    protected override void OnDestroy() => SetupDefault();
+    /// <summary>Every sheet of the character, whose frames go with it.</summary>
+    protected virtual IEnumerable<SpriteSheetSO?> Sheets => [idleSheet, runSheet, thinkSheet, laughSheet, jumpWinSheet];
+
+    protected override void OnDestroy()
+    {
+        SetupDefault();
+        foreach (var sheet in Sheets) FigureSheets.Destroy(sheet);
+    }
 }
 
 /// <summary>The lead, who also howls for joy.</summary>
 public class BramliAnimControl : CharacterAnimControl
 {
-    public Sheet howlingSheet = new("cheer", 14, 10);
+    public SpriteSheetSO howlingSheet = null!;
 
     public override void Happy() => PlayAnim("howling", 2, () => PlayAnim("laugh"));
 
@@ -166,6 +156,8 @@ public class BramliAnimControl : CharacterAnimControl
         Play(howlingSheet, loop, LoopType.Restart, onComplete, Voiced(onFrame, hasSound ? Howl : null));
 
     protected virtual void Howl() => AudioPlayer.SoundGlobalI.BrlqHowling();
+
+    protected override IEnumerable<SpriteSheetSO?> Sheets => [.. base.Sheets, howlingSheet];
 }
 
 /// <summary>The girl, with her own voice.</summary>

@@ -1,3 +1,4 @@
+using Korvane.Handmade1.AnimationSheet;
 using L0 = Korvane.Handmade1.Content.Art.Level0;
 
 namespace Korvane.Handmade1;
@@ -5,13 +6,27 @@ namespace Korvane.Handmade1;
 /// <summary>What every level's layout builds alike: its builder on the cast's skeleton, and the two ends of a run.</summary>
 public static class LevelLayouts
 {
-    /// <summary>A figure of the cast that faces right, as the character of an island.</summary>
-    public static T Builder<T>(Node parent, Vec2 at, float scale, string skin, string name, Func<Skeleton,
-        T> make) where T : CharacterAnimControl
+    /// <summary>
+    /// A character of the cast that faces right, as the builder of an island: its image shows the frames of its sheets, which are
+    /// the figure's poses, and the figure itself only poses for them.
+    /// </summary>
+    public static T Builder<T>(Node parent, Vec2 at, float scale, string skin, string name) where T : CharacterAnimControl, new()
     {
-        var figure = parent.AddSkeleton(SharedRigs.Cast.CastRig, at, play: "idle", skin: skin, scale: scale, name: name);
-        figure.IsMirrored = true;
-        return figure.Node.Attach(make(figure));
+        var figure = parent.AddSkeleton(SharedRigs.Cast.CastRig, at, skin: skin, scale: scale, name: name);
+        (figure.IsMirrored, figure.Enabled) = (true, false);
+        var image = figure.Node.Add("Character image", at: FigureSheets.Area.Centre, size: FigureSheets.Area.Size).Attach(new Image());
+        var character = new T
+        {
+            characterImage = image,
+            idleSheet = FigureSheets.Film(figure, "idle", 24, 6),
+            runSheet = FigureSheets.Film(figure, "run", 8, 16.7f),
+            thinkSheet = FigureSheets.Film(figure, "think", 28, 10),
+            laughSheet = FigureSheets.Film(figure, "laugh", 15, 10),
+            jumpWinSheet = FigureSheets.Film(figure, "jump", 15, 13.6f),
+        };
+        if (character is BramliAnimControl lead) lead.howlingSheet = FigureSheets.Film(figure, "cheer", 14, 10);
+        image.Picture = character.idleSheet.listSprites[0];
+        return figure.Node.Attach(character);
     }
 
     /// <summary>Where every builder waits, off the left edge, and where its runs start.</summary>

@@ -42,6 +42,13 @@ public class HandmadeKitTests
         child.Wait(0.5f);
         Assert.Equal((Frames[1], stopped), (stopped, image.Picture));
 
+        // A rate that is no whole number of the clock's frames keeps its pace: 13.6 frames a second, not the 12 of five frames each.
+        var ticks = 0;
+        var paced = AnimationSheetManager.PlayAnimationFPS(image, Frames, 13.6f, image, _ => ticks++);
+        child.Wait(3);
+        AnimationSheetManager.StopAnimation(image, paced);
+        Assert.InRange(ticks, 40, 42);
+
         var sheet = new SpriteSheetSO { listSprites = [.. Frames, .. Frames] };
         Assert.Equal(15f, sheet.fps);
         Assert.Equal([Frames[2], Frames[0], Frames[1]], sheet.GetCustomList(2, 4));
@@ -67,12 +74,17 @@ public class HandmadeKitTests
     [Fact]
     public void The_title_knocks_its_hammer_on_the_badge_and_behind_the_window_and_its_friends_answer_a_press() => Play.App(child =>
     {
+        // The badge's ten passes may be over by the time the title is in sight: it is watched from the title's first frame.
+        List<Picture?> badge = [], window = [];
+        child.FramePassed += () =>
+        {
+            if (Scenes.All<TestAnimationSheet>().SingleOrDefault() is { } shown)
+                (badge, window) = ([.. badge, shown.image.Picture], [.. window, shown.spriteRenderer.Picture]);
+        };
         Houses.Enter(child);
+        child.Frames(30);
         var sample = Scenes.All<TestAnimationSheet>().Single();
         var test = Scenes.All<Test>().Single();
-        List<Picture?> badge = [], window = [];
-        for (var frame = 0; frame < 30; frame++, child.Frames(1))
-            (badge, window) = ([.. badge, sample.image.Picture], [.. window, sample.spriteRenderer.Picture]);
         Assert.Equal(sample.sheet.listSprites.Length, badge.Distinct().Count());
         Assert.Equal(sample.sheet.listSprites.Length, window.Distinct().Count());
         Assert.True(Child.CanTouch(sample.image.Node) || sample.image.Node.ActiveInTree, "the badge's hammer shows on the title");

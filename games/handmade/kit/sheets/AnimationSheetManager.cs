@@ -62,13 +62,18 @@ public static class AnimationSheetManager
         host.Run(Ticks(sheetLength, deltaTime, onRun, onComplete, isUsingUnscaleTime, loop, loopType));
 
     /// <summary>Calls <paramref name="action"/> at once, and again every <paramref name="timeRate"/> seconds, until its routine is
-    /// stopped.</summary>
+    /// stopped. Each call is due a whole number of intervals after the first, so that an interval that is not a whole number of
+    /// frames does not make the rate slower; a call more than an interval late is not caught up, and none comes twice in a frame.
+    /// </summary>
     public static IEnumerator<Wait> RepeatCall(float timeRate, Action action, bool isUsingUnscaleTime = false)
     {
+        double Now() => isUsingUnscaleTime ? Clock.RealTime : Clock.Time;
+        var due = Now();
         while (true)
         {
             action();
-            yield return Wait.Seconds(timeRate, isUsingUnscaleTime);
+            due = Math.Max(due + timeRate, Now());
+            yield return Wait.Seconds((float)(due - Now()), isUsingUnscaleTime);
         }
     }
 

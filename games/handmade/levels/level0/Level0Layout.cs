@@ -74,7 +74,7 @@ public static class Level0Layout
 
     /// <summary>Bramli, who builds the garden house.</summary>
     public static BramliAnimControl Builder(Node parent, Vec2 at, float scale) =>
-        LevelLayouts.Builder(parent, at, scale, "bramli", "Bramli", figure => new BramliAnimControl { figure = figure });
+        LevelLayouts.Builder<BramliAnimControl>(parent, at, scale, "bramli", "Bramli");
 
     static LevelGameplayBase Fill(Node root) => LevelLayouts.Level<Lv0_LevelManager>(root, GardenBackdrop, parent => House(parent, HouseAt),
         parent => Builder(parent, LevelLayouts.Offstage, BuilderScale), introTo: -640, endTo: -560,

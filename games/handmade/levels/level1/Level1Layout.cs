@@ -80,7 +80,7 @@ public static class Level1Layout
 
     /// <summary>Zuri, who builds the watermelon house.</summary>
     public static ZuriAnimControl Builder(Node parent, Vec2 at, float scale) =>
-        LevelLayouts.Builder(parent, at, scale, "zuri", "Zuri", figure => new ZuriAnimControl { figure = figure });
+        LevelLayouts.Builder<ZuriAnimControl>(parent, at, scale, "zuri", "Zuri");
 
     static LevelGameplayBase Fill(Node root) => LevelLayouts.Level<Lv1_LevelManager>(root, BeachBackdrop, parent => House(parent, HouseAt),
         parent => Builder(parent, LevelLayouts.Offstage, BuilderScale), introTo: -740, endTo: -660,

@@ -95,7 +95,7 @@ public static class Level2Layout
 
     /// <summary>Tubor, who builds the windmill.</summary>
     public static TuborAnimControl Builder(Node parent, Vec2 at, float scale) =>
-        LevelLayouts.Builder(parent, at, scale, "tubor", "Tubor", figure => new TuborAnimControl { figure = figure });
+        LevelLayouts.Builder<TuborAnimControl>(parent, at, scale, "tubor", "Tubor");
 
     static LevelGameplayBase Fill(Node root) => LevelLayouts.Level<Lv2_LevelManager>(root, MeadowBackdrop, parent => House(parent, HouseAt),
         parent => Builder(parent, LevelLayouts.Offstage, BuilderScale), introTo: -820, endTo: -800,

@@ -92,7 +92,7 @@ public static class Level3Layout
 
     /// <summary>Bramli, who builds the ice house.</summary>
     public static BramliAnimControl Builder(Node parent, Vec2 at, float scale) =>
-        LevelLayouts.Builder(parent, at, scale, "bramli", "Bramli", figure => new BramliAnimControl { figure = figure });
+        LevelLayouts.Builder<BramliAnimControl>(parent, at, scale, "bramli", "Bramli");
 
     static LevelGameplayBase Fill(Node root) => LevelLayouts.Level<Lv3_LevelManager>(root, SnowBackdrop, parent => House(parent, HouseAt),
         parent => Builder(parent, LevelLayouts.Offstage, BuilderScale), introTo: -820, endTo: -800,

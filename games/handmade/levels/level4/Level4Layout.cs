@@ -107,7 +107,7 @@ public static class Level4Layout
 
     /// <summary>Hobbo, who builds the egg house.</summary>
     public static HobboAnimControl Builder(Node parent, Vec2 at, float scale) =>
-        LevelLayouts.Builder(parent, at, scale, "hobbo", "Hobbo", figure => new HobboAnimControl { figure = figure });
+        LevelLayouts.Builder<HobboAnimControl>(parent, at, scale, "hobbo", "Hobbo");
 
     static LevelGameplayBase Fill(Node root) => LevelLayouts.Level<Lv4_LevelManager>(root, EggBackdrop, parent => House(parent, HouseAt),
         parent => Builder(parent, LevelLayouts.Offstage, BuilderScale), introTo: -820, endTo: -800,

@@ -96,7 +96,7 @@ public static class Level5Layout
 
     /// <summary>Zuri, who builds the can house.</summary>
     public static ZuriAnimControl Builder(Node parent, Vec2 at, float scale) =>
-        LevelLayouts.Builder(parent, at, scale, "zuri", "Zuri", figure => new ZuriAnimControl { figure = figure });
+        LevelLayouts.Builder<ZuriAnimControl>(parent, at, scale, "zuri", "Zuri");
 
     static LevelGameplayBase Fill(Node root) =>
         LevelLayouts.Level<Lv5_LevelManager>(root, HarbourBackdrop, parent => House(parent, HouseAt),
