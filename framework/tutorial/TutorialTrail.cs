@@ -2,27 +2,30 @@ namespace YOQ.Tutorial;
 
 /// <summary>
 /// An unseen point that the hint hand follows, so that the hand can show more than a straight carry. Each time the hand comes
-/// up it sets out from the start of its route, goes along it at the hand's own pace, stays at its end for a while, and then
-/// leaps back to set out again. The route is asked for anew at each setting out, wherever its tool and target have got to.
+/// up it waits at the start of its route for a while, if asked to, goes along it at the hand's own pace, stays at its end for a
+/// while, and then leaps back to set out again. The route is asked for anew at each setting out, wherever its tool and target have got to.
 /// </summary>
 public sealed class TutorialTrail : Component
 {
     public const string Name = "Hint trail";
 
     Func<Vec3[]?> route = static () => null;
-    float stay;
+    float stay, wait;
     Vec3[]? pass;
     int leg;
-    float stayed;
+    float stayed, waited;
 
     /// <summary>The trail kept under a node, made at its first use.</summary>
     public static TutorialTrail On(Node host) =>
         host.Find(Name, includeInactive: true)?.Get<TutorialTrail>() ?? host.Add(Name).Attach(new TutorialTrail());
 
-    /// <summary>Shows a gesture along a route of world places, staying at its end for <paramref name="stay"/> seconds.</summary>
-    public void Show(Func<Vec3[]?> route, Gesture gesture, float stay = 0, bool isRight = true)
+    /// <summary>
+    /// Shows a gesture along a route of world places, waiting at its start for <paramref name="wait"/> seconds, as a tap on what
+    /// is to be carried, and staying at its end for <paramref name="stay"/> seconds.
+    /// </summary>
+    public void Show(Func<Vec3[]?> route, Gesture gesture, float stay = 0, bool isRight = true, float wait = 0)
     {
-        (this.route, this.stay, pass) = (route, stay, null);
+        (this.route, this.stay, this.wait, pass) = (route, stay, wait, null);
         TutorialManager.Instance.StartPointer(Node, gesture, isRight);
     }
 
@@ -53,12 +56,13 @@ public sealed class TutorialTrail : Component
         {
             // Waits at the start, where the hand will come up, and sets out in the frame that it shows.
             pass = hints.pointerTrans.ActiveInTree ? route() : null;
-            (leg, stayed) = (1, 0);
+            (leg, stayed, waited) = (1, 0, 0);
             if ((pass ?? route()) is [var start, ..]) Node.Position = start;
             if (pass is null) return;
         }
 
         // The hand's movements run on game time.
+        if ((waited += Clock.Delta) <= wait) return;
         var budget = hints.Setting.PointerVelocity * Clock.Delta;
         for (; leg < pass.Length && budget > 0; leg++)
         {

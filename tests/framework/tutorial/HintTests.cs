@@ -183,4 +183,19 @@ public class TutorialTrailTests
         child.Tap((900, -400));
         Assert.InRange(Vec2.Distance((-500, 0), child.SeeHint()), 0, 20);
     });
+
+    [Fact]
+    public void A_trail_that_waits_keeps_the_hand_at_its_start_for_that_long_at_each_setting_out() => Play.Stage(child =>
+    {
+        var (start, end) = (child.Canvas.Add("Start", (-500, 0)), child.Canvas.Add("End", (300, 0)));
+        TutorialTrail.On(child.Canvas).Show(() => [start.Position, end.Position], Gesture.Click, stay: 0.5f, wait: 1);
+
+        for (var pass = 0; pass < 2; pass++)
+        {
+            child.Until(() => child.Hint is { X: < -490 }, within: 12);
+            var waited = child.Until(() => child.Hint!.Value.X > -480, within: 3);
+            Assert.InRange(waited, 0.9f, 1.2f);
+            child.Until(() => child.Hint!.Value.X > 295, within: 2);
+        }
+    });
 }
