@@ -5,8 +5,9 @@ namespace brimo.fixschool._Game.Scripts.Gameplay.MakeTheBed;
 /// <summary>A stained quilt: the child sprays foam on the stain, then scrubs it away.</summary>
 public sealed class MakeTheBed_Manager : MinigameManager
 {
-    // Seconds that the hint hand keeps tapping on the stain: a little over the longer of the two steps' times.
-    const float HintStay = 2;
+    // Seconds that the hint hand taps the tool before it sets out, and keeps tapping on the stain: a little over the longer of
+    // the two steps' times.
+    const float HintWait = 1.2f, HintStay = 2;
 
     public required Template<ToolBase> _aerosolTemplate;
     public required Template<ToolBase> _smallBrushTemplate;
@@ -81,10 +82,10 @@ public sealed class MakeTheBed_Manager : MinigameManager
     }
 
     /// <summary>
-    /// The click hint, showing what the tap must lead to: the hand taps the middle of the tool where it lies and goes on tapping
-    /// across to the middle of the stain, and stays there a while. The way is asked anew at each showing.
+    /// The click hint, showing what the tap must lead to: the hand taps the middle of the tool where it lies for a moment, goes on
+    /// tapping across to the middle of the stain, and stays there a while. The way is asked anew at each showing.
     /// </summary>
-    void ShowToolHint() => TutorialTrail.On(_aerosolDetect.Node).Show(ToolRoute, Gesture.Click, HintStay);
+    void ShowToolHint() => TutorialTrail.On(_aerosolDetect.Node).Show(ToolRoute, Gesture.Click, HintStay, wait: HintWait);
 
     Vec3[]? ToolRoute()
     {

@@ -96,11 +96,14 @@ public class SchoolBedTests
             child.Tap(tool.Node);
             child.Until(() => HintCopier.Hand is not null, within: 12, what: $"the {step}'s hint after a tap");
 
-            // Tapping all along: on the tool's middle first, where a finger takes it, then on the middle of the stain, where the
+            // Tapping all along: a moment on the tool's middle first, where a finger takes it, then on the middle of the stain, where the
             // can puts its spray under the finger and the brush counts at its middle.
             var start = HintCopier.Hand!.Value.At;
             Assert.True(Vec2.Distance(start, Child.Where(tool.Node)) < 10 && HitTest.At(start)?.IsWithin(tool.Node) == true,
                 $"the {step}'s hint starts at {start}, off the middle of the tool at {Child.Where(tool.Node)}");
+            child.Wait(seconds: 0.9f);
+            Assert.True(HintCopier.Hand is { Kind: HintKind.Tap } still && Vec2.Distance(still.At, start) < 4,
+                $"the {step}'s hint taps the tool a moment before it sets out");
             var toStain = Child.Where(stain.Rect);
             var nearest = float.MaxValue;
             for (var frame = 0; frame < 4 / Child.FrameSeconds && HintCopier.Hand is { Kind: HintKind.Tap } hand; frame++)
