@@ -24,6 +24,55 @@ public class PreKPaintTests
     });
 
     [Fact]
+    public void A_dab_at_the_edge_or_a_corner_of_where_the_paper_answers_leaves_its_splash_whole_on_the_paper() => Play.Stage(child =>
+    {
+        PreKPlay.Open(child, PreKGame.Paint);
+        var easel = PaintPlayer.Easel;
+        child.Wait(seconds: 1);
+        // Where a tap is answered: the paper's touch area, as far as the painting's mask lets touches through.
+        var (area, shown) = (child.See(PaintLayout.Paper).WorldBounds, easel.Node.WorldBounds);
+        var half = new Vec2(MathF.Min(area.Width, shown.Width), MathF.Min(area.Height, shown.Height)) / 2;
+        var middle = Camera.Main.WorldToScreen(new(area.Centre.X, area.Centre.Y, 0));
+        var reach = half / Camera.Main.WorldUnitsPerCanvasUnit - (3, 3);
+        Vec2[] sides = [(-1, -1), (0, -1), (1, -1), (-1, 0), (1, 0), (-1, 1), (0, 1), (1, 1)];
+        foreach (var (i, side) in sides.Index())
+        {
+            child.Tap(child.Touchable($"Tool {i % 6 + 1}"));
+            child.Wait(seconds: 0.6f);
+            // The splash's kind and turn are drawn at random: a few at each place.
+            for (var dab = 0; dab < 3; dab++)
+            {
+                child.Tap(middle + side * reach);
+                child.Wait(seconds: 0.6f);
+            }
+        }
+        Assert.Equal(sides.Length * 3, easel.splashQueue.Count);
+
+        // The paper seen is the painting's whole rectangle, inside its outline and its round corners.
+        var paper = easel.Node.Rect.Grown(-Outline);
+        foreach (var splash in easel.splashQueue)
+        {
+            var image = splash.All<Image>().Single();
+            var picture = image.Picture!;
+            for (var x = 0; x <= Samples; x++)
+                for (var y = 0; y <= Samples; y++)
+                {
+                    var fraction = new Vec2(x, y) / Samples;
+                    if (picture.AlphaAt(fraction) < 0.05f) continue;
+                    var on = easel.Node.ToLocal(image.Node.ToWorld(image.Node.Rect.At(fraction)))!.Value;
+                    var corner = new Vec2(MathF.Max(MathF.Abs(on.X) - (paper.Width / 2 - Round), 0),
+                        MathF.Max(MathF.Abs(on.Y) - (paper.Height / 2 - Round), 0));
+                    Assert.True(paper.Contains(on) && corner.Length <= Round,
+                        $"{splash.Name} at {splash.Position} spills off the paper at {on}");
+                }
+        }
+    });
+
+    // Of the paper's picture, in the painting's units; and how finely a splash's ink is looked over.
+    const float Outline = 9, Round = 20;
+    const int Samples = 40;
+
+    [Fact]
     public void A_change_of_tool_in_the_middle_of_a_dab_leaves_its_splash_at_once() => Play.Stage(child =>
     {
         PreKPlay.Open(child, PreKGame.Paint);

@@ -154,9 +154,11 @@ public class PreKTour
         child.SeeHint();
         child.Wait(seconds: 0.4f);
         child.Picture("Paint start");
-        foreach (var (i, at) in ((Vec2[])[(-200, 100), (150, -60), (0, 160), (-120, -120), (220, 120), (60, 0), (-260, -30)]).Index())
+        Vec2[] dabs = [(-200, 100), (150, -60), (0, 160), (-120, -120), (220, 120), (60, 0), (-260, -30), (-338, 230), (338, -230),
+            (0, -230), (338, 230)];
+        foreach (var (i, at) in dabs.Index())
         {
-            if (i % 2 == 1) child.Tap(child.Touchable($"Tool {i + 1}"));
+            if (i % 2 == 1) child.Tap(child.Touchable($"Tool {i % 6 + 1}"));
             child.Wait(seconds: 0.5f);
             PaintPlayer.Dab(child, at);
         }

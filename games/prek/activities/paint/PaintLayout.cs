@@ -11,6 +11,9 @@ public static class PaintLayout
     const int MaxSplash = 40;
     const float ToolGap = 300;
 
+    // Painting units from the sheet's edge to where it takes taps: more than the farthest drop of a splash from its middle.
+    const float Rim = 125;
+
     static readonly Func<Picture>[] Tools =
         [() => Art.Paint.Tool1, () => Art.Paint.Tool2, () => Art.Paint.Tool3,
             () => Art.Paint.Tool4, () => Art.Paint.Tool5, () => Art.Paint.Tool6];
@@ -34,14 +37,19 @@ public static class PaintLayout
         var canvas = ShellLayout.Begin(root, Sounds(), Belmira.PreK.Content.Sounds.Shell.MusicPrekPlay);
         canvas.AddImage(Art.Paint.ArtRoom, name: "Art room");
         canvas.Attach(new BannerHider());
-        canvas.AddImage(Art.Paint.Easel, at: (0, -60), name: "Easel");
+        canvas.AddImage(Art.Paint.Easel, at: (0, 44), name: "Easel");
 
-        var painting = canvas.Add("Painting", at: (0, 90), size: (860, 640)).Scaled(0.85f);
+        // The sheet is larger than where it takes taps by a splash's reach, so that a dab at the very edge still lands whole
+        // on the paper; the rim between reads as the sheet's own margin.
+        var sheet = Art.Paint.Paper.Size;
+        var painting = canvas.Add("Painting", at: (0, 120), size: sheet).Scaled(0.9f);
         painting.Attach(new RectMask());
-        var paper = painting.AddImage(Art.Paint.Paper, name: Paper, touchable: true);
+        painting.AddImage(Art.Paint.Paper, name: "Sheet");
+        var paper = painting.Add(Paper, size: sheet - Vec2.One * (2 * Rim)).Attach(new TouchArea());
 
         var dimmer = canvas.AddSheet("Dimmer", new(0, 0, 0, 0));
-        var frame = canvas.Add("Frame place", at: (0, 110));
+        // The framed painting stands a little larger than on the easel, with room above it and for the frame choices below.
+        var frame = canvas.Add("Frame place", at: (0, 125)).Scaled(0.92f);
         var border = frame.Add("Border", active: false);
         var borders = Frames.Select((picture, i) => border.AddImage(picture(), name: $"Frame {i + 1}").Node).ToArray();
         foreach (var other in borders.Skip(1)) other.Active = false;
