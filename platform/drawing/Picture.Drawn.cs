@@ -10,6 +10,11 @@ public sealed partial class Picture
     // A picture made sharper than the screen needs by this share is not made again.
     const float SharpEnough = 1.1f;
 
+    // What every drawn picture is drawn with, one after another on the main thread, so that making many frames leaves no litter.
+    static readonly SurfacePainter sketcher = new(gpu: null);
+    static SKSurface? scratch;
+    static SKSizeI scratchSize;
+
     bool isDrawn;
 
     // For one made when it is first needed: what it shows, and how, and the density at which it was last made; 0 before that.
@@ -41,6 +46,17 @@ public sealed partial class Picture
         {
             IsDownload = true, isDrawn = true, area = area, drawing = graphic, readying = ready,
         };
+
+    /// <summary>
+    /// Lets go of the pixels of a picture drawn later, as when what it shows leaves the screen for a long while: it is drawn again
+    /// when it is next needed. Any other picture is left as it is.
+    /// </summary>
+    public void LetGo()
+    {
+        if (drawing is null || madeAt == 0) return;
+        DropPixels();
+        (madeAt, alpha, encoded, Ink) = (0, null, static () => [], Rect.Around(Vec2.Zero, area.Size));
+    }
 
     /// <summary>How many bytes the pixels of a drawn picture hold now; 0 for any other.</summary>
     public long DrawnBytes => isDrawn && pixels is not null ? (long)pixels.Width * pixels.Height * 4 : 0;
@@ -78,21 +94,22 @@ public sealed partial class Picture
     void Draw(Graphic graphic, float density)
     {
         var (width, height) = (Pixels(area.Width), Pixels(area.Height));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        surface.Canvas.Clear(SKColors.Transparent);
-        using (var painter = new SurfacePainter(gpu: null))
-        {
-            painter.AimAt(surface);
-            // The rectangle's top left corner is the first pixel, with y down.
-            var toPixels = Matrix3x2.CreateTranslation(-area.X, -area.Max.Y)
-                * Matrix3x2.CreateScale(width / area.Width, -height / area.Height);
-            painter.Aim(toPixels, width, height);
-            painter.EnterWorld();
-            painter.Opacity = 1;
-            graphic.Draw(painter);
-        }
-        surface.Canvas.Flush();
-        using var pixmap = surface.PeekPixels();
+        var surface = Scratch(width, height);
+        var canvas = surface.Canvas;
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(width, height));
+        canvas.Clear(SKColors.Transparent);
+        sketcher.AimAt(surface);
+        // The rectangle's top left corner is the first pixel, with y down.
+        var toPixels = Matrix3x2.CreateTranslation(-area.X, -area.Max.Y) * Matrix3x2.CreateScale(width / area.Width, -height / area.Height);
+        sketcher.Aim(toPixels, width, height);
+        sketcher.EnterWorld();
+        sketcher.Opacity = 1;
+        graphic.Draw(sketcher);
+        canvas.Restore();
+        canvas.Flush();
+        using var whole = surface.PeekPixels();
+        using var pixmap = whole.ExtractSubset(SKRectI.Create(width, height))!;
         var inked = Inked(pixmap);
         Vec2 perPixel = (area.Width / width, area.Height / height);
 
@@ -113,6 +130,15 @@ public sealed partial class Picture
         encoded = () => png ??= made.Encode(SKEncodedImageFormat.Png, 100).ToArray();
 
         int Pixels(float units) => Math.Max(1, (int)MathF.Ceiling(units * density));
+    }
+
+    /// <summary>A surface of at least the size asked for, kept for the next drawing.</summary>
+    static SKSurface Scratch(int width, int height)
+    {
+        if (scratch is not null && scratchSize.Width >= width && scratchSize.Height >= height) return scratch;
+        scratch?.Dispose();
+        scratchSize = new(Math.Max(width, scratchSize.Width), Math.Max(height, scratchSize.Height));
+        return scratch = SKSurface.Create(new SKImageInfo(scratchSize.Width, scratchSize.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
     }
 
     /// <summary>The smallest rectangle of pixels with any alpha; empty when there is none.</summary>

@@ -92,6 +92,12 @@ public class DrawnPictureTests
             figure.PoseAt("idle", 0);
             var standing = Picture.Of(figure, Area, 0.2f);
             Assert.True(frame.Ink.Max.Y > standing.Ink.Max.Y + 100, $"{frame.Ink} against {standing.Ink}");
+            // Let go of, it is drawn again once it is needed.
+            frame.LetGo();
+            Assert.Equal((0L, 2), (frame.DrawnBytes, readied));
+            Renderer.Rgba(1280, 720);
+            Assert.Equal(3, readied);
+            Assert.Equal(4 * small, frame.DrawnBytes, 0.1f * small);
             frame.Destroy();
             Assert.Equal(0, frame.DrawnBytes);
 
@@ -100,9 +106,9 @@ public class DrawnPictureTests
             shown.Picture = away;
             figure.Node.LocalPosition = (4000, -300, 0);
             Renderer.Rgba(640, 360);
-            Assert.Equal((0, 2), (away.DrawnBytes, readied));
+            Assert.Equal((0L, 3), (away.DrawnBytes, readied));
             figure.Node.LocalPosition = (0, -300, 0);
             Renderer.Rgba(640, 360);
-            Assert.Equal(3, readied);
+            Assert.Equal(4, readied);
         });
 }
