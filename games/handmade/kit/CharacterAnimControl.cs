@@ -97,11 +97,13 @@ public abstract class CharacterAnimControl : Component
         animCorou = null;
     }
 
+    /// <summary>Stops everything that moves the character. Its frames let go of their pixels until they are shown again.</summary>
     public void SetupDefault()
     {
         StopRoutines();
         Tweens.Kill(Node);
         StopAnimation();
+        foreach (var sheet in Sheets) FigureSheets.LetGo(sheet);
     }
 
     protected virtual void Hooray() => AudioPlayer.SoundGlobalI.BrlqHooray();

@@ -104,13 +104,19 @@ public class CharacterAnimTests
             Assert.Equal(stopped, character.characterImage.Picture);
         }
 
-        // Called off in mid-run, it neither moves on nor plays on.
-        character.Run((0, 0, 0), (8, 0, 0));
+        // Called off in mid-run, it neither moves on nor plays on, and its frames let go of their pixels until they are seen again.
+        character.Run((-3, 0, 0), (5, 0, 0));
         child.Wait(0.5f);
+        child.ColorAt(Vec2.Zero);
+        var shown = character.characterImage.Picture!;
+        Assert.True(shown.DrawnBytes > 0);
         character.SetupDefault();
-        var (place, picture) = (character.Node.Position, character.characterImage.Picture);
+        Assert.Equal(0, character.runSheet.listSprites.Sum(frame => frame.DrawnBytes));
+        var place = character.Node.Position;
         child.Wait(1);
-        Assert.Equal((place, picture), (character.Node.Position, character.characterImage.Picture));
+        Assert.Equal((place, shown), (character.Node.Position, character.characterImage.Picture));
+        child.ColorAt(Vec2.Zero);
+        Assert.True(shown.DrawnBytes > 0);
     });
 
     [Fact]

@@ -22,6 +22,12 @@ public static class FigureSheets
         return new SpriteSheetSO { fps = fps, listSprites = list };
     }
 
+    /// <summary>Lets go of the pixels of every frame of a sheet, which is drawn again when it is next shown.</summary>
+    public static void LetGo(SpriteSheetSO? sheet)
+    {
+        foreach (var frame in sheet?.listSprites ?? []) frame.LetGo();
+    }
+
     /// <summary>Frees every frame made of a sheet; a frame shown after this shows nothing.</summary>
     public static void Destroy(SpriteSheetSO? sheet)
     {
