@@ -73,6 +73,23 @@ public class PreKPaintTests
     const int Samples = 40;
 
     [Fact]
+    public void A_second_tap_where_the_tool_is_still_out_is_a_second_dab() => Play.Stage(child =>
+    {
+        PreKPlay.Open(child, PreKGame.Paint);
+        var easel = PaintPlayer.Easel;
+        child.Wait(seconds: 1);
+        var at = Child.Where(child.See(PaintLayout.Paper)) + new Vec2(-150, 60);
+        child.Tap(at);
+        child.Wait(seconds: 0.2f);
+        Assert.True(HitTest.At(at) is { } under && !under.IsWithin(easel.pains[0]), "the tool out on the paper takes the tap");
+        child.Tap(at);
+        child.Wait(seconds: 1);
+        Assert.Equal(2, easel.splashQueue.Count);
+        // Back in its place, the tool answers touches again.
+        Assert.True(Child.CanTouch(easel.pains[0]));
+    });
+
+    [Fact]
     public void A_change_of_tool_in_the_middle_of_a_dab_leaves_its_splash_at_once() => Play.Stage(child =>
     {
         PreKPlay.Open(child, PreKGame.Paint);

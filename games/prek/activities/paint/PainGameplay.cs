@@ -23,6 +23,9 @@ public sealed class PainGameplay : Component
     public readonly Dictionary<Node, Node> painsOrigins = [];
     public readonly Queue<Node> splashQueue = [];
 
+    // Dabs of the current tool whose way back has not ended.
+    int dabsOut;
+
     /// <summary>When a tap sends the tool with the given paint to the paper, a moment before its splash.</summary>
     public event Action<int>? Dabbing;
 
@@ -70,6 +73,7 @@ public sealed class PainGameplay : Component
     {
         if (!painsOrigins.TryGetValue(tool, out var home)) return;
         Tweens.Kill(tool);
+        (dabsOut, Passes(tool).BlocksTouches) = (0, true);
         tool.MoveTo(home.Position, Fetch);
         tool.RotateTo(home.Angles, Fetch, RotateMode.Shortest, local: false);
     }
@@ -80,14 +84,22 @@ public sealed class PainGameplay : Component
         var (tool, paint) = (Current, currentPainId);
         Dabbing?.Invoke(paint);
         var tip = PainPoint.Children[0].Position - PainPoint.Position;
+        // Out on the paper the tool lies over where it was tapped: the next tap there is another dab, not a pick of the tool.
+        (dabsOut, Passes(tool).BlocksTouches) = (dabsOut + 1, false);
         tool.MoveTo(at - tip, Dab)
             .OnComplete(() =>
             {
-                tool.MoveTo(PainPoint.Position, Dab);
+                tool.MoveTo(PainPoint.Position, Dab).OnKill(() =>
+                {
+                    dabsOut = Math.Max(dabsOut - 1, 0);
+                    if (dabsOut == 0) Passes(tool).BlocksTouches = true;
+                });
                 tool.RotateTo(PainPoint.Angles, Dab, RotateMode.Shortest, local: false);
             })
             .OnKill(() => Splash(at, paint));
     }
+
+    static CanvasGroup Passes(Node tool) => tool.Look<CanvasGroup>() ?? tool.Attach(new CanvasGroup());
 
     void Splash(Vec3 at, int paint)
     {
