@@ -67,7 +67,7 @@ sealed class BenchFlows(Child child, FrameLog frames)
 
     /// <summary>
     /// The CPU of the idle Game tab and of the dentist's waiting reception, each once it has settled, written to a file for the
-    /// side-by-side with the peer.
+    /// side-by-side with the peer, with the time that the frames spent stepping the game, drawing and showing what they drew.
     /// </summary>
     public void MeasureStill(string file)
     {
@@ -79,9 +79,17 @@ sealed class BenchFlows(Child child, FrameLog frames)
         Clinic.ReachReception(child);
         child.Wait((float)PeerSideBySide.Settling.TotalSeconds);
         var atReception = frames.CpuOver(PeerSideBySide.Measured);
-        File.WriteAllLines(file,
-            [FormattableString.Invariant($"hub {onHub:0.00}"), FormattableString.Invariant($"reception {atReception:0.00}")]);
+        File.WriteAllLines(file, [.. Figures("hub", onHub), .. Figures("reception", atReception)]);
     }
+
+    /// <summary>A screen's share of a core, and the parts of it that the main thread's frames took, for the side-by-side.</summary>
+    static string[] Figures(string screen, (double All, double Update, double Draw, double Present) cpu) =>
+    [
+        FormattableString.Invariant($"{screen} {cpu.All:0.00}"),
+        FormattableString.Invariant($"{screen}-stepping {cpu.Update:0.00}"),
+        FormattableString.Invariant($"{screen}-drawing {cpu.Draw:0.00}"),
+        FormattableString.Invariant($"{screen}-showing {cpu.Present:0.00}"),
+    ];
 
     public void PlayRounds()
     {

@@ -71,15 +71,24 @@ sealed class FrameLog
     }
 
     /// <summary>The share of a core, in percent, that all threads use while frames run for some time and nobody touches or looks.</summary>
-    public double CpuOver(TimeSpan span)
+    /// <returns>All threads' share; and the percent of the time that the main thread spent stepping the game, drawing frames and
+    /// handing them to the window, timed on its clock.</returns>
+    public (double All, double Update, double Draw, double Present) CpuOver(TimeSpan span)
     {
         window.CountsChanges = false;
         var (process, clock) = (Process.GetCurrentProcess(), Stopwatch.StartNew());
         var cpu = process.TotalProcessorTime;
-        while (clock.Elapsed < span) window.RunFrame();
+        var (update, draw, present) = (TimeSpan.Zero, TimeSpan.Zero, TimeSpan.Zero);
+        while (clock.Elapsed < span)
+        {
+            window.RunFrame();
+            (update, draw, present) = (update + window.LastFrame.Update, draw + window.LastFrame.Draw, present + window.LastFrame.Present);
+        }
         process.Refresh();
         window.CountsChanges = true;
-        return (process.TotalProcessorTime - cpu) / clock.Elapsed * 100;
+        var elapsed = clock.Elapsed;
+        return ((process.TotalProcessorTime - cpu) / elapsed * 100, update / elapsed * 100, draw / elapsed * 100,
+            present / elapsed * 100);
     }
 
     /// <summary>The mean shares of the window that frames redraw and change, over some seconds in which nobody touches or looks.</summary>

@@ -13,7 +13,10 @@ static class PeerSideBySide
 {
     public const string Part = "peer", OursPart = "still";
 
-    /// <summary>Where ours writes its figures, one a line: the name of the screen and the percent of one core.</summary>
+    /// <summary>
+    /// Where ours writes its figures, one a line: the name of the screen and the percent of one core that it takes; and, each
+    /// under the screen's name, the percent of the time that the main thread spent stepping the game, drawing and showing frames.
+    /// </summary>
     public const string FiguresVariable = "BRAMLI_BENCH_FIGURES";
 
     const string Peer = "gcompris-qt", Cores = "0-3";
@@ -63,7 +66,11 @@ static class PeerSideBySide
 
         Console.WriteLine($"  Load {loadBefore} before the rounds and {Load()} after them, on {Environment.ProcessorCount} cores.");
         var median = figures.ToDictionary(figure => figure.Key, figure => figure.Value.Percentile(50));
-        foreach (var (name, share) in median) Console.WriteLine($"  {name,-32}{share,8:0.0} % of one core, the median");
+        foreach (var (name, share) in median)
+        {
+            var part = name.Contains('-') ? "% of the time, on the main thread's clock" : "% of one core";
+            Console.WriteLine($"  {name,-32}{share,8:0.0} {part}, the median");
+        }
         Figure.Print("Idle Game tab beside clickgame", median["ours hub"] / median["peer clickgame"], 1, "x",
             $"{median["ours hub"]:0.0} % against {median["peer clickgame"]:0.0} %; {median["ours hub"] / median["peer menu"]:0.0} times "
             + $"its menu of tiles, {median["peer menu"]:0.0} %");
