@@ -13,7 +13,7 @@ static class Suites
     public const string Command = "suites";
 
     // Each fresh world stays loaded until its process ends, so the memory of a process grows with its cases.
-    const int LargestShare = 110;
+    const int LargestShare = 75;
 
     /// <summary>One line for each share: its name, its filter and the number of cases it holds, between tabs.</summary>
     public static int Print()

@@ -437,7 +437,7 @@ static class TourRedraw
 }
 
 // Its rows run one after another, nearly two minutes in all, the cartoon's alone over half a minute.
-[DealtAmong(3)]
+[DealtAmong(5)]
 public class HubRedrawTests
 {
     public static TheoryData<string> Stretches => TourRedraw.Stretches(tour => tour.Flow == "hub");
