@@ -59,6 +59,8 @@ public class BirthdayReentryTests
     }, Party.With());
 }
 
+// Dealt between two shares of its own: four birthdays played through one after another, near a minute in all.
+[DealtAmong(2)]
 public class BirthdayFourBirthdaysTests
 {
     [Fact]

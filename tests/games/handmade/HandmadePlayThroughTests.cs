@@ -6,6 +6,8 @@ using Korvane.Handmade1.Level3;
 namespace Bramli.Tests.Handmade;
 
 /// <summary>The handmade houses from the app's real start, by pointer alone.</summary>
+/// <remarks>Its houses are built one after another, near a minute in all: dealt between two shares of its own.</remarks>
+[DealtAmong(2)]
 public class HandmadePlayThroughTests
 {
     [Fact]

@@ -4,6 +4,8 @@ using korvane.birthday.Content;
 
 namespace Bramli.Tests.Birthday;
 
+// Dealt between two shares of its own: its cases play the room one after another, near a minute in all.
+[DealtAmong(2)]
 public class BirthdayRoomTests
 {
     [Theory]
